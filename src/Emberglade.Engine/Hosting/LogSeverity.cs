@@ -1,0 +1,3 @@
+namespace Emberglade.Engine.Hosting;
+
+public enum LogSeverity { Info, Warning, Error, Exception }

@@ -1,0 +1,3 @@
+namespace Emberglade.Engine.Platform;
+
+public enum DeviceKind { Desktop, Android, IOS }

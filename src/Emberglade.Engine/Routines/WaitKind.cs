@@ -1,0 +1,3 @@
+namespace Emberglade.Engine.Routines;
+
+enum WaitKind { NextFrame, EndOfFrame, FixedStep, Seconds, RealSeconds, Until, Nested }

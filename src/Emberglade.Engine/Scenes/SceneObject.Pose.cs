@@ -1,0 +1,151 @@
+namespace Emberglade.Engine.Scenes;
+
+public sealed partial class SceneObject
+{
+    Vector3 localPosition, localScale = Vector3.One;
+    Quaternion localRotation = Quaternion.Identity;
+    Matrix4x4 worldMatrix;
+    bool isPoseStale = true;
+    int poseVersion;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set
+        {
+            if (localPosition == value) return;
+            Place(value);
+            Placement?.OnMoved();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set
+        {
+            if (localRotation == value) return;
+            localRotation = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale == value) return;
+            localScale = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => WorldMatrix.Translation;
+        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
+        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+    }
+
+    /// <summary>Pitch, yaw and roll in degrees, each from 0 to 360.</summary>
+    public Vector3 EulerAngles { get => Rotation.ToEuler(); set => Rotation = Rotations.Euler(value); }
+
+    public Vector3 LocalEulerAngles { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.Euler(value); }
+
+    /// <summary>The product of the scales down to this object; exact unless an ancestor both turns and stretches it.</summary>
+    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+
+    /// <summary>Setting a direction of no length changes nothing.</summary>
+    public Vector3 Forward
+    {
+        get => DirectionToWorld(Vectors.Forward);
+        set
+        {
+            if (value.Normalized() != Vector3.Zero) Rotation = Rotations.Looking(value);
+        }
+    }
+
+    public Vector3 Right => DirectionToWorld(Vectors.Right);
+    public Vector3 Up => DirectionToWorld(Vectors.Up);
+
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            matrix.Translation = localPosition;
+            return matrix;
+        }
+    }
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (isPoseStale) RefreshPose();
+            return worldMatrix;
+        }
+    }
+
+    /// <summary>Changes whenever the world pose may have, so that what depends on the pose can be cached.</summary>
+    public int PoseVersion
+    {
+        get
+        {
+            if (isPoseStale) RefreshPose();
+            return poseVersion;
+        }
+    }
+
+    /// <summary>What derives the local position from something else, such as anchors, and must hear of direct writes.</summary>
+    internal IPlacement? Placement { get; set; }
+
+    public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
+
+    /// <summary>An object scaled to nothing has no inside: every point is its origin.</summary>
+    public Vector3 PointToLocal(Vector3 point) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
+
+    public Vector3 DirectionToWorld(Vector3 direction) => direction.Rotated(Rotation);
+    public Vector3 DirectionToLocal(Vector3 direction) => direction.Rotated(Quaternion.Conjugate(Rotation));
+    public void LookAt(Vector3 point) => Forward = point - Position;
+
+    /// <summary>Turns the object about an axis given in world space.</summary>
+    public void Rotate(Vector3 axis, float degrees) => Rotation = Rotations.AroundAxis(axis, degrees) * Rotation;
+
+    /// <summary>Sets the local position without telling the <see cref="Placement"/>.</summary>
+    internal void Place(Vector3 position)
+    {
+        if (localPosition == position) return;
+        localPosition = position;
+        InvalidatePose();
+    }
+
+    void RefreshPose()
+    {
+        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+        isPoseStale = false;
+        poseVersion++;
+    }
+
+    // A stale object's descendants are all stale already, since none can refresh without refreshing it.
+    void InvalidatePose()
+    {
+        if (isPoseStale) return;
+        isPoseStale = true;
+        foreach (var child in children) child.InvalidatePose();
+    }
+
+    void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        Place(Parent?.PointToLocal(position) ?? position);
+        Rotation = rotation;
+        var outer = Parent?.WorldScale ?? Vector3.One;
+        if (outer.X * outer.Y * outer.Z != 0) LocalScale = scale / outer;
+    }
+}
