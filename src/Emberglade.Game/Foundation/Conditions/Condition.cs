@@ -1,0 +1,41 @@
+namespace Emberglade.Game.Foundation.Conditions;
+
+/// <summary>A requirement or objective: says whether it holds, describes itself, and can lead the player to where it is met.</summary>
+public abstract class Condition : Component
+{
+    /// <summary>Inverts the kind's own test.</summary>
+    [Authored] public bool not;
+
+    public virtual double progressPercentage => IsSatisfied() ? 1 : 0;
+
+    public bool IsSatisfied() => Evaluate() != not;
+
+    /// <summary>The kind's own test, before <see cref="not"/> is applied.</summary>
+    protected abstract bool Evaluate();
+
+    /// <summary>Called by the owner when it starts tracking the condition.</summary>
+    public virtual void Initialize() { }
+
+    public virtual bool HasGoButtonAction() => false;
+
+    public virtual void GoButtonAction() => throw new NotSupportedException(
+        $"{nameof(GoButtonAction)} not implemented for given condition ({Host.Name}) with type {GetType().Name}");
+
+    /// <summary>Whether only a running timer stands in the way. Asked of unmet conditions alone.</summary>
+    public virtual bool IsCurrentlyWaitingForTimer() => false;
+
+    public virtual Sprite ConditionImage() => throw Unsupported(nameof(ConditionImage));
+
+    public virtual string Description() => throw new NotSupportedException($"Description not implemented for condition {GetType().Name}");
+
+    public virtual bool HasProgressAmounts() => false;
+
+    public virtual int GetProgressAmount() => throw Unsupported(nameof(GetProgressAmount));
+
+    public virtual int GetProgressRequiredValue() => throw Unsupported(nameof(GetProgressRequiredValue));
+
+    /// <summary>Called when the owning tutorial is completed.</summary>
+    public virtual void DisposePersistentState() { }
+
+    NotSupportedException Unsupported(string operation) => new($"Condition subclass ({GetType().Name}) does not implement {operation}");
+}

@@ -1,0 +1,84 @@
+namespace Emberglade.Game.Foundation.Interface.Doobers;
+
+/// <summary>
+/// Sends granted items flying to their counter. Callers first credit the items and mark them pending; each icon settles its share.
+/// </summary>
+public sealed class UIDooberManager : Component
+{
+    const float secondsBetweenDooberCollection = 0.05f;
+
+    [Authored] public UIItemDoober itemDooberPrefab = null!;
+
+    /// <summary>Doobers that have scattered and wait for their turn to fly.</summary>
+    public readonly Queue<UIItemDoober> collectibleItemDoobers = [];
+
+    float secondsUntilDooberCollection;
+
+    public static UIDooberManager instance => PerWorld.Get<UIDooberManager>();
+
+    protected override void OnCreate() => PerWorld.Set(this);
+
+    protected override void OnFixedStep()
+    {
+        if (secondsUntilDooberCollection > 0)
+            secondsUntilDooberCollection -= Time.FixedDelta;
+        if (secondsUntilDooberCollection > 0 || !collectibleItemDoobers.TryDequeue(out var doober))
+            return;
+        secondsUntilDooberCollection = secondsBetweenDooberCollection;
+        doober.StartCollection();
+    }
+
+    /// <summary>How a grant is split between icons: the last one takes whatever is left.</summary>
+    public static IEnumerable<int> Shares(int quantity, int maxDoobers)
+    {
+        var count = Math.Min(quantity, maxDoobers);
+        var remaining = quantity;
+        for (var index = 0; index < count; index++)
+        {
+            var share = index == count - 1 ? remaining : Math.Max(1, remaining / count);
+            remaining -= share;
+            yield return share;
+        }
+    }
+
+    /// <summary>Marks items that were just credited as pending, and sends them flying.</summary>
+    public void Deliver(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
+    {
+        Account.instance.inventory.ModifyPendingItemQuantity(itemIdentifier, quantity);
+        CreateMultipleItemDoobers(itemIdentifier, quantity, anchoredPosition, maxDoobers);
+    }
+
+    /// <inheritdoc cref="Deliver(string, int, Vector2, int)"/>
+    public void Deliver(string itemIdentifier, int quantity, LayoutRect originatingRect, int maxDoobers) =>
+        Deliver(itemIdentifier, quantity, CornerOf(originatingRect), maxDoobers);
+
+    public void CreateMultipleItemDoobers(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
+    {
+        foreach (var share in Shares(quantity, maxDoobers))
+            CreateItemDoober(itemIdentifier, share, anchoredPosition);
+    }
+
+    public void CreateMultipleItemDoobers(string itemIdentifier, int quantity, LayoutRect originatingRect, int maxDoobers) =>
+        CreateMultipleItemDoobers(itemIdentifier, quantity, CornerOf(originatingRect), maxDoobers);
+
+    public void CreateItemDoober(string itemIdentifier, int quantity, Vector2 anchoredPosition)
+    {
+        var doober = itemDooberPrefab.Clone(Host);
+        doober.itemIdentifier = itemIdentifier;
+        doober.quantity = quantity;
+        doober.Host.Rect.AnchoredPosition = anchoredPosition;
+    }
+
+    /// <summary>Drops every icon without settling it, for when the inventory they belong to is replaced.</summary>
+    public void DestroyAllDoobers()
+    {
+        collectibleItemDoobers.Clear();
+        foreach (var doober in Host.FindAllBelow<UIItemDoober>(includeInactive: true))
+        {
+            doober.Enabled = false;
+            doober.Host.Destroy();
+        }
+    }
+
+    static Vector2 CornerOf(LayoutRect rect) => VillageCanvas.Home.OffsetFromCenter(rect.ScreenArea.Min.ToVector3(0));
+}

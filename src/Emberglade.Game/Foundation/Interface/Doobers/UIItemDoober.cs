@@ -1,0 +1,110 @@
+namespace Emberglade.Game.Foundation.Interface.Doobers;
+
+/// <summary>An item's icon that hops aside, waits its turn, then flies to the counter or building that keeps the item.</summary>
+public sealed class UIItemDoober : Component
+{
+    const float ScatterPixels = 150;
+    const float SlowestScatterPixelsPerSecond = 100;
+    const float ScatterSpeedPerPixelLeft = 10;
+    const float FlightPixelsPerSecond = 4000;
+    const float ArrivalVolume = 0.1f;
+    static readonly Vector3 fullScale = Vector3.One;
+    static readonly Vector3 RoofOffset = new(0, 2, 0);
+
+    [Authored] public Image icon = null!;
+    [Authored] public AudioClipPool collectAudioClipPool = null!;
+
+    public string itemIdentifier = "";
+    public int quantity;
+
+    Structure? destinationStructure;
+    bool isDestinationInWorldSpace;
+    Vector3? destination;
+    Vector3 targetScale = fullScale;
+    float originalDistance;
+    Vector3? scatterDestination;
+    bool isCollecting;
+
+    Vector3? DestinationOnScreen =>
+        isDestinationInWorldSpace && destination is { } point ? VillageCanvas.ScreenPointOf(point).WithZ(0) : destination;
+
+    protected override void OnStart()
+    {
+        if (!Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
+            return;
+        icon.Sprite = item.sprite;
+        ChooseDestination(item);
+        if (DestinationOnScreen is { } point)
+            originalDistance = Vector3.Distance(point, Host.Position);
+
+        var direction = Chance.InUnitCircle().ToVector3(0).Normalized();
+        scatterDestination = Host.Position + new Vector3(direction.X, -0.5f * MathF.Abs(direction.Y), 0) * ScatterPixels;
+    }
+
+    protected override void OnFrame()
+    {
+        if (scatterDestination is { } point)
+            Scatter(point);
+        else if (isCollecting)
+            Fly();
+    }
+
+    public void StartCollection() => isCollecting = true;
+
+    void ChooseDestination(Item item)
+    {
+        if (HUD.SupergameHUDInstance.currencyDisplaysByItemIdentifier.TryGetValue(itemIdentifier, out var display))
+        {
+            destination = display.icon.Host.Position;
+            targetScale = (display.icon.Host.Rect.Size / icon.Host.Rect.Size).ToVector3(1);
+        }
+        else if (itemIdentifier == "xp")
+            HeadFor("Archery Range");
+        else if (itemIdentifier == "star")
+            destination = UIVillageLevelDisplay.instance.star.Position;
+        else if (item.storageType == Storage.WarehouseType)
+            HeadFor("Warehouse");
+    }
+
+    void HeadFor(string structureName)
+    {
+        destinationStructure = Structure.Placed(structureName).FirstOrDefault(structure => structure.isBuildFinished);
+        destination = destinationStructure?.Host.Position + RoofOffset;
+        isDestinationInWorldSpace = true;
+    }
+
+    void Scatter(Vector3 point)
+    {
+        var distance = Vector3.Distance(Host.Position, point);
+        var step = MathF.Max(SlowestScatterPixelsPerSecond, ScatterSpeedPerPixelLeft * distance) * Time.Delta;
+        Host.Position = Vectors.MoveTowards(Host.Position, point, step);
+        if (step < distance)
+            return;
+        scatterDestination = null;
+        UIDooberManager.instance.collectibleItemDoobers.Enqueue(this);
+    }
+
+    void Fly()
+    {
+        var point = DestinationOnScreen ?? Host.Position;
+        var step = FlightPixelsPerSecond * Time.Delta;
+        var distanceLeft = Vector3.Distance(Host.Position, point) - step;
+        Host.Position = Vectors.MoveTowards(Host.Position, point, step);
+        if (distanceLeft > 0)
+            Host.LocalScale = Vector3.Lerp(fullScale, targetScale, Maths.Clamp01(1 - distanceLeft / originalDistance));
+        else
+            Arrive();
+    }
+
+    void Arrive()
+    {
+        isCollecting = false;
+        Host.Destroy();
+        collectAudioClipPool.PlayRandomClip(ArrivalVolume);
+        if (itemIdentifier == "star")
+            throw new InvalidOperationException("Reached old broken star code");
+        Account.instance.inventory.ModifyPendingItemQuantity(itemIdentifier, -quantity);
+        if (destinationStructure.IsAlive())
+            destinationStructure.Bounce();
+    }
+}

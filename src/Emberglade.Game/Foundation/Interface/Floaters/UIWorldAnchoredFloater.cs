@@ -1,0 +1,46 @@
+namespace Emberglade.Game.Foundation.Interface.Floaters;
+
+/// <summary>A floater that stays over a world point and shrinks as the camera zooms out. It needs centre anchors.</summary>
+public abstract class UIWorldAnchoredFloater : UIFloater
+{
+    const float LargestZoomAtFullScale = 20;
+
+    Canvas? _canvas;
+    SceneObject _positionedNode = null!;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _positionedNode = GetPositionedNode();
+    }
+
+    protected override void OnStart() => _canvas = VillageCanvas.Active;
+
+    public abstract Vector3 GetAnchorWorldPosition();
+
+    /// <summary>The object that is moved and scaled.</summary>
+    protected virtual SceneObject GetPositionedNode() => Host;
+
+    public Vector3 GetCurrentScreenPointAnchor() => VillageCanvas.ScreenPointOf(GetAnchorWorldPosition());
+
+    /// <returns>The anchor's screen point.</returns>
+    public Vector3 PositionFloater()
+    {
+        var screenPoint = GetCurrentScreenPointAnchor();
+        _positionedNode.Rect.AnchoredPosition = (_canvas ?? VillageCanvas.Active).OffsetFromCenter(screenPoint);
+        return screenPoint;
+    }
+
+    public void ScaleFloater()
+    {
+        var zoom = WorldPanCameraController.instance.currentOrthographicSize;
+        _positionedNode.LocalScale = new Vector3(MathF.Min(1, LargestZoomAtFullScale / zoom));
+    }
+
+    /// <returns>The anchor's screen point.</returns>
+    public Vector3 PositionAndScaleFloater()
+    {
+        ScaleFloater();
+        return PositionFloater();
+    }
+}

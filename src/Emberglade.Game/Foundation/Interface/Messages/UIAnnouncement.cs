@@ -1,0 +1,66 @@
+namespace Emberglade.Game.Foundation.Interface.Messages;
+
+/// <summary>The toast: one line at a time, never the same text twice in the queue.</summary>
+public sealed class UIAnnouncement : Component
+{
+    /// <summary>One toast.</summary>
+    public sealed record Announcement(string message, Color color);
+
+    const float secondsPerAnnouncement = 1.5f;
+    const float fadeOutDurationInSeconds = 0.5f;
+
+    [Authored] public Image background = null!;
+    [Authored] public Label text = null!;
+
+    readonly HashSet<string> uniqueMessages = [];
+    readonly Queue<Announcement> announcementQueue = [];
+    float secondsUntilAnnouncementExpires;
+
+    public static UIAnnouncement instance => PerWorld.Get<UIAnnouncement>();
+
+    public Announcement? currentAnnouncement { get; private set; }
+
+    /// <summary>Tells the player, in red, why something cannot be done.</summary>
+    public static void Refuse(string message) => instance.Announce(message, Color.Red);
+
+    protected override void OnCreate() => PerWorld.Set(this);
+
+    public void Announce(string message, Color color) => Announce(new Announcement(message, color));
+
+    public void Announce(Announcement announcement)
+    {
+        if (uniqueMessages.Add(announcement.message))
+            announcementQueue.Enqueue(announcement);
+    }
+
+    protected override void OnFixedStep()
+    {
+        if (currentAnnouncement is not null)
+            Age(currentAnnouncement);
+        if (currentAnnouncement is null && announcementQueue.TryDequeue(out var next))
+            Begin(next);
+        background.Host.SetActive(currentAnnouncement is not null);
+        text.Host.SetActive(currentAnnouncement is not null);
+    }
+
+    void Begin(Announcement announcement)
+    {
+        currentAnnouncement = announcement;
+        text.Text = announcement.message;
+        text.Color = announcement.color;
+        background.Color = Color.Black;
+        secondsUntilAnnouncementExpires = secondsPerAnnouncement;
+        Host.Get<AudioClipPool>().PlayRandomClip(1);
+    }
+
+    void Age(Announcement announcement)
+    {
+        secondsUntilAnnouncementExpires -= Time.FixedDelta;
+        if (secondsUntilAnnouncementExpires <= fadeOutDurationInSeconds)
+            background.Alpha = text.Alpha = Maths.Clamp01(secondsUntilAnnouncementExpires / fadeOutDurationInSeconds);
+        if (secondsUntilAnnouncementExpires > 0)
+            return;
+        uniqueMessages.Remove(announcement.message);
+        currentAnnouncement = null;
+    }
+}
