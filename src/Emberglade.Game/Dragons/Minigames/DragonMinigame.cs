@@ -1,0 +1,166 @@
+namespace Emberglade.Game.Dragons.Minigames;
+
+/// <summary>
+/// A short activity that a worker plays with a dragon: an ordered list of steps under one object. A run is a clone of the template,
+/// and makes at most one transition a frame.
+/// </summary>
+public sealed class DragonMinigame : Component
+{
+    public enum RequiredDragonBuildingType { None, Nest, Playground, Bath, Garden }
+
+    public const string BreedIdentifier = "Breed";
+    public const string LevelUpIdentifier = "Level Up";
+
+    /// <summary>Stands for the dragon's nickname in instructions and flavour texts.</summary>
+    public const string NicknameToken = "DRAGON";
+
+    public const string PlayedStatistic = "DragonMinigameEventsStat";
+
+    [Authored] public string identifier = "";
+    [Authored] public string instruction = "";
+    [Authored] public string dragonWantsToPlayFlavorText = "";
+    [Authored] public int winRewardHappinessExp;
+    [Authored] public int loseRewardHappinessExp;
+    [Authored] public Sprite icon = null!;
+    [Authored] public RequiredDragonBuildingType requiredBuildingType;
+
+    /// <summary>Unset until a worker has claimed the minigame's task; no step begins before that.</summary>
+    public Worker worker = null!;
+
+    public Dragon dragon = null!;
+
+    /// <summary>What one step leaves for a later one.</summary>
+    public IDragonMinigameState? dragonMinigameState;
+
+    public int currentStepIndex;
+    public bool isRunning;
+    public List<DragonMinigameStep> steps = [];
+    DragonMinigameWorkerTask _workerTask = null!;
+    bool _didWin;
+
+    public DragonMinigameStep? CurrentStep => currentStepIndex < steps.Count ? steps[currentStepIndex] : null;
+
+    /// <summary>Clears the stage for a close-up. <see cref="ShowHiddenObjects"/> brings everything back.</summary>
+    public static void HideObjectsInCircularDistanceFromPosition(Vector3 centerPosition, float distance,
+        HashSet<Structure> dontHideStructureSet, HashSet<CharacterBrain> dontHideCharacterSet, HashSet<Dragon> dontHideDragonSet)
+    {
+        Structure.HideStructuresInCircularArea(centerPosition, distance, dontHideStructureSet);
+        Land.HideLandsInCicularArea(centerPosition, distance);
+        EnvironmentDecoration.HideDecorationsInCircularArea(centerPosition, distance);
+        TreeManager.instance.HideTreesInCircularArea(centerPosition, distance);
+        CharacterBrain.HideCharactersInCirularArea(centerPosition, distance, dontHideCharacterSet);
+        Dragon.HideDragonsInCircularArea(centerPosition, distance, dontHideDragonSet);
+    }
+
+    public static void ShowHiddenObjects()
+    {
+        Structure.ShowHiddenStructures();
+        Land.ShowLands();
+        EnvironmentDecoration.ShowHiddenDecorations();
+        TreeManager.instance.ShowHiddenTrees();
+        CharacterBrain.ShowHiddenCharacters();
+        Dragon.ShowHiddenDragons();
+    }
+
+    public void Begin()
+    {
+        currentStepIndex = 0;
+        dragonMinigameState = null;
+        _didWin = true;
+        isRunning = true;
+        DragonMinigameManager.instance.activeDragonMinigame = this;
+        _workerTask = new DragonMinigameWorkerTask(this);
+        WorkerManager.instance.QueueTask(_workerTask);
+        UIContextMenu.instance.SetSelectedWorldObject(null);
+    }
+
+    /// <summary>Counts the play and hands over the reward. Canvas and camera are for the template's last steps to restore.</summary>
+    public void End()
+    {
+        isRunning = false;
+        EventQueue.instance.Queue(new TutorialEvent($"dragon minigame {identifier} ended"));
+        DragonMinigameManager.instance.activeDragonMinigame = null;
+        _workerTask.MinigameDone();
+        Account.instance.statistics.IncrementStatisticCount(PlayedStatistic, identifier);
+
+        var reward = _didWin ? winRewardHappinessExp : loseRewardHappinessExp;
+        if (reward > 0)
+        {
+            dragon.PositionForThoughtBubbleUI();
+            UIDragonHappinessMeter.instance.Show(dragon, reward);
+        }
+        else
+        {
+            dragon.FinishMinigameSequence();
+        }
+        ShowHiddenObjects();
+        Host.Destroy();
+    }
+
+    public void SetDidWin(bool didWin) => _didWin = didWin;
+
+    public void WorkerReadyToStart(Worker worker) => this.worker = worker;
+
+    public List<Condition> UnmetBuildingRequirements(Dragon dragon) =>
+        BuildingFor(dragon) is { HaveBuiltRequiredBuilding: false } building ? [building.GetCondition()] : [];
+
+    /// <summary>The placed building at which this dragon plays this minigame, if it needs and has one.</summary>
+    public Structure? StructureForMinigame(Dragon dragon) =>
+        BuildingFor(dragon) is { } building && Structure.structuresByName.TryGetValue(building.structureId, out var structures)
+            ? structures.FirstOrDefault(structure => !structure.isPreview && structure.DragonMinigameSettingForIdentifier(identifier) is not null)
+            : null;
+
+    /// <summary>The stage at the minigame's building. A missing one is logged.</summary>
+    public DragonMinigameSetting? GetMinigameSetting()
+    {
+        var structure = StructureForMinigame(dragon);
+        if (structure?.DragonMinigameSettingForIdentifier(identifier) is { } setting) return setting;
+
+        var fault = structure is null ? "Failed to find structure" : "Cannot find minigameSetting";
+        Log.Exception(new InvalidOperationException(
+            $"{fault} for minigame {identifier}, dragon {dragon.dragonClassId} during {nameof(MinigameSettingMinigameStep)}"));
+        return null;
+    }
+
+    public void HideStructuresWithinDistanceFromWorker(float distance)
+    {
+        HideObjectsInCircularDistanceFromPosition(worker.Host.Position, distance, [], [worker.characterBrain], [dragon]);
+        // Any dragon may turn out to be the partner.
+        if (identifier == BreedIdentifier) Dragon.ShowHiddenDragons();
+    }
+
+    protected override void OnCreate()
+    {
+        var fault = string.IsNullOrEmpty(instruction) ? "Missing instructions"
+            : string.IsNullOrEmpty(identifier) ? "Missing identifier"
+            : string.IsNullOrEmpty(dragonWantsToPlayFlavorText) ? "Missing flavor text"
+            : icon is null ? "icon can not be empty"
+            : null;
+        if (fault is not null) throw new BrokenParametersException($"{fault} for DragonMinigame {Host.Name}");
+
+        steps = Host.FindAllBelow<DragonMinigameStep>();
+        foreach (var step in steps) step.minigame = this;
+    }
+
+    protected override void OnFrame()
+    {
+        if (worker is null || !isRunning) return;
+
+        if (CurrentStep is not { } step)
+        {
+            End();
+        }
+        else if (step.isReadyToEnd)
+        {
+            step.End();
+            currentStepIndex++;
+        }
+        else if (!step.hasBegun)
+        {
+            step.Begin();
+        }
+    }
+
+    AssociatedBuilding? BuildingFor(Dragon player) =>
+        requiredBuildingType == RequiredDragonBuildingType.None ? null : player.DragonClass.GetAssociatedBuilding(requiredBuildingType);
+}

@@ -1,0 +1,45 @@
+namespace Emberglade.Game.Dragons.Model;
+
+/// <summary>Remembers which of the dragondex's small one-time rewards each dragon has claimed.</summary>
+public sealed class DragonUnlockRewardsTracker
+{
+    public Dictionary<string, bool> claimedRewards = [];
+
+    public static string UnlockSkillRewardKey(Dragon dragon, DragonSkill skill) => $"{dragon.guid}-{skill.skillName}";
+
+    public static string UnlockRelationshipRewardKey(Dragon dragon, DragonLevel level) => $"{dragon.guid}-{level.levelNum}";
+
+    public static string UnlockMinigameRewardKey(Dragon dragon, DragonMinigame minigame) => $"{dragon.guid}-{minigame.identifier}";
+
+    public void DidClaimUnlockReward(string key) => claimedRewards[key] = true;
+
+    public void DidClaimUnlockSkillReward(Dragon dragon, DragonSkill skill) => DidClaimUnlockReward(UnlockSkillRewardKey(dragon, skill));
+
+    public void DidClaimUnlockRelationshipReward(Dragon dragon, DragonLevel level) =>
+        DidClaimUnlockReward(UnlockRelationshipRewardKey(dragon, level));
+
+    public void DidClaimUnlockMinigameReward(Dragon dragon, DragonMinigame minigame) =>
+        DidClaimUnlockReward(UnlockMinigameRewardKey(dragon, minigame));
+
+    public bool HasClaimedUnlockReward(string key) => claimedRewards.GetValueOrDefault(key);
+
+    public bool HasClaimedUnlockSkillReward(Dragon dragon, DragonSkill skill) => HasClaimedUnlockReward(UnlockSkillRewardKey(dragon, skill));
+
+    public bool HasClaimedUnlockRelationshipReward(Dragon dragon, DragonLevel level) =>
+        HasClaimedUnlockReward(UnlockRelationshipRewardKey(dragon, level));
+
+    public bool HasClaimedUnlockMinigameReward(Dragon dragon, DragonMinigame minigame) =>
+        HasClaimedUnlockReward(UnlockMinigameRewardKey(dragon, minigame));
+
+    public bool CanClaimUnlockSkillReward(Dragon dragon, DragonSkill skill) =>
+        HasEarned(dragon, skill.unlockLevel) && !HasClaimedUnlockSkillReward(dragon, skill);
+
+    /// <summary>Relationship levels carry no reward.</summary>
+    public bool CanClaimUnlockRelationshipReward(Dragon dragon, DragonLevel level) => false;
+
+    public bool CanClaimUnlockMinigameReward(Dragon dragon, DragonMinigame minigame) =>
+        HasEarned(dragon, dragon.DragonClass.LevelUnlocksAt(minigame)) && !HasClaimedUnlockMinigameReward(dragon, minigame);
+
+    /// <summary>What a hatchling already knows earns nothing.</summary>
+    static bool HasEarned(Dragon dragon, int unlockLevel) => unlockLevel > 1 && dragon.level >= unlockLevel;
+}

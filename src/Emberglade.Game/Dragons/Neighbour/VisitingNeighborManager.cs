@@ -1,0 +1,60 @@
+namespace Emberglade.Game.Dragons.Neighbour;
+
+/// <summary>Swaps the player's village for the neighbour's, and back.</summary>
+public sealed class VisitingNeighborManager : Component
+{
+    public const string VisitStatistic = "VisitedNeighborEventsStat";
+
+    [Authored] public VisitingNeighborActivitySequence activitySequence = null!;
+
+    Action? loadFinishedAction;
+
+    public static VisitingNeighborManager instance => PerWorld.Get<VisitingNeighborManager>();
+
+    /// <summary>A reload would take the worker and the dragon from under a running minigame, which then could never end.</summary>
+    bool CanTravel => loadFinishedAction is null && SaveStateManager.instance.isLoaded && !DragonMinigameManager.instance.IsPlaying;
+
+    public void VisitNeighborSanctuary()
+    {
+        if (!CanTravel) return;
+        StartRoutine(SaveStateManager.instance.LoadNeighborPlayerState());
+        UISanctuaryLoadingScreen.instance.Show("Loading Oriel's Sanctuary");
+        loadFinishedAction = BeginVisit;
+    }
+
+    public void GoBackToPlayerSanctuary()
+    {
+        if (!CanTravel) return;
+        SaveStateManager.instance.LoadPlayerGameState();
+        UISanctuaryLoadingScreen.instance.Show("Loading your sanctuary");
+        loadFinishedAction = ArriveHome;
+    }
+
+    protected override void OnCreate()
+    {
+        this.BecomeTheOnlyOne();
+        if (activitySequence is null) throw new BrokenParametersException("activitySequence in VisitingNeighborManager cannot be null");
+    }
+
+    protected override void OnFrame()
+    {
+        if (loadFinishedAction is not { } action || !SaveStateManager.instance.isLoaded) return;
+        loadFinishedAction = null;
+        action();
+    }
+
+    void BeginVisit()
+    {
+        SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
+        SupergameInputController.activeController = SupergameNeighborInputController.instance;
+        activitySequence.Begin();
+    }
+
+    void ArriveHome()
+    {
+        activitySequence.currentState = VisitingNeighborActivitySequence.ActivityState.None;
+        SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
+        SupergameInputController.activeController = SupergameInputController.instance;
+        Account.instance.statistics.IncrementUnscopedStatisticCount(VisitStatistic);
+    }
+}
