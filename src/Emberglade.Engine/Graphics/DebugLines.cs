@@ -6,7 +6,7 @@ public sealed class DebugLines
     static readonly PerWorld<DebugLines> Instance = new(() => new());
 
     readonly List<(Vector3 From, Vector3 To, Color Color)> lines = [];
-    long frame;
+    int frame;
 
     /// <summary>The lines of the latest frame.</summary>
     public static List<(Vector3 From, Vector3 To, Color Color)> Current

@@ -14,7 +14,7 @@ public sealed class ParticleEmitter : Renderer
     readonly List<(float At, int Count)> extraBursts = [];
     ParticleSwarm? swarm;
     float startedAt = Never, stopsAt = Never, switchedAt = Never, bornUntil = Never;
-    long disabledInFrame = -1;
+    int disabledInFrame = -1;
     bool isOnScreen;
 
     [Authored] public ParticleRecipe Recipe { get; set; } = new();

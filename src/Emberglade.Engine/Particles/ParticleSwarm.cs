@@ -23,7 +23,7 @@ sealed class ParticleSwarm(int seed)
     }
 
     /// <summary>The living particles, carried from the space they were born in to the world by <paramref name="space"/>.</summary>
-    public ReadOnlySpan<Particle> At(float now, ParticleRecipe recipe, in Matrix4x4 space, float sizeScale, Color tint)
+    public ReadOnlySpan<Particle> At(float now, ParticleRecipe recipe, Matrix4x4 space, float sizeScale, Color tint)
     {
         particles.Clear();
         sizeScale *= ScaleOf(space);

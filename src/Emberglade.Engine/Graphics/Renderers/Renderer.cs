@@ -25,15 +25,7 @@ public abstract class Renderer : Component
     }
 
     /// <summary>The declared extent, in world space.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var (local, pose) = (LocalBounds, Host.WorldMatrix);
-            var size = Vector4.Abs(pose.X) * local.Size.X + Vector4.Abs(pose.Y) * local.Size.Y + Vector4.Abs(pose.Z) * local.Size.Z;
-            return new(Vector3.Transform(local.Center, pose), size.AsVector3());
-        }
-    }
+    public Bounds Bounds => LocalBounds.Transformed(Host.WorldMatrix);
 
     protected virtual Bounds LocalBounds => default;
 
