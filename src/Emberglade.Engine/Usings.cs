@@ -5,3 +5,7 @@ global using Emberglade.Engine.Mathematics;
 global using Emberglade.Engine.Platform;
 global using Emberglade.Engine.Routines;
 global using Emberglade.Engine.Scenes;
+global using Emberglade.Engine.Graphics;
+global using Emberglade.Engine.Graphics.Looks;
+global using Emberglade.Engine.Graphics.Renderers;
+global using Emberglade.Engine.Particles;
