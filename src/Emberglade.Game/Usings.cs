@@ -21,3 +21,6 @@ global using Emberglade.Game.Dragons.Eggs;
 global using Emberglade.Game.Dragons.Pets;
 global using Emberglade.Game.Dragons.Breeding;
 global using Emberglade.Game.Dragons.Neighbour;
+global using Emberglade.Game.Foundation.Persistence;
+global using Emberglade.Game.Foundation.Startup;
+global using Emberglade.Game.Foundation.Tables;
