@@ -1,0 +1,21 @@
+namespace Emberglade.Engine.Graphics.Looks;
+
+/// <summary>A recipe for triangles, shared by all worlds. Only a renderer runs it, on another thread, so it must not touch the world.</summary>
+public sealed class Mesh(string name, Func<MeshData> recipe)
+{
+    public string Name => name;
+
+    /// <summary>The extent that rules may ask for. It is declared, so that a run without a window never builds the mesh.</summary>
+    public Bounds Bounds { get; init; } = new(Vector3.Zero, Vector3.One);
+
+    /// <summary>A coarser mesh that is drawn from afar, for shadows, and until this one is built.</summary>
+    public Mesh? Far { get; init; }
+
+    /// <summary>The share of the screen's height that the model must fill before this mesh replaces <see cref="Far"/>.</summary>
+    public float NearShare { get; init; } = .3f;
+
+    /// <summary>Runs the recipe afresh.</summary>
+    public MeshData Build() => recipe();
+
+    public override string ToString() => name;
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Emberglade.Engine.Graphics.Looks;
+
+/// <summary>Vector art. Its root element gives its size, by width and height or by a view box.</summary>
+public sealed class SvgSprite : Sprite
+{
+    // The SVG reader shares caches between documents.
+    static readonly Lock Reading = new();
+
+    readonly Lazy<Vector2> size;
+    readonly Lazy<SKSvg> drawing;
+
+    public SvgSprite(string name, Func<string> markup) : base(name)
+    {
+        size = new(() => ReadSize(markup()));
+        drawing = new(() =>
+        {
+            lock (Reading) return SKSvg.CreateFromSvg(markup());
+        });
+    }
+
+    public override Vector2 Size => size.Value;
+
+    /// <summary>Premultiplied RGBA pixels, top row first. Any thread may ask.</summary>
+    public byte[] Rasterise(int width, int height)
+    {
+        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The picture {Name} cannot be read.");
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap.Bytes;
+    }
+
+    static Vector2 ReadSize(string markup)
+    {
+        using var reader = XmlReader.Create(new StringReader(markup));
+        reader.MoveToContent();
+        string[] numbers = reader["width"] is { } width && reader["height"] is { } height
+            ? [width, height]
+            : reader["viewBox"]?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+                ?? throw new InvalidDataException("An SVG picture needs a size or a view box.");
+        return new(float.Parse(numbers[^2], CultureInfo.InvariantCulture), float.Parse(numbers[^1], CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Emberglade.Engine.Graphics.Renderers;
+
+/// <summary>A stretch of land, from its object's position to that plus its size, and the trees on it, which need no objects of their own.</summary>
+public sealed class Terrain : Renderer
+{
+    [Authored] TreeInstance[] trees = [];
+
+    [Authored] public Vector3 Size { get; set; } = new(100, 1, 100);
+
+    /// <summary>Templates whose meshes stand for the trees of each kind.</summary>
+    [Authored] public SceneObject[] TreeKinds { get; set; } = [];
+
+    /// <summary>Read as a copy and replaced as a whole.</summary>
+    public TreeInstance[] Trees
+    {
+        get => [.. trees];
+        set
+        {
+            trees = [.. value];
+            Version++;
+        }
+    }
+
+    /// <summary>The trees, without a copy.</summary>
+    public ReadOnlySpan<TreeInstance> StandingTrees => trees;
+
+    /// <summary>Rises whenever the trees are replaced.</summary>
+    public int Version { get; private set; }
+
+    protected override Bounds LocalBounds => new(Size / 2, Size);
+
+    public Vector3 PositionOf(in TreeInstance tree) => Host.Position + tree.Position * Size;
+}
