@@ -103,7 +103,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     {
         for (int i = 0; i < receiver.Components.Count; i++)
         {
-            if (receiver.Components[i] is not (ITriggerListener listener and { IsLive: true })) continue;
+            if (receiver.Components[i] is not ({ IsLive: true } and ITriggerListener listener)) continue;
             if (change == OverlapChange.Enter) listener.OnTriggerEnter(other);
             else if (change == OverlapChange.Stay) listener.OnTriggerStay(other);
             else listener.OnTriggerExit(other);
