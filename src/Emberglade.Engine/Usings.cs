@@ -16,3 +16,6 @@ global using Emberglade.Engine.UI.Controls;
 global using Emberglade.Engine.UI.Drawing;
 global using Emberglade.Engine.UI.Layout;
 global using Emberglade.Engine.UI.Text;
+global using Emberglade.Engine.Audio;
+global using Emberglade.Engine.Navigation;
+global using Emberglade.Engine.Physics;
