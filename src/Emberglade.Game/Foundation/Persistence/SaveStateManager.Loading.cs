@@ -22,8 +22,15 @@ public sealed partial class SaveStateManager
         secondsUntilSave = secondsPerSave;
     }
 
-    /// <summary>Saves the player's village, then loads the neighbour's. <see cref="isLoaded"/> is already false when this returns.</summary>
-    public void LoadNeighborPlayerState() => StartRoutine(VisitNeighbor());
+    /// <summary>Saves the player's village, then loads the neighbour's.</summary>
+    public IEnumerable<Wait> LoadNeighborPlayerState()
+    {
+        Save();
+        Log.Info("Loading neighbor gamestate");
+        isLoaded = false;
+        yield return Wait.For(Load(neighborPlayerStatePath));
+        isLoaded = !didAbandonLoad;
+    }
 
     /// <summary>Removes everything that a load creates. Lands, regions, trees and the account are overwritten instead.</summary>
     public void ClearGameState()
@@ -45,7 +52,7 @@ public sealed partial class SaveStateManager
         DestroyAndForget(Dragon.dragonsByGuid);
         foreach (var drop in UIItemDrop.itemDrops.ToList())
             drop.Host.Destroy();
-        UIDooberManager.instance.Clear();
+        UIDooberManager.instance.DestroyAllDoobers();
         TutorialManager.instance.Clear();
         TimeKeeper.instance.timeAdvanced = TimeSpan.Zero;
     }
@@ -63,15 +70,6 @@ public sealed partial class SaveStateManager
         registry.Clear();
         foreach (var member in members)
             member.Host.Destroy();
-    }
-
-    IEnumerable<Wait> VisitNeighbor()
-    {
-        Save();
-        Log.Info("Loading neighbor gamestate");
-        isLoaded = false;
-        yield return Wait.For(Load(neighborPlayerStatePath));
-        isLoaded = !didAbandonLoad;
     }
 
     IEnumerable<Wait> LoadReturningPlayerState()
