@@ -7,3 +7,7 @@ global using Emberglade.Content.Foundation;
 global using Emberglade.Content.Minigames;
 global using Emberglade.Content.Screens;
 global using Emberglade.Content.Village;
+global using Emberglade.Content.Art;
+global using Emberglade.Content.Screens.Kit;
+global using Emberglade.Content.Screens.Kit.Motions;
+global using Emberglade.Content.Screens.Kit.Style;
