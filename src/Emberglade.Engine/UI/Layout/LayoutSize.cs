@@ -9,6 +9,9 @@ public sealed class LayoutSize : LayoutPart
     /// <summary>Above 0, its length in a row or column is this share of the room that the others leave.</summary>
     [Authored] public float Flexibility { get; set => Change(ref field, value); }
 
+    /// <summary>It is as wide as its column, or as high as its row.</summary>
+    [Authored] public bool Stretches { get; set => Change(ref field, value); }
+
     /// <summary>The group leaves it where its anchors put it.</summary>
     [Authored] public bool IsIgnored { get; set => Change(ref field, value); }
 

@@ -17,7 +17,7 @@ public abstract class LineLayout(int along) : LayoutGroup
         foreach (var child in children)
         {
             if (FlexibilityOf(child) <= 0) size[along] += child.Size[along];
-            size[Across] = Math.Max(size[Across], child.Size[Across]);
+            if (!Stretches(child)) size[Across] = Math.Max(size[Across], child.Size[Across]);
         }
         return size;
     }
@@ -34,12 +34,14 @@ public abstract class LineLayout(int along) : LayoutGroup
         {
             var size = child.Size;
             if (FlexibilityOf(child) > 0) size[along] = Math.Max(0, spare) * FlexibilityOf(child) / flexibility;
-            if (StretchesChildren) size[Across] = room[Across];
+            if (StretchesChildren || Stretches(child)) size[Across] = room[Across];
             offset[Across] = origin[Across] + (room[Across] - size[Across]) * share[Across];
             child.Place(offset, size);
             offset[along] += size[along] + Spacing;
         }
     }
+
+    static bool Stretches(LayoutRect child) => child.Host.Find<LayoutSize>() is { Stretches: true };
 
     static float FlexibilityOf(LayoutRect child) => child.Host.Find<LayoutSize>()?.Flexibility ?? 0;
 }
