@@ -46,3 +46,8 @@ global using Emberglade.Game.Progression.Conditions.Delving;
 global using Emberglade.Game.Progression.Conditions.General;
 global using Emberglade.Game.Progression.Conditions.Territory;
 global using Emberglade.Game.Progression.Quests;
+global using Emberglade.Game.Dungeons.Definitions;
+global using Emberglade.Game.Dungeons.Runs;
+global using Emberglade.Game.Dungeons.Entrances;
+global using Emberglade.Game.Dungeons.Actors;
+global using Emberglade.Game.Dungeons.Combat;
