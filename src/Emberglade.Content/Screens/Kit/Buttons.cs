@@ -109,6 +109,7 @@ public static class Buttons
     {
         var button = host.Add(new Button { Colors = Theme.ButtonTints, GreysWhenDisabled = true });
         if (onTap is not null) button.Bind(onTap);
+        host.Add<UIButton>();
         return button;
     }
 }
