@@ -62,3 +62,6 @@ global using Emberglade.Game.Dungeons.Dressing;
 global using Emberglade.Game.Dungeons.Controls;
 global using Emberglade.Game.Dungeons.Screens;
 global using Emberglade.Game.Dungeons.Hud;
+global using Emberglade.Game.Dragons.Happiness;
+global using Emberglade.Game.Dragons.Dragondex;
+global using Emberglade.Game.Dragons.Hatchery;

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Dragons.Breeding;
+namespace Emberglade.Game.Dragons.Hatchery;
 
 /// <summary>The structure from which the player opens the crossbreed screen.</summary>
 public sealed class BreedingGrounds : Structure
@@ -16,7 +16,7 @@ public sealed class BreedingGrounds : Structure
     {
         get
         {
-            if (Account.instance.inventory.VisibleQuantity(BreedingToken.Identifier) <= 0) return false;
+            if (Account.instance.inventory.VisibleQuantity(ItemIdentifiers.BreedingToken) <= 0) return false;
             var breedable = 0;
             foreach (var (_, dragon) in Dragon.dragonsByGuid)
                 if (dragon.IsBreedable) breedable++;
@@ -28,7 +28,7 @@ public sealed class BreedingGrounds : Structure
     {
         base.Initialize();
         if (floaterPrefab is null) throw new BrokenParametersException($"Required field floaterPrefab is empty for Structure ({Host.Name})");
-        _floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer.Host);
+        _floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         _floaterInstance.breedingGrounds = this;
     }
 
