@@ -1,0 +1,13 @@
+global using Emberglade.Content;
+global using Emberglade.Content.Campaign;
+global using Emberglade.Content.Catalog;
+global using Emberglade.Content.Dragons;
+global using Emberglade.Content.Dungeons;
+global using Emberglade.Content.Foundation;
+global using Emberglade.Content.Minigames;
+global using Emberglade.Content.Screens;
+global using Emberglade.Content.Village;
+global using Emberglade.Content.Art;
+global using Emberglade.Content.Screens.Kit;
+global using Emberglade.Content.Screens.Kit.Motions;
+global using Emberglade.Content.Screens.Kit.Style;

@@ -1,0 +1,2 @@
+global using Emberglade.Playtest.Playing;
+global using Emberglade.Playtest.Showroom;

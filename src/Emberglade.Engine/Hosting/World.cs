@@ -29,6 +29,7 @@ public sealed class World : IDisposable
     public Logbook Log { get; } = new();
     public Dice Dice { get; }
     public FrameClock Clock { get; } = new();
+    public InputQueue Input => System<InputQueue>();
 
     /// <summary>The window's size in pixels, kept up to date by the host; never below one pixel.</summary>
     public Vector2 ScreenSize { get; set => field = Vector2.Max(value, Vector2.One); } = new(1280, 720);

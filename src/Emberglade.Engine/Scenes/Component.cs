@@ -102,6 +102,9 @@ public abstract class Component
     /// <summary>After <see cref="OnDisable"/>, and only if <see cref="OnCreate"/> ran.</summary>
     protected virtual void OnDestroy() { }
 
+    /// <summary>For engine components: it has just been added to its object. Also called in templates, but not for a clone.</summary>
+    internal virtual void OnAdded() { }
+
     /// <summary>For engine components: the object has a new parent or a new place among its siblings. Also called in templates.</summary>
     internal virtual void OnParentChanged(bool keptWorldPose) { }
 

@@ -15,7 +15,7 @@ public sealed partial class SceneObject
         {
             if (localPosition == value) return;
             Place(value);
-            Placement?.OnMoved();
+            ExistingRect?.FollowHost();
         }
     }
 
@@ -44,13 +44,13 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = PoseParent?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? localRotation : Parent.Rotation * localRotation;
-        set => LocalRotation = Quaternion.Normalize(Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value);
+        get => PoseParent is null ? localRotation : PoseParent.Rotation * localRotation;
+        set => LocalRotation = Quaternion.Normalize(PoseParent is null ? value : Quaternion.Conjugate(PoseParent.Rotation) * value);
     }
 
     /// <summary>Pitch, yaw and roll in degrees, each from 0 to 360.</summary>
@@ -59,7 +59,7 @@ public sealed partial class SceneObject
     public Vector3 LocalEulerAngles { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.Euler(value); }
 
     /// <summary>The product of the scales down to this object; exact unless an ancestor both turns and stretches it.</summary>
-    public Vector3 WorldScale => Parent is null ? localScale : Parent.WorldScale * localScale;
+    public Vector3 WorldScale => PoseParent is null ? localScale : PoseParent.WorldScale * localScale;
 
     /// <summary>Setting a direction of no length changes nothing.</summary>
     public Vector3 Forward
@@ -103,8 +103,23 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>What derives the local position from something else, such as anchors, and must hear of direct writes.</summary>
-    internal IPlacement? Placement { get; set; }
+    /// <summary>The object's rectangle on a canvas, which it is given on first use.</summary>
+    public LayoutRect Rect => ExistingRect ?? Add<LayoutRect>();
+
+    internal LayoutRect? ExistingRect { get; set; }
+
+    /// <summary>The local pose is the world pose, as for a canvas that hangs under an object of the world.</summary>
+    internal bool IgnoresParentPose
+    {
+        get;
+        set
+        {
+            field = value;
+            InvalidatePose();
+        }
+    }
+
+    SceneObject? PoseParent => IgnoresParentPose ? null : Parent;
 
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
@@ -118,7 +133,7 @@ public sealed partial class SceneObject
     /// <summary>Turns the object about an axis given in world space.</summary>
     public void Rotate(Vector3 axis, float degrees) => Rotation = Rotations.AroundAxis(axis, degrees) * Rotation;
 
-    /// <summary>Sets the local position without telling the <see cref="Placement"/>.</summary>
+    /// <summary>Sets the local position without telling the <see cref="Rect"/>.</summary>
     internal void Place(Vector3 position)
     {
         if (localPosition == position) return;
@@ -128,7 +143,7 @@ public sealed partial class SceneObject
 
     void RefreshPose()
     {
-        worldMatrix = Parent is null ? LocalMatrix : LocalMatrix * Parent.WorldMatrix;
+        worldMatrix = PoseParent is null ? LocalMatrix : LocalMatrix * PoseParent.WorldMatrix;
         isPoseStale = false;
         poseVersion++;
     }
@@ -138,14 +153,15 @@ public sealed partial class SceneObject
     {
         if (isPoseStale) return;
         isPoseStale = true;
-        foreach (var child in children) child.InvalidatePose();
+        foreach (var child in children)
+            if (!child.IgnoresParentPose) child.InvalidatePose();
     }
 
     void RestoreWorldPose(Vector3 position, Quaternion rotation, Vector3 scale)
     {
-        Place(Parent?.PointToLocal(position) ?? position);
+        Place(PoseParent?.PointToLocal(position) ?? position);
         Rotation = rotation;
-        var outer = Parent?.WorldScale ?? Vector3.One;
+        var outer = PoseParent?.WorldScale ?? Vector3.One;
         if (outer.X * outer.Y * outer.Z != 0) LocalScale = scale / outer;
     }
 }

@@ -92,6 +92,7 @@ public sealed partial class SceneObject(string name)
         if (component.Host is not null) throw new ArgumentException($"{component} already belongs to an object.", nameof(component));
         component.Host = this;
         components.Add(component);
+        component.OnAdded();
         component.CreateIfActive();
         component.Reconcile();
         return component;
@@ -158,12 +159,14 @@ public sealed partial class SceneObject(string name)
     {
         var copy = new SceneObject(Name) { Tag = Tag, Layer = Layer, IsActiveSelf = IsActiveSelf };
         (copy.localPosition, copy.localRotation, copy.localScale) = (localPosition, localRotation, localScale);
+        copy.IgnoresParentPose = IgnoresParentPose;
         copies[this] = copy;
         foreach (var component in components)
         {
             var blank = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             (blank.Host, blank.Enabled) = (copy, component.Enabled);
             copy.components.Add(blank);
+            copy.ExistingRect ??= blank as LayoutRect;
             copies[component] = blank;
         }
         foreach (var child in children)
@@ -217,6 +220,7 @@ public sealed partial class SceneObject(string name)
     void TellOfNewPlace(bool keptWorldPose)
     {
         for (int i = 0; i < components.Count; i++) components[i].OnParentChanged(keptWorldPose);
+        LayoutRect.Rehang(this, keptWorldPose);
         Parent?.TellChildrenChanged();
     }
 

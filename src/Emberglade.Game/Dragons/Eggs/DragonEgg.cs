@@ -31,7 +31,7 @@ public sealed class DragonEgg : Structure
     public bool ShouldSkipTimerStep => MathF.Abs(totalMinutesToHatch) <= NegligibleMinutes;
     public bool IsReadyToStartTimer => isBuildFinished && !ShouldSkipTimerStep && incubationStartTime is null;
     public bool IsReadyToHatch => isBuildFinished && (ShouldSkipTimerStep || HatchTimeRemaining <= TimeSpan.Zero) && MeetsExtraHatchRequirements;
-    public bool MeetsExtraHatchRequirements => Array.TrueForAll(extraHatchRequirements, static condition => condition.IsSatisfied);
+    public bool MeetsExtraHatchRequirements => Array.TrueForAll(extraHatchRequirements, static condition => condition.IsSatisfied());
 
     /// <summary>Null before the incubation starts, and never negative.</summary>
     public TimeSpan? HatchTimeRemaining => Elapsed > TimeRequired ? TimeSpan.Zero : TimeRequired - Elapsed;
@@ -44,7 +44,7 @@ public sealed class DragonEgg : Structure
     public override void Initialize()
     {
         base.Initialize();
-        floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer.Host);
+        floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         floaterInstance.dragonEgg = this;
         Validate();
     }

@@ -87,6 +87,13 @@ public sealed partial class Dragon : Component, ISelectableWorldObject
     public static List<Dragon> DragonsByClassId(string dragonClassId) =>
         [.. dragonsByGuid.Values.Where(dragon => dragon.dragonClassId == dragonClassId)];
 
+    public static Dragon? FirstOfBreed(DragonClass breed)
+    {
+        foreach (var (_, dragon) in dragonsByGuid)
+            if (dragon.dragonClassId == breed.classId) return dragon;
+        return null;
+    }
+
     public DragonSaveState SaveState() => new(this);
 
     public void Initialize()

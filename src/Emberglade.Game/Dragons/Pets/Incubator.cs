@@ -41,7 +41,7 @@ public sealed class Incubator : Structure
     public override void Initialize()
     {
         base.Initialize();
-        floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer.Host);
+        floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         floaterInstance.incubator = this;
     }
 

@@ -71,7 +71,7 @@ public sealed class Account
     }
 
     public Hero? HeroOfClass(HeroClass heroClass) =>
-        dragons.FirstOrDefault(dragon => dragon.CurrentLevel?.heroClass?.className == heroClass.className)?.Hero();
+        dragons.FirstOrDefault(dragon => dragon.DragonClass.GetLevel(dragon.level)?.heroClass.className == heroClass.className)?.Hero;
 
     public bool IsDragonClassUnlocked(DragonClass? dragonClass) => DragonOfClass(dragonClass) is not null;
 

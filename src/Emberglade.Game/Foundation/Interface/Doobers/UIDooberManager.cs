@@ -70,7 +70,7 @@ public sealed class UIDooberManager : Component
     }
 
     /// <summary>Drops every icon without settling it, for when the inventory they belong to is replaced.</summary>
-    public void DestroyAllDoobers()
+    public void Clear()
     {
         collectibleItemDoobers.Clear();
         foreach (var doober in Host.FindAllBelow<UIItemDoober>(includeInactive: true))

@@ -58,9 +58,9 @@ public sealed class UIItemDoober : Component
             destination = display.icon.Host.Position;
             targetScale = (display.icon.Host.Rect.Size / icon.Host.Rect.Size).ToVector3(1);
         }
-        else if (itemIdentifier == "xp")
+        else if (itemIdentifier == ItemIdentifiers.Xp)
             HeadFor("Archery Range");
-        else if (itemIdentifier == "star")
+        else if (itemIdentifier == ItemIdentifiers.Star)
             destination = UIVillageLevelDisplay.instance.star.Position;
         else if (item.storageType == Storage.WarehouseType)
             HeadFor("Warehouse");
@@ -101,7 +101,7 @@ public sealed class UIItemDoober : Component
         isCollecting = false;
         Host.Destroy();
         collectAudioClipPool.PlayRandomClip(ArrivalVolume);
-        if (itemIdentifier == "star")
+        if (itemIdentifier == ItemIdentifiers.Star)
             throw new InvalidOperationException("Reached old broken star code");
         Account.instance.inventory.ModifyPendingItemQuantity(itemIdentifier, -quantity);
         if (destinationStructure.IsAlive())

@@ -42,7 +42,7 @@ public sealed class UIItemDrop : Component
         // Two taps can land in the frame before the object goes.
         if (!itemDrops.Remove(this))
             return;
-        Account.instance.inventory.TryModifyItemQuantity(itemIdentifier, 1, fillUpToCapacity: true);
+        Account.instance.inventory.TryModifyItemQuantity(itemIdentifier, 1);
         UIDooberManager.instance.Deliver(itemIdentifier, 1, Host.Rect.AnchoredPosition, maxDoobers: 1);
         Host.Destroy();
     }

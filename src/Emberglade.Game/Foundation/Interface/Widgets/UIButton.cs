@@ -18,12 +18,18 @@ public class UIButton : Component, ITappable
         }
     }
 
-    protected override void OnStart() => Host.Get<Button>().Clicked += OnClick;
+    protected override void OnStart()
+    {
+        // A clone of a live button already carries the handler.
+        var button = Host.Get<Button>();
+        button.Clicked -= OnClick;
+        button.Clicked += OnClick;
+    }
 
     public void OnClick()
     {
         if (buttonName != "")
-            AnalyticsEventService.instance.LogCustomEvent("button", new() { ["button_id"] = eventLoggingID });
+            AnalyticsEventService.instance.LogCustomEvent("button", ("button_id", eventLoggingID));
         AudioManager.instance.PlayButtonClickSound();
         IdleTimer.instance.ResetTimer();
     }

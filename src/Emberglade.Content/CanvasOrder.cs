@@ -1,0 +1,17 @@
+namespace Emberglade.Content;
+
+/// <summary>The stack of canvases, back to front.</summary>
+public static class CanvasOrder
+{
+    public const int DragonFloaters = 5;
+    public const int Village = 10;
+    public const int DragonPanels = 20;
+    public const int Minigame = 30;
+
+    /// <summary>The dungeon's screens, and those of the scenes that switch the village off.</summary>
+    public const int Scene = 40;
+
+    public const int TapCatcher = 80;
+    public const int Curtains = 100;
+    public const int Developer = 200;
+}

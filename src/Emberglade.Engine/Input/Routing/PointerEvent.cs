@@ -1,0 +1,23 @@
+namespace Emberglade.Engine.Input.Routing;
+
+/// <summary>One pointer from its press to its release. Positions are pixels from the lower left.</summary>
+public sealed class PointerEvent
+{
+    public int PointerId { get; init; }
+    public Vector2 Position { get; set; }
+
+    /// <summary>The way moved since the previous event.</summary>
+    public Vector2 Delta { get; set; }
+    public Vector2 PressPosition { get; init; }
+
+    /// <summary>The screen element under the pointer now.</summary>
+    public SceneObject? Target { get; set; }
+
+    /// <summary>The object that took the press.</summary>
+    public SceneObject? Pressed { get; set; }
+    public bool IsDragging { get; internal set; }
+
+    internal SceneObject? Clickable { get; set; }
+    internal SceneObject? Draggable { get; set; }
+    internal Vector2 ReportedPosition { get; set; }
+}

@@ -1,0 +1,136 @@
+namespace Emberglade.Engine.Input.Routing;
+
+/// <summary>Hands pointer events to the topmost screen element, or to its nearest ancestor that handles them.</summary>
+public sealed class PointerRouter
+{
+    /// <summary>How far a press may wander and still not be a drag.</summary>
+    public const float DragThresholdPixels = 10;
+
+    readonly OrderedDictionary<int, PointerEvent> presses = [];
+    readonly PointerEvent mouse = new();
+    SceneObject? hovered;
+    bool isHoverStale;
+
+    public static PointerRouter Current => World.Current.Input.Router;
+
+    /// <summary>The objects that would catch a press at this point, topmost first.</summary>
+    public List<SceneObject> HitsAt(Vector2 screenPoint)
+    {
+        List<SceneObject> hits = [];
+        var shown = ScreenSystem.Current.Survey();
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Catches(screenPoint)) hits.Add(shown[i].Component.Host);
+        return hits;
+    }
+
+    public SceneObject? TopHitAt(Vector2 screenPoint)
+    {
+        var shown = ScreenSystem.Current.Survey();
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Catches(screenPoint)) return shown[i].Component.Host;
+        return null;
+    }
+
+    internal void Press(int id, Vector2 position)
+    {
+        var target = TopHitAt(position);
+        var clickable = Nearest<IPointerClickHandler>(target);
+        var press = presses[id] = new()
+        {
+            PointerId = id,
+            Position = position,
+            PressPosition = position,
+            ReportedPosition = position,
+            Target = target,
+            Pressed = Nearest<IPointerDownHandler>(target) ?? clickable ?? Nearest<IPointerUpHandler>(target),
+            Clickable = clickable,
+            Draggable = Nearest<IDragHandler>(target),
+        };
+        Send<IPointerDownHandler>(press.Pressed, handler => handler.OnPointerDown(press));
+    }
+
+    internal void Move(int id, Vector2 position)
+    {
+        if (presses.TryGetValue(id, out var press)) press.Position = position;
+        if (id == InputQueue.Mouse) (mouse.Position, isHoverStale) = (position, true);
+    }
+
+    internal void Release(int id, bool isCancelled)
+    {
+        if (!presses.Remove(id, out var press)) return;
+        if (press.Position != press.ReportedPosition) Drag(press);
+        press.Target = TopHitAt(press.Position);
+        bool clicks = !isCancelled && Nearest<IPointerClickHandler>(press.Target) == press.Clickable;
+        Send<IPointerUpHandler>(press.Pressed, handler => handler.OnPointerUp(press));
+        if (clicks) Send<IPointerClickHandler>(press.Clickable, handler => handler.OnPointerClick(press));
+        if (press.IsDragging) Send<IEndDragHandler>(press.Draggable, handler => handler.OnEndDrag(press));
+    }
+
+    /// <summary>Whether a screen element took the wheel.</summary>
+    internal bool Scroll(Vector2 position, float notches)
+    {
+        var scrollable = Nearest<IScrollHandler>(TopHitAt(position));
+        Send<IScrollHandler>(scrollable, handler => handler.OnScroll(notches));
+        return scrollable is not null;
+    }
+
+    internal void FinishFrame()
+    {
+        for (int i = 0; i < presses.Count; i++)
+            if (presses.GetAt(i).Value is var press && press.Position != press.ReportedPosition) Drag(press);
+        if (isHoverStale) Hover();
+    }
+
+    void Drag(PointerEvent press)
+    {
+        press.Delta = press.Position - press.ReportedPosition;
+        press.ReportedPosition = press.Position;
+        if (press.Draggable is null) return;
+        if (!press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPixels) return;
+
+        press.Target = TopHitAt(press.Position);
+        if (!press.IsDragging) BeginDrag(press);
+        Send<IDragHandler>(press.Draggable, handler => handler.OnDrag(press));
+    }
+
+    static void BeginDrag(PointerEvent press)
+    {
+        press.IsDragging = true;
+        Send<IBeginDragHandler>(press.Draggable, handler => handler.OnBeginDrag(press));
+        if (press.Pressed == press.Draggable) return;
+
+        // A list that starts to scroll takes the press away from the button in it.
+        Send<IPointerUpHandler>(press.Pressed, handler => handler.OnPointerUp(press));
+        (press.Pressed, press.Clickable) = (null, null);
+    }
+
+    void Hover()
+    {
+        isHoverStale = false;
+        mouse.Target = TopHitAt(mouse.Position);
+        var previous = hovered;
+        hovered = Nearest<IPointerHoverHandler>(mouse.Target);
+        if (hovered == previous) return;
+        Send<IPointerHoverHandler>(previous, handler => handler.OnPointerExit(mouse));
+        Send<IPointerHoverHandler>(hovered, handler => handler.OnPointerEnter(mouse));
+    }
+
+    static SceneObject? Nearest<T>(SceneObject? start) where T : class
+    {
+        for (var candidate = start; candidate is not null; candidate = candidate.Parent)
+            for (int i = 0; i < candidate.Components.Count; i++)
+                if (candidate.Components[i] is T and Component { IsLive: true }) return candidate;
+        return null;
+    }
+
+    // The handlers are chosen first, so that one that hides the object does not rob the others of the event.
+    static void Send<T>(SceneObject? receiver, Action<T> call) where T : class
+    {
+        if (!receiver.IsAlive()) return;
+        foreach (var handler in receiver.FindAll<T>().FindAll(handler => handler is Component { IsLive: true }))
+        {
+            try { call(handler); }
+            catch (Exception exception) { Log.Exception(exception); }
+        }
+    }
+}

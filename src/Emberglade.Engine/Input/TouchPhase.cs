@@ -1,0 +1,4 @@
+namespace Emberglade.Engine.Input;
+
+/// <summary>What a finger did in this frame.</summary>
+public enum TouchPhase { Began, Moved, Still, Ended, Cancelled }

@@ -1,0 +1,110 @@
+namespace Emberglade.Engine.Physics;
+
+/// <summary>
+/// Lets physics move an object. Solid colliders block it and it slides along them; contacts never set it spinning. Between fixed
+/// steps the object stands part of the way from its last step to the present one, so that it is drawn moving smoothly.
+/// </summary>
+public sealed class Body : Component
+{
+    // Further than this in one step is a teleport, which should not be drawn as a glide.
+    const float LongestGlide = 2;
+
+    (Vector3 From, Vector3 To)? requestedMove;
+    Quaternion? requestedRotation;
+    Vector3 force, stepStart, stepEnd;
+    Vector3? drawnAt;
+
+    /// <summary>A kinematic body goes only where it is told, and nothing blocks it.</summary>
+    [Authored] public bool IsKinematic { get; set; }
+
+    [Authored] public bool UsesGravity { get; set; }
+
+    /// <summary>When off, the body's colliders neither block nor trigger, and rays pass through them.</summary>
+    [Authored] public bool DetectsCollisions { get; set; } = true;
+
+    [Authored] public float Mass { get; set; } = 1;
+
+    /// <summary>The share of the speed lost in a second.</summary>
+    [Authored] public float Drag { get; set; }
+
+    [Authored] public float Bounciness { get; set; }
+
+    /// <summary>Acts only on a body under gravity; others slide freely.</summary>
+    [Authored] public float Friction { get; set; } = 0.6f;
+
+    [Authored] public BodyLocks Locks { get; set; }
+
+    public Vector3 Velocity { get; set; }
+
+    /// <summary>Radians a second about each world axis.</summary>
+    public Vector3 AngularVelocity { get; set; }
+
+    /// <summary>1 for each axis along which physics may move the body.</summary>
+    internal Vector3 Freedom => IsKinematic ? default : new(Free(BodyLocks.X), Free(BodyLocks.Y), Free(BodyLocks.Z));
+
+    /// <summary>Moves there in the coming physics step, unless the object is put somewhere else first.</summary>
+    public void MoveTo(Vector3 position) => requestedMove = (Host.Position, position);
+
+    public void TurnTo(Quaternion rotation) => requestedRotation = rotation;
+
+    /// <summary>Pushes for one step.</summary>
+    public void AddForce(Vector3 push) => force += push;
+
+    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
+    public void AddVelocity(Vector3 change) => Velocity += change;
+
+    protected override void OnEnable()
+    {
+        foreach (var collider in Host.FindAllBelow<Collider>()) collider.Body = collider.Host.FindAbove<Body>();
+        (requestedMove, drawnAt) = (null, null);
+        stepStart = stepEnd = Host.LocalPosition;
+        PhysicsWorld.Current.Add(this);
+    }
+
+    internal void BeginStep()
+    {
+        if (drawnAt == Host.LocalPosition) Host.LocalPosition = stepEnd;
+        (stepStart, drawnAt) = (Host.LocalPosition, null);
+    }
+
+    internal void Advance(Vector3 gravity)
+    {
+        if (requestedMove is var (from, to) && from == Host.Position) Host.Position = IsKinematic ? to : from + (to - from) * Freedom;
+        if (requestedRotation is { } rotation) Host.Rotation = rotation;
+        if (IsKinematic) Velocity = default;
+        else Coast(force / Mass + (UsesGravity ? gravity : default));
+        (requestedMove, requestedRotation, force) = (null, null, default);
+    }
+
+    /// <summary>Moves out of something solid and loses the speed that led into it.</summary>
+    internal void Escape(Vector3 way)
+    {
+        way *= Freedom;
+        if (way == Vector3.Zero) return;
+        Host.Position += way;
+        var normal = way.Normalized();
+        float impact = -Vector3.Dot(Velocity, normal);
+        if (impact <= 0) return;
+        var sliding = Velocity + normal * impact;
+        if (UsesGravity) sliding = Vectors.MoveTowards(sliding, Vector3.Zero, Friction * impact);
+        Velocity = sliding + normal * (impact > 1 ? impact * Bounciness : 0);
+    }
+
+    internal void EndStep() => (stepEnd, drawnAt) = (Host.LocalPosition, Host.LocalPosition);
+
+    internal void Glide(float share)
+    {
+        if (drawnAt != Host.LocalPosition || stepStart == stepEnd || Vector3.Distance(stepStart, stepEnd) > LongestGlide) return;
+        drawnAt = Host.LocalPosition = Vector3.Lerp(stepStart, stepEnd, share);
+    }
+
+    void Coast(Vector3 acceleration)
+    {
+        Velocity = (Velocity + acceleration * Time.FixedDelta) * Maths.Clamp01(1 - Drag * Time.FixedDelta) * Freedom;
+        AngularVelocity *= new Vector3(Free(BodyLocks.Tilt), Free(BodyLocks.Yaw), Free(BodyLocks.Tilt));
+        if (Velocity != Vector3.Zero) Host.Position += Velocity * Time.FixedDelta;
+        if (AngularVelocity != Vector3.Zero) Host.Rotate(AngularVelocity, Maths.ToDegrees(AngularVelocity.Length() * Time.FixedDelta));
+    }
+
+    float Free(BodyLocks way) => (Locks & way) == 0 ? 1 : 0;
+}

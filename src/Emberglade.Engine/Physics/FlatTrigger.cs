@@ -1,0 +1,12 @@
+namespace Emberglade.Engine.Physics;
+
+/// <summary>A rectangle in the world's x-y plane that reports overlaps with others of its kind, however it was moved.</summary>
+public sealed class FlatTrigger : Component
+{
+    [Authored] public Vector2 Size { get; set; } = Vector2.One;
+    [Authored] public Vector2 Center { get; set; }
+
+    public Area Area => Area.Around(Host.PointToWorld(Center.ToVector3()).XY(), Size * Vector2.Abs(Host.WorldScale.XY()));
+
+    protected override void OnEnable() => World.Current.System<FlatPhysics>().Add(this);
+}

@@ -1,0 +1,3 @@
+namespace Emberglade.Engine.Physics;
+
+enum OverlapChange { Enter, Stay, Exit }

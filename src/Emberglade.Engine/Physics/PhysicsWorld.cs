@@ -1,0 +1,112 @@
+namespace Emberglade.Engine.Physics;
+
+/// <summary>A world's colliders and bodies: it answers rays, and in every fixed step moves, blocks and triggers.</summary>
+public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, FramePhase.Physics, FramePhase.AfterFixedSteps)
+{
+    // The second round settles a body that the first pushed from one wall into another.
+    const int BlockingRounds = 2;
+
+    readonly Roster<Collider> colliders = new();
+    readonly Roster<Body> bodies = new();
+    readonly BroadPhase broadPhase = new();
+    readonly OverlapTracker<Collider> overlaps = new(Deliver);
+    readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
+
+    public static PhysicsWorld Current => World.Current.System<PhysicsWorld>();
+
+    public Vector3 Gravity { get; set; } = new(0, -9.81f, 0);
+
+    /// <summary>Whether colliders of the two layers block and trigger each other. At first all do.</summary>
+    public void SetLayersCollide(int a, int b, bool collide)
+    {
+        partnersByLayer[a] = collide ? partnersByLayer[a] | (1 << b) : partnersByLayer[a] & ~(1 << b);
+        partnersByLayer[b] = collide ? partnersByLayer[b] | (1 << a) : partnersByLayer[b] & ~(1 << a);
+    }
+
+    /// <summary>The nearest hit. A collider around the ray's origin is not hit.</summary>
+    public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.All, bool hitTriggers = true)
+    {
+        hit = default;
+        foreach (var collider in colliders.Live())
+            if (Cast(ray, collider, maxDistance, mask, hitTriggers) is { } nearer) (hit, maxDistance) = (nearer, nearer.Distance);
+        return hit.Collider is not null;
+    }
+
+    /// <summary>Every hit, nearest first.</summary>
+    public List<RayHit> RaycastAll(Ray ray, float maxDistance = float.PositiveInfinity, int mask = Layers.All, bool hitTriggers = true)
+    {
+        List<RayHit> hits = [];
+        foreach (var collider in colliders.Live())
+            if (Cast(ray, collider, maxDistance, mask, hitTriggers) is { } hit) hits.Add(hit);
+        return [.. hits.OrderBy(hit => hit.Distance)];
+    }
+
+    public List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.All)
+    {
+        List<Collider> found = [];
+        foreach (var collider in colliders.Live())
+            if (Answers(collider, mask) && Vector3.Distance(collider.ClosestPoint(center), center) <= radius) found.Add(collider);
+        return found;
+    }
+
+    internal void Add(Collider collider) => colliders.Add(collider);
+    internal void Add(Body body) => bodies.Add(body);
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase == FramePhase.Physics) Step();
+        else if (phase == FramePhase.BeforeFixedStep)
+            foreach (var body in bodies.Live()) body.BeginStep();
+        else
+            foreach (var body in bodies.Live()) body.Glide(World.Current.Clock.StepFraction);
+    }
+
+    void Step()
+    {
+        foreach (var body in bodies.Live()) body.Advance(Gravity);
+        var pairs = broadPhase.FindPairs(colliders.Live(), partnersByLayer);
+        for (int round = 0; round < BlockingRounds; round++)
+            foreach (var (a, b) in pairs)
+                if (!a.IsTrigger && !b.IsTrigger) Part(a, b);
+        foreach (var (a, b) in pairs)
+            if ((a.IsTrigger || b.IsTrigger) && Contacts.Overlap(a.Volume, b.Volume, Vector3.One, out _)) overlaps.Note(a, b);
+        overlaps.Report();
+        foreach (var body in bodies.Live()) body.EndStep();
+    }
+
+    static void Part(Collider a, Collider b)
+    {
+        var freedom = Vector3.Max(a.Body?.Freedom ?? default, b.Body?.Freedom ?? default);
+        if (freedom == Vector3.Zero || !Contacts.Overlap(a.Volume, b.Volume, freedom, out var escape)) return;
+        float lightnessOfA = Lightness(a.Body), shareOfA = lightnessOfA / (lightnessOfA + Lightness(b.Body));
+        a.Body?.Escape(escape * shareOfA);
+        b.Body?.Escape(escape * (shareOfA - 1));
+    }
+
+    static float Lightness(Body? body) => body is null || body.Freedom == Vector3.Zero ? 0 : 1 / body.Mass;
+
+    static bool Answers(Collider collider, int mask) => Layers.IsIn(collider.Host.Layer, mask) && collider.Body?.DetectsCollisions != false;
+
+    static RayHit? Cast(in Ray ray, Collider collider, float maxDistance, int mask, bool hitTriggers) =>
+        Answers(collider, mask) && (hitTriggers || !collider.IsTrigger)
+        && RayCasts.Hits(ray, collider.Volume, out float distance, out var normal) && distance <= maxDistance
+            ? new RayHit(collider, ray.PointAt(distance), normal, distance)
+            : null;
+
+    static void Deliver(Collider collider, Collider other, OverlapChange change)
+    {
+        Deliver(collider.Host, other, change);
+        if (collider.Body is { } body && body.Host != collider.Host) Deliver(body.Host, other, change);
+    }
+
+    static void Deliver(SceneObject receiver, Collider other, OverlapChange change)
+    {
+        for (int i = 0; i < receiver.Components.Count; i++)
+        {
+            if (receiver.Components[i] is not ({ IsLive: true } and ITriggerListener listener)) continue;
+            if (change == OverlapChange.Enter) listener.OnTriggerEnter(other);
+            else if (change == OverlapChange.Stay) listener.OnTriggerStay(other);
+            else listener.OnTriggerExit(other);
+        }
+    }
+}

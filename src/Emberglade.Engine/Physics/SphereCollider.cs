@@ -1,0 +1,10 @@
+namespace Emberglade.Engine.Physics;
+
+public sealed class SphereCollider : Collider
+{
+    [Authored]
+    public float Radius { get; set => field = Reshaped(value); } = 0.5f;
+
+    private protected override Volume Measure(Vector3 center, Vector3 scale) =>
+        Volume.Capsule(center, Vector3.Zero, Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+}

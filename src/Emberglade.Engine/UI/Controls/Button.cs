@@ -1,0 +1,41 @@
+namespace Emberglade.Engine.UI.Controls;
+
+/// <summary>A control that is clicked.</summary>
+public sealed class Button : Control, IPointerClickHandler
+{
+    [Authored] Action? bound;
+    Action? listeners;
+
+    /// <summary>
+    /// A handler added while the button is not yet in the scene is authored, as by <see cref="Bind"/>.
+    /// One added later is not cloned, and <see cref="ClearHandlers"/> removes it.
+    /// </summary>
+    public event Action Clicked
+    {
+        add
+        {
+            if (Host is { IsInScene: true }) listeners += value;
+            else Bind(value);
+        }
+        remove => (bound, listeners) = (bound - value, listeners - value);
+    }
+
+    [Authored] public ButtonColors Colors { get; set; } = ButtonColors.Untinted;
+    [Authored] public bool GreysWhenDisabled { get; set; }
+
+    internal Color CurrentTint => !Interactable ? Colors.Disabled : IsPressed ? Colors.Pressed : IsHovered ? Colors.Hovered : Colors.Normal;
+    internal bool LooksGrey => GreysWhenDisabled && !Interactable;
+
+    /// <summary>Adds an authored handler. In a clone, a method of a cloned component is called on the copy.</summary>
+    public void Bind(Action handler) => bound += handler;
+
+    public void ClearHandlers() => listeners = null;
+
+    /// <summary>Calls the handlers, whether or not the button is interactable.</summary>
+    public void Click() => (bound + listeners)?.Invoke();
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsUsable) Click();
+    }
+}

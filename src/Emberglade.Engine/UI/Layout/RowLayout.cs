@@ -1,0 +1,4 @@
+namespace Emberglade.Engine.UI.Layout;
+
+/// <summary>Lines children up from left to right.</summary>
+public sealed class RowLayout() : LineLayout(along: 0);

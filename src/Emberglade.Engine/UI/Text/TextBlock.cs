@@ -1,0 +1,70 @@
+namespace Emberglade.Engine.UI.Text;
+
+/// <summary>A text broken into lines. Lengths are in ems, so one block serves every font size.</summary>
+sealed class TextBlock
+{
+    /// <summary>Letters from Start up to End; the width leaves out blanks at the end.</summary>
+    public readonly record struct Line(int Start, int End, float Width);
+
+    const float Tolerance = 0.001f;
+
+    readonly List<Glyph> glyphs = [];
+
+    public List<Letter> Letters { get; } = [];
+    public List<Line> Lines { get; } = [];
+
+    /// <summary>Of the widest line.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>A word was longer than a whole line.</summary>
+    public bool SplitsWord { get; private set; }
+
+    public Glyph GlyphAt(int index) => glyphs[index];
+
+    public void Read(string text, bool isRich, bool isBold)
+    {
+        RichText.Parse(text, isRich, isBold, Letters);
+        glyphs.Clear();
+        foreach (var letter in Letters) glyphs.Add(Typeface.Of(letter.IsBold)[letter.Rune]);
+    }
+
+    public void Break(float widthLimit)
+    {
+        Lines.Clear();
+        (Width, SplitsWord) = (0, false);
+        for (int start = 0; start < glyphs.Count;)
+        {
+            int end = EndOfLine(start, widthLimit), lastInk = end;
+            while (lastInk > start && glyphs[lastInk - 1].IsBlank) lastInk--;
+            Lines.Add(new(start, end, WidthOf(start, lastInk)));
+            Width = Math.Max(Width, Lines[^1].Width);
+            start = end;
+        }
+    }
+
+    public float WidthOf(int start, int end)
+    {
+        float width = 0;
+        for (int i = start; i < end; i++) width += glyphs[i].AdvanceEms;
+        return width;
+    }
+
+    int EndOfLine(int start, float widthLimit)
+    {
+        float width = 0;
+        int lastGap = start;
+        for (int i = start; i < glyphs.Count; i++)
+        {
+            var glyph = glyphs[i];
+            if (glyph.Rune.Value == '\n') return i + 1;
+            width += glyph.AdvanceEms;
+            if (width > widthLimit + Tolerance && !glyph.IsBlank && i > start)
+            {
+                SplitsWord |= lastGap == start;
+                return lastGap > start ? lastGap : i;
+            }
+            if (glyph.IsBlank || glyph.Rune.Value == '-') lastGap = i + 1;
+        }
+        return glyphs.Count;
+    }
+}

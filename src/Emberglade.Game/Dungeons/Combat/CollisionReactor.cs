@@ -1,0 +1,173 @@
+namespace Emberglade.Game.Dungeons.Combat;
+
+/// <summary>Turns a touch into combat effects, when the tags of the two sides allow it. Also pierces and bounces the hero's shots.</summary>
+public sealed class CollisionReactor : Component, ITriggerListener
+{
+    public enum Tag { Ally, Enemy, AllyProjectile, EnemyProjectile, Obstacle }
+
+    /// <summary>What a projectile may hit, seen from its own side.</summary>
+    public enum TargetFaction { Enemies, Allies, EnemyProjectiles }
+
+    const float SceneryImpactVolume = 0.1f;
+
+    [Authored] public List<Tag> tags = [];
+
+    /// <summary>Run on the reactor's own actor when it hits without passing through or bouncing.</summary>
+    [Authored] public List<CollisionEffect> effectsOnSelf = [];
+
+    [Authored] public List<CollisionEffect> effectsOnOther = [];
+    [Authored] public bool enablePowerups = true;
+    [Authored] public TargetFaction targetFaction;
+    [Authored] public bool passesThroughActors;
+    [Authored] public bool passesThroughObstacles;
+    [Authored] public bool canCollideWithCreator;
+    [Authored] public bool canCollideEachFrame;
+    [Authored] public bool canCollideMultipleTimes;
+
+    /// <summary>Seconds before the same actor can be hit again.</summary>
+    [Authored] public float collisionCooldown;
+
+    [Authored] public AudioClipPool? targetImpactAudio, obstacleImpactAudio, bounceImpactAudio;
+
+    public readonly HashSet<CollisionReactor> ignore = [];
+
+    readonly OrderedDictionary<Actor, float> remainingCooldownsByActor = [];
+    Actor? actor;
+    bool hasCollided;
+
+    bool IsSpent => hasCollided && !canCollideMultipleTimes;
+
+    public bool Is(Tag tag) => tags.Contains(tag);
+
+    public void OnTriggerEnter(Collider other) => HandleCollision(other);
+
+    public void OnTriggerStay(Collider other)
+    {
+        if (canCollideEachFrame)
+            HandleCollision(other);
+    }
+
+    public bool CanCollide(Actor otherActor) =>
+        otherActor.hasCollisionReactorComponent && !remainingCooldownsByActor.ContainsKey(otherActor)
+        && CanCollideWithReactor(otherActor.collisionReactor);
+
+    public bool CanCollideWithReactor(CollisionReactor otherReactor)
+    {
+        if (IsSpent || otherReactor.IsSpent || ignore.Contains(otherReactor))
+            return false;
+        if ((Is(Tag.Enemy) && otherReactor.Is(Tag.Ally)) || (Is(Tag.Ally) && otherReactor.Is(Tag.Enemy)))
+            return true;
+        if (Is(Tag.AllyProjectile))
+            return otherReactor.Is(Wanted(foes: Tag.Enemy, friends: Tag.Ally, foesShots: Tag.EnemyProjectile));
+
+        return Is(Tag.EnemyProjectile) && otherReactor.Is(Wanted(foes: Tag.Ally, friends: Tag.Enemy, foesShots: Tag.AllyProjectile));
+    }
+
+    public void HandleCollision(Collider other)
+    {
+        var otherActor = other.Host.Find<Actor>();
+        if (!MayTouch(otherActor) || (other.Host.Find<BattleObstacle>()?.type == BattleObstacle.Type.Water && actor?.ai is null))
+            return;
+
+        // A shot that has just struck something is still there until its effects run; a wall must not set them off again.
+        if (otherActor is null && IsSpent)
+            return;
+
+        hasCollided = true;
+        if (collisionCooldown > 0 && otherActor is not null)
+            remainingCooldownsByActor[otherActor] = collisionCooldown;
+
+        var passesThrough = otherActor is null ? passesThroughObstacles : TryPierce() || passesThroughActors;
+        if (!passesThrough && actor is { hasEffectsComponent: true })
+        {
+            if (otherActor is null && HasPowerUp(PowerUp.Type.Bounce))
+                Bounce(actor);
+            else
+                Strike(actor, hitsActor: otherActor is not null);
+        }
+
+        if (otherActor is { hasEffectsComponent: true })
+            CollisionEffect.ApplyAll(effectsOnOther, otherActor);
+        if (passesThrough)
+            hasCollided = false;
+    }
+
+    protected override void OnCreate() => actor = Host.Find<Actor>();
+
+    protected override void OnFixedStep()
+    {
+        for (var i = remainingCooldownsByActor.Count - 1; i >= 0; i--)
+        {
+            var (other, seconds) = remainingCooldownsByActor.GetAt(i);
+            if (other.IsDestroyed || seconds <= 0)
+                remainingCooldownsByActor.RemoveAt(i);
+            else
+                remainingCooldownsByActor.SetAt(i, seconds - Time.FixedDelta);
+        }
+    }
+
+    Tag Wanted(Tag foes, Tag friends, Tag foesShots) => targetFaction switch
+    {
+        TargetFaction.Enemies => foes,
+        TargetFaction.Allies => friends,
+        _ => foesShots,
+    };
+
+    bool MayTouch(Actor? otherActor)
+    {
+        if (actor is null || otherActor is null)
+            return true;
+        if (actor.IsDead() || otherActor.IsDead())
+            return false;
+        if (!otherActor.hasCollisionReactorComponent)
+            return true;
+        if (!CanCollide(otherActor))
+            return false;
+
+        otherActor.collisionReactor.hasCollided = true;
+        return true;
+    }
+
+    bool HasPowerUp(PowerUp.Type type) => enablePowerups && actor?.creator is { IsDestroyed: false, IsPlayer: true } && RunPowerUps.Has(type);
+
+    bool TryPierce()
+    {
+        if (!HasPowerUp(PowerUp.Type.Pierce) || actor?.movement is not { numPiercesRemaining: > 0 } movement)
+            return false;
+
+        movement.numPiercesRemaining--;
+        return true;
+    }
+
+    void Strike(Actor self, bool hitsActor)
+    {
+        if (hitsActor)
+            targetImpactAudio?.PlayRandomClip(1);
+        else
+            obstacleImpactAudio?.PlayRandomClip(SceneryImpactVolume);
+        CollisionEffect.ApplyAll(effectsOnSelf, self);
+    }
+
+    void Bounce(Actor self)
+    {
+        if (self.movement is not { } movement)
+            return;
+
+        if (movement.numBouncesRemaining <= 0)
+        {
+            obstacleImpactAudio?.PlayRandomClip(SceneryImpactVolume);
+            Simulation.instance.RemoveActor(self);
+            return;
+        }
+
+        movement.numBouncesRemaining--;
+        if (BattleLayers.Feel(Host.Position, Host.Forward, BattleLayers.Obstacle, out var hit))
+        {
+            movement.Reflect(hit.Normal);
+            Host.Position = hit.Point;
+        }
+
+        bounceImpactAudio?.PlayRandomClip(SceneryImpactVolume);
+        hasCollided = false;
+    }
+}

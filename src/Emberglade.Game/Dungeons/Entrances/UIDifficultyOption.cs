@@ -1,0 +1,46 @@
+namespace Emberglade.Game.Dungeons.Entrances;
+
+/// <summary>One difficulty's card in the <see cref="UIDifficultySelectMenu"/>.</summary>
+public sealed class UIDifficultyOption : Component
+{
+    [Authored] public Image icon = null!;
+    [Authored] public Label label = null!;
+
+    /// <summary>Marks the difficulty that the dungeon is set to.</summary>
+    [Authored] public SceneObject activeIndicator = null!;
+
+    /// <summary>Marks the card being looked at.</summary>
+    [Authored] public SceneObject selectedIndicator = null!;
+
+    [Authored] public SceneObject lockedOverlay = null!;
+
+    public int index;
+    public Dungeon dungeon = null!;
+
+    public Difficulty difficulty
+    {
+        get;
+        set
+        {
+            field = value;
+            icon.Sprite = value.sprite;
+            label.Text = value.difficultyName;
+        }
+    } = null!;
+
+    public bool isLocked
+    {
+        get => lockedOverlay.IsActiveSelf;
+        set => lockedOverlay.SetActive(value);
+    }
+
+    public void OnTap() => UIDifficultySelectMenu.instance.selectedDifficultyOption = this;
+
+    protected override void OnStart() => Host.Get<TutorialTarget>().tags = [$"{difficulty.difficultyName} difficulty option"];
+
+    protected override void OnFrame()
+    {
+        activeIndicator.SetActive(Account.instance.SelectedDifficulty(dungeon.dungeonName) == difficulty.index);
+        selectedIndicator.SetActive(UIDifficultySelectMenu.instance.selectedDifficultyOption == this);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Emberglade.Game.Dungeons.Entrances;
+
+/// <summary>One breed's card on the start menu.</summary>
+public sealed class UIStartDungeonMenuSelectDragonOption : Component
+{
+    [Authored] public SceneObject dragonOption = null!;
+    [Authored] public SceneObject selectButton = null!;
+    [Authored] public Label selectDragonNameLabel = null!;
+    [Authored] public SceneObject unownedLabel = null!;
+
+    /// <summary>Shown while this card's dragon is the chosen one.</summary>
+    [Authored] public SceneObject? selectedIndicator;
+
+    Dragon? ownedDragon;
+
+    UIDragonOption dragonOptionScript => dragonOption.Get<UIDragonOption>();
+
+    public void InitializeWithDragon(DragonClass dragonClass, Action<Dragon> onTapOwned, Action<DragonClass> onTapUnowned)
+    {
+        dragonOptionScript.dragonClass = dragonClass;
+        dragonOptionScript.onTapOwnedDragon = onTapOwned;
+        dragonOptionScript.onTapUnownedDragon = onTapUnowned;
+
+        ownedDragon = Dragon.DragonsByClassId(dragonClass.classId).FirstOrDefault();
+        selectDragonNameLabel.Text = ownedDragon?.dragonNickname ?? "";
+        selectButton.SetActive(ownedDragon is not null);
+        unownedLabel.SetActive(ownedDragon is null);
+        Host.Get<TutorialTarget>().tags = [$"{dragonClass.classId} start dungeon menu select dragon option"];
+    }
+
+    public void OnTapSelectButton() => dragonOptionScript.OnTap();
+
+    protected override void OnFrame() =>
+        selectedIndicator?.SetActive(ownedDragon is not null && UIStartDungeonMenu.instance.selectedDragon == ownedDragon);
+}

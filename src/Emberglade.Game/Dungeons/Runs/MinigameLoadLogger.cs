@@ -1,0 +1,22 @@
+namespace Emberglade.Game.Dungeons.Runs;
+
+/// <summary>Reports when its part of the dungeon wakes up, and again when it has run its first frame.</summary>
+public sealed class MinigameLoadLogger : Component
+{
+    bool shouldLogFirstUpdateAfterEnable;
+
+    protected override void OnEnable()
+    {
+        DungeonLoadSteps.Report(DungeonLoadCustomEvent.MinigameChildrenOnEnable, Host.Name);
+        shouldLogFirstUpdateAfterEnable = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!shouldLogFirstUpdateAfterEnable)
+            return;
+
+        DungeonLoadSteps.Report(DungeonLoadCustomEvent.MinigameChildrenFirstUpdate, Host.Name);
+        shouldLogFirstUpdateAfterEnable = false;
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections.Concurrent;
+
+namespace Emberglade.Game.Foundation.Persistence;
+
+/// <summary>
+/// Replaces a save in one operation and keeps the file that it replaced, so that a failed write never costs the village.
+/// Writes may run off the main loop, always in order.
+/// </summary>
+public sealed class SaveFileWriter
+{
+    readonly ConcurrentQueue<Exception> failures = [];
+    Task pending = Task.CompletedTask;
+
+    /// <summary>The name that the last good file is kept under. Like the temporary name, it is not taken for a snapshot.</summary>
+    public static string PreviousName(string name) => Path.ChangeExtension(name, "previous");
+
+    public void Write(SaveLocation location, string text)
+    {
+        Finish();
+        WriteNow(location, text);
+    }
+
+    public void WriteInBackground(SaveLocation location, string text) =>
+        pending = pending.ContinueWith(_ => WriteNow(location, text), TaskScheduler.Default);
+
+    /// <summary>Waits until every write asked for is done.</summary>
+    public void Finish() => pending.Wait();
+
+    /// <summary>The oldest failure not yet taken, for the main loop to report.</summary>
+    public Exception? TakeFailure() => failures.TryDequeue(out var failure) ? failure : null;
+
+    void WriteNow(SaveLocation location, string text)
+    {
+        var temporary = Path.ChangeExtension(location.Name, "writing");
+        try
+        {
+            location.Folder.WriteText(temporary, text);
+            location.Folder.Replace(temporary, location.Name, PreviousName(location.Name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            failures.Enqueue(error);
+        }
+    }
+}

@@ -1,0 +1,40 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Emberglade.Game.Foundation.Persistence;
+
+/// <summary>
+/// The text of a saved game: compact JSON of each record's public fields, in their declared order. It lives on players' disks, so
+/// renaming a field of a record breaks every existing village.
+/// </summary>
+public static class SaveFormat
+{
+    static readonly JsonSerializerSettings Settings = new()
+    {
+        ContractResolver = new PublicFieldsOnly(),
+        Converters = [new VectorConverter(), new TreeInstanceConverter()],
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        // A name that the player typed stays text even when it looks like a date.
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    public static string Write<T>(T record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <exception cref="JsonException">The text is not one whole record.</exception>
+    public static T Read<T>(string text) =>
+        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The file holds no record.");
+
+    sealed class PublicFieldsOnly : DefaultContractResolver
+    {
+        protected override List<MemberInfo> GetSerializableMembers(Type objectType) =>
+            [.. objectType.GetFields(BindingFlags.Instance | BindingFlags.Public)];
+
+        protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization memberSerialization)
+        {
+            var property = base.CreateProperty(member, memberSerialization);
+            property.Writable = true;
+            return property;
+        }
+    }
+}

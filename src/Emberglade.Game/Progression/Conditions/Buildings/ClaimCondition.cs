@@ -1,0 +1,13 @@
+namespace Emberglade.Game.Progression.Conditions.Buildings;
+
+/// <summary>The player has claimed, or begun to claim, a number of structures of one name.</summary>
+public sealed class ClaimCondition : Condition
+{
+    [Authored] public string structureName = "";
+    [Authored] public int quantity;
+    [Authored] public bool claimingMustBeFinished;
+
+    protected override bool Evaluate() => Structure.Placed(structureName).Count(Counts) >= quantity;
+
+    bool Counts(Structure structure) => !structure.isUnclaimed || (!claimingMustBeFinished && !structure.isBuildFinished);
+}

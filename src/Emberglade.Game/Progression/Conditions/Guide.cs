@@ -1,0 +1,58 @@
+namespace Emberglade.Game.Progression.Conditions;
+
+/// <summary>The moves that go buttons are made of: close the menus, pan the camera, point an arrow.</summary>
+public static class Guide
+{
+    public const float ArrowSeconds = 1.5f;
+
+    public static void HidePanels() => UIPanelStackManager.instance.HideAllPanels();
+
+    /// <param name="sourceTag">Names the pan in the camera's error texts.</param>
+    public static void PanTo(Vector3 position, string sourceTag, Action onArrival) =>
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(position, sourceTag, onArrival, WorldPanCameraController.defaultPanSpeed);
+
+    public static void PanAndTap(Structure structure, string sourceTag) =>
+        PanTo(structure.Host.Position, sourceTag, () => structure.IfAlive()?.OnTap());
+
+    /// <summary>Pans to something, then points at the target on its own object.</summary>
+    /// <param name="complaint">Raised if it has none.</param>
+    public static void PanAndPointAt(Component subject, string sourceTag, string complaint) => PanTo(subject.Host.Position, sourceTag, () =>
+    {
+        if (subject.IsAlive())
+            PointAt(subject.Host.Find<TutorialTarget>() ?? throw new BrokenParametersException(complaint));
+    });
+
+    public static void PanAndPointAtFloater(Land land, string sourceTag) => PanTo(land.Host.Position, sourceTag, () =>
+    {
+        if (!UITutorialArrow.instance.IsVisible())
+            PointAtShownIfAny($"Land {land.landId} floater");
+    });
+
+    /// <summary>A running tutorial step keeps the arrow.</summary>
+    public static void PointAt(TutorialTarget target) =>
+        UITutorialArrow.instance.ShowOutsideTutorial(target, ArrowSeconds, allowThisToOverrideTutorialArrow: false);
+
+    /// <exception cref="InvalidOperationException">Not exactly one target has the tag.</exception>
+    public static void PointAtOnly(string tag) => PointAtOnly([.. TutorialTarget.WithTag(tag)], tag);
+
+    /// <exception cref="InvalidOperationException">Several active targets have the tag.</exception>
+    public static void PointAtShownIfAny(string tag)
+    {
+        var shown = TutorialTarget.WithTag(tag).Where(target => target.Host.IsActiveSelf).ToList();
+        if (shown.Count > 0)
+            PointAtOnly(shown, tag);
+    }
+
+    public static void PointAtTree(Vector3? tree)
+    {
+        UITerrainTreeTutorialArrow.instance.Hide();
+        if (tree is { } position)
+            UITerrainTreeTutorialArrow.instance.Show(position, ArrowSeconds);
+    }
+
+    public static InvalidOperationException WrongTargetCount(int count, string tag) =>
+        new($"Found wrong number ({count}) of tutorial targets with tag ({tag})");
+
+    static void PointAtOnly(List<TutorialTarget> targets, string tag) =>
+        PointAt(targets is [var only] ? only : throw WrongTargetCount(targets.Count, tag));
+}

@@ -1,0 +1,27 @@
+namespace Emberglade.Game.Progression.Conditions.Territory;
+
+/// <summary>No tree stands on a land.</summary>
+public sealed class LandClearOfObstaclesCondition : GuidingCondition
+{
+    [Authored] public string landId = "";
+
+    Land Wanted => landId == ""
+        ? throw new BrokenParametersException($"LandClearOfObstaclesCondition {Host.Name} has empty value for landId")
+        : Land.landsById.GetValueOrDefault(landId) ??
+          throw new BrokenParametersException($"LandClearOfObstaclesCondition {Host.Name} has unknown landId ({landId})");
+
+    public static void GoButtonToClearTreesFromLand(Land land)
+    {
+        Guide.HidePanels();
+        Guide.PanTo(land.Host.Position, $"LandClearOfObstaclesCondition {land.Host.Name}",
+            () => Guide.PointAtTree(TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(land.GetWorldSpaceArea())));
+    }
+
+    protected override bool Evaluate() => TreeManager.instance.NumTreesInWorldArea(Wanted.GetWorldSpaceArea()) == 0;
+
+    public override string Description() => "Clear nearby trees";
+
+    public override Sprite ConditionImage() => UIConditionRequirementIcons.instance.clearTreesIcon;
+
+    public override void GoButtonAction() => GoButtonToClearTreesFromLand(Wanted);
+}

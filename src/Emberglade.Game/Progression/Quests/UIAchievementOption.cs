@@ -1,0 +1,101 @@
+namespace Emberglade.Game.Progression.Quests;
+
+/// <summary>One task in the quest menu, with its reward and its go or claim button.</summary>
+public class UIAchievementOption : Component, IUITableViewCell
+{
+    const int MaxDoobers = 5;
+    const float DoneIconAlpha = 0.5f;
+
+    /// <summary>As loud as the audio layer allows.</summary>
+    const float ClaimVolume = 11;
+
+    [Authored] public Label title = null!;
+    [Authored] public Button claimButton = null!;
+    [Authored] public SceneObject claimCtaBg = null!;
+    [Authored] public SceneObject claimedBg = null!;
+    [Authored] public SceneObject inProgressLabel = null!;
+    [Authored] public Button goButton = null!;
+    [Authored] public SceneObject recommendedBanner = null!;
+    [Authored] public AudioClipPool claimAudio = null!;
+    [Authored] public SceneObject progressContainer = null!;
+    [Authored] public Image questIcon = null!;
+    [Authored] public Label progressLabel = null!;
+    [Authored] public SceneObject checkMark = null!;
+    [Authored] public SceneObject rewardBox = null!;
+    [Authored] public Image rewardCurrencyImage = null!;
+    [Authored] public Label rewardAmountLabel = null!;
+
+    public LayoutRect rectTransform => Host.Rect;
+
+    public virtual Tutorial? tutorial
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshView();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (!tutorial.IsAlive())
+            return;
+        var isActive = tutorial.state == Tutorial.State.Active;
+        var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer();
+        inProgressLabel.SetActive(isWaiting);
+        goButton.Host.SetActive(!isWaiting && !ShouldShowClaimState());
+        goButton.Interactable = isActive && tutorial.IsGoButtonAvailable();
+        progressContainer.SetActive(false);
+    }
+
+    public bool ShouldShowClaimState() => tutorial?.state == Tutorial.State.ReadyToComplete;
+
+    public void RefreshView()
+    {
+        if (tutorial is not { } task)
+            return;
+        var isClaimable = ShouldShowClaimState();
+        var isDone = isClaimable || task.isCompleted;
+        recommendedBanner.SetActive(task == TutorialManager.instance.recommendedTutorial);
+        title.Text = task.GetCurrentTitle();
+
+        rewardBox.SetActive(true);
+        rewardAmountLabel.Text = $"{task.questRewardAmount:n0}";
+        rewardCurrencyImage.Sprite = Item.itemsByIdentifier[task.questRewardItemIdentifier].sprite;
+
+        questIcon.Host.SetActive(true);
+        questIcon.Sprite = task.questMenuIcon;
+        questIcon.Color = Color.White.WithAlpha(isDone ? DoneIconAlpha : 1);
+        checkMark.SetActive(isDone);
+
+        claimButton.Host.SetActive(isClaimable);
+        claimButton.Interactable = isClaimable;
+        claimCtaBg.SetActive(isClaimable);
+        goButton.Host.SetActive(task.state == Tutorial.State.Active);
+        claimedBg.SetActive(task.isCompleted);
+    }
+
+    public void OnTapToComplete()
+    {
+        if (tutorial is { isCompleted: false } task)
+        {
+            task.TapToComplete();
+            if (task.isCompleted)
+            {
+                UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, task.questRewardAmount, rewardCurrencyImage.Host.Rect, MaxDoobers);
+                claimAudio.PlayRandomClip(ClaimVolume);
+            }
+        }
+        UIQuestMenu.instance.RefreshTableViews();
+    }
+
+    public void TappedGoButton()
+    {
+        if (tutorial is not { } task)
+            return;
+        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
+        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEventFor(task)));
+        task.GoButtonAction();
+    }
+}

@@ -1,0 +1,19 @@
+namespace Emberglade.Game.Progression.Tutorials.Steps;
+
+/// <summary>A line in the speech box, which ends when the player taps it away.</summary>
+public sealed class SpeechStep : TutorialStep
+{
+    public const string VillageNamePlaceholder = "<PLAYER>";
+
+    [Authored] public CharacterProfile characterProfile = null!;
+    [Authored] public CharacterProfile.Expression expression;
+
+    /// <summary>Plain text: typing would cut through a tag.</summary>
+    [Authored] public string speechText = "";
+
+    public override void Begin()
+    {
+        base.Begin();
+        UISpeech.Show(this);
+    }
+}

@@ -1,0 +1,142 @@
+namespace Emberglade.Game.Village.Structures;
+
+// Where the structure stands on the grid.
+public abstract partial class Structure
+{
+    static readonly PerWorld<Action<Structure>?> PlacementSuggestion = new();
+
+    [Authored] public bool obstructsPlacement = true;
+
+    /// <summary>Pins the grid coordinates to <see cref="permanentGridLocation"/>.</summary>
+    [Authored] public bool shouldUsePermanentGridLocation;
+
+    [Authored] public Vector3 permanentGridLocation;
+
+    /// <summary>The structure's position less the pointer's ground point, while the player drags it.</summary>
+    public Vector3? offsetFromDragAnchor;
+
+    /// <summary>Suggests grid coordinates for the next new building. It is cleared once a suggestion has been taken.</summary>
+    public static Action<Structure>? tryPlacingInPosition
+    {
+        get => PlacementSuggestion.Value;
+        set => PlacementSuggestion.Value = value;
+    }
+
+    /// <summary>The footprint's lowest column.</summary>
+    public int gridX
+    {
+        get;
+        set => field = shouldUsePermanentGridLocation ? (int)permanentGridLocation.X : value;
+    }
+
+    /// <summary>The footprint's lowest row.</summary>
+    public int gridZ
+    {
+        get;
+        set => field = shouldUsePermanentGridLocation ? (int)permanentGridLocation.Z : value;
+    }
+
+    public int tileWidth => (int)Footprint.Size.X;
+    public int tileLength => (int)Footprint.Size.Z;
+    public bool isBeingMoved => offsetFromDragAnchor is not null;
+
+    /// <summary>The position to save: a move counts only once it is confirmed.</summary>
+    public Vector3 ConfirmedPosition => IsInMoveMode && !isPreview ? StructureManager.instance.originalPositionOfMovedStructure : Host.Position;
+
+    public bool IsInMoveMode => StructureManager.instance.StructureInMoveMode == this;
+
+    BoxCollider Footprint => field ??= Host.Get<BoxCollider>();
+
+    public Habitat? GetRequiredHabitat() => Habitat.Find(requiredHabitatId);
+
+    public Land? GetLand()
+    {
+        var land = LandManager.instance.GetLandAtGridLocation(gridX, gridZ);
+        if (land is null && !isPreview)
+        {
+            Log.Error($"Calling GetLand() for structure ({structureName}) but it is null.   This structure is not contained in a Land, " +
+                $"which should not be possible. We're searching from gridpoint ({gridX}, {gridZ}) and not finding any Land contains it.");
+        }
+        return land;
+    }
+
+    public bool Covers(int x, int z) => x >= gridX && x < gridX + tileWidth && z >= gridZ && z < gridZ + tileLength;
+
+    public bool CanOccupyTile(int x, int z) => GridUtility.CanOccupyTile(x, z, this);
+
+    public bool CanOccupyCurrentPosition() => GridUtility.CanOccupyArea(this, gridX, gridZ);
+
+    public void UpdateGridCoordinates()
+    {
+        gridX = Maths.RoundToInt(Host.Position.X - tileWidth * 0.5f);
+        gridZ = Maths.RoundToInt(Host.Position.Z - tileLength * 0.5f);
+    }
+
+    public void SnapPositionToGrid() => Host.Position = new Vector3(gridX + tileWidth * 0.5f, 0, gridZ + tileLength * 0.5f);
+
+    public void TeleportToPosition(Vector3 position)
+    {
+        Host.Position = position;
+        UpdateGridCoordinates();
+        SnapPositionToGrid();
+    }
+
+    /// <summary>Moves to the suggested spot, or beside another structure, those nearest in size first.</summary>
+    public bool FindPreferredPosition()
+    {
+        if (tryPlacingInPosition is { } suggest)
+        {
+            suggest(this);
+            if (TrySettleAt(gridX, gridZ))
+            {
+                tryPlacingInPosition = null;
+                return true;
+            }
+        }
+        return structuresByGuid.Values
+            .Where(other => other != this)
+            .OrderBy(other => Math.Abs(other.tileWidth - tileWidth) + Math.Abs(other.tileLength - tileLength))
+            .Any(TrySettleBeside);
+    }
+
+    /// <summary>Moves to a preferred spot or, failing that, to any free one.</summary>
+    public bool FindValidPosition()
+    {
+        if (FindPreferredPosition())
+            return true;
+        for (var x = GridUtility.gridBoundaryMinX; x <= GridUtility.gridBoundaryMaxX; x++)
+        {
+            for (var z = GridUtility.gridBoundaryMaxZ; z >= GridUtility.gridBoundaryMinZ; z--)
+            {
+                if (TrySettleAt(x, z))
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    public virtual void MoveCancelled() { }
+
+    bool TrySettleBeside(Structure other) =>
+        TrySettleAt(other.gridX + tileWidth + 1, other.gridZ) || TrySettleAt(other.gridX - tileWidth - 1, other.gridZ) ||
+        TrySettleAt(other.gridX, other.gridZ + tileLength + 1) || TrySettleAt(other.gridX, other.gridZ - tileLength - 1);
+
+    bool TrySettleAt(int x, int z)
+    {
+        (gridX, gridZ) = (x, z);
+        if (!CanOccupyCurrentPosition())
+            return false;
+        SnapPositionToGrid();
+        return true;
+    }
+
+    void FollowDrag()
+    {
+        if (offsetFromDragAnchor is not { } offset || SupergameInputController.activeController.CurrentGroundPosition() is not { } ground)
+            return;
+        var before = (gridX, gridZ);
+        TeleportToPosition(ground + offset);
+        if (before != (gridX, gridZ))
+            PlacementGrid.instance.Refresh();
+    }
+}

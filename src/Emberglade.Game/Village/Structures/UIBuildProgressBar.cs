@@ -1,0 +1,94 @@
+namespace Emberglade.Game.Village.Structures;
+
+/// <summary>Hangs over a building site: the time left, then the finish button, and an edge arrow if that is out of view.</summary>
+public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
+{
+    const float Height = 4;
+
+    [Authored] public SceneObject progressView = null!;
+    [Authored] public SceneObject finishButton = null!;
+    [Authored] public UIProgressBar progressBar = null!;
+    [Authored] public Label timeRemainingLabel = null!;
+    [Authored] public UIOffscreenIndicator offscreenIndicatorPrefab = null!;
+
+    /// <summary>Lends its sprite to the edge arrow.</summary>
+    [Authored] public Image readyToConfirmIndicator = null!;
+
+    public Structure structure = null!;
+
+    readonly CachedText timeText = new();
+    UIOffscreenIndicator? offscreenIndicatorInstance;
+
+    public event UIOffscreenIndicator.IndicatorPositionChangedHandler? OnPositionChanged;
+
+    public static string GetTutorialTag(Structure structure) => $"Construct {structure.structureName} {structure.level} build progress bar";
+
+    public override Vector3 GetAnchorWorldPosition() => structure.Host.Position + Vectors.Up * Height;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!structure.IsAlive())
+        {
+            Host.Destroy();
+            return;
+        }
+        var target = Host.Find<TutorialTarget>() ??
+            throw new BrokenParametersException($"UIBuildProgressBar {Host.Name} must have a TutorialTarget");
+        target.tags = [GetTutorialTag(structure)];
+        Show();
+    }
+
+    protected override void OnFrame()
+    {
+        UpdateVisibility();
+        if (!structure.IsAlive())
+        {
+            Host.Destroy();
+            return;
+        }
+        var screenPoint = PositionAndScaleFloater();
+        ShowProgress();
+        if (structure.constructionState != Structure.ConstructionState.PendingUserConfirm)
+            HideOffscreenIndicator();
+        else if (offscreenIndicatorInstance is null)
+            ShowOffscreenIndicator();
+        OnPositionChanged?.Invoke(_rectTransform, screenPoint);
+    }
+
+    protected override void OnDestroy() => HideOffscreenIndicator();
+
+    public void OnTapFinish() => structure.OnTap();
+
+    public void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
+        structure.Host.Position, "UIBuildProgressBar offscreenIndicator tapped", null, WorldPanCameraController.defaultPanSpeed);
+
+    void ShowProgress()
+    {
+        var progress = structure.buildProgress;
+        progressBar.SetProgress(progress);
+        progressView.SetActive(progress < 1);
+        finishButton.SetActive(progress >= 1);
+        if (structure.constructionState == Structure.ConstructionState.Building)
+            timeRemainingLabel.Text = timeText.Countdown(structure.constructionTimeRemaining);
+        else if (structure.constructionState == Structure.ConstructionState.PendingWorker)
+            timeRemainingLabel.Text = "";
+    }
+
+    void ShowOffscreenIndicator()
+    {
+        offscreenIndicatorInstance = offscreenIndicatorPrefab.Clone(Host.Parent);
+        offscreenIndicatorInstance.tappedOnOffscreenIndicatorAction = OnTapOffscreenIndicator;
+        offscreenIndicatorInstance.centerImage.Sprite = readyToConfirmIndicator.Sprite;
+        OnPositionChanged += offscreenIndicatorInstance.OnPositionChanged;
+    }
+
+    void HideOffscreenIndicator()
+    {
+        if (offscreenIndicatorInstance is null)
+            return;
+        OnPositionChanged -= offscreenIndicatorInstance.OnPositionChanged;
+        offscreenIndicatorInstance.Host.Destroy();
+        offscreenIndicatorInstance = null;
+    }
+}
