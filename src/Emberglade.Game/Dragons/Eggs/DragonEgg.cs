@@ -21,11 +21,11 @@ public sealed class DragonEgg : Structure
     SceneObject? _incubatingVFXInstance;
 
     public DragonClass dragonClass => DragonClass.dragonClassesById[dragonClassId];
-    public override string Description => "I can't wait to meet my dragon!";
-    public override string ContextMenuLevelLabel => "";
+    public override string Description() => "I can't wait to meet my dragon!";
+    public override string ContextMenuLevelLabel() => "";
 
     /// <summary>One egg of a breed at a time, and none once the breed is owned.</summary>
-    public override bool HasReachedBuildLimit => MaxQuantityOfStructures <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
+    public override bool HasReachedBuildLimit() => MaxQuantityOfStructures() <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
 
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(totalMinutesToHatch);
     public bool ShouldSkipTimerStep => MathF.Abs(totalMinutesToHatch) <= NegligibleMinutes;

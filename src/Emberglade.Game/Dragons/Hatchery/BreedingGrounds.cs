@@ -9,8 +9,8 @@ public sealed class BreedingGrounds : Structure
     public List<string>? dragonEggIdentifiers = [];
     UIBreedingGroundsFloatingDisplay? _floaterInstance;
 
-    public override string Description => "Crossbreed dragons to discover new breeds.";
-    public override string ContextMenuLevelLabel => "";
+    public override string Description() => "Crossbreed dragons to discover new breeds.";
+    public override string ContextMenuLevelLabel() => "";
 
     public bool IsReadyToBreed
     {
