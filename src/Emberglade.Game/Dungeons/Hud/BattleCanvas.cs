@@ -14,7 +14,7 @@ static class BattleCanvas
 
     public static void MoveToFloatingLayer(SceneObject piece)
     {
-        var layer = UICanvasManager.instance.floatingLayer.Host;
+        var layer = UICanvasManager.instance.floatingLayer;
         if (piece.Parent != layer)
             piece.SetParent(layer);
     }
