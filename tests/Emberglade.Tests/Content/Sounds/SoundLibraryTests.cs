@@ -23,13 +23,13 @@ public sealed class SoundLibraryTests
     [Fact]
     public async Task TheMixerKeepsAPileOfSoundsUnderFullScaleAndFallsSilentWhenTheyStop()
     {
-        using var stage = new Stage();
+        using var player = Player.InEmptyScene();
         var mixer = AudioSystem.Current.Output = new Mixer();
-        var source = stage.Add("Speaker").Add<AudioSource>();
+        var source = new SceneObject("Speaker").AddToScene().Add<AudioSource>();
         foreach (var clip in new[] { Sfx.Explosion, Sfx.Slam, Sfx.Roar })
         {
             await clip.Prepare();
-            stage.World.MakeCurrent();
+            player.World.MakeCurrent();
             for (int copy = 0; copy < 4; copy++) source.PlayOnce(clip, volume: 11);
         }
         var buffer = new float[AudioClip.SampleRate / 5 * 2];
