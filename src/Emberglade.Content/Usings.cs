@@ -14,3 +14,4 @@ global using Emberglade.Content.Screens.Kit.Style;
 global using Emberglade.Content.Village.Construction;
 global using Emberglade.Content.Screens.Shared;
 global using Emberglade.Content.Screens.Economy;
+global using Emberglade.Content.ParticleEffects;
