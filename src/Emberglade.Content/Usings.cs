@@ -15,3 +15,4 @@ global using Emberglade.Content.Village.Construction;
 global using Emberglade.Content.Screens.Shared;
 global using Emberglade.Content.Screens.Economy;
 global using Emberglade.Content.ParticleEffects;
+global using Emberglade.Content.Sounds;
