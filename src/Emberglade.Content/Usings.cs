@@ -11,5 +11,8 @@ global using Emberglade.Content.Art;
 global using Emberglade.Content.Screens.Kit;
 global using Emberglade.Content.Screens.Kit.Motions;
 global using Emberglade.Content.Screens.Kit.Style;
+global using Emberglade.Content.Village.Construction;
+global using Emberglade.Content.Screens.Shared;
+global using Emberglade.Content.Screens.Economy;
 global using Emberglade.Content.ParticleEffects;
 global using Emberglade.Content.Sounds;

@@ -7,12 +7,12 @@ public interface ISelectableWorldObject
 
     void OnDeselect();
 
-    string UniqueIdentifier { get; }
+    string UniqueIdentifier();
 
     /// <summary>Types derived from <see cref="UIContextMenuButton"/>.</summary>
-    IReadOnlyList<Type> SupportedContextMenuButtons { get; }
+    List<Type> SupportedContextMenuButtons();
 
-    string ContextMenuDisplayName { get; }
-    string ContextMenuLevelLabel { get; }
-    string ContextMenuDescription { get; }
+    string ContextMenuDisplayName();
+    string ContextMenuLevelLabel();
+    string ContextMenuDescription();
 }
