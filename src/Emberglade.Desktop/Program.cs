@@ -1,1 +1,43 @@
-return 0;
+using System.Runtime.InteropServices;
+
+namespace Emberglade.Desktop;
+
+static class Program
+{
+    static int Main()
+    {
+        // The runtime would otherwise end the process on these signals before the game has saved.
+        using var stop = new CancellationTokenSource();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        try
+        {
+            Play(DesktopPlatform.UserDataFolder, stop.Token);
+            return 0;
+        }
+        catch (StartupException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 1;
+        }
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stop.Cancel();
+        }
+    }
+
+    static void Play(string dataFolder, CancellationToken stop)
+    {
+        using var onlyCopy = FolderLock.Take(dataFolder);
+        using var window = GameWindow.Open();
+        using var speakers = Speakers.Open();
+        using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };
+        world.Log.Written += new LogFile(Path.Combine(dataFolder, LogFile.Name)).Write;
+        world.Log.Written += entry => { if (entry.IsError) Console.Error.WriteLine(entry); };
+        world.System<AudioSystem>().Output = speakers?.Mixer;
+        using (world.Enter()) GameContent.Boot(world);
+        new GameLoop(window, world, speakers).Run(stop);
+    }
+}

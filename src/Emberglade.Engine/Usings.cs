@@ -19,3 +19,8 @@ global using Emberglade.Engine.UI.Text;
 global using Emberglade.Engine.Audio;
 global using Emberglade.Engine.Navigation;
 global using Emberglade.Engine.Physics;
+global using Emberglade.Engine.Animation;
+global using Emberglade.Engine.Animation.Clips;
+global using Emberglade.Engine.Animation.Rigs;
+global using Emberglade.Engine.Animation.States;
+global using Emberglade.Engine.Animation.Timelines;

@@ -4,7 +4,7 @@ namespace Emberglade.Engine.Particles;
 /// Plays a particle recipe, in the world or under a canvas. It only notes when it was started and stopped; the particles are
 /// worked out when somebody draws them, so an emitter that nobody sees costs nothing.
 /// </summary>
-public sealed class ParticleEmitter : Renderer
+public sealed class ParticleEmitter : Renderer, IScreenDrawable
 {
     const float Never = float.NegativeInfinity, Forever = float.PositiveInfinity;
 
@@ -71,9 +71,18 @@ public sealed class ParticleEmitter : Renderer
         return swarm.At(Now, Recipe, follows ? pose : Matrix4x4.Identity, SizeScale, Tint);
     }
 
+    void IScreenDrawable.AddQuads(ScreenDrawList list)
+    {
+        foreach (ref readonly var particle in Particles(Host.WorldMatrix))
+        {
+            float degrees = Recipe.Facing == ParticleFacing.Travel ? particle.HeadingIn(Vectors.Right, Vectors.Up) : particle.Degrees;
+            list.AddSprite(Recipe.Sprite ?? Sprite.SoftSpot, particle.Position.XY(), particle.Size, degrees, particle.Color);
+        }
+    }
+
     protected override void OnEnable()
     {
-        isOnScreen = false;
+        isOnScreen = Host.FindAbove<Canvas>() is not null;
         if (!isOnScreen) base.OnEnable();
 
         // Being switched off and on again within one frame is no interruption.

@@ -3,6 +3,13 @@ namespace Emberglade.Engine.Graphics.Looks;
 /// <summary>A picture shared by all worlds, which is turned into pixels only when drawn, and at the size drawn.</summary>
 public abstract class Sprite(string name)
 {
+    /// <summary>A white disc that fades towards its rim.</summary>
+    public static readonly Sprite SoftSpot = new SvgSprite("soft spot", () => """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><radialGradient id="a">
+        <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        </radialGradient><circle cx="32" cy="32" r="32" fill="url(#a)"/></svg>
+        """);
+
     public string Name => name;
 
     /// <summary>The natural size, in the picture's own units.</summary>
@@ -12,7 +19,7 @@ public abstract class Sprite(string name)
     public Vector4 Border { get; init; }
 
     /// <summary>An SVG file embedded in an assembly under its bare name.</summary>
-    public static Sprite FromSvg(System.Reflection.Assembly assembly, string name, Vector4 border = default) =>
+    public static SvgSprite FromSvg(System.Reflection.Assembly assembly, string name, Vector4 border = default) =>
         new SvgSprite(name, () =>
         {
             using var reader = new StreamReader(assembly.GetManifestResourceStream($"{name}.svg")

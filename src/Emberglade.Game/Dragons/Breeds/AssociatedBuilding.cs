@@ -8,7 +8,7 @@ public sealed class AssociatedBuilding : Component
 
     BuildCondition _condition = null!;
 
-    public bool HaveBuiltRequiredBuilding => _condition.IsSatisfied;
+    public bool HaveBuiltRequiredBuilding => _condition.IsSatisfied();
 
     public Condition GetCondition() => _condition;
 

@@ -21,17 +21,17 @@ public sealed class DragonEgg : Structure
     SceneObject? _incubatingVFXInstance;
 
     public DragonClass dragonClass => DragonClass.dragonClassesById[dragonClassId];
-    public override string Description => "I can't wait to meet my dragon!";
-    public override string ContextMenuLevelLabel => "";
+    public override string Description() => "I can't wait to meet my dragon!";
+    public override string ContextMenuLevelLabel() => "";
 
     /// <summary>One egg of a breed at a time, and none once the breed is owned.</summary>
-    public override bool HasReachedBuildLimit => MaxQuantityOfStructures <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
+    public override bool HasReachedBuildLimit() => MaxQuantityOfStructures() <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
 
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(totalMinutesToHatch);
     public bool ShouldSkipTimerStep => MathF.Abs(totalMinutesToHatch) <= NegligibleMinutes;
     public bool IsReadyToStartTimer => isBuildFinished && !ShouldSkipTimerStep && incubationStartTime is null;
     public bool IsReadyToHatch => isBuildFinished && (ShouldSkipTimerStep || HatchTimeRemaining <= TimeSpan.Zero) && MeetsExtraHatchRequirements;
-    public bool MeetsExtraHatchRequirements => Array.TrueForAll(extraHatchRequirements, static condition => condition.IsSatisfied);
+    public bool MeetsExtraHatchRequirements => Array.TrueForAll(extraHatchRequirements, static condition => condition.IsSatisfied());
 
     /// <summary>Null before the incubation starts, and never negative.</summary>
     public TimeSpan? HatchTimeRemaining => Elapsed > TimeRequired ? TimeSpan.Zero : TimeRequired - Elapsed;
@@ -44,7 +44,7 @@ public sealed class DragonEgg : Structure
     public override void Initialize()
     {
         base.Initialize();
-        floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer.Host);
+        floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         floaterInstance.dragonEgg = this;
         Validate();
     }

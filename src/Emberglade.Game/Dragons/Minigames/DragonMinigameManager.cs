@@ -34,7 +34,8 @@ public sealed class DragonMinigameManager : Component
 
     protected override void OnCreate()
     {
-        if (!this.BecomeTheOnlyOne()) return;
+        this.BecomeInstanceOrVanish();
+        if (instance != this) return;
         if (dragonMinigameParamObject is null) throw new BrokenParametersException("Missing dragonMinigameParamObject in dragon minigame manager");
 
         foreach (var template in dragonMinigameParamObject.FindAllBelow<DragonMinigame>())

@@ -19,8 +19,9 @@ public sealed class DragonMinigameSetting : Component, SupergameCameraDataSource
 
     Dictionary<string, string>? _additionalParametersDict;
 
-    public Camera DataSourceCamera => minigameCamera;
     public IReadOnlyDictionary<string, string> additionalParametersDict => _additionalParametersDict ??= CollectParameters();
+
+    public Camera DataSourceCamera() => minigameCamera;
 
     public void CameraDataSourceActivate() { }
 

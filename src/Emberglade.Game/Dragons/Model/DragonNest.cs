@@ -16,7 +16,7 @@ public sealed class DragonNest : HabitatStructure
 
     public static OrderedSet<DragonNest> all => Nests.Value;
 
-    public override string Description => "This is where your dragon lives and sleeps.";
+    public override string Description() => "This is where your dragon lives and sleeps.";
     public SceneObject CurrentView => views[level - 1];
     public SceneObject DragonAnchor => dragonAnchors[level - 1];
 

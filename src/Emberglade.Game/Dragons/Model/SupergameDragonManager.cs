@@ -44,7 +44,7 @@ public sealed class SupergameDragonManager : Component
     {
         var obstacle = Dragon.dragonsByGuid.Count == 0 ? "player doesn't own any dragons"
             : suppressRandomThoughtBubbles ? "random thought bubbles are suppressed"
-            : !unlockRandomThoughtBubblesCondition.IsSatisfied ? "random thought bubbles have not been unlocked"
+            : !unlockRandomThoughtBubblesCondition.IsSatisfied() ? "random thought bubbles have not been unlocked"
             : null;
         if (obstacle is not null)
             throw new BrokenParametersException($"Trying to force Thought Bubble on specific DragonClass ({dragonClassId}) when {obstacle}");
@@ -120,7 +120,7 @@ public sealed class SupergameDragonManager : Component
         }
         if (suppressRandomThoughtBubbles || free == 0 || asking >= maxConcurrentThoughtBubbles) return;
         if (Time.Now < nextMinigameWaitTime || DragonMinigameManager.instance.IsPlaying) return;
-        if (!unlockRandomThoughtBubblesCondition.IsSatisfied || ChooseDragon(null) is not { } chosen) return;
+        if (!unlockRandomThoughtBubblesCondition.IsSatisfied() || ChooseDragon(null) is not { } chosen) return;
 
         chosen.PositionForThoughtBubbleUI();
         ShowThoughtBubble(chosen);

@@ -32,7 +32,7 @@ public sealed class VisitingNeighborManager : Component
 
     protected override void OnCreate()
     {
-        this.BecomeTheOnlyOne();
+        this.BecomeInstanceOrVanish();
         if (activitySequence is null) throw new BrokenParametersException("activitySequence in VisitingNeighborManager cannot be null");
     }
 

@@ -28,7 +28,7 @@ public sealed class Incubator : Structure
     public float secondsUntilHatchReveal;
     public List<string>? dragonEggIdentifiers = [];
 
-    public override string Description => "Incubate eggs to make them hatch.";
+    public override string Description() => "Incubate eggs to make them hatch.";
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(item.Host.Get<IncubationParameters>().incubationDurationInMinutes);
 
     public TimeSpan TimeRemaining =>
@@ -41,7 +41,7 @@ public sealed class Incubator : Structure
     public override void Initialize()
     {
         base.Initialize();
-        floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer.Host);
+        floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         floaterInstance.incubator = this;
     }
 

@@ -34,7 +34,7 @@ public sealed class InputController : Component
     public void PositionalInputDown()
     {
         var pressed = InputPosition();
-        if (Camera.Main is { } camera && GroundUnder(pressed) is { } ground && joystickListenerRegion.ContainsScreenPoint(pressed))
+        if (Camera.FindMain() is { } camera && GroundUnder(pressed) is { } ground && joystickListenerRegion.ContainsScreenPoint(pressed))
             joystickCenter = camera.WorldToScreen(ground);
     }
 
@@ -88,7 +88,7 @@ public sealed class InputController : Component
     }
 
     static Vector3? GroundUnder(Vector2 screenPoint) =>
-        Camera.Main is { } camera && camera.RayThrough(screenPoint).HitsGround(out var point) ? point.WithY(0) : null;
+        Camera.FindMain() is { } camera && camera.RayThrough(screenPoint).HitsGround(out var point) ? point.WithY(0) : null;
 
     static Vector3 KeyDirection() => new(Held(Key.D, Key.Right) - Held(Key.A, Key.Left), 0, Held(Key.W, Key.Up) - Held(Key.S, Key.Down));
 
@@ -96,7 +96,7 @@ public sealed class InputController : Component
 
     Vector3 JoystickDirection()
     {
-        if (joystickCenter is not { } center || Camera.Main is not { } camera || CurrentGroundPosition() is not { } finger)
+        if (joystickCenter is not { } center || Camera.FindMain() is not { } camera || CurrentGroundPosition() is not { } finger)
             return Vector3.Zero;
 
         var pull = (finger - camera.ScreenToWorld(center)).Flat();

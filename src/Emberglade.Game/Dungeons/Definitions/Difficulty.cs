@@ -21,8 +21,8 @@ public sealed class Difficulty : Component
 
     public int LootAmount(string itemIdentifier, int quantity) => WithBonus(quantity, itemIdentifier switch
     {
-        RunItems.Coin => coinsReceivedPercentBonus,
-        RunItems.Experience => xpReceivedPercentBonus,
+        ItemIdentifiers.Coin => coinsReceivedPercentBonus,
+        ItemIdentifiers.Xp => xpReceivedPercentBonus,
         _ => materialsReceivedPercentBonus,
     });
 

@@ -21,5 +21,5 @@ public sealed class DungeonInclude : Component
 
     void Refresh() => obj.SetActive(
         PerWorld.Find<DungeonManager>() is { } run && run.dungeon?.dungeonName == dungeonId && run.currentRoom == room
-        && Array.TrueForAll(conditions, static condition => condition.IsSatisfied()));
+        && conditions.AreAllSatisfied());
 }

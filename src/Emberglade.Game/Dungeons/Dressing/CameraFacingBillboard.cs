@@ -5,7 +5,7 @@ public sealed class CameraFacingBillboard : Component
 {
     protected override void OnFrame()
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.FindMain() is not { } camera)
             return;
 
         Host.LookAt(camera.Host.Position);

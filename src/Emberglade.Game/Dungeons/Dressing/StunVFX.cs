@@ -11,7 +11,7 @@ public sealed class StunVFX : Component
     protected override void OnFrame()
     {
         center.LocalRotation = Rotations.Yaw(center.LocalEulerAngles.Y + degreesPerSecond * Time.Delta);
-        if (Camera.Main is not { } camera)
+        if (Camera.FindMain() is not { } camera)
             return;
 
         foreach (var star in stars)

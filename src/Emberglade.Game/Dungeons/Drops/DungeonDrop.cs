@@ -69,7 +69,7 @@ public abstract class DungeonDrop : Component
 
     protected override void OnCreate()
     {
-        if (Camera.Main is { } camera)
+        if (Camera.FindMain() is { } camera)
             Host.Forward = camera.Host.Forward;
         secondsUntilDrop = Chance.Range(0.9f, 1.5f);
         secondsUntilCollect = Chance.Range(1.5f, 2.5f);

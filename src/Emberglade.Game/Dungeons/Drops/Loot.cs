@@ -19,7 +19,7 @@ public sealed class Loot : Component
     public ItemTally quantitiesByItemIdentifier => field ??= Tally((item1, quantity1), (item2, quantity2), (item3, quantity3), (item4, quantity4));
 
     public bool IsOfferedAt(int difficultyIndex) =>
-        (difficulty is null || difficulty.index == difficultyIndex) && conditions.All(condition => condition.IsSatisfied());
+        (difficulty is null || difficulty.index == difficultyIndex) && conditions.AreAllSatisfied();
 
     /// <summary>Decides whether the loot drops this time, and counts it if so.</summary>
     internal bool Roll()

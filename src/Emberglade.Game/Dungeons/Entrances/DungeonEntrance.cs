@@ -46,6 +46,9 @@ public sealed class DungeonEntrance : Structure
     /// <summary>False for the catalogue's preview and for the scene's static copy.</summary>
     public bool IsInPlay => !isPreview && !isStatic;
 
+    // A reload forgets the old structures at once but destroys them only at the end of the frame.
+    bool IsStanding => !IsDestroyed && structuresByGuid.GetValueOrDefault(guid) == this;
+
     public override void Initialize()
     {
         base.Initialize();
@@ -67,7 +70,7 @@ public sealed class DungeonEntrance : Structure
 
     public int DungeonEnergyCost() => EnergyCost;
 
-    public bool HasSufficientEnergy() => Account.instance.inventory.Quantity(RunItems.Energy) >= EnergyCost;
+    public bool HasSufficientEnergy() => Account.instance.inventory.Quantity(ItemIdentifiers.Energy) >= EnergyCost;
 
     public bool IsDungeonConditionSatisfied() => conditionGroup?.IsSatisfied() ?? true;
 
@@ -130,7 +133,7 @@ public sealed class DungeonEntrance : Structure
         var isReady = CanSkipContextMenu();
         if (isReady && !floaterInstance.IsAlive())
         {
-            floaterInstance = floaterPrefab.Clone(UISupergameCanvasManager.instance.floatingLayer);
+            floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
             floaterInstance.dungeonEntrance = this;
         }
 
@@ -188,7 +191,7 @@ public sealed class DungeonEntrance : Structure
 
     void Claim<TKey>(OrderedDictionary<TKey, DungeonEntrance> registry, TKey key, string what) where TKey : notnull
     {
-        if (registry.TryGetValue(key, out var other) && other.IsAlive() && other != this)
+        if (registry.TryGetValue(key, out var other) && other != this && other.IsStanding)
         {
             throw new BrokenParametersException(
                 $"You have two different DungeonEntrances (\"{Host.Name}\" / \"{other.Host.Name}\") assigned to the same {what}");

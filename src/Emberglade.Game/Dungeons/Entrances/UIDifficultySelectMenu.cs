@@ -41,7 +41,7 @@ public sealed class UIDifficultySelectMenu : Component
     {
         if (selectedDifficultyOption is not { } option || !CanSelectDifficulty(option.index))
         {
-            UIAnnouncement.Announce("You must complete the lower difficulties first.", Color.Red);
+            UIAnnouncement.Refuse("You must complete the lower difficulties first.");
             return;
         }
 

@@ -31,7 +31,7 @@ public sealed class UIIntermediateLoadingScreen : Component
     /// <summary>Covers the screen, and runs the action once the loading animation has played.</summary>
     public void StartLoading(Dungeon dungeon, Action action)
     {
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.LoadingScreenStartLoading);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.LoadingScreenStartLoading);
         background.Sprite = dungeon.loadingBackground;
         dungeonNameLabel.Text = dungeon.dungeonName;
         actionDuringLoad = action;
@@ -48,7 +48,7 @@ public sealed class UIIntermediateLoadingScreen : Component
 
     public void StopLoading()
     {
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.LoadingScreenStopLoading);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.LoadingScreenStopLoading);
         isLoading = false;
     }
 
@@ -97,7 +97,7 @@ public sealed class UIIntermediateLoadingScreen : Component
         else if (shouldLogDungeonVisible)
         {
             shouldLogDungeonVisible = false;
-            DungeonLoadSteps.Report(DungeonLoadCustomEvent.DungeonVisible);
+            AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.DungeonVisible);
         }
     }
 
@@ -106,7 +106,7 @@ public sealed class UIIntermediateLoadingScreen : Component
         if (actionDuringLoad is not { } action)
             return;
 
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.LoadingScreenActionDuringLoad);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.LoadingScreenActionDuringLoad);
         actionDuringLoad = null;
         action();
     }

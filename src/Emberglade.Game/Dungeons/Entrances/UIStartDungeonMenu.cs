@@ -67,7 +67,7 @@ public sealed class UIStartDungeonMenu : UIPanel
         var items = enemies.Prepend(dungeon.Host).SelectMany(holder => holder.FindAll<Loot>())
             .Where(loot => loot.IsOfferedAt(difficultyIndex))
             .SelectMany(loot => loot.quantitiesByItemIdentifier.KnownStacks()).Select(stack => stack.item)
-            .Where(item => item.identifier != RunItems.Power).Distinct().OrderByDescending(item => item.rarity).ToList();
+            .Where(item => item.identifier != ItemIdentifiers.Power).Distinct().OrderByDescending(item => item.rarity).ToList();
 
         for (var i = 0; i < lootShowcase.Length; i++)
         {
@@ -81,7 +81,7 @@ public sealed class UIStartDungeonMenu : UIPanel
 
     public void OnTapUnownedDragonCellOption(DragonClass dragonClass)
     {
-        UIAnnouncement.Announce($"Keep breeding to collect a {dragonClass.className}", Color.Red);
+        UIAnnouncement.Refuse($"Keep breeding to collect a {dragonClass.className}");
         selectedDragon = null;
     }
 
@@ -92,9 +92,9 @@ public sealed class UIStartDungeonMenu : UIPanel
         if (isLoadingDungeon)
             return;
 
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.TappedStartDungeon);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.TappedStartDungeon);
         var cost = dungeonEntrance.DungeonEnergyCost();
-        if (!CanStartDungeon() || !Account.instance.inventory.TryModifyItemQuantity(RunItems.Energy, -cost, fillUpToCapacity: true))
+        if (!CanStartDungeon() || !Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Energy, -cost, fillUpToCapacity: true))
         {
             UIOutOfEnergy.instance.TriggerPopup();
             return;
@@ -108,9 +108,8 @@ public sealed class UIStartDungeonMenu : UIPanel
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         PerWorld.Set(this);
-        if (Item.itemsByIdentifier.TryGetValue(RunItems.Energy, out var energy))
+        if (Item.itemsByIdentifier.TryGetValue(ItemIdentifiers.Energy, out var energy))
             startDungeonCostIcon.Sprite = energy.sprite;
     }
 
@@ -136,9 +135,9 @@ public sealed class UIStartDungeonMenu : UIPanel
     void StartDungeon()
     {
         AudioManager.instance.DisableGlobalMusic();
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.SupergameDeactivate);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.SupergameDeactivate);
         supergame.SetActive(false);
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.MinigameActivate);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.MinigameActivate);
         minigame.SetActive(true);
 
         var hero = Account.instance.activeDragon!.Hero();

@@ -17,11 +17,11 @@ public sealed class UIStartDungeonMenuSelectDragonOption : Component
 
     public void InitializeWithDragon(DragonClass dragonClass, Action<Dragon> onTapOwned, Action<DragonClass> onTapUnowned)
     {
-        dragonOptionScript.dragonClass = dragonClass;
-        dragonOptionScript.onTapOwnedDragon = onTapOwned;
-        dragonOptionScript.onTapUnownedDragon = onTapUnowned;
+        dragonOptionScript.DragonClass = dragonClass;
+        dragonOptionScript.OnTapOwnedDragonCellOptionDelegate = (_, dragon) => onTapOwned(dragon);
+        dragonOptionScript.OnTapUnownedDragonCellOptionDelegate = (_, breed) => onTapUnowned(breed);
 
-        ownedDragon = Dragon.DragonsByClassId(dragonClass.classId).FirstOrDefault();
+        ownedDragon = Dragon.FirstOfBreed(dragonClass);
         selectDragonNameLabel.Text = ownedDragon?.dragonNickname ?? "";
         selectButton.SetActive(ownedDragon is not null);
         unownedLabel.SetActive(ownedDragon is null);

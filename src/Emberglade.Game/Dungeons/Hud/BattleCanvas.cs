@@ -6,7 +6,7 @@ static class BattleCanvas
     /// <summary>Places a piece over a world point, shifted by an offset in canvas units.</summary>
     public static void Pin(SceneObject piece, Vector3 worldPoint, Vector2 offset = default)
     {
-        if (Camera.Main is not { } camera || piece.Parent is not { } parent)
+        if (Camera.FindMain() is not { } camera || piece.Parent is not { } parent)
             return;
 
         piece.Rect.AnchoredPosition = parent.Rect.ScreenToLocal(camera.WorldToScreen(worldPoint).XY()) + offset;
@@ -14,7 +14,7 @@ static class BattleCanvas
 
     public static void MoveToFloatingLayer(SceneObject piece)
     {
-        var layer = UICanvasManager.instance.floatingLayer.Host;
+        var layer = UICanvasManager.instance.floatingLayer;
         if (piece.Parent != layer)
             piece.SetParent(layer);
     }

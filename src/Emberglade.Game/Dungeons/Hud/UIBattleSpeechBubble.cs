@@ -53,7 +53,7 @@ public sealed class UIBattleSpeechBubble : Component
 
     void PlaceOver(SceneObject speaker)
     {
-        if (Camera.Main is null)
+        if (Camera.FindMain() is null)
             throw new InvalidOperationException("Can't find a main camera");
         BattleCanvas.Pin(speechBubblePositioningNode, speaker.Position + Vectors.Up * HeightAboveSpeaker);
     }

@@ -6,7 +6,7 @@ public sealed partial class DungeonManager
     const float delayInSecondsBeforeFloatingPickUpText = 0.15f;
     const int HeartsPerFullHealth = 10;
 
-    static readonly string[] orderedPickUpItemIdentifiers = [RunItems.Coin, RunItems.Experience, RunItems.Power, RunItems.Heart];
+    static readonly string[] orderedPickUpItemIdentifiers = [ItemIdentifiers.Coin, ItemIdentifiers.Xp, ItemIdentifiers.Power, ItemIdentifiers.Heart];
     static readonly Color HeartTextColor = new(1, 0.75f, 0.75f);
 
     /// <summary>Credited to the inventory when the run completes.</summary>
@@ -28,10 +28,10 @@ public sealed partial class DungeonManager
             PickUp(itemIdentifier, quantity);
             switch (itemIdentifier)
             {
-                case RunItems.Power:
+                case ItemIdentifiers.Power:
                     heroXP++;
                     return;
-                case RunItems.Heart:
+                case ItemIdentifiers.Heart:
                     Actor.Player?.health?.Heal(HeartHealAmount());
                     return;
             }
@@ -90,7 +90,7 @@ public sealed partial class DungeonManager
     void ShowPickUpTexts()
     {
         var announced = pickedUpItemQuantities.KnownStacks()
-            .Where(stack => stack.item.identifier is not (RunItems.Coin or RunItems.Experience or RunItems.Power or RunItems.Food))
+            .Where(stack => stack.item.identifier is not (ItemIdentifiers.Coin or ItemIdentifiers.Xp or ItemIdentifiers.Power or ItemIdentifiers.Food))
             .OrderBy(stack => PickUpOrder(stack.item));
         foreach (var stack in announced)
         {
@@ -108,7 +108,7 @@ public sealed partial class DungeonManager
 
     static Color PickUpColor(Item item) => item switch
     {
-        { identifier: RunItems.Heart } => HeartTextColor,
+        { identifier: ItemIdentifiers.Heart } => HeartTextColor,
         { rarity: Item.Rarity.Uncommon } => Color.Green,
         { rarity: Item.Rarity.Rare } => Color.Hex(0x0097FF),
         { rarity: Item.Rarity.Epic } => Color.Hex(0xD400FF),

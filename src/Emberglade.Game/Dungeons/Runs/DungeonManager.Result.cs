@@ -104,7 +104,7 @@ public sealed partial class DungeonManager
             CollectItem(identifier, quantity);
 
         var haul = collectedQuantitiesByItemIdentifier;
-        dungeonCompletedPanel.Show(dungeon, didWin, [.. haul.KnownStacks().Where(stack => stack.item.identifier != RunItems.Heart)]);
+        dungeonCompletedPanel.Show(dungeon, didWin, [.. haul.KnownStacks().Where(stack => stack.item.identifier != ItemIdentifiers.Heart)]);
         foreach (var (identifier, quantity) in haul)
             Account.instance.inventory.TryModifyItemQuantity(identifier, quantity, fillUpToCapacity: true);
         PerWorld.Find<CameraController>()?.Reset();

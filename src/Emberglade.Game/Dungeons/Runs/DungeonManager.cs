@@ -74,7 +74,7 @@ public sealed partial class DungeonManager : Component
 
     public void StartDungeon(Dungeon chosen)
     {
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.DungeonManagerStart);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.DungeonManagerStart);
         dungeon = chosen;
         currentEnvironmentBase?.Destroy();
         UILevelDisplay.instance.Reset();
@@ -220,11 +220,6 @@ public sealed partial class DungeonManager : Component
         return null;
     }
 
-    void Report(string eventName, params (string Name, object Value)[] details)
-    {
-        Dictionary<string, object> fields = new() { ["dungeon_name"] = dungeon.dungeonName };
-        foreach (var (name, value) in details)
-            fields[name] = value;
-        AnalyticsEventService.instance.LogCustomEvent(eventName, fields);
-    }
+    void Report(string eventName, params (string Name, object? Value)[] details) =>
+        AnalyticsEventService.instance.LogCustomEvent(eventName, [("dungeon_name", dungeon.dungeonName), .. details]);
 }

@@ -7,7 +7,7 @@ public sealed class MinigameLoadLogger : Component
 
     protected override void OnEnable()
     {
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.MinigameChildrenOnEnable, Host.Name);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.MinigameChildrenOnEnable, Host.Name);
         shouldLogFirstUpdateAfterEnable = true;
     }
 
@@ -16,7 +16,7 @@ public sealed class MinigameLoadLogger : Component
         if (!shouldLogFirstUpdateAfterEnable)
             return;
 
-        DungeonLoadSteps.Report(DungeonLoadCustomEvent.MinigameChildrenFirstUpdate, Host.Name);
+        AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.MinigameChildrenFirstUpdate, Host.Name);
         shouldLogFirstUpdateAfterEnable = false;
     }
 }

@@ -41,7 +41,7 @@ public class Spawner : Component
     static UIHealthBar healthBarTemplate => ResourcesUtility.LoadCached<UIHealthBar>(HealthBarPath)!;
     static UIReloadBar reloadBarTemplate => ResourcesUtility.LoadCached<UIReloadBar>(ReloadBarPath)!;
     static UIEnergyBar energyBarTemplate => ResourcesUtility.LoadCached<UIEnergyBar>(EnergyBarPath)!;
-    static SceneObject BarLayer => UICanvasManager.instance.floatingLayer.Host;
+    static SceneObject BarLayer => UICanvasManager.instance.floatingLayer;
 
     Health? SpawnHealth => spawnedObject.IsAlive() ? spawnedObject.Find<Health>() : null;
 

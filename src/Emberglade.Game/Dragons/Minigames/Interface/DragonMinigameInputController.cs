@@ -15,5 +15,5 @@ public sealed class DragonMinigameInputController : Component, IPointerClickHand
 
     public void OnEndDrag(PointerEvent e) => (CurrentStep as IDragonMinigameEndDragHandler)?.OnEndDrag(e);
 
-    protected override void OnCreate() => this.BecomeTheOnlyOne();
+    protected override void OnCreate() => this.BecomeInstanceOrVanish();
 }

@@ -36,7 +36,7 @@ public sealed class UIDragonMinigameCanvasManager : Component
 
     protected override void OnCreate()
     {
-        this.BecomeTheOnlyOne();
+        this.BecomeInstanceOrVanish();
         if (referenceNames.Length != referenceObjects.Length)
             throw new BrokenParametersException(Host.Name + " referenceNames must have same length as referenceObjects");
     }

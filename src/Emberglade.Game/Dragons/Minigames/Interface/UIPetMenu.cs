@@ -12,5 +12,5 @@ public sealed class UIPetMenu : Component
 
     public void Hide() => root.SetActive(false);
 
-    protected override void OnCreate() => this.BecomeTheOnlyOne();
+    protected override void OnCreate() => this.BecomeInstanceOrVanish();
 }

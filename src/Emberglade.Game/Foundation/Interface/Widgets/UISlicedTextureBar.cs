@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Foundation.Interface.Widgets;
 
 /// <summary>A bar that is resized rather than cropped, so that its rounded end survives.</summary>
-public sealed class UISlicedTextureBar : Component
+public class UISlicedTextureBar : Component
 {
     [Authored] public LayoutRect barFill = null!;
 

@@ -1,0 +1,4 @@
+namespace Emberglade.Desktop.Rendering.Device;
+
+/// <summary>Premultiplied RGBA pixels, top row first.</summary>
+public sealed record Raster(int Width, int Height, byte[] Pixels);

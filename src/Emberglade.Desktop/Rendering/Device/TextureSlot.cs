@@ -1,0 +1,4 @@
+namespace Emberglade.Desktop.Rendering.Device;
+
+/// <summary>Texture units. There are so few textures that each keeps its own, and is named as its sampler is in the shaders.</summary>
+public enum TextureSlot { ShadowMap, Noise, Atlas, Glyphs }

@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Emberglade.Desktop.Rendering;
+
+/// <summary>Draws a world: its scene through the main camera, then its screens. It needs a current OpenGL 3.3 context.</summary>
+public sealed class GameRenderer
+{
+    static readonly TimeSpan SpritePatience = TimeSpan.FromMilliseconds(3), Unhurried = TimeSpan.FromMinutes(1);
+
+    readonly MeshLibrary library;
+    readonly PortraitStudio studio;
+    readonly SpriteAtlas atlas;
+    readonly ScenePass scene;
+    readonly ScreenPass screens;
+    readonly RenderTarget sceneTarget, captureTarget;
+
+    public GameRenderer(GL gl)
+    {
+        Gpu = new(gl);
+        var (painter, batch) = (new MeshPainter(Gpu), new QuadBatch(Gpu));
+        library = new(Gpu);
+        studio = new(Gpu, library, painter);
+        atlas = new(Gpu, studio);
+        scene = new(Gpu, library, painter, batch, atlas);
+        screens = new(Gpu, batch, atlas);
+        (sceneTarget, captureTarget) = (new(gl, isMultisampled: true), new(gl, isMultisampled: false));
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        gl.DepthFunc(GLEnum.Lequal);
+        gl.PixelStore(GLEnum.UnpackAlignment, 1);
+    }
+
+    public Gpu Gpu { get; }
+
+    /// <summary>Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame.</summary>
+    public void Draw(World world) => Draw(world, framebuffer: 0);
+
+    /// <summary>A picture of the world with nothing missing, however long that takes.</summary>
+    public Raster Capture(World world)
+    {
+        world.MakeCurrent();
+        while (true)
+        {
+            int misses = library.Misses;
+            captureTarget.Bind(Screen.Width, Screen.Height);
+            Draw(world, captureTarget.Handle);
+            if (library.Misses == misses && atlas.IsComplete) return captureTarget.Read();
+            do
+            {
+                library.WaitForRequested();
+                TakeInSprites(Unhurried);
+            }
+            while (!atlas.IsComplete);
+        }
+    }
+
+    /// <summary>Starts building the meshes of everything in the world's scene, shown or not.</summary>
+    public void WarmUp(World world) =>
+        library.WarmUp(world.FindAll<MeshRenderer>(includeInactive: true).Select(part => part.Mesh?.Far ?? part.Mesh).OfType<Mesh>());
+
+    /// <inheritdoc cref="PortraitStudio.Measure"/>
+    public Bounds Measure(SceneObject model, Quaternion cameraRotation) => studio.Measure(model, cameraRotation);
+
+    void TakeInSprites(TimeSpan patience)
+    {
+        studio.Work();
+        atlas.Receive(patience);
+    }
+
+    void Draw(World world, uint framebuffer)
+    {
+        using var scope = world.Enter();
+        var gl = Gpu.Api;
+        var (width, height) = (Screen.Width, Screen.Height);
+        Gpu.ResetCounts();
+        TakeInSprites(SpritePatience);
+
+        if (Camera.FindMain() is { } camera)
+        {
+            scene.Draw(camera, sceneTarget, width, height);
+            sceneTarget.CopyTo(framebuffer);
+        }
+        else
+        {
+            gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            gl.ClearColor(0, 0, 0, 1);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+        screens.Draw();
+        library.EndFrame();
+    }
+}

@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Emberglade.Desktop.Rendering.Meshes;
+
+/// <summary>A mesh on the graphics card.</summary>
+sealed class GpuMesh
+{
+    const int FirstInstanceAttribute = 6, LastInstanceAttribute = 11;
+
+    readonly Gpu gpu;
+    readonly uint array, corners, indices;
+    readonly int indexCount;
+
+    public GpuMesh(Gpu gpu, PackedMesh mesh, int id)
+    {
+        (this.gpu, Id, Bounds, Samples, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.Indices.Length);
+        Radius = Bounds.Extents.Length();
+        var gl = gpu.Api;
+        gl.BindVertexArray(array = gl.GenVertexArray());
+        gpu.Fill<int>(GLEnum.ElementArrayBuffer, indices = gl.GenBuffer(), mesh.Indices, GLEnum.StaticDraw);
+        gpu.Fill<PackedMesh.Corner>(GLEnum.ArrayBuffer, corners = gl.GenBuffer(), mesh.Corners, GLEnum.StaticDraw);
+        gpu.Attribute<PackedMesh.Corner>(0, 3, 0);
+        gpu.Attribute<PackedMesh.Corner>(1, 4, 12, GLEnum.Byte, normalised: true);
+        gpu.Attribute<PackedMesh.Corner>(2, 4, 16, GLEnum.UnsignedByte, normalised: true);
+        gpu.Attribute<PackedMesh.Corner>(3, 4, 20, GLEnum.UnsignedByte, normalised: true);
+        gpu.Attribute<PackedMesh.Corner>(4, 4, 24, GLEnum.UnsignedByte);
+        gpu.Attribute<PackedMesh.Corner>(5, 4, 28, GLEnum.UnsignedByte, normalised: true);
+        for (uint location = FirstInstanceAttribute; location <= LastInstanceAttribute; location++) gl.VertexAttribDivisor(location, 1);
+    }
+
+    public int Id { get; }
+    public Bounds Bounds { get; }
+    public float Radius { get; }
+    public (Vector3 Position, BoneWeights Skin)[] Samples { get; }
+
+    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
+    public unsafe void Draw(int first, int count)
+    {
+        gpu.Api.BindVertexArray(array);
+        for (int location = FirstInstanceAttribute; location <= LastInstanceAttribute; location++)
+            gpu.Attribute<MeshInstance>(location, 4, first * sizeof(MeshInstance) + (location - FirstInstanceAttribute) * sizeof(Vector4));
+        gpu.DrawTriangles(indexCount, count);
+    }
+
+    public void Delete()
+    {
+        gpu.Api.DeleteVertexArray(array);
+        gpu.Api.DeleteBuffers([corners, indices]);
+    }
+}

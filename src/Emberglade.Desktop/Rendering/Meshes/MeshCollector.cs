@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Emberglade.Desktop.Rendering.Meshes;
+
+/// <summary>Lists the meshes of a picture, each at the level of detail that suits its size on screen.</summary>
+sealed class MeshCollector(MeshLibrary library)
+{
+    readonly List<PlacedMesh> placed = [];
+    readonly ConditionalWeakTable<Terrain, Forest> forests = [];
+
+    /// <summary>A terrain's trees, worked out again only when they change.</summary>
+    sealed class Forest
+    {
+        public readonly List<PlacedMesh> Trees = [];
+        public (int Trees, int Pose)? Version;
+    }
+
+    public ReadOnlySpan<PlacedMesh> Placed => CollectionsMarshal.AsSpan(placed);
+
+    public void Collect(ReadOnlySpan<Renderer> renderers, Viewpoint view)
+    {
+        placed.Clear();
+        foreach (var renderer in renderers)
+        {
+            if (!view.Shows(renderer)) continue;
+            if (renderer is MeshRenderer { Mesh: { } mesh } model) Place(model, mesh, view);
+            else if (renderer is Terrain terrain) placed.AddRange(TreesOf(terrain));
+        }
+    }
+
+    /// <summary>Lists a model that need not be in the scene, in full detail.</summary>
+    public void Collect(SceneObject model)
+    {
+        placed.Clear();
+        foreach (var part in PartsOf(model))
+            if (library.Find(part.Mesh!) is { } mesh) placed.Add(new(part, mesh, part.Host.WorldMatrix, Color.White));
+    }
+
+    /// <summary>The box around what was listed, as posed, in the space of a camera at the origin.</summary>
+    public Bounds Measure(Quaternion cameraRotation)
+    {
+        Bounds? box = null;
+        foreach (ref readonly var item in Placed)
+        {
+            var toView = item.Pose * Lens.View(Vector3.Zero, cameraRotation);
+            var bones = item.Skin is { } skinned ? skinned.SkinMatrices() : [];
+            foreach (var (position, skin) in item.Shown.Samples)
+            {
+                var point = Vector3.Transform(bones.IsEmpty ? position : skin.Move(position, bones), toView);
+                box = box?.Including(point) ?? new(point, Vector3.Zero);
+            }
+        }
+        return box ?? new(Vector3.Zero, Vector3.One);
+    }
+
+    static IEnumerable<MeshRenderer> PartsOf(SceneObject model) =>
+        model.FindAllBelow<MeshRenderer>().Where(part => part is { Enabled: true, Mesh: not null });
+
+    void Place(MeshRenderer renderer, Mesh mesh, Viewpoint view)
+    {
+        if (library.Find(mesh.Far ?? mesh) is not { } coarse) return;
+        var item = new PlacedMesh(renderer, coarse, renderer.Host.WorldMatrix, Color.White);
+        if (item.Tint.A <= 0 || item.Radius <= 0) return;
+        item.IsStill = item.Skin is null && renderer.HoldsStill(item.Pose);
+        if (mesh.Far is not null && view.ShareOfHeight(item.Center, item.Radius) > mesh.NearShare && view.Sees(item.Center, item.Reach))
+            item.Shown = library.Find(mesh) ?? coarse;
+        placed.Add(item);
+    }
+
+    List<PlacedMesh> TreesOf(Terrain terrain)
+    {
+        var forest = forests.GetOrCreateValue(terrain);
+        var version = (terrain.Version, terrain.Host.PoseVersion);
+        if (forest.Version == version) return forest.Trees;
+
+        int misses = library.Misses;
+        forest.Trees.Clear();
+        for (int kind = 0; kind < terrain.TreeKinds.Length; kind++)
+            foreach (var part in PartsOf(terrain.TreeKinds[kind]))
+                if (library.Find(part.Mesh!.Far ?? part.Mesh) is { } mesh) Plant(terrain, kind, part, mesh, forest.Trees);
+        forest.Version = library.Misses == misses ? version : null;
+        return forest.Trees;
+    }
+
+    static void Plant(Terrain terrain, int kind, MeshRenderer part, GpuMesh mesh, List<PlacedMesh> trees)
+    {
+        var template = terrain.TreeKinds[kind];
+        Matrix4x4.Invert(template.WorldMatrix, out var toTemplate);
+        var inTree = part.Host.WorldMatrix * toTemplate * Matrix4x4.CreateScale(template.LocalScale);
+        foreach (ref readonly var tree in terrain.StandingTrees)
+        {
+            if (tree.KindIndex != kind || tree.HeightScale <= 0) continue;
+            var pose = inTree * Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
+                * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(tree.Rotation)) * Matrix4x4.CreateTranslation(terrain.PositionOf(tree));
+            trees.Add(new(part, mesh, pose, tree.Color.A > 0 ? tree.Color.WithAlpha(1) : Color.White) { IsStill = true });
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Emberglade.Desktop.Rendering.Meshes;
+
+/// <summary>Builds meshes on other threads and keeps them on the graphics card.</summary>
+sealed class MeshLibrary(Gpu gpu)
+{
+    const int FramesBetweenSweeps = 3600;
+
+    sealed class Entry(Mesh mesh)
+    {
+        // Whichever thread comes first builds it: a mesh that is needed now need not wait for its turn in the warm-up.
+        public Lazy<PackedMesh>? Packed = new(() => new(mesh.Build()));
+        public bool IsRequested, WasUsed;
+        public volatile bool IsBuilt;
+        public GpuMesh? Uploaded;
+    }
+
+    readonly Dictionary<Mesh, Entry> entries = [];
+    readonly List<Task> building = [];
+    Task warmUp = Task.CompletedTask;
+    int uploads, frames;
+
+    /// <summary>Rises each time a mesh is asked for that is not ready.</summary>
+    public int Misses { get; private set; }
+
+    /// <summary>Null until the mesh is built, and for good if its recipe fails.</summary>
+    public GpuMesh? Find(Mesh mesh)
+    {
+        var entry = EntryOf(mesh);
+        entry.WasUsed = true;
+        if (entry.Packed is null) return entry.Uploaded;
+        if (entry.IsBuilt) return Upload(mesh, entry);
+        if (!entry.IsRequested) building.Add(Task.Run(Builder(entry)));
+        entry.IsRequested = true;
+        Misses++;
+        return null;
+    }
+
+    /// <summary>Builds the meshes one after another in the background, against the day that they are shown.</summary>
+    public void WarmUp(IEnumerable<Mesh> meshes)
+    {
+        Action[] builders = [.. meshes.Distinct().Where(mesh => !entries.ContainsKey(mesh)).Select(mesh => Builder(EntryOf(mesh)))];
+        warmUp = warmUp.ContinueWith(_ => Array.ForEach(builders, build => build()), TaskContinuationOptions.LongRunning);
+    }
+
+    public void WaitForRequested() => Task.WaitAll(building);
+
+    /// <summary>Now and then drops the fine meshes that have not been seen for a while; their coarse ones stand in.</summary>
+    public void EndFrame()
+    {
+        building.RemoveAll(static task => task.IsCompleted);
+        if (++frames % FramesBetweenSweeps != 0) return;
+        foreach (var (mesh, entry) in entries)
+        {
+            if (!entry.WasUsed && mesh.Far is not null && entries.Remove(mesh)) entry.Uploaded?.Delete();
+            entry.WasUsed = false;
+        }
+    }
+
+    static Action Builder(Entry entry) => () =>
+    {
+        try { _ = entry.Packed?.Value; }
+        catch (Exception) { /* The lazy value throws it again on the main loop, where it can be logged. */ }
+        entry.IsBuilt = true;
+    };
+
+    Entry EntryOf(Mesh mesh) => entries.TryGetValue(mesh, out var entry) ? entry : entries[mesh] = new(mesh);
+
+    GpuMesh? Upload(Mesh mesh, Entry entry)
+    {
+        try { entry.Uploaded = new(gpu, entry.Packed!.Value, ++uploads); }
+        catch (Exception exception) { Log.Exception(new InvalidOperationException($"The mesh {mesh} cannot be built.", exception)); }
+        entry.Packed = null;
+        return entry.Uploaded;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Emberglade.Desktop.Rendering.Meshes;
+
+/// <summary>A built mesh in the form that the graphics card takes.</summary>
+sealed class PackedMesh(MeshData data)
+{
+    const int MostSamples = 2000;
+
+    public readonly record struct Corner(Vector3 Position, uint Normal, uint Color, uint GlowAndGloss, uint Bones, uint Weights);
+
+    public Corner[] Corners { get; } = Array.ConvertAll(data.Vertices, Pack);
+    public int[] Indices { get; } = data.Indices;
+    public Bounds Bounds { get; } = data.Bounds;
+
+    /// <summary>Enough of the vertices to frame the model by.</summary>
+    public (Vector3 Position, BoneWeights Skin)[] Samples { get; } = Sample(data.Vertices);
+
+    static Corner Pack(Vertex vertex) => new(vertex.Position, Packing.Signed(new(vertex.Normal, 0)), Packing.Unsigned(vertex.Color.Rgba),
+        Packing.Unsigned(new(vertex.Glow, vertex.Gloss, 0, 0)), Packing.Bytes(new(vertex.Skin.A, vertex.Skin.B, vertex.Skin.C, vertex.Skin.D)),
+        Packing.Unsigned(vertex.Skin.Weights));
+
+    static (Vector3, BoneWeights)[] Sample(Vertex[] vertices)
+    {
+        var distinct = vertices.DistinctBy(vertex => vertex.Position).ToList();
+        int stride = distinct.Count / MostSamples + 1;
+        return [.. distinct.Where((_, index) => index % stride == 0).Select(vertex => (vertex.Position, vertex.Skin))];
+    }
+}

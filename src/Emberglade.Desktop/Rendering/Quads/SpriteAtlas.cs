@@ -1,0 +1,115 @@
+using Silk.NET.OpenGL;
+
+namespace Emberglade.Desktop.Rendering.Quads;
+
+/// <summary>
+/// One texture that holds every sprite at the sizes it is drawn at, so that any number of them take one draw call. While a size
+/// is being rasterised the nearest other one stands in. When the texture is full it is emptied, and fills again with what is in use.
+/// </summary>
+sealed class SpriteAtlas
+{
+    public const int Size = 4096;
+
+    const int ShortestSide = 16, LongestSide = 1448, ShelfStep = 16;
+
+    sealed class Entry
+    {
+        public readonly List<Area> Patches = [];
+        public Task<Raster>? Coming;
+        public bool HasFailed;
+    }
+
+    readonly Gpu gpu;
+    readonly PortraitStudio studio;
+    readonly Dictionary<Sprite, Entry> entries = [];
+    readonly List<(Sprite Sprite, Entry Entry)> awaited = [];
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+
+    public SpriteAtlas(Gpu gpu, PortraitStudio studio)
+    {
+        (this.gpu, this.studio) = (gpu, studio);
+        gpu.Texture(TextureSlot.Atlas, Size, GLEnum.Rgba8, GLEnum.Rgba);
+    }
+
+    public bool IsComplete => awaited.Count == 0;
+
+    /// <summary>The best patch there is for a sprite whose longer side spans the given pixels, or null while there is none.</summary>
+    public Area? Find(Sprite sprite, float pixels)
+    {
+        if (!entries.TryGetValue(sprite, out var entry)) entries[sprite] = entry = new();
+        int wanted = SideFor(sprite, pixels);
+        Area? best = null;
+        foreach (var patch in entry.Patches)
+            if (best is not { } other || Misfit(patch, wanted) < Misfit(other, wanted)) best = patch;
+
+        if ((best is not { } found || Misfit(found, wanted) > 1.5f) && entry is { Coming: null, HasFailed: false })
+        {
+            entry.Coming = Begin(sprite, wanted);
+            awaited.Add((sprite, entry));
+        }
+        return best;
+    }
+
+    /// <summary>Takes in the pictures that are ready, waiting up to the given time for vector art.</summary>
+    public void Receive(TimeSpan patience)
+    {
+        long started = TimeProvider.System.GetTimestamp();
+        for (int i = 0; i < awaited.Count; i++)
+        {
+            var (sprite, entry) = awaited[i];
+            var left = patience - TimeProvider.System.GetElapsedTime(started);
+            if (sprite is SvgSprite && left > TimeSpan.Zero) Task.WaitAny([entry.Coming!], left);
+            if (entry.Coming is not { IsCompleted: true } done) continue;
+            entry.Coming = null;
+            entry.HasFailed = done.IsFaulted;
+            if (done.IsFaulted) Log.Exception(new InvalidOperationException($"The sprite {sprite} cannot be drawn.", done.Exception.InnerException));
+            else entry.Patches.Add(Store(done.Result));
+            awaited.RemoveAt(i--);
+        }
+    }
+
+    // Sides rise by steps of the square root of two, so that a picture is never shrunk by more than filtering can bear.
+    static int SideFor(Sprite sprite, float pixels)
+    {
+        var (shortest, longest) = sprite is PortraitSprite ? (PortraitStudio.ShortestSide, PortraitStudio.LongestSide) : (ShortestSide, LongestSide);
+        float steps = MathF.Ceiling(2 * MathF.Log2(pixels > shortest ? Math.Min(pixels, longest) : shortest) - .05f);
+        return (int)MathF.Round(MathF.Pow(2, steps / 2));
+    }
+
+    // Too small is far worse than too large.
+    static float Misfit(Area patch, int wanted) => Math.Max(patch.Width, patch.Height) / wanted is var ratio && ratio >= 1 ? ratio : 10 / ratio;
+
+    Task<Raster> Begin(Sprite sprite, int side) => sprite is PortraitSprite portrait ? studio.Book(portrait, side) : Task.Run(() =>
+    {
+        var size = Vector2.Max(Vector2.Round(sprite.Size * (side / Math.Max(sprite.Size.X, sprite.Size.Y))), Vector2.One);
+        return new Raster((int)size.X, (int)size.Y, ((SvgSprite)sprite).Rasterise((int)size.X, (int)size.Y));
+    });
+
+    Area Store(Raster raster)
+    {
+        var (x, y) = Allocate(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
+        gpu.Select(TextureSlot.Atlas);
+        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, GLEnum.Rgba, GLEnum.UnsignedByte, raster.Pixels);
+        return new(x, y, raster.Width, raster.Height);
+    }
+
+    (int X, int Y) Allocate(int width, int height)
+    {
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.3f && shelf.Used + width <= Size);
+        if (index < 0)
+        {
+            int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
+            if (top + height > Size)
+            {
+                shelves.Clear();
+                foreach (var entry in entries.Values) entry.Patches.Clear();
+                top = 0;
+            }
+            index = shelves.Count;
+            shelves.Add((top, height, 0));
+        }
+        var chosen = shelves[index];
+        shelves[index] = chosen with { Used = chosen.Used + width };
+        return (chosen.Used, chosen.Top);
+    }
+}

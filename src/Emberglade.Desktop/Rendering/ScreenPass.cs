@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Emberglade.Desktop.Rendering;
+
+/// <summary>Draws the current world's screens over whatever is in the bound framebuffer.</summary>
+sealed class ScreenPass
+{
+    readonly Gpu gpu;
+    readonly QuadBatch batch;
+    readonly SpriteAtlas atlas;
+    int glyphsVersion;
+
+    public ScreenPass(Gpu gpu, QuadBatch batch, SpriteAtlas atlas)
+    {
+        (this.gpu, this.batch, this.atlas) = (gpu, batch, atlas);
+        gpu.Texture(TextureSlot.Glyphs, GlyphAtlas.Shared.Size, GLEnum.R8, GLEnum.Red);
+    }
+
+    public void Draw()
+    {
+        foreach (ref readonly var quad in ScreenDrawList.Collect().Quads) Add(quad);
+        RefreshGlyphs();
+        gpu.Api.Disable(GLEnum.DepthTest);
+        gpu.Api.Enable(GLEnum.Blend);
+        batch.Flush(Matrix4x4.CreateScale(new Vector3(new Vector2(2) / Screen.Size, 0)) * Matrix4x4.CreateTranslation(-1, -1, 0));
+    }
+
+    void Add(in ScreenQuad quad)
+    {
+        if ((quad.Sprite is null ? default(Area) : atlas.Find(quad.Sprite, SharpSide(quad))) is not { } patch) return;
+        var style = new QuadStyle(patch, new(quad.Clip.X, quad.Clip.Y, quad.Clip.Max.X, quad.Clip.Max.Y), quad.ClipSoftness,
+            quad.Repeats ? -1 : quad.GlyphEdge, quad.IsGrey ? 1 : 0);
+        uint color = QuadBatch.Premultiply(quad.Color);
+        batch.Add(new(quad.LowerLeft, 0), quad.LowerLeftUv, color, style);
+        batch.Add(new(quad.UpperLeft, 0), quad.UpperLeftUv, color, style);
+        batch.Add(new(quad.UpperRight, 0), quad.UpperRightUv, color, style);
+        batch.Add(new(quad.LowerRight, 0), quad.LowerRightUv, color, style);
+    }
+
+    static float SharpSide(in ScreenQuad quad) => Math.Max(quad.SpritePixels.X, quad.SpritePixels.Y);
+
+    void RefreshGlyphs()
+    {
+        var glyphs = GlyphAtlas.Shared;
+        if (glyphsVersion == glyphs.Version) return;
+        glyphsVersion = glyphs.Version;
+        gpu.Select(TextureSlot.Glyphs);
+        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, 0, (uint)glyphs.Size, (uint)glyphs.Size, GLEnum.Red, GLEnum.UnsignedByte, glyphs.Pixels);
+    }
+}

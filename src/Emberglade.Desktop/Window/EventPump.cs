@@ -1,0 +1,94 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Emberglade.Desktop.Window;
+
+/// <summary>Hands the window's events to a world.</summary>
+sealed unsafe class EventPump(GameWindow window, World world)
+{
+    readonly List<SDL_FingerID?> fingers = [];
+
+    public bool WasClosed { get; private set; }
+
+    InputQueue Input => world.System<InputQueue>();
+
+    /// <summary>Handles all that is waiting, first sleeping up to the given time if nothing is.</summary>
+    public void Pump(int waitMilliseconds = 0)
+    {
+        SDL_Event next;
+        for (bool has = SDL_WaitEventTimeout(&next, waitMilliseconds); has; has = SDL_PollEvent(&next)) Handle(next);
+    }
+
+    // Letters and digits go by their place on the keyboard, so that W, A, S and D sit together in every layout.
+    static Key? KeyAt(SDL_Scancode place) => place switch
+    {
+        >= SDL_Scancode.SDL_SCANCODE_A and <= SDL_Scancode.SDL_SCANCODE_Z => Key.A + (place - SDL_Scancode.SDL_SCANCODE_A),
+        >= SDL_Scancode.SDL_SCANCODE_1 and <= SDL_Scancode.SDL_SCANCODE_9 => Key.Digit1 + (place - SDL_Scancode.SDL_SCANCODE_1),
+        SDL_Scancode.SDL_SCANCODE_0 => Key.Digit0,
+        SDL_Scancode.SDL_SCANCODE_LEFT => Key.Left,
+        SDL_Scancode.SDL_SCANCODE_RIGHT => Key.Right,
+        SDL_Scancode.SDL_SCANCODE_UP => Key.Up,
+        SDL_Scancode.SDL_SCANCODE_DOWN => Key.Down,
+        SDL_Scancode.SDL_SCANCODE_SPACE => Key.Space,
+        SDL_Scancode.SDL_SCANCODE_RETURN or SDL_Scancode.SDL_SCANCODE_KP_ENTER => Key.Enter,
+        SDL_Scancode.SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_Scancode.SDL_SCANCODE_BACKSPACE => Key.Backspace,
+        SDL_Scancode.SDL_SCANCODE_DELETE => Key.Delete,
+        SDL_Scancode.SDL_SCANCODE_HOME => Key.Home,
+        SDL_Scancode.SDL_SCANCODE_END => Key.End,
+        SDL_Scancode.SDL_SCANCODE_TAB => Key.Tab,
+        SDL_Scancode.SDL_SCANCODE_LSHIFT or SDL_Scancode.SDL_SCANCODE_RSHIFT => Key.Shift,
+        SDL_Scancode.SDL_SCANCODE_LCTRL or SDL_Scancode.SDL_SCANCODE_RCTRL => Key.Control,
+        _ => null,
+    };
+
+    void Handle(SDL_Event happened)
+    {
+        switch (happened.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED: WasClosed = true; break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN: world.Pause(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+                world.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Input.ReleaseAll(); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: Input.Move(FromPoints(happened.motion.x, happened.motion.y)); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Press(FromPoints(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Input.Release(FromPoints(happened.button.x, happened.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: Input.Scroll(happened.wheel.y); break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED: HandleFinger(happened.tfinger); break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key: Input.KeyDown(key); break;
+            case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key: Input.KeyUp(key); break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT: Input.Type(happened.text.GetText() ?? ""); break;
+        }
+    }
+
+    void HandleFinger(SDL_TouchFingerEvent finger)
+    {
+        // A touchpad reports its fingers too, but they are not on the screen.
+        if (SDL_GetTouchDeviceType(finger.touchID) != SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT) return;
+        var position = new Vector2(finger.x, 1 - finger.y) * window.Size;
+        int slot = fingers.IndexOf(finger.fingerID);
+        if (finger.type == SDL_EventType.SDL_EVENT_FINGER_DOWN)
+        {
+            if (!fingers.Contains(null)) fingers.Add(null);
+            fingers[slot = fingers.IndexOf(null)] = finger.fingerID;
+            Input.Press(position, slot + 1);
+        }
+        else if (slot >= 0 && finger.type == SDL_EventType.SDL_EVENT_FINGER_MOTION)
+        {
+            Input.Move(position, slot + 1);
+        }
+        else if (slot >= 0)
+        {
+            fingers[slot] = null;
+            Input.Release(position, slot + 1);
+        }
+    }
+
+    Vector2 FromPoints(float x, float y) => new(x * window.PixelsPerPoint, window.Size.Y - y * window.PixelsPerPoint);
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Emberglade.Desktop.Window;
+
+/// <summary>Runs a world in the window until it is closed.</summary>
+sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
+{
+    // While minimised the loop wakes only to see whether it has been told to stop.
+    const int PausedSleepMilliseconds = 250;
+
+    // Sleeping overshoots, and a display that paces the frames should have the last word.
+    const double SleepSlackSeconds = .001;
+
+    readonly EventPump events = new(window, world);
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    double lastFrameAt, nextFrameAt;
+    string warmedScene = "";
+    bool hasDrawingFailed;
+
+    double Now => clock.Elapsed.TotalSeconds;
+
+    public void Run(CancellationToken stop)
+    {
+        while (!stop.IsCancellationRequested && !world.HasQuit)
+        {
+            events.Pump(world.IsPaused ? PausedSleepMilliseconds : 0);
+            if (events.WasClosed) break;
+            speakers?.IsSilent = world.IsPaused;
+            if (world.IsPaused) lastFrameAt = Now;
+            else RunFrame();
+        }
+        world.Quit();
+    }
+
+    void RunFrame()
+    {
+        var size = window.Size;
+        bool hasArea = size is { X: > 0, Y: > 0 };
+        if (hasArea) world.ScreenSize = size;
+
+        double now = Now;
+        world.Step((float)(now - lastFrameAt));
+        lastFrameAt = now;
+        window.TakesText = world.System<InputQueue>().WantsText;
+        if (hasArea) Draw();
+        AwaitNextFrame();
+    }
+
+    void Draw()
+    {
+        try
+        {
+            window.Renderer.Draw(world);
+            if (warmedScene != SceneLoader.CurrentName) window.Renderer.WarmUp(world);
+            (warmedScene, hasDrawingFailed) = (SceneLoader.CurrentName, false);
+        }
+        catch (Exception exception)
+        {
+            // The same fault would otherwise be logged sixty times a second.
+            if (!hasDrawingFailed) world.Log.Write(exception);
+            hasDrawingFailed = true;
+        }
+        window.Present();
+    }
+
+    void AwaitNextFrame()
+    {
+        nextFrameAt = Math.Max(nextFrameAt + 1.0 / Math.Max(world.Clock.FrameCap, 1), Now);
+        double spare = nextFrameAt - Now - SleepSlackSeconds;
+        if (spare > 0) Thread.Sleep(TimeSpan.FromSeconds(spare));
+    }
+}

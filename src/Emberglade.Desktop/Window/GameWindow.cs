@@ -1,0 +1,102 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Emberglade.Desktop.Window;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Emberglade";
+
+    const int FirstWidth = 1280, FirstHeight = 720, IconSide = 128;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* context;
+
+    GameWindow(SDL_WindowFlags flags)
+    {
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoDisplay();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
+        bool isSeen = !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (isSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw NoDisplay();
+
+        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null || (context = SDL_GL_CreateContext(window)) is null)
+            throw new StartupException($"{Title} needs a graphics driver with OpenGL 3.3, and this computer offers none.");
+        Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public GameRenderer Renderer { get; }
+
+    /// <summary>In pixels, of which a high-density display has several to each of the window's points.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new(width, height);
+        }
+    }
+
+    public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+
+    /// <summary>Whether typing arrives as text, which may bring up an on-screen keyboard.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (value != field) _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+            field = value;
+        }
+    }
+
+    public static GameWindow Open()
+    {
+        SDL_SetAppMetadata(Title, null, null);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var opened = new GameWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        SDL_GL_SetSwapInterval(1);
+        opened.SetIcon(Sprite.FromSvg(typeof(GameWindow).Assembly, "app-icon"));
+        return opened;
+    }
+
+    /// <summary>A window that is never shown, for taking pictures. Where there is no display it needs none.</summary>
+    public static GameWindow OpenUnseen()
+    {
+        if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen,x11,wayland");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        return new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    static StartupException NoDisplay() => new($"{Title} needs a desktop to open its window on, and found no display.");
+
+    void SetIcon(SvgSprite icon)
+    {
+        fixed (byte* pixels = icon.Rasterise(IconSide, IconSide))
+        {
+            var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,183 @@
+namespace Emberglade.Engine.Animation;
+
+/// <summary>
+/// Plays an <see cref="AnimationGraph"/> on a skeleton or, without one, on the objects below it. Parameters need no declaring,
+/// and outlast being switched off; the states start afresh.
+/// </summary>
+public sealed class Animator : Component, ISkinPose
+{
+    /// <summary>Sockets of a model that nobody draws are moved only once in so many frames.</summary>
+    const int UnseenSocketFrames = 8;
+
+    readonly Dictionary<string, float> parameters = [];
+    LayerPlayer[]? layers;
+    BoneRig? bones;
+    ObjectRig? objects;
+    bool hasChanged, isPoseOwed, wasDrawn;
+    int serial, framesUnseen;
+
+    /// <summary>Assigning the graph that it already plays changes nothing.</summary>
+    [Authored]
+    public AnimationGraph? Controller
+    {
+        get;
+        set
+        {
+            if (field != value) layers = null;
+            field = value;
+        }
+    }
+
+    [Authored] public Skeleton? Skeleton { get; set; }
+    [Authored] public float Speed { get; set; } = 1;
+    [Authored] public bool AppliesRootMotion { get; set; }
+
+    /// <summary>Carries on where it was when it is switched on again, as a falling tree must.</summary>
+    [Authored] public bool KeepsStateWhenDisabled { get; set; }
+
+    [Authored] List<Socket> sockets = [];
+
+    public int LayerCount => Layers.Length;
+
+    LayerPlayer[] Layers => layers ?? CreateLayers();
+
+    // Steps of the golden ratio spread any number of animators evenly over a clip.
+    float Stagger => serial * 0.618034f % 1;
+
+    public void SetTrigger(string name) => SetFloat(name, 1);
+    public void ResetTrigger(string name) => SetFloat(name, 0);
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+    public bool GetBool(string name) => GetFloat(name) != 0;
+    public void SetInt(string name, int value) => SetFloat(name, value);
+    public int GetInt(string name) => (int)GetFloat(name);
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    public void SetFloat(string name, float value)
+    {
+        if (GetFloat(name) == value) return;
+        parameters[name] = value;
+        hasChanged = true;
+    }
+
+    /// <summary>-1 for an unknown name. Calls that are given an unknown layer do nothing.</summary>
+    public int LayerIndex(string name) => Controller?.Layers.FindIndex(layer => layer.Name == name) ?? -1;
+
+    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
+
+    /// <summary>The first layer plays in full whatever its weight.</summary>
+    public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Maths.Clamp01(weight);
+
+    /// <summary>During a cross-fade, the state being entered.</summary>
+    public AnimatorStateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Present?.Info ?? new("", 0, 0);
+
+    public bool HasState(string state) => Layers.Any(player => player.Layer.Find(state) is not null);
+
+    /// <summary>Jumps to a state. If that layer has none of this name, the first layer that has one is taken.</summary>
+    public void Play(string state, int layer = 0, float normalizedTime = 0) => Enter(state, layer, normalizedTime, fade: 0);
+
+    public void CrossFade(string state, float seconds, int layer = 0) => Enter(state, layer, share: 0, seconds);
+
+    /// <summary>Plays a clip from outside the graph on the first layer. It stays until something enters another state.</summary>
+    public void Perform(AnimationClip clip, float fadeSeconds = 0, float normalizedTime = 0) =>
+        Layers[0].Enter(AnimationState.Of(clip), normalizedTime, fadeSeconds);
+
+    /// <summary>Adds a child that rides on a bone, from a point of the model at rest.</summary>
+    public SceneObject AddSocket(string name, string bone, Vector3 restPosition)
+    {
+        var skeleton = Skeleton ?? throw new InvalidOperationException($"{this} has no skeleton.");
+        sockets.Add(Host.AddChild(name, restPosition).Add(new Socket { Bone = skeleton[bone], RestPosition = restPosition }));
+        return sockets[^1].Host;
+    }
+
+    public ReadOnlySpan<Matrix4x4> SkinMatrices()
+    {
+        wasDrawn = true;
+        return Skeleton is null ? [] : (bones ??= new(Skeleton)).Matrices(Layers);
+    }
+
+    /// <summary>Runs the graph on by some seconds, as the engine does once a frame.</summary>
+    public void Advance(float seconds)
+    {
+        bool hadChanged = hasChanged;
+        hasChanged = false;
+        foreach (var player in Layers)
+        {
+            isPoseOwed |= player.Advance(seconds);
+            player.Transit(hadChanged);
+        }
+        if (!IsLive) return;
+        if (AppliesRootMotion) MoveRoot(seconds);
+        if (isPoseOwed) Pose();
+    }
+
+    internal void NoteChange()
+    {
+        hasChanged = isPoseOwed = true;
+        bones?.IsStale = true;
+    }
+
+    /// <summary>Moves a clip that is being performed to a point of a timeline's choosing.</summary>
+    internal void Seek(AnimationClip clip, float share)
+    {
+        if (Layers[0].Present is { } present && present.MainClip == clip) present.Share = share;
+    }
+
+    protected override void OnCreate()
+    {
+        serial = AnimationSystem.Current.NextSerial();
+        if (layers is null) CreateLayers();
+    }
+
+    protected override void OnEnable()
+    {
+        AnimationSystem.Current.Add(this);
+        NoteChange();
+    }
+
+    protected override void OnDisable()
+    {
+        if (KeepsStateWhenDisabled) return;
+        foreach (var player in Layers) player.Rewind(Stagger);
+    }
+
+    LayerPlayer[] CreateLayers()
+    {
+        layers = [.. (Controller ?? new()).Layers.Select((layer, index) => new LayerPlayer(this, layer, index))];
+        foreach (var player in layers) player.Rewind(Stagger);
+        return layers;
+    }
+
+    LayerPlayer? LayerAt(int index) => index >= 0 && index < Layers.Length ? Layers[index] : null;
+
+    void Enter(string name, int layer, float share, float fade)
+    {
+        var player = LayerAt(layer) is { } asked && asked.Layer.Find(name) is not null
+            ? asked
+            : Array.Find(Layers, other => other.Layer.Find(name) is not null);
+        if (player is null) Log.Warning($"{this} has no state \"{name}\".");
+        else player.Enter(player.Layer.Find(name)!, share, fade);
+    }
+
+    void MoveRoot(float seconds)
+    {
+        float speed = 0;
+        foreach (var playback in Layers[0].Playbacks) speed = float.Lerp(speed, playback.RootSpeed, playback.Fade);
+        if (speed != 0) Host.Position += Host.Forward * speed * seconds;
+    }
+
+    void Pose()
+    {
+        isPoseOwed = false;
+        if (Skeleton is null)
+        {
+            (objects ??= new(Host)).Apply(Layers);
+            return;
+        }
+        bones?.IsStale = true;
+        if (sockets.Count == 0 || !wasDrawn && (++framesUnseen + serial) % UnseenSocketFrames != 0) return;
+        var matrices = SkinMatrices();
+        wasDrawn = false;
+        foreach (var socket in sockets)
+            if (!socket.IsDestroyed) socket.Follow(matrices);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Emberglade.Game.Dragons.Dragondex;
+
+/// <summary>A skill or activity on a dragon's page. Once unlocked, it pays a few coins for the first tap.</summary>
+public abstract class UIDragonMenuRewardCell : Component
+{
+    const int RewardCoins = 5;
+    const float CheerScale = 1.5f;
+    static readonly Vector3 CheerOffset = new(0, 80, 0);
+
+    [Authored] public Label unlockLevelLabel = null!;
+    [Authored] public SceneObject lockedOverlay = null!;
+    [Authored] public SceneObject newBadge = null!;
+
+    protected DragonMenuDragonViewModel dragonViewModel = null!;
+    string tag = "";
+
+    protected static DragonUnlockRewardsTracker Rewards => Account.instance.dragonUnlockRewardsTracker;
+
+    protected void SetUp(string tutorialTag, int unlockLevel, bool isUnlocked, bool hasReward)
+    {
+        tag = tutorialTag;
+        unlockLevelLabel.Text = $"{unlockLevel}";
+        lockedOverlay.SetActive(!isUnlocked);
+        (Host.Find<UIButton>() ?? throw new BrokenParametersException("Missing UIButton component")).buttonName = tag;
+        ShowBadge(hasReward);
+    }
+
+    protected void PayReward(string cheer)
+    {
+        ShowBadge(false);
+        if (Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Coin, RewardCoins))
+            UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, RewardCoins, Host.Rect, maxDoobers: RewardCoins);
+        UIFloatingTextLayer.supergameInstance.CreateFloatingText(cheer, Color.Green, CheerScale, Host.Rect, CheerOffset, Vector3.Zero, bounce: true);
+    }
+
+    void ShowBadge(bool hasReward)
+    {
+        newBadge.SetActive(hasReward);
+        var target = Host.Find<TutorialTarget>() ?? throw new BrokenParametersException("Missing TutorialTarget component");
+        target.tags = hasReward ? [tag, "New Pip " + tag] : [tag];
+    }
+}

@@ -1,0 +1,57 @@
+namespace Emberglade.Game.Dragons.Eggs;
+
+/// <summary>Hangs over an egg: a button while it wants a tap, a countdown while it incubates.</summary>
+public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
+{
+    [Authored] public SceneObject canHatchIndicatorNode = null!;
+    [Authored] public SceneObject progressViewNode = null!;
+    [Authored] public Label timeRemainingLabel = null!;
+    [Authored] public UIProgressBar progressBar = null!;
+    [Authored] public Image icon = null!;
+    [Authored] public Sprite checkmarkIcon = null!;
+    [Authored] public Sprite hatchIcon = null!;
+
+    public DragonEgg dragonEgg = null!;
+    readonly CachedText countdown = new();
+
+    public bool ShouldBeVisible => !dragonEgg.isPreview && Structure.selection != dragonEgg && dragonEgg.isBuildFinished
+        && (dragonEgg.incubationStartTime is not null || WantsTap);
+
+    bool WantsTap => dragonEgg.IsReadyToHatch || dragonEgg.IsReadyToStartTimer;
+
+    public void OnTap() => dragonEgg.OnTap();
+
+    public override void OnTapOffscreenIndicator() => VillagePan.To(dragonEgg.Host.Position, "UIBuildProgressBar offscreenIndicator tapped");
+
+    public override Vector3 GetAnchorWorldPosition() => dragonEgg.floatingAnchor.Position;
+
+    protected override void OnFrame()
+    {
+        if (!dragonEgg.IsAlive())
+        {
+            Host.Destroy();
+            return;
+        }
+
+        var isVisible = ShouldBeVisible;
+        var wantsTap = isVisible && WantsTap;
+        SetVisibility(isVisible);
+        if (!wantsTap) HideOffscreenIndicator();
+        if (!isVisible) return;
+
+        canHatchIndicatorNode.SetActive(wantsTap);
+        if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : checkmarkIcon;
+        if (wantsTap && !HasOffscreenIndicator) ShowOffscreenIndicator(icon.Sprite);
+        ShowCountdown();
+        FollowSubject();
+    }
+
+    void ShowCountdown()
+    {
+        var remaining = dragonEgg.HatchTimeRemaining ?? TimeSpan.Zero;
+        progressViewNode.SetActive(remaining > TimeSpan.Zero);
+        if (remaining <= TimeSpan.Zero) return;
+        timeRemainingLabel.Text = countdown.Countdown(remaining);
+        progressBar.SetProgress(dragonEgg.HatchTimerProgressPercent ?? 0);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Emberglade.Game.Dragons.Happiness;
+
+/// <summary>The bubble in which a dragon shows the minigame it wishes for.</summary>
+public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
+{
+    const string CommonTag = "Dragon Thought Bubble";
+
+    [Authored] public Image icon = null!;
+
+    /// <summary>The bubble itself, which carries the tutorial target.</summary>
+    [Authored] public SceneObject thoughtBubbleNode = null!;
+
+    /// <summary>From the dragon's anchor, in world units.</summary>
+    [Authored] public float xOffset, yOffset;
+
+    [Authored] public Sprite? offscreenIndicatorSprite;
+
+    public Dragon dragonInSupergameWorld = null!;
+    public DragonMinigame dragonMinigame = null!;
+    Action? tappedCallBackToSupergameDragon;
+
+    TutorialTarget Target =>
+        thoughtBubbleNode.Find<TutorialTarget>() ?? throw new BrokenParametersException("Thought bubble node does not have a tutorial target");
+
+    public static string TutorialTargetTag(string dragonClassId) => $"{CommonTag} for {dragonClassId}";
+
+    public void Show(DragonMinigame dragonMinigame, Action tappedCallBackToSupergameDragon)
+    {
+        if (dragonInSupergameWorld is null)
+            throw new InvalidOperationException("Trying to show dragon thought bubble without setting the dragonInSupergameWorld");
+        this.dragonMinigame = dragonMinigame ?? throw new BrokenParametersException(
+            $"Calling Show UIDragonThoughtBubble for dragon {dragonInSupergameWorld.Host.Name}, but dragonMinigame is null");
+        this.tappedCallBackToSupergameDragon = tappedCallBackToSupergameDragon;
+
+        icon.Sprite = dragonMinigame.icon;
+        ShowOffscreenIndicator(offscreenIndicatorSprite);
+        Target.tags = [CommonTag, TutorialTargetTag(dragonInSupergameWorld.dragonClassId)];
+        if (IsLive) FollowSubject();
+        Show();
+    }
+
+    /// <summary>The dragon keeps its wish until the panel or the minigame ends it.</summary>
+    public override void Hide()
+    {
+        HideOffscreenIndicator();
+        Target.tags = [CommonTag];
+        base.Hide();
+    }
+
+    public void OnTap()
+    {
+        if (DragonMinigameManager.instance.IsPlaying) return;
+        Hide();
+        tappedCallBackToSupergameDragon?.Invoke();
+        EventQueue.instance.Queue(new TutorialEvent("tapped dragon thought bubble " + dragonMinigame.identifier));
+        UIDragonWantsToDoMinigamePanel.instance.Show(dragonInSupergameWorld, dragonMinigame);
+    }
+
+    public override void OnTapOffscreenIndicator() =>
+        VillagePan.To(dragonInSupergameWorld.GetDragonViewPosition(), "UIDragonThoughtBubbleInWorld offscreenIndicator tapped");
+
+    public override Vector3 GetAnchorWorldPosition() => dragonInSupergameWorld.GetUIAnchor() + new Vector3(xOffset, yOffset, 0);
+
+    protected override SceneObject GetPositionedNode() => thoughtBubbleNode;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (thoughtBubbleNode.Find<LayoutRect>() is null) throw new BrokenParametersException("Thought bubble node does not have rect transform");
+        _ = Target;
+    }
+
+    protected override void OnFrame()
+    {
+        if (!dragonInSupergameWorld.IsAlive())
+        {
+            Host.Destroy();
+            return;
+        }
+        UpdateVisibility();
+        if (root.IsActiveSelf) FollowSubject();
+    }
+}

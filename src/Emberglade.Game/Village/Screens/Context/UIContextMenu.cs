@@ -1,0 +1,79 @@
+namespace Emberglade.Game.Village.Screens.Context;
+
+/// <summary>Holds the village's selection, and shows its name, its level and a button for everything that it can do.</summary>
+public sealed class UIContextMenu : UIPanel
+{
+    [Authored] public Label structureNameLabel = null!, levelLabel = null!, descriptionText = null!;
+
+    /// <summary>One of each kind.</summary>
+    [Authored] public UIContextMenuButton[] buttons = [];
+
+    string? shownName, shownLevel;
+
+    public static UIContextMenu instance => PerWorld.Get<UIContextMenu>();
+
+    public ISelectableWorldObject? SelectedWorldObject { get; private set; }
+
+    public bool ShouldBeVisible => SelectedWorldObject.IsAlive() && SelectedWorldObject is not (Cloud or Structure { isPreview: true })
+        && !StructureManager.instance.isMovingStructure;
+
+    protected override void OnCreate() => PerWorld.Set(this);
+
+    public void SetSelectedWorldObject(ISelectableWorldObject? worldObject)
+    {
+        SelectedWorldObject?.OnDeselect();
+        SelectedWorldObject = worldObject;
+        if (worldObject is null) return;
+        worldObject.OnSelect();
+        StructureManager.instance.PlayStructureSelectedSound();
+    }
+
+    public override void Show() => throw new InvalidOperationException(
+        "Don't open the UIContextMenu using Show().  Call Structure.selection = structure or structure.OnTap()");
+
+    public override void Hide()
+    {
+        if (!StructureManager.instance.isMovingStructure) SetSelectedWorldObject(null);
+        HideWithoutDeselecting();
+    }
+
+    public void HideWithoutDeselecting()
+    {
+        if (IsActive()) base.Hide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (ShouldBeVisible)
+        {
+            Describe(SelectedWorldObject!);
+            if (!IsActive()) base.Show();
+        }
+        else if (IsActive())
+            Hide();
+
+        if (SelectedWorldObject is null) return;
+        var identifier = SelectedWorldObject.UniqueIdentifier;
+        foreach (var button in buttons)
+            button.UpdateTutorialTargetTags(identifier);
+    }
+
+    void Describe(ISelectableWorldObject selected)
+    {
+        Capitalise(structureNameLabel, selected.ContextMenuDisplayName, ref shownName);
+        Capitalise(levelLabel, selected.ContextMenuLevelLabel, ref shownLevel);
+        descriptionText.Text = selected.ContextMenuDescription;
+
+        var offered = selected.SupportedContextMenuButtons;
+        foreach (var button in buttons)
+        {
+            var isWithheld = button is UIDragonEggHatchContextMenuButton or UITrainDragonContextMenuButton;
+            button.Host.SetActive(!isWithheld && offered.Contains(button.GetType()));
+        }
+    }
+
+    static void Capitalise(Label label, string text, ref string? shown)
+    {
+        if (text != shown) label.Text = (shown = text).ToUpperInvariant();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Emberglade.Game.Village.Screens.Hud;
+
+/// <summary>The village's name and the level of Veska's house. A tap lets the player rename the village.</summary>
+public sealed class UIPlayerInfoDisplay : Component
+{
+    const string HouseName = "Veska's House";
+
+    [Authored] public Label nameLabel = null!, levelLabel = null!;
+    [Authored] public UIChooseNameMenu chooseNameMenu = null!;
+
+    int? shownLevel = -1;
+
+    public void OnTap() => chooseNameMenu.Show();
+
+    protected override void OnFrame()
+    {
+        nameLabel.Text = Account.instance.villageName ?? "";
+        var level = HouseLevel();
+        if (level != shownLevel) levelLabel.Text = (shownLevel = level) is null ? "" : $"Level {level}";
+    }
+
+    /// <summary>The template is registered under the same name, and never leaves level 1.</summary>
+    static int? HouseLevel()
+    {
+        if (!Structure.structuresByName.TryGetValue(HouseName, out var houses)) return null;
+        foreach (var house in houses)
+        {
+            if (!house.isPreview) return house.level;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Emberglade.Game.Village.Trees;
+
+// Finding, counting and hiding trees by where they stand. World rectangles are half-open; grid rectangles include both ends.
+public sealed partial class TreeManager
+{
+    readonly List<TreeInstance> hiddenTreeInstances = [];
+    readonly List<InteractableTree> hiddenInteractableTrees = [];
+
+    public static (float minX, float minZ, float maxX, float maxZ) GridAreaToWorldSpaceArea(int minGridX, int minGridZ, int maxGridX, int maxGridZ) =>
+        (minGridX, minGridZ, maxGridX + 1, maxGridZ + 1);
+
+    public Vector3 TreePositionInWorldCoordinate(TreeInstance tree) => terrain.PositionOf(tree);
+
+    public double TerrainTreeDistanceFromPoint(TreeInstance tree, Vector3 point) => Vector3.Distance(TreePositionInWorldCoordinate(tree), point);
+
+    public bool IsTreeContainedInChoppableLand(TreeInstance tree)
+    {
+        var position = TreePositionInWorldCoordinate(tree);
+        return LandManager.instance.GetLandAtWorldCoordinate(position.X, position.Z) is { IsPastFog: true };
+    }
+
+    public List<TreeInstance> SortedListOfTerrainTreesByDistanceFromPoint(Vector3 point) =>
+        [.. terrain.Trees.OrderBy(tree => TerrainTreeDistanceFromPoint(tree, point))];
+
+    public List<TreeInstance> SortedListOfReachableTerrainTreesByDistanceFromPoint(Vector3 point) =>
+        SortedListOfTerrainTreesByDistanceFromPoint(point).FindAll(IsTreeContainedInChoppableLand);
+
+    /// <summary>Counts standing, queued and hidden trees. One that is both queued and hidden counts twice.</summary>
+    public int NumTreesInWorldArea(float minX, float minZ, float maxX, float maxZ)
+    {
+        var (area, count) = ((minX, minZ, maxX, maxZ), 0);
+        var (origin, size) = (terrain.Host.Position, terrain.Size);
+        foreach (ref readonly var tree in terrain.StandingTrees) Tally(origin + tree.Position * size);
+        foreach (var tree in hiddenTreeInstances) Tally(origin + tree.Position * size);
+        foreach (var tree in interactableTrees) Tally(tree.Host.Position);
+        foreach (var tree in hiddenInteractableTrees) Tally(tree.Host.Position);
+        return count;
+
+        void Tally(Vector3 position) => count += IsInside(position, area) ? 1 : 0;
+    }
+
+    public int NumTreesInGridArea(int minGridX, int minGridZ, int maxGridX, int maxGridZ)
+    {
+        var (minX, minZ, maxX, maxZ) = GridAreaToWorldSpaceArea(minGridX, minGridZ, maxGridX, maxGridZ);
+        return NumTreesInWorldArea(minX, minZ, maxX, maxZ);
+    }
+
+    public Vector3? WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(float minX, float minZ, float maxX, float maxZ)
+    {
+        foreach (var tree in terrain.StandingTrees)
+        {
+            var position = TreePositionInWorldCoordinate(tree);
+            if (IsInside(position, (minX, minZ, maxX, maxZ))) return position;
+        }
+        return null;
+    }
+
+    public Vector3? WorldSpaceCoordinateOfUnqueuedTreeInGridArea(int minGridX, int minGridZ, int maxGridX, int maxGridZ)
+    {
+        var (minX, minZ, maxX, maxZ) = GridAreaToWorldSpaceArea(minGridX, minGridZ, maxGridX, maxGridZ);
+        return WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(minX, minZ, maxX, maxZ);
+    }
+
+    public void HideTreesInCircularArea(Vector3 center, float radius)
+    {
+        var byNearness = terrain.Trees.ToLookup(tree => TerrainTreeDistanceFromPoint(tree, center) < radius);
+        hiddenTreeInstances.AddRange(byNearness[true]);
+        terrain.Trees = [.. byNearness[false]];
+
+        // A copy, because a falling tree leaves the list as it is hidden.
+        foreach (var tree in interactableTrees.FindAll(tree => Vector3.Distance(tree.Host.Position, center) < radius))
+        {
+            hiddenInteractableTrees.Add(tree);
+            tree.Host.SetActive(false);
+        }
+    }
+
+    public void ShowHiddenTrees()
+    {
+        terrain.Trees = [.. terrain.StandingTrees, .. hiddenTreeInstances];
+        hiddenTreeInstances.Clear();
+        hiddenInteractableTrees.ShowAndForget();
+    }
+
+    static bool IsInside(Vector3 point, (float minX, float minZ, float maxX, float maxZ) area) =>
+        point.X >= area.minX && point.X < area.maxX && point.Z >= area.minZ && point.Z < area.maxZ;
+}

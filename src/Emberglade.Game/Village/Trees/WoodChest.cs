@@ -1,0 +1,38 @@
+namespace Emberglade.Game.Village.Trees;
+
+/// <summary>A chest left by a felled tree. A tap opens it, and a moment later it pays and vanishes.</summary>
+public sealed class WoodChest : Structure
+{
+    public const string OpenTrigger = "Open";
+
+    const float OpeningSeconds = 1;
+
+    /// <summary>Not saved: a restored chest pays its template's amount.</summary>
+    [Authored] public int amountAwarded;
+
+    [Authored] public string itemIdentifier = "";
+
+    Routine? opening;
+
+    public override string Description => "A prize for exploration";
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        if (amountAwarded <= 0) throw new BrokenParametersException($"amountAwarded ({amountAwarded}) is invalid for {Host.Name}");
+        if (string.IsNullOrEmpty(itemIdentifier)) throw new BrokenParametersException($"itemIdentifier ({itemIdentifier}) invalid for {Host.Name}");
+    }
+
+    public override void OnTap()
+    {
+        views[level - 1].GetBelow<Animator>().SetTrigger(OpenTrigger);
+        if (opening is not { IsRunning: true }) opening = RunAfter(OpeningSeconds, ChestOpened);
+    }
+
+    void ChestOpened()
+    {
+        if (amountAwarded > 0 && Account.instance.inventory.TryModifyItemQuantity(itemIdentifier, amountAwarded))
+            UIDooberManager.instance.Deliver(itemIdentifier, amountAwarded, VillageCanvas.AnchoredPositionOf(Host.Position), maxDoobers: 2);
+        CleanupAndDestroy();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Emberglade.Game.Village.Viewing;
+
+/// <summary>Takes the presses that no screen element wants, and turns them into drags, zooms and taps on the village.</summary>
+public sealed class SupergameInputController : Component, InputControllerInterface, IPointerDownHandler, IPointerUpHandler
+{
+    static readonly PerWorld<InputControllerInterface> Active = new();
+
+    readonly ZoomGesture zoom = new();
+    bool hasDragged;
+    Vector2 lastRecordedInputPosition;
+
+    public static SupergameInputController instance => PerWorld.Get<SupergameInputController>();
+
+    /// <summary>This controller, or the reduced one during a visit to the neighbour.</summary>
+    public static InputControllerInterface activeController
+    {
+        get => Active.Value;
+        set => Active.Value = value;
+    }
+
+    public bool isDraggingWorld { get; set; }
+    public Vector2 InputPosition => VillagePointer.Position;
+    public Vector3? CurrentGroundPosition => VillagePointer.RayThrough(InputPosition).HitsGround(out var point) ? point.WithY(0) : null;
+
+    /// <summary>The wheel does not count, so that wheeling past the soft limit springs back.</summary>
+    public bool HasUserInput => VillagePointer.IsHeld;
+
+    static bool IsMoveMode => StructureManager.instance.isMovingStructure;
+
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        activeController = this;
+    }
+
+    protected override void OnFrame()
+    {
+        NoteMovement();
+        if (!VillagePointer.IsHeld)
+        {
+            LetGoOfStructure();
+            hasDragged = isDraggingWorld = false;
+        }
+        zoom.Apply(WorldPanCameraController.instance);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        LetGoOfStructure();
+        UpdateLastRecordedInputPosition();
+        if (PressedObject() is not { } pressed) return;
+
+        isDraggingWorld = true;
+        var structure = pressed.Find<Structure>();
+        if (structure is null && !IsMoveMode)
+            Structure.selection = null;
+        else if (structure is not null && IsMoveMode && structure == Structure.selection)
+        {
+            structure.offsetFromDragAnchor = structure.Host.Position - CurrentGroundPosition;
+            isDraggingWorld = false;
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (hasDragged) return;
+        if (IsMoveMode)
+        {
+            if (CurrentGroundPosition is { } ground && Structure.selection is { } moved)
+                moved.TeleportToPosition(ground + (moved.offsetFromDragAnchor ?? Vector3.Zero));
+            return;
+        }
+        var hits = HitsUnderPointer();
+        if (hits.Any(OfferToTrees) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
+            IdleTimer.instance.ResetTimer();
+    }
+
+    public void UpdateLastRecordedInputPosition() => lastRecordedInputPosition = InputPosition;
+
+    void NoteMovement()
+    {
+        hasDragged |= isDraggingWorld && InputPosition != lastRecordedInputPosition;
+        UpdateLastRecordedInputPosition();
+    }
+
+    static void LetGoOfStructure()
+    {
+        if (Structure.selection is { } selected) selected.offsetFromDragAnchor = null;
+    }
+
+    List<RayHit> HitsUnderPointer() => [.. PhysicsWorld.Current.RaycastAll(VillagePointer.RayThrough(lastRecordedInputPosition))];
+
+    /// <summary>The nearest object, except that in move mode the moved structure wins and the others are transparent.</summary>
+    SceneObject? PressedObject()
+    {
+        var objects = HitsUnderPointer().ConvertAll(hit => hit.Collider.Host);
+        if (!IsMoveMode) return objects.FirstOrDefault();
+        return objects.Find(each => each == Structure.selection?.Host) ?? objects.Find(each => each.Find<Structure>() is null);
+    }
+
+    static bool OfferToTrees(RayHit hit)
+    {
+        var target = hit.Collider.Host;
+        if (target.Find<InteractableTree>() is { } tree) return TreeManager.instance.DidTapInteractableTree(tree);
+        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point);
+    }
+
+    static bool OfferToObject(SceneObject target)
+    {
+        if (target.Find<DragonView>() is not null)
+        {
+            var dragon = target.Parent?.Find<Dragon>()
+                ?? throw new InvalidOperationException($"Tapped on dragon view {target.Name} but cannot get corresponding Dragon");
+            dragon.OnTap();
+        }
+        else if (target.Find<Structure>() is { } structure)
+            structure.OnTap();
+        else if (target.Find<Land>() is { IsPastFog: false } land)
+            land.OnTap();
+        else
+            return false;
+        return true;
+    }
+}
