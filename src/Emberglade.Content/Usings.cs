@@ -11,3 +11,4 @@ global using Emberglade.Content.Art;
 global using Emberglade.Content.Screens.Kit;
 global using Emberglade.Content.Screens.Kit.Motions;
 global using Emberglade.Content.Screens.Kit.Style;
+global using Emberglade.Content.ParticleEffects;

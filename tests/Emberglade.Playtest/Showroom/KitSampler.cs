@@ -54,12 +54,4 @@ public static class KitSampler
         var clock = parent.AddIcon(Icons.Clock, 160).At(Alignment.Left, 100);
         (clock.FillMode, clock.Fill) = (FillMode.Radial, 0.7f);
     }
-
-    public static void AddIcons(Component parent)
-    {
-        var icons = typeof(Icons).GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>().ToList();
-        float cell = MathF.Floor(MathF.Sqrt(1800 * 960f / icons.Count));
-        var sheet = parent.AddImage(null).Filling().Tinted(Theme.Cream).AsGrid(0, cell, cell, spacing: 0);
-        foreach (var icon in icons) sheet.AddIcon(icon, cell);
-    }
 }

@@ -3,7 +3,7 @@ namespace Emberglade.Desktop.Rendering.Quads;
 /// <summary>Turns the world's sprites, lines, trails and particles into quads.</summary>
 sealed class WorldQuads(QuadBatch batch, SpriteAtlas atlas)
 {
-    const float DebugLineWidth = .05f;
+    const float DebugLineWidth = .05f, MostLift = 1.5f;
 
     readonly record struct Card(Vector3 Center, Vector3 Right, Vector3 Up, uint Color, Area Patch);
 
@@ -81,7 +81,11 @@ sealed class WorldQuads(QuadBatch batch, SpriteAtlas atlas)
         {
             float degrees = recipe.Facing == ParticleFacing.Travel ? particle.HeadingIn(across, along) : particle.Degrees;
             var (sin, cos) = MathF.SinCos(Maths.ToRadians(degrees));
-            AddCard(recipe.Sprite, particle.Position, (across * cos + along * sin) * (particle.Size.X / 2),
+
+            // Brought forward, an upright picture is not cut off by the ground or by the thing that it surrounds.
+            float lift = recipe.Facing == ParticleFacing.Up ? 0 : Math.Min(particle.Size.X * .6f, MostLift);
+            var center = particle.Position + view.TowardsEye(particle.Position).Normalized() * lift;
+            AddCard(recipe.Sprite, center, (across * cos + along * sin) * (particle.Size.X / 2),
                 (along * cos - across * sin) * (particle.Size.Y / 2), particle.Color, recipe.Glow);
         }
     }

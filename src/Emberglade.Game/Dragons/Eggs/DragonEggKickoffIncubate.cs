@@ -34,8 +34,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     State _state;
 
     public bool IsDone => _state == State.Done;
-
-    public Camera DataSourceCamera() => kickoffIncubateCamera;
+    public Camera DataSourceCamera => kickoffIncubateCamera;
 
     public void CameraDataSourceActivate() { }
 

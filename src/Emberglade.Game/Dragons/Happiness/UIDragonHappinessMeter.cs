@@ -83,7 +83,6 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
 
     public void OnTap()
     {
-        if (!IsActive()) return;
         if (IsPrompting) DidTapLevelUpButton();
         else if (_currentlyAnimatingBarFillUp) _tappedToSpeedupBarFillUpCount++;
     }

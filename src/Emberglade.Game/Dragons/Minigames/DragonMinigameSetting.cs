@@ -20,8 +20,7 @@ public sealed class DragonMinigameSetting : Component, SupergameCameraDataSource
     Dictionary<string, string>? _additionalParametersDict;
 
     public IReadOnlyDictionary<string, string> additionalParametersDict => _additionalParametersDict ??= CollectParameters();
-
-    public Camera DataSourceCamera() => minigameCamera;
+    public Camera DataSourceCamera => minigameCamera;
 
     public void CameraDataSourceActivate() { }
 

@@ -1,0 +1,22 @@
+namespace Emberglade.Tests.Engine.UI;
+
+/// <summary>An empty canvas in a window of 1920 × 1080, where a canvas unit is a pixel.</summary>
+public abstract class ScreenTest : IDisposable
+{
+    protected ScreenTest()
+    {
+        Player.Resize(1920, 1080);
+        Canvas = new SceneObject("Canvas").AddToScene().Add<Canvas>();
+    }
+
+    protected Player Player { get; } = Player.InEmptyScene();
+    protected Canvas Canvas { get; }
+
+    public void Dispose() => Player.Dispose();
+
+    protected static void AssertArea(Area expected, Component element)
+    {
+        var actual = element.Host.Rect.ScreenArea;
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+    }
+}

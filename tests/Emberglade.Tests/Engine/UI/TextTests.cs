@@ -1,0 +1,56 @@
+namespace Emberglade.Tests.Engine.UI;
+
+public sealed class TextTests : ScreenTest
+{
+    [Theory]
+    [InlineData("<color=red>3</color> of <b>4</b>", "3 of 4")]
+    [InlineData("Hel<color=#00000000>lo</color>", "Hel")]
+    [InlineData("1 < 2 > 0 {0} <color=#12>", "1 < 2 > 0 {0} <color=#12>")]
+    [InlineData("</color>stray<", "stray<")]
+    public void TagsAreObeyedAndAllElseIsShown(string text, string seen) => Assert.Equal(seen, Canvas.AddLabel(text).PlainText);
+
+    [Fact]
+    public void PlayerTextCannotOpenATag() =>
+        Assert.Equal("Hi <color=red>Bo", Canvas.AddLabel($"<b>Hi</b> {RichText.Literal("<color=red>Bo")}").PlainText);
+
+    [Fact]
+    public void InvisibleLettersKeepTheirPlaceAcrossWrappedLines()
+    {
+        var whole = Canvas.AddLabel("The mist has swallowed the island").Wide(250);
+        var typing = Canvas.AddLabel("The mi<color=#00000000>st has swallowed the island</color>").Wide(250);
+        Player.Step();
+        Assert.InRange(whole.Host.Rect.Size.Y / whole.FontSize, 3, 4);
+        Assert.Equal(whole.TextArea, typing.TextArea);
+
+        whole.Hidden();
+        Assert.Equal("Themi".Length, ScreenDrawList.Collect().Quads.Length);
+    }
+
+    [Fact]
+    public void TextShrinksIntoItsBoxButNotBelowTheLimit()
+    {
+        var label = Canvas.AddLabel("Incubator", TextStyle.Heading).Sized(160, 50);
+        Assert.InRange(label.TextArea.Width, 145, 160);
+
+        label.Text = new string('W', 200);
+        Assert.Equal(label.MinFontSize, label.ShownFontSize);
+    }
+
+    [Fact]
+    public void AFieldEditsWholeCharactersUpToItsLimit()
+    {
+        var field = Canvas.AddTextField(maxLength: 6);
+        string? submitted = null;
+        field.Submitted += text => submitted = text;
+
+        Player.Fill(field, "<b>a\U0001F409\nbcdef");
+        Assert.Equal("<b>a\U0001F409b", field.Label.PlainText);
+        Player.Press(Key.Left, Key.Backspace, Key.Home, Key.Delete, Key.Enter);
+        Assert.Equal("b>ab", submitted);
+        Assert.False(field.IsFocused);
+
+        field.Focus();
+        Player.TapAt(new(5, 5));
+        Assert.False(Player.World.Input.WantsText);
+    }
+}
