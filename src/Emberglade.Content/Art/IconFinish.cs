@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Emberglade.Content.Art;
@@ -8,28 +9,35 @@ namespace Emberglade.Content.Art;
 /// </summary>
 static partial class IconFinish
 {
-    // Blurring the shape and keeping all but its faintest edge grows it with round corners.
-    const string OutlineFilter = """
-        <filter id="outline" filterUnits="userSpaceOnUse" x="0" y="0" width="128" height="128" color-interpolation-filters="sRGB">
-          <feGaussianBlur stdDeviation="2"/>
-          <feColorMatrix values="0 0 0 0 .231  0 0 0 0 .137  0 0 0 0 .286  0 0 0 12 -.9"/>
-          <feOffset dy="1"/>
-        </filter>
-        """;
+    const float OutlineGrowth = 5.5f, LipHeight = 1.5f;
 
     public static string Apply(string markup)
     {
         int start = markup.IndexOf('>') + 1, end = markup.LastIndexOf('<');
         string flat = markup[start..end];
         var gradients = SolidFill.Matches(flat).Select(fill => fill.Groups[1].Value).Distinct().Select(Gradient);
-        return $"""
-            {markup[..start]}{OutlineFilter}{string.Concat(gradients)}
-            <g filter="url(#outline)">{flat}</g>{SolidFill.Replace(flat, "fill=\"url(#lit$1)\"")}</svg>
-            """;
+        return $"{markup[..start]}{string.Concat(gradients)}{Outline(flat)}{SolidFill.Replace(flat, "fill=\"url(#lit$1)\"")}</svg>";
     }
 
     [GeneratedRegex("fill=\"#([0-9A-Fa-f]{6})\"")]
     private static partial Regex SolidFill { get; }
+
+    [GeneratedRegex("(?<=stroke-width=\")[0-9.]+")]
+    private static partial Regex StrokeWidth { get; }
+
+    [GeneratedRegex("#[0-9A-Fa-f]{3,6}(?=\")")]
+    private static partial Regex AnyColor { get; }
+
+    /// <summary>The drawing all in ink and with fatter lines, to lie under the drawing itself.</summary>
+    static string Outline(string flat)
+    {
+        string ink = $"#{Theme.Ink.ToHex()}";
+        string shifted = FormattableString.Invariant($"""
+            <g transform="translate(0 {LipHeight})" stroke="{ink}" stroke-width="4" stroke-linejoin="round">{flat}</g>
+            """);
+        return StrokeWidth.Replace(AnyColor.Replace(shifted, ink), width =>
+            (float.Parse(width.Value, CultureInfo.InvariantCulture) + OutlineGrowth).ToString(CultureInfo.InvariantCulture));
+    }
 
     static string Gradient(string hex)
     {

@@ -64,7 +64,8 @@ public sealed partial class Player
         && shown.Clip.Overlaps(shown.Component.Host.Rect.ScreenArea.Grown(shown.Component is Label ? 1 : 0))
         && shown.Component.Host.WorldScale.X != 0;
 
-    static Vector3 Middle(SceneObject thing) => thing.Position;
+    static Vector3 Middle(SceneObject thing) =>
+        thing.FindAllBelow<Collider>().Find(collider => collider.IsLive)?.Bounds.Center ?? thing.Position;
 
     /// <summary>A press on a label or icon counts if it lands on the button around it.</summary>
     static bool Counts(SceneObject? hit, SceneObject thing) =>

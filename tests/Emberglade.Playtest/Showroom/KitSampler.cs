@@ -13,7 +13,7 @@ public static class KitSampler
         row.AddIcon(Icons.Plank, 96);
         var words = row.AddColumn(spacing: 4, Alignment.Left).Growing();
         words.AddLabel("Plank", TextStyle.Heading);
-        words.AddLabel("Sawn smooth and ready to build with.", TextStyle.Small).Stretched().Aligned(Alignment.Left);
+        words.AddLabel("Sawn smooth and ready.", TextStyle.Small).Stretched().Aligned(Alignment.Left);
         row.AddButton("", onBuy, width: 200).Face().AddCost(Icons.Coin, "120");
 
         var list = panel.Body.AddList();

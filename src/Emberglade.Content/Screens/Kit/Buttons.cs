@@ -84,8 +84,9 @@ public static class Buttons
         {
             if (caption.Length > 0)
             {
-                button.Face().AddLabel(caption, TextStyle.LightSmall).Hugging(maxWidth: button.Host.Rect.Size.X + 24).Shrinking()
-                    .On(Alignment.Bottom, 0, 20);
+                float side = button.Host.Rect.Size.X;
+                button.Face().AddLabel(caption, TextStyle.LightSmall).Font(Math.Max(26, side * 0.19f)).Hugging(maxWidth: side + 16).Shrinking()
+                    .On(Alignment.Bottom, 0, side * 0.17f);
             }
             return button.Named($"{(caption.Length > 0 ? caption : icon?.Name)} Button".Trim());
         }

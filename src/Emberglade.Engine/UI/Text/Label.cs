@@ -25,6 +25,9 @@ public sealed class Label : Graphic, IMeasurable
     [Authored] public bool IsBold { get; set => Change(ref field, value); } = true;
     [Authored] public bool Wraps { get; set => Change(ref field, value); }
 
+    /// <summary>Extra room after each letter, as a share of the font size.</summary>
+    [Authored] public float LetterSpacing { get; set => Change(ref field, value); }
+
     /// <summary>A text too big for its rectangle is drawn smaller, down to <see cref="MinFontSize"/>.</summary>
     [Authored] public bool ShrinksToFit { get; set => Change(ref field, value); }
     [Authored] public float MinFontSize { get; set => Change(ref field, value); } = 22;
@@ -99,7 +102,7 @@ public sealed class Label : Graphic, IMeasurable
                     if (layerColor is { } under) ink = under.WithAlpha(under.A * ink.A * ink.A);
                     list.AddGlyph(new(min.X, min.Y, size.X, size.Y), texture, ink, edge);
                 }
-                pen.X += glyph.AdvanceEms * shownSize;
+                pen.X += block.AdvanceAt(i) * shownSize;
             }
             pen.Y -= LineHeightEms * shownSize;
         }
@@ -129,7 +132,7 @@ public sealed class Label : Graphic, IMeasurable
 
     TextBlock Read()
     {
-        if (!isRead) block.Read(Text, IsRich, IsBold);
+        if (!isRead) block.Read(Text, IsRich, IsBold, LetterSpacing);
         isRead = true;
         return block;
     }

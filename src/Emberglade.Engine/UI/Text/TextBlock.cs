@@ -9,6 +9,7 @@ sealed class TextBlock
     const float Tolerance = 0.001f;
 
     readonly List<Glyph> glyphs = [];
+    float spacing;
 
     public List<Letter> Letters { get; } = [];
     public List<Line> Lines { get; } = [];
@@ -21,8 +22,11 @@ sealed class TextBlock
 
     public Glyph GlyphAt(int index) => glyphs[index];
 
-    public void Read(string text, bool isRich, bool isBold)
+    public float AdvanceAt(int index) => glyphs[index].AdvanceEms + spacing;
+
+    public void Read(string text, bool isRich, bool isBold, float letterSpacing)
     {
+        spacing = letterSpacing;
         RichText.Parse(text, isRich, isBold, Letters);
         glyphs.Clear();
         foreach (var letter in Letters) glyphs.Add(Typeface.Of(letter.IsBold)[letter.Rune]);
@@ -45,7 +49,7 @@ sealed class TextBlock
     public float WidthOf(int start, int end)
     {
         float width = 0;
-        for (int i = start; i < end; i++) width += glyphs[i].AdvanceEms;
+        for (int i = start; i < end; i++) width += AdvanceAt(i);
         return width;
     }
 
@@ -57,7 +61,7 @@ sealed class TextBlock
         {
             var glyph = glyphs[i];
             if (glyph.Rune.Value == '\n') return i + 1;
-            width += glyph.AdvanceEms;
+            width += AdvanceAt(i);
             if (width > widthLimit + Tolerance && !glyph.IsBlank && i > start)
             {
                 SplitsWord |= lastGap == start;
