@@ -52,6 +52,8 @@ public sealed partial class SaveStateManager
         DestroyAndForget(Dragon.dragonsByGuid);
         foreach (var drop in UIItemDrop.itemDrops.ToList())
             drop.Host.Destroy();
+        WorkerManager.instance.Clear();
+        TreeManager.instance.Clear();
         UIDooberManager.instance.DestroyAllDoobers();
         TutorialManager.instance.Clear();
         TimeKeeper.instance.timeAdvanced = TimeSpan.Zero;
