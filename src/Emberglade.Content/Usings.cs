@@ -12,3 +12,4 @@ global using Emberglade.Content.Screens.Kit;
 global using Emberglade.Content.Screens.Kit.Motions;
 global using Emberglade.Content.Screens.Kit.Style;
 global using Emberglade.Content.ParticleEffects;
+global using Emberglade.Content.Sounds;

@@ -37,6 +37,7 @@ static class Program
         world.Log.Written += new LogFile(Path.Combine(dataFolder, LogFile.Name)).Write;
         world.Log.Written += entry => { if (entry.IsError) Console.Error.WriteLine(entry); };
         world.System<AudioSystem>().Output = speakers?.Mixer;
+        if (speakers is not null) SoundLibrary.Prepare();
         using (world.Enter()) GameContent.Boot(world);
         new GameLoop(window, world, speakers).Run(stop);
     }

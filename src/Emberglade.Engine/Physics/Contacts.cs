@@ -50,7 +50,9 @@ static class Contacts
             if (Restricted(apart < 0 ? -axis : axis, depth, freedom) is { } way && !(shortest?.LengthSquared() <= way.LengthSquared()))
                 shortest = way;
         }
-        escape = shortest ?? default;
+
+        // A way out that is longer than the smaller volume leads off the far edge of a floor, not out of a wall.
+        if (shortest?.Length() <= MathF.Min(a.Bounds.Size.Length(), b.Bounds.Size.Length())) escape = shortest.Value;
         return true;
     }
 
