@@ -13,3 +13,4 @@ global using Emberglade.Content.Screens.Kit.Motions;
 global using Emberglade.Content.Screens.Kit.Style;
 global using Emberglade.Content.ParticleEffects;
 global using Emberglade.Content.Sounds;
+global using Emberglade.Content.Campaign.Views;

@@ -5,5 +5,17 @@ public static class CampaignContent
 {
     public static void Install(MainScene scene)
     {
+        GuideScreens.Install(scene);
+        TaskScreens.Install(scene);
+        DeveloperPanels.Install(scene);
+
+        var template = new SceneObject("Campaign");
+        template.AddChild("Tutorials").SetActive(false);
+        scene.Services.AddChild("Tutorial Manager").Add(new TutorialManager { tutorialPrefab = template });
+
+        var goals = scene.Services.AddChild("Goals");
+        goals.Add<AchievementsManager>();
+        goals.Add<QuestsManager>();
+        goals.Add<UIBadgingManager>();
     }
 }
