@@ -27,7 +27,7 @@ public sealed class DragonLevelCondition : GuidingCondition
 
     public static bool TryToSuggestDragonLevelUp()
     {
-        if (Dragon.dragonsByGuid.Values.FirstOrDefault(each => each.IsReadyToLevelUp) is not { } dragon)
+        if (Dragon.dragonsByGuid.Values.FirstOrDefault(each => each.IsAwaitingLevelUp) is not { } dragon)
             return false;
         Guide.PanTo(dragon.viewRoot.Position, "DragonLevelCondition GoButtonAction tap to levelup", PointAtLevelUpPanel);
         return true;
