@@ -12,10 +12,5 @@ public static class CampaignContent
         var template = new SceneObject("Campaign");
         template.AddChild("Tutorials").SetActive(false);
         scene.Services.AddChild("Tutorial Manager").Add(new TutorialManager { tutorialPrefab = template });
-
-        var goals = scene.Services.AddChild("Goals");
-        goals.Add<AchievementsManager>();
-        goals.Add<QuestsManager>();
-        goals.Add<UIBadgingManager>();
     }
 }

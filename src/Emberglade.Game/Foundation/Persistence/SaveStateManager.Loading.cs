@@ -54,7 +54,7 @@ public sealed partial class SaveStateManager
             drop.Host.Destroy();
         WorkerManager.instance.Clear();
         TreeManager.instance.Clear();
-        UIDooberManager.instance.DestroyAllDoobers();
+        UIDooberManager.instance.Clear();
         TutorialManager.instance.Clear();
         TimeKeeper.instance.timeAdvanced = TimeSpan.Zero;
     }
