@@ -16,3 +16,4 @@ global using Emberglade.Content.Screens.Shared;
 global using Emberglade.Content.Screens.Economy;
 global using Emberglade.Content.ParticleEffects;
 global using Emberglade.Content.Sounds;
+global using Emberglade.Content.Campaign.Views;

@@ -24,6 +24,6 @@ public static class InterfaceContent
 
         ItemViews.AddManagers(scene);
         MessageScreens.Add(scene);
-        SettingsScreen.Add(scene.Menus);
+        SettingsScreen.Add(scene.Menus, scene.Settings.TermsAddress);
     }
 }

@@ -10,6 +10,7 @@ public static class StructureContent
         AddStartingBuildings(scene);
         AddBuildMenuStructures(scene);
         AddRuins(scene);
+        GoalContent.Install(scene);
         Assets.Register(Structure.BuildProgressBarPath, () => StructureBubbles.BuildProgress().Host);
         Assets.Register(Storage.FullDisplayPath, StructureBubbles.StorageFull);
 
@@ -30,9 +31,9 @@ public static class StructureContent
             constructionStartedAudioClipPool = sounds.AddSounds(Sfx.BuildStart),
             constructionFinishedAudioClipPool = sounds.AddSounds(Sfx.BuildFinish),
             obstacleRemovedAudioClipPool = sounds.AddSounds(Sfx.TreeFall),
-            structureSelectedAudioClipPool = sounds.AddSounds(Sfx.Select),
+            structureSelectedAudioClipPool = sounds.AddSounds(Sfx.Selects),
             regionRevealedAudioClipPool = sounds.AddSounds(Sfx.Reveal),
-            landFlipVfxPrefab = Vfx.BuildFinished(),
+            landFlipVfxPrefab = GetBuiltAnimation.Effect(),
         });
 
         scene.Services.AddChild("Energy Refill").Add(new EnergyRefillManager { numMinutesPerRefill = VillageSheets.MinutesPerEnergy });
@@ -108,6 +109,6 @@ public static class StructureContent
     static NPCBuilder BuilderAvatar()
     {
         var figure = new SceneObject("Builder");
-        return figure.Add(new NPCBuilder { animator = figure.AddChild(PeopleModels.Builder()).GetBelow<Animator>() });
+        return figure.Add(new NPCBuilder { animator = figure.Add(new Animator { Controller = new AnimationGraph().State("Idle") }) });
     }
 }

@@ -71,7 +71,7 @@ static class CraftScreen
         order.icon = order.AddIcon(null, 0).Filling(new Insets(12, 10, 12, 14));
         order.emptyLabel = order.AddLabel("Empty", TextStyle.Small).Font(Theme.SmallestText).Tinted(Theme.Faded).At(Alignment.Center, 0, 2);
         order.progressOverlay = order.AddImage(Surfaces.Rounded).Tinted(Theme.Night.WithAlpha(0.35f)).Filling(new Insets(3, 3, 3, 7));
-        (order.progressOverlay.FillMode, order.progressOverlay.Fill) = (FillMode.FromTop, 0);
+        (order.progressOverlay.FillMode, order.progressOverlay.Fill) = (FillMode.Vertical, 0);
         return order;
     }
 }

@@ -23,14 +23,14 @@ public static class SettingsScreen
         All of it is provided "as is", without warranty of any kind.
         """;
 
-    public static void Add(SceneObject menus)
+    public static void Add(SceneObject menus, string termsAddress)
     {
-        var menu = menus.AddLayer("Settings Menu").Host.Add(new UISettingsMenu { termsAddress = BuildSettings.TermsAddress });
+        var menu = menus.AddLayer("Settings Menu").Host.Add(new UISettingsMenu { termsAddress = termsAddress });
         var panel = menu.AddPanel("Settings", 720, onClose: menu.Hide, hue: Hue.Blue);
         menu.root = panel.Root;
         menu.toggleBackgroundMusicButtonLabel =
             panel.Body.AddButton("Music On", menu.TappedToggleBackgroundMusic, icon: Icons.Music, width: ButtonWidth).Caption();
-        if (menu.termsAddress != "")
+        if (termsAddress != "")
         {
             panel.Body.AddButton("Terms of Service", menu.ViewTermsOfService, Hue.Blue, width: ButtonWidth);
             panel.Body.AddButton("Privacy Policy", menu.ViewPrivacyPolicy, Hue.Blue, width: ButtonWidth);

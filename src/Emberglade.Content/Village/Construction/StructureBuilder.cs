@@ -3,6 +3,9 @@ namespace Emberglade.Content.Village.Construction;
 /// <summary>Turns sheets into structure templates, and puts copies of templates into the starting village.</summary>
 public static class StructureBuilder
 {
+    /// <summary>The object that holds the look of each level.</summary>
+    public const string LooksName = "Looks";
+
     const float SecondsPerMinute = 60;
 
     /// <summary>Obstacles stop short of the footprint's edge, so that workers can stand right beside a wall.</summary>
@@ -75,7 +78,7 @@ public static class StructureBuilder
     static void AddViews(Structure structure, StructureSheet sheet)
     {
         structure.viewRoot = AddHidden(structure.Host, new SceneObject("View"));
-        var looks = structure.viewRoot.AddChild("Looks");
+        var looks = structure.viewRoot.AddChild(LooksName);
         for (var level = 1; level <= sheet.Levels.Length; level++)
         {
             var look = looks.AddChild(sheet.Model(level));

@@ -55,11 +55,11 @@ public sealed partial class Dragon : Component, ISelectableWorldObject
     /// <summary>What this dragon fights as in a dungeon.</summary>
     public Hero Hero => new(CurrentLevel.heroClass.className, CurrentLevel.levelNum, rank: 1);
 
-    public string UniqueIdentifier() => $"Dragon {dragonClassId} {dragonNickname}";
-    public List<Type> SupportedContextMenuButtons() => [typeof(UIDragondexContextMenuButton)];
-    public string ContextMenuDisplayName() => DragonClass.className;
-    public string ContextMenuLevelLabel() => $"Level {level}{(IsAtMaxLevel ? " (MAX)" : "")}";
-    public string ContextMenuDescription() => dragonNickname;
+    public string UniqueIdentifier => $"Dragon {dragonClassId} {dragonNickname}";
+    public IReadOnlyList<Type> SupportedContextMenuButtons { get; } = [typeof(UIDragondexContextMenuButton)];
+    public string ContextMenuDisplayName => DragonClass.className;
+    public string ContextMenuLevelLabel => $"Level {level}{(IsAtMaxLevel ? " (MAX)" : "")}";
+    public string ContextMenuDescription => dragonNickname;
 
     /// <summary>The only way a dragon comes into being: registered, in the account and standing in the village.</summary>
     public static Dragon Factory(Guid guid, string? dragonNickname, string? dragonClassId, int level, int happinessExp)

@@ -7,12 +7,12 @@ public interface ISelectableWorldObject
 
     void OnDeselect();
 
-    string UniqueIdentifier();
+    string UniqueIdentifier { get; }
 
     /// <summary>Types derived from <see cref="UIContextMenuButton"/>.</summary>
-    List<Type> SupportedContextMenuButtons();
+    IReadOnlyList<Type> SupportedContextMenuButtons { get; }
 
-    string ContextMenuDisplayName();
-    string ContextMenuLevelLabel();
-    string ContextMenuDescription();
+    string ContextMenuDisplayName { get; }
+    string ContextMenuLevelLabel { get; }
+    string ContextMenuDescription { get; }
 }

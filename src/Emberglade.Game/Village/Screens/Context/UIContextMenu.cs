@@ -53,18 +53,18 @@ public sealed class UIContextMenu : UIPanel
             Hide();
 
         if (SelectedWorldObject is null) return;
-        var identifier = SelectedWorldObject.UniqueIdentifier();
+        var identifier = SelectedWorldObject.UniqueIdentifier;
         foreach (var button in buttons)
             button.UpdateTutorialTargetTags(identifier);
     }
 
     void Describe(ISelectableWorldObject selected)
     {
-        Capitalise(structureNameLabel, selected.ContextMenuDisplayName(), ref shownName);
-        Capitalise(levelLabel, selected.ContextMenuLevelLabel(), ref shownLevel);
-        descriptionText.Text = selected.ContextMenuDescription();
+        Capitalise(structureNameLabel, selected.ContextMenuDisplayName, ref shownName);
+        Capitalise(levelLabel, selected.ContextMenuLevelLabel, ref shownLevel);
+        descriptionText.Text = selected.ContextMenuDescription;
 
-        var offered = selected.SupportedContextMenuButtons();
+        var offered = selected.SupportedContextMenuButtons;
         foreach (var button in buttons)
         {
             var isWithheld = button is UIDragonEggHatchContextMenuButton or UITrainDragonContextMenuButton;
