@@ -11,6 +11,9 @@ public static class CanvasOrder
     /// <summary>The dungeon's screens, and those of the scenes that switch the village off.</summary>
     public const int Scene = 40;
 
+    /// <summary>Toasts and alerts.</summary>
+    public const int Messages = 60;
+
     public const int TapCatcher = 80;
     public const int Curtains = 100;
     public const int Developer = 200;

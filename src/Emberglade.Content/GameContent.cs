@@ -1,13 +1,20 @@
 namespace Emberglade.Content;
 
-/// <summary>The game as shipped.</summary>
+/// <summary>The way into the game, for the desktop program and for tests alike.</summary>
 public static class GameContent
 {
-    /// <summary>Starts the game in an empty world.</summary>
-    public static void Boot(World world)
+    /// <summary>Starts the loading screen in an empty world. The village follows as the world is stepped.</summary>
+    /// <param name="settings">Null takes those of this build.</param>
+    /// <param name="adjust">Changes the main scene after it is authored and before it comes to life.</param>
+    public static void Boot(World world, GameSettings? settings = null, Action<MainScene>? adjust = null)
     {
         world.MakeCurrent();
-        SceneLoader.Register(MainScene.Name, holder => new MainScene(holder).Install());
-        SceneLoader.Load(MainScene.Name);
+        SceneLoader.Register(MainScene.Name, holder =>
+        {
+            var scene = new MainScene(holder, settings ?? GameSettings.OfThisBuild);
+            scene.Install();
+            adjust?.Invoke(scene);
+        });
+        LoadingScreen.Build().AddToScene();
     }
 }

@@ -6,11 +6,11 @@ namespace Emberglade.Content;
 /// </summary>
 public sealed class MainScene
 {
-    public const string Name = "Main";
+    public const string Name = LevelLoader.MainSceneName;
 
-    public MainScene(SceneObject holder)
+    public MainScene(SceneObject holder, GameSettings settings)
     {
-        Holder = holder;
+        (Holder, Settings) = (holder, settings);
         Services = holder.AddChild("Services");
         Catalog = holder.AddChild("Catalog");
         Village = holder.AddChild("Supergame");
@@ -35,6 +35,8 @@ public sealed class MainScene
         MinigameCanvas.SetActive(false);
         Curtains = AddCanvas(holder, "Curtains", CanvasOrder.Curtains);
     }
+
+    public GameSettings Settings { get; }
 
     /// <summary>Its children become the scene's roots.</summary>
     public SceneObject Holder { get; }

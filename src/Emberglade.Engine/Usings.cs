@@ -25,3 +25,4 @@ global using Emberglade.Engine.Animation.Rigs;
 global using Emberglade.Engine.Animation.States;
 global using Emberglade.Engine.Animation.Timelines;
 global using Emberglade.Engine.Audio.Synthesis;
+global using Emberglade.Engine.Modelling;

@@ -1,2 +1,3 @@
 global using Emberglade.Playtest.Playing;
 global using Emberglade.Playtest.Showroom;
+global using Emberglade.Playtest.Arranging;

@@ -35,9 +35,9 @@ public sealed class DragonMenuDragonViewModel(Dragon dragon, int dragonLevelNum)
     /// <summary>A level of the breed; by default the one reached.</summary>
     public DragonLevel? DragonLevel(int? levelNum = null) => Breed.GetLevel(levelNum ?? dragonLevelNum);
 
-    public bool ShouldBadgeDragonRelationshipCell(DragonLevel level) => UIBadgingManager.instance.ShouldBadgeDragonRelationship(dragon, level);
+    public bool ShouldBadgeDragonRelationshipCell(DragonLevel level) => UIBadgingManager.ShouldBadgeDragonRelationship(dragon, level);
 
-    public bool ShouldBadgeDragonSkillCell(DragonSkill skill) => UIBadgingManager.instance.ShouldBadgeDragonSkill(dragon, skill);
+    public bool ShouldBadgeDragonSkillCell(DragonSkill skill) => UIBadgingManager.ShouldBadgeDragonSkill(dragon, skill);
 
-    public bool ShouldBadgeDragonMinigameCell(DragonMinigame minigame) => UIBadgingManager.instance.ShouldBadgeMinigame(dragon, minigame);
+    public bool ShouldBadgeDragonMinigameCell(DragonMinigame minigame) => UIBadgingManager.ShouldBadgeMinigame(dragon, minigame);
 }

@@ -15,6 +15,9 @@ public sealed class DragonEgg : Structure
     [Authored] public DragonEggKickoffIncubate incubationCinematicPrefab = null!;
     [Authored] public SceneObject incubatingVFXPrefab = null!;
 
+    /// <summary>An egg that goblins guard shows only once their den on its land is beaten.</summary>
+    [Authored] public bool isHiddenByDen;
+
     public UIDragonEggFloatingDisplay? floaterInstance;
     public DateTime? incubationStartTime;
     DragonEggKickoffIncubate? _incubationCinematicInstance;
@@ -47,6 +50,13 @@ public sealed class DragonEgg : Structure
         floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         floaterInstance.dragonEgg = this;
         Validate();
+    }
+
+    public override void UpdateVisibilityForWorldConditions()
+    {
+        if (!isHiddenByDen || isPreview) return;
+        isHiddenByDen = GetLand()?.state < Land.LandState.LockedByRubble;
+        SetPresent(!isHiddenByDen);
     }
 
     public override void OnTap()

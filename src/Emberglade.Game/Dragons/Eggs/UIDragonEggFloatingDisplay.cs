@@ -14,8 +14,8 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
     public DragonEgg dragonEgg = null!;
     readonly CachedText countdown = new();
 
-    public bool ShouldBeVisible => !dragonEgg.isPreview && Structure.selection != dragonEgg && dragonEgg.isBuildFinished
-        && (dragonEgg.incubationStartTime is not null || WantsTap);
+    public bool ShouldBeVisible => dragonEgg is { isPreview: false, isHiddenByDen: false, isBuildFinished: true }
+        && Structure.selection != dragonEgg && (dragonEgg.incubationStartTime is not null || WantsTap);
 
     bool WantsTap => dragonEgg.IsReadyToHatch || dragonEgg.IsReadyToStartTimer;
 
@@ -41,7 +41,7 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
 
         canHatchIndicatorNode.SetActive(wantsTap);
         if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : checkmarkIcon;
-        if (wantsTap && !HasOffscreenIndicator) ShowOffscreenIndicator(icon.Sprite);
+        if (wantsTap && OffscreenIndicator is null) ShowOffscreenIndicator(icon.Sprite);
         ShowCountdown();
         FollowSubject();
     }

@@ -5,29 +5,27 @@ public abstract class UIBeckoningFloater : UIWorldAnchoredFloater
 {
     [Authored] public UIOffscreenIndicator offscreenIndicatorPrefab = null!;
 
-    UIOffscreenIndicator? _offscreenIndicatorInstance;
-
     public event UIOffscreenIndicator.IndicatorPositionChangedHandler? OnPositionChanged;
 
-    protected bool HasOffscreenIndicator => _offscreenIndicatorInstance is not null;
+    public UIOffscreenIndicator? OffscreenIndicator { get; private set; }
 
     public abstract void OnTapOffscreenIndicator();
 
     public void ShowOffscreenIndicator(Sprite? picture)
     {
         HideOffscreenIndicator();
-        _offscreenIndicatorInstance = offscreenIndicatorPrefab.Clone(Host.Parent);
-        _offscreenIndicatorInstance.tappedOnOffscreenIndicatorAction = OnTapOffscreenIndicator;
-        _offscreenIndicatorInstance.centerImage.Sprite = picture;
-        OnPositionChanged += _offscreenIndicatorInstance.OnPositionChanged;
+        OffscreenIndicator = offscreenIndicatorPrefab.Clone(Host.Parent);
+        OffscreenIndicator.tappedOnOffscreenIndicatorAction = OnTapOffscreenIndicator;
+        OffscreenIndicator.centerImage.Sprite = picture;
+        OnPositionChanged += OffscreenIndicator.OnPositionChanged;
     }
 
     public void HideOffscreenIndicator()
     {
-        if (_offscreenIndicatorInstance is null) return;
-        OnPositionChanged -= _offscreenIndicatorInstance.OnPositionChanged;
-        _offscreenIndicatorInstance.Host.Destroy();
-        _offscreenIndicatorInstance = null;
+        if (OffscreenIndicator is null) return;
+        OnPositionChanged -= OffscreenIndicator.OnPositionChanged;
+        OffscreenIndicator.Host.Destroy();
+        OffscreenIndicator = null;
     }
 
     /// <summary>Places the floater over its subject, and the arrow toward it.</summary>

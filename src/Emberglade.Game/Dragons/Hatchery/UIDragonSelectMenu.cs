@@ -50,7 +50,7 @@ public sealed class UIDragonSelectMenu : Component
         dragonNameLabel.Text = $"{breed.hatchingDefaultName}, the {breed.className}";
         dragonDescriptionText.Text = isOwned ? breed.unlockedDescription : breed.lockedDescription;
         selectButtonBackground.Color = isOwned ? Color.White : Color.Grey;
-        if (isOwned && breed.hatchingBabyPrefab.Find<Actor>()?.ActorView is { } view) ShowPreview(view);
+        if (isOwned && breed.hatchingBabyPrefab.Find<Actor>()?.GetActorView() is { } view) ShowPreview(view.Host);
     }
 
     void ShowPreview(SceneObject view)

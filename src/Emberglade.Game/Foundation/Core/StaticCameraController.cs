@@ -5,7 +5,7 @@ public sealed class StaticCameraController : Component, SupergameCameraDataSourc
 {
     [Authored] public Camera staticCamera = null!;
 
-    public Camera DataSourceCamera() => staticCamera;
+    public Camera DataSourceCamera => staticCamera;
 
     public void CameraDataSourceActivate() { }
 

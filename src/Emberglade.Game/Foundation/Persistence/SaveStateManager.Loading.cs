@@ -52,7 +52,9 @@ public sealed partial class SaveStateManager
         DestroyAndForget(Dragon.dragonsByGuid);
         foreach (var drop in UIItemDrop.itemDrops.ToList())
             drop.Host.Destroy();
-        UIDooberManager.instance.DestroyAllDoobers();
+        WorkerManager.instance.Clear();
+        TreeManager.instance.Clear();
+        UIDooberManager.instance.Clear();
         TutorialManager.instance.Clear();
         TimeKeeper.instance.timeAdvanced = TimeSpan.Zero;
     }

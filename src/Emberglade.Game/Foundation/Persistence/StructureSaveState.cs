@@ -33,7 +33,8 @@ public sealed class StructureSaveState
         guid = structure.guid;
         structureName = structure.structureName;
         level = structure.level;
-        (positionX, positionY, positionZ) = (structure.Host.Position.X, structure.Host.Position.Y, structure.Host.Position.Z);
+        var position = structure.ConfirmedPosition;
+        (positionX, positionY, positionZ) = (position.X, position.Y, position.Z);
         constructionState = structure.constructionState;
         isUnclaimed = structure.isUnclaimed;
         regionName = structure.region?.regionName;
@@ -51,10 +52,9 @@ public sealed class StructureSaveState
         }
 
         var structure = template.Clone(StructureManager.instance.Host);
-        Structure.structuresByGuid.Remove(structure.guid);
         structure.guid = guid;
         structure.isPreview = false;
-        Reveal(structure);
+        structure.Materialize();
 
         structure.level = level;
         structure.constructionState = constructionState;
@@ -68,15 +68,6 @@ public sealed class StructureSaveState
         structure.TeleportToPosition(new Vector3(positionX, positionY, positionZ));
         RestoreKindMembers(structure);
         structure.Initialize();
-    }
-
-    static void Reveal(Structure structure)
-    {
-        structure.Host.SetActive(true);
-        structure.viewRoot.SetActive(true);
-        structure.Host.Get<Collider>().Enabled = true;
-        if (structure.Host.Find<NavObstacle>() is { } obstacle)
-            obstacle.Enabled = true;
     }
 
     void TakeKindMembers(Structure structure)

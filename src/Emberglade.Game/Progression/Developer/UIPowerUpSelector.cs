@@ -11,7 +11,7 @@ public sealed class UIPowerUpSelector : Component
     string maxStr = "";
     int max = int.MaxValue;
 
-    int Stacks => Globals.instance.enabledPowerUpTypes.GetValueOrDefault(_powerUp.type);
+    int Stacks => RunPowerUps.Stacks(_powerUp.type);
 
     public void SetPowerUp(PowerUp powerUp)
     {
@@ -27,17 +27,12 @@ public sealed class UIPowerUpSelector : Component
     public void OnToggle()
     {
         if (Stacks < max)
-            Globals.instance.enabledPowerUpTypes[_powerUp.type] = Stacks + 1;
+            RunPowerUps.AddStack(_powerUp.type);
         else
             Globals.instance.enabledPowerUpTypes.Remove(_powerUp.type);
 
-        if (_powerUp.type is not (PowerUp.Type.MaxHealth or PowerUp.Type.Heal) || Globals.instance.player.IfAlive() is not { } player)
-            return;
-        var health = player.Host.Get<Health>();
-        var percent = PowerUpUtility.GetVariable(_powerUp.type);
-        if (_powerUp.type == PowerUp.Type.MaxHealth)
-            health.maxHealth += health.maxHealth * percent / 100;
-        health.Heal(health.maxHealth * percent / 100);
+        if (Globals.instance.player.IfAlive() is { } player)
+            RunPowerUps.ApplyInstantEffect(_powerUp.type, player.Host.Get<Health>());
     }
 
     protected override void OnFrame()

@@ -62,7 +62,7 @@ public sealed class UISupergameTestControl : Component
 
     static void UseAvatar(PlayerSpawner spawner, SceneObject avatar)
     {
-        spawner.prefab = avatar;
+        spawner.spawnedTemplate = avatar;
         if (avatar.Find<Health>() is { maxHealth: > 0 } health)
             spawner.maxHealth = health.maxHealth;
         if (avatar.Find<Attack>() is { } attack)

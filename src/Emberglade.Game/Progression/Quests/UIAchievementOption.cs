@@ -3,11 +3,7 @@ namespace Emberglade.Game.Progression.Quests;
 /// <summary>One task in the quest menu, with its reward and its go or claim button.</summary>
 public class UIAchievementOption : Component, IUITableViewCell
 {
-    const int MaxDoobers = 5;
     const float DoneIconAlpha = 0.5f;
-
-    /// <summary>As loud as the audio layer allows.</summary>
-    const float ClaimVolume = 11;
 
     [Authored] public Label title = null!;
     [Authored] public Button claimButton = null!;
@@ -42,10 +38,10 @@ public class UIAchievementOption : Component, IUITableViewCell
         if (!tutorial.IsAlive())
             return;
         var isActive = tutorial.state == Tutorial.State.Active;
-        var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer();
+        var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer;
         inProgressLabel.SetActive(isWaiting);
         goButton.Host.SetActive(!isWaiting && !ShouldShowClaimState());
-        goButton.Interactable = isActive && tutorial.IsGoButtonAvailable();
+        goButton.Interactable = isActive && tutorial.IsGoButtonAvailable;
         progressContainer.SetActive(false);
     }
 
@@ -61,8 +57,7 @@ public class UIAchievementOption : Component, IUITableViewCell
         title.Text = task.GetCurrentTitle();
 
         rewardBox.SetActive(true);
-        rewardAmountLabel.Text = $"{task.questRewardAmount:n0}";
-        rewardCurrencyImage.Sprite = Item.itemsByIdentifier[task.questRewardItemIdentifier].sprite;
+        task.ShowReward(rewardCurrencyImage, rewardAmountLabel);
 
         questIcon.Host.SetActive(true);
         questIcon.Sprite = task.questMenuIcon;
@@ -76,19 +71,7 @@ public class UIAchievementOption : Component, IUITableViewCell
         claimedBg.SetActive(task.isCompleted);
     }
 
-    public void OnTapToComplete()
-    {
-        if (tutorial is { isCompleted: false } task)
-        {
-            task.TapToComplete();
-            if (task.isCompleted)
-            {
-                UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, task.questRewardAmount, rewardCurrencyImage.Host.Rect, MaxDoobers);
-                claimAudio.PlayRandomClip(ClaimVolume);
-            }
-        }
-        UIQuestMenu.instance.RefreshTableViews();
-    }
+    public void OnTapToComplete() => tutorial?.Claim(rewardCurrencyImage, claimAudio);
 
     public void TappedGoButton()
     {

@@ -3,8 +3,7 @@ namespace Emberglade.Game.Progression.Tutorials;
 /// <summary>A step that looks each frame whether it can end, from when its <c>Begin</c> sets <see cref="isActive"/> until it has.</summary>
 public abstract class PolledStep : TutorialStep
 {
-    /// <summary>The camera speed of the pans that steps ask for.</summary>
-    public const float PanSpeed = 75;
+    protected const float PanSpeed = WorldPanCameraController.defaultPanSpeed;
 
     protected bool isActive;
 

@@ -10,7 +10,7 @@ public sealed class TutorialNarrative : Component
     {
         var camScript = WorldPanCameraController.instance;
         if (targeting)
-            camScript.SetZoomFocusOnTransform(target, ZoomFocusStep.DefaultOrthographicSize, 1);
+            camScript.SetZoomFocusOnTransform(target, WorldPanCameraController.defaultZoomFocusOrthographicSize, 1);
         else
             camScript.CancelZoomFocus();
     }

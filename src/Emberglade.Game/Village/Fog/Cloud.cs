@@ -32,9 +32,9 @@ public sealed class Cloud : Structure
     public float RevealProgress => Maths.Clamp01(Countdown.Progress(revealStartTime, CoveredRegion.revealDurationInMinutes));
     public TimeSpan RevealTimeRemaining => Countdown.Remaining(revealStartTime, CoveredRegion.revealDurationInMinutes) ?? TimeSpan.Zero;
 
-    public override bool IsSelectable => !CoveredRegion.IsRevealed && base.IsSelectable;
-    public override int MaxQuantityOfStructures => 999;
-    public override string Description => IsRevealInProgress ? "Exploring..." : "Clear to reveal what lies underneath.";
+    public override bool IsSelectable() => !CoveredRegion.IsRevealed && base.IsSelectable();
+    public override int MaxQuantityOfStructures() => 999;
+    public override string Description() => IsRevealInProgress ? "Exploring..." : "Clear to reveal what lies underneath.";
 
     public override void Initialize()
     {

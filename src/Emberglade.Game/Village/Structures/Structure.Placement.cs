@@ -132,7 +132,7 @@ public abstract partial class Structure
 
     void FollowDrag()
     {
-        if (offsetFromDragAnchor is not { } offset || SupergameInputController.activeController.CurrentGroundPosition() is not { } ground)
+        if (offsetFromDragAnchor is not { } offset || SupergameInputController.activeController.CurrentGroundPosition is not { } ground)
             return;
         var before = (gridX, gridZ);
         TeleportToPosition(ground + offset);

@@ -3,12 +3,23 @@ namespace Emberglade.Game.Village.Structures;
 // Taps, and what the context menu shows.
 public abstract partial class Structure
 {
+    readonly List<Type> buttons = [];
+
     /// <summary>The context menu's selected object, if that is a structure.</summary>
     public static Structure? selection
     {
         get => (PerWorld.Find<UIContextMenu>()?.SelectedWorldObject as Structure).IfAlive();
         set => UIContextMenu.instance.SetSelectedWorldObject(value);
     }
+
+    public string UniqueIdentifier => structureName;
+    public string ContextMenuDescription => isUnclaimed ? "You can claim this resource." : Description();
+
+    /// <summary>Asked every frame, so the same list is filled anew each time.</summary>
+    public IReadOnlyList<Type> SupportedContextMenuButtons => ListButtons();
+
+    string ISelectableWorldObject.ContextMenuDisplayName => ContextMenuDisplayName();
+    string ISelectableWorldObject.ContextMenuLevelLabel => ContextMenuLevelLabel();
 
     bool IsClaimedByTap => isUnclaimed && levels[0].upgradeDurationInMinutes <= 0 && MeetsAllUpgradeRequirements();
 
@@ -30,17 +41,13 @@ public abstract partial class Structure
 
     public virtual void OnDeselect() => offsetFromDragAnchor = null;
 
-    public string UniqueIdentifier() => structureName;
-
     public virtual string ContextMenuDisplayName() => isUnclaimed ? "Cleared Goblin Den" : structureName;
 
     public virtual string ContextMenuLevelLabel() => isUnclaimed ? "" : $"Level {level}{(isAtMaxLevel ? " (MAX)" : "")}";
 
-    public string ContextMenuDescription() => isUnclaimed ? "You can claim this resource." : Description();
-
-    public virtual List<Type> SupportedContextMenuButtons()
+    List<Type> ListButtons()
     {
-        List<Type> buttons = [];
+        buttons.Clear();
         if (!isBuildFinished)
         {
             Offer<UIExpediteContextMenuButton>(ExpediteManager.instance.ShouldAllowExpedites() &&

@@ -14,7 +14,7 @@ public sealed class WoodChest : Structure
 
     Routine? opening;
 
-    public override string Description => "A prize for exploration";
+    public override string Description() => "A prize for exploration";
 
     public override void Initialize()
     {

@@ -18,13 +18,7 @@ public class UIButton : Component, ITappable
         }
     }
 
-    protected override void OnStart()
-    {
-        // A clone of a live button already carries the handler.
-        var button = Host.Get<Button>();
-        button.Clicked -= OnClick;
-        button.Clicked += OnClick;
-    }
+    protected override void OnStart() => Host.Get<Button>().Clicked += OnClick;
 
     public void OnClick()
     {

@@ -5,5 +5,5 @@ public sealed class SelectedDifficultyCondition : Condition
 {
     [Authored] public Difficulty difficulty = null!;
 
-    protected override bool Evaluate() => UIDifficultySelectMenu.instance.selectedOption.IfAlive()?.difficulty == difficulty;
+    protected override bool Evaluate() => UIDifficultySelectMenu.instance.selectedDifficultyOption.IfAlive()?.difficulty == difficulty;
 }

@@ -27,7 +27,7 @@ public sealed class DragonLevelCondition : GuidingCondition
 
     public static bool TryToSuggestDragonLevelUp()
     {
-        if (Dragon.dragonsByGuid.Values.FirstOrDefault(each => each.IsReadyToLevelUp) is not { } dragon)
+        if (Dragon.dragonsByGuid.Values.FirstOrDefault(each => each.IsAwaitingLevelUp) is not { } dragon)
             return false;
         Guide.PanTo(dragon.viewRoot.Position, "DragonLevelCondition GoButtonAction tap to levelup", PointAtLevelUpPanel);
         return true;
@@ -126,7 +126,7 @@ public sealed class DragonLevelCondition : GuidingCondition
         if (UITutorialArrow.instance.IsVisible())
             return;
         var bubble = TutorialTarget.WithTag(ThoughtBubbleTag)
-            .FirstOrDefault(target => target.Host.Parent?.Parent?.Find<UIDragonThoughtBubbleInWorld>()?.dragon == dragon);
+            .FirstOrDefault(target => target.Host.Parent?.Parent?.Find<UIDragonThoughtBubbleInWorld>()?.dragonInSupergameWorld == dragon);
         if (bubble is not null)
             Guide.PointAt(bubble);
         else
@@ -139,7 +139,7 @@ public sealed class DragonLevelCondition : GuidingCondition
     void GuideToDragonMenu()
     {
         UIDragonMenu.instance.Show();
-        UIDragonMenu.instance.SnapToItem(dragonClassId);
+        UIDragonMenu.instance.SnapToItem(Breed);
         var tag = UIDragonOption.TutorialTargetTag(dragonClassId);
         var options = TutorialTarget.WithTag(tag).ToList();
         if (options.Count == 1)

@@ -39,7 +39,7 @@ public sealed class HaveReachedLandCondition : GuidingCondition
         OrderedSet<Land> reached = [.. Neighbors(Own)];
         for (var index = 0; index < reached.Count; index++)
         {
-            if (reached[index].IsLandConditionSatisfied())
+            if (reached[index].IsLandConditionSatisfied)
                 return reached[index];
             reached.UnionWith(Neighbors(reached[index]));
         }

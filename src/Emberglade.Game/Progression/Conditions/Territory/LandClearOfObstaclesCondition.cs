@@ -13,11 +13,12 @@ public sealed class LandClearOfObstaclesCondition : GuidingCondition
     public static void GoButtonToClearTreesFromLand(Land land)
     {
         Guide.HidePanels();
+        var (minX, minZ, maxX, maxZ) = land.GetWorldSpaceArea();
         Guide.PanTo(land.Host.Position, $"LandClearOfObstaclesCondition {land.Host.Name}",
-            () => Guide.PointAtTree(TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(land.GetWorldSpaceArea())));
+            () => Guide.PointAtTree(TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(minX, minZ, maxX, maxZ)));
     }
 
-    protected override bool Evaluate() => TreeManager.instance.NumTreesInWorldArea(Wanted.GetWorldSpaceArea()) == 0;
+    protected override bool Evaluate() => Wanted.IsClearOfTrees;
 
     public override string Description() => "Clear nearby trees";
 

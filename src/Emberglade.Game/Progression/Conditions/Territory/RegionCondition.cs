@@ -5,7 +5,7 @@ public sealed class RegionCondition : Condition
 {
     [Authored] public Region region = null!;
 
-    protected override bool Evaluate() => region.IsRevealed();
+    protected override bool Evaluate() => region.IsRevealed;
 
     public override string Description() => "Clear fog";
 

@@ -12,7 +12,7 @@ public sealed class PlaceNewStructureStep : PolledStep
     {
         base.Begin();
         var template = Structure.structureTemplatesByName[structureId];
-        Structure.tryPlacingInPosition = new GridPoint(locationGridX, locationGridZ);
+        SuggestNextNewBuildingPositionStep.Suggest(locationGridX, locationGridZ);
         Account.instance.buildingSlots.Add(new BuildingSlot(TimeKeeper.instance.Now));
         StructureManager.instance.PlaceNewStructure(template);
         isActive = true;

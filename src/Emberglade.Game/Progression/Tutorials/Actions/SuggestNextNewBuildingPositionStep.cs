@@ -5,6 +5,8 @@ public sealed class SuggestNextNewBuildingPositionStep : PolledStep
 {
     [Authored] public int gridX, gridZ;
 
+    public static void Suggest(int x, int z) => Structure.tryPlacingInPosition = structure => (structure.gridX, structure.gridZ) = (x, z);
+
     public override void Begin()
     {
         base.Begin();
@@ -13,7 +15,7 @@ public sealed class SuggestNextNewBuildingPositionStep : PolledStep
 
     protected override void Finish()
     {
-        Structure.tryPlacingInPosition = new GridPoint(gridX, gridZ);
+        Suggest(gridX, gridZ);
         End();
     }
 }

@@ -164,6 +164,6 @@ public sealed class UITutorialArrow : UITutorialElement
         Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * HoverHeight);
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
-            camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null, PolledStep.PanSpeed);
+            camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
     }
 }

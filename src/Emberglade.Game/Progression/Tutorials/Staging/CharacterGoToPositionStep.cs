@@ -64,7 +64,7 @@ public sealed class CharacterGoToPositionStep : PolledStep
 
     void Send(Worker worker, int index)
     {
-        WorkerTask? afterwards = !worker.IsUnlocked ? null
+        WorkerTask? afterwards = !worker.IsUnlocked() ? null
             : wanderUponArrival ? new RandomMoveIdleWorkerTask(worker, WorkerTask.Priority.Unimportant)
             : new DoNothingIdleWorkerTask(worker, WorkerTask.Priority.Unimportant);
         WorkerManager.instance.QueueTask(new MoveToLocationWorkerTask(

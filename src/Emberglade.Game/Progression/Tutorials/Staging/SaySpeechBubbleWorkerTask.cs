@@ -41,13 +41,13 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
         if (_overrideCamera is null)
         {
             camera.BeginCameraPanToWorldObject(
-                worker.Host.Position, $"SaySpeechBubbleWorkerTask saying \"{speechText}\"", () => PopUp(worker), PolledStep.PanSpeed);
+                worker.Host.Position, $"SaySpeechBubbleWorkerTask saying \"{speechText}\"", () => PopUp(worker));
         }
         else
         {
             camera.BeginUninterruptibleCameraPanCameraPosition(
                 _overrideCamera.Host.Position, $"SaySpeechBubbleWorkerTask panning to overrideCamera saying \"{speechText}\"",
-                () => PopUp(worker), PolledStep.PanSpeed, _overrideCamera.OrthographicSize);
+                () => PopUp(worker), WorldPanCameraController.defaultPanSpeed, _overrideCamera.OrthographicSize);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Emberglade.Game.Progression.Tutorials.Steps;
 /// <summary>Zooms the village camera onto a target for a while. Without a target it never ends.</summary>
 public sealed class ZoomFocusStep : PointerStep
 {
-    public const float DefaultOrthographicSize = 4;
-
     [Authored] public int zoomFocusDurationInSeconds;
 
     /// <summary>Zero takes the default size and speed.</summary>
@@ -33,7 +31,9 @@ public sealed class ZoomFocusStep : PointerStep
 
         startingCameraCurrentOrthographicSize = VillageCamera.currentOrthographicSize;
         startingCameraPosition = VillageCamera.OffsetCameraPosition;
-        var (size, speed) = zoomFocusOrthographicSize > 0 ? (zoomFocusOrthographicSize, zoomFocusZoomInOutSpeedFactor) : (DefaultOrthographicSize, 1);
+        var (size, speed) = zoomFocusOrthographicSize > 0
+            ? (zoomFocusOrthographicSize, zoomFocusZoomInOutSpeedFactor)
+            : (WorldPanCameraController.defaultZoomFocusOrthographicSize, 1);
         VillageCamera.SetZoomFocusOnTransform(target.Host, size, speed);
         zoomFocusStartTime = TimeKeeper.instance.Now;
         isActive = true;

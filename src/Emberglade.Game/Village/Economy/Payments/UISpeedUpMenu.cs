@@ -14,7 +14,7 @@ public sealed class UISpeedUpMenu : Component
     public static UISpeedUpMenu instance => PerWorld.Get<UISpeedUpMenu>();
 
     public static TimeSpan TimeRemainingOf(Structure structure) =>
-        structure is Cloud cloud ? cloud.RevealTimeRemaining() : structure.constructionTimeRemaining;
+        structure is Cloud cloud ? cloud.RevealTimeRemaining : structure.constructionTimeRemaining;
 
     protected override void OnCreate() => PerWorld.Set(this);
 

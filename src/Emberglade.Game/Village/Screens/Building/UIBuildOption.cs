@@ -25,7 +25,7 @@ public sealed class UIBuildOption : Component
         }
     }
 
-    List<Condition> UnmetConditions => template.GetLevel(1)?.UnmetConditions ?? [];
+    List<Condition> UnmetConditions => template.GetLevel(1)?.UnmetConditions() ?? [];
 
     public static string TutorialTargetTag(string structureName) => $"Build {structureName}";
 
@@ -52,7 +52,7 @@ public sealed class UIBuildOption : Component
 
     string? Refusal()
     {
-        if (template.HasReachedBuildLimit) return "You already own the maximum number of that building.";
+        if (template.HasReachedBuildLimit()) return "You already own the maximum number of that building.";
         if (CheatManager.instance.devMode) return null;
         if (UnmetConditions is [var first, ..]) return $"Requires {first.Description()}";
         var isShort = template.buildMaterials.Any(material => Account.instance.inventory.Quantity(material.Key) < material.Value);
@@ -64,7 +64,7 @@ public sealed class UIBuildOption : Component
         var name = template.structureName;
         nameLabel.Text = name;
         image.Sprite = template.iconImage;
-        descriptionText.Text = template.Description;
+        descriptionText.Text = template.Description();
         buildDurationLabel.Text = StringUtility.Duration(template.levels[0].upgradeDurationInMinutes);
         ShowQuantity();
 
@@ -78,11 +78,11 @@ public sealed class UIBuildOption : Component
         Host.Get<TutorialTarget>().tags = [TutorialTargetTag(name)];
     }
 
-    void ShowQuantity() => quantityLabel.Text = $"{Structure.Quantity(template.structureName)} / {template.MaxQuantityOfStructures}";
+    void ShowQuantity() => quantityLabel.Text = $"{Structure.Quantity(template.structureName)} / {template.MaxQuantityOfStructures()}";
 
     void ShowAvailability()
     {
-        var (isAtLimit, unmet) = (template.HasReachedBuildLimit, UnmetConditions);
+        var (isAtLimit, unmet) = (template.HasReachedBuildLimit(), UnmetConditions);
         foreach (var condition in unmet)
             buildRequirementPrefab.Clone(buildRequirementContainer).SetState(condition.Description(), isSatisfied: false);
         maximumBuiltView.SetActive(isAtLimit);

@@ -21,7 +21,7 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
 
     public static UIStructureUpgradeMenu instance => PerWorld.Get<UIStructureUpgradeMenu>();
 
-    public bool CanUpgrade => structure.MeetsAllUpgradeRequirements;
+    public bool CanUpgrade => structure.MeetsAllUpgradeRequirements();
 
     bool CanPay => structure.MeetsResourceCostRequirements(structure.upgradedLevel);
 
@@ -44,7 +44,7 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
         ShowLevels();
         ShowGains();
         ShowCost(next);
-        ShowRequirements(upgradeButton, next.UnmetConditions, next.MetConditions.FindAll(met => met is not CompletedTutorialCondition));
+        ShowRequirements(upgradeButton, next.UnmetConditions(), next.MetConditions().FindAll(met => met is not CompletedTutorialCondition));
         upgradeButtonTutorialTarget.tags = [$"{structure.structureName} upgrade"];
         upgradeButtonLabel.Text = structure.isUnclaimed ? "Build" : "Upgrade";
         if (!IsActive()) base.Show();
@@ -92,9 +92,9 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
     void ShowGains()
     {
         structureUpgradeScorePreviewContainer.DestroyChildren();
-        foreach (var score in structure.UpgradeScores)
+        foreach (var score in structure.UpgradeScores())
             structureUpgradeScorePreviewPrefab.Clone(structureUpgradeScorePreviewContainer).upgradeScore = score;
-        if (structure.UnlockPreviewModels is { Count: > 0 } unlocks)
+        if (structure.UnlockPreviewModels() is { Count: > 0 } unlocks)
             unlockSetPreviewPrefab.Clone(structureUpgradeScorePreviewContainer).models = unlocks;
     }
 

@@ -52,7 +52,7 @@ public sealed class UICurrencyDisplay : Component
 
     void ShowRefillTime()
     {
-        var wait = itemIdentifier == ItemIdentifiers.Energy ? EnergyRefillManager.instance.TimeUntilEnergyRefill : TimeSpan.Zero;
+        var wait = itemIdentifier == ItemIdentifiers.Energy ? EnergyRefillManager.instance.TimeUntilEnergyRefill() : TimeSpan.Zero;
         var isRefilling = wait != TimeSpan.Zero;
         refillTimeRemainingLabel.Host.SetActive(isRefilling);
         refillTimeRemainingBG.SetActive(isRefilling);

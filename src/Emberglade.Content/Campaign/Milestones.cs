@@ -1,0 +1,8 @@
+namespace Emberglade.Content.Campaign;
+
+/// <summary>The tutorials whose completion other content waits for. Their names are keys of the saved game.</summary>
+public static class Milestones
+{
+    /// <summary>From here on dragons wish for games of their own accord.</summary>
+    public const string RandomWishes = "Dragon Wishes";
+}

@@ -1,0 +1,70 @@
+namespace Emberglade.Content.Screens.Shared;
+
+/// <summary>The ways an item is shown: in a list, flying to its counter, and lying in the village.</summary>
+public static class ItemViews
+{
+    public const float CellSize = 150;
+
+    /// <summary>A template of <see cref="CellSize"/> a side, whose information box opens above it.</summary>
+    public static UIItemView Cell()
+    {
+        var view = Containers.Template("Item", CellSize, CellSize).Host.Add<UIItemView>();
+        view.background = view.AddCard(CellSize, CellSize).Filling();
+        view.commonBorder = AddBorder(view, Hue.Cream.Dark);
+        view.uncommonBorder = AddBorder(view, Hue.Green.Main);
+        view.rareBorder = AddBorder(view, Hue.Blue.Main);
+        view.epicBorder = AddBorder(view, Hue.Purple.Main);
+        view.legendaryBorder = AddBorder(view, Hue.Orange.Main);
+        view.selectedBackground = view.AddSelection();
+        view.icon = view.AddIcon(null, 0).Filling(new Insets(22, 16, 22, 28));
+        view.quantityLabel = view.AddLabel("", TextStyle.Light).Font(34).At(Alignment.BottomRight, -14, 10);
+        view.AddTapArea(view.OnTap);
+        AddInfoBox(view);
+        return view;
+    }
+
+    public static void AddManagers(MainScene scene)
+    {
+        scene.FloatingLayer.AddLayer("Item Drops").Host.Add(new ItemDropManager { itemDropPrefab = Drop() });
+
+        // Over the menus and the HUD, since that is where icons start from and land.
+        scene.Notices.AddLayer("Doobers").Untouchable().Host.Add(new UIDooberManager { itemDooberPrefab = Doober() });
+    }
+
+    static UIItemDoober Doober()
+    {
+        var doober = Containers.Template("Doober").Host.Add<UIItemDoober>();
+        doober.icon = doober.AddIcon(null, 76).At(Alignment.Center);
+        doober.collectAudioClipPool = doober.Host.AddSounds(Sfx.Collect);
+        return doober;
+    }
+
+    static UIItemDrop Drop()
+    {
+        var drop = Containers.Template("Item Drop", 84, 84).PoppingIn(fromScale: 0).Host.Add<UIItemDrop>();
+        drop.glow = drop.AddImage(Surfaces.Glow, 150, 150).Tinted(Hue.Gold.Light).At(Alignment.Center);
+        drop.image = drop.AddIcon(null, 72).At(Alignment.Center).Bobbing(4);
+        drop.AddTapArea(drop.OnTap);
+        return drop;
+    }
+
+    static Image AddBorder(UIItemView view, Color color) =>
+        view.AddImage(ItemBorder).Tinted(color).Filling(new Insets(2, 2, 2, 6)).Named("Border").Hidden();
+
+    static Sprite ItemBorder { get; } = SvgArt.Load("item-border", new(36));
+
+    static void AddInfoBox(UIItemView view)
+    {
+        var box = view.AddColumn(spacing: 4, padding: new Insets(28, 20, 28, 30)).Backed(Surfaces.Plaque, catchesInput: false)
+            .Pinned(Alignment.Top, Alignment.Bottom, 0, 6).Named("Info").PoppingIn().Hidden();
+        view.infoBox = box.Host;
+        view.itemNameLabel = box.AddLabel("", TextStyle.Strong);
+        view.itemRarityLabel = box.AddLabel("", TextStyle.Strong).Font(24);
+        view.itemDescriptionLabel = box.AddLabel("", TextStyle.Small).Wide(320);
+        var stats = box.AddRow();
+        view.stats = stats.Host;
+        view.HpStatText = stats.AddCost(Icons.Heart, style: TextStyle.Small).Label;
+        view.AtkStatText = stats.AddCost(Icons.Sword, style: TextStyle.Small).Label;
+        view.CritStatText = stats.AddCost(Icons.CriticalChance, style: TextStyle.Small).Label;
+    }
+}

@@ -1,0 +1,82 @@
+namespace Emberglade.Content.Village.Construction;
+
+/// <summary>What is drawn on and over the ground while a structure is selected or moved, or a tutorial marks an area.</summary>
+static class PlacementMarks
+{
+    /// <summary>Clear of the ground, against flicker.</summary>
+    const float Lift = 0.06f;
+
+    const float TileShare = 0.94f;
+    const float OutlineWidth = 0.14f;
+
+    /// <summary>The selection ring's width for each tile of the footprint: wide enough to go around the corners.</summary>
+    const float RingPerTile = 1.6f;
+
+    public static void Install(MainScene scene)
+    {
+        var marks = scene.Village.AddChild("Placement Marks");
+        AddOverlay(marks.AddChild("Placement Grid"), new PlacementGrid(), Tile(1, opacity: 0.75f));
+
+        var halfScale = marks.AddChild("Half Scale");
+        halfScale.LocalScale = Vector3.One / GridAreaHighlighter.UnitsPerTile;
+        AddOverlay(halfScale.AddChild("Area Highlighter"), new GridAreaHighlighter(), Tile(GridAreaHighlighter.UnitsPerTile, opacity: 0.4f));
+
+        var selection = marks.AddChild("Selection Ring").Add(new SelectedStructureIndicator { defaultScaleFactor = RingPerTile });
+        selection.view = selection.Host.AddChild("View");
+        AddFlat(selection.view, Surfaces.Ring, 1, Theme.Paper.WithAlpha(0.9f));
+
+        var move = marks.AddChild("Move Indicator").Add<MoveStructureIndicator>();
+        move.view = move.Host.AddChild("View", Vectors.Up * 7);
+        move.view.Add(new SpriteRenderer { Sprite = Icons.Move, Size = new(2.4f), FacesCamera = true });
+
+        AddConfirmation(scene.FloatingLayer.Rect);
+    }
+
+    static void AddOverlay(SceneObject host, TileOverlay overlay, PlacementTile tile)
+    {
+        host.Add(overlay);
+        overlay.placementTilePrefab = tile;
+        overlay.root = host.AddChild("Root");
+        overlay.root.SetActive(false);
+        overlay.tiles = overlay.root.AddChild("Tiles");
+        overlay.outline = overlay.root.AddChild("Outline", Vectors.Up * Lift * 3);
+        overlay.outline.LocalEulerAngles = new(90, 0, 0);
+        overlay.outline.Add(new LineRenderer
+        {
+            Points = [new(-0.5f, -0.5f, 0), new(0.5f, -0.5f, 0), new(0.5f, 0.5f, 0), new(-0.5f, 0.5f, 0)],
+            IsLocal = true,
+            Loops = true,
+            Width = OutlineWidth,
+        });
+    }
+
+    static PlacementTile Tile(float edge, float opacity)
+    {
+        var host = new SceneObject("Tile");
+        return host.Add(new PlacementTile
+        {
+            green = AddFlat(host, Surfaces.Rounded, edge * TileShare, Hue.Green.Light.Lighter(0.25f).WithAlpha(opacity)),
+            red = AddFlat(host, Surfaces.Rounded, edge * TileShare, Hue.Red.Main.WithAlpha(opacity)),
+        });
+    }
+
+    static SceneObject AddFlat(SceneObject parent, Sprite sprite, float edge, Color tint)
+    {
+        var flat = parent.AddChild(sprite.Name, Vectors.Up * Lift);
+        flat.LocalEulerAngles = new(90, 0, 0);
+        flat.Add(new SpriteRenderer { Sprite = sprite, Size = new(edge), Tint = tint });
+        return flat;
+    }
+
+    static void AddConfirmation(LayoutRect layer)
+    {
+        var confirmation = layer.AddBox(name: "Placement Confirmation").Host.Add<UIPlacementConfirmation>();
+
+        // Below the structure, which must stay free to be grabbed.
+        var root = confirmation.AddBox(240, 104, "Root").At(Alignment.Center, 0, -160).PoppingIn().Hidden();
+        root.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
+        confirmation.root = root.Host;
+        confirmation.confirmButton =
+            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Green, size: 104).At(Alignment.Right).Named("Confirm Placement").Host;
+    }
+}

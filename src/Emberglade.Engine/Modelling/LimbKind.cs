@@ -1,0 +1,3 @@
+namespace Emberglade.Engine.Modelling;
+
+enum LimbKind { Solid, Hollow, Paint }
