@@ -25,7 +25,7 @@ static class CraftScreen
         var queue = footer.AddWell(540, 156).At(Alignment.Left);
         queue.AddLabel("Orders", TextStyle.Strong).At(Alignment.Left, 30);
         menu.orderQueueContainer = queue.AddRow(spacing: 16).At(Alignment.Right, -28).Host;
-        footer.AddButton("Craft", menu.OnTapCraftButton, icon: Icons.Craft, width: 340).At(Alignment.Right);
+        footer.AddButton("Craft", menu.OnTapCraftButton, icon: Icons.Craft, width: 340).At(Alignment.Right).Named("Craft Order Button");
     }
 
     static void AddRecipeInfo(UICraftMenu menu, LayoutRect area)

@@ -36,7 +36,7 @@ static class StructureBubbles
     public static UIProducerFloatingDisplay Harvest()
     {
         var floater = Bubble<UIProducerFloatingDisplay>("Harvest Bubble", out var bubble);
-        floater.Host.AddSounds(Sfx.Pop);
+        floater.Host.AddSounds(Sfx.Collect);
         bubble.Tappable(floater.OnTap);
         (floater.bubbleBackground, floater.bubbleTip) = (bubble, TailOf(bubble));
         floater.icon = AddPicture(bubble, null);

@@ -36,7 +36,7 @@ public static class SettingsScreen
             panel.Body.AddButton("Privacy Policy", menu.ViewPrivacyPolicy, Hue.Blue, width: ButtonWidth);
         }
         panel.Body.AddButton("Licences", menu.ViewLicense, Hue.Blue, Icons.Info, ButtonWidth);
-        panel.Body.AddLabel($"Emberglade {Application.Version}", TextStyle.Small);
+        panel.Body.AddVersionLabel();
         AddLicence(menus);
     }
 

@@ -140,7 +140,7 @@ public sealed class UIStartDungeonMenu : UIPanel
         AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.MinigameActivate);
         minigame.SetActive(true);
 
-        var hero = Account.instance.activeDragon!.Hero();
+        var hero = Account.instance.activeDragon!.Hero;
         playerSpawner.spawnedTemplate = hero.heroClass!.avatar;
         playerSpawner.basePower = hero.might;
         playerSpawner.maxHealth = hero.maxHealth;
