@@ -17,3 +17,8 @@ global using Emberglade.Content.Screens.Economy;
 global using Emberglade.Content.ParticleEffects;
 global using Emberglade.Content.Sounds;
 global using Emberglade.Content.Campaign.Views;
+global using Emberglade.Content.Models.Creatures;
+global using Emberglade.Content.Models.Creatures.Parts;
+global using Emberglade.Content.Models.Creatures.Wyrms;
+global using Emberglade.Content.Models.Creatures.Folk;
+global using Emberglade.Content.Models.Creatures.Beasts;
