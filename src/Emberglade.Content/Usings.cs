@@ -22,3 +22,6 @@ global using Emberglade.Content.Models.Creatures.Parts;
 global using Emberglade.Content.Models.Creatures.Wyrms;
 global using Emberglade.Content.Models.Creatures.Folk;
 global using Emberglade.Content.Models.Creatures.Beasts;
+global using Emberglade.Content.Village.Geography;
+global using Emberglade.Content.Village.Scenery;
+global using Emberglade.Content.Screens.VillageMenus;
