@@ -4,7 +4,7 @@ namespace Emberglade.Content;
 public static class CanvasOrder
 {
     /// <summary>Takes the presses that are meant for the village itself.</summary>
-    public const int World = 0;
+    public const int World = 1;
 
     public const int DragonFloaters = 5;
     public const int Village = 10;

@@ -48,7 +48,7 @@ public static class Landmarks
         .Fan(Coat.Glowing(0xFFC93C, .4f), new(0, 3.1f, .5f), new(0, 1, .5f), new(.1f, .8f, 1.9f)));
 
     static readonly Mesh Lighthouse = Shape.Mesh("Lighthouse", tower => tower
-        .At(default, rock => rock.Globe(default, new(3, 1.7f, 2.7f), Coat.Gradient(0x7E6A5C, 0xC8A784), sides: 9).Roughened(.3f))
+        .At(default, rock => rock.Globe(default, new Vector3(3, 1.7f, 2.7f), Coat.Gradient(0x7E6A5C, 0xC8A784), sides: 9).Roughened(.3f))
         .Dome(new(0, 1.15f, 0), new(2.1f, .65f, 1.9f), 0x8ED04F)
         .Around(4, (stone, i) => stone.At(new(0, 0, 3), Plants.Stone(0xB98F68), scale: 1.4f + i % 2))
         .Times(4, (_, band) => tower.Cylinder(new(0, 1.6f + band * .95f, 0), 1.05f - band * .09f, .95f, band % 2 == 0 ? Cream : Coral, topRadius: .96f - band * .09f))
@@ -104,5 +104,5 @@ public static class Landmarks
         : (step - 4) / 4f is var fall ? Brink + new Vector3(-1.35f * MathF.Sqrt(fall), Coast.SeaLevel * fall * fall, 0) : default;
 
     static void Reeds(Shape reeds) => reeds.Around(3, (reed, i) => reed
-        .Rod(default, new(0, .9f + i * .15f, .2f), .025f, 0x5CA845, sides: 4).Globe(new(0, .9f + i * .15f, .2f), new(.06f, .17f, .06f), Timber, sides: 5));
+        .Rod(default, new(0, .9f + i * .15f, .2f), .025f, 0x5CA845, sides: 4).Globe(new(0, .9f + i * .15f, .2f), new Vector3(.06f, .17f, .06f), Timber, sides: 5));
 }

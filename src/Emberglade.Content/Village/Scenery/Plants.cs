@@ -37,8 +37,8 @@ public static class Plants
             .Globe(new(.08f, .42f - i * .08f, .48f - i * .04f), .07f, Coat.Glossy(berries), sides: 4));
 
     public static Action<Shape> Stone(Color colour) => stone => stone
-        .Globe(new(0, .1f, 0), new(.46f, .38f, .38f), Coat.Gradient(colour.Darker(.2f), colour.Lighter(.12f)), sides: 6)
-        .Globe(new(.42f, .03f, .2f), new(.22f, .2f, .2f), colour, sides: 5).Roughened(.07f);
+        .Globe(new(0, .1f, 0), new Vector3(.46f, .38f, .38f), Coat.Gradient(colour.Darker(.2f), colour.Lighter(.12f)), sides: 6)
+        .Globe(new(.42f, .03f, .2f), new Vector3(.22f, .2f, .2f), colour, sides: 5).Roughened(.07f);
 
     public static Action<Shape> Crystals(Color colour) => cluster => cluster
         .Around(3, (shard, i) => shard.At(new(0, -.05f, .1f), gem => gem

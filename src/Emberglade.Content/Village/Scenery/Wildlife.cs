@@ -21,7 +21,7 @@ public static class Wildlife
     static readonly Mesh GullWing = Shape.Mesh("Gull Wing", wing => wing
         .Fan(Color.White, new(0, 0, .22f), new(.5f, .12f, .24f), new(.5f, .12f, -.08f), new(0, 0, -.18f))
         .Fan(0xC9D2E4, new(.5f, .12f, .24f), new(1.05f, 0, -.1f), new(.5f, .12f, -.08f))
-        .Globe(default, new(.13f, .12f, .42f), Color.White, sides: 6).Rod(new(0, 0, .38f), new(0, 0, .56f), .045f, 0xFFB52E, endRadius: 0, sides: 4));
+        .Globe(default, new Vector3(.13f, .12f, .42f), Color.White, sides: 6).Rod(new(0, 0, .38f), new(0, 0, .56f), .045f, 0xFFB52E, endRadius: 0, sides: 4));
 
     static readonly Mesh Puff = Shape.Mesh("Cloud", cloud => cloud
         .Add(new Sculpt().Ball(default, 2.3f, Color.White).Ball(new(2.6f, -.5f, .3f), 1.7f, Color.White).Ball(new(-2.5f, -.6f, -.2f), 1.6f, Color.White)
