@@ -42,7 +42,7 @@ public static class Landmarks
 
     static readonly Mesh Boat = Shape.Mesh("Boat", boat => boat
         .Dome(new(0, .55f, 0), new(.9f, .8f, 2), Coat.Gradient(Coral, Coral.Darker(.25f)), turn: new(180, 0, 0))
-        .At(Matrix4x4.CreateScale(.9f, 1, 2), deck => deck.Disc(new(0, .5f, 0), .98f, Plank, sides: 14).Torus(new(0, .55f, 0), 1, .07f, Cream, sides: 14))
+        .Transformed(Matrix4x4.CreateScale(.9f, 1, 2), deck => deck.Disc(new(0, .5f, 0), .98f, Plank, sides: 14).Torus(new(0, .55f, 0), 1, .07f, Cream, sides: 14))
         .Rod(new(0, .5f, .4f), new(0, 3.7f, .4f), .07f, Timber)
         .Fan(Coat.Glowing(Color.White, .4f), new(0, 3.5f, .3f), new(0, 1, .3f), new(.35f, 1, -1.6f))
         .Fan(Coat.Glowing(0xFFC93C, .4f), new(0, 3.1f, .5f), new(0, 1, .5f), new(.1f, .8f, 1.9f)));
