@@ -3,6 +3,9 @@ namespace Emberglade.Content;
 /// <summary>The stack of canvases, back to front.</summary>
 public static class CanvasOrder
 {
+    /// <summary>Takes the presses that are meant for the village itself.</summary>
+    public const int World = 1;
+
     public const int DragonFloaters = 5;
     public const int Village = 10;
     public const int DragonPanels = 20;

@@ -56,6 +56,14 @@ public static class IslandPlan
     /// <summary>Null for a land that never opens.</summary>
     public static string? RegionAt(GridPoint land) => Regions.FirstOrDefault(region => region[0] == Map[land.Y][land.X]);
 
+    /// <summary>Every land, those that never open included.</summary>
+    public static IEnumerable<GridPoint> Lands =>
+        from row in Enumerable.Range(0, LandsAcross) from column in Enumerable.Range(0, LandsAcross) select new GridPoint(column, row);
+
+    public static string LandId(GridPoint land) => $"{land.X}-{land.Y}";
+
+    public static bool HasDen(GridPoint land) => Dens.Any(den => den.Land == land);
+
     public static Vector3 CenterOf(GridPoint land) => new Vector3(land.X + 0.5f, 0, -(land.Y + 0.5f)) * LandWidth;
 
     public static GridPoint LandOf(string dungeon) => Dens.Single(den => den.Dungeon == dungeon).Land;

@@ -82,17 +82,18 @@ public sealed class Animator : Component, ISkinPose
         Layers[0].Enter(AnimationState.Of(clip), normalizedTime, fadeSeconds);
 
     /// <summary>Adds a child that rides on a bone, from a point of the model at rest.</summary>
-    public SceneObject AddSocket(string name, string bone, Vector3 restPosition)
+    public Socket AddSocket(string name, string bone, Vector3 restPosition, float modelScale = 1)
     {
         var skeleton = Skeleton ?? throw new InvalidOperationException($"{this} has no skeleton.");
-        sockets.Add(Host.AddChild(name, restPosition).Add(new Socket { Bone = skeleton[bone], RestPosition = restPosition }));
-        return sockets[^1].Host;
+        var socket = new Socket { Bone = skeleton[bone], RestPosition = restPosition, ModelScale = modelScale };
+        sockets.Add(socket);
+        return Host.AddChild(name, restPosition * modelScale).Add(socket);
     }
 
     public ReadOnlySpan<Matrix4x4> SkinMatrices()
     {
         wasDrawn = true;
-        return Skeleton is null ? [] : (bones ??= new(Skeleton)).Matrices(Layers);
+        return Skeleton is null ? [] : (bones ??= new(Skeleton)).Matrices(Layers, sockets);
     }
 
     /// <summary>Runs the graph on by some seconds, as the engine does once a frame.</summary>

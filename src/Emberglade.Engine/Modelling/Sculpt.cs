@@ -9,12 +9,13 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     const float UsualMelt = 0.08f;
 
     readonly List<Limb> limbs = [];
+    SculptField? frozen;
     int bone = -1;
 
     /// <summary>How much darker the deepest crease is, from 0 to 1.</summary>
     public float CreaseShade { get; init; } = 0.3f;
 
-    internal SculptField Field => new([.. limbs]);
+    internal SculptField Field => frozen ??= new([.. limbs]);
 
     /// <summary>Gives the parts that follow to a bone. Where parts melt together, so do their bones' weights.</summary>
     public Sculpt Bone(string name)
@@ -61,11 +62,15 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     /// </summary>
     public Vertex SurfaceAt(Vector3 point, Vector3 outward, float reach = 1) => Field.Trace(point + outward.Normalized() * reach, -outward.Normalized(), 2 * reach);
 
+    /// <summary>About how far a point is outside the form; negative inside.</summary>
+    public float DistanceTo(Vector3 point) => Field.Distance(point);
+
     Sculpt Add(LimbKind kind, Vector3 center, Vector3 radii, Coat? coat, float melt) => Add(new(kind, center, radii.X, center, radii.X, radii / radii.X, coat, melt, bone));
 
     Sculpt Add(Limb limb)
     {
         limbs.Add(limb with { Melt = MathF.Max(limb.Melt, 1e-3f) });
+        frozen = null;
         return this;
     }
 }

@@ -25,11 +25,11 @@ public sealed partial class Shape
     public Shape Globe(Vector3 center, float radius, Coat coat, int sides = 0) => Globe(center, new Vector3(radius), coat, sides);
 
     public Shape Globe(Vector3 center, Vector3 radii, Coat coat, int sides = 0, Vector3 turn = default) =>
-        At(Placement(center, turn, radii), globe => globe.SpinArc(coat, Sides(sides, 12), -90, 90));
+        Transformed(Placement(center, turn, radii), globe => globe.SpinArc(coat, Sides(sides, 12), -90, 90));
 
     /// <summary>The upper half of a globe, open below.</summary>
     public Shape Dome(Vector3 foot, Vector3 radii, Coat coat, int sides = 0, Vector3 turn = default) =>
-        At(Placement(foot, turn, radii), dome => dome.SpinArc(coat, Sides(sides, 14), 0, 90));
+        Transformed(Placement(foot, turn, radii), dome => dome.SpinArc(coat, Sides(sides, 14), 0, 90));
 
     /// <summary>A ring that lies flat until it is turned. The thickness is the radius of its tube.</summary>
     public Shape Torus(Vector3 center, float radius, float thickness, Coat coat, int sides = 0, Vector3 turn = default)

@@ -16,6 +16,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     /// <summary>Scales the number of sides of round solids that do not name their own: lower it for a mesh seen from afar.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>Whether small things, which nobody would see from afar, are worth their triangles.</summary>
+    public bool IsFine => Detail >= 1;
+
     public int TriangleCount => indices.Count / 3;
 
     public static Mesh Mesh(string name, Action<Shape> build) => new(name, () => new Shape().With(build).ToData());
@@ -44,11 +47,11 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     /// <summary>Builds a part about its own origin, and then scales, turns and moves it into place.</summary>
     public Shape At(Vector3 position, Action<Shape> build, Vector3 turn = default, float scale = 1) => Add(Part(build), position, turn, scale);
 
-    public Shape At(Matrix4x4 placement, Action<Shape> build) => Add(Part(build), placement);
+    public Shape Transformed(Matrix4x4 placement, Action<Shape> build) => Add(Part(build), placement);
 
     /// <summary>Builds a part with its +z along a direction, such as a surface's normal.</summary>
     public Shape Facing(Vector3 position, Vector3 forward, Action<Shape> build) =>
-        At(Matrix4x4.CreateFromQuaternion(Rotations.Looking(forward)) * Matrix4x4.CreateTranslation(position), build);
+        Transformed(Matrix4x4.CreateFromQuaternion(Rotations.Looking(forward)) * Matrix4x4.CreateTranslation(position), build);
 
     public Shape Add(Shape part, Vector3 position = default, Vector3 turn = default, float scale = 1) =>
         Add(part, Placement(position, turn, new(scale)));

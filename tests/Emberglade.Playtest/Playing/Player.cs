@@ -100,11 +100,17 @@ public sealed partial class Player : IDisposable
     public void ExpectError(string text, Action action)
     {
         int before = Logged.Count;
+        Tolerating(text, action);
+        if (!Logged.Skip(before).Any(entry => entry.IsError && Holds(entry.Message, text)))
+            throw Failure($"No error with \"{text}\" was logged.");
+    }
+
+    /// <summary>Runs the action, during which errors that hold this text do not fail the test.</summary>
+    public void Tolerating(string text, Action action)
+    {
         toleratedErrors.Add(text);
         try { action(); }
         finally { toleratedErrors.Remove(text); }
-        if (!Logged.Skip(before).Any(entry => entry.IsError && Holds(entry.Message, text)))
-            throw Failure($"No error with \"{text}\" was logged.");
     }
 
     /// <summary>An exception to throw, whose message also tells what is on the screen.</summary>

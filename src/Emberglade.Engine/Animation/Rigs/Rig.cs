@@ -15,7 +15,7 @@ abstract class Rig
     /// <summary>The parts that a name stands for; none if it is unknown.</summary>
     public abstract (int First, int Count) Find(string name, Channels channel);
 
-    protected ReadOnlySpan<PartPose> Mix(ReadOnlySpan<LayerPlayer> layers)
+    protected Span<PartPose> Mix(ReadOnlySpan<LayerPlayer> layers)
     {
         Array.Fill(result, PartPose.Rest);
         foreach (var player in layers)

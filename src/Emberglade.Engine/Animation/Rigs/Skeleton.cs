@@ -28,6 +28,14 @@ public sealed class Skeleton
         return Add(new(name + "L", bones[above].Opposite, joint.WithX(-joint.X), new(turn.X, -turn.Y, -turn.Z, turn.W), right, IsMirrored: true));
     }
 
+    /// <summary>Keeps these bones out of sight until a clip shows them: closed eyes, a tool.</summary>
+    public Skeleton Hidden(params string[] names)
+    {
+        foreach (var (first, count) in names.Select(name => ranges[name]))
+            for (int i = first; i < first + count; i++) bones[i] = bones[i] with { IsHidden = true };
+        return this;
+    }
+
     internal (int First, int Count) Find(string name) => ranges.GetValueOrDefault(name);
 
     Skeleton Add(Bone bone)

@@ -8,10 +8,16 @@ public sealed class Socket : Component
     /// <summary>Where it is in the rest pose, in the model's space.</summary>
     [Authored] public Vector3 RestPosition { get; set; }
 
+    /// <summary>The size at which the model is drawn.</summary>
+    [Authored] public float ModelScale { get; set; } = 1;
+
+    /// <summary>Scaling this object scales the bone, and all that hangs on it.</summary>
+    [Authored] public bool ScalesBone { get; set; }
+
     internal void Follow(ReadOnlySpan<Matrix4x4> bones)
     {
         var matrix = bones[Bone];
-        Host.LocalPosition = Vector3.Transform(RestPosition, matrix);
+        Host.LocalPosition = Vector3.Transform(RestPosition, matrix) * ModelScale;
         Host.LocalRotation = Rotations.Looking(matrix.Z.AsVector3(), matrix.Y.AsVector3());
     }
 }

@@ -1,0 +1,48 @@
+namespace Emberglade.Content.Models.Creatures.Parts;
+
+/// <summary>One kind of creature: its skeleton, its fine and coarse meshes, and where its sockets are. It faces +z and stands on y = 0.</summary>
+sealed class Figure
+{
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, Headroom = 0.15f;
+
+    readonly string name;
+    readonly Skeleton skeleton;
+    readonly Mesh mesh;
+    readonly float scale;
+
+    /// <param name="height">As modelled, before the scale.</param>
+    public Figure(string name, Skeleton skeleton, float height, Action<Shape> model, float scale = 1)
+    {
+        (this.name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
+        var bounds = new Bounds(new(0, height / 2, 0), new(height));
+        MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
+        mesh = new(name, () => Build(FineDetail)) { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
+    }
+
+    public float Height { get; }
+
+    /// <summary>As modelled. Without one the socket is at the head's joint.</summary>
+    public Vector3? Mouth { get; init; }
+
+    /// <summary>The right palm, as modelled. Without one both hands' sockets are at the mouth.</summary>
+    public Vector3? Palm { get; init; }
+
+    /// <summary>A detached model with an animator on its root.</summary>
+    public SceneObject Make(AnimationGraph graph)
+    {
+        var root = new SceneObject(name);
+        var animator = root.Add(new Animator { Controller = graph, Skeleton = skeleton });
+        root.AddChild("Skin").Add(new SkinnedRenderer { Mesh = mesh }).Host.LocalScale = new(scale);
+        root.AddChild(Sockets.Overhead, new(0, Height + Headroom, 0));
+
+        var mouth = Mouth ?? skeleton.JointOf(Bones.Head);
+        var palm = Palm ?? mouth;
+        animator.AddSocket(Sockets.Head, Bones.Head, skeleton.JointOf(Bones.Head), scale).ScalesBone = true;
+        animator.AddSocket(Sockets.Mouth, Bones.Head, mouth, scale);
+        animator.AddSocket(Sockets.LeftHand, Palm is null ? Bones.Head : Bones.HandL, palm.WithX(-palm.X), scale);
+        animator.AddSocket(Sockets.RightHand, Palm is null ? Bones.Head : Bones.HandR, palm, scale);
+        return root;
+    }
+
+    public Sprite Portrait(AnimationClip pose, Framing framing) => Sprite.Portrait($"{name} {pose.Name}", () => Make(AnimationGraph.Playing(pose)), framing);
+}

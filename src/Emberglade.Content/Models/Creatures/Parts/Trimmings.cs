@@ -1,0 +1,56 @@
+namespace Emberglade.Content.Models.Creatures.Parts;
+
+/// <summary>The small solids that creatures are trimmed with.</summary>
+static class Trimmings
+{
+    /// <summary>A leaf or a feather, folded along its rib, whose face looks along a direction.</summary>
+    public static Shape Leaf(this Shape shape, Vector3 stalk, Vector3 tip, float halfWidth, Coat coat, Vector3 face, float curl = 0.12f)
+    {
+        var side = Vector3.Cross(face, tip - stalk).Normalized();
+        var front = Vector3.Cross(tip - stalk, side).Normalized();
+        float length = Vector3.Distance(stalk, tip);
+        Vector3 Point(float across, float along)
+        {
+            float width = halfWidth * MathF.Pow(MathF.Max(MathF.Sin(MathF.PI * MathF.Pow(along, 0.85f)), 0), 0.75f) * (2 * across - 1);
+            return Vector3.Lerp(stalk, tip, along) + side * width + front * (curl * length * MathF.Sin(MathF.PI * along) - MathF.Abs(width) * 0.3f);
+        }
+        return shape.At(default, leaf => leaf.Sheet(shape.IsFine ? 4 : 2, shape.IsFine ? 12 : 4, coat, Point).TwoSided());
+    }
+
+    /// <summary>Skin stretched from a hub to each of some tips. Its edge sags between them by a share, or bulges if that is negative.</summary>
+    public static Shape Membrane(this Shape shape, Vector3 hub, Vector3[] tips, Coat coat, float sag = 0.2f) => shape.At(default, skin =>
+    {
+        foreach (var (from, to) in tips.Zip(tips[1..]))
+        {
+            var billow = Vector3.Cross(from - hub, to - hub).Normalized() * Vector3.Distance(from, to) * 0.1f;
+            skin.Sheet(shape.IsFine ? 8 : 3, shape.IsFine ? 4 : 1, coat, (across, along) => MathF.Sin(MathF.PI * across) is var middle
+                ? Vector3.Lerp(hub, Vector3.Lerp(from, to, across), along * (1 - sag * middle)) + billow * middle * along
+                : default);
+        }
+        skin.TwoSided();
+    });
+
+    /// <summary>A pointed crystal.</summary>
+    public static Shape Shard(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat) => shape.Upright(foot, tip, (shard, length) =>
+        shard.Lathe(default, coat.Faceted, [(radius * 0.55f, 0), (radius, length * 0.62f), (0, length)], sides: 5));
+
+    /// <summary>A rounded thorn: a claw, a fang, a spike.</summary>
+    public static Shape Thorn(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat) => shape.Upright(foot, tip, (thorn, length) => thorn.Lathe(default, coat,
+        shape.IsFine ? [(radius, 0), (radius * 0.85f, length * 0.4f), (radius * 0.5f, length * 0.76f), (radius * 0.2f, length * 0.96f), (0, length)] : [(radius, 0), (0, length)],
+        sides: shape.IsFine ? 12 : 5));
+
+    /// <summary>A tongue of fire whose tip flicks aside.</summary>
+    public static Shape Flame(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat, Vector3 flick = default)
+    {
+        Vector3 At(float share, float aside) => Vector3.Lerp(foot, tip, share) + flick * aside;
+        return shape.Tube(coat, [(foot, radius * 0.45f), (At(0.22f, -0.25f), radius), (At(0.5f, -0.3f), radius * 0.8f), (At(0.78f, 0.15f), radius * 0.33f), (At(1, 1), 0)]);
+    }
+
+    /// <summary>Builds a part that stands along y, given its length, and lays it from one point to another.</summary>
+    public static Shape Upright(this Shape shape, Vector3 from, Vector3 to, Action<Shape, float> build) =>
+        shape.Facing(from, to - from, outer => outer.At(default, part => build(part, Vector3.Distance(from, to)), turn: new(90, 0, 0)));
+
+    /// <summary>Binds all so far to two bones, by a share from 0 (the first) to 1 for each point.</summary>
+    public static Shape Bending(this Shape shape, int first, int second, Func<Vector3, float> share) => shape.Change(vertex =>
+        Ease.InOut(share(vertex.Position)) is var weight ? vertex with { Skin = new((byte)first, (byte)second, 0, 0, new(1 - weight, weight, 0, 0)) } : vertex);
+}

@@ -1,0 +1,80 @@
+namespace Emberglade.Content.Village.Geography;
+
+/// <summary>Builds the regions and the grid of lands, each with its ground, its mist and its floater.</summary>
+public static class LandBuilder
+{
+    const float Width = IslandPlan.LandWidth, SecondsPerMinute = 60;
+
+    /// <summary>Thin, so that whatever stands on a land is hit first.</summary>
+    const float ColliderHeight = .02f;
+
+    /// <summary>Floaters hang well above their anchor; this brings them down onto the mist.</summary>
+    const float AnchorHeight = -3.6f;
+
+    public static void Install(MainScene scene)
+    {
+        var regionsRoot = scene.Island.AddChild("Regions");
+        var regions = RegionSheet.All.ToDictionary(sheet => sheet, sheet => AddRegion(scene, regionsRoot, sheet));
+        var manager = scene.Island.AddChild("Lands").Add<LandManager>();
+        var floater = FogScreens.LandFloater();
+        foreach (var place in IslandPlan.Lands)
+        {
+            var land = manager.landPrefab = AddLand(manager.Host, place, floater);
+            if (RegionSheet.At(place) is { } sheet) Settle(land, sheet, regions[sheet]);
+        }
+        scene.Island.AddChild("Walkable Ground").Add(new NavSurface { Area = Coast.Grid });
+    }
+
+    static Region AddRegion(MainScene scene, SceneObject parent, RegionSheet sheet)
+    {
+        var host = parent.AddChild(sheet.Name);
+        if (sheet.After is { } dungeon) host.Add(Needs.Beaten(dungeon)());
+        return host.Add(new Region
+        {
+            regionName = sheet.Name,
+            habitat = scene.FindHabitat(sheet.Habitat),
+            currencyIdentifier = Items.Coin,
+            costToUnlock = sheet.Coins,
+            revealDurationInMinutes = sheet.Seconds / SecondsPerMinute,
+            regionCamera = VillageView.AddFraming(host, sheet.Lands),
+            shouldShowLockedReason = true,
+        });
+    }
+
+    static Land AddLand(SceneObject parent, GridPoint place, UILandFloater floater)
+    {
+        var id = IslandPlan.LandId(place);
+        var host = parent.AddChild($"Land {id}", IslandPlan.CenterOf(place));
+        var view = host.AddChild("View");
+        host.Add(new BoxCollider { Size = new(Width, ColliderHeight, Width), IsTrigger = true });
+        host.Add(new NavObstacle { Size = new(Width, 2, Width) });
+        host.Add(new TutorialTarget { tags = [host.Name], arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var mist = MistBank.AddTo(view, place);
+        return host.Add(new Land
+        {
+            landId = id,
+            i = place.X,
+            j = place.Y,
+            currencyIdentifier = Items.Coin,
+            conditionGroup = host.AddChild("Conditions").Add<ConditionGroup>(),
+            view = view,
+            mist = mist,
+            unboughtLandDimmerBox = MistBank.AddShade(mist),
+            landSelectedOutline = GroundCover.AddOutline(view),
+            floaterPrefab = floater,
+            floatingAnchor = host.AddChild("Floater Anchor", Vectors.Up * AnchorHeight),
+        });
+    }
+
+    static void Settle(Land land, RegionSheet sheet, Region region)
+    {
+        var place = new GridPoint(land.i, land.j);
+        land.region = region;
+        land.shouldShowRegionFloater = place == sheet.FloaterLand;
+        land.habitatTile = GroundCover.AddLawn(land.view, place);
+        land.badHabitatTile = GroundCover.AddThicket(land.view, place);
+        land.state = !sheet.IsHome ? Land.LandState.LockedByFog
+            : TreePlan.On(place).Count > 0 ? Land.LandState.LockedByTrees
+            : Land.LandState.LandUnlocked;
+    }
+}

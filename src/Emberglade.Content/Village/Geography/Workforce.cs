@@ -1,0 +1,65 @@
+namespace Emberglade.Content.Village.Geography;
+
+/// <summary>The named workers, and where each is first seen.</summary>
+public static class Workforce
+{
+    const float Height = 2, FacingTheCamera = 225;
+
+    static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
+    [
+        (People.Veska, IslandPlan.Plaza + new Vector3(-1.5f, 0, .5f), true),
+        (People.Bram, new(30.2f, 0, -40.2f), false),
+        (People.Juniper, new(9.8f, 0, -40.4f), false),
+    ];
+
+    public static void Install(MainScene scene)
+    {
+        scene.Island.AddChild("Characters").Add<SupergameCharacterManager>();
+        scene.Island.AddChild("Worker Queue").Add<WorkerManager>();
+        foreach (var (name, spot, isUnlocked) in Rows)
+        {
+            var spawner = scene.Island.AddChild($"{name}'s Spawner", spot);
+            spawner.Rotation = Rotations.Yaw(FacingTheCamera);
+            spawner.Add(new SupergameCharacterSpawner { characterPrefab = Template(name, isUnlocked) });
+        }
+    }
+
+    static CharacterBrain Template(string name, bool isUnlocked)
+    {
+        var body = new SceneObject(name);
+        body.SetActive(false);
+        var model = body.AddChild(Figure());
+        var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
+        body.Add(new Body { IsKinematic = true });
+        body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });
+        body.Add(new CharacterAnimator { agent = body.Add(new NavAgent { Acceleration = 40 }), animator = model.GetBelow<Animator>() });
+        body.Add(new Worker
+        {
+            firstPersonCamera = AddCamera(body, "First Person", new(0, 1.7f, .55f)),
+            closeCamera = AddCamera(body, "Close", new(1.9f, 2.1f, -.9f)),
+            midCamera = AddCamera(body, "Mid", new(3, 3, -2.4f)),
+            farCamera = AddCamera(body, "Far", new(4.5f, 5, -4.5f)),
+            rightHandTransform = model.FindDescendant(Sockets.RightHand)!,
+            floaterUIAnchor = body.AddChild("Floater Anchor", Vectors.Up * (Height + .4f)),
+        });
+        return brain;
+    }
+
+    static SceneObject Figure()
+    {
+        var figure = new SceneObject("Figure");
+        figure.AddChild(Sockets.RightHand, new(.4f, 1, .3f));
+        figure.Add(new Animator { Controller = new AnimationGraph().State("Idle").Layer("Celebration Layer").State("Idle").Layer("Building Layer").State("Idle").Layer("Utility Layer").State("Idle") });
+        return figure;
+    }
+
+    /// <summary>Each looks at where a dragon stands while the two play.</summary>
+    static Camera AddCamera(SceneObject body, string name, Vector3 place)
+    {
+        var mount = body.AddChild($"{name} Camera", place);
+        mount.LookAt(new Vector3(0, 1, 3.5f));
+        var camera = mount.Add(new Camera { FieldOfView = 45, Enabled = false });
+        mount.Add(new StaticCameraController { staticCamera = camera });
+        return camera;
+    }
+}

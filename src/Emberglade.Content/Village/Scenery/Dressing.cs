@@ -1,0 +1,29 @@
+namespace Emberglade.Content.Village.Scenery;
+
+/// <summary>Puts meshes into the scene.</summary>
+static class Dressing
+{
+    public static MeshRenderer AddMesh(
+        this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, float yaw = 0, string? name = null, bool castsShadows = true)
+    {
+        var host = parent.AddChild(name ?? mesh.Name, at);
+        host.LocalRotation = Rotations.Yaw(yaw);
+        return host.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, CastsShadows = castsShadows });
+    }
+
+    /// <summary>A grid of quads, whose front is the side from which columns run to the right and rows upwards.</summary>
+    public static Shape Lattice(this Shape shape, int columns, int rows, Func<int, int, Vertex> corner)
+    {
+        int[] indices = [.. Enumerable.Range(0, (columns + 1) * (rows + 1)).Select(i => shape.AddVertex(corner(i % (columns + 1), i / (columns + 1))))];
+        for (int row = 0; row < rows; row++)
+        {
+            for (int column = 0; column < columns; column++)
+            {
+                var (here, above) = (row * (columns + 1) + column, (row + 1) * (columns + 1) + column);
+                shape.AddTriangle(indices[here], indices[above], indices[above + 1]);
+                shape.AddTriangle(indices[here], indices[above + 1], indices[here + 1]);
+            }
+        }
+        return shape;
+    }
+}

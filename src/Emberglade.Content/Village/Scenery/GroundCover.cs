@@ -1,0 +1,61 @@
+namespace Emberglade.Content.Village.Scenery;
+
+/// <summary>What lies on one land: a flowery lawn once it is open, and a darker thicket until then.</summary>
+public static class GroundCover
+{
+    const float Half = IslandPlan.LandWidth / 2f;
+    const int SprigsPerLawn = 30, PlantsPerThicket = 9, Steps = 16;
+
+    static readonly Dictionary<GridPoint, (Mesh Sprigs, Mesh Floor, Mesh Undergrowth)> Meshes = RegionSheet.All
+        .SelectMany(region => region.Lands, (region, land) => (region.Biome, Land: land))
+        .ToDictionary(each => each.Land, each => (
+            Scatter("Sprigs", each.Land, each.Biome.Sprigs, SprigsPerLawn),
+            Shape.Mesh("Wild Ground", floor => LayWildGround(floor, each.Land)),
+            Scatter("Undergrowth", each.Land, each.Biome.Undergrowth, PlantsPerThicket)));
+
+    static readonly Mesh Border = Shape.Mesh("Land Outline", border => border
+        .Around(4, side => side.Box(new(0, .05f, Half - .12f), new(2 * Half, .04f, .24f), 0xFFE066)));
+
+    public static SceneObject AddLawn(SceneObject parent, GridPoint land) =>
+        parent.AddMesh(Meshes[land].Sprigs, Material.Foliage with { Sway = 5 }, name: "Lawn", castsShadows: false).Host;
+
+    public static SceneObject AddThicket(SceneObject parent, GridPoint land)
+    {
+        var thicket = parent.AddMesh(Meshes[land].Floor, Material.Ground, name: "Thicket").Host;
+        thicket.AddMesh(Meshes[land].Undergrowth).Host.Add<EnvironmentDecoration>();
+        return thicket;
+    }
+
+    public static SceneObject AddOutline(SceneObject parent)
+    {
+        var outline = parent.AddMesh(Border, Material.Overlay, castsShadows: false).Host;
+        outline.SetActive(false);
+        return outline;
+    }
+
+    static Mesh Scatter(string name, GridPoint land, Action<Shape>[] kinds, int count) => Shape.Mesh(name, cover =>
+    {
+        var dice = new Dice(land.X * 53 + land.Y * 977 + count);
+        for (int placed = 0; placed < count;)
+        {
+            // Plants of a kind keep company.
+            var (kind, heart) = (dice.Pick(kinds), new Vector3(dice.Range(-1f, 1), 0, dice.Range(-1f, 1)) * (Half - .6f));
+            for (int left = dice.Range(1, count / 8 + 2); left > 0; left--, placed++)
+            {
+                var spot = heart + dice.InUnitCircle().OnGround() * .75f;
+                if (Footpaths.DistanceTo(IslandPlan.CenterOf(land) + spot) > 1.3f) cover.At(spot, kind, new(0, dice.Range(0f, 360), 0), dice.Range(.75f, 1.2f));
+            }
+        }
+    });
+
+    // Its wavy edge overlaps the neighbours', which have the same colour wherever they meet.
+    static void LayWildGround(Shape floor, GridPoint land) => floor.Lattice(Steps, Steps, (column, row) =>
+    {
+        var centre = IslandPlan.CenterOf(land);
+        var square = new Vector3(column, 0, row) / Steps * 2 - new Vector3(1, 0, 1);
+        var rounded = square * (Half + .55f) * (1 - .07f * MathF.Pow(MathF.Abs(square.X * square.Z), 4));
+        var point = Patchiness.Meander(centre + rounded, 1.6f, .42f);
+        var colour = Color.Lerp(Biome.Blend(point, biome => biome.Wild), Biome.GroundAt(point), .45f * Patchiness.At(point, 3));
+        return new((point - centre).WithY(Landscape.WildLevel), Vectors.Up, colour);
+    });
+}

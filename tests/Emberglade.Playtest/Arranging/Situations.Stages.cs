@@ -1,0 +1,7 @@
+namespace Emberglade.Playtest.Arranging;
+
+public static partial class Situations
+{
+    public static Situation MidCampaign => WorkingVillage;
+    public static Situation LateCampaign => WorkingVillage;
+}

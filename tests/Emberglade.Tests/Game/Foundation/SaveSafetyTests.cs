@@ -1,0 +1,113 @@
+namespace Emberglade.Tests.Game.Foundation;
+
+public sealed class SaveSafetyTests
+{
+    const string Save = SaveStateManager.PlayerFileName;
+
+    [Fact]
+    public void AFullDiskIsReportedOnceAndLeavesTheLastSaveWhole()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Gem, 7)));
+        var folder = new FaultyFolder(player.Platform.Data) { WriteFault = new IOException("No space", hresult: 28) };
+        player.Platform.Data = folder;
+        Seed.Item(Items.Gem, 8);
+        player.WaitFor("Storage Full");
+        player.Tap("OK");
+        player.Wait(5);
+        Assert.False(player.Sees("Storage Full"));
+        Assert.Single(Account.instance.unacknowledgedEvents, queued => queued.json.Contains("storage_full"));
+
+        folder.WriteFault = null;
+        player.Restart(crashes: true);
+        Assert.Equal(7, player.Holds(Items.Gem));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeOpenedIsNeverOverwritten()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Wait(3);
+        var saved = player.Platform.Data.ReadText(Save);
+        var folder = new FaultyFolder(player.Platform.Data) { ReadFault = new IOException("Locked") };
+        player.Platform.Data = folder;
+        player.ExpectError("Error loading game state:Locked", () => player.Restart(crashes: true));
+        player.Wait(5);
+        player.ExpectError("last known load step tag: 5, did restart for new version: False", player.World.Quit);
+
+        folder.ReadFault = null;
+        Assert.Equal(saved, folder.ReadText(Save));
+        Assert.True(folder.Exists(UncleanShutdownFilePersistence.filename));
+    }
+
+    [Fact]
+    public void QuittingWaitsForAutosavesInTheBackground()
+    {
+        using var player = Player.In(Situations.NewVillage with { Settings = new() { AutosavesInBackground = true } });
+        player.Wait(9);
+        Seed.Item(Items.Gem, 9);
+        player.Restart();
+        Assert.Equal(9, player.Holds(Items.Gem));
+    }
+
+    [Fact]
+    public void ACrafterKeepsTheFirstOrdersThatFitAndAFileMayLackItsInventory()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Building(StructureNames.Workshop)));
+        var state = SaveFormat.Read<SaveStateManager.SaveState>(player.Platform.Data.ReadText(Save));
+        var workshop = state.structureSaveStates!.Single(structure => structure.structureName == StructureNames.Workshop);
+        (workshop.orderQueue, workshop.startTime) = ([.. Enumerable.Repeat(Items.Plank, 5)], TimeKeeper.instance.Now.AddDays(1));
+        state.inventory = null;
+        player.Platform.Data.WriteText(Save, SaveFormat.Write(state));
+
+        player.Restart(crashes: true);
+        Assert.Equal(3, ((Crafter)Structure.structuresByGuid[workshop.guid]).orderQueue.Count(order => order is not null));
+        Assert.Equal(0, player.Holds(Items.Gem));
+    }
+
+    [Fact]
+    public void SnapshotsRestoreAVillageAndCannotNameOtherFiles()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var manager = SaveStateManager.instance;
+        Seed.Item(Items.Gem, 1);
+        manager.SnapshotSaveState("poor.dat");
+        Assert.Equal(["poor.dat"], manager.SnapshotSaveStateFilenames());
+        Assert.All([Save, UncleanShutdownFilePersistence.filename, "../x.dat", "a/b.dat"],
+            name => Assert.Throws<ArgumentException>(() => manager.LoadSnapshotSaveState(name)));
+
+        Seed.Item(Items.Gem, 2);
+        manager.LoadSnapshotSaveState("poor.dat");
+        player.Restart();
+        Assert.Equal(1, player.Holds(Items.Gem));
+    }
+
+    sealed class FaultyFolder(IFolder real) : IFolder
+    {
+        public IOException? ReadFault { get; set; }
+
+        public IOException? WriteFault { get; set; }
+
+        public string ReadText(string name) => ReadFault is null ? real.ReadText(name) : throw ReadFault;
+
+        public void WriteText(string name, string text)
+        {
+            real.WriteText(name, WriteFault is null ? text : text[..(text.Length / 2)]);
+            if (WriteFault is not null)
+                throw WriteFault;
+        }
+
+        public bool Exists(string name) => real.Exists(name);
+
+        public void Replace(string source, string target, string? backup = null) => real.Replace(source, target, backup);
+
+        public void Copy(string source, string target) => real.Copy(source, target);
+
+        public void Move(string source, string target) => real.Move(source, target);
+
+        public void Delete(string name) => real.Delete(name);
+
+        public IReadOnlyList<string> List(string pattern) => real.List(pattern);
+
+        public string PathOf(string name) => real.PathOf(name);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>Dragons, people, pets and monsters: standing, from all sides and in motion.</summary>
+sealed class CreatureGallery : IGalleryArea
+{
+    static readonly DragonAge[] Ages = Enum.GetValues<DragonAge>();
+    static readonly Color Sand = 0xE9CF94;
+
+    /// <summary>The states that last only while a bool is set.</summary>
+    static readonly Dictionary<string, string> HeldBy = new()
+    {
+        ["Dance"] = "Dancing", ["Petted"] = "GettingPet", ["Eager"] = "WaitingHappy", ["Paw Up"] = "WaitingForHighFive",
+        ["Crouch"] = "Crouch", ["Hammer"] = "building", ["Pet"] = "IsPetting",
+    };
+
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        .. Ages.Select(age => new ModelSheet($"breeds-{age}".ToLowerInvariant(),
+            Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))) { Zoom = 1.1f, Ground = Sand }),
+        new ModelSheet("breeds-village", Ages.SelectMany(age => Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))))
+            { SameScale = true, Columns = 6, Yaw = 240, Pitch = 38, Zoom = 0.55f },
+        new ModelSheet("breeds-turnaround", ((float[])[25, -65, 170]).SelectMany(yaw => new[] { DragonAge.Hatchling, DragonAge.Adult }.Select(age =>
+            Shown($"{age}", () => Turned(DragonModels.Model(Breeds.Fire, age), yaw))))) { Pitch = 6, Zoom = 1.1f, Ground = Sand },
+        new SpriteSheet("breeds-portraits", Ages.SelectMany(age => Breeds.All.Select(breed => DragonModels.Portrait(breed, age)))),
+        Strip("moves-dragon-tricks", () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
+        Strip("moves-dragon-rest", () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
+        Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult), "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
+    ];
+
+    static (string, Func<SceneObject>) Shown(string label, Func<SceneObject> make) => (label, make);
+
+    static SceneObject Turned(SceneObject model, float yaw)
+    {
+        model.LocalRotation = Rotations.Yaw(yaw);
+        return model;
+    }
+
+    /// <summary>A row for each state, as long as the state is.</summary>
+    static FrameStrip Strip(string name, Func<SceneObject> make, params string[] states) =>
+        new(name, make, states.Select(state => (state, Enter(make(), state).Length, (Action<SceneObject>)(model => Enter(model, state))))) { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
+
+    static AnimatorStateInfo Enter(SceneObject model, string state)
+    {
+        var animator = model.Get<Animator>();
+        animator.Play(state);
+        int layer = Enumerable.Range(0, animator.LayerCount).First(index => animator.CurrentState(index).Name == state);
+        animator.SetLayerWeight(layer, 1);
+        if (HeldBy.TryGetValue(state, out string? flag)) animator.SetBool(flag, true);
+        return animator.CurrentState(layer);
+    }
+}
