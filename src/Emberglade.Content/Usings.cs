@@ -25,3 +25,5 @@ global using Emberglade.Content.Models.Creatures.Beasts;
 global using Emberglade.Content.Village.Geography;
 global using Emberglade.Content.Village.Scenery;
 global using Emberglade.Content.Screens.VillageMenus;
+global using Emberglade.Content.Models.Architecture;
+global using Emberglade.Content.Models.Architecture.Parts;
