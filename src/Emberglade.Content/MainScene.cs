@@ -101,6 +101,7 @@ public sealed class MainScene
         DungeonContent.Install(this);
         IslandContent.Install(this);
         StructureContent.Install(this);
+        DungeonEntrances.Install(this);
         MinigameContent.Install(this);
         DragonContent.Install(this);
         CampaignContent.Install(this);

@@ -27,3 +27,8 @@ global using Emberglade.Content.Village.Scenery;
 global using Emberglade.Content.Screens.VillageMenus;
 global using Emberglade.Content.Models.Architecture;
 global using Emberglade.Content.Models.Architecture.Parts;
+global using Emberglade.Content.Dungeons.Cues;
+global using Emberglade.Content.Dungeons.Arsenal;
+global using Emberglade.Content.Dungeons.Fighters;
+global using Emberglade.Content.Dungeons.Screens;
+global using Emberglade.Content.Dungeons.Scenery;

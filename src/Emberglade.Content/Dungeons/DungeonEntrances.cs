@@ -1,0 +1,54 @@
+namespace Emberglade.Content.Dungeons;
+
+/// <summary>The dungeons' entrances in the village, with the goblins that guard them.</summary>
+public static class DungeonEntrances
+{
+    const float GoblinScale = 0.8f;
+
+    /// <summary>Where the guards stand, and the way they face and flee.</summary>
+    static readonly (Vector3 Spot, float Yaw)[] GuardPosts = [(new(-1.6f, 0, -2), 215), (new(1.5f, 0, -2.1f), 170)];
+
+    public static void Install(MainScene scene)
+    {
+        var floater = Floater();
+        var crumbling = new ParticleEffect("Crumbling", [.. Sparks.WorkDust.Lasting(2).Layers, .. Sparks.Poof.Repeating(0.6f).Lasting(2).Layers])
+            .Scaled(2).Template().Add(new AudioSource { Clip = Sfx.Slam, PlaysOnEnable = true }).Host;
+        var goblin = Understudies.Model(Bestiary.GoblinScout.Name).Scaled(GoblinScale);
+        goblin.Add(new BuildingGoblin { animator = goblin.Get<Animator>() });
+
+        foreach (var sheet in DungeonSheets.All)
+        {
+            var entrance = scene.AddStructure(
+                new DungeonEntrance { dungeonId = sheet.Name, floaterPrefab = floater, crumblingVFXPrefab = crumbling },
+                new StructureSheet(StructureNames.Entrance(sheet.Name), (4, 4), LevelSheet.Free, LevelSheet.Free, LevelSheet.Free)
+                {
+                    IsBuildable = false,
+                    IsMovable = false,
+                    Model = _ => Buildings.Model(StructureNames.Entrance(sheet.Name), 1),
+                });
+            entrance.conditionGroup = entrance.Host.AddChild("Conditions").Add<ConditionGroup>();
+            entrance.goblinLocators = [.. GuardPosts.Select(post => AddLocator(entrance.Host, post.Spot, post.Yaw))];
+            entrance.goblinPrefabs = [.. GuardPosts.Select(_ => goblin)];
+            scene.PlaceStatic(entrance);
+            scene.Find<Dungeon>(dungeon => dungeon.dungeonName == sheet.Name).region =
+                scene.Island.FindAllBelow<Region>().Find(region => region.regionName == sheet.Region);
+        }
+    }
+
+    static SceneObject AddLocator(SceneObject entrance, Vector3 spot, float yaw)
+    {
+        var locator = entrance.AddChild("Guard Post", spot);
+        locator.LocalRotation = Rotations.Yaw(yaw);
+        return locator;
+    }
+
+    static UIDungeonEntranceFloatingDisplay Floater()
+    {
+        var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>("Dungeon Floater", 130, 150, out var face);
+        floater.bounceableNode = face.AddBox(130, 150, "Bounce").At(Alignment.Center);
+        var bubble = floater.bounceableNode.AddBubble(130, 124).At(Alignment.Top);
+        bubble.AddIcon(Icons.Sword, 92).At(Alignment.Center, 0, 4);
+        bubble.Tappable(floater.OnTap);
+        return floater;
+    }
+}

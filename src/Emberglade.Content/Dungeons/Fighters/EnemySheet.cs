@@ -1,0 +1,44 @@
+namespace Emberglade.Content.Dungeons.Fighters;
+
+/// <summary>One kind of enemy. Its health is that of a second room, before the dungeon and the difficulty scale it.</summary>
+/// <param name="Touch">The damage of bumping into it.</param>
+public sealed record EnemySheet(string Name, int Health, float Speed, float Radius, float Height, int Touch, Func<AI> Mind, Func<Weapon[]> Weapons)
+{
+    const float SecondsBetweenTouches = 1;
+
+    /// <summary>The monster whose model it wears, and at what size.</summary>
+    public (string Monster, float Scale) Look { get; init; } = (Name, 1);
+
+    public bool Flies { get; init; }
+    public bool IsBoss { get; init; }
+
+    /// <summary>A template without loot.</summary>
+    public SceneObject Build()
+    {
+        var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, Understudies.Model(Look.Monster).Scaled(Look.Scale), Speed, Weapons());
+        var host = enemy.Host;
+        host.Add(Mind());
+        enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);
+        enemy.AddBody(Flies ? BattlePhysics.Flyer : BattlePhysics.Foe, Radius, Height, Health).deathAudio =
+            host.AddSounds(IsBoss ? [Sfx.Roar] : Sfx.EnemyDeaths);
+        enemy.vfxOnDestruction = Sparks.Poof.Scaled(Radius * 1.3f).Template();
+
+        var touch = host.Get<CollisionReactor>();
+        (touch.canCollideEachFrame, touch.collisionCooldown) = (true, SecondsBetweenTouches);
+        touch.effectsOnOther = Touch > 0 ? [.. host.Adopt(Shots.Hurting(Touch))] : [];
+
+        // The big ones are not shoved about, by breath or by feet.
+        host.Get<Body>().Mass = 10 * Radius * Radius;
+        host.Get<Movement>().pushDrag *= IsBoss ? 20 : Math.Max(1, 3 * Radius * Radius);
+        return host;
+    }
+
+    /// <summary>A template for a boss to call up. It leaves nothing, and falls with its master.</summary>
+    public SceneObject BuildMinion()
+    {
+        var minion = (this with { Health = Health / 2 }).Build().BoundToCreator(Afflictions.Perish());
+        minion.Get<Health>().canDropLoot = false;
+        minion.Get<Actor>().vfxOnCreation = Sparks.Poof.Template();
+        return minion;
+    }
+}

@@ -1,0 +1,119 @@
+using static Emberglade.Content.Dungeons.Arsenal.Afflictions;
+
+namespace Emberglade.Content.Dungeons.Fighters;
+
+/// <summary>The dragons as the player steers them through a dungeon, each breed with a breath of its own.</summary>
+public static class HeroAvatars
+{
+    /// <param name="Mote">What the breath's shots are made of.</param>
+    /// <param name="Quirk">Sets what makes this breath unlike the others.</param>
+    sealed record BreathSheet(Color Color, Sprite Mote, AudioClip[] Sounds, int Damage, float SecondsApart, Action<Weapon, BreathSheet> Quirk)
+    {
+        public float Push { get; init; } = 4;
+    }
+
+    const float Speed = 5.6f, Radius = 0.5f, Height = 2.5f;
+    const float Range = 8.5f, ShotSpeed = 15, ShotDistance = 11;
+
+    static readonly Dictionary<string, BreathSheet> Breaths = new()
+    {
+        [Breeds.Fire] = new(0xFF7A2E, ParticleSprites.Flame, Sfx.FireBreaths, Damage: 40, SecondsApart: 0.45f, StokedByHits),
+        [Breeds.Leaf] = new(0x8CE04B, ParticleSprites.Leaf, Sfx.LeafBreaths, Damage: 38, SecondsApart: 0.4f, (weapon, _) => weapon.lifesteal = 0.02f),
+        [Breeds.Water] = new(0x4FC8FF, ParticleSprites.Drop, Sfx.WaterBreaths, Damage: 44, SecondsApart: 0.44f, (_, _) => { }) { Push = 10 },
+        [Breeds.Storm] = new(0xFFE94D, ParticleSprites.Sparkle, Sfx.Zaps, Damage: 34, SecondsApart: 0.24f, InBursts),
+        [Breeds.Lava] = new(0xFF4A2E, ParticleSprites.Burst, Sfx.FireBreaths, Damage: 78, SecondsApart: 0.7f, (_, _) => { }) { Push = 7 },
+        [Breeds.Crystal] = new(0xC9A4FF, ParticleSprites.Star, Sfx.Shards, Damage: 52, SecondsApart: 0.55f, GatheredOnTheRun),
+    };
+
+    public static SceneObject Build(string breed, int level, string heroClassName)
+    {
+        var sheet = Breaths[breed];
+        var hero = Combatants.Make(new HeroActor { heroClassName = heroClassName }, breed, Faction.Ally, Model(breed, level), Speed, Breath(breed, sheet));
+        hero.AddFeet(BattlePhysics.Feet, Radius);
+
+        // The start menu sets the real health; this one serves the developer's test battle.
+        hero.AddBody(BattlePhysics.Friend, Radius, Height, new Hero(heroClassName, level, 1).maxHealth).deathAudio = hero.Host.AddSounds(Sfx.Sad);
+        hero.vfxOnDestruction = Sparks.Poof.Template();
+        var attack = hero.Host.Get<Attack>();
+        attack.reloadBarAnchor = attack.energyBarAnchor = hero.Host.Get<Health>().healthBarAnchor;
+
+        var view = hero.actorViews[0].Host;
+        var jet = Sparks.Breath(sheet.Color).Scaled(0.6f).AttachTo(view, new Vector3(0, 1.05f, 0.7f), playsOnEnable: false);
+        view.Get<SmoothFacing>().breath = hero.Host.Add(new WeaponBreath { breathEffects = [jet], breathDuration = sheet.SecondsApart + 0.2f });
+        AddUltimate(hero.Host, sheet.Color);
+        return hero.Host;
+    }
+
+    /// <summary>Older dragons are bigger, but not by so much that they would hide the fight.</summary>
+    static SceneObject Model(string breed, int level)
+    {
+        var age = DragonModels.AgeAt(level);
+        return DragonModels.Hero(breed, age).Scaled((1.8f + 0.12f * level) / DragonModels.Height(age));
+    }
+
+    static Weapon Breath(string breed, BreathSheet sheet)
+    {
+        var kind = breed == Breeds.Lava ? new BerserkerSword { attackSpeedUnderHalfHealth = 0.6f, lifestealUnderHalfHealth = 0.04f } : null;
+        var weapon = Armory.Make("Breath", sheet.SecondsApart, Range, windup: 0.1f, kind).Firing(Ball(sheet, size: 1)).Sounding(sheet.Sounds);
+        (weapon.damage, weapon.bonusBreathScalePerInstance) = (sheet.Damage, 0.003f);
+        sheet.Quirk(weapon, sheet);
+        return weapon;
+    }
+
+    static SceneObject Ball(BreathSheet sheet, float size, int bonusDamage = 0)
+    {
+        var damage = Make(new DamageCombatEffect { damage = bonusDamage });
+        var ball = Shots.Missile(Faction.Ally, 0.36f * size, ShotSpeed, ShotDistance, damage, Knockback(sheet.Push * size)).Bursting(sheet.Color);
+        ball.AddBillboard(null, 1.7f * size, sheet.Color, Shots.FlightHeight);
+        ball.AddDecal(sheet.Mote, new(0.85f * size), sheet.Color.Lighter(0.7f), height: Shots.FlightHeight + 0.1f).Host.Rotate(Vectors.Up, 180);
+        Sparks.Wake(sheet.Color).Scaled(size).AttachTo(ball, Vectors.Up * Shots.FlightHeight);
+        return ball;
+    }
+
+    /// <summary>Every sixth hit is followed by a great ball that rolls through the whole line.</summary>
+    static void StokedByHits(Weapon weapon, BreathSheet sheet)
+    {
+        (weapon.energyChargeType, weapon.energyChargePerSecond) = (Weapon.EnergyChargeType.OnDamage, 0.17f);
+        weapon.fullyChargedSpawnTrigger = Charged(weapon, sheet, size: 1.8f, bonusDamage: 35);
+    }
+
+    /// <summary>Running with nothing in range gathers a stronger first shard.</summary>
+    static void GatheredOnTheRun(Weapon weapon, BreathSheet sheet)
+    {
+        (weapon.energyChargeType, weapon.energyChargePerSecond, weapon.canChargeWhileMoving) = (Weapon.EnergyChargeType.Passive, 0.7f, true);
+        weapon.spawnTrigger!.spawners[0].spawnedTemplate!.Piercing(walls: false);
+        weapon.partiallyChargedSpawnTrigger = Charged(weapon, sheet, size: 1.4f, bonusDamage: 40);
+        weapon.fullyChargedSpawnTrigger = Charged(weapon, sheet, size: 2, bonusDamage: 110);
+    }
+
+    /// <summary>Very fast, but it must stand still for a moment to draw breath.</summary>
+    static void InBursts(Weapon weapon, BreathSheet sheet) => (weapon.shotsPerClip, weapon.reloadDurationInSeconds) = (24, 0.45f);
+
+    static SpawnTrigger Charged(Weapon weapon, BreathSheet sheet, float size, int bonusDamage)
+    {
+        weapon.fullyChargedFireAudio ??= weapon.Host.AddSounds(Sfx.Charged);
+        weapon.chargedVFX ??= Sparks.Twinkles.Colored(sheet.Color).AttachTo(weapon.Host, Vectors.Up).Hidden().Host;
+        return weapon.Holding(Armory.Trigger(Ball(sheet, size, bonusDamage).Piercing(walls: false)));
+    }
+
+    static void AddUltimate(SceneObject hero, Color color)
+    {
+        var ultimate = hero.Add(new WeaponUltimateCircle { sizeMultIncreaseRate = 0.04f, sizeCircle = hero.AddChild("Ultimate Circle") });
+        var radius = ultimate.baseUltRadius;
+        ultimate.standardSizeCircleEffect = Ring(ultimate, color.Lighter(0.35f), seconds: 12, throb: 0);
+        ultimate.warningSizeCircleEffect = Ring(ultimate, Color.White, seconds: 3, throb: 0.03f);
+
+        var blast = ultimate.ultimateExplosionVfx = new SceneObject("Ultimate").Add(new ParticleEffectLifeSpan { lifespanInSeconds = 2 }).Host;
+        Sparks.Explosion(color).Scaled(radius / 1.7f).AttachTo(blast, Vectors.Up * 0.3f);
+        Sparks.Shockwave(color.Lighter(0.5f), radius).AttachTo(blast);
+        blast.Add(new AudioSource { Clip = Sfx.Explosion, PlaysOnEnable = true });
+    }
+
+    static SceneObject Ring(WeaponUltimateCircle ultimate, Color color, float seconds, float throb)
+    {
+        var ring = ultimate.sizeCircle.AddChild("Ring");
+        ring.AddDecal(BattleArt.Circle, new(ultimate.baseUltRadius * 2), color, height: 0.05f);
+        var spin = AnimationClip.Loop("Spin", seconds, pose => pose.Turn("", y: 360 * pose.T).Scale("", 1 + throb * pose.Wave(12)));
+        return ring.Add(new Animator { Controller = AnimationGraph.Playing(spin) }).Host;
+    }
+}

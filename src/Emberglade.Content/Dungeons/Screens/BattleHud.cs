@@ -1,0 +1,93 @@
+namespace Emberglade.Content.Dungeons.Screens;
+
+/// <summary>What is on screen during a fight, back to front.</summary>
+static class BattleHud
+{
+    const float MeterWidth = 560;
+
+    public static void Add(Canvas canvas)
+    {
+        var field = canvas.AddLayer("Field").Untouchable();
+        field.Host.Add(new InputController { joystickListenerRegion = field });
+        canvas.Host.Add(new UICanvasManager { floatingLayer = field.AddLayer("Floating Layer").Host });
+        BattleBars.Register();
+        AddSteeringCues(field.AddLayer("Steering"));
+        AddSpeechBubble(field.AddLayer("Speech"));
+        AddEnemyPointer(field.AddLayer("Enemy Pointer"));
+        AddMovementHint(field.AddLayer("Movement Hint"));
+        BossScreens.AddHealthView(field, AddDestructionMeter(field));
+        BossScreens.AddCurtain(field);
+
+        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin);
+        PowerUpScreens.AddOffer(canvas);
+        pauseButton.OnTap(PowerUpScreens.AddPauseMenu(canvas).Show);
+    }
+
+    static SceneObject AddDestructionMeter(LayoutRect field)
+    {
+        var bar = field.AddBar(MeterWidth, 46, Hue.Orange);
+        bar.Root.At(Alignment.Top, 0, -72);
+        bar.Root.AddIcon(Icons.Skull, 84).On(Alignment.Left, -8, 2);
+        bar.Root.Host.Add(new UIRoomLabel { text = bar.Label });
+        return bar.Root.Host.Add(new UILevelDisplay
+        {
+            barFill = bar.Fill.Host.Rect,
+            levelLabel = bar.Root.AddLabel("Destruction", TextStyle.Light).On(Alignment.Top, 0, 28),
+            barFlash = bar.Root.AddImage(Surfaces.Rounded).Filling(2).Tinted(Theme.Paper.WithAlpha(0.7f)).Hidden().Host,
+        }).Host;
+    }
+
+    static void AddSteeringCues(LayoutRect layer)
+    {
+        var joystick = layer.AddImage(BattleArt.Marker, 200, 200).Tinted(Theme.Paper.WithAlpha(0.5f)).At(Alignment.Center).Hidden();
+        var hint = layer.AddRow(spacing: 8, padding: new Insets(20, 6, 28, 8)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 40).PoppingIn().Hidden();
+        hint.AddIcon(Icons.DeathBomb, 60).Pulsing();
+        layer.Host.Add(new SteeringCues
+        {
+            joystick = joystick.Host.Rect,
+            knob = joystick.AddImage(Surfaces.Circle, 92, 92).Tinted(Theme.Paper.WithAlpha(0.7f)).At(Alignment.Center).Host.Rect,
+            ultimateHint = hint.Host,
+            ultimateLabel = hint.AddLabel("", TextStyle.Light with { Color = Theme.Gold }),
+        });
+    }
+
+    static void AddSpeechBubble(LayoutRect layer)
+    {
+        var node = layer.AddBox(name: "Speaker").At(Alignment.Center).Hidden();
+        var bubble = node.AddColumn(spacing: 2, padding: new Insets(30, 18, 30, 30)).Backed(Surfaces.Plaque)
+            .Pinned(Alignment.Center, Alignment.Bottom, 0, 70).PoppingIn();
+        bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
+        layer.Host.Add(new UIBattleSpeechBubble
+        {
+            root = node.Host,
+            speechBubblePositioningNode = node.Host,
+            characterNameLabel = bubble.AddLabel("", TextStyle.Strong).Font(26).Tinted(Hue.Teal.Dark),
+            speechTextLabel = bubble.AddLabel("", TextStyle.Body).Hugging(maxWidth: 480),
+        });
+    }
+
+    static void AddEnemyPointer(LayoutRect layer)
+    {
+        var body = layer.AddImage(Hue.Red.Disc, 84, 84).At(Alignment.BottomLeft).Hidden();
+        var arrow = body.AddBox(name: "Arrow").At(Alignment.Center);
+        arrow.AddIcon(Icons.Arrow, 52).At(Alignment.Center, 0, 60).Bobbing(4, seconds: 0.7f);
+        layer.Host.Add(new UIBattleOffscreenIndicator
+        {
+            root = body.Host,
+            offscreenIndicator = body.Host,
+            offscreenIndicatorArrow = arrow.Host,
+            centerImage = body.AddIcon(Icons.Skull, 56).At(Alignment.Center, 0, 3),
+            offscreenIndicatorAllowedRect = layer.AddLayer("View").Filling(new Insets(56, 180, 56, 56)),
+        });
+    }
+
+    static void AddMovementHint(LayoutRect layer)
+    {
+        var hint = layer.AddRow(padding: new Insets(44, 14, 36, 16)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 130).PoppingIn().Hidden();
+        hint.AddBox(90, 80).AddIcon(Icons.Hand, 84).At(Alignment.Center).Rocking(16);
+        var words = hint.AddColumn(spacing: 0, Alignment.Left);
+        words.AddLabel("Drag to move", TextStyle.Light);
+        words.AddLabel("or use W, A, S and D", TextStyle.LightSmall);
+        layer.Host.Add(new UIBattleMovementInstructions { instructions = hint.Host });
+    }
+}

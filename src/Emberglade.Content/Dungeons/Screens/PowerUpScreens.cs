@@ -1,0 +1,52 @@
+namespace Emberglade.Content.Dungeons.Screens;
+
+/// <summary>The offer of power-ups at each new power level, and the pause menu that lists those taken.</summary>
+static class PowerUpScreens
+{
+    public static void AddOffer(Component canvas)
+    {
+        var offer = canvas.AddLayer("Power-Up Offer").Host.Add<UILevelUpPanel>();
+        var panel = offer.AddPanel("Choose a power!", Panels.MaxWidth, hue: Hue.Blue);
+        (offer.root, offer.levelUpLabel) = (panel.Root, panel.Body.AddLabel("", TextStyle.Strong));
+        var cards = panel.Body.AddRow(spacing: 16);
+        Action[] choices = [offer.OnTapPowerUp1, offer.OnTapPowerUp2, offer.OnTapPowerUp3];
+        offer.powerUpOptions = [.. choices.Select((choose, place) => AddCard(cards, choose, place))];
+        offer.levelUpVFX = Sparks.LevelUp.Template();
+        offer.levelUpAudio = offer.Host.AddSounds(Sfx.LevelUp);
+    }
+
+    public static UIPauseMenu AddPauseMenu(Component canvas)
+    {
+        var menu = canvas.AddLayer("Pause").Host.Add<UIPauseMenu>();
+        var panel = menu.AddPanel("Paused", 900, 700, hue: Hue.Blue);
+        menu.root = panel.Root;
+        panel.Body.AddLabel("Powers found in this adventure", TextStyle.Strong);
+        menu.powerUpContainer = panel.Body.AddGridList(4, 180, 170, spacing: 10).Content.Host;
+
+        var entry = Containers.Template("Power-Up", 180, 170).Backed(Surfaces.Card);
+        menu.powerUpPrefab = entry.Host.Add(new UIPauseMenuPowerUp
+        {
+            icon = entry.AddIcon(null, 104).At(Alignment.Top, 0, -12),
+            nameLabel = entry.AddLabel("", TextStyle.Strong).Font(24).Sized(166, 36).At(Alignment.Bottom, 0, 18),
+        });
+
+        var buttons = panel.Body.AddRow();
+        buttons.AddButton("Give up", menu.OnTapExit, Hue.Red, Icons.Home, width: 330);
+        buttons.AddButton("Resume", menu.OnTapResume, icon: Icons.Play, width: 330);
+        return menu;
+    }
+
+    static UIPowerUpOption AddCard(LayoutRect row, Action choose, int place)
+    {
+        var card = row.AddBox(300, 450, "Option").PoppingIn(fromScale: 0, delaySeconds: 0.08f * place).AddCard(300, 450).Filling();
+        card.Tappable(choose);
+        var medal = card.AddImage(Surfaces.Glow, 270, 270).Tinted(Hue.Gold.Light).At(Alignment.Top, 0, 14);
+        var plate = card.AddImage(Surfaces.Shade, 272, 156).At(Alignment.Bottom, 0, 20);
+        return card.Host.Add(new UIPowerUpOption
+        {
+            icon = medal.AddIcon(null, 176).At(Alignment.Center).Bobbing(5),
+            nameLabel = card.AddLabel("", TextStyle.Heading).Sized(276, 52).At(Alignment.Top, 0, -214),
+            description = plate.AddLabel("", TextStyle.Small with { Color = Hue.Gold.Light, IsBold = true }).Filling(14),
+        });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Emberglade.Content.Dungeons.Screens;
+
+/// <summary>The panel that ends a run.</summary>
+static class ResultScreen
+{
+    public static UIDungeonCompletedPanel Add(Component canvas)
+    {
+        var result = canvas.AddLayer("Result").Host.Add<UIDungeonCompletedPanel>();
+        var panel = result.AddPanel("", 940, hue: Hue.Purple);
+        (result.root, result.dungeonNameLabel) = (panel.Root, panel.Title);
+        result.defeatOverlay = panel.Root.Rect.AddImage(BattleArt.Dimmer).Filling().Host;
+        result.defeatOverlay.SiblingIndex = 0;
+
+        var victory = panel.Body.AddLabel("Victory!", TextStyle.Banner);
+        victory.Host.Add(new AudioSource { Clip = Sfx.Victory, PlaysOnEnable = true });
+        Sparks.ScreenConfetti.AttachTo(victory.Host);
+        var defeat = panel.Body.AddLabel("Defeat", TextStyle.Banner with { Color = Hue.Grey.Light });
+        defeat.Host.Add(new AudioSource { Clip = Sfx.Defeat, PlaysOnEnable = true });
+        (result.victoryBanner, result.defeatBanner) = (victory.Host, defeat.Host);
+
+        var stars = panel.Body.AddRow(spacing: 6, Alignment.Bottom);
+        (result.star1Success, result.star1Fail) = AddStar(stars, 130, 12);
+        (result.star2Success, result.star2Fail) = AddStar(stars, 170, 0);
+        (result.star3Success, result.star3Fail) = AddStar(stars, 130, -12);
+        result.destructionPctLabel = panel.Body.AddLabel("", TextStyle.Heading);
+        result.lootContainer = panel.Body.AddRow(spacing: 12, padding: 18).Backed(Surfaces.Well).Stretched().Host;
+        result.itemViewPrefab = ItemViews.Cell();
+
+        result.tapToContinueFullScreenCatcher = panel.Root.Rect.AddTapArea(result.OnConfirm).Host;
+        result.tapToContinueFullScreenCatcher.SiblingIndex = panel.Body.Host.SiblingIndex;
+        result.continueButton = panel.Body.AddBox(340, Theme.ButtonHeight).AddButton("Continue", result.OnConfirm, width: 340)
+            .At(Alignment.Center).PoppingIn().Host;
+        result.clearedAudioClipPool = result.Host.AddSounds(Sfx.PanelOpen);
+        return result;
+    }
+
+    static (SceneObject Lit, SceneObject Unlit) AddStar(LayoutRect row, float size, float tilt)
+    {
+        var place = row.AddBox(size, size, "Star");
+        var unlit = place.AddIcon(Icons.Star, size).At(Alignment.Center).Turned(tilt).Tinted(Theme.Paper.WithAlpha(0.4f));
+        unlit.IsGrey = true;
+        return (place.AddIcon(Icons.Star, size).At(Alignment.Center).Turned(tilt).PoppingIn(fromScale: 2).Host, unlit.Host);
+    }
+}
