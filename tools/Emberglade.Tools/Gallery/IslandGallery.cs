@@ -14,8 +14,29 @@ sealed class IslandGallery : IGalleryArea
             using var player = Player.In(Situations.NewVillage);
             player.Wait(2);
             camera.Take(player.World);
+            Look(camera, player, "near", new(13, 0, -47), 6.5f);
+            Look(camera, player, "far", new(30, 0, -50), 28);
+        }),
+        new Scenario("island-regions", camera =>
+        {
+            using var player = Player.In(Situations.NewVillage.Then(() => IslandPlan.Regions.ToList().ForEach(Seed.Region)));
+            Look(camera, player, "all", new(42, 0, -40), 28);
+            Look(camera, player, "woods", new(20, 0, -20), 13);
+            Look(camera, player, "shore", new(18, 0, -72), 13);
+            Look(camera, player, "crags", new(68, 0, -52), 13);
+            Look(camera, player, "frost", new(64, 0, -16), 13);
+            Look(camera, player, "blossom", new(42, 0, -46), 8);
         }),
     ];
 
     static SceneObject Tree(Mesh mesh) => new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = Material.Foliage }).Host;
+
+    static void Look(Photographer camera, Player player, string moment, Vector3 aim, float zoomSize)
+    {
+        var view = WorldPanCameraController.instance;
+        view.SnapCameraToOrthographicSize(zoomSize);
+        view.destinationTargetPosition = aim;
+        player.Wait(3);
+        camera.Take(player.World, moment);
+    }
 }
