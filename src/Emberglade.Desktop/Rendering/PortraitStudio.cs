@@ -8,7 +8,7 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
     public const int ShortestSide = 90, LongestSide = 724;
 
     const int PicturesPerFrame = 2;
-    const float Margin = 1.07f, SunAsideDegrees = 30, SunPitchDegrees = 40, OutlineShare = .011f;
+    const float Margin = 1.07f, SunAsideDegrees = -25, SunPitchDegrees = 40, OutlineShare = .011f;
 
     static readonly Color Outline = 0x3B2349;
 

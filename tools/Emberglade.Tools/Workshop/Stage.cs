@@ -5,7 +5,7 @@ sealed class Stage : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    const float CameraDistance = 60, Margin = 1.2f, GroundReach = 100, CaptionPixels = 17;
+    const float CameraDistance = 60, Margin = 1.2f, GroundReach = 100, CaptionPixels = 17, VillageYaw = 45;
 
     static readonly Mesh Ground = new("stage ground", () => new(
         [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(at => new Vertex(at.OnGround(0) * GroundReach, Vectors.Up, Color.White))],
@@ -19,7 +19,7 @@ sealed class Stage : IDisposable
     {
         (renderer, World) = (photographer.Renderer, photographer.NewWorld(size));
         var root = new SceneObject("Stage");
-        root.Add(new Ambience { Atmosphere = setting.Atmosphere ?? Atmosphere.Day with { SunYaw = setting.Yaw + 35 } });
+        root.Add(new Ambience { Atmosphere = setting.Atmosphere ?? Atmosphere.Day with { SunYaw = Atmosphere.Day.SunYaw + setting.Yaw - VillageYaw } });
         root.AddChild("Ground", new(0, setting.GroundHeight - .01f, 0)).Add(new MeshRenderer { Mesh = Ground, Material = Material.Ground, Tint = setting.Ground });
         camera = root.AddChild("Camera").Add(new Camera { IsMain = true, IsOrthographic = true, Far = CameraDistance * 3 });
         camera.Host.Rotation = Rotations.Euler(setting.Pitch, setting.Yaw, 0);

@@ -10,14 +10,18 @@ static class CareLooks
         .Cylinder(default, .74f, .24f, Coals, 12)
         .Around(8, (hearth, i) => hearth.Plinth(new(0, .08f, .74f), new(.42f, .2f, .3f), Varied(Brick, i)))
         .Torus(new(0, .3f, 0), .6f, .14f, Shaded(Straw), 12).Disc(new(0, .27f, 0), .6f, Coat.Gradient(Amber, Straw), 12)
-        .At(default, lamp => lamp
-            .Tube(Gold, [(new(0, 0, 1.05f), .1f), (new(0, 1.4f, 1.12f), .07f), (new(0, 2.4f, .8f), .06f), (new(0, 2.5f, .2f), .05f)], 6)
-            .Lathe(new(0, 2.1f, .15f), Shaded(Ember) with { Gloss = .4f }, [(0, .05f), (.46f, 0), (.38f, .2f), (.14f, .38f), (0, .42f)], 10)
-            .Globe(new(0, 2.05f, .15f), .22f, Lamplight, 8), new(0, 45, 0)))
+        .Around(12, (straw, i) => straw.Rod(new(-.25f, .36f, .5f), new(.25f, .44f, .7f), .03f, Varied(Straw, i, .25f), .015f, 4))
+        .At(default, arch => arch
+            .Mirrored(half => half
+                .Plinth(new(1, 0, .15f), new(.36f, .5f, .36f), Brick)
+                .Tube(Gold, [(new(1, .4f, .15f), .09f), (new(1.05f, 1.6f, .2f), .07f), (new(.65f, 2.5f, .25f), .06f), (new(0, 2.8f, .25f), .06f)], 6, 3)
+                .Extrude(new(1.03f, 1.3f, .18f), Shaded(Ember), .05f, [(0, 0), (0, .55f), (.45f, .8f), (.36f, .5f), (.42f, .3f), (.2f, .22f)]))
+            .Finial(new(0, 2.85f, .25f)).Rod(new(0, 2.8f, .25f), new(0, 2.5f, .25f), .025f, Iron, sides: 4)
+            .Globe(new(0, 2.28f, .25f), .24f, Lamplight).Dome(new(0, 2.42f, .25f), new(.19f, .14f, .19f), Shaded(Ember), 8), new(0, 45, 0)))
         .With(Sparks.Embers.Scaled(.8f), new(0, .3f, 0));
 
     public static BuildingLook BreedingGrounds => new BuildingLook(s => s
-        .Yard(4, 4, Moss)
+        .Yard(4, 4, Lawn)
         .Cylinder(default, 1.8f, .1f, Shaded(Linen), 18, bevel: .04f).Disc(new(0, .105f, 0), 1.6f, 0xFFD3E0, 18)
         .At(default, bower => bower
             .Extrude(new(0, .11f, -.35f), Rose, .02f, Flatwork.Heart(.45f), new(90, 0, 0))
@@ -53,8 +57,8 @@ static class CareLooks
         .Disc(new(0, .27f, 0), 1.55f, Pool, 20)
         .Around(7, (rim, i) => rim.Billow(new(0, .36f, 1.25f), i < 3 ? .33f : .17f, 0xCDE4FA), -5)
         .At(default, shower => shower
-            .Tube(Gold, [(new(0, 0, 2), .11f), (new(0, 1.8f, 2.05f), .09f), (new(0, 2.75f, 1.7f), .09f), (new(0, 2.6f, 1.1f), .09f)], 7)
-            .At(new(0, 2.38f, 1), head => head.Lathe(default, Gold, [(0, 0), (.38f, 0), (.34f, .12f), (.1f, .3f)], 10), new(25, 0, 0))
+            .Tube(Gold, [(new(0, 0, 2), .11f), (new(0, 1.8f, 2.05f), .09f), (new(-.35f, 2.75f, 1.8f), .09f), (new(-.85f, 2.55f, 1.3f), .09f)], 7)
+            .At(new(-.92f, 2.3f, 1.2f), head => head.Lathe(default, Gold, [(0, 0), (.38f, 0), (.34f, .12f), (.1f, .3f)], 10), new(25, 40, 0))
             .Mirrored(half => half.Rod(new(0, 1.1f, 2), new(.3f, 1.1f, 2), .05f, Gold)).Globe(new(.34f, 1.1f, 2), .12f, Sky, 6).Globe(new(-.34f, 1.1f, 2), .12f, Ember, 6)
             .At(new(-1.05f, .36f, -.2f), Duck, new(0, -50, 0))
             .Stump(new(2.1f, 0, 0), .26f, .5f).Block(new(2.1f, .5f, 0), new(.36f, .14f, .24f), Rose, .05f)
@@ -62,7 +66,7 @@ static class CareLooks
         .With(Sparks.Bubbles, new(.5f, .5f, .5f));
 
     public static BuildingLook Garden => new(s => s
-        .Yard(4, 4, 0xA9D962)
+        .Yard(4, 4, Lawn)
         .Pavers(PaleStone, (-1.4f, -1.4f), (-.95f, -1.05f), (-.6f, -.6f), (0, 0), (-.1f, -.5f), (-.5f, -.05f))
         .Fence(new(-1.7f, 0, 1.85f), new(1.7f, 0, 1.85f), Linen).Fence(new(1.85f, 0, -1.7f), new(1.85f, 0, 1.6f), Linen)
         .Plinth(new(-.55f, 0, 1.4f), new(2.2f, .2f, .7f), Soil).Plinth(new(1.4f, 0, -.55f), new(.7f, .2f, 2.2f), Soil)

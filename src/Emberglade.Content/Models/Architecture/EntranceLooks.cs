@@ -12,7 +12,7 @@ static class EntranceLooks
         .At(new(0, 0, .45f), stump => stump
             .Lathe(default, Shaded(Timber).Faceted, [(1.55f, 0), (1.25f, .6f), (1.1f, 1.8f), (1.2f, 2.6f), (.95f, 2.55f), (.9f, 2.3f), (0, 2.3f)], 11).Roughened(.12f))
         .Times(4, (roots, i) => roots.At(new(0, 0, .45f), root => root.Tube(Shaded(Timber), [(new(0, 1, 1), .35f), (new(0, .35f, 1.45f), .28f), (new(.15f, 0, 1.85f), .12f)], 6, 2), new(0, 60 + i % 2 * 70 + i / 2 * 170, 0)))
-        .At(new(0, 0, -.85f), mouth => Mouth(mouth, DarkWood, Goblin, .7f))
+        .At(new(0, 0, -.85f), mouth => Mouth(mouth, Stone, Goblin, .7f))
         .Shrub(new(-.45f, 2.3f, .3f), .55f, leaves: Moss).Shrub(new(.5f, 2.3f, .8f), .65f).Toadstool(new(.55f, 2.4f, -.1f), .9f, Plum)
         .Toadstool(new(-1.7f, 0, -.3f), 1, Ember).Toadstool(new(1.6f, 0, -.7f), .6f, Plum).At(new(1.1f, 0, -1.45f), Warning));
 
@@ -32,7 +32,7 @@ static class EntranceLooks
         .Times(2, (columns, i) => columns.Plinth(new(i * 3 - 1.5f, 0, -.6f), new(.7f, .25f, .7f), Stone)
             .Cylinder(new(i * 3 - 1.5f, .25f, -.6f), .25f, 2.1f - i * 1.1f, Shaded(PaleStone).Faceted, 8))
         .Plinth(new(-1.5f, 2.3f, -.6f), new(.75f, .22f, .75f), Stone).Rod(new(.9f, .22f, -1.6f), new(1.5f, .22f, -1.25f), .23f, Coat.Flat(PaleStone))
-        .Extrude(new(0, 3, .55f), new Coat(Amber, 0xFFF07A, .9f), .2f, Flatwork.BoltOutline(1.4f)).Billow(new(0, 3.9f, .6f), .6f, 0x5D5896)
+        .Extrude(new(0, 3.4f, .55f), new Coat(Amber, 0xFFF07A, .9f), .2f, Flatwork.BoltOutline(1.7f)).Billow(new(0, 4.4f, .6f), .6f, 0x5D5896)
         .Shrub(new(-1.45f, 0, .7f), .45f, Rose).At(new(-1, 0, -1.55f), Warning));
 
     public static BuildingLook CinderForge => Den(Basalt.Lighter(.2f), 0xFF7A2A, s => s

@@ -49,7 +49,7 @@ static class HomeLooks
         var chimney = center + new Vector3(-.35f, height, .85f);
         return new BuildingLook(s =>
         {
-            s.Yard(4, 4, Moss).At(center, house => house
+            s.Yard(4, 4, Lawn).At(center, house => house
                 .Drum(default, 1.2f, height, Plaster, Timber)
                 .OnDrum(1.27f, 10, wall => wall.Door(0, .8f, 1.3f, Teal, Timber).Steps(default, .9f, 1, PaleStone).Pavers(PaleStone, (.05f, -.5f)))
                 .OnDrum(1.23f, 78, wall => wall.Window(0, .7f, .48f, Teal, hasFlowers: true))

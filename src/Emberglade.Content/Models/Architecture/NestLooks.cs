@@ -10,7 +10,7 @@ static class NestLooks
     // A nest is laid out facing -z, then turned to face the village camera.
     static readonly Vector3 TowardsCamera = new(0, 45, 0);
 
-    public static BuildingLook Fire(int level) => Nest(Sand, Straw, s =>
+    public static BuildingLook Fire(int level) => Nest(Sand, Coat.Gradient(0xD9993A, Straw), s =>
     {
         s.With(bed => Wicker(bed, 0xB9793F))
             .With(rim => Behind(rim, 5, 130, (rock, i) => rock.Boulder(default, new Vector3(.5f, (level * .25f + .65f) - Math.Abs(i - 2) * .2f, .42f), 0xD9825A)))
@@ -22,7 +22,7 @@ static class NestLooks
                 .CoinStack(new(1.05f, 0, -1.35f), 3));
     }).With(Sparks.Fire(Ember).Scaled(.7f), Turned(1.85f, .6f + level * .25f, -.1f)).With(Sparks.Fire(Ember).Scaled(.7f), Turned(-1.85f, .6f + level * .25f, -.1f));
 
-    public static BuildingLook Leafy(int level) => Nest(Moss, 0xC8E27A, s =>
+    public static BuildingLook Leafy(int level) => Nest(Lichen, Coat.Gradient(Moss, 0xD6EA8A), s =>
     {
         s.With(bed => Wicker(bed, Timber))
             .With(rim => Behind(rim, 5, 140, (plant, i) => plant.Frond(default, 1.7f + level * .35f - Math.Abs(i - 2) * .3f, 180, i % 2 == 0 ? Leaf : Moss)))
@@ -82,6 +82,8 @@ static class NestLooks
 
     static void Wicker(Shape s, Color twigs) => s
         .Torus(new(0, .1f, 0), BedRadius + .05f, .19f, Shaded(twigs.Darker(.1f)))
+        .Times(26, (bed, i) => bed.At(new Vector3(0, .1f + i * .001f, .2f + i * .036f).Rotated(Rotations.Yaw(i * 137.5f)),
+            wisp => wisp.Decal(default, .5f, .05f, Varied(Straw, i, .35f)), new(90, i * 137.5f + 25 * Scatter(i), 0)))
         .Around(14, (rim, i) => rim.Tube(Varied(i % 3 == 0 ? Straw : twigs.Lighter(.15f), i, .15f),
             [(new(-.5f, .08f, BedRadius + .2f), .055f), (new(0, .3f, BedRadius + .12f), .075f), (new(.5f, .2f, BedRadius - .22f), .05f)], 4, 2));
 

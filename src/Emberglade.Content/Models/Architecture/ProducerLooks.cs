@@ -11,10 +11,10 @@ static class ProducerLooks
     {
         float height = level == 3 ? 2.6f : 1.6f;
         s.Yard(4, 4, Sand)
-            .Storey(new(.55f, 0, .85f), new(2.3f, height, 1.7f), Walling.Boards, 0xB47A48,
+            .Storey(new(.55f, 0, .85f), new(2.3f, height, 1.7f), Walling.Boards, Pine,
                 front => front.Door(.5f, .7f, 1.2f, Teal, Timber).Times(level == 3 ? 2 : 0, (wall, i) => wall.Window(i - .5f, 1.6f, .42f)),
                 level == 1 ? side => side.Window(0, .6f, .45f, Teal) : null)
-            .GableRoof(new(.55f, height, .85f), new(2.3f, 1.05f, 1.7f), DeepLeaf, Pine, gable => gable.Porthole(0, .36f, .16f), across: true)
+            .GableRoof(new(.55f, height, .85f), new(2.3f, 1.05f, 1.7f), 0x2E9C78, Pine, gable => gable.Porthole(0, .36f, .16f), across: true)
             .Trestle(new(-.3f, 0, -1.05f), new(2.9f, .55f, .75f))
             .Log(new(-1.8f, .8f, -1.05f), new(-.6f, .8f, -1.05f), .27f)
             .Times(2, (halves, i) => halves.Box(new(.75f, .62f, i * .34f - 1.22f), new(.9f, .12f, .24f), Heartwood, turn: new(0, 5 - i * 10, 0)))
@@ -49,7 +49,7 @@ static class ProducerLooks
         float height = 1.9f + level * .12f, half = level == 1 ? .9f : 1.1f;
         s.Yard(3, 3, Sand)
             .Storey(new(0, 0, -.6f), new(half * 2, .72f, .7f), Walling.Boards, level == 1 ? Pine : Teal)
-            .Mirrored(side => side.Post(new(half, 0, -.3f), height - .15f, .12f).Post(new(half, 0, 1), height + .3f, .12f))
+            .Mirrored(side => side.Post(new(half - .1f, 0, -.3f), height - (level < 3 ? .36f : .05f), .12f).Post(new(half - .1f, 0, 1), height + (level < 3 ? .3f : -.1f), .12f))
             .Along(3, new(-half * .62f, .76f, -.68f), new(half * .62f, .76f, -.68f), (tray, i) => tray.At(default, fruit => fruit
                 .Block(default, new(.5f, .1f, .5f), Heartwood)
                 .Around(4, heap => heap.Globe(new(.11f, .16f, .11f), .115f, Coat.Glossy(((Color[])[Ember, Moss, Amber])[i], .3f), 6)), new(-14, 0, 0)))
@@ -64,8 +64,8 @@ static class ProducerLooks
     public static BuildingLook Quarry(int level) => new(s =>
     {
         s.Yard(3, 3, 0xCFC6C4)
-            .Boulder(new(.55f, 0, .65f), new Vector3(.9f, .85f + level * .22f, .8f), Stone, Moss)
-            .Boulder(new(-.6f, 0, .9f), new Vector3(.65f, .5f + level * .14f, .55f), DarkStone.Lighter(.2f), Moss)
+            .Boulder(new(.55f, 0, .65f), new Vector3(.9f, .85f + level * .22f, .8f), Stone, Lichen)
+            .Boulder(new(-.6f, 0, .9f), new Vector3(.65f, .5f + level * .14f, .55f), DarkStone.Lighter(.2f), Lichen)
             .Boulder(new(1.05f, 0, -.3f), .42f, Stone)
             .Plinth(new(.2f, 0, .1f), new(1.1f, .9f, .9f), PaleStone).Plinth(new(-.15f, 0, -.15f), new(1.2f, .45f, .9f), PaleStone)
             .At(new(-.45f, .9f, -.3f), Pickaxe, new(0, 45, 150))
@@ -84,8 +84,8 @@ static class ProducerLooks
         .Lathe(new(0, 1.72f, .04f), Shaded(Straw), [(0, 0), (.38f, 0), (.18f, .08f), (.1f, .3f), (0, .33f)], 8);
 
     static void Pavilion(Shape s) => s
-        .Around(4, side => side.Awning(new(0, .12f, -.7f), 2.2f, .35f, Ember, 7).Times(7, (roof, i) => roof.Polygon(Vectors.Up, i % 2 == 0 ? Ember : Linen,
-            (new(0, 1.15f, 0), 0), (new((i - 3.5f) * .314f, -.06f, -1.05f), 0), (new((i - 2.5f) * .314f, -.06f, -1.05f), 0))))
+        .Around(4, side => side.Awning(new(0, -.02f, -1.02f), 2.2f, .1f, Ember, 7).Times(7, (roof, i) => roof.Polygon(Vectors.Up, i % 2 == 0 ? Ember : Linen,
+            (new(0, 1.15f, 0), 0), (new((i - 3.5f) * .314f, -.06f, -1.1f), 0), (new((i - 2.5f) * .314f, -.06f, -1.1f), 0))))
         .Finial(new(0, 1.05f, 0)).Pennant(new(0, 1.2f, 0), .8f, Amber);
 
     static void Pickaxe(Shape s) => s

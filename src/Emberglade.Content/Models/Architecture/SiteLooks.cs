@@ -31,9 +31,9 @@ static class SiteLooks
         var accent = AccentOf(structureName);
         s.Yard(4, 4, 0xBFAE8E)
             .BlockStack(new(.3f, 0, 1.45f), 4, new(.55f, .36f, .45f), Stone).BlockStack(new(1.45f, 0, -.1f), 3, new(.55f, .36f, .45f), Stone, 90)
-            .Cylinder(new(-1.35f, 0, 1.2f), .27f, 1.1f, Shaded(PaleStone).Faceted, 7).Boulder(new(-1.35f, 1, 1.2f), .25f, PaleStone, Moss)
+            .Cylinder(new(-1.35f, 0, 1.2f), .27f, 1.1f, Shaded(PaleStone).Faceted, 7).Boulder(new(-1.35f, 1, 1.2f), .25f, PaleStone, Lichen)
             .Rod(new(-1.5f, .22f, -.2f), new(-.9f, .22f, -.95f), .25f, Coat.Flat(PaleStone), sides: 7)
-            .Boulder(new(.15f, 0, .15f), new Vector3(.8f, .5f, .7f), DarkStone.Lighter(.2f), Moss)
+            .Boulder(new(.15f, 0, .15f), new Vector3(.8f, .5f, .7f), DarkStone.Lighter(.2f), Lichen)
             .Times(8, (heap, i) => heap.Boulder(new Vector3(0, 0, 1.1f + .4f * Scatter(i)).Rotated(Rotations.Yaw(i * 45 + 10)), .22f + .08f * Scatter(i + 9), Stone))
             .Times(7, (shards, i) => shards.Box(new Vector3(0, .2f, .95f + .3f * Scatter(i + 4)).Rotated(Rotations.Yaw(i * 51 + 35)), new(.42f, .09f, .34f), Varied(accent, i), turn: new(25, i * 70, 15)))
             .Beam(new(-.7f, 0, .4f), new(.6f, 1.15f, 1.1f), .18f, .18f, Timber).Beam(new(1.1f, .05f, -1.3f), new(.2f, .7f, -.1f), .26f, .09f, Pine)

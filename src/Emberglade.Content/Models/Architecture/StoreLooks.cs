@@ -84,7 +84,7 @@ static class StoreLooks
             .CoinStack(new(-1.2f, 0, -1.2f), level * 2 + 1).CoinStack(new(-.85f, 0, -1.25f), level + 1).Sack(new(1.1f, 0, -1.15f), .55f, Gold);
         if (level >= 2) s.Mirrored(half => half.Lathe(new(.85f, .2f, -.9f), Shaded(Linen), [(.18f, 0), (.12f, .14f), (.11f, height - .14f), (.19f, height)], 8));
         if (level == 3) s.ShardCluster(new(-1.25f, 0, 1), .7f, 0xE45BD0).CoinStack(new(-1.3f, 0, -.7f), 4);
-    }).Turning(new(0, 2.3f + level * .46f, .2f), 60, GreatCoin, axis: Vectors.Up).With(Sparks.Twinkles, new(0, 2.8f, 0), when: level == 3);
+    }).Turning(new(0, 2.3f + level * .46f, .2f), 60, GreatCoin, heading: 45, axis: Vectors.Up).With(Sparks.Twinkles, new(0, 2.8f, 0), when: level == 3);
 
     static void BarnDoor(Shape s) => s
         .Block(new(.38f, 0, 0), new(.74f, 1.35f, .12f), Linen).Decal(new(.38f, .68f, -.065f), .54f, 1.13f, Shaded(0xA63F33))

@@ -58,12 +58,14 @@ void main()
     float dapple = smoothstep(0.54, 0.6, mottle.y) - smoothstep(0.38, 0.32, mottle.y);
     base *= 1.0 + (mottle.x - 0.5) * vec3(0.17, 0.09, 0.04) + dapple * vec3(0.035, 0.024, 0.015);
 #endif
-    float sun = smoothstep(-0.12, 0.8, dot(n, toSun.xyz)) * sunlight(place, n);
+    float sun = smoothstep(-0.15, 0.7, dot(n, toSun.xyz)) * sunlight(place, n);
 
     // Shade deepens a colour instead of greying it.
     vec3 deep = base * (0.84 + 0.16 * base / max(max(base.r, base.g), max(base.b, 0.01)));
     vec3 shaded = mix(deep, base, sun) * (fill + sunColor.rgb * sun + lamplight(place, n));
 #ifndef GROUND
+    // Light thrown back by the sunlit ground keeps shaded walls and faces warm.
+    shaded += deep * sunColor.rgb * (0.3 * (1.0 - sun) * (1.0 - edge) * (1.0 - max(n.y, 0.0)));
     float gloss = normalAndGloss.w, mirrored = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
     shaded += pow(mirrored, 14.0 + 70.0 * gloss) * gloss * (0.25 + 0.5 * sun);
     shaded += rimColor.rgb * (edge * edge * edge * (0.6 + 0.4 * n.y));

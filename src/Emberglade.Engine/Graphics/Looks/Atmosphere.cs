@@ -6,18 +6,18 @@ public sealed record Atmosphere
     public static readonly Atmosphere Day = new();
 
     /// <summary>The heading towards which the sun shines, in degrees.</summary>
-    public float SunYaw { get; init; } = 75;
+    public float SunYaw { get; init; } = 8;
 
     /// <summary>The sun's height above the horizon, in degrees.</summary>
-    public float SunPitch { get; init; } = 52;
+    public float SunPitch { get; init; } = 48;
 
-    public Color Sun { get; init; } = new(.46f, .37f, .2f);
+    public Color Sun { get; init; } = new(.42f, .34f, .19f);
 
     /// <summary>The fill on faces that look up; it is also the colour of shadows.</summary>
-    public Color SkyFill { get; init; } = new(.6f, .67f, .83f);
+    public Color SkyFill { get; init; } = new(.62f, .69f, .84f);
 
     /// <summary>The fill on faces that look down.</summary>
-    public Color GroundFill { get; init; } = new(.62f, .53f, .55f);
+    public Color GroundFill { get; init; } = new(.7f, .62f, .62f);
 
     public Color Rim { get; init; } = new(.22f, .2f, .18f);
 

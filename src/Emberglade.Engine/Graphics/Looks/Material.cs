@@ -23,7 +23,7 @@ public sealed record Material
     public float Glow { get; init; }
 
     /// <summary>0..1, added to each vertex's gloss.</summary>
-    public float Gloss { get; init; } = .12f;
+    public float Gloss { get; init; } = .06f;
 
     /// <summary>How far the wind bends the model, more so the higher up; 1 suits a tree.</summary>
     public float Sway { get; init; }

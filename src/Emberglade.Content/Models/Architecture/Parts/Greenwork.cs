@@ -44,7 +44,7 @@ static class Greenwork
             new(8 * Scatter((int)(foot.X * 40)), foot.Z * 90, 0), height);
 
         public Shape Shard(Vector3 foot, float height, Color color, Vector3 turn = default) => shape.At(foot, shard =>
-            shard.Lathe(default, new Coat(color.Darker(.15f), color.Lighter(.55f), .35f, .7f, IsFaceted: true), [(.13f, -.1f), (.2f, .72f), (0, 1)], 5), turn, height);
+            shard.Lathe(default, new Coat(color, color.Lighter(.45f), .55f, .7f, IsFaceted: true), [(.13f, -.1f), (.2f, .72f), (0, 1)], 5), turn, height);
 
         public Shape ShardCluster(Vector3 foot, float height, Color color) => shape.Shard(foot, height, color).At(foot, cluster =>
             cluster.Around(3, (s, i) => s.Shard(new(0, 0, height * .12f), height * (.62f - .1f * i), Varied(color, i, .2f), new(32, 0, 0)), foot.X * 70));
@@ -72,7 +72,7 @@ static class Greenwork
         /// <summary>A heap of foam or of cloud.</summary>
         public Shape Billow(Vector3 center, float radius, Color shade) => shape.At(center, cloud =>
         {
-            var coat = Coat.Gradient(shade, Color.White) with { Glow = .3f };
+            var coat = Coat.Gradient(shade, shade.Lighter(shade.G > .6f ? 1 : .45f)) with { Glow = .3f };
             cloud.Globe(default, 1, coat, 8).Globe(new(.95f, -.25f, .1f), .7f, coat, 7).Globe(new(-.9f, -.3f, -.15f), .62f, coat, 7);
         }, new(0, 45 + 40 * Scatter((int)(center.X * 30)), 0), radius);
     }

@@ -86,6 +86,7 @@ static class Wallwork
                 return shape.Times(boards, (s, i) => s.Decal(new((i + .5f) * width / boards - width / 2, height / 2, -.012f),
                     width / boards - .035f, height, Shaded(Varied(color.Lighter(.1f), i))));
             }
+            if (walling == Walling.HalfTimber && width < 1.5f) return shape;
             if (walling == Walling.HalfTimber)
                 return shape.Mirrored(s => s.Decal(new(width / 2, height, -.015f), Timber, [(0, -.55f), (-.55f, 0), (-.4f, 0), (0, -.4f)]));
 
@@ -94,7 +95,7 @@ static class Wallwork
             {
                 float x = (i % stones + .3f + i / stones % 2 * .4f) * width / stones - width / 2;
                 if (Scatter(i) > -.25f)
-                    s.Decal(new(x, (i / stones + .5f) * height / courses, -.012f), width / stones * .6f + .1f, .2f, Varied(color.Darker(.07f), i * 5, .16f));
+                    s.Decal(new(x, (i / stones + .5f) * height / courses, -.012f), width / stones * .6f + .1f, .2f, Varied(color.Darker(.1f), i * 5, .22f));
             });
         }
 
@@ -103,7 +104,7 @@ static class Wallwork
             bool isStone = walling == Walling.Masonry;
             Color trim = isStone ? color.Lighter(.4f) : Timber;
             foreach (var corner in (Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-                shape.Block((corner * (size.XZ() - new Vector2(.08f)) / 2).OnGround(0), new(PostWidth, size.Y, PostWidth), Shaded(trim));
+                shape.Block((corner * (size.XZ() - new Vector2(.08f)) / 2).OnGround(0), new Vector3(Math.Min(PostWidth, size.X / 8)).WithY(size.Y), Shaded(trim));
             return shape.Block(new(0, size.Y - .14f, 0), size.WithY(.15f) + new Vector3(.08f, 0, .08f), trim)
                 .Block(default, size.WithY(.16f) + new Vector3(.1f, 0, .1f), isStone ? color.Darker(.15f) : trim);
         }
