@@ -13,7 +13,8 @@ static class ParticleLayers
     };
 
     public static readonly ParticleRecipe GroundPuffs =
-        Puffs with { Spread = (80, 90), Volume = new(.4f, 0, .4f), Offset = new(0, .25f, 0), Size = (.45f, .75f), Colors = [0xF3E2B8, 0xFBEFD2] };
+        Puffs with { Spread = (80, 90), Volume = new(.4f, 0, .4f), Offset = new(0, .25f, 0), Size = (.45f, .75f),
+            Colors = [0xF3E2B8, 0xFBEFD2] };
 
     public static readonly ParticleRecipe Scraps = new()
     {
@@ -50,7 +51,8 @@ static class ParticleLayers
     };
 
     /// <summary>A brief ball of light.</summary>
-    public static readonly ParticleRecipe Flash = new() { Burst = 1, Life = .25f, Size = 2, Growth = 1.5f, FadeIn = 0, FadeOut = .9f, Glow = .6f };
+    public static readonly ParticleRecipe Flash =
+        new() { Burst = 1, Life = .25f, Size = 2, Growth = 1.5f, FadeIn = 0, FadeOut = .9f, Glow = .6f };
 
     /// <summary>Things that keep drifting upwards.</summary>
     public static readonly ParticleRecipe Rising = new()

@@ -18,9 +18,11 @@ public static partial class Sparks
     public static readonly ParticleEffect Bubbles = new("Bubbles",
         Rising with { Sprite = ParticleSprites.Bubble, Rate = 6, Volume = new(.7f, .1f, .7f), Size = (.18f, .48f), FadeOut = .08f });
 
-    public static readonly ParticleEffect Affection = new("Affection", Rising with { Sprite = ParticleSprites.Heart, Rate = 2.5f, Tilt = 18 });
+    public static readonly ParticleEffect Affection =
+        new("Affection", Rising with { Sprite = ParticleSprites.Heart, Rate = 2.5f, Tilt = 18 });
 
-    public static readonly ParticleEffect MusicNotes = new("Music Notes", Rising with { Sprite = ParticleSprites.Note, Tilt = 20, Colors = Party });
+    public static readonly ParticleEffect MusicNotes =
+        new("Music Notes", Rising with { Sprite = ParticleSprites.Note, Tilt = 20, Colors = Party });
 
     public static readonly ParticleEffect Sleep = new("Sleep", Rising with
     {

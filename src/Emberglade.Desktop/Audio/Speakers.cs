@@ -33,7 +33,8 @@ sealed unsafe class Speakers : IDisposable
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var speakers = new Speakers();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-        speakers.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(speakers.mixer));
+        speakers.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
+            GCHandle<Mixer>.ToIntPtr(speakers.mixer));
         if (speakers.stream is not null) return speakers;
         speakers.Dispose();
         return null;

@@ -10,14 +10,16 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
 
     /// <summary>The game's folder among the user's own application data.</summary>
     public static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            GameWindow.Title);
 
     public string ProductName => GameWindow.Title;
     public TimeProvider Clock => TimeProvider.System;
     public IFolder Data { get; } = new DiskFolder(dataFolder);
     public IFolder Package { get; } = new DiskFolder(Path.Combine(AppContext.BaseDirectory, "Data"));
     public HttpMessageHandler Network => field ??= new SocketsHttpHandler();
-    public DeviceInfo Device => field ??= new(KeptIdentifier(), $"Desktop {RuntimeInformation.OSArchitecture}", RuntimeInformation.OSDescription);
+    public DeviceInfo Device =>
+        field ??= new(KeptIdentifier(), $"Desktop {RuntimeInformation.OSArchitecture}", RuntimeInformation.OSDescription);
 
     public bool KeepAwake
     {

@@ -74,9 +74,11 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
             if (from[pixel * 4 + 3] == 255) continue;
             int nearby = 0, x = pixel % side, y = pixel / side;
             foreach (var step in ring)
-                if ((uint)(x + step.X) < side && (uint)(y + step.Y) < side) nearby = Math.Max(nearby, from[(pixel + step.Y * side + step.X) * 4 + 3]);
+                if ((uint)(x + step.X) < side && (uint)(y + step.Y) < side) nearby =
+                    Math.Max(nearby, from[(pixel + step.Y * side + step.X) * 4 + 3]);
             var added = Outline.Rgba * (nearby * (255 - from[pixel * 4 + 3]) / 255f);
-            for (int channel = 0; channel < 4; channel++) to[pixel * 4 + channel] = (byte)Math.Min(from[pixel * 4 + channel] + added[channel], 255);
+            for (int channel = 0; channel < 4; channel++) to[pixel * 4 + channel] =
+                (byte)Math.Min(from[pixel * 4 + channel] + added[channel], 255);
         }
         return plain with { Pixels = to };
     }
@@ -96,7 +98,8 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
         gl.Enable(GLEnum.Blend);
-        painter.SetFrame(new(view, Atmosphere.Day, Rotations.Euler(SunPitchDegrees, framing.Yaw + SunAsideDegrees, 0), Atmosphere.Day.Sun, 0));
+        painter.SetFrame(new(view, Atmosphere.Day, Rotations.Euler(SunPitchDegrees, framing.Yaw + SunAsideDegrees, 0), Atmosphere.Day.Sun,
+            0));
         painter.Draw(collector.Placed, order.Solid);
         painter.Draw(collector.Placed, order.Water);
         painter.Draw(collector.Placed, order.SeeThrough);

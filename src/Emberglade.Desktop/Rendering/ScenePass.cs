@@ -44,7 +44,8 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
         quads.DrawEffects(scene.Renderers, view);
     }
 
-    static (Quaternion Rotation, Color Color) SunOf(RenderScene scene) => scene.Lights.FindLast(static light => light.Kind == LightKind.Sun) is { } sun
+    static (Quaternion Rotation, Color Color) SunOf(RenderScene scene) =>
+        scene.Lights.FindLast(static light => light.Kind == LightKind.Sun) is { } sun
         ? (sun.Host.Rotation, scene.Atmosphere.Sun * sun.Color * sun.Intensity)
         : (Rotations.Euler(scene.Atmosphere.SunPitch, scene.Atmosphere.SunYaw, 0), scene.Atmosphere.Sun);
 

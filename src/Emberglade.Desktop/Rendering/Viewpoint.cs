@@ -24,7 +24,8 @@ public sealed class Viewpoint
     public void Set(Vector3 position, Quaternion rotation, in Matrix4x4 projection, int height, int layers = Layers.All)
     {
         var forward = Vectors.Forward.Rotated(rotation);
-        (Right, Up, Height, layerMask, magnification) = (Vectors.Right.Rotated(rotation), Vectors.Up.Rotated(rotation), height, layers, projection.M22);
+        (Right, Up, Height, layerMask, magnification) =
+            (Vectors.Right.Rotated(rotation), Vectors.Up.Rotated(rotation), height, layers, projection.M22);
         ViewProjection = Lens.View(position, rotation) * projection;
         DepthPlane = new(forward, -Vector3.Dot(forward, position));
         Matrix4x4.Invert(ViewProjection, out toWorld);

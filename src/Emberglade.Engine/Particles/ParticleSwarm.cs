@@ -6,7 +6,8 @@ sealed class ParticleSwarm(int seed)
     const int MostParticles = 600;
 
     readonly record struct Seed(
-        float BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Tilt, float Spin, float Phase, Color Color);
+        float BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Tilt, float Spin, float Phase,
+            Color Color);
 
     readonly Dice dice = new(seed);
     readonly List<Seed> seeds = [];
@@ -48,7 +49,8 @@ sealed class ParticleSwarm(int seed)
     {
         float drag = Math.Max(recipe.Drag, .01f), kept = MathF.Exp(-drag * age);
         var terminal = new Vector3(0, -recipe.Gravity * born.Scale / drag, 0);
-        var wander = new Vector3(MathF.Sin(age * 2.9f + born.Phase), MathF.Sin(age * 1.7f + born.Phase * 2) / 2, MathF.Cos(age * 2.3f + born.Phase));
+        var wander = new Vector3(MathF.Sin(age * 2.9f + born.Phase), MathF.Sin(age * 1.7f + born.Phase * 2) / 2,
+            MathF.Cos(age * 2.3f + born.Phase));
         var position = born.Origin + terminal * age + (born.Velocity - terminal) * ((1 - kept) / drag);
         return (position + wander * (recipe.Flutter * born.Scale * Math.Min(age * 2, 1)), terminal + (born.Velocity - terminal) * kept);
     }

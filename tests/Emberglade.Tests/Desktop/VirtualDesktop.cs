@@ -15,7 +15,8 @@ sealed class VirtualDesktop : IDisposable
     readonly string display = "";
 
     public VirtualDesktop() =>
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", home.FullName).StandardOutput.ReadLine();
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir",
+            home.FullName).StandardOutput.ReadLine();
 
     public string DataFolder => Path.Combine(home.FullName, GameWindow.Title);
 

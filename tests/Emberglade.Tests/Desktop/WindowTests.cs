@@ -11,7 +11,8 @@ public sealed class WindowTests : IDisposable
 
     [WindowFact]
     public void WithNoDisplayItSaysSoInOneSentence() =>
-        Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."), Outcome(desktop.StartGame(hasDisplay: false)));
+        Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."),
+            Outcome(desktop.StartGame(hasDisplay: false)));
 
     [WindowFact]
     public void ASecondCopyIsTurnedAwayAndASignalIsACleanQuit()
@@ -37,7 +38,8 @@ public sealed class WindowTests : IDisposable
     string FindWindow()
     {
         string window = "";
-        VirtualDesktop.WaitUntil(() => (window = desktop.Run($"xdotool search --onlyvisible --name ^{GameWindow.Title}$")) != "", "the window opened");
+        VirtualDesktop.WaitUntil(() =>
+            (window = desktop.Run($"xdotool search --onlyvisible --name ^{GameWindow.Title}$")) != "", "the window opened");
         return window;
     }
 }

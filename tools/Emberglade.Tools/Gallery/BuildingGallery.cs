@@ -20,5 +20,6 @@ sealed class BuildingGallery : IGalleryArea
     ];
 
     static IEnumerable<(string, Func<SceneObject>)> LevelsOf(string name) =>
-        Enumerable.Range(1, Buildings.LooksOf(name)).Select(level => ($"{name} {level}", (Func<SceneObject>)(() => Buildings.Model(name, level))));
+        Enumerable.Range(1, Buildings.LooksOf(name))
+            .Select(level => ($"{name} {level}", (Func<SceneObject>)(() => Buildings.Model(name, level))));
 }

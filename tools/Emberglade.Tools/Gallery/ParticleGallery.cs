@@ -10,7 +10,8 @@ sealed class ParticleGallery : IGalleryArea
     static IEnumerable<ParticleEffect> All =>
     [
         .. typeof(Sparks).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => (ParticleEffect)member.GetValue(null)!),
-        Sparks.Explosion(Ember), Sparks.Impact(Frost), Sparks.Shockwave(Frost, 2), Sparks.Fire(Ember), Sparks.Breath(Ember), Sparks.Breath(Frost),
+        Sparks.Explosion(Ember), Sparks.Impact(Frost), Sparks.Shockwave(Frost, 2), Sparks.Fire(Ember), Sparks.Breath(Ember),
+            Sparks.Breath(Frost),
     ];
 
     public IEnumerable<GalleryEntry> Entries() =>
@@ -24,7 +25,8 @@ sealed class ParticleGallery : IGalleryArea
     static bool IsForScreens(ParticleEffect effect) => effect.Scale > 1;
 
     static ModelSheet Sheet(string name, bool loops, float seconds) => new(name,
-        All.Where(effect => effect.Layers[0].Loops == loops && !IsForScreens(effect)).Select(effect => (effect.Name, (Func<SceneObject>)(() => effect.Make().Host))))
+        All.Where(effect => effect.Layers[0].Loops == loops && !IsForScreens(effect))
+            .Select(effect => (effect.Name, (Func<SceneObject>)(() => effect.Make().Host))))
     { Seconds = seconds, ViewHeight = 3.6f, GroundHeight = loops ? -1 : -.6f, Yaw = 45, Pitch = 38, Ground = 0x74BE4E };
 
     static void ShowOnScreen(Photographer photographer)

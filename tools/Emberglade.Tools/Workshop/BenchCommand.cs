@@ -7,7 +7,8 @@ sealed class BenchCommand : ICommand
 
     public int Run(string[] arguments)
     {
-        var chosen = Discovery.All<IBenchmark>().FindAll(benchmark => Discovery.Matches(benchmark.GetType().Name, arguments.FirstOrDefault() ?? ""));
+        var chosen = Discovery.All<IBenchmark>()
+            .FindAll(benchmark => Discovery.Matches(benchmark.GetType().Name, arguments.FirstOrDefault() ?? ""));
         if (chosen.Count == 0) throw new UsageException("No benchmark matches.");
         return chosen.Count(benchmark => !Passes(benchmark)) > 0 ? 1 : 0;
     }

@@ -20,7 +20,8 @@ sealed class GalleryCommand : ICommand
 
         Directory.CreateDirectory(rest[0]);
         using var window = GameWindow.OpenUnseen();
-        return chosen.Count(entry => !TryShoot(entry, new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size))) > 0 ? 1 : 0;
+        return chosen.Count(entry => !TryShoot(entry, new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size))) > 0 ? 1
+            : 0;
     }
 
     static List<GalleryEntry> EntriesOf(IGalleryArea area)

@@ -16,8 +16,10 @@ sealed record SpriteSheet(string Name, IEnumerable<Sprite> Sprites) : GalleryEnt
         for (int i = 0; i < sprites.Count; i++)
         {
             var corner = new Vector2(i % columns * cell.X, 1 - (i / columns + 1) * cell.Y);
-            Place(canvas, new Image { Sprite = sprites[i], KeepsAspect = true }, corner + cell * new Vector2(.06f, .2f), corner + cell * .94f);
-            Place(canvas, new Label { Text = sprites[i].Name, FontSize = 20, ShrinksToFit = true, MinFontSize = 12, Color = 0x3B2349 }, corner, corner + cell * new Vector2(1, .2f));
+            Place(canvas, new Image { Sprite = sprites[i], KeepsAspect = true }, corner + cell * new Vector2(.06f, .2f),
+                corner + cell * .94f);
+            Place(canvas, new Label { Text = sprites[i].Name, FontSize = 20, ShrinksToFit = true, MinFontSize = 12, Color = 0x3B2349 },
+                corner, corner + cell * new Vector2(1, .2f));
         }
         canvas.AddToScene();
         world.Step(Stage.FrameSeconds);

@@ -8,7 +8,8 @@ sealed class Stage : IDisposable
     const float CameraDistance = 60, Margin = 1.2f, GroundReach = 100, CaptionPixels = 17, VillageYaw = 45;
 
     static readonly Mesh Ground = new("stage ground", () => new(
-        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(at => new Vertex(at.OnGround(0) * GroundReach, Vectors.Up, Color.White))],
+        [.. new Vector2[] { new(-1, -1), new(-1, 1), new(1, 1), new(1, -1) }.Select(at =>
+            new Vertex(at.OnGround(0) * GroundReach, Vectors.Up, Color.White))],
         [0, 1, 2, 0, 2, 3]));
 
     readonly GameRenderer renderer;
@@ -20,12 +21,14 @@ sealed class Stage : IDisposable
         (renderer, World) = (photographer.Renderer, photographer.NewWorld(size));
         var root = new SceneObject("Stage");
         root.Add(new Ambience { Atmosphere = setting.Atmosphere ?? Atmosphere.Day with { SunYaw = Atmosphere.Day.SunYaw + setting.Yaw - VillageYaw } });
-        root.AddChild("Ground", new(0, setting.GroundHeight - .01f, 0)).Add(new MeshRenderer { Mesh = Ground, Material = Material.Ground, Tint = setting.Ground });
+        root.AddChild("Ground", new(0, setting.GroundHeight - .01f, 0))
+            .Add(new MeshRenderer { Mesh = Ground, Material = Material.Ground, Tint = setting.Ground });
         camera = root.AddChild("Camera").Add(new Camera { IsMain = true, IsOrthographic = true, Far = CameraDistance * 3 });
         camera.Host.Rotation = Rotations.Euler(setting.Pitch, setting.Yaw, 0);
 
         var canvas = root.AddChild("Canvas").Add<Canvas>();
-        caption = canvas.Host.AddChild("Caption").Add(new Label { IsRich = false, FontSize = CaptionPixels / canvas.ScaleFactor, OutlineWidth = .16f });
+        caption = canvas.Host.AddChild("Caption")
+            .Add(new Label { IsRich = false, FontSize = CaptionPixels / canvas.ScaleFactor, OutlineWidth = .16f });
         var strip = caption.Host.Rect;
         (strip.AnchorMin, strip.AnchorMax, strip.SizeDelta) = (Vector2.Zero, new(1, CaptionPixels * 1.8f / size.Y), Vector2.Zero);
 

@@ -5,10 +5,12 @@ sealed record BuildingLook(Action<Shape> Body)
 {
     IEnumerable<Action<SceneObject>> Fittings { get; init; } = [];
 
-    public BuildingLook With(ParticleEffect effect, Vector3 position, bool when = true) => when ? With(model => effect.AttachTo(model, position)) : this;
+    public BuildingLook With(ParticleEffect effect, Vector3 position, bool when = true) =>
+        when ? With(model => effect.AttachTo(model, position)) : this;
 
     /// <summary>Adds a part that turns, by default about the z axis that it faces along.</summary>
-    public BuildingLook Turning(Vector3 hub, float degreesPerSecond, Action<Shape> part, float heading = 0, Vector3? axis = null, bool when = true)
+    public BuildingLook Turning(Vector3 hub, float degreesPerSecond, Action<Shape> part, float heading = 0, Vector3? axis = null,
+        bool when = true)
     {
         var mesh = Shape.Mesh("Turning part", part);
         return !when ? this : With(model =>

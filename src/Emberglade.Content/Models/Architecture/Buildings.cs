@@ -63,7 +63,8 @@ public static class Buildings
     public static Sprite Portrait(string structureName, int level = 1) =>
         Portraits.GetOrAdd(NameOf(structureName, level), name => Sprite.Portrait(name, () => Model(structureName, level), PortraitFraming));
 
-    public static SceneObject Scaffolding(int width, int length) => Make($"Scaffolding {width}x{length}", () => SiteLooks.Scaffolding(width, length));
+    public static SceneObject Scaffolding(int width, int length) =>
+        Make($"Scaffolding {width}x{length}", () => SiteLooks.Scaffolding(width, length));
 
     /// <summary>The ruin from which a structure of four by four is rebuilt.</summary>
     public static SceneObject Rubble(string structureName) => Make($"{structureName} Rubble", () => SiteLooks.Rubble(structureName));

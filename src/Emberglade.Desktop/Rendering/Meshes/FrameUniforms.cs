@@ -23,7 +23,8 @@ struct FrameUniforms
         (ViewProjection, Eye, DepthPlane) = (view.ViewProjection, view.Eye, view.DepthPlane);
         SunMatrix = Matrix4x4.CreateScale(0) * Matrix4x4.CreateTranslation(2, 2, 0);
         ToSun = new(Vectors.Back.Rotated(sun), seconds);
-        (SunColor, SkyFill, GroundFill, RimColor) = (new(sunColor.Rgb, 0), new(air.SkyFill.Rgb, 0), new(air.GroundFill.Rgb, 0), new(air.Rim.Rgb, 0));
+        (SunColor, SkyFill, GroundFill, RimColor) =
+            (new(sunColor.Rgb, 0), new(air.SkyFill.Rgb, 0), new(air.GroundFill.Rgb, 0), new(air.Rim.Rgb, 0));
         HazeColor = air.Haze.Rgba;
         HazeRange = new(air.HazeRange.Start, 1 / Math.Max(air.HazeRange.End - air.HazeRange.Start, .01f), 0, 0);
     }

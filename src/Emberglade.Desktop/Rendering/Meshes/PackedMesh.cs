@@ -15,7 +15,8 @@ sealed class PackedMesh(MeshData data)
     public (Vector3 Position, BoneWeights Skin)[] Samples { get; } = Sample(data.Vertices);
 
     static Corner Pack(Vertex vertex) => new(vertex.Position, Packing.Signed(new(vertex.Normal, 0)), Packing.Unsigned(vertex.Color.Rgba),
-        Packing.Unsigned(new(vertex.Glow, vertex.Gloss, 0, 0)), Packing.Bytes(new(vertex.Skin.A, vertex.Skin.B, vertex.Skin.C, vertex.Skin.D)),
+        Packing.Unsigned(new(vertex.Glow, vertex.Gloss, 0, 0)),
+            Packing.Bytes(new(vertex.Skin.A, vertex.Skin.B, vertex.Skin.C, vertex.Skin.D)),
         Packing.Unsigned(vertex.Skin.Weights));
 
     static (Vector3, BoneWeights)[] Sample(Vertex[] vertices)

@@ -114,7 +114,8 @@ sealed class ShadowMap
             {
                 moving.Add(item.Coarse.Id, i);
                 var area = Area.Around((at + Vector2.One) * (Size / 2), new(reach * Size + 2));
-                movingArea = movingArea is { } others ? Area.Between(Vector2.Min(others.Min, area.Min), Vector2.Max(others.Max, area.Max)) : area;
+                movingArea = movingArea is { } others ? Area.Between(Vector2.Min(others.Min, area.Min), Vector2.Max(others.Max, area.Max))
+                    : area;
             }
         }
         return (contents, movingArea);

@@ -62,7 +62,8 @@ sealed class SpriteAtlas
             if (entry.Coming is not { IsCompleted: true } done) continue;
             entry.Coming = null;
             entry.HasFailed = done.IsFaulted;
-            if (done.IsFaulted) Log.Exception(new InvalidOperationException($"The sprite {sprite} cannot be drawn.", done.Exception.InnerException));
+            if (done.IsFaulted) Log.Exception(new InvalidOperationException($"The sprite {sprite} cannot be drawn.",
+                done.Exception.InnerException));
             else entry.Patches.Add(Store(done.Result));
             awaited.RemoveAt(i--);
         }
@@ -71,13 +72,15 @@ sealed class SpriteAtlas
     // Sides rise by steps of the square root of two, so that a picture is never shrunk by more than filtering can bear.
     static int SideFor(Sprite sprite, float pixels)
     {
-        var (shortest, longest) = sprite is PortraitSprite ? (PortraitStudio.ShortestSide, PortraitStudio.LongestSide) : (ShortestSide, LongestSide);
+        var (shortest, longest) = sprite is PortraitSprite ? (PortraitStudio.ShortestSide, PortraitStudio.LongestSide)
+            : (ShortestSide, LongestSide);
         float steps = MathF.Ceiling(2 * MathF.Log2(pixels > shortest ? Math.Min(pixels, longest) : shortest) - .05f);
         return (int)MathF.Round(MathF.Pow(2, steps / 2));
     }
 
     // Too small is far worse than too large.
-    static float Misfit(Area patch, int wanted) => Math.Max(patch.Width, patch.Height) / wanted is var ratio && ratio >= 1 ? ratio : 10 / ratio;
+    static float Misfit(Area patch, int wanted) =>
+        Math.Max(patch.Width, patch.Height) / wanted is var ratio && ratio >= 1 ? ratio : 10 / ratio;
 
     Task<Raster> Begin(Sprite sprite, int side) => sprite is PortraitSprite portrait ? studio.Book(portrait, side) : Task.Run(() =>
     {
@@ -89,7 +92,8 @@ sealed class SpriteAtlas
     {
         var (x, y) = Allocate(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
         gpu.Select(TextureSlot.Atlas);
-        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, GLEnum.Rgba, GLEnum.UnsignedByte, raster.Pixels);
+        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
+            raster.Pixels);
         return new(x, y, raster.Width, raster.Height);
     }
 

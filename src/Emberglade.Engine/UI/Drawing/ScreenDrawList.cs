@@ -6,19 +6,16 @@ namespace Emberglade.Engine.UI.Drawing;
 public sealed class ScreenDrawList
 {
     readonly List<ScreenQuad> quads = [];
-    readonly List<ScreenInsert> inserts = [];
     ShownElement element;
     Matrix3x2 toScreen;
 
     public ReadOnlySpan<ScreenQuad> Quads => CollectionsMarshal.AsSpan(quads);
-    public IReadOnlyList<ScreenInsert> Inserts => inserts;
 
     /// <summary>What the current world shows. The list is reused by the next call.</summary>
     public static ScreenDrawList Collect()
     {
         var list = ScreenSystem.Current.DrawList;
         list.quads.Clear();
-        list.inserts.Clear();
         var shown = ScreenSystem.Current.Survey();
         for (int i = 0; i < shown.Count; i++) list.Draw(shown[i]);
         return list;
@@ -32,8 +29,6 @@ public sealed class ScreenDrawList
         AddImage(new(-size.X / 2, -size.Y / 2, size.X, size.Y), new(0, 0, 1, 1), color, sprite, size);
         toScreen = own;
     }
-
-    internal void AddInsert(IScreenDrawable drawable) => inserts.Add(new(quads.Count, drawable, element.Clip, element.Tint.A));
 
     /// <summary>Areas are in the element's own units; <paramref name="spriteSize"/> is what the whole sprite would span in them.</summary>
     internal void AddImage(Area area, Area texture, Color color, Sprite? sprite, Vector2 spriteSize)

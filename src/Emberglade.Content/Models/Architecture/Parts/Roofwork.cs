@@ -15,7 +15,8 @@ static class Roofwork
     extension(Shape shape)
     {
         /// <summary>Two slopes with the ridge along z, or along x when it lies across. The callback furnishes the gable that is seen.</summary>
-        public Shape GableRoof(Vector3 foot, Vector3 size, Color tiles, Color gable, Action<Shape>? face = null, bool across = false, float curve = Swept)
+        public Shape GableRoof(Vector3 foot, Vector3 size, Color tiles, Color gable, Action<Shape>? face = null, bool across = false,
+            float curve = Swept)
         {
             var (half, length) = across ? (size.Z / 2, size.X) : (size.X / 2, size.Z);
             float reach = 1 + Overhang / half, end = length / 2 + Overhang * .8f, lift = .1f;
@@ -29,7 +30,8 @@ static class Roofwork
                 .Mirrored(side => side
                     .Tiles((u, v) => Slope(v, (u * 2 - 1) * end), Vectors.Right, rows, _ => 2 * end, tiles)
                     .Times(2, (s, i) => s.Tube(Coat.Flat(DarkWood),
-                        [.. Enumerable.Range(0, rows + 1).Select(row => (Slope((float)row / rows, i == 0 ? -end : end), .105f))], sides: 4, steps: 1)))
+                        [.. Enumerable.Range(0, rows + 1).Select(row => (Slope((float)row / rows, i == 0 ? -end : end), .105f))], sides: 4,
+                            steps: 1)))
                 .Rod(new(0, size.Y + lift + .02f, -end - .14f), new(0, size.Y + lift + .02f, end + .14f), .13f, tiles.Darker(.22f), sides: 6),
                 turn: new(0, across ? 90 : 0, 0));
         }
@@ -42,11 +44,13 @@ static class Roofwork
             int rows = Math.Max(3, (int)(new Vector2(half, height).Length() / TileLength));
             roof.Block(new(0, -.1f, 0), new(half * 2, .1f, half * 2), DarkWood)
                 .Around(4, side => side.Tiles(Slope, Vectors.Right, rows, v => 2 * half * v, tiles)
-                    .Tube(tiles.Darker(.22f), [.. Enumerable.Range(0, 4).Select(i => (Slope(0, i / 3f) + Vectors.Up * .04f, .08f))], sides: 4, steps: 1))
+                    .Tube(tiles.Darker(.22f), [.. Enumerable.Range(0, 4).Select(i => (Slope(0, i / 3f) + Vectors.Up * .04f, .08f))],
+                        sides: 4, steps: 1))
                 .Finial(new(0, height - .05f, 0));
         });
 
-        public Shape ConeRoof(Vector3 foot, float radius, float height, Color tiles, float curve = Swept, float lean = 0) => shape.At(foot, roof =>
+        public Shape ConeRoof(Vector3 foot, float radius, float height, Color tiles, float curve = Swept, float lean = 0) =>
+            shape.At(foot, roof =>
         {
             float rim = radius + Overhang;
             Vector3 Slope(float u, float v) => new Vector3(rim * v, height * (1 - Drop(v, curve)), 0).Rotated(Rotations.Yaw(u * 360));
@@ -62,15 +66,18 @@ static class Roofwork
             .Times(3, (s, i) => s.At(new(0, height * i * .29f - .12f, 0), skirt =>
             {
                 float rim = (radius + Overhang) * (1 - i * .29f);
-                skirt.Lathe(default, Coat.Gradient(Straw.Lighter(.12f), 0xD19A3A).Faceted, [(0, .05f), (rim, 0), (rim, .12f), (rim * .45f - i * .06f, height * .5f)], 16)
+                skirt.Lathe(default, Coat.Gradient(Straw.Lighter(.12f), 0xD19A3A).Faceted,
+                    [(0, .05f), (rim, 0), (rim, .12f), (rim * .45f - i * .06f, height * .5f)], 16)
                     .Warped(point => point + Vectors.Up * (point.Y < .2f ? .035f * MathF.Sin(8 * MathF.Atan2(point.X, point.Z)) : 0));
             }))
             .Cylinder(new(0, height * .92f, 0), .1f, .36f, Shaded(Straw), 7, topRadius: .2f)
             .Cylinder(new(0, height * .96f, 0), .17f, .1f, Ember, 7));
 
         /// <summary>One slope that falls towards -z from its upper edge.</summary>
-        public Shape LeanToRoof(Vector3 top, float width, float depth, float fall, Color tiles, float heading = 0) => shape.At(top, roof => roof
-            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back, Math.Max(2, (int)(depth / TileLength + .5f)), _ => width, tiles)
+        public Shape LeanToRoof(Vector3 top, float width, float depth, float fall, Color tiles, float heading = 0) =>
+            shape.At(top, roof => roof
+            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back, Math.Max(2, (int)(depth / TileLength + .5f)), _ =>
+                width, tiles)
             .Mirrored(s => s.Beam(new(width / 2, 0, 0), new(width / 2, -fall, -depth), .12f, .18f, DarkWood))
             .Box(default, new(width + .2f, .18f, .16f), DarkWood), turn: new(0, heading, 0));
 
@@ -89,7 +96,8 @@ static class Roofwork
                     (float left, float right) = ((i - shift) / count, (i + 1 - shift) / count);
                     if (side != default) (left, right) = (Math.Max(left, 0), Math.Min(right, 1));
                     var outward = (side == default ? surface((left + right) / 2, bottom).Flat().Normalized() : side) + Vectors.Up;
-                    shape.Tile((u, v) => surface(float.Lerp(left, right, u), float.Lerp(top, bottom, v)), outward.Normalized(), Varied(color, row * 31 + i));
+                    shape.Tile((u, v) => surface(float.Lerp(left, right, u), float.Lerp(top, bottom, v)), outward.Normalized(),
+                        Varied(color, row * 31 + i));
                 }
             }
             return shape;

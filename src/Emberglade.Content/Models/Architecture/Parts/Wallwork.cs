@@ -10,11 +10,13 @@ static class Wallwork
     extension(Shape shape)
     {
         /// <summary>Four walls. The two callbacks furnish those that the village camera sees, from the middle of the wall's foot.</summary>
-        public Shape Storey(Vector3 foot, Vector3 size, Walling walling, Color color, Action<Shape>? front = null, Action<Shape>? side = null) =>
+        public Shape Storey(Vector3 foot, Vector3 size, Walling walling, Color color, Action<Shape>? front = null,
+            Action<Shape>? side = null) =>
             shape.At(foot, storey => storey
                 .Block(default, size, Shaded(color))
                 .At(new(0, 0, -size.Z / 2), wall => wall.Dress(size.X, size.Y, walling, color).With(front ?? delegate { }))
-                .At(new(-size.X / 2, 0, 0), wall => wall.Dress(size.Z, size.Y, walling, color).With(side ?? delegate { }), turn: new(0, 90, 0))
+                .At(new(-size.X / 2, 0, 0), wall => wall.Dress(size.Z, size.Y, walling, color)
+                    .With(side ?? delegate { }), turn: new(0, 90, 0))
                 .Frame(size, walling, color));
 
         /// <summary>A round storey of stone or plaster, with a band at its foot and at its top.</summary>
@@ -30,19 +32,23 @@ static class Wallwork
             shape.At(default, around => around.At(new(0, 0, -radius), build), turn: new(0, heading, 0));
 
         /// <summary>A low base with sloping sides.</summary>
-        public Shape Plinth(Vector3 foot, Vector3 size, Color color) => shape.Pyramid(foot, size, Shaded(color), size.XZ() - new Vector2(.12f));
+        public Shape Plinth(Vector3 foot, Vector3 size, Color color) =>
+            shape.Pyramid(foot, size, Shaded(color), size.XZ() - new Vector2(.12f));
 
         public Shape Steps(Vector3 foot, float width, int count, Color color) => shape.Times(count, (s, i) =>
-            s.Plinth(foot + new Vector3(0, 0, -.12f * (i + 1)), new(width + .16f * i, .15f * (count - i), .24f * (i + 1) + .1f), Varied(color, i)));
+            s.Plinth(foot + new Vector3(0, 0, -.12f * (i + 1)), new(width + .16f * i, .15f * (count - i), .24f * (i + 1) + .1f),
+                Varied(color, i)));
 
         public Shape Door(float x, float width, float height, Color color, Color? frame = null) => shape.At(new(x, 0, 0), door => door
             .Extrude(default, Shaded(frame ?? PaleStone), .16f, Outline.Arch(width + .26f, height + .13f, 6))
             .Decal(new(0, 0, -.085f), Coat.Gradient(color, color.Darker(.25f)), Outline.Arch(width, height, 6))
-            .Along(3, new(-width / 4, 0, -.09f), new(width / 4, 0, -.09f), (s, _) => s.Decal(new(0, height * .46f, 0), .025f, height * .92f, color.Darker(.35f)))
+            .Along(3, new(-width / 4, 0, -.09f), new(width / 4, 0, -.09f), (s, _) =>
+                s.Decal(new(0, height * .46f, 0), .025f, height * .92f, color.Darker(.35f)))
             .Globe(new(width * .32f, height * .42f, -.11f), .055f, Gold, 5));
 
         /// <summary>A lit, round-topped window whose sill is at the given place.</summary>
-        public Shape Window(float x, float y, float size = .5f, Color? shutters = null, bool hasFlowers = false) => shape.At(new(x, y, 0), window =>
+        public Shape Window(float x, float y, float size = .5f, Color? shutters = null, bool hasFlowers = false) =>
+            shape.At(new(x, y, 0), window =>
         {
             window.Extrude(new(0, -.1f, 0), DarkWood, .2f, Outline.Arch(1.24f, 1.5f, 4))
                 .Decal(new(0, 0, -.11f), Lamplight, Outline.Arch(1, 1.28f, 4))
@@ -63,8 +69,10 @@ static class Wallwork
             .Along(stripes, new(-width / 2 * (1 - 1f / stripes), 0, 0), new(width / 2 * (1 - 1f / stripes), 0, 0), (s, i) =>
             {
                 (float half, var cloth) = (width / stripes / 2, i % 2 == 0 ? color : Linen);
-                s.Sheet(1, 3, cloth, (u, v) => new((u * 2 - 1) * half, -depth * .45f * (1 - v) * (1 - v) - depth * .12f * (1 - v), -depth * (1 - v)))
-                    .Decal(new(0, -depth * .57f, -depth), cloth, [(-half, 0), (half, 0), (half, -.1f), (half / 2, -.2f), (-half / 2, -.2f), (-half, -.1f)]);
+                s.Sheet(1, 3, cloth, (u, v) =>
+                    new((u * 2 - 1) * half, -depth * .45f * (1 - v) * (1 - v) - depth * .12f * (1 - v), -depth * (1 - v)))
+                    .Decal(new(0, -depth * .57f, -depth), cloth,
+                        [(-half, 0), (half, 0), (half, -.1f), (half / 2, -.2f), (-half / 2, -.2f), (-half, -.1f)]);
             }).TwoSided());
 
         /// <summary>A cloth that hangs from a rod and bears the village's flame.</summary>
@@ -95,7 +103,8 @@ static class Wallwork
             {
                 float x = (i % stones + .3f + i / stones % 2 * .4f) * width / stones - width / 2;
                 if (Scatter(i) > -.25f)
-                    s.Decal(new(x, (i / stones + .5f) * height / courses, -.012f), width / stones * .6f + .1f, .2f, Varied(color.Darker(.1f), i * 5, .22f));
+                    s.Decal(new(x, (i / stones + .5f) * height / courses, -.012f), width / stones * .6f + .1f, .2f,
+                        Varied(color.Darker(.1f), i * 5, .22f));
             });
         }
 
@@ -104,7 +113,8 @@ static class Wallwork
             bool isStone = walling == Walling.Masonry;
             Color trim = isStone ? color.Lighter(.4f) : Timber;
             foreach (var corner in (Vector2[])[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
-                shape.Block((corner * (size.XZ() - new Vector2(.08f)) / 2).OnGround(0), new Vector3(Math.Min(PostWidth, size.X / 8)).WithY(size.Y), Shaded(trim));
+                shape.Block((corner * (size.XZ() - new Vector2(.08f)) / 2).OnGround(0), new Vector3(Math.Min(PostWidth, size.X / 8))
+                    .WithY(size.Y), Shaded(trim));
             return shape.Block(new(0, size.Y - .14f, 0), size.WithY(.15f) + new Vector3(.08f, 0, .08f), trim)
                 .Block(default, size.WithY(.16f) + new Vector3(.1f, 0, .1f), isStone ? color.Darker(.15f) : trim);
         }

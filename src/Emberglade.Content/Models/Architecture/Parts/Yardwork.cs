@@ -9,9 +9,11 @@ static class Yardwork
     {
         public Shape Crate(Vector3 foot, float size = .6f, float heading = 0) => shape.At(foot, crate => crate
             .Block(default, Vector3.One, Shaded(Pine))
-            .Polygon(Vectors.Up, Pine.Darker(.14f), (new(-.36f, 1.01f, -.36f), 0), (new(-.36f, 1.01f, .36f), 0), (new(.36f, 1.01f, .36f), 0), (new(.36f, 1.01f, -.36f), 0))
+            .Polygon(Vectors.Up, Pine.Darker(.14f), (new(-.36f, 1.01f, -.36f), 0), (new(-.36f, 1.01f, .36f), 0),
+                (new(.36f, 1.01f, .36f), 0), (new(.36f, 1.01f, -.36f), 0))
             .Around(4, side => side.Decal(new(0, .5f, -.505f), .72f, .72f, Timber)
-                .Decal(new(0, .5f, -.515f), Pine, [(-.36f, -.24f), (.24f, .36f), (.36f, .36f), (.36f, .24f), (-.24f, -.36f), (-.36f, -.36f)])),
+                .Decal(new(0, .5f, -.515f), Pine,
+                    [(-.36f, -.24f), (.24f, .36f), (.36f, .36f), (.36f, .24f), (-.24f, -.36f), (-.36f, -.36f)])),
             new(0, heading, 0), size);
 
         public Shape Barrel(Vector3 foot, float height = .7f, Coat? contents = null) => shape.At(foot, barrel => barrel
@@ -24,26 +26,32 @@ static class Yardwork
             .Dome(new(0, .86f, 0), new(.35f, .2f, .35f), contents ?? Straw, 7), scale: height);
 
         public Shape Log(Vector3 from, Vector3 to, float radius = .17f) => shape.Facing(from, to - from, log => log
-            .Rod(default, new(0, 0, Vector3.Distance(from, to)), radius, Coat.Flat(Varied(0x9A6540, (int)(from.X * 31 + from.Y * 17))), sides: 7)
+            .Rod(default, new(0, 0, Vector3.Distance(from, to)), radius, Coat.Flat(Varied(0x9A6540, (int)(from.X * 31 + from.Y * 17))),
+                sides: 7)
             .Decal(new(0, 0, -.006f), Heartwood, Flatwork.Circle(radius * .78f, 8))
             .Decal(new(0, 0, -.012f), Pine, Flatwork.Circle(radius * .34f, 6)));
 
         /// <summary>Logs that lie along z, each row one shorter than the one below.</summary>
-        public Shape LogPile(Vector3 foot, int across, int rows, float length, float radius = .18f, float heading = 0) => shape.At(foot, pile =>
+        public Shape LogPile(Vector3 foot, int across, int rows, float length, float radius = .18f, float heading = 0) =>
+            shape.At(foot, pile =>
             pile.Times(rows, (_, row) => pile.Times(across - row, (s, i) =>
             {
-                var middle = new Vector3((i - (across - row - 1) / 2f) * radius * 2, radius + row * radius * 1.7f, .08f * Scatter(row * 9 + i));
+                var middle = new Vector3((i - (across - row - 1) / 2f) * radius * 2, radius + row * radius * 1.7f,
+                    .08f * Scatter(row * 9 + i));
                 s.Log(middle + Vectors.Back * length / 2, middle + Vectors.Forward * length / 2, radius);
             })), new(0, heading, 0));
 
-        public Shape PlankStack(Vector3 foot, int planks, float length, float heading = 0) => shape.At(foot, stack => stack.Times(planks, (s, i) =>
-            s.Block(new(.05f * Scatter(i), .05f + i / 2 * .1f, i % 2 * .27f - .13f), new(length, .085f, .24f), Varied(Heartwood, i, .14f), turn: new(0, 4 * Scatter(i + 3), 0))),
+        public Shape PlankStack(Vector3 foot, int planks, float length, float heading = 0) =>
+            shape.At(foot, stack => stack.Times(planks, (s, i) =>
+            s.Block(new(.05f * Scatter(i), .05f + i / 2 * .1f, i % 2 * .27f - .13f), new(length, .085f, .24f), Varied(Heartwood, i, .14f),
+                turn: new(0, 4 * Scatter(i + 3), 0))),
             new(0, heading, 0));
 
         /// <summary>Squared blocks, each row one shorter than the one below.</summary>
         public Shape BlockStack(Vector3 foot, int across, Vector3 size, Color color, float heading = 0) => shape.At(foot, stack =>
             stack.Times(across, (_, row) => stack.Times(across - row, (s, i) =>
-                s.Pyramid(new((i - (across - row - 1) / 2f) * (size.X + .03f), row * size.Y, 0), size, Shaded(Varied(color, row * 5 + i)), size.XZ() * .9f))),
+                s.Pyramid(new((i - (across - row - 1) / 2f) * (size.X + .03f), row * size.Y, 0), size, Shaded(Varied(color, row * 5 + i)),
+                    size.XZ() * .9f))),
             new(0, heading, 0));
 
         public Shape Stump(Vector3 foot, float radius = .3f, float height = .4f) => shape
@@ -63,14 +71,16 @@ static class Yardwork
         {
             float length = Vector3.Distance(foot, top);
             ladder.Mirrored(s => s.Beam(new(.2f, 0, 0), new(.2f, 0, length), .07f, .07f, Pine))
-                .Along((int)(length / .32f), new(0, 0, .25f), new(0, 0, length - .2f), (s, _) => s.Box(default, new(.4f, .05f, .06f), Heartwood));
+                .Along((int)(length / .32f), new(0, 0, .25f), new(0, 0, length - .2f), (s, _) =>
+                    s.Box(default, new(.4f, .05f, .06f), Heartwood));
         });
 
         public Shape Pennant(Vector3 foot, float height, Color color) => shape.At(foot, flag => flag
             .Cylinder(default, .04f, height, DarkWood, 5)
             .Globe(new(0, height, 0), .08f, Gold, 5)
             .At(new(0, height - .3f, 0), cloth => cloth
-                .Sheet(5, 1, color, (u, v) => new(u * .9f, (v - .5f) * .46f * (1 - u * .9f) - u * u * .08f, .09f * MathF.Sin(u * 7))).TwoSided(), new(0, 45, 0)));
+                .Sheet(5, 1, color, (u, v) => new(u * .9f, (v - .5f) * .46f * (1 - u * .9f) - u * u * .08f, .09f * MathF.Sin(u * 7)))
+                .TwoSided(), new(0, 45, 0)));
 
         /// <summary>A sagging string of little flags.</summary>
         public Shape Bunting(Vector3 from, Vector3 to)
@@ -78,7 +88,8 @@ static class Yardwork
             int flags = (int)(Vector3.Distance(from, to) / .3f);
             Vector3 At(float share) => Vector3.Lerp(from, to, share) + Vectors.Down * (share * (1 - share));
             return shape.Tube(Rope, [(from, .015f), (At(.5f), .015f), (to, .015f)], sides: 3, steps: 3).Times(flags, (s, i) =>
-                s.Fan(((Color[])[Ember, Amber, Sky, Linen])[i % 4], At((i + .1f) / flags), At((i + .9f) / flags), At((i + .5f) / flags) + Vectors.Down * .28f));
+                s.Fan(((Color[])[Ember, Amber, Sky, Linen])[i % 4], At((i + .1f) / flags), At((i + .9f) / flags),
+                    At((i + .5f) / flags) + Vectors.Down * .28f));
         }
 
         /// <summary>A lantern whose middle is at the given point.</summary>
@@ -90,7 +101,8 @@ static class Yardwork
 
         /// <summary>A bowl of coals on a pillar. Its fire is a fitting, at the given height.</summary>
         public Shape Brazier(Vector3 foot, float height, Color stone) => shape
-            .Lathe(foot, Shaded(stone).Faceted, [(.26f, 0), (.26f, .12f), (.15f, .2f), (.13f, height - .26f), (.32f, height - .08f), (.32f, height), (0, height - .05f)], 7)
+            .Lathe(foot, Shaded(stone).Faceted,
+                [(.26f, 0), (.26f, .12f), (.15f, .2f), (.13f, height - .26f), (.32f, height - .08f), (.32f, height), (0, height - .05f)], 7)
             .Dome(foot + Vectors.Up * (height - .04f), new(.24f, .13f, .24f), Coals.Faceted, 6);
 
         public Shape CoinStack(Vector3 foot, int coins) => shape.Times(coins, (s, i) =>
@@ -98,7 +110,8 @@ static class Yardwork
 
         /// <summary>An upright wheel that faces -z.</summary>
         public Shape Wheel(Vector3 hub, float radius, float heading = 0) => shape.At(hub, wheel => wheel
-            .Lathe(default, Shaded(Timber), [(radius * .78f, -.05f), (radius, -.05f), (radius, .05f), (radius * .78f, .05f), (radius * .78f, -.05f)], 10)
+            .Lathe(default, Shaded(Timber),
+                [(radius * .78f, -.05f), (radius, -.05f), (radius, .05f), (radius * .78f, .05f), (radius * .78f, -.05f)], 10)
             .Around(3, s => s.Box(default, new(radius * 1.7f, .05f, .06f), Pine))
             .Cylinder(new(0, -.08f, 0), radius * .2f, .16f, Iron, 6), new(90, heading, 0));
 

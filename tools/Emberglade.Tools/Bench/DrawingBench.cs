@@ -1,0 +1,36 @@
+namespace Emberglade.Tools.Bench;
+
+/// <summary>What it costs to draw the late-game village at 1280 by 720.</summary>
+sealed class DrawingBench : IBenchmark
+{
+    // Set for a software rasteriser on eight cores; any graphics card is far below it.
+    const double FrameBudgetMilliseconds = 48;
+    const int SettlingFrames = 20;
+
+    public IEnumerable<BenchRow> Measure()
+    {
+        using var window = GameWindow.OpenUnseen();
+        using var player = Player.In(Situations.LateGame);
+        var (renderer, gpu) = (window.Renderer, window.Renderer.Gpu);
+        player.Wait(2);
+        renderer.Capture(player.World);
+        for (int i = 0; i < SettlingFrames; i++) StepAndDraw();
+
+        yield return new("late-game village: a frame, run and drawn", BenchRow.Milliseconds(StepAndDraw), FrameBudgetMilliseconds, "ms");
+        yield return new("late-game village: draw calls", gpu.DrawCalls, 200, "calls");
+        yield return new("late-game village: triangles", gpu.Triangles / 1000.0, 250, "thousand");
+        yield return new("late-game village: allocated by drawing a frame", BenchRow.BytesAllocated(Draw, runs: 20), 64, "bytes");
+
+        void StepAndDraw()
+        {
+            player.Step();
+            Draw();
+        }
+
+        void Draw()
+        {
+            renderer.Draw(player.World);
+            gpu.Api.Finish();
+        }
+    }
+}
