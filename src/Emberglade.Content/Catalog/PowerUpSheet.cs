@@ -18,7 +18,7 @@ sealed record PowerUpSheet(PowerUp.Type Type, string Name, Sprite Icon, string D
         new(BackArrow, "Tail Flick", Icons.BackArrow, @"One more shot behind you.\nDamage rises by #%.", 2),
         new(Multishot, "Echo Shot", Icons.Multishot, @"Every attack fires once more.\nDamage changes by #%.", 2),
         new(Bloodthirst, "Victory Snack", Icons.Bloodthirst, "Each foe you defeat heals # in every 1000 of your health.", 1),
-        new(PowerUp.Type.Damage, "Fierce Roar", Icons.Damage, "Deal #% more damage."),
+        new(PowerUp.Type.Damage, "Fierce Roar", Icons.Damage, "Every shot deals # more damage."),
         new(AttackSpeed, "Quick Breath", Icons.AttackSpeed, "Attack #% faster.", 5),
         new(CriticalDamage, "Sharp Fangs", Icons.CriticalDamage, "Critical hits deal #% more damage.", 3),
         new(CriticalChance, "Keen Eye", Icons.CriticalChance, "Critical hits are #% more likely.", 3),

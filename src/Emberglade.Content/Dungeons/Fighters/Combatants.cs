@@ -59,7 +59,7 @@ static class Combatants
         maxMovementDuration = moving * 1.3f,
         minMovementPauseDuration = resting * 0.7f,
         maxMovementPauseDuration = resting * 1.3f,
-        troopEngagementDistance = 13,
+        troopEngagementDistance = 16,
         hasEngaged = mode == AI.Movement.AllyTroop,
     };
 
