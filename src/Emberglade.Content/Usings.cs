@@ -32,3 +32,5 @@ global using Emberglade.Content.Dungeons.Arsenal;
 global using Emberglade.Content.Dungeons.Fighters;
 global using Emberglade.Content.Dungeons.Screens;
 global using Emberglade.Content.Dungeons.Scenery;
+global using Emberglade.Content.Dragons.Screens;
+global using Emberglade.Content.Dragons.Hatching;

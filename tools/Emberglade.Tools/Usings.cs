@@ -1,1 +1,2 @@
 global using Emberglade.Tools.Workshop;
+global using Emberglade.Tools.Gallery;

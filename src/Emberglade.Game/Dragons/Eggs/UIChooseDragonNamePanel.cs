@@ -38,6 +38,8 @@ public sealed class UIChooseDragonNamePanel : Component
         hatchingController.selectedName(inputField.Text);
     }
 
+    public void OnSubmitName(string name) => OnTapOkayButton();
+
     public void OnTapSelectNameButton() => inputField.Focus();
 
     protected override void OnFrame()

@@ -5,6 +5,10 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
 {
     [Authored] public SceneObject canHatchIndicatorNode = null!;
     [Authored] public SceneObject progressViewNode = null!;
+
+    /// <summary>Shown once the time is up while the egg's other requirements are not met.</summary>
+    [Authored] public SceneObject? needsNestNode;
+
     [Authored] public Label timeRemainingLabel = null!;
     [Authored] public UIProgressBar progressBar = null!;
     [Authored] public Image icon = null!;
@@ -42,6 +46,7 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
         canHatchIndicatorNode.SetActive(wantsTap);
         if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : checkmarkIcon;
         if (wantsTap && OffscreenIndicator is null) ShowOffscreenIndicator(icon.Sprite);
+        needsNestNode?.SetActive(!wantsTap && dragonEgg.HatchTimeRemaining == TimeSpan.Zero);
         ShowCountdown();
         FollowSubject();
     }

@@ -1,0 +1,66 @@
+namespace Emberglade.Content.Dragons;
+
+/// <summary>Each breed's nest and egg, and the breeding grounds.</summary>
+public static class DragonStructures
+{
+    /// <summary>How far the straw lifts a dragon that sits in its nest.</summary>
+    const float NestFloor = 0.1f;
+
+    /// <summary>The heading that faces the village camera.</summary>
+    const float TowardViewer = 225;
+
+    public static void Install(MainScene scene)
+    {
+        var eggFloater = EggScreens.EggFloater();
+        var cinematic = IncubationCinematic.Build();
+        foreach (var breed in BreedSheets.All)
+        {
+            scene.PlaceStatic(AddNest(scene, breed));
+            var egg = AddEgg(scene, breed, eggFloater, cinematic);
+            if (IslandPlan.Sites.ContainsKey(egg.structureName)) scene.PlaceStatic(egg).isHiddenByDen = breed.Id != Breeds.Fire;
+        }
+
+        scene.AddStructure(new BreedingGrounds { floaterPrefab = EggScreens.BreedingGroundsFloater() },
+            new StructureSheet(StructureNames.BreedingGrounds, (4, 4), new LevelSheet(Items.Wood, 150, Seconds: 20, Needs.Raised(Breeds.Leaf))));
+    }
+
+    static DragonNest AddNest(MainScene scene, BreedSheet breed)
+    {
+        var (item, cost) = breed.NestCost;
+        var nest = scene.AddRuin(new DragonNest { dragonClassId = breed.Id }, new StructureSheet(StructureNames.Nest(breed.Id), (4, 4),
+            new LevelSheet(item, cost, Seconds: cost / 8),
+            new LevelSheet(Items.Coin, 100 + 2 * cost, Seconds: 45, Needs.TownHall(2), Needs.Raised(breed.Id, level: 2))) { Height = 1.6f });
+
+        var seat = nest.Host.AddChild("Dragon Anchor", Vectors.Up * NestFloor);
+        seat.LocalRotation = Rotations.Yaw(TowardViewer);
+        nest.dragonAnchors = [.. nest.views.Select(_ => seat)];
+        nest.floatingAnchor = nest.Host.AddChild("Floating Anchor", Vectors.Up * 3);
+        return nest;
+    }
+
+    static DragonEgg AddEgg(MainScene scene, BreedSheet breed, UIDragonEggFloatingDisplay floater, DragonEggKickoffIncubate cinematic)
+    {
+        var egg = scene.AddStructure(
+            new DragonEgg
+            {
+                dragonClassId = breed.Id,
+                totalMinutesToHatch = (float)breed.Incubation.TotalMinutes,
+                floaterPrefab = floater,
+                incubationCinematicPrefab = cinematic,
+                incubatingVFXPrefab = DragonEffects.Lifted(Sparks.Twinkles, 0.9f),
+            },
+            new StructureSheet(StructureNames.Egg(breed.Id), (2, 2), LevelSheet.Free)
+            {
+                IsBuildable = false,
+                IsMovable = false,
+                Model = _ => Extras.EggModel(breed.Id),
+                Icon = Extras.EggPortrait(breed.Id),
+            });
+        egg.floatingAnchor = egg.Host.AddChild("Floating Anchor", Vectors.Up * 2.2f);
+        egg.tapIndicatorAnchor = egg.Host.AddChild("Tap Anchor", Vectors.Up * 0.8f);
+
+        // A dragon that hatched while its nest was being built would never move in. The first hatches before anything is built.
+        if (breed.Id != Breeds.Fire) egg.extraHatchRequirements = [egg.Host.AddChild("Needs Nest").Add(Needs.Built(StructureNames.Nest(breed.Id))())];
+        return egg;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Emberglade.Content.Dragons;
+
+/// <summary>Fits the dragon models with all that the village and the minigames need of them.</summary>
+public static class DragonViews
+{
+    const float MouthRadius = 0.45f;
+
+    /// <summary>Units a second.</summary>
+    const float StrollSpeed = 1.2f;
+
+    /// <summary>Levels of one age share a template, so that the level-up between them happens in place.</summary>
+    public static List<SceneObject> ByLevel(string breed)
+    {
+        var byAge = Enum.GetValues<DragonAge>().ToDictionary(age => age, age => Build(breed, age));
+        return [.. Enumerable.Range(1, BreedSheets.LevelCosts.Length).Select(level => byAge[DragonModels.AgeAt(level)])];
+    }
+
+    static SceneObject Build(string breed, DragonAge age)
+    {
+        var view = DragonModels.Model(breed, age);
+        var height = DragonModels.Height(age);
+        view.Add(new SphereCollider { Center = Vectors.Up * height / 2, Radius = height * 0.6f, IsTrigger = true });
+        view.Add(new Body { IsKinematic = true });
+        view.Add(new NavAgent { Speed = StrollSpeed, TurnSpeed = 300 });
+        view.Add<DragonStroll>();
+        view.Add(new DragonView
+        {
+            anchor = view.AddChild("Floater Anchor", Vectors.Up * (height + 0.5f)),
+            leftHandAnchor = Socket(Sockets.LeftHand),
+            rightHandAnchor = Socket(Sockets.RightHand),
+            dragonPanelPortrait = DragonModels.Portrait(breed, age),
+        });
+
+        var mouth = Socket(Sockets.Mouth);
+        mouth.Add(new SphereCollider { Radius = MouthRadius, IsTrigger = true });
+        mouth.Add(new AudioSource { PlaysOnEnable = false });
+        mouth.Add<DragonMouthCollider>();
+        return view;
+
+        SceneObject Socket(string name) => view.FindDescendant(name)!;
+    }
+}

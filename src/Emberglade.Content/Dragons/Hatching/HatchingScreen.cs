@@ -1,0 +1,50 @@
+namespace Emberglade.Content.Dragons.Hatching;
+
+/// <summary>The hatching scene's canvas: two hints, the naming panel and the way back to the village.</summary>
+public static class HatchingScreen
+{
+    const int LongestName = 12;
+
+    /// <returns>The hint to tap the egg, which the stages show and hide.</returns>
+    public static SceneObject AddTo(HatchingInteraction scene)
+    {
+        var canvas = scene.Host.AddCanvas("Canvas", CanvasOrder.Scene);
+        var eggHint = AddHint(canvas, Icons.Egg, "Tap the egg!");
+        scene.instructionsPanel = AddHint(canvas, Icons.Food, "So hungry! Tap to give an apple.");
+        scene.chooseNamePanel = AddNaming(canvas, scene);
+
+        var hud = canvas.AddLayer("HUD").Hidden().Sounding(Sfx.Fanfare);
+        Sparks.ScreenConfetti.AttachTo(hud.Host);
+        var welcome = hud.AddButton("WELCOME", scene.tappedExit, icon: Icons.Heart, width: 680).High(124).At(Alignment.Bottom, 0, 70).PoppingIn(fromScale: 0);
+        scene.hudRoot = hud.Host;
+        scene.exitButton = welcome.Host;
+        scene.exitButtonText = welcome.Caption().Font(46);
+        return eggHint;
+    }
+
+    static SceneObject AddHint(Component canvas, Sprite icon, string text)
+    {
+        var hint = canvas.AddRow(spacing: 16, padding: new Insets(30, 14, 40, 24)).Backed(Surfaces.Plaque).At(Alignment.Bottom, 0, 70)
+            .PoppingIn(fromScale: 0).Untouchable().Hidden();
+        hint.AddIcon(icon, 84).Rocking();
+        hint.AddLabel(text, TextStyle.Heading);
+        hint.AddIcon(Icons.Hand, 84).Pulsing(growth: 0.14f, seconds: 0.8f);
+        return hint.Host;
+    }
+
+    static UIChooseDragonNamePanel AddNaming(Component canvas, HatchingInteraction scene)
+    {
+        var naming = canvas.AddLayer("Naming").Host.Add(new UIChooseDragonNamePanel { hatchingController = scene });
+        var window = naming.AddBox(940, 250, "Root").Backed(Surfaces.Panel).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
+        window.AddRibbon("Name your dragon", 700, Hue.Pink).Frame().On(Alignment.Top, 0, -10);
+
+        var form = window.AddRow().At(Alignment.Bottom, 0, 56);
+        naming.root = window.Host;
+        naming.selectNameButton = form.AddRoundButton(Icons.Quests, naming.OnTapSelectNameButton, size: 96).Host;
+        naming.inputField = form.AddTextField("Type a name", width: 500, maxLength: LongestName);
+        naming.inputField.Submitted += naming.OnSubmitName;
+        naming.inputFieldFocus = naming.inputField.AddImage(Surfaces.Selection).Filling().Hidden().Host;
+        naming.okayButton = form.AddButton("OK", naming.OnTapOkayButton, width: 190).Host;
+        return naming;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Emberglade.Content.Dragons.Hatching;
+
+/// <summary>The stage on which Veska and the dragons celebrate a new egg. It is cloned as a child of that egg.</summary>
+public static class IncubationCinematic
+{
+    /// <summary>The village camera's heading, which keeps the glide short.</summary>
+    const float ViewYaw = 45;
+
+    public static DragonEggKickoffIncubate Build()
+    {
+        var cinematic = new SceneObject("Incubation Cinematic").Add<DragonEggKickoffIncubate>();
+        var stage = cinematic.Host.AddChild("Stage");
+        stage.LocalRotation = Rotations.Yaw(ViewYaw);
+
+        var camera = stage.AddChild("Camera", new(0, 3.9f, -7.4f));
+        camera.LookAt(Vectors.Up * 1.1f);
+        cinematic.kickoffIncubateCamera = camera.Add(new Camera { FieldOfView = 42, Enabled = false });
+        cinematic.workerLocation1 = AddMark(stage, new(1.7f, 0, 0.9f), yaw: 205);
+        cinematic.dragonLocation1 = AddMark(stage, new(-2.2f, 0, 0.6f), yaw: 150);
+        cinematic.dragonLocation2 = AddMark(stage, new(-0.3f, 0, 3), yaw: 178);
+
+        var canvas = cinematic.Host.AddCanvas("Canvas", CanvasOrder.Scene).Hidden();
+        canvas.AddTapArea(cinematic.DidTap);
+        cinematic.canvasRoot = canvas;
+        cinematic.tapPrompt = Extras.AddTapPrompt(canvas.Host);
+        cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner).At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Sounding(Sfx.Sparkle);
+        cinematic.incubationStartedLabel = canvas.AddLabel("Snug and warm. Incubation has begun!", TextStyle.Title)
+            .At(Alignment.Bottom, 0, 110).PoppingIn(fromScale: 0).Sounding(Sfx.Fanfare);
+        Sparks.ScreenConfetti.AttachTo(cinematic.incubationStartedLabel.Host);
+        return cinematic;
+    }
+
+    static SceneObject AddMark(SceneObject stage, Vector3 position, float yaw)
+    {
+        var mark = stage.AddChild("Mark", position);
+        mark.LocalRotation = Rotations.Yaw(yaw);
+        return mark;
+    }
+}

@@ -1,0 +1,72 @@
+namespace Emberglade.Content.Dragons.Screens;
+
+/// <summary>What hangs over a dragon's head: its name plate, its thought bubble and the happiness meter.</summary>
+public static class DragonFloaterScreens
+{
+    static readonly Sprite Cloud = SvgArt.Load("dragon-thought");
+
+    public static UIDragonFloater NamePlate()
+    {
+        var floater = Containers.Template("Dragon Name Plate").Untouchable();
+        var plate = floater.AddRow(spacing: 8, padding: new Insets(4, 2, 20, 2)).Backed(Surfaces.Shade).Pinned(Alignment.Center, Alignment.Bottom);
+        var level = AddLevelHeart(plate, 58);
+        return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = plate.AddLabel("", TextStyle.LightSmall) });
+    }
+
+    public static UIDragonThoughtBubbleInWorld ThoughtBubble()
+    {
+        var floater = Containers.Template("Dragon Thought Bubble");
+        var bubble = floater.Host.Add(new UIDragonThoughtBubbleInWorld
+        {
+            offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator(),
+            offscreenIndicatorSprite = Icons.Heart,
+        });
+        var root = floater.AddBox(name: "Root").Sounding(Sfx.Wish).Hidden();
+        // The pivot lies below the cloud, which leaves room for the name plate.
+        var node = root.AddBox(170, 190, "Bubble").With(new HitArea()).With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        node.Pivot = new Vector2(0.3f, -0.32f);
+        var cloud = node.AddImage(Cloud, 170, 190).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
+        node.Host.Add<Button>().Bind(bubble.OnTap);
+        node.Host.Add<UIButton>();
+
+        bubble.root = root.Host;
+        bubble.thoughtBubbleNode = node.Host;
+        bubble.icon = cloud.AddIcon(null, 96).At(Alignment.Center, 2, 24).Rocking();
+        return bubble;
+    }
+
+    public static void AddHappinessMeter(MainScene scene)
+    {
+        var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
+        var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Sounding(Sfx.Fill).Hidden();
+        var rays = root.AddRays(620);
+        var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
+        var level = AddLevelHeart(root, 116);
+        level.Frame().At(Alignment.Left);
+
+        var overlay = root.AddBox(400, 120, "Level Up").Pinned(Alignment.Top, Alignment.Bottom, 0, 4).Hidden()
+            .With(new TutorialTarget { tags = ["Dragon Level Up Tap To Complete Panel"], arrowDirection = TutorialTarget.ArrowDirection.Down });
+        overlay.AddRays(420);
+        var call = overlay.AddRow(spacing: 10, padding: new Insets(24, 10, 30, 22)).Backed(Hue.Gold.Button).Pulsing();
+        call.AddIcon(Icons.LevelUp, 76);
+        call.AddLabel("Level up!", TextStyle.Title);
+
+        floater.Host.Add(new UIDragonHappinessMeter
+        {
+            root = root.Host,
+            anchoredContent = root.Host,
+            godrays = rays.Host,
+            relationshipLevelLabel = level,
+            progressBarSlider = bar,
+            progressBarLabel = bar.Host.GetBelow<Label>(),
+            levelUpOverlay = overlay.Host,
+            levelUpParticleEffectPrefab = Sparks.LevelUp.Repeating(0.8f).Make().Sounding(Sfx.LevelUp).Host,
+            topLevelTapCatchCanvasPrefab = VillageView.TapCatcher().Host.Get<TopLayerTapCatchCanvas>(),
+        });
+    }
+
+    /// <summary>A relationship level: a number on a heart. Place the label's <c>Frame()</c>.</summary>
+    public static Label AddLevelHeart(Component parent, float size) =>
+        parent.AddIcon(Icons.Heart, size).AddLabel("1", TextStyle.Light).Font(MathF.Max(Theme.SmallestText, size * 0.44f))
+            .At(Alignment.Center, 0, size * 0.04f);
+}

@@ -1,0 +1,141 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class HappinessJourneys
+{
+    static UIDragonHappinessMeter Meter => UIDragonHappinessMeter.instance;
+
+    [Fact]
+    public void ACancelledWishIsFollowedByAnother()
+    {
+        using var player = Player.In(Situations.WishingHatchling);
+
+        DragonMinigame? last = null;
+        for (var wish = 0; wish < 6; wish++)
+        {
+            var offered = player.OpenWish().currentlyShowingThoughtBubbleFor;
+            Assert.NotSame(last, offered);
+            last = offered;
+            player.TapNamed("Close Button");
+        }
+    }
+
+    [Fact]
+    public void PlayingFillsTheBarAndATapHurriesIt()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+
+        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
+        var reward = player.AnswerWish().winRewardHappinessExp;
+        player.WaitUntil(Meter.IsActive);
+        player.TapAt(player.ScreenCenter);
+        player.WaitUntil(() => !Meter.IsBusy, seconds: 1);
+
+        Assert.Equal(reward, pip.happinessExp);
+        Assert.False(pip.CurrentlyShowingThoughtBubble);
+    }
+
+    [Fact]
+    public void AWishThatNeedsABuildingStartsOnlyOnceItStands()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2));
+
+        player.DragonOf(Breeds.Fire).ShowThoughtBubble(MinigameNames.Sleep);
+        player.OpenWish();
+        Assert.True(player.Sees("Level 1 Fire Nest"));
+        player.Tap("Play!");
+        Assert.False(DragonMinigameManager.instance.IsPlaying);
+
+        Seed.Level(StructureNames.Nest(Breeds.Fire), 1);
+        player.Tap("Play!");
+        Assert.True(DragonMinigameManager.instance.IsPlaying);
+        Assert.False(UIPanelStackManager.instance.HaveAnyPanelsOpen());
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void AFullDragonLevelsUpInPlaceOrInAShow(int level, bool growsUp)
+    {
+        using var player = Player.In(Situations.WithDragon(level: level, happiness: BreedSheets.LevelCosts[level - 1]));
+        var pip = player.DragonOf(Breeds.Fire);
+        var look = pip.GetViewTemplate();
+
+        player.WaitFor("Level up!");
+        player.TapAt(new(5, 5));
+        Assert.Equal(growsUp, DragonMinigameManager.instance.IsPlaying);
+        player.WaitFor(growsUp ? "Pip has reached level 3!" : $"0 / {BreedSheets.LevelCosts[level]}");
+        player.WaitFor($"New \"{pip.NextLevel!.unlockDragonMinigameIds[0]}\" activity");
+        Assert.Equal(level, pip.level);
+
+        player.Tap("Hooray!");
+        player.WaitUntil(() => pip.level > level && !DragonMinigameManager.instance.IsPlaying);
+        Assert.Equal(growsUp, pip.GetViewTemplate() != look);
+        player.Restart();
+        Assert.Equal((level + 1, 0), (player.DragonOf(Breeds.Fire).level, player.DragonOf(Breeds.Fire).happinessExp));
+    }
+
+    [Fact]
+    public void AnInterruptedLevelUpIsCommittedOnceTheNewLookIsOn()
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0]));
+        player.WaitFor("Level up!");
+        player.TapAt(player.ScreenCenter);
+        player.WaitFor("Hooray!");
+
+        SupergameManager.instance.Host.SetActive(false);
+
+        var pip = player.DragonOf(Breeds.Fire);
+        Assert.Equal((2, 2, 0), (pip.level, pip.displayLevel, pip.happinessExp));
+    }
+
+    [Fact]
+    public void AFullDragonAtItsLastLevelKeepsPlayingAndLetsOthersLevelUp()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 5, happiness: BreedSheets.LevelCosts[^1]).Then(() =>
+        {
+            Seed.Dragon(Breeds.Leaf, nickname: "Fern").happinessExp = BreedSheets.LevelCosts[0];
+            Seed.Completed(Milestones.RandomWishes);
+        }));
+
+        player.LevelUp(player.DragonOf(Breeds.Leaf));
+        player.WaitUntil(() => player.DragonOf(Breeds.Fire).CurrentlyShowingThoughtBubble);
+    }
+
+    [Fact]
+    public void TheMeterWaitsForAPanThatIsStillRunning()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+
+        VillagePan.To(IslandPlan.Sites[StructureNames.VeskasHouse], "an egg");
+        Meter.Show(pip, 15);
+
+        player.WaitUntil(() => pip.happinessExp == 15);
+    }
+
+    [Fact]
+    public void ABubbleNeverLeavesItsArrowBehind()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+        int Arrows()
+        {
+            player.Step(3);
+            return FloaterManager.instance.Host.FindAllBelow<UIOffscreenIndicator>(includeInactive: true).Count;
+        }
+
+        pip.ShowThoughtBubble(MinigameNames.Pet);
+        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
+        Assert.Equal(1, Arrows());
+
+        pip.CancelDragonThoughtBubble();
+        Assert.Equal(0, Arrows());
+        Assert.False(player.Sees(pip.thoughtBubbleFloater.icon));
+
+        pip.ShowThoughtBubble(MinigameNames.Pet);
+        SaveStateManager.instance.LoadPlayerGameState();
+        player.WaitUntil(() => pip.IsDestroyed && SaveStateManager.instance.isLoaded);
+        Assert.Equal(0, Arrows());
+    }
+}

@@ -1,0 +1,82 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class HatchingJourneys
+{
+    [Fact]
+    public void TheFirstEggHatchesIntoANamedDragonThatStays()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var place = player.EggOf(Breeds.Fire).Host.Position;
+
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        Assert.False(SupergameManager.instance.Host.IsActiveSelf);
+        player.CrackEgg();
+        // Impatient taps must not use up the apple's stage.
+        player.CrackEgg();
+        player.FeedHatchling();
+        Assert.True(player.Sees("Cinder!"));
+        player.Fill(player.Shown<TextField>().Single(), "<b>Pip{0");
+        player.Tap("OK");
+        player.Tap("WELCOME <B>PIP{0");
+        player.WaitFor("<b>Pip{0");
+
+        var pip = player.DragonOf(Breeds.Fire);
+        Assert.InRange(Vector3.Distance(place, pip.GetDragonViewPosition()), 0, 0.1f);
+        player.Restart();
+        Assert.Equal(("<b>Pip{0", 1), (player.DragonOf(Breeds.Fire).dragonNickname, player.DragonOf(Breeds.Fire).level));
+        Assert.Equal(StructureNames.Nest(Breeds.Fire), player.DragonOf(Breeds.Fire).Nest?.structureName);
+        Assert.Empty(Structure.Placed(StructureNames.Egg(Breeds.Fire)));
+    }
+
+    [Fact]
+    public void ATimedEggIsCelebratedCountsDownAcrossARestartAndWaitsForItsNest()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Building(StructureNames.Egg(Breeds.Lava))));
+
+        player.Incubate(Breeds.Lava);
+        player.WaitFor("1m 30s");
+        player.Restart(away: TimeSpan.FromSeconds(30));
+        Assert.InRange(player.EggOf(Breeds.Lava).HatchTimerProgressPercent!.Value, 0.33f, 0.5f);
+
+        player.SkipTime(TimeSpan.FromMinutes(1));
+        player.BringIntoView(player.EggOf(Breeds.Lava).Host.Position);
+        Assert.True(player.Sees("Needs its nest"));
+
+        Seed.Level(StructureNames.Nest(Breeds.Lava), 1);
+        player.Step(2);
+        Assert.True(player.Sees(Icons.Hatch));
+        Assert.NotNull(player.Hatch(Breeds.Lava, "Rocky").Nest);
+    }
+
+    [Fact]
+    public void AnEggInADenNeitherShowsNorBeckons()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Step(2);
+
+        var egg = player.EggOf(Breeds.Leaf);
+        Assert.False(egg.viewRoot.IsActiveSelf);
+        Assert.False(egg.floaterInstance!.root.IsActiveSelf);
+        Assert.Null(egg.floaterInstance.OffscreenIndicator);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void TheIncubatorFreesTheCameraWhetherOrNotItHadAnEgg(int petEggs)
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.PetEgg, petEggs)));
+        var incubator = player.Owned<Incubator>(StructureNames.Incubator);
+
+        player.BringIntoView(incubator.Host.Position);
+        player.Tap(incubator.floaterInstance!.canHatchView);
+        player.Wait(1.5f);
+        if (petEggs > 0) player.Tap("Welcome!");
+        player.WaitForCamera();
+
+        player.Tap("Pets");
+        Assert.Equal(petEggs, player.Shown<UIPetOption>().Count);
+        Assert.True(player.Sees(Account.instance.activePet?.petName ?? "No pets yet"));
+        Assert.Equal(0, player.Holds(Items.PetEgg));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class NeighborJourneys
+{
+    [Fact]
+    public void AVisitIsOneGameWithOrielsDragonAndLeavesHomeAsItWas()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var trips = VisitingNeighborManager.instance;
+        var home = Structure.structuresByGuid.Values.Count(structure => !structure.isPreview);
+
+        trips.VisitNeighborSanctuary();
+        trips.VisitNeighborSanctuary();
+        player.WaitFor("Loading Oriel's Sanctuary");
+        player.WaitUntil(() => !player.Sees("Loading"));
+        player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2);
+        player.Tap("Tap to continue");
+        Assert.Single(player.Shown<UIDragonThoughtBubbleInWorld>(), bubble => bubble.root.IsActiveSelf);
+
+        player.TapAt(player.ScreenCenter);
+        Assert.Null(Structure.selection);
+        player.OpenWish();
+        player.TapNamed("Close Button");
+        var host = Dragon.dragonsByGuid.Values.First();
+        host.ShowThoughtBubble(MinigameNames.LookAtMe);
+        player.AnswerWish(host);
+        trips.GoBackToPlayerSanctuary();
+        player.WaitFor("Nice! Let's go back to our sanctuary!");
+        player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+
+        player.Tap("Go home");
+        player.WaitUntil(() => !player.Sees("Loading"));
+        player.Tap("Dragons");
+        player.Restart();
+        Assert.Equal("Pip", Dragon.dragonsByGuid.Values.Single().dragonNickname);
+        Assert.Equal(home, Structure.structuresByGuid.Values.Count(structure => !structure.isPreview));
+        Assert.Equal(1, Account.instance.statistics.GetUnscopedStatisticCount(VisitingNeighborManager.VisitStatistic));
+    }
+}

@@ -1,0 +1,161 @@
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>Hatching, raising, collecting and breeding dragons, as the player sees them.</summary>
+sealed class DragonScreensGallery : IGalleryArea
+{
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        Played("hatching", Situations.NewVillage, Hatching),
+        Played("incubation", Situations.BreedingAge.Then(() => Seed.Building(StructureNames.Egg(Breeds.Lava))), Incubation),
+        Played("wish", Situations.WithDragon(level: 2), Wish),
+        Played("level-up", Situations.WithDragon(happiness: 20), LevelUp),
+        Played("dragondex", Situations.BreedingAge, Dragondex),
+        Played("pets", Situations.NewVillage, Pets),
+        Played("crossbreed", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Crossbreed),
+        Played("breeding-reel", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Reel),
+        Played("neighbor", Situations.WithDragon(), Visit),
+    ];
+
+    /// <summary>Waits some seconds and takes a picture.</summary>
+    delegate void Shoot(string moment, float afterSeconds = 0.6f);
+
+    static Scenario Played(string name, Situation situation, Action<Player, Shoot> play) => new($"raising-{name}", camera =>
+    {
+        using var player = Player.In(situation);
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        var shots = 0;
+        play(player, (moment, seconds) =>
+        {
+            player.Wait(seconds);
+            camera.Take(player.World, $"{++shots:00}-{moment}");
+        });
+    });
+
+    static void Hatching(Player player, Shoot shoot)
+    {
+        shoot("village");
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        shoot("approach", 0.3f);
+        shoot("egg", 2.5f);
+        for (var knock = 1; knock <= 4; knock++)
+        {
+            player.TapAt(player.ScreenCenter);
+            player.Wait(knock < 3 ? 1 : 0);
+            if (knock == 3) shoot("cracked", 0.3f);
+        }
+        shoot("burst", 1.3f);
+        shoot("born", 0.5f);
+        shoot("hungry", 3);
+        player.TapAt(player.ScreenCenter);
+        shoot("apple", 0.65f);
+        shoot("name", 2.6f);
+        player.Tap("OK");
+        shoot("welcome");
+        player.Tap("WELCOME");
+        shoot("home");
+    }
+
+    static void Incubation(Player player, Shoot shoot)
+    {
+        var egg = player.EggOf(Breeds.Lava);
+        player.TapFloater(egg.floaterInstance!);
+        shoot("gathered", 2);
+        player.TapAt(player.ScreenCenter);
+        shoot("tricks");
+        shoot("begun", 2);
+        shoot("countdown", 5);
+        player.SkipTime(TimeSpan.FromHours(1));
+        shoot("no-nest");
+        UIDragonEggMenu.instance.Show(egg);
+        shoot("egg-menu");
+    }
+
+    static void Wish(Player player, Shoot shoot)
+    {
+        var pip = player.DragonOf(Breeds.Fire);
+        player.BringIntoView(pip.GetDragonViewPosition());
+        pip.ShowThoughtBubble(MinigameNames.Pet);
+        shoot("bubble");
+        player.OpenWish();
+        shoot("panel");
+        UIPanelStackManager.instance.HideAllPanels();
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.OpenWish();
+        shoot("needs-building");
+    }
+
+    static void LevelUp(Player player, Shoot shoot)
+    {
+        UIDragonHappinessMeter.instance.Show(player.DragonOf(Breeds.Fire), 25);
+        shoot("filling", 1.2f);
+        player.WaitFor("Level up!");
+        shoot("prompt");
+        player.TapAt(player.ScreenCenter);
+        shoot("sparkle", 1.1f);
+        shoot("panel", 2.6f);
+    }
+
+    static void Dragondex(Player player, Shoot shoot)
+    {
+        player.Tap("Dragons");
+        shoot("grid");
+        player.Tap("FIRE");
+        shoot("page");
+        player.Tap(MinigameNames.Sleep);
+        shoot("claimed", 0.3f);
+        player.Tap(MinigameNames.Sleep);
+        shoot("needs-building", 2);
+    }
+
+    static void Pets(Player player, Shoot shoot)
+    {
+        player.Tap(player.Owned<Incubator>(StructureNames.Incubator).floaterInstance!.canHatchView);
+        shoot("zoom", 0.9f);
+        shoot("reveal", 1.2f);
+        player.Tap("Welcome!");
+        player.WaitForCamera();
+        Account.instance.petNames.UnionWith(Pet.petsByName.Keys);
+        player.Tap("Pets");
+        shoot("menu");
+    }
+
+    static void Crossbreed(Player player, Shoot shoot)
+    {
+        var grounds = player.Owned(StructureNames.BreedingGrounds);
+        player.BringIntoView(grounds.Host.Position);
+        shoot("grounds");
+        player.Choose<UIBreedContextMenuButton>(grounds);
+        player.ChooseParent(1, player.DragonOf(Breeds.Fire));
+        player.TapNamed("Slot 2");
+        shoot("picker");
+        player.Tap(player.Shown<UIDragonSelectCell>()[^1]);
+        shoot("too-young");
+        player.ChooseParent(2, player.DragonOf(Breeds.Leaf));
+        player.Tap(UIHatcheryMenu.instance.breedButton);
+        shoot("placing", 2);
+    }
+
+    static void Reel(Player player, Shoot shoot)
+    {
+        player.DragonOf(Breeds.Fire).ShowThoughtBubble(MinigameNames.Breed);
+        player.AnswerWish();
+        player.WaitFor("LEAF");
+        shoot("partners");
+        player.Tap("LEAF");
+        shoot("reel", 1.5f);
+        var panel = UIBreedingMinigameSpinPanel.instance;
+        player.Tap(panel.spinButton);
+        player.WaitUntil(() => panel.godrays.IsActiveSelf);
+        shoot("prize", 1.4f);
+    }
+
+    static void Visit(Player player, Shoot shoot)
+    {
+        VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        shoot("greeting", 2.5f);
+        player.Tap("Tap to continue");
+        shoot("sanctuary");
+        player.Wheel(-12);
+        shoot("overview", 1.5f);
+    }
+}
