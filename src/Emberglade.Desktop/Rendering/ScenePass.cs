@@ -11,7 +11,7 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
     readonly GL gl = gpu.Api;
     readonly Viewpoint view = new();
     readonly MeshCollector collector = new(library);
-    readonly MeshOrder order = new();
+    readonly MeshOrder order = new(isThrifty: gpu.IsSoftware);
     readonly ShadowMap shadows = new(gpu, painter);
     readonly WorldQuads quads = new(batch, atlas);
     readonly SortedItems lamps = new();

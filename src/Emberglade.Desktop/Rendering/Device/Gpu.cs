@@ -7,6 +7,10 @@ public sealed unsafe class Gpu(GL gl)
 {
     public GL Api => gl;
 
+    /// <summary>There is no graphics card: the processor does its work, and every pixel's shading is dear.</summary>
+    public bool IsSoftware { get; } =
+        gl.GetStringS(StringName.Renderer) is var name && Array.Exists(["llvmpipe", "softpipe", "Software", "Basic Render"], name.Contains);
+
     /// <summary>Counted since the frame began.</summary>
     public int DrawCalls { get; private set; }
 

@@ -14,7 +14,7 @@ sealed class GpuMesh
     public GpuMesh(Gpu gpu, PackedMesh mesh, int id)
     {
         (this.gpu, Id, Bounds, Samples, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.Indices.Length);
-        Radius = Bounds.Extents.Length();
+        (Radius, Grain) = (Bounds.Extents.Length(), mesh.Grain);
         var gl = gpu.Api;
         gl.BindVertexArray(array = gl.GenVertexArray());
         gpu.Fill<int>(GLEnum.ElementArrayBuffer, indices = gl.GenBuffer(), mesh.Indices, GLEnum.StaticDraw);
@@ -31,6 +31,10 @@ sealed class GpuMesh
     public int Id { get; }
     public Bounds Bounds { get; }
     public float Radius { get; }
+
+    /// <inheritdoc cref="PackedMesh.Grain"/>
+    public float Grain { get; }
+
     public (Vector3 Position, BoneWeights Skin)[] Samples { get; }
 
     /// <summary>Draws a run of the instances in the bound array buffer.</summary>

@@ -16,7 +16,7 @@ sealed class MeshCollector(MeshLibrary library)
         public (int Trees, int Pose)? Version;
     }
 
-    public ReadOnlySpan<PlacedMesh> Placed => CollectionsMarshal.AsSpan(placed);
+    public Span<PlacedMesh> Placed => CollectionsMarshal.AsSpan(placed);
 
     public void Collect(ReadOnlySpan<Renderer> renderers, Viewpoint view)
     {

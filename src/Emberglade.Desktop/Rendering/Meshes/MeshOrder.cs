@@ -1,10 +1,12 @@
 namespace Emberglade.Desktop.Rendering.Meshes;
 
 /// <summary>Culls the meshes of a picture and puts them in the order of drawing, like ones together where that is allowed.</summary>
-sealed class MeshOrder
+/// <param name="isThrifty">Meshes whose triangles are too small for it to show are lit roughly.</param>
+sealed class MeshOrder(bool isThrifty = false)
 {
     // See-through meshes are sorted by slabs of depth, so that a bank of clouds takes a few draw calls and not one for each.
     const float SlabDepth = 1.5f, CloudSlabDepth = 12, DepthSteps = 32;
+    const float RoughGrainPixels = 22, CloseUpShare = .3f;
 
     readonly SortedItems solid = new(), water = new(), seeThrough = new();
 
@@ -17,15 +19,16 @@ sealed class MeshOrder
     /// <summary>Far things before near ones.</summary>
     public ReadOnlySpan<int> SeeThrough => seeThrough.Sort();
 
-    public void Arrange(ReadOnlySpan<PlacedMesh> placed, Viewpoint view)
+    public void Arrange(Span<PlacedMesh> placed, Viewpoint view)
     {
         solid.Clear();
         water.Clear();
         seeThrough.Clear();
         for (int i = 0; i < placed.Length; i++)
         {
-            ref readonly var item = ref placed[i];
+            ref var item = ref placed[i];
             if (!view.Sees(item.Center, item.Reach)) continue;
+            item.IsRoughlyLit = isThrifty && CanBeLitRoughly(item, view);
             float depth = view.DepthOf(item.Center);
             var shading = item.Material.Shading;
             if (!item.IsSeeThrough) solid.Add(Key((int)shading, item, depth), i);
@@ -34,8 +37,18 @@ sealed class MeshOrder
         }
     }
 
+    static bool CanBeLitRoughly(in PlacedMesh item, Viewpoint view)
+    {
+        var material = item.Material;
+        if (material.IsUnlit || material.Shading == Shading.Cloud) return true;
+        if (material.Shading != Shading.Solid || material.IsTwoSided) return false;
+        float share = view.ShareOfHeight(item.Center, item.Radius), grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
+        return item.Skin is null ? grainPixels < RoughGrainPixels * (material.Sway > 0 ? 2 : 1) : share < CloseUpShare;
+    }
+
     static float SlabOf(float depth, float thickness) => MathF.Round(depth / thickness) * thickness;
 
     static long Key(int group, in PlacedMesh item, float depth) =>
-        ((long)group << 44) + ((long)item.Shown.Id << 24) + (item.IsMirrored ? 1 << 22 : 0) + (long)(depth * DepthSteps);
+        ((long)group << 44) + ((long)item.Shown.Id << 24) + (item.IsMirrored ? 1 << 22 : 0) + (item.IsRoughlyLit ? 1 << 21 : 0)
+        + (long)(depth * DepthSteps);
 }

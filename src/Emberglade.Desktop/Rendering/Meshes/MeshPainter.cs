@@ -6,14 +6,18 @@ namespace Emberglade.Desktop.Rendering.Meshes;
 /// <summary>Draws meshes in a given order, turning each run of like ones into one instanced draw call.</summary>
 sealed class MeshPainter
 {
-    readonly record struct Batch(GpuMesh Mesh, SkinnedRenderer? Skin, Shading Shading, bool IsTwoSided, bool IsMirrored, bool WritesDepth);
+    /// <summary>One compilation of the mesh shaders. With no shading it draws shadows.</summary>
+    readonly record struct Variant(Shading? Shading, bool IsSkinned, bool IsPerVertex, bool HasLamps);
+
+    readonly record struct Batch(GpuMesh Mesh, SkinnedRenderer? Skin, Variant Variant, bool IsTwoSided, bool IsMirrored, bool WritesDepth);
 
     readonly Gpu gpu;
     readonly GL gl;
     readonly uint instanceBuffer, frameBuffer;
     readonly List<MeshInstance> instances = [];
     readonly MeshInstance.Rows[] bones = new MeshInstance.Rows[SkinnedRenderer.MaxBones];
-    readonly Dictionary<(Shading? Shading, bool IsSkinned), (ShaderProgram Program, int Bones)> programs = [];
+    readonly Dictionary<Variant, (ShaderProgram Program, int Bones)> programs = [];
+    bool hasLamps;
 
     public MeshPainter(Gpu gpu)
     {
@@ -23,7 +27,11 @@ sealed class MeshPainter
         gpu.Texture(TextureSlot.Noise, NoiseTile.Size, GLEnum.Rgba8, GLEnum.Rgba, NoiseTile.Make(), repeats: true);
     }
 
-    public void SetFrame(in FrameUniforms frame) => gpu.Fill(GLEnum.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameUniforms>(in frame));
+    public void SetFrame(in FrameUniforms frame)
+    {
+        hasLamps = frame.SkyFill.W > 0;
+        gpu.Fill(GLEnum.UniformBuffer, frameBuffer, new ReadOnlySpan<FrameUniforms>(in frame));
+    }
 
     public void Draw(ReadOnlySpan<PlacedMesh> placed, ReadOnlySpan<int> order, bool asShadows = false)
     {
@@ -36,20 +44,21 @@ sealed class MeshPainter
         {
             var batch = BatchOf(placed[order[first]], asShadows);
             for (end = first + 1; end < order.Length && BatchOf(placed[order[end]], asShadows) == batch;) end++;
-            Prepare(batch, asShadows);
+            Prepare(batch);
             batch.Mesh.Draw(first, end - first);
         }
         gl.DepthMask(true);
     }
 
     // A fading solid still hides its own inside; see-through materials hide nothing.
-    static Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Coarse : item.Shown, item.Skin,
-        item.Material.Shading, item.Material.IsTwoSided, item.IsMirrored, item.Material.Blend == Blend.Opaque);
+    Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Coarse : item.Shown, item.Skin,
+        asShadow ? default : new(item.Material.Shading, IsSkinned: false, item.IsRoughlyLit, hasLamps),
+        item.Material.IsTwoSided, item.IsMirrored, item.Material.Blend == Blend.Opaque);
 
-    void Prepare(in Batch batch, bool asShadow)
+    void Prepare(in Batch batch)
     {
         var skin = batch.Skin is null ? [] : batch.Skin.SkinMatrices();
-        var (program, bonesLocation) = ProgramFor(asShadow ? null : batch.Shading, !skin.IsEmpty);
+        var (program, bonesLocation) = ProgramFor(batch.Variant with { IsSkinned = !skin.IsEmpty });
         program.Use();
         int count = Math.Min(skin.Length, bones.Length);
         for (int i = 0; i < count; i++) bones[i] = MeshInstance.Rows.Of(skin[i]);
@@ -59,16 +68,20 @@ sealed class MeshPainter
         gl.DepthMask(batch.WritesDepth);
     }
 
-    (ShaderProgram, int) ProgramFor(Shading? shading, bool isSkinned)
+    (ShaderProgram, int) ProgramFor(Variant variant)
     {
-        if (programs.TryGetValue((shading, isSkinned), out var known)) return known;
+        if (programs.TryGetValue(variant, out var known)) return known;
         var program = new ShaderProgram(gl, "mesh", $"""
-            #define {shading?.ToString().ToUpperInvariant() ?? "SHADOW"}
-            #define {(isSkinned ? "SKINNED" : "RIGID")}
+            #define {variant.Shading?.ToString().ToUpperInvariant() ?? "SHADOW"}
+            #define {(variant.IsSkinned ? "SKINNED" : "RIGID")}
+            #define {(variant.IsPerVertex ? "PER_VERTEX" : "PER_PIXEL")}
+            #define {(variant.HasLamps ? "LAMPS" : "NO_LAMPS")}
+            #define {(gpu.IsSoftware ? "THRIFTY" : "LAVISH")}
             #define MAX_BONES {SkinnedRenderer.MaxBones}
             #define MAX_LIGHTS {FrameUniforms.MaxLights}
             {ShaderProgram.Source("frame")}
+            {ShaderProgram.Source("lighting")}
             """);
-        return programs[(shading, isSkinned)] = (program, program.Locate("bones"));
+        return programs[variant] = (program, program.Locate("bones"));
     }
 }

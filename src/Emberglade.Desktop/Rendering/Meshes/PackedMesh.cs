@@ -11,6 +11,9 @@ sealed class PackedMesh(MeshData data)
     public int[] Indices { get; } = data.Indices;
     public Bounds Bounds { get; } = data.Bounds;
 
+    /// <summary>The width of the triangles that make up most of the surface.</summary>
+    public float Grain { get; } = GrainOf(data);
+
     /// <summary>Enough of the vertices to frame the model by.</summary>
     public (Vector3 Position, BoneWeights Skin)[] Samples { get; } = Sample(data.Vertices);
 
@@ -18,6 +21,18 @@ sealed class PackedMesh(MeshData data)
         Packing.Unsigned(new(vertex.Glow, vertex.Gloss, 0, 0)),
             Packing.Bytes(new(vertex.Skin.A, vertex.Skin.B, vertex.Skin.C, vertex.Skin.D)),
         Packing.Unsigned(vertex.Skin.Weights));
+
+    static float GrainOf(MeshData data)
+    {
+        double total = 0, weighted = 0;
+        for (int i = 0; i < data.Indices.Length; i += 3)
+        {
+            Vector3 At(int corner) => data.Vertices[data.Indices[i + corner]].Position;
+            float area = Vector3.Cross(At(1) - At(0), At(2) - At(0)).Length();
+            (total, weighted) = (total + area, weighted + area * Math.Sqrt(area));
+        }
+        return total > 0 ? (float)(weighted / total) : 0;
+    }
 
     static (Vector3, BoneWeights)[] Sample(Vertex[] vertices)
     {

@@ -20,6 +20,9 @@ struct PlacedMesh
     public GpuMesh Shown;
     public bool IsStill;
 
+    /// <summary>Lit at its vertices and not at every pixel.</summary>
+    public bool IsRoughlyLit;
+
     public PlacedMesh(Renderer source, GpuMesh mesh, in Matrix4x4 pose, Color tint)
     {
         (Source, Material, Pose, Coarse, Shown) = (source, source.Material, pose, mesh, mesh);

@@ -7,7 +7,7 @@ layout(std140) uniform Frame
     vec4 depthPlane;    // dot with a position: its distance in front of the camera
     vec4 toSun;         // w: seconds
     vec4 sunColor;      // w: the width of a shadow texel in the world
-    vec4 skyFill;       // w: the number of point lights
+    vec4 skyFill;       // w: how many of the point lights are lit
     vec4 groundFill;    // w: the depth bias of shadows
     vec4 rimColor;      // w: the blur of shadows, as a share of the map
     vec4 hazeColor;

@@ -13,7 +13,9 @@ layout(location = 5) in vec4 boneWeights;
 uniform mat3x4 bones[MAX_BONES];
 #endif
 
-#ifndef SHADOW
+#if defined(PER_VERTEX)
+out vec4 shaded;
+#elif !defined(SHADOW)
 out vec4 albedo;
 out vec4 placeAndGlow;
 out vec4 normalAndGloss;
@@ -50,10 +52,16 @@ void main()
 
     // Dividing by the squared scale keeps normals upright on a stretched model.
     vec3 squaredScale = pose[0].xyz * pose[0].xyz + pose[1].xyz * pose[1].xyz + pose[2].xyz * pose[2].xyz;
+    facing = normalize(vec4(facing / (squaredScale + 1e-8), 0.0) * pose + 1e-8);
+    float glow = min(glowAndGloss.x + finish.x, 1.0), gloss = glowAndGloss.y + finish.y;
+#ifdef PER_VERTEX
+    shaded = shade(Surface(color * tint, place, facing, glow, gloss, finish.w, flags.x, flags.y));
+#else
     albedo = color * tint;
-    placeAndGlow = vec4(place, min(glowAndGloss.x + finish.x, 1.0));
-    normalAndGloss = vec4(normalize(vec4(facing / (squaredScale + 1e-8), 0.0) * pose + 1e-8), glowAndGloss.y + finish.y);
+    placeAndGlow = vec4(place, glow);
+    normalAndGloss = vec4(facing, gloss);
     flashAndFlags = vec3(finish.w, flags);
+#endif
 #endif
     gl_Position = viewProjection * vec4(place, 1.0);
 }
