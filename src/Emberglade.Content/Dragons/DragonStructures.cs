@@ -17,7 +17,7 @@ public static class DragonStructures
         {
             scene.PlaceStatic(AddNest(scene, breed));
             var egg = AddEgg(scene, breed, eggFloater, cinematic);
-            if (IslandPlan.Sites.ContainsKey(egg.structureName)) scene.PlaceStatic(egg).isHiddenByDen = breed.Id != Breeds.Fire;
+            if (IslandPlan.Sites.ContainsKey(egg.structureName)) scene.PlaceStatic(egg);
         }
 
         scene.AddStructure(new BreedingGrounds { floaterPrefab = EggScreens.BreedingGroundsFloater() },
@@ -45,6 +45,7 @@ public static class DragonStructures
             {
                 dragonClassId = breed.Id,
                 totalMinutesToHatch = (float)breed.Incubation.TotalMinutes,
+                isHiddenByDen = breed.Id is Breeds.Leaf or Breeds.Water or Breeds.Storm,
                 floaterPrefab = floater,
                 incubationCinematicPrefab = cinematic,
                 incubatingVFXPrefab = DragonEffects.Lifted(Sparks.Twinkles, 0.9f),

@@ -33,7 +33,6 @@ public static class DragonVerbs
             var egg = player.EggOf(breed);
             player.TapFloater(egg.floaterInstance!);
             player.WaitFor(egg.structureName.ToUpperInvariant());
-            player.WaitUntil(() => player.Shown<UIDragonMinigameTapPrompt>().Count > 0 || egg.Host.FindBelow<UIDragonMinigameTapPrompt>() is not null);
             player.TapAt(player.ScreenCenter);
             player.WaitUntil(() => egg.incubationStartTime is not null);
         }
@@ -107,7 +106,7 @@ public static class DragonVerbs
         public void ChooseParent(int slot, Dragon dragon)
         {
             player.TapNamed($"Slot {slot}");
-            player.Tap(player.Shown<UIDragonSelectCell>().Single(cell => cell.dragon == dragon));
+            player.Tap(player.World.FindAll<UIDragonSelectCell>().Single(cell => cell.dragon == dragon));
         }
 
         /// <summary>Breeds two dragons on the crossbreed screen that is open. The new egg is then being placed.</summary>

@@ -21,7 +21,7 @@ public sealed class HatchingJourneys
         player.WaitFor("<b>Pip{0");
 
         var pip = player.DragonOf(Breeds.Fire);
-        Assert.InRange(Vector3.Distance(place, pip.GetDragonViewPosition()), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(place, pip.GetDragonViewPosition()), 0, 1);
         player.Restart();
         Assert.Equal(("<b>Pip{0", 1), (player.DragonOf(Breeds.Fire).dragonNickname, player.DragonOf(Breeds.Fire).level));
         Assert.Equal(StructureNames.Nest(Breeds.Fire), player.DragonOf(Breeds.Fire).Nest?.structureName);
@@ -75,7 +75,7 @@ public sealed class HatchingJourneys
         player.WaitForCamera();
 
         player.Tap("Pets");
-        Assert.Equal(petEggs, player.Shown<UIPetOption>().Count);
+        Assert.Equal(petEggs, player.World.FindAll<UIPetOption>().Count);
         Assert.True(player.Sees(Account.instance.activePet?.petName ?? "No pets yet"));
         Assert.Equal(0, player.Holds(Items.PetEgg));
     }

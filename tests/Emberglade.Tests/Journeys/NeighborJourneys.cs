@@ -15,7 +15,7 @@ public sealed class NeighborJourneys
         player.WaitUntil(() => !player.Sees("Loading"));
         player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2);
         player.Tap("Tap to continue");
-        Assert.Single(player.Shown<UIDragonThoughtBubbleInWorld>(), bubble => bubble.root.IsActiveSelf);
+        Assert.Single(player.World.FindAll<UIDragonThoughtBubbleInWorld>(), bubble => bubble.root.IsActiveSelf);
 
         player.TapAt(player.ScreenCenter);
         Assert.Null(Structure.selection);

@@ -31,10 +31,12 @@ public static class HatchingGlade
         .Around(11, (hill, index) => hill.Dome(new(0, -0.5f, 36), new(15, 5 + index * 7 % 5, 9), DeepGrass, sides: 24)));
 
     static readonly Mesh Nest = Shape.Mesh("Glade Nest", nest => nest
-        .Cylinder(default, 1.55f, 0.16f, Coat.Gradient(Timber, 0xD9A866), sides: 28, topRadius: 1.45f, bevel: 0.04f)
+        .Dome(default, new(1.5f, 0.26f, 1.5f), Coat.Gradient(DeepGrass, Grass), sides: 28)
+        .Around(15, (stone, index) => stone.Globe(new(0, 0.04f, 1.5f), new Vector3(0.2f + 0.04f * (index % 3), 0.13f, 0.17f), Coat.Gradient(0x9791A8, 0xE2DEE6)))
         .Dome(new(0, 0.16f, 0), new(1.15f, NestFloor - 0.14f, 1.15f), Straw, sides: 24)
         .Torus(new(0, 0.26f, 0), 1.08f, 0.15f, OldStraw, sides: 28)
-        .Around(64, AddStraw));
+        .Around(64, AddStraw)
+        .Times(70, (bed, index) => bed.At(default, wisp => AddBedding(wisp, new Dice(index)), turn: new(0, index * 137, 0))));
 
     static readonly Mesh Woods = Shape.Mesh("Glade Woods", woods => Scatter(woods, seed: 3, count: 46, from: 10, to: 24, AddTree));
 
@@ -77,6 +79,13 @@ public static class HatchingGlade
         straw.Tube(Color.Lerp(OldStraw, Straw.Lighter(0.2f), dice.Value),
             [(new(-0.5f, height - 0.1f, radius - 0.14f), 0.02f), (new(0, height, radius), 0.035f), (new(0.5f, height + dice.Range(-0.1f, 0.1f), radius), 0.008f)],
             sides: 5);
+    }
+
+    static void AddBedding(Shape bed, Dice dice)
+    {
+        var reach = dice.Range(0.15f, 0.85f);
+        var height = NestFloor + 0.025f - 0.07f * reach * reach;
+        bed.Rod(new(-0.22f, height, reach), new(0.22f, height, reach + dice.Range(-0.2f, 0.2f)), 0.016f, Color.Lerp(OldStraw, 0xFFE9A0, dice.Range(0.4f, 1)), sides: 4);
     }
 
     static void AddTree(Shape tree, Dice dice)

@@ -14,7 +14,7 @@ public static class HatchingScene
         HatchingGlade.AddTo(root);
 
         var nest = root.AddChild("Nest Floor", Vectors.Up * HatchingGlade.NestFloor);
-        var (eggSeat, cradle) = (nest.AddChild(HatchingStages.EggSeat), nest.AddChild(HatchingStages.Cradle));
+        var (eggSeat, cradle) = (AddSeat(nest, HatchingStages.EggSeat), AddSeat(nest, HatchingStages.Cradle));
         scene.egg = AddStandIn(eggSeat, "Egg Stand-in");
         scene.dragon = AddStandIn(cradle, "Baby Stand-in");
         scene.veska = AddVeska(root);
@@ -54,6 +54,9 @@ public static class HatchingScene
         glow.SetActive(false);
         return egg.Add(new DragonIsBorn { emissive = light, emissiveOut = glow }).Host;
     }
+
+    /// <summary>With an animator of its own, so that its moves add to those of whoever sits on it.</summary>
+    static SceneObject AddSeat(SceneObject nest, string name) => nest.AddChild(name).Add<Animator>().Host;
 
     static SceneObject AddStandIn(SceneObject seat, string name)
     {

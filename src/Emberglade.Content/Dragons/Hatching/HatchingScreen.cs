@@ -4,13 +4,14 @@ namespace Emberglade.Content.Dragons.Hatching;
 public static class HatchingScreen
 {
     const int LongestName = 12;
+    static readonly Sprite Apple = Icons.Glossy("apple"), Pencil = Icons.Glossy("pencil");
 
     /// <returns>The hint to tap the egg, which the stages show and hide.</returns>
     public static SceneObject AddTo(HatchingInteraction scene)
     {
         var canvas = scene.Host.AddCanvas("Canvas", CanvasOrder.Scene);
         var eggHint = AddHint(canvas, Icons.Egg, "Tap the egg!");
-        scene.instructionsPanel = AddHint(canvas, Icons.Food, "So hungry! Tap to give an apple.");
+        scene.instructionsPanel = AddHint(canvas, Apple, "So hungry! Tap to give an apple.");
         scene.chooseNamePanel = AddNaming(canvas, scene);
 
         var hud = canvas.AddLayer("HUD").Hidden().Sounding(Sfx.Fanfare);
@@ -40,7 +41,7 @@ public static class HatchingScreen
 
         var form = window.AddRow().At(Alignment.Bottom, 0, 56);
         naming.root = window.Host;
-        naming.selectNameButton = form.AddRoundButton(Icons.Quests, naming.OnTapSelectNameButton, size: 96).Host;
+        naming.selectNameButton = form.AddRoundButton(Pencil, naming.OnTapSelectNameButton, size: 96).Host;
         naming.inputField = form.AddTextField("Type a name", width: 500, maxLength: LongestName);
         naming.inputField.Submitted += naming.OnSubmitName;
         naming.inputFieldFocus = naming.inputField.AddImage(Surfaces.Selection).Filling().Hidden().Host;

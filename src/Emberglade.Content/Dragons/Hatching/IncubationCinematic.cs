@@ -17,7 +17,7 @@ public static class IncubationCinematic
         cinematic.kickoffIncubateCamera = camera.Add(new Camera { FieldOfView = 42, Enabled = false });
         cinematic.workerLocation1 = AddMark(stage, new(1.7f, 0, 0.9f), yaw: 205);
         cinematic.dragonLocation1 = AddMark(stage, new(-2.2f, 0, 0.6f), yaw: 150);
-        cinematic.dragonLocation2 = AddMark(stage, new(-0.3f, 0, 3), yaw: 178);
+        cinematic.dragonLocation2 = AddMark(stage, new(3.9f, 0, 1.6f), yaw: 215);
 
         var canvas = cinematic.Host.AddCanvas("Canvas", CanvasOrder.Scene).Hidden();
         canvas.AddTapArea(cinematic.DidTap);

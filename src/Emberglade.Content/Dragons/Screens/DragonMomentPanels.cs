@@ -44,7 +44,8 @@ public static class DragonMomentPanels
         panel.Body.AddButton("Hooray!", levelUp.DidTapButton)
             .With(new TutorialTarget { tags = [DragonTags.LevelUpDismissButton], arrowDirection = TutorialTarget.ArrowDirection.Right });
 
-        Sparks.ScreenConfetti.AttachTo(panel.Root.Rect.Sounding(Sfx.Fanfare).Host);
+        // Between the blocker and the window, so that it does not hide the words.
+        Sparks.ScreenConfetti.Scaled(1.6f).AttachTo(panel.Root).Sounding(Sfx.Fanfare).Host.SiblingIndex = 1;
         levelUp.root = panel.Root;
         levelUp.rewardsContainer = rewards.Host;
         return levelUp;

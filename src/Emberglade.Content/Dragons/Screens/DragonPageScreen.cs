@@ -34,15 +34,15 @@ public static class DragonPageScreen
     {
         var profile = sheet.AddBox(940, 232, "Profile");
         var picture = profile.AddWell(290, 232).At(Alignment.Left);
-        picture.AddRays(260);
-        page.dragonImage = picture.AddIcon(null, 280).At(Alignment.Center, 0, 10).Bobbing(height: 3);
-        page.rarityBG = picture.AddImage(Surfaces.Rounded, 190, 42).On(Alignment.Bottom, 0, 16);
+        picture.AddRays(230);
+        page.dragonImage = picture.AddIcon(null, 232).At(Alignment.Bottom, 0, 2);
+        page.rarityBG = profile.AddImage(Surfaces.Rounded, 184, 46).At(Alignment.TopRight, 0, -6);
         page.rarityLabel = page.rarityBG.AddLabel("", TextStyle.LightSmall);
 
         var facts = profile.AddColumn(spacing: 4, Alignment.TopLeft).Wide(630).At(Alignment.TopRight);
         var breed = facts.AddRow(spacing: 10);
         page.elementIcons = [breed.AddIcon(null, 56)];
-        page.dragonClassLabel = breed.AddLabel("", TextStyle.Heading);
+        page.dragonClassLabel = breed.AddLabel("", TextStyle.Heading).Font(38);
         page.personalityAnswer = AddFact(facts, "Personality:");
         page.likesAnswer = AddFact(facts, "Likes:");
 

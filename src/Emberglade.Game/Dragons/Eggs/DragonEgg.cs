@@ -55,7 +55,7 @@ public sealed class DragonEgg : Structure
     public override void UpdateVisibilityForWorldConditions()
     {
         if (!isHiddenByDen || isPreview) return;
-        isHiddenByDen = GetLand()?.state < Land.LandState.LockedByRubble;
+        isHiddenByDen = GetLand()?.state is not (Land.LandState.LockedByRubble or Land.LandState.LandUnlocked);
         SetPresent(!isHiddenByDen);
     }
 
