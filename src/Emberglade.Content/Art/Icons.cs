@@ -34,6 +34,7 @@ public static partial class Icons
     public static Sprite Crate { get; } = Glossy("crate");
     public static Sprite Move { get; } = Glossy("move");
     public static Sprite Axe { get; } = Glossy("axe");
+    public static Sprite Compass { get; } = Glossy("compass");
     public static Sprite Explore { get; } = Glossy("explore");
     public static Sprite Harvest { get; } = Glossy("harvest");
     public static Sprite Incubate { get; } = Glossy("incubate");

@@ -10,7 +10,7 @@ public static class InterfaceContent
         services.Add<UIBadgingManager>();
         services.Add(new UIConditionRequirementIcons
         {
-            clearLandIcon = Icons.Explore,
+            clearLandIcon = Icons.Compass,
             clearTreesIcon = Icons.Axe,
             clearDungeonIcon = Icons.Sword,
             completedTutorialIcon = Icons.Quests,

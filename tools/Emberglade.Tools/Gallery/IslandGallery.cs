@@ -21,10 +21,10 @@ sealed class IslandGallery : IGalleryArea
         {
             using var player = Player.In(Situations.NewVillage.Then(() => IslandPlan.Regions.ToList().ForEach(Seed.Region)));
             Look(camera, player, "all", new(42, 0, -40), 28);
-            Look(camera, player, "woods", new(20, 0, -20), 13);
+            Look(camera, player, "woods", new(18, 0, -18), 13);
             Look(camera, player, "shore", new(18, 0, -72), 13);
-            Look(camera, player, "crags", new(68, 0, -52), 13);
-            Look(camera, player, "frost", new(64, 0, -16), 13);
+            Look(camera, player, "crags", new(73, 0, -54), 13);
+            Look(camera, player, "frost", new(68, 0, -11), 13);
             Look(camera, player, "blossom", new(42, 0, -46), 8);
         }),
     ];

@@ -34,7 +34,6 @@ public static class Buildings
         [StructureNames.Playground] = (1, _ => CareLooks.Playground),
         [StructureNames.BubbleBath] = (1, _ => CareLooks.BubbleBath),
         [StructureNames.Garden] = (1, _ => CareLooks.Garden),
-        [StructureNames.WoodChest] = (1, _ => StoreLooks.WoodChest),
         [StructureNames.FlowerBed] = (1, _ => DecorationLooks.FlowerBed),
         [StructureNames.LanternPost] = (1, _ => DecorationLooks.LanternPost),
         [StructureNames.Bench] = (1, _ => DecorationLooks.Bench),

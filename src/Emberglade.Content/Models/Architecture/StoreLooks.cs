@@ -5,14 +5,6 @@ namespace Emberglade.Content.Models.Architecture;
 /// <summary>Where things are kept.</summary>
 static class StoreLooks
 {
-    public static BuildingLook WoodChest => new(s => s
-        .Pyramid(default, new(.8f, .42f, .56f), Shaded(0xB47A48), new(.88f, .62f))
-        .Rod(new(-.44f, .42f, 0), new(.44f, .42f, 0), .31f, Coat.Flat(0xC98B50), sides: 10)
-        .Mirrored(half => half.Rod(new(.24f, .42f, 0), new(.35f, .42f, 0), .335f, Gold, sides: 10)
-            .Block(new(.295f, 0, 0), new(.11f, .42f, .65f), Gold))
-        .Box(new(0, .42f, 0), new(.91f, .05f, .65f), DarkWood)
-        .Box(new(0, .38f, -.33f), new(.18f, .22f, .06f), Gold).Decal(new(0, .37f, -.365f), .05f, .1f, Hollow));
-
     public static BuildingLook Warehouse(int level) => new(s =>
     {
         Color boards = 0xD2573F;

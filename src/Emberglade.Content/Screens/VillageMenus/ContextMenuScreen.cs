@@ -26,7 +26,7 @@ public static class ContextMenuScreen
             Tile<UICraftContextMenuButton>(Icons.Craft, "Craft"),
             Tile<UIItemsContextMenuButton>(Icons.Crate, "Items"),
             Tile<UIClearContextMenuButton>(Icons.Axe, "Clear"),
-            Tile<UIExploreContextMenuButton>(Icons.Sword, "Explore", Hue.Orange),
+            Tile<UIExploreContextMenuButton>(Icons.Explore, "Explore", Hue.Orange),
             Priced(Tile<UIHarvestContextMenuButton>(Icons.Harvest, "Harvest")),
             Tile<UIIncubateContextMenuButton>(Icons.Incubate, "Incubate"),
             Tile<UIResearchContextMenuButton>(Icons.Research, "Research"),

@@ -22,12 +22,12 @@ public static class FogScreens
         floater.background = bubble.Tappable(floater.OnTap).Host;
         floater.lockIcon = AddSign(bubble, Icons.Lock).Host;
         floater.readyToPurchaseIndicator = AddSign(bubble, Icons.Coin).Host;
-        floater.readyToExploreIndicator = AddSign(bubble, Icons.Explore, "Explore").Host;
+        floater.readyToExploreIndicator = AddSign(bubble, Icons.Compass, "Explore").Host;
         floater.readyToConfirmIndicator = AddSign(bubble, Icons.Sparkle, "Reveal!").Pulsing();
         floater.readyToRevealIndicator = floater.readyToConfirmIndicator.Host;
 
         var bar = face.AddBar(240, 52, Hue.Blue);
-        bar.Root.At(Alignment.Bottom).AddIcon(Icons.Explore, 76).On(Alignment.Left, -8);
+        bar.Root.At(Alignment.Bottom).AddIcon(Icons.Compass, 76).On(Alignment.Left, -8);
         (floater.progressBar, floater.timeRemainingLabel) = (bar.Root.Host.Add(new UIProgressBar { fill = bar.Fill }), bar.Label);
         return floater;
     }
@@ -39,7 +39,7 @@ public static class FogScreens
         var bubble = floater.backgroundImage = face.AddBubble(BubbleSize, BubbleSize).At(Alignment.Center);
         bubble.Tappable(floater.OnTap);
         floater.lockIcon = AddSign(bubble, Icons.Lock);
-        floater.readyToExploreIndicator = AddSign(bubble, Icons.Explore).Host;
+        floater.readyToExploreIndicator = AddSign(bubble, Icons.Compass).Host;
         floater.readyToRevealIndicator = AddSign(bubble, Icons.Sparkle).Host;
         floater.statusLabel = bubble.AddLabel("", TextStyle.LightSmall).Pinned(Alignment.Top, Alignment.Bottom);
         return floater;
@@ -68,7 +68,7 @@ public static class FogScreens
         var terms = panel.Body.AddRow(spacing: 56);
         menu.costDisplay = terms.AddMaterial(TextStyle.Heading);
         menu.durationLabel = terms.AddCost(Icons.Clock, style: TextStyle.Heading).Label;
-        menu.revealButton = panel.Body.AddButton("Explore", menu.OnTapRevealButton, icon: Icons.Explore, width: 340)
+        menu.revealButton = panel.Body.AddButton("Explore", menu.OnTapRevealButton, icon: Icons.Compass, width: 340)
             .With(new TutorialTarget { tags = ["Reveal Button"], arrowDirection = TutorialTarget.ArrowDirection.Down });
     }
 

@@ -63,7 +63,8 @@ public static class HudScreen
         var name = plate.AddLabel("", TextStyle.Strong).Aligned(Alignment.Left).Filling(new Insets(76, 16, 22, 54)).Shrinking();
         name.IsRich = false;
         var level = plate.AddLabel("", TextStyle.Small).Aligned(Alignment.Left).Filling(new Insets(76, 54, 22, 24));
-        var info = plate.Host.Add(new UIPlayerInfoDisplay { nameLabel = name, levelLabel = level, chooseNameMenu = nameMenu });
+        var prompt = name.AddLabel("Name me!", TextStyle.Strong).Tinted(Theme.Faded).At(Alignment.Left);
+        var info = plate.Host.Add(new UIPlayerInfoDisplay { nameLabel = name, levelLabel = level, namePrompt = prompt.Host, chooseNameMenu = nameMenu });
         plate.Tappable(info.OnTap).With(new TutorialTarget { tags = ["Village Name"], arrowDirection = TutorialTarget.ArrowDirection.Up });
 
         var star = plate.AddIcon(Icons.Star, 108).On(Alignment.Left, 16, 4);

@@ -6,16 +6,16 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
 {
     const float BorderMeander = 2.2f, BorderSharpness = 1.9f;
 
-    public static Biome Meadow { get; } = new("Meadow", 0xA6D95E, 0x7FC64F, 0x62B04A, 0xEDD39A, 0xB98F68, TreesPerLand: 13)
+    public static Biome Meadow { get; } = new("Meadow", 0xA6D95E, 0x7FC64F, 0x6AB84C, 0xEDD39A, 0xB98F68, TreesPerLand: 13)
     {
         Trees = [TreeModels.Oak, TreeModels.Oak, TreeModels.Apple, TreeModels.Birch],
         Sprigs = [Plants.Tuft(0x6DBB45), Plants.Tuft(0x8ED04F), Plants.Flower(0xFFFFFF), Plants.Flower(0xFFD84A), Plants.Flower(0xFF8FB1)],
         Undergrowth = [Plants.Fern(0x4E9F45), Plants.Bush(0x5CB04A, 0xF2594B), Plants.Stone(0xB5B2BC), Plants.Flower(0xA98BFF)],
     };
 
-    public static Biome Woods { get; } = new("Woods", 0x7CC860, 0x58B058, 0x3E9658, 0xD9BC88, 0x9C8268, TreesPerLand: 34)
+    public static Biome Woods { get; } = new("Woods", 0x7CC860, 0x58B058, 0x48A35A, 0xD9BC88, 0x9C8268, TreesPerLand: 34)
     {
-        Trees = [TreeModels.Pine, TreeModels.Pine, TreeModels.Pine, TreeModels.Oak, TreeModels.Oak, TreeModels.Birch],
+        Trees = [TreeModels.Pine, TreeModels.Pine, TreeModels.Pine, TreeModels.Pine, TreeModels.Oak, TreeModels.Oak, TreeModels.Birch],
         Sprigs = [Plants.Tuft(0x4BA551), Plants.Tuft(0x6CC158), Plants.Toadstool(0xEE5545), Plants.Flower(0x8FB4FF)],
         Undergrowth = [Plants.Fern(0x3FAE66), Plants.Toadstool(0xEE5545), Plants.Bush(0x3B9A55, 0x7F7CF0), Plants.Stone(0x93A39A)],
     };
@@ -29,14 +29,14 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
 
     public static Biome Blossom { get; } = new("Blossom", 0xBCE58A, 0x93D47C, 0x77C27E, 0xF6D9C0, 0xB59AA6, TreesPerLand: 31)
     {
-        Trees = [TreeModels.Cherry, TreeModels.Cherry, TreeModels.Wisteria],
+        Trees = [TreeModels.Cherry, TreeModels.Cherry, TreeModels.Cherry, TreeModels.Wisteria, TreeModels.Magnolia],
         Sprigs = [Plants.Tuft(0x7FCB74), Plants.Flower(0xFF9CC6), Plants.Flower(0xC9A2FF), Plants.Flower(0xFFFFFF), Plants.Pebbles(0xFFC4DC)],
         Undergrowth = [Plants.Bush(0x69BE78, 0xFFB7D5), Plants.Bush(0xB48BEA, 0xFFFFFF), Plants.Flower(0xFF7FB5), Plants.Stone(0xC9BDD6)],
     };
 
     public static Biome Crags { get; } = new("Crags", 0xC28A6C, 0xA06F62, 0x775560, 0xE3B183, 0x6A4C58, TreesPerLand: 28)
     {
-        Trees = [TreeModels.Emberwood, TreeModels.Emberwood, TreeModels.Snag],
+        Trees = [TreeModels.Emberwood, TreeModels.Emberwood, TreeModels.Maple, TreeModels.Maple, TreeModels.Snag],
         Sprigs = [Plants.Tuft(0xE0A04E), Plants.Pebbles(0x6A4C58), Plants.Flower(0xFF6A3C), Plants.Pebbles(0x8A6464)],
         Undergrowth = [Plants.Stone(0x5A4250), Plants.Crystals(0xFF8A3C), Plants.Fern(0xD9713C), Plants.Stone(0x6F5258)],
     };

@@ -54,7 +54,7 @@ public static class Forest
         foreach (var spot in TreePlan.On(land))
         {
             var kind = dice.Pick(RegionSheet.At(land)!.Biome.Trees);
-            var size = dice.Range(.8f, 1.1f);
+            var size = dice.Range(.68f, 1.08f);
             var tint = new Color(dice.Range(.88f, 1), dice.Range(.92f, 1), dice.Range(.88f, 1));
             var place = ((spot.XZ() - Coast.Grid.Min) / Coast.Grid.Size).OnGround();
             yield return new(place, size, size * dice.Range(.92f, 1.12f), dice.Range(0f, 360), tint, Array.IndexOf(TreeModels.All, kind));

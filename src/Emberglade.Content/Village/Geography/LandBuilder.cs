@@ -9,7 +9,7 @@ public static class LandBuilder
     const float ColliderHeight = .02f;
 
     /// <summary>Floaters hang well above their anchor; this brings them down onto the mist.</summary>
-    const float AnchorHeight = -3.6f;
+    const float AnchorHeight = -5.5f;
 
     public static void Install(MainScene scene)
     {
@@ -28,7 +28,7 @@ public static class LandBuilder
     static Region AddRegion(MainScene scene, SceneObject parent, RegionSheet sheet)
     {
         var host = parent.AddChild(sheet.Name);
-        if (sheet.After is { } dungeon && scene.Holder.FindBelow<Dungeon>(includeInactive: true) is not null) host.Add(Needs.Beaten(dungeon)());
+        if (sheet.After is { } dungeon) host.Add(Needs.Beaten(dungeon)());
         return host.Add(new Region
         {
             regionName = sheet.Name,

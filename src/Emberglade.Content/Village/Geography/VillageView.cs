@@ -8,8 +8,8 @@ public static class VillageView
 
     const float BlendsPerSecond = 1.25f, SightRange = 520;
 
-    /// <summary>The room left around a framed region, and how far from the island's edge the camera's aim stops.</summary>
-    const float FramingMargin = 1.5f, EdgeMargin = 6;
+    /// <summary>The room left around a framed region, and how far from the near shore the camera's aim stops.</summary>
+    const float FramingMargin = 1.5f, EdgeMargin = 5;
 
     /// <summary>Width over height.</summary>
     const float WideWindow = 1.5f, Tablet = .75f, TallPhone = .46f;
@@ -58,15 +58,15 @@ public static class VillageView
         (main.IsMain, main.Enabled) = (true, true);
         rig.Add(new SupergameCameraManager { mainCam = main, transitionTime = BlendsPerSecond });
 
-        const float Far = IslandPlan.LandsAcross * IslandPlan.LandWidth - EdgeMargin;
+        const float Far = IslandPlan.LandsAcross * IslandPlan.LandWidth;
         rig.Add(new WorldPanCameraController
         {
             controlledCamera = AddCamera(rig, "Village Camera", IslandPlan.Plaza),
             cameraInitialPosition = IslandPlan.Plaza + Standoff,
             cameraPositionMinX = Standoff.X + EdgeMargin,
             cameraPositionMaxX = Standoff.X + Far,
-            cameraPositionMinZ = Standoff.Z - Far,
-            cameraPositionMaxZ = Standoff.Z - EdgeMargin,
+            cameraPositionMinZ = Standoff.Z - Far + EdgeMargin,
+            cameraPositionMaxZ = Standoff.Z,
             minOrthograpicSize = Nearest,
             softMinOrthographicSize = NearestAtRest,
             maxOrthograpicSize = Farthest,

@@ -11,6 +11,15 @@ static class Dressing
         return host.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, CastsShadows = castsShadows });
     }
 
+    /// <summary>Gives each face one flat colour, chosen by its middle and its normal.</summary>
+    public static Shape Painted(this Shape shape, Func<Vector3, Vector3, Color> paint)
+    {
+        var corners = shape.Faceted().ToData().Vertices;
+        var colours = new Queue<Color>(corners.Chunk(3).SelectMany(face =>
+            Enumerable.Repeat(paint((face[0].Position + face[1].Position + face[2].Position) / 3, face[0].Normal), 3)));
+        return shape.Recolored(_ => colours.Dequeue());
+    }
+
     /// <summary>A grid of quads, whose front is the side from which columns run to the right and rows upwards.</summary>
     public static Shape Lattice(this Shape shape, int columns, int rows, Func<int, int, Vertex> corner)
     {

@@ -7,6 +7,12 @@ public static class Landmarks
 
     static readonly Color Plank = 0xC08A55, Timber = 0x8A5A3C, Cream = 0xFBEBC8, Coral = 0xF2694B, Spring = 0x62CDEE;
 
+    static readonly Color Basalt = 0x4E3846;
+    static readonly Coat Lava = new(0xFFD24A, 0xF8552A, Glow: 1);
+
+    /// <summary>Radius and height, from the foot over the rim into the crater.</summary>
+    static readonly Vector2[] VolcanoSide = [new(8.8f, -.6f), new(7.4f, .7f), new(6.2f, 2), new(5.2f, 3.4f), new(4.4f, 4.8f), new(3.6f, 6.5f), new(2.9f, 8.3f), new(1.8f, 7.2f)];
+
     static readonly Vector3 Pond = new(4.9f, 0, -45.5f);
     static readonly Vector3 Brink = Coast.Point(FallsBearing);
     static readonly Vector3 Crater = Coast.Point(-20, -9.5f);
@@ -61,18 +67,34 @@ public static class Landmarks
     {
         foreach (var (bearing, inland, radius, height) in Peaks)
         {
-            range.At(Coast.Point(bearing, -inland), peak => peak
-                .Lathe(default, Color.White, [(radius, -.6f), (radius * .78f, height * .2f), (radius * .52f, height * .45f), (radius * .3f, height * .72f), (0, height)], sides: 9)
-                .Roughened(radius * .1f, (int)bearing)
-                .Recolored(vertex => vertex.Position.Y > height * .55f || vertex.Normal.Y > .68f ? Color.Hex(0xF4F9FF) : Color.Lerp(0x7F8FBE, 0xA9B8DE, vertex.Position.Y / height * 2)));
+            range.At(Coast.Point(bearing, -inland), massif => massif
+                .With(Peak(radius, height, (int)bearing))
+                .Around(3, (spur, i) => spur.At(new(0, 0, radius * .62f), Peak(radius * .5f, height * (.36f + i * .08f), i)), firstYaw: bearing * 7));
         }
     });
 
     static readonly Mesh Volcano = Shape.Mesh("Volcano", volcano => volcano
-        .Lathe(default, Coat.Gradient(0x946760, 0x4A3440), [(8.6f, -.6f), (6.4f, 1.8f), (4.4f, 4.8f), (2.9f, 8.2f), (2.3f, 8.3f), (1.7f, 7)], sides: 13).Roughened(.35f)
-        .Disc(new(0, 7.6f, 0), 2.3f, new Coat(0xFFE066, 0xFF5A2A, Glow: 1))
-        .Around(5, (flow, i) => flow.Tube(new Coat(0xFFC23C, 0xF0442A, Glow: 1),
-            [(new(0, 8.1f, 2.5f), .42f), (new(.25f, 6.4f, 3.6f), .36f), (new(-.3f, 4.7f, 4.45f), .34f), (new(.3f, 3.4f - i % 2 * 1.5f, 5.2f + i % 2 * 1.1f), .2f)], sides: 6), firstYaw: 10));
+        .At(default, cone => cone
+            .Lattice(20, VolcanoSide.Length - 1, (step, level) =>
+                new((Coast.Outward(18 * step) * VolcanoSide[level].X * (step % 2 == 0 ? 1 : .88f)).WithY(VolcanoSide[level].Y), Vectors.Up, Color.White))
+            .Roughened(.28f)
+            .Painted((middle, _) => Color.Lerp(0x9A6C62, Basalt, middle.Y / 7).Darker(Patchiness.At(middle, 1) * .18f)))
+        .Disc(new(0, 7.6f, 0), 2.3f, Lava)
+        .Around(5, (flow, i) => flow
+            .Tube(Lava, [(new(0, 8.3f, 2.6f), .42f), (new(.2f, 6.4f, 3.6f), .34f), (new(-.25f, 4.7f, 4.5f), .36f), (new(.3f, 1.9f, 6.3f), .36f), (new(0, 0, 7.9f), .45f)], sides: 6)
+            .At(new(0, 0, 8.5f), LavaPool, scale: 1 + i % 2 * .25f), firstYaw: 18));
+
+    static readonly Mesh Outcrops = Shape.Mesh("Outcrops", rim =>
+    {
+        foreach (var (bearing, inland) in (ReadOnlySpan<(float, float)>)[(-52, 4), (-40, 5), (3, 3.5f), (-68, 3)])
+            rim.At(Coast.Point(bearing, -inland), Columns);
+        foreach (var (bearing, inland) in (ReadOnlySpan<(float, float)>)[(-46, 2.6f), (-3, 6), (-60, 3)])
+            rim.At(Coast.Point(bearing, -inland), LavaPool);
+        rim.At(Coast.Point(136, -5.5f), StoneCircle);
+        rim.At(Coast.Point(226, -5), Campsite, new(0, 45, 0));
+        foreach (var bearing in (float[])[98, 112, 152, 166, 203])
+            rim.At(Coast.Point(bearing, -2.6f), rocks => rocks.Boulder(default, 1.2f, 0xAEB0B4, 0x7CC860).Boulder(new(-1.3f, 0, -.5f), .7f, 0xAEB0B4, 0x7CC860));
+    });
 
     static readonly AnimationGraph Rocking = AnimationGraph.Playing(AnimationClip.Loop("Rocking", 5, pose => pose
         .Move("Boat", y: .07f * pose.Wave(2)).Turn("Boat", x: 2 * pose.Wave(2, lag: .2f), z: 4 * pose.Wave())));
@@ -84,9 +106,10 @@ public static class Landmarks
         Sparks.Smoke.Varied(spray => spray with { Rate = 6, Life = (.7f, 1.1f), Volume = new(.2f, 0, .6f), Size = (.4f, .6f) }).AttachTo(parent, Course(8));
 
         var jetty = parent.AddMesh(Jetty, at: Coast.Point(JettyBearing), yaw: 90 - JettyBearing).Host;
-        jetty.AddMesh(Boat, at: new(2.3f, Coast.SeaLevel, 8.8f), yaw: 8);
+        jetty.AddMesh(Boat, at: new(.4f, Coast.SeaLevel, 11), yaw: 100);
         jetty.Add(new Animator { Controller = Rocking });
 
+        parent.AddMesh(Outcrops);
         parent.AddMesh(Lighthouse, at: Skerry);
         parent.AddMesh(Range, Material.Foliage with { Sway = 0 });
         var volcano = parent.AddMesh(Volcano, Material.Foliage with { Sway = 0 }, Crater).Host;
@@ -102,6 +125,36 @@ public static class Landmarks
     static Vector3 Course(int step) => step <= 4
         ? Vector3.Lerp(Pond, Brink, .3f + step * .175f).WithY(.005f)
         : (step - 4) / 4f is var fall ? Brink + new Vector3(-1.35f * MathF.Sqrt(fall), Coast.SeaLevel * fall * fall, 0) : default;
+
+    static Action<Shape> Peak(float radius, float height, int seed) => peak => peak
+        .Lattice(12, 6, (step, level) =>
+        {
+            var girth = radius * MathF.Pow(1 - level / 6f, 1.25f) * (step % 2 == 0 ? 1 : .78f);
+            return new((Coast.Outward(30 * step) * girth).WithY(height * level / 6 - .5f), Vectors.Up, Color.White);
+        })
+        .Roughened(radius * .075f, seed)
+        .Painted((middle, normal) => middle.Y > height * (.3f + .25f * Patchiness.At(middle, 1, seed)) || normal.Y > .72f
+            ? Color.Hex(0xF4F9FF)
+            : Color.Lerp(0x8296CC, 0xB4C4EA, Patchiness.At(middle, 1.5f)));
+
+    static void LavaPool(Shape pool) => pool
+        .Disc(new(0, .02f, 0), 1.15f, Lava, sides: 12)
+        .Around(9, (edge, i) => edge.At(new(0, -.05f, 1.2f), Plants.Stone(Basalt.Lighter(.08f)), new(0, i * 50, 0), .55f + i % 3 * .15f));
+
+    static void Columns(Shape outcrop) => outcrop
+        .Cylinder(default, .58f, 2.6f, Coat.Gradient(Basalt, 0x8A6C78).Faceted, sides: 6, bevel: .08f)
+        .Around(6, (column, i) => column.Cylinder(new(0, 0, 1), .58f, .5f + i * 5 % 6 * .3f, Coat.Gradient(Basalt, 0x8A6C78).Faceted, sides: 6, bevel: .08f));
+
+    static void StoneCircle(Shape circle) => circle
+        .ShardCluster(default, 1.5f, 0x7FF0C8)
+        .Around(7, (stone, i) => stone.Boulder(new(0, 0, 2.5f), new Vector3(.55f, 1.05f + i % 3 * .2f, .4f), 0xA9B0B8, 0x6CC158));
+
+    static void Campsite(Shape camp) => camp
+        .Rod(default, new(.2f, 2.1f, 0), .05f, Cream)
+        .At(new(.2f, 1.8f, 0), parasol => parasol.Cone(default, 1.4f, .55f, Coat.Flat(Color.White), sides: 8)
+            .Painted((middle, _) => (int)((MathF.Atan2(middle.Z, middle.X) / MathF.Tau + 1) * 8 + .5f) % 2 == 0 ? Coral : Cream), turn: new(0, 22.5f, -6))
+        .Times(5, (_, stripe) => camp.Block(new(-.9f, 0, -1.9f + stripe * .32f), new(1, .03f, .32f), stripe % 2 == 0 ? Spring : Color.White))
+        .Barrel(new(2, 0, .2f)).Crate(new(2.7f, 0, -.4f), heading: 20).Globe(new(.9f, .26f, -1.5f), .28f, Coat.Glossy(0xFFC93C));
 
     static void Reeds(Shape reeds) => reeds.Around(3, (reed, i) => reed
         .Rod(default, new(0, .9f + i * .15f, .2f), .025f, 0x5CA845, sides: 4).Globe(new(0, .9f + i * .15f, .2f), new Vector3(.06f, .17f, .06f), Timber, sides: 5));

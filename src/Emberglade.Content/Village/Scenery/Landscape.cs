@@ -85,10 +85,10 @@ public static class Landscape
     static void PlantFringe(Shape fringe, int slice)
     {
         var dice = new Dice(slice);
-        for (int i = 0; i < 64; i++)
+        for (int i = 0; i < 90; i++)
         {
             var bearing = Bearing(slice, dice.Range(0f, StepsPerSlice));
-            var spot = Coast.Point(bearing, -dice.Range(.7f, 9));
+            var spot = Coast.Point(bearing, -dice.Range(.7f, 14));
             if (!Landmarks.LeavesRoomAt(spot) || Footpaths.DistanceTo(spot) < 1.6f || IsOnALand(spot)) continue;
             var (biome, isBig) = (Biome.At(spot), i % 3 == 0);
             fringe.At(spot, dice.Pick(isBig ? biome.Undergrowth : biome.Sprigs), new(0, dice.Range(0f, 360), 0), dice.Range(.9f, isBig ? 1.8f : 1.3f));
@@ -96,6 +96,7 @@ public static class Landscape
         for (int i = 0; i < 6; i++)
         {
             var bearing = Bearing(slice, dice.Range(0f, StepsPerSlice));
+            if (dice.Value < Coast.Sandiness(bearing) * .8f) continue;
             var spot = Coast.Point(bearing, Coast.Waterline(bearing) + dice.Range(.2f, 1.2f)).WithY(Coast.SeaLevel);
             fringe.At(spot, Plants.Stone(Biome.At(spot).Rock.Lighter(.1f)), new(0, dice.Range(0f, 360), 0), dice.Range(1.2f, 2.8f));
         }

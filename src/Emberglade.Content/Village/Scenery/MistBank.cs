@@ -4,16 +4,21 @@ namespace Emberglade.Content.Village.Scenery;
 public static class MistBank
 {
     const float Half = IslandPlan.LandWidth / 2f, DissolveSeconds = 1.8f;
-    const string Billows = "Billows", ShadeTrack = "Shade";
+    const string Billows = "Billows", Core = "Core", Veil = "Veil", ShadeTrack = "Shade";
 
-    static readonly Mesh[] Variants = [.. Enumerable.Range(1, 3).Select(seed => Shape.Mesh($"Mist {seed}", mist => Heap(mist, new Dice(seed))))];
+    static readonly Material Dense = Material.Default with { Glow = .62f, Gloss = 0 };
+
+    static readonly (Mesh Core, Mesh Veil)[] Variants = [Bank(1), Bank(2), Bank(3)];
+
+    /// <summary>For the lands just in front of the village, which a full bank would hide.</summary>
+    static readonly (Mesh Core, Mesh Veil) Sloping = Bank(4, farEdgeShare: .45f);
 
     static readonly Mesh Shade = Shape.Mesh("Mist Shade", shade => shade.Lattice(1, 1, (column, row) =>
         new(new((column * 2 - 1) * Half, .02f, (row * 2 - 1) * Half), Vectors.Up, Color.Hex(0x8C9BD0).WithAlpha(.3f))));
 
     static readonly AnimationClip Melting = new("Melting", DissolveSeconds, pose => pose
         .Move(Billows, y: 2.2f * Ease.InQuad(pose.T)).Scale(Billows, 1 + .35f * pose.T, 1 - .25f * pose.Arc(0, .4f), 1 + .35f * pose.T)
-        .Alpha(Billows, 1 - Ease.InOut(pose.During(.1f, .95f))));
+        .Alpha(Core, 1 - pose.During(0, .5f)).Alpha(Veil, 1 - Ease.InOut(pose.During(.25f, .95f))));
 
     static readonly AnimationGraph States = new AnimationGraph().State("Resting").State(Melting);
 
@@ -27,7 +32,12 @@ public static class MistBank
     {
         var host = parent.AddChild("Mist");
         var dice = new Dice(land.X * 17 + land.Y * 131);
-        host.AddMesh(dice.Pick(Variants), Material.Cloud, yaw: 90 * dice.Range(0, 4), name: Billows, castsShadows: false);
+        var isBeforeHome = land.Y > 0 && RegionSheet.At((land.X, land.Y - 1)) is { IsHome: true };
+        var (core, veil) = isBeforeHome ? Sloping : dice.Pick(Variants);
+        var billows = host.AddChild(Billows);
+        var yaw = isBeforeHome ? 0 : 90 * dice.Range(0, 4);
+        billows.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false).ReceivesShadows = false;
+        billows.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false);
         host.Add(new Animator { Controller = States });
         return host.Add(new Mist { PD = host.Add(new TimelinePlayer { Timeline = Dissolve }) });
     }
@@ -46,15 +56,25 @@ public static class MistBank
         if (mist.FindAbove<Land>() is { shouldShowRegionFloater: true }) StructureManager.instance.PlayRegionRevealedSound();
     }
 
-    static void Heap(Shape mist, Dice dice)
+    /// <summary>A solid heart that hides the ground, inside a thin veil that softens its outline and the treetops.</summary>
+    static (Mesh Core, Mesh Veil) Bank(int seed, float farEdgeShare = 1) => (
+        Shape.Mesh("Mist Core", core => core.Add(Heap(seed, farEdgeShare, swell: 0), cell: .75f)
+            .Recolored(vertex => Color.Lerp(0xA9B6F0, Color.White, Maths.InverseLerp(1.2f, 3.4f, vertex.Position.Y)))),
+        Shape.Mesh("Mist Veil", veil => veil.Add(Heap(seed, farEdgeShare, swell: .65f), cell: .9f)
+            .Recolored(vertex => Color.Lerp(0xD8E4FF, Color.White, Maths.InverseLerp(1, 3.6f, vertex.Position.Y)).WithAlpha(.58f))));
+
+    static Sculpt Heap(int seed, float farEdgeShare, float swell)
     {
-        var heap = new Sculpt();
-        for (int puff = 0; puff < 16; puff++)
+        const int Across = 3;
+        var (heap, dice) = (new Sculpt(), new Dice(seed));
+        for (int puff = 0; puff < Across * Across; puff++)
         {
-            var place = (new Vector2(puff % 4, puff / 4) - new Vector2(1.5f)) * 2.05f + dice.InUnitCircle() * .55f;
-            var radius = dice.Range(1.3f, 1.9f);
-            heap.Ball(place.OnGround(radius * .6f + dice.Range(0, .4f)), radius, Color.White);
+            var (column, row) = (puff % Across, puff / Across);
+            var place = (new Vector2(column, row) - Vector2.One) * 2.5f + dice.InUnitCircle() * .5f;
+            var (radius, share) = (dice.Range(1.55f, 2.2f), Maths.Lerp(1, farEdgeShare, row / (Across - 1f)));
+            var radii = new Vector3(radius, radius * share, radius) + new Vector3(swell);
+            heap.Ball(place.OnGround(dice.Range(.6f, 1.7f) * share), radii, Color.White, melt: .3f);
         }
-        mist.Add(heap, cell: .6f).Recolored(vertex => Color.Lerp(0xC3CBF2, Color.White, Maths.InverseLerp(.6f, 2.8f, vertex.Position.Y)).WithAlpha(.94f));
+        return heap;
     }
 }

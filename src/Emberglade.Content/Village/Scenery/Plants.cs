@@ -29,7 +29,8 @@ public static class Plants
         shell.At(default, rib => rib.Rod(new(0, .02f, -.12f), new(0, .03f, .16f), .02f, Coat.Gradient(colour.Darker(.15f), colour), .06f, sides: 4), new(0, i * 20 - 40, 0)));
 
     public static Action<Shape> Fern(Color colour) => fern => fern
-        .Around(6, frond => frond.Fan(Coat.Gradient(colour.Darker(.15f), colour.Lighter(.15f)), default, new(-.15f, .36f, .32f), new(0, .36f, .72f), new(.15f, .36f, .32f)));
+        .Around(6, frond => frond.Fan(Coat.Gradient(colour.Darker(.15f), colour.Lighter(.15f)), default, new(-.15f, .36f, .32f), new(0, .36f, .72f), new(.15f, .36f, .32f)))
+        .Change(vertex => vertex with { Normal = Vectors.Up });
 
     public static Action<Shape> Bush(Color leaves, Color berries) => bush => bush
         .Around(3, (lobe, i) => lobe

@@ -8,7 +8,9 @@ public static class TreeModels
     public static Mesh Oak { get; } = Shape.Mesh("Oak", tree => tree.Trunk(Bark).Lobes(0x35913F, 0x93DB55));
 
     public static Mesh Apple { get; } = Shape.Mesh("Apple Tree", tree => tree.Trunk(Bark).Lobes(0x4A9E3C, 0xB4E35E)
-        .Around(6, (apple, i) => apple.Globe(i % 2 == 0 ? new(0, 2.05f, 1.08f) : new(0, 2.5f, .8f), .13f, Coat.Glossy(0xF2453B), sides: 5)));
+        .Around(4, (apple, i) => apple
+            .Globe(new(i % 2 * .2f - .1f, 1.95f + i % 2 * .2f, 1.03f), .13f, Coat.Glossy(0xF2453B), sides: 5)
+            .Globe(new Vector3(.46f, 2.75f - i % 2 * .15f, .5f), .13f, Coat.Glossy(0xF2453B), sides: 5)));
 
     public static Mesh Birch { get; } = Shape.Mesh("Birch", tree => tree
         .Cylinder(default, .15f, 1.6f, 0xF5EFE2, sides: 6, topRadius: .11f)
@@ -28,7 +30,11 @@ public static class TreeModels
 
     public static Mesh Emberwood { get; } = Shape.Mesh("Emberwood", tree => tree.Trunk(Char).Lobes(0xC8382E, 0xFFB03C));
 
-    public static Mesh Rimewood { get; } = Shape.Mesh("Rimewood", tree => tree.Trunk(0x6F7CA8).Lobes(0x6FB4E8, 0xF0FBFF));
+    public static Mesh Maple { get; } = Shape.Mesh("Maple", tree => tree.Trunk(Char, .8f).Tiers(Coat.Gradient(0x9C2C44, 0xF2604B)));
+
+    public static Mesh Magnolia { get; } = Shape.Mesh("Magnolia", tree => tree.Trunk(0x7A4A48).Lobes(0x7CC46E, 0xFFF6EE));
+
+    public static Mesh Rimewood { get; } = Shape.Mesh("Rimewood", tree => tree.Trunk(0x6F7CA8).Lobes(0x4F9CE8, 0xD8F3FF));
 
     public static Mesh Snag { get; } = Shape.Mesh("Smouldering Snag", tree => tree
         .Tube(Char, [(default, .3f), (new(.08f, 1.2f, 0), .19f), (new(-.1f, 2.7f, .05f), .07f)], sides: 5, steps: 2)
@@ -44,7 +50,7 @@ public static class TreeModels
             .Around(7, (frond, i) => frond.Sheet(2, 4, Coat.Gradient(0x2F9A50, 0x9BE05C), (across, along) => Frond(across, along, lift: 1 + i % 2 * .55f)).TwoSided())));
 
     /// <summary>A saved tree names its kind by its place here, so new kinds go last.</summary>
-    public static Mesh[] All { get; } = [Oak, Apple, Birch, Pine, SnowPine, Cherry, Wisteria, Emberwood, Rimewood, Snag, Palm];
+    public static Mesh[] All { get; } = [Oak, Apple, Birch, Pine, SnowPine, Cherry, Wisteria, Emberwood, Rimewood, Snag, Palm, Maple, Magnolia];
 
     static Vector3 PalmSpine(float share) => new(.55f * share * share, 2.9f * share, 0);
 

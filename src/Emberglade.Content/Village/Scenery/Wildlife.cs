@@ -23,7 +23,7 @@ public static class Wildlife
         .Fan(0xC9D2E4, new(.5f, .12f, .24f), new(1.05f, 0, -.1f), new(.5f, .12f, -.08f))
         .Globe(default, new Vector3(.13f, .12f, .42f), Color.White, sides: 6).Rod(new(0, 0, .38f), new(0, 0, .56f), .045f, 0xFFB52E, endRadius: 0, sides: 4));
 
-    static readonly Mesh Puff = Shape.Mesh("Cloud", cloud => cloud
+    public static readonly Mesh Puff = Shape.Mesh("Cloud", cloud => cloud
         .Add(new Sculpt().Ball(default, 2.3f, Color.White).Ball(new(2.6f, -.5f, .3f), 1.7f, Color.White).Ball(new(-2.5f, -.6f, -.2f), 1.6f, Color.White)
             .Ball(new(.6f, -.7f, 1.9f), 1.5f, Color.White).Ball(new(4.4f, -.9f, 0), 1, Color.White).Ball(new(-.5f, -.7f, -1.8f), 1.4f, Color.White), cell: .5f)
         .Warped(point => point.WithY(MathF.Max(point.Y, -1.3f))));

@@ -8,6 +8,9 @@ public sealed class UIPlayerInfoDisplay : Component
     [Authored] public Label nameLabel = null!, levelLabel = null!;
     [Authored] public UIChooseNameMenu chooseNameMenu = null!;
 
+    /// <summary>Stands in for the name until there is one.</summary>
+    [Authored] public SceneObject namePrompt = null!;
+
     int? shownLevel = -1;
 
     public void OnTap() => chooseNameMenu.Show();
@@ -15,6 +18,7 @@ public sealed class UIPlayerInfoDisplay : Component
     protected override void OnFrame()
     {
         nameLabel.Text = Account.instance.villageName ?? "";
+        namePrompt.SetActive(nameLabel.Text.Length == 0);
         var level = HouseLevel();
         if (level != shownLevel) levelLabel.Text = (shownLevel = level) is null ? "" : $"Level {level}";
     }

@@ -1,0 +1,104 @@
+namespace Emberglade.Tests.Game.Village;
+
+public sealed class LandTests
+{
+    [Fact]
+    public void Grid_cells_map_to_lands_and_world_points_are_truncated()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var lands = LandManager.instance;
+        Assert.All([(0, 0), (81, -5), (80, -5), (5, -81)], ((int X, int Z) cell) => Assert.Null(lands.GetLandAtGridLocation(cell.X, cell.Z)));
+        Assert.Same(Island.LandAt((1, 1)), lands.GetLandAtGridLocation(15, -9));
+        Assert.Same(Island.LandAt((0, 0)), lands.GetLandAtWorldCoordinate(-.5f, -8.9f));
+    }
+
+    [Fact]
+    public void A_land_is_held_by_its_trees_then_its_dungeon_then_its_rubble()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Region(RegionNames.WhisperingWoods)));
+        var den = IslandPlan.LandOf(DungeonNames.MossyHollow);
+        void Reaches(Land.LandState state)
+        {
+            player.WaitUntil(() => Island.LandAt(den).state >= state);
+            player.Step(5);
+            Assert.Equal(state, Island.LandAt(den).state);
+        }
+
+        Reaches(Land.LandState.LockedByTrees);
+        Seed.Clearing(den);
+        Reaches(Land.LandState.LockedByDungeon);
+        Seed.Victory(DungeonNames.MossyHollow);
+        Reaches(Land.LandState.LockedByRubble);
+        Seed.Level(StructureNames.Playground, 1);
+        Reaches(Land.LandState.LockedByRubble);
+        Seed.Level(StructureNames.Nest(Breeds.Leaf), 1);
+        Reaches(Land.LandState.LandUnlocked);
+    }
+
+    [Fact]
+    public void Fog_parts_around_a_point_even_where_the_grid_has_a_hole()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (grid, near, far) = (LandManager.instance.lands, Island.LandAt((2, 3)), Island.LandAt((7, 2)));
+        var corner = grid[0, 0];
+        grid[0, 0] = null;
+        Land.HideLandsInCicularArea(near.Host.Position, 1);
+        grid[0, 0] = corner;
+        player.Step();
+        Assert.Equal((false, true), (near.mist.IsLive, far.mist.IsLive));
+        Land.ShowLands();
+        player.Step();
+        Assert.True(near.mist.IsLive);
+    }
+
+    [Theory]
+    [InlineData(1536, 2048, 14)]
+    [InlineData(1125, 2436, 22)]
+    [InlineData(1280, 720, 18)]
+    public void A_region_is_framed_for_the_shape_of_the_screen(int width, int height, float size)
+    {
+        using var player = Player.InEmptyScene();
+        player.Resize(width, height);
+        Assert.Equal(size, new SceneObject("View").Add<Camera>().Host.Add<RegionCamera>().GetDeviceSpecificCamera().OrthographicSize);
+    }
+
+    [Fact]
+    public void The_land_unlock_panel_charges_the_price_and_starts_the_timer()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var land = Island.LandAt(IslandPlan.FirstGrove);
+        (land.costToUnlock, land.landUnlockDurationInMinutes) = (30, 2);
+        UILandUnlockMenu.instance.Show(land);
+        player.Tap("Unlock");
+        player.WaitFor("You need more coin");
+        Seed.Item(Items.Coin, 30);
+        player.Tap("Unlock");
+        player.SkipTime(TimeSpan.FromMinutes(1));
+        Assert.Equal(.5f, land.LandUnlockProgress, tolerance: .02f);
+        Assert.Equal(0, player.Holds(Items.Coin));
+    }
+
+    [Fact]
+    public void A_cloud_whose_reveal_has_begun_fades_away_at_a_tap_on_its_floater()
+    {
+        using var player = Player.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)));
+        var cloud = (Cloud)Seed.Building(CloudBank.Name, cell: (10, -47));
+        cloud.region = Region.regionsByName[RegionNames.WhisperingWoods];
+        cloud.revealStartTime = TimeKeeper.instance.Now;
+        player.WaitFor("Tap to reveal!");
+        player.Tap(player.Shown<UIRegionFloater>().Single().backgroundImage);
+        player.Wait(1.2f);
+        Assert.True(cloud.IsDestroyed);
+        Assert.False(player.Sees("Tap to reveal!") || UIContextMenu.instance.IsActive());
+    }
+
+    [Fact]
+    public void A_counter_without_any_storage_shows_an_empty_bar()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        foreach (var storage in player.World.FindAll<Storage>().Where(storage => !storage.isPreview))
+            storage.CleanupAndDestroy();
+        player.Wait(.1f);
+        Assert.Equal(0, HUD.SupergameHUDInstance.currencyDisplaysByItemIdentifier[Items.Wood].fillSlider.Value);
+    }
+}

@@ -1,0 +1,80 @@
+using static Emberglade.Game.Village.Workers.WorkerTask;
+
+namespace Emberglade.Tests.Game.Village;
+
+public sealed class WorkerQueueTests
+{
+    static Worker Veska => Worker.GetWorkerByIdentifier(People.Veska);
+    static Worker Bram => Worker.GetWorkerByIdentifier(People.Bram);
+
+    [Fact]
+    public void Tasks_displace_only_less_important_ones_which_then_wait_their_turn_again()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Worker(People.Bram)));
+        Chore[] chores = [Queue(Priority.Medium), Queue(Priority.Low), Queue(Priority.Low), Queue(Priority.High)];
+
+        // The first worker gave way although the second was on less; its task then displaced the second's.
+        Assert.Equal([chores[3], chores[0], chores[2], chores[1]], WorkerManager.instance.GetExistingTasks<Chore>());
+        chores[3].isFinished = true;
+        player.Step(2);
+        Assert.Same(chores[2], Veska.currentTask);
+        Assert.Equal(0, chores[3].Steps);
+    }
+
+    [Fact]
+    public void Only_unimportant_tasks_time_out()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (urgent, idle) = (Queue(Priority.High, timeout: 1), Queue(Priority.Medium, timeout: 1));
+        player.Wait(1.5f);
+        Assert.Equal([urgent], WorkerManager.instance.GetExistingTasks<Chore>());
+        Assert.True(idle.isFinished);
+    }
+
+    [Theory]
+    [InlineData(12, -46)]
+    [InlineData(20, -20)] // under fog, where no path leads
+    public void A_locked_worker_can_be_sent_to_an_exact_spot_and_then_takes_the_follow_up(float x, float z)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (spot, next, hasArrived) = (new Vector3(x, 0, z), new Chore(Priority.Low) { canLockedWorkersClaim = true }, false);
+        WorkerManager.instance.QueueTask(
+            new MoveToLocationWorkerTask(spot, MoveToLocationWorkerTask.MovementSpeedType.Run, new(0, 90, 0), () => hasArrived = true, Priority.Critical, next)
+            {
+                requiresSpecificWorker = Bram, canLockedWorkersClaim = true,
+            });
+        player.WaitUntil(() => hasArrived);
+        Assert.Equal(spot, Bram.Host.Position);
+        player.Step(2);
+        Assert.Same(next, Bram.currentTask);
+    }
+
+    [Fact]
+    public void Idle_workers_stroll_on_clear_land_and_locked_ones_stand()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (start, post) = (Veska.Host.Position, Bram.Host.Position);
+        player.Wait(40);
+        Assert.NotEqual(start, Veska.Host.Position);
+        Assert.Equal(post, Bram.Host.Position);
+        Assert.Equal(RegionNames.HearthMeadow, Region.GetRegionContainingPosition(Veska.Host.Position)?.regionName);
+    }
+
+    static Chore Queue(Priority priority, float timeout = NoTimeout)
+    {
+        var chore = new Chore(priority, timeout);
+        WorkerManager.instance.QueueTask(chore);
+        return chore;
+    }
+
+    sealed class Chore(Priority priority, float timeout = NoTimeout) : WorkerTask
+    {
+        public int Steps { get; private set; }
+        public override Priority CurrentPriority => priority;
+
+        public override float TaskTimeoutTimeInSeconds() => timeout;
+        public override void Execute(Worker worker) => Steps++;
+        public override void Interrupt(Worker worker) { }
+        public override void CancelUnstartedTask() => isFinished = true;
+    }
+}

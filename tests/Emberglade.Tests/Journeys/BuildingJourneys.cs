@@ -1,0 +1,105 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class BuildingJourneys
+{
+    static Worker Veska => Worker.GetWorkerByIdentifier(People.Veska);
+
+    [Fact]
+    public void Options_that_cannot_be_built_are_dimmed_and_say_why()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 0)));
+        player.Tap("Build");
+        player.Wait(.3f);
+        var options = player.World.FindAll<UIBuildOption>();
+        var locked = options.Last(option => option.lockedView.IsActiveSelf);
+        Assert.True(locked.image.IsGrey);
+
+        UIBuildMenu.instance.SnapToItem(locked.structure.structureName);
+        player.Tap(locked);
+        player.WaitFor($"Requires {locked.structure.levels[0].UnmetConditions()[0].Description()}");
+
+        UIBuildMenu.instance.SnapToItem(StructureNames.LumberMill);
+        player.Tap(options.First(option => option.enabledBackground.IsActiveSelf && option.structure.buildMaterials.ContainsKey(Items.Wood)));
+        player.WaitFor("You have insufficient materials to build that.");
+        Assert.True(UIBuildMenu.instance.IsActive());
+    }
+
+    [Fact]
+    public void A_worker_starts_the_timer_on_arrival_can_be_spared_for_a_tree_and_celebrates_the_finish()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var figure = Assert.Single(player.World.FindAll<NPCBuilder>()).Host;
+        var hut = figure.Position;
+        var patch = player.StartPlacing(StructureNames.BerryPatch);
+        var grip = player.GripOn(patch);
+        player.Drag(grip, grip + (VillageCanvas.ScreenPointOf(new(11.5f, 0, -46.5f)) - VillageCanvas.ScreenPointOf(patch.Host.Position)).XY());
+        Assert.Equal((10, -48), (patch.gridX, patch.gridZ));
+        player.ConfirmPlacement();
+        Assert.Null(patch.buildStartTime);
+
+        player.WaitUntil(() => patch.buildStartTime is not null);
+        Assert.InRange(Vector3.Distance(Veska.Host.Position, patch.Host.Position), 1, 2.5f);
+        player.Step(3);
+        Assert.Equal(1, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
+        player.WaitUntil(() => Vector3.Distance(figure.Position, hut) > 3);
+
+        var started = patch.buildStartTime;
+        player.TapGround(player.NearestTree());
+        player.Step(2);
+        Assert.IsType<ChopTreeWorkerTask>(Veska.currentTask);
+        Assert.Equal(0, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
+        player.WaitUntil(() => Veska.currentTask is BuildStructureWorkerTask { currentState: >= BuildStructureWorkerTask.BuildingWorkerState.Building });
+        Assert.Equal(started, patch.buildStartTime);
+
+        player.FinishConstruction(patch);
+        player.Wait(1.5f);
+        Assert.Equal(1, Veska.animator.GetLayerWeight(Worker.CelebrationLayer));
+        player.Wait(1);
+        Assert.IsNotType<BuildStructureWorkerTask>(Veska.currentTask);
+    }
+
+    [Fact]
+    public void A_builder_that_gives_way_to_a_waiting_chop_does_not_go_on_hammering()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var patch = player.StartPlacing(StructureNames.BerryPatch);
+        player.ConfirmPlacement();
+        TreeManager.instance.DidTapTerrainAtPosition(player.NearestTree());
+        Assert.IsType<BuildStructureWorkerTask>(Veska.currentTask);
+        player.WaitUntil(() => Veska.currentTask is ChopTreeWorkerTask);
+        Assert.NotNull(patch.buildStartTime);
+        Assert.Equal(0, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
+    }
+
+    [Fact]
+    public void The_context_menu_describes_the_selection_and_closes_on_a_press_on_the_ground()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Select(player.Owned(StructureNames.TownHall));
+        Assert.Superset(new HashSet<string> { "TOWN HALL", "LEVEL 1", "Upgrade" }, player.Texts.ToHashSet());
+        Assert.Single(TutorialTarget.WithTag("Town Hall context menu upgrade"));
+        player.PressAt(player.PointOn(new Vector3(27, 0, -41)));
+        player.Step(2);
+        Assert.False(player.Sees("TOWN HALL"));
+    }
+
+    [Fact]
+    public void A_level_without_a_price_shows_none_and_the_highest_level_opens_no_menu()
+    {
+        using var player = Player.In(Situations.MidGame);
+        var menu = UIStructureUpgradeMenu.instance;
+        var patch = player.Owned(StructureNames.BerryPatch);
+        player.OpenUpgrade(patch);
+        Assert.True(player.Sees(menu.costIcon));
+        player.CloseMenu();
+
+        (patch.nextLevel!.costMaterialIdentifier, patch.nextLevel.costMaterialQuantity) = ("", 0);
+        player.OpenUpgrade(patch);
+        Assert.False(player.Sees(menu.costIcon) || menu.costQuantityLabel.Text.Length > 0);
+        player.CloseMenu();
+
+        patch.level = patch.maxLevel;
+        player.Choose<UIHarvestContextMenuButton>(patch);
+        Assert.False(menu.IsActive());
+    }
+}

@@ -1,0 +1,78 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class CameraJourneys
+{
+    static WorldPanCameraController View => WorldPanCameraController.instance;
+
+    static Vector3 Lawn => new(16, 0, -47);
+
+    [Fact]
+    public void The_ground_stays_under_a_drag_until_the_edge_and_the_release_selects_nothing()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var grip = player.GripOn(player.Owned(StructureNames.TownHall));
+        player.PressAt(grip);
+        var held = SupergameInputController.instance.CurrentGroundPosition!.Value;
+        player.Glide(grip + new Vector2(150, -90));
+        Assert.InRange(Vector2.Distance(VillageCanvas.ScreenPointOf(held).XY(), player.Hand), 0, 1);
+        player.Release();
+        player.Step(2);
+        Assert.Null(Structure.selection);
+
+        player.BringIntoView(new(-200, 0, -300));
+        Assert.Equal(new Vector2(View.cameraPositionMinX, View.cameraPositionMinZ), View.controlledCamera.Host.Position.XZ());
+    }
+
+    [Fact]
+    public void Zoom_springs_back_from_too_near_and_stops_at_the_far_limit_where_floaters_shrink()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Wheel(12);
+        Assert.Equal(View.minOrthograpicSize, View.currentOrthographicSize);
+        player.Wait(.15f);
+        Assert.Equal(View.minOrthograpicSize, View.currentOrthographicSize);
+        player.Wait(1);
+        Assert.Equal(View.softMinOrthographicSize, View.controlledCamera.OrthographicSize);
+
+        player.Pinch(300, 200);
+        Assert.Equal(View.softMinOrthographicSize + 8, View.currentOrthographicSize, tolerance: .9f);
+
+        player.Wheel(-30);
+        player.Wait(1);
+        Assert.Equal(View.maxOrthograpicSize, View.controlledCamera.OrthographicSize);
+        Assert.True(Island.FloaterOf(RegionNames.WhisperingWoods).Host.LocalScale.X < 1);
+    }
+
+    [Fact]
+    public void A_drag_cancels_a_plain_pan_but_not_an_uninterruptible_one()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var far = new Vector3(70, 0, -10);
+        View.destinationTargetPosition = far;
+        player.Step(2);
+        player.Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(20, 0), seconds: .1f);
+        Assert.False(View.IsBusy);
+
+        View.BeginUninterruptibleCameraPan(far, "first", null, panSpeed: 40);
+        Assert.Contains("\"second\" when one is already happening from \"first\"",
+            Assert.Throws<InvalidOperationException>(() => View.BeginUninterruptibleCameraPan(Lawn, "second", null, 75)).Message);
+        player.Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(20, 0), seconds: .1f);
+        player.WaitForCamera();
+        Assert.InRange(Vector3.Distance(far, View.OffsetCameraPosition), 0, .01f);
+    }
+
+    [Fact]
+    public void A_pan_or_a_blend_begun_by_the_callback_of_another_reports_its_own_end()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (hasPanned, hasBlended) = (false, false);
+        View.BeginUninterruptibleCameraPan(Lawn, "out", () => View.BeginUninterruptibleCameraPan(IslandPlan.Plaza, "back", () => hasPanned = true, 75), 75);
+        player.WaitUntil(() => hasPanned);
+
+        var cameras = SupergameCameraManager.instance;
+        var closeUp = Worker.GetWorkerByIdentifier(People.Veska).closeCamera.Host.Get<StaticCameraController>();
+        cameras.LerpToTargetCameraDataSource(closeUp, () => cameras.LerpToTargetCameraDataSource(View, () => hasBlended = true));
+        player.WaitUntil(() => hasBlended);
+        Assert.Same(View, cameras.cameraDataSource);
+    }
+}

@@ -1,0 +1,99 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class ChoppingJourneys
+{
+    static TreeManager Trees => TreeManager.instance;
+
+    [Fact]
+    public void A_tapped_tree_is_marked_felled_and_paid_for_and_its_chest_pays_once()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Trees.overrideChestDropDecider = new PeriodicChestDropDecider(1, 7);
+        var (wood, spot) = (player.Holds(Items.Wood), player.NearestTree());
+        player.TapGround(spot + new Vector3(0, 0, .4f));
+        player.Step(2);
+        var tree = Assert.Single(Trees.interactableTrees);
+        Assert.NotEqual(Material.Foliage, tree.Host.GetBelow<MeshRenderer>().Material);
+
+        var energy = HUD.SupergameHUDInstance.currencyDisplaysByItemIdentifier[Items.Energy];
+        player.WaitUntil(() => energy.quantityLabel.Color == Color.Red);
+        Assert.InRange(Vector3.Distance(Worker.GetWorkerByIdentifier(People.Veska).Host.Position, spot), 0, 1.1f);
+        player.WaitFor($"{wood + 10}");
+        Assert.True(player.Sees("19 / 20") && player.Sees(energy.refillTimeRemainingLabel));
+
+        player.WaitForChopping();
+        Seed.Clearing((1, 6), (2, 6), (3, 6));
+        var chest = player.Owned(StructureNames.WoodChest);
+        player.TapStructure(chest);
+        player.TapStructure(chest);
+        player.Wait(3);
+        Assert.Equal((7, true), (player.Holds(Items.Coin), chest.IsDestroyed));
+    }
+
+    [Fact]
+    public void A_tap_on_a_queued_tree_queues_its_neighbour()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var spot = player.NearestTree(new(30, 0, -55));
+        player.TapGround(spot);
+        player.Tap(spot + Vectors.Up);
+        Assert.Equal(2, Trees.interactableTrees.Count);
+    }
+
+    [Fact]
+    public void Two_workers_cannot_fell_two_trees_with_the_energy_for_one()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Worker(People.Bram)));
+        Seed.Item(Items.Energy, 1);
+        var standing = Trees.terrain.StandingTrees.Length;
+        var grove = Island.TreesOn(IslandPlan.FirstGrove).Take(4).ToList();
+        player.BringIntoView(grove[0]);
+
+        // Both stand at their trees, so that both swing before either has paid.
+        foreach (var (name, tree) in ((string[])[People.Veska, People.Bram]).Zip(grove))
+            Worker.GetWorkerByIdentifier(name).navMeshAgent.Warp(tree);
+        grove.ForEach(tree => Trees.DidTapTerrainAtPosition(tree));
+        Assert.Equal(4, Trees.interactableTrees.Count);
+
+        player.WaitForChopping();
+        Assert.Equal((1, standing - 1), (Trees.numberTreesChopped, Trees.terrain.StandingTrees.Length));
+        Assert.True(player.Sees(UIOutOfEnergy.instance.root));
+        Assert.Empty(WorkerManager.instance.GetExistingTasks<ChopTreeWorkerTask>());
+    }
+
+    [Fact]
+    public void Clearing_a_land_changes_its_ground_and_makes_room_to_build()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var land = Island.LandAt(IslandPlan.FirstGrove);
+        Assert.False(GridUtility.CanOccupyTile(17, -55, null) || land.habitatTile!.IsActiveSelf);
+        Trees.overrideChestDropDecider = new PeriodicChestDropDecider(0, 1);
+        player.ClearLand(IslandPlan.FirstGrove);
+        Assert.True(GridUtility.CanOccupyTile(17, -55, null) && land.habitatTile!.IsActiveSelf && !land.badHabitatTile!.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Hiding_trees_ends_a_fall_and_keeps_their_land_locked()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (standing, centre) = (Trees.terrain.StandingTrees.Length, IslandPlan.CenterOf(IslandPlan.FirstGrove));
+        player.TapGround(player.NearestTree());
+        player.WaitUntil(() => Trees.numberTreesChopped == 1);
+        Trees.HideTreesInCircularArea(centre, 8);
+        player.Step(5);
+        Assert.Empty(Trees.interactableTrees);
+        Assert.Equal(Land.LandState.LockedByTrees, Island.LandAt(IslandPlan.FirstGrove).state);
+        Assert.Equal(standing - 1, Trees.GetTreeSaveState().treeInstances.Length);
+        Trees.ShowHiddenTrees();
+        Assert.Equal(standing - 1, Trees.terrain.StandingTrees.Length);
+    }
+
+    [Fact]
+    public void Every_tree_belongs_to_the_land_that_it_stands_on()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Assert.InRange(Trees.terrain.StandingTrees.Length, 1150, 1400);
+        Assert.All(Trees.terrain.Trees.Select(Trees.TreePositionInWorldCoordinate), tree =>
+            Assert.True(LandManager.instance.GetLandAtWorldCoordinate(tree.X, tree.Z) is { region: not null } land && land.DoesContainWorldSpacePoint(tree)));
+    }
+}

@@ -1,0 +1,112 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class FogJourneys
+{
+    const string Woods = RegionNames.WhisperingWoods;
+
+    static Situation WithCoins => Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60));
+
+    [Fact]
+    public void A_region_is_paid_for_waited_for_found_again_and_revealed()
+    {
+        using var player = Player.In(WithCoins);
+        var region = Region.regionsByName[Woods];
+        player.TapFogFloater(Woods);
+        player.WaitFor("60 / 50");
+        player.Tap(UIRegionRevealMenu.instance.revealButton);
+        player.WaitUntil(() => player.Sees(Island.FloaterOf(Woods).timeRemainingLabel));
+        Assert.Equal(10, player.Holds(Items.Coin));
+
+        player.BringIntoView(new(60, 0, -70));
+        player.WaitUntil(() => player.Shown<UIOffscreenIndicator>().Any(arrow => arrow.root.IsActiveSelf));
+        player.Tap(Assert.Single(player.World.FindAll<UIOffscreenIndicator>()).centerImage);
+        player.WaitForCamera();
+        player.Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(200, 0));
+
+        player.Tap("Reveal!");
+        Assert.False(player.CanTap(player.FindNamed("Build Button")));
+        player.WaitUntil(() => region.Lands.TrueForAll(land => land.IsPastFog && !land.mist.IsLive));
+        player.Wait(1);
+        Assert.Empty(player.World.FindAll<UIOffscreenIndicator>());
+        Assert.Equal(Land.LandState.LockedByTrees, Island.LandAt(IslandPlan.LandOf(DungeonNames.MossyHollow)).state);
+        player.Chop(player.NearestTree(new(12, 0, -20)));
+    }
+
+    [Fact]
+    public void The_panel_offers_nothing_to_the_poor_and_names_the_dungeon_that_is_in_the_way()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var menu = UIRegionRevealMenu.instance;
+        player.TapFogFloater(Woods);
+        Assert.False(menu.revealButton.Interactable);
+        player.CloseMenu();
+
+        player.TapGround(IslandPlan.CenterOf((4, 7)));
+        player.WaitFor(RegionNames.LagoonShore);
+        Assert.Single(player.Shown<UIConditionRequirement>());
+        Assert.False(player.Sees(menu.revealButton));
+    }
+
+    [Fact]
+    public void An_instant_region_reveals_itself_once_another_pan_is_over()
+    {
+        using var player = Player.In(Situations.NewVillage.Adjusted(scene => scene.Find<Region>(each => each.regionName == Woods).revealDurationInMinutes = 0));
+        WorldPanCameraController.instance.BeginUninterruptibleCameraPan(new(60, 0, -60), "a tour", null, panSpeed: 20);
+        Region.regionsByName[Woods].revealStartTime = TimeKeeper.instance.Now;
+        player.WaitUntil(() => Region.regionsByName[Woods].IsRevealed);
+    }
+
+    [Fact]
+    public void A_restart_keeps_the_name_the_people_and_the_timer_and_opens_on_the_latest_region()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() =>
+        {
+            Seed.Conquest(Woods, DungeonNames.MossyHollow);
+            Seed.Item(Items.Coin, 200);
+        }));
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "<b>Glen</b>");
+        player.Tap("Okay");
+        player.StartReveal(RegionNames.LagoonShore);
+        var standing = TreeManager.instance.terrain.StandingTrees.Length;
+        player.TapGround(player.NearestTree(new(30, 0, -55)));
+        player.Step(10);
+        var veska = Worker.GetWorkerByIdentifier(People.Veska).Host.Position;
+
+        player.Restart();
+        Assert.Contains("<b>Glen</b>", player.Texts);
+        Assert.Equal(standing, TreeManager.instance.terrain.StandingTrees.Length);
+        Assert.InRange(Vector3.Distance(veska, Worker.GetWorkerByIdentifier(People.Veska).Host.Position), 0, 1.5f);
+        Assert.Equal(Land.LandState.ClearingFog, Island.LandAt((3, 7)).state);
+        Assert.Equal(Region.regionsByName[Woods].regionCamera!.Host.Position, WorldPanCameraController.instance.controlledCamera.Host.Position);
+    }
+
+    [Fact]
+    public void A_visit_takes_no_taps_and_leaves_trees_and_floaters_as_they_were()
+    {
+        using var player = Player.In(WithCoins);
+        var standing = TreeManager.instance.terrain.StandingTrees.Length;
+        player.StartReveal(Woods);
+        player.Wait(6);
+        var spot = player.NearestTree(new(30, 0, -55));
+        player.TapGround(spot);
+        player.Tap(spot + Vectors.Up);
+
+        VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        player.WaitFor("Loading Oriel's Sanctuary");
+        player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
+        Assert.True(Region.regionsByName[Woods].IsRevealed);
+        player.TapGround(player.NearestTree());
+        Assert.Empty(TreeManager.instance.interactableTrees);
+        var size = WorldPanCameraController.instance.currentOrthographicSize;
+        player.Wheel(-2);
+        player.Wait(.5f);
+        Assert.InRange(WorldPanCameraController.instance.controlledCamera.OrthographicSize - size, 2.9f, 3.1f);
+
+        VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
+        player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
+        Assert.Equal(standing, TreeManager.instance.GetTreeSaveState().treeInstances.Length);
+        Assert.Single(player.World.FindAll<UIOffscreenIndicator>());
+        player.FinishReveal(Woods);
+    }
+}

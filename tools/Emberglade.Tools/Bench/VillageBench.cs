@@ -1,0 +1,17 @@
+namespace Emberglade.Tools.Bench;
+
+/// <summary>What a late-game village costs the main loop.</summary>
+sealed class VillageBench : IBenchmark
+{
+    public IEnumerable<BenchRow> Measure()
+    {
+        using var player = Player.In(Situations.LateGame with { Settings = new() { AutosavesInBackground = true } });
+        player.Wait(10);
+        void Frame() => player.World.Step(1f / 60);
+        yield return new("Late-game village: a headless frame at rest", BenchRow.Milliseconds(Frame, runs: 600), .5, "ms");
+
+        var saves = SaveStateManager.instance;
+        saves.Enabled = false;
+        yield return new("Late-game village: allocated by a frame at rest", BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
+    }
+}

@@ -1,0 +1,99 @@
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>The HUD's menus, chopping, and the lifting of fog.</summary>
+sealed class VillageMenusGallery : IGalleryArea
+{
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        Play("village-menus", Situations.MidGame, ShowMenus),
+        Play("village-chop", Situations.NewVillage, Chop),
+        Play("village-fog", Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), LiftFog),
+        Play("village-spare", Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), ShowSpareScreens),
+        Play("village-late", Situations.LateGame, (player, take) =>
+        {
+            player.BringIntoView(new(30, 0, -44));
+            take("");
+        }),
+    ];
+
+    static Scenario Play(string name, Situation situation, Action<Player, Action<string>> play) => new(name, camera =>
+    {
+        using var player = Player.In(situation);
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        play(player, moment =>
+        {
+            player.Wait(.4f);
+            camera.Take(player.World, moment);
+        });
+    });
+
+    static void ShowMenus(Player player, Action<string> take)
+    {
+        player.Select(player.Owned(StructureNames.BerryPatch));
+        take("context");
+        player.OpenUpgrade(player.Owned(StructureNames.TownHall));
+        take("upgrade");
+        player.CloseMenu();
+        player.OpenUpgrade(player.Owned(StructureNames.Workshop));
+        take("unlocks");
+        player.CloseMenu();
+        player.Tap("Build");
+        take("build");
+        UIBuildMenu.instance.SnapToItem(StructureNames.ShellArch);
+        player.World.FindAll<UIBuildOption>()[^1].OnTapInfoButton();
+        take("build-end");
+        player.CloseMenu();
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "Emberglade");
+        take("name");
+    }
+
+    static void Chop(Player player, Action<string> take)
+    {
+        TreeManager.instance.overrideChestDropDecider = new PeriodicChestDropDecider(1, 10);
+        player.Wheel(5);
+        var tree = player.NearestTree();
+        player.TapGround(tree);
+        player.Tap(tree + Vectors.Up);
+        take("marked");
+        player.WaitUntil(() => TreeManager.instance.numberTreesChopped == 1);
+        take("falling");
+        player.WaitForChopping();
+        player.Wait(1);
+        player.Owned(StructureNames.WoodChest).OnTap();
+        take("chest");
+    }
+
+    static void LiftFog(Player player, Action<string> take)
+    {
+        const string Woods = RegionNames.WhisperingWoods;
+        player.TapGround(IslandPlan.CenterOf((4, 7)));
+        take("locked");
+        player.CloseMenu();
+        player.TapFogFloater(Woods);
+        take("offer");
+        player.Tap(UIRegionRevealMenu.instance.revealButton);
+        player.Wait(2);
+        take("waiting");
+        player.Wait(3);
+        player.BringIntoView(new(30, 0, -60));
+        take("arrow");
+        player.TapFogFloater(Woods);
+        player.WaitForCamera();
+        take("melting");
+        player.Wait(.3f);
+        take("melted");
+    }
+
+    static void ShowSpareScreens(Player player, Action<string> take)
+    {
+        Seed.Building(CloudBank.Name, cell: (10, -47)).region = Region.regionsByName[RegionNames.WhisperingWoods];
+        take("cloud");
+        var land = Island.LandAt(IslandPlan.FirstGrove);
+        (land.costToUnlock, land.landUnlockDurationInMinutes) = (30, 2);
+        UILandUnlockMenu.instance.Show(land);
+        take("unlock");
+        UISanctuaryLoadingScreen.instance.Show("Loading your sanctuary");
+        take("loading");
+    }
+}
