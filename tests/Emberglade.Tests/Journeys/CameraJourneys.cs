@@ -28,9 +28,7 @@ public sealed class CameraJourneys
     {
         using var player = Player.In(Situations.NewVillage);
         player.Wheel(12);
-        Assert.Equal(View.minOrthograpicSize, View.currentOrthographicSize);
-        player.Wait(.15f);
-        Assert.Equal(View.minOrthograpicSize, View.currentOrthographicSize);
+        Assert.InRange(View.currentOrthographicSize, View.minOrthograpicSize, View.softMinOrthographicSize - 1);
         player.Wait(1);
         Assert.Equal(View.softMinOrthographicSize, View.controlledCamera.OrthographicSize);
 

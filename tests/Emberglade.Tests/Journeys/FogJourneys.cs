@@ -18,7 +18,7 @@ public sealed class FogJourneys
         Assert.Equal(10, player.Holds(Items.Coin));
 
         player.BringIntoView(new(60, 0, -70));
-        player.WaitUntil(() => player.Shown<UIOffscreenIndicator>().Any(arrow => arrow.root.IsActiveSelf));
+        player.WaitUntil(() => player.World.FindAll<UIOffscreenIndicator>().Exists(arrow => arrow.root.IsActiveSelf));
         player.Tap(Assert.Single(player.World.FindAll<UIOffscreenIndicator>()).centerImage);
         player.WaitForCamera();
         player.Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(200, 0));
@@ -43,7 +43,7 @@ public sealed class FogJourneys
 
         player.TapGround(IslandPlan.CenterOf((4, 7)));
         player.WaitFor(RegionNames.LagoonShore);
-        Assert.Single(player.Shown<UIConditionRequirement>());
+        player.WaitFor(Dungeon.dungeonsByName[DungeonNames.MossyHollow].description);
         Assert.False(player.Sees(menu.revealButton));
     }
 
@@ -66,6 +66,7 @@ public sealed class FogJourneys
         }));
         player.Tap("Name me!");
         player.Fill(player.Shown<TextField>().Single(), "<b>Glen</b>");
+        player.WaitFor("Okay");
         player.Tap("Okay");
         player.StartReveal(RegionNames.LagoonShore);
         var standing = TreeManager.instance.terrain.StandingTrees.Length;

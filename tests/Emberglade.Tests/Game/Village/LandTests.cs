@@ -86,7 +86,7 @@ public sealed class LandTests
         cloud.region = Region.regionsByName[RegionNames.WhisperingWoods];
         cloud.revealStartTime = TimeKeeper.instance.Now;
         player.WaitFor("Tap to reveal!");
-        player.Tap(player.Shown<UIRegionFloater>().Single().backgroundImage);
+        player.Tap(player.World.FindAll<UIRegionFloater>().Single().backgroundImage);
         player.Wait(1.2f);
         Assert.True(cloud.IsDestroyed);
         Assert.False(player.Sees("Tap to reveal!") || UIContextMenu.instance.IsActive());
