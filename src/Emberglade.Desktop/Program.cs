@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 
 namespace Emberglade.Desktop;
@@ -28,9 +29,17 @@ static class Program
         }
     }
 
+    // The runtime notes which methods a launch needs, and at the next one compiles them on another core.
+    static void CompileAhead(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
     static void Play(string dataFolder, CancellationToken stop)
     {
         using var onlyCopy = FolderLock.Take(dataFolder);
+        CompileAhead(dataFolder);
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };

@@ -12,11 +12,10 @@ sealed unsafe class EventPump(GameWindow window, World world)
 
     InputQueue Input => world.System<InputQueue>();
 
-    /// <summary>Handles all that is waiting, first sleeping up to the given time if nothing is.</summary>
-    public void Pump(int waitMilliseconds = 0)
+    public void Pump()
     {
         SDL_Event next;
-        for (bool has = SDL_WaitEventTimeout(&next, waitMilliseconds); has; has = SDL_PollEvent(&next)) Handle(next);
+        while (SDL_PollEvent(&next)) Handle(next);
     }
 
     // Letters and digits go by their place on the keyboard, so that W, A, S and D sit together in every layout.

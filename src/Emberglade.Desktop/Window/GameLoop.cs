@@ -5,8 +5,8 @@ namespace Emberglade.Desktop.Window;
 /// <summary>Runs a world in the window until it is closed.</summary>
 sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
 {
-    // While minimised the loop wakes only to see whether it has been told to stop.
-    const int PausedSleepMilliseconds = 250;
+    // While minimised the loop wakes only to see whether it is wanted again.
+    const int PausedSleepMilliseconds = 100;
 
     // Sleeping overshoots, and a display that paces the frames should have the last word.
     const double SleepSlackSeconds = .001;
@@ -23,13 +23,19 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
     {
         while (!stop.IsCancellationRequested && !world.HasQuit)
         {
-            events.Pump(world.IsPaused ? PausedSleepMilliseconds : 0);
+            events.Pump();
             if (events.WasClosed) break;
             speakers?.IsSilent = world.IsPaused;
-            if (world.IsPaused) lastFrameAt = Now;
+            if (world.IsPaused) Doze();
             else RunFrame();
         }
         world.Quit();
+    }
+
+    void Doze()
+    {
+        Thread.Sleep(PausedSleepMilliseconds);
+        lastFrameAt = Now;
     }
 
     void RunFrame()

@@ -14,7 +14,7 @@ sealed class GpuMesh
     public GpuMesh(Gpu gpu, PackedMesh mesh, int id)
     {
         (this.gpu, Id, Bounds, Samples, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.Indices.Length);
-        (Radius, Grain) = (Bounds.Extents.Length(), mesh.Grain);
+        (Radius, Grain) = (mesh.Radius, mesh.Grain);
         var gl = gpu.Api;
         gl.BindVertexArray(array = gl.GenVertexArray());
         gpu.Fill<int>(GLEnum.ElementArrayBuffer, indices = gl.GenBuffer(), mesh.Indices, GLEnum.StaticDraw);
