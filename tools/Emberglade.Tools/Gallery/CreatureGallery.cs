@@ -4,6 +4,7 @@ namespace Emberglade.Tools.Gallery;
 sealed class CreatureGallery : IGalleryArea
 {
     static readonly DragonAge[] Ages = Enum.GetValues<DragonAge>();
+    static readonly string[] Persons = [People.Veska, People.Bram, People.Juniper, People.Oriel];
     static readonly Color Sand = 0xE9CF94;
 
     /// <summary>The states that last only while a bool is set.</summary>
@@ -25,7 +26,20 @@ sealed class CreatureGallery : IGalleryArea
         Strip("moves-dragon-tricks", () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
         Strip("moves-dragon-rest", () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
         Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult), "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
+        new ModelSheet("eggs", Breeds.All.Select(breed => Shown(breed, () => EggModels.Hatching(breed)))) { Yaw = 190, Ground = Sand },
+        Strip("moves-egg", () => EggModels.Hatching(Breeds.Fire), "Crack 1", "Crack 3", "Attack Stump") with { Yaw = 180, Zoom = 0.5f },
+        new ModelSheet("people", [.. Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Ground = Sand },
+        new SpriteSheet("people-portraits", Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
+        Strip("moves-people", () => PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
+        new ModelSheet("pets", PetModels.All.Select(name => Shown(name, () => PetModels.Model(name)))) { Ground = Sand },
+        new ModelSheet("monsters", Monsters) { Ground = Sand },
+        new ModelSheet("monsters-from-above", Monsters) { SameScale = true, Yaw = 190, Pitch = 55, Zoom = 0.8f, Ground = 0x6F7F78 },
+        .. MonsterModels.All.Chunk(5).Select((names, page) => new FrameStrip($"moves-attacks-{page + 1}", () => new("Stand"),
+            names.Select(name => (name, 1.1f, (Action<SceneObject>)(stand => Enter(stand.AddChild(MonsterModels.Model(name)), "Attack")))))
+            { Frames = 8, Yaw = 235, Pitch = 30, ViewHeight = 2.6f, Ground = Sand }),
     ];
+
+    static IEnumerable<(string, Func<SceneObject>)> Monsters => MonsterModels.All.Select(name => Shown(name, () => MonsterModels.Model(name)));
 
     static (string, Func<SceneObject>) Shown(string label, Func<SceneObject> make) => (label, make);
 

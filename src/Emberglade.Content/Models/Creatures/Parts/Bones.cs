@@ -21,7 +21,7 @@ static class Bones
     public const string ArmL = "ArmL", ArmR = "ArmR", HandL = "HandL", HandR = "HandR", LegL = "LegL", LegR = "LegR", FootL = "FootL", FootR = "FootR";
     public const string EarL = "EarL", EarR = "EarR";
 
-    public const string Axe = "Axe", Hammer = "Hammer";
+    public const string Axe = "Axe", Hammer = "Hammer", Prop = "Prop";
 
     /// <summary>From the rump to the tip.</summary>
     public static readonly string[] Tail = ["Tail1", "Tail2", "Tail3", "Tail4"];

@@ -26,15 +26,23 @@ sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
     public Decal Oval(Vector2 middle, Vector2 radii, Coat coat) => Blot(middle, coat, heading => heading * radii);
 
     /// <summary>A patch whose rim is given for each heading from its middle.</summary>
-    public Decal Blot(Vector2 middle, Coat coat, Func<Vector2, Vector2> rim)
+    public Decal Blot(Vector2 middle, Coat coat, Func<Vector2, Vector2> rim) => (shape.IsFine ? 28 : 10) is var sides
+        ? Patch(middle, coat, [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(at => rim(new(at.Cos, at.Sin)))])
+        : this;
+
+    /// <summary>A patch whose corners run clockwise, and can all be seen from the origin.</summary>
+    public Decal Polygon(Coat coat, Vector2[] corners) =>
+        Patch(default, coat, [.. corners.SelectMany((corner, i) => (Vector2[])[corner, (corner + corners[(i + 1) % corners.Length]) / 2]).Reverse()]);
+
+    Decal Patch(Vector2 middle, Coat coat, Vector2[] rim)
     {
-        var (rings, sides) = shape.IsFine ? (4, 28) : (1, 10);
+        var (rings, sides, top) = (shape.IsFine ? 4 : 1, rim.Length, rim.Max(point => MathF.Abs(point.Y)));
         var patch = new Shape();
         for (int i = 0; i < (rings + 1) * sides; i++)
         {
-            var ((sin, cos), reach) = (MathF.SinCos(MathF.Tau * (i % sides) / sides), (float)(i / sides) / rings);
-            var vertex = At(middle + rim(new(cos, sin)) * reach);
-            patch.AddVertex(vertex with { Color = coat.At(0.5f + sin * reach / 2), Glow = coat.Glow, Gloss = coat.Gloss });
+            var offset = rim[i % sides] * (i / sides) / rings;
+            var vertex = At(middle + offset);
+            patch.AddVertex(vertex with { Color = coat.At(0.5f + offset.Y / top / 2), Glow = coat.Glow, Gloss = coat.Gloss });
             if (i < sides) continue;
             int next = i - i % sides + (i + 1) % sides;
             patch.AddTriangle(i - sides, i, next);

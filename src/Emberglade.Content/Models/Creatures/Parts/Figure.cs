@@ -5,7 +5,6 @@ sealed class Figure
 {
     const float FineDetail = 1.5f, CoarseDetail = 0.52f, Headroom = 0.15f;
 
-    readonly string name;
     readonly Skeleton skeleton;
     readonly Mesh mesh;
     readonly float scale;
@@ -13,12 +12,13 @@ sealed class Figure
     /// <param name="height">As modelled, before the scale.</param>
     public Figure(string name, Skeleton skeleton, float height, Action<Shape> model, float scale = 1)
     {
-        (this.name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
+        (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         var bounds = new Bounds(new(0, height / 2, 0), new(height));
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
         mesh = new(name, () => Build(FineDetail)) { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
     }
 
+    public string Name { get; }
     public float Height { get; }
 
     /// <summary>As modelled. Without one the socket is at the head's joint.</summary>
@@ -30,7 +30,7 @@ sealed class Figure
     /// <summary>A detached model with an animator on its root.</summary>
     public SceneObject Make(AnimationGraph graph)
     {
-        var root = new SceneObject(name);
+        var root = new SceneObject(Name);
         var animator = root.Add(new Animator { Controller = graph, Skeleton = skeleton });
         root.AddChild("Skin").Add(new SkinnedRenderer { Mesh = mesh }).Host.LocalScale = new(scale);
         root.AddChild(Sockets.Overhead, new(0, Height + Headroom, 0));
@@ -44,5 +44,5 @@ sealed class Figure
         return root;
     }
 
-    public Sprite Portrait(AnimationClip pose, Framing framing) => Sprite.Portrait($"{name} {pose.Name}", () => Make(AnimationGraph.Playing(pose)), framing);
+    public Sprite Portrait(AnimationClip pose, Framing framing) => Sprite.Portrait($"{Name} {pose.Name}", () => Make(AnimationGraph.Playing(pose)), framing);
 }

@@ -3,6 +3,13 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// <summary>The small solids that creatures are trimmed with.</summary>
 static class Trimmings
 {
+    public static readonly Coat Blaze = new(0xFFE45C, 0xFF7A2E, Glow: 0.85f);
+
+    /// <summary>A flower that lies on the origin and looks up.</summary>
+    public static Shape Blossom(this Shape shape, Coat petals) => shape
+        .Around(5, petal => petal.Globe(new(0, 0, 0.075f), new Vector3(0.052f, 0.02f, 0.065f), petals))
+        .Globe(new(0, 0.015f, 0), 0.04f, 0xFFD84A);
+
     /// <summary>A leaf or a feather, folded along its rib, whose face looks along a direction.</summary>
     public static Shape Leaf(this Shape shape, Vector3 stalk, Vector3 tip, float halfWidth, Coat coat, Vector3 face, float curl = 0.12f)
     {

@@ -5,7 +5,7 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 /// <summary>The storybook dragon: swept horns, webbed wings, and a flame on its head and tail.</summary>
 sealed class FireLook : BreedLook
 {
-    static readonly Coat Blaze = new(0xFFE45C, 0xFF7A2E, Glow: 0.85f), Gold = Coat.Gradient(0xFF9A3C, 0xFFD35A);
+    static readonly Coat Blaze = Trimmings.Blaze, Gold = Coat.Gradient(0xFF9A3C, 0xFFD35A);
 
     [SetsRequiredMembers]
     public FireLook() => (Hide, Belly, Marking, Iris) = (0xFA6A48, 0xFFE2A0, 0xD63F3C, 0x2FC79A);

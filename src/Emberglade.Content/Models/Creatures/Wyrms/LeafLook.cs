@@ -46,7 +46,5 @@ sealed class LeafLook : BreedLook
         .Mirrored(side => side.Leaf(default, new(0.24f, 0.22f, 0), 0.08f, Shoot, Vectors.Back))
         .At(new(0, 0.07f, 0.05f), Blossom, new(70, 0, 0));
 
-    static void Blossom(Shape shape) => shape
-        .Around(5, petal => petal.Globe(new(0, 0, 0.075f), new Vector3(0.052f, 0.02f, 0.065f), 0xFFA3C7))
-        .Globe(new(0, 0.015f, 0), 0.04f, 0xFFD84A);
+    static void Blossom(Shape shape) => shape.Blossom(0xFFA3C7);
 }
