@@ -24,7 +24,7 @@ public sealed class BreedBuilder(MainScene scene)
             unlockedDescription = sheet.Description,
             lockedDescription = sheet.Rumour,
             portrait = DragonModels.Portrait(sheet.Id, DragonModels.AgeAt(1)),
-            eggSprite = Extras.EggPortrait(sheet.Id),
+            eggSprite = EggModels.Portrait(sheet.Id),
             elementName = sheet.Element.Name,
             elementIcon = sheet.Element.Icon,
             portraitBG = sheet.Element.Backdrop,

@@ -54,8 +54,8 @@ public static class DragonStructures
             {
                 IsBuildable = false,
                 IsMovable = false,
-                Model = _ => Extras.EggModel(breed.Id),
-                Icon = Extras.EggPortrait(breed.Id),
+                Model = _ => EggModels.Model(breed.Id),
+                Icon = EggModels.Portrait(breed.Id),
             });
         egg.floatingAnchor = egg.Host.AddChild("Floating Anchor", Vectors.Up * 2.2f);
         egg.tapIndicatorAnchor = egg.Host.AddChild("Tap Anchor", Vectors.Up * 0.8f);

@@ -29,7 +29,7 @@ public static class PetContent
         var pets = scene.Catalog.AddChild("Pets");
         foreach (var (name, description) in Pets)
         {
-            var (model, portrait) = (Extras.PetModel(name), Extras.PetPortrait(name));
+            var (model, portrait) = (PetModels.Model(name), PetModels.Portrait(name));
             pets.AddChild(name).Add(new Pet
             {
                 petName = name, description = description, portrait = portrait, petCirclePortrait = portrait, avatar = model, revealView = model,

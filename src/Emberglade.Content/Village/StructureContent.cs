@@ -109,6 +109,6 @@ public static class StructureContent
     static NPCBuilder BuilderAvatar()
     {
         var figure = new SceneObject("Builder");
-        return figure.Add(new NPCBuilder { animator = figure.Add(new Animator { Controller = new AnimationGraph().State("Idle") }) });
+        return figure.Add(new NPCBuilder { animator = figure.AddChild(PeopleModels.Builder()).Get<Animator>() });
     }
 }

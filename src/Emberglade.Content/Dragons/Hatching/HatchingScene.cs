@@ -46,7 +46,7 @@ public static class HatchingScene
     /// <summary>A breed's egg as the scene needs it, ready to burst.</summary>
     public static SceneObject EggOf(string breed)
     {
-        var egg = Extras.EggHatching(breed);
+        var egg = EggModels.Hatching(breed);
         var light = egg.AddChild("Inner Light", Vectors.Up * 0.7f);
         Sparks.Twinkles.Scaled(0.8f).AttachTo(light);
         var glow = egg.AddChild("Glow", Vectors.Up * 0.7f);
@@ -70,7 +70,7 @@ public static class HatchingScene
         var veska = root.AddChild("Veska", HatchingStages.VeskaPlace);
         veska.LookAt(new Vector3(0.6f, 0, -1.8f));
         // The scene opens through her eyes, so she keeps out of the picture until the camera draws back.
-        veska.Add(new ShrunkenHead { bone = veska.AddChild(Extras.PersonModel(People.Veska)), scale = new(UnseenScale) });
+        veska.Add(new ShrunkenHead { bone = veska.AddChild(PeopleModels.Model(People.Veska)), scale = new(UnseenScale) });
         return veska;
     }
 

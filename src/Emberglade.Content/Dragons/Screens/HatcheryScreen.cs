@@ -18,7 +18,7 @@ public static class HatcheryScreen
         var outlook = panel.Body.AddBox(800, 190);
         var outcomes = outlook.AddRow().At(Alignment.Top).PoppingIn();
         outcomes.AddLabel("They may have:", TextStyle.Strong);
-        outcomes.AddTile(Extras.EggPortrait(Breeds.Lava), size: 140);
+        outcomes.AddTile(EggModels.Portrait(Breeds.Lava), size: 140);
         menu.possibleOutcomesToggleContainer = menu.possibleOutcomesParent = outcomes.Host;
         menu.dragonCantBreedLabel = outlook.AddLabel("One of them is still too young to breed.", TextStyle.Strong).Tinted(Theme.Bad).At(Alignment.Bottom);
 

@@ -12,7 +12,7 @@ public static class NeighborScreens
         screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin);
 
         var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn().Hidden();
-        task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu).AddIcon(Extras.PersonPortrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
+        task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu).AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
         script.neighborQuestMenu = task.Host;
         script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong).Filling(new Insets(150, 10, 24, 18));
         script.backToPlayerSanctuaryButton = screen.AddButton("Go home", manager.GoBackToPlayerSanctuary, icon: Icons.Home, width: 340)
@@ -20,7 +20,7 @@ public static class NeighborScreens
 
         var greeting = screen.AddLayer("Greeting").Hidden();
         var speech = greeting.AddSurface(Surfaces.Plaque, 1000, 280).At(Alignment.Bottom, 0, 60).PoppingIn();
-        speech.AddIcon(Extras.PersonPortrait(People.Oriel, Mood.Happy), 320).At(Alignment.BottomLeft, 10, 14);
+        speech.AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 320).At(Alignment.BottomLeft, 10, 14);
         speech.AddTag(People.Oriel, Hue.Purple).Frame().On(Alignment.TopLeft, 400);
         speech.AddLabel("Welcome, neighbour! My dragons have heard all about you. Would you give one of them a cuddle?", TextStyle.Strong)
             .Filling(new Insets(340, 40, 50, 60)).Aligned(Alignment.Left);

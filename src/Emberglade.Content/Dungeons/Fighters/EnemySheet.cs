@@ -15,7 +15,7 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
     /// <summary>A template without loot.</summary>
     public SceneObject Build()
     {
-        var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, Understudies.Model(Look.Monster).Scaled(Look.Scale), Speed, Weapons());
+        var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, MonsterModels.Model(Look.Monster).Scaled(Look.Scale), Speed, Weapons());
         var host = enemy.Host;
         host.Add(Mind());
         enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);

@@ -28,7 +28,7 @@ public static class Workforce
     {
         var body = new SceneObject(name);
         body.SetActive(false);
-        var model = body.AddChild(Figure());
+        var model = body.AddChild(PeopleModels.Model(name));
         var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
         body.Add(new Body { IsKinematic = true });
         body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });
@@ -43,14 +43,6 @@ public static class Workforce
             floaterUIAnchor = body.AddChild("Floater Anchor", Vectors.Up * (Height + .4f)),
         });
         return brain;
-    }
-
-    static SceneObject Figure()
-    {
-        var figure = new SceneObject("Figure");
-        figure.AddChild(Sockets.RightHand, new(.4f, 1, .3f));
-        figure.Add(new Animator { Controller = new AnimationGraph().State("Idle").Layer("Celebration Layer").State("Idle").Layer("Building Layer").State("Idle").Layer("Utility Layer").State("Idle") });
-        return figure;
     }
 
     /// <summary>Each looks at where a dragon stands while the two play.</summary>
