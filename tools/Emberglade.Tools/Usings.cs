@@ -1,2 +1,3 @@
 global using Emberglade.Tools.Workshop;
 global using Emberglade.Tools.Gallery;
+global using Emberglade.Tools.Villages;

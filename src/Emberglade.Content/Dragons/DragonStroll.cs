@@ -1,21 +1,20 @@
 namespace Emberglade.Content.Dragons;
 
-/// <summary>Lets a village dragon potter about the place where it was last put, whenever nothing else has a use for it.</summary>
+/// <summary>Lets a village dragon potter about in plain sight, near where it was last put, whenever nothing else has a use for it.</summary>
 public sealed class DragonStroll : Component
 {
-    const float Range = 3;
+    const float Range = 4;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
+    const int Tries = 12;
 
     /// <summary>The agent's speed at which the legs run flat out.</summary>
     const float FullSpeed = 10;
 
     Dragon? dragon;
     Vector3 home;
-    float restEnd;
+    float secondsOfRestLeft;
 
-    /// <summary>Until dragons wish by themselves the story is pointing at them, so they keep still.</summary>
-    bool IsAtLeisure => SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied()
-        && SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is not null
+    static bool IsAtLeisure => SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is not null
         && !DragonMinigameManager.instance.IsPlaying && !UIDragonHappinessMeter.instance.IsBusy
         && UIPanelStackManager.instance.GetTopmostActivePanel() is null;
 
@@ -24,7 +23,6 @@ public sealed class DragonStroll : Component
     {
         dragon = Host.Parent?.Find<Dragon>();
         Enabled = dragon is not null;
-        Rest();
     }
 
     protected override void OnFrame()
@@ -32,18 +30,29 @@ public sealed class DragonStroll : Component
         if (dragon?.viewRoot != Host) return;
         var agent = dragon.navMeshAgent;
         if (!IsAtLeisure) agent.ClearPath();
-        if (!IsAtLeisure || agent.HasPath) Rest();
-        else if (Time.Now >= restEnd) SetOff(agent);
+        else if (!agent.HasPath && (secondsOfRestLeft -= Time.Delta) <= 0) SetOff(agent);
         dragon.Animator.SetFloat("speedPercent", agent.Velocity.Length() / FullSpeed);
     }
 
-    void Rest() => restEnd = MathF.Max(restEnd, Time.Now + ShortestRestSeconds);
+    static bool IsBehindBuilding(Vector3 place)
+    {
+        var sightLine = new Ray(place + Vectors.Up * 0.5f, -WorldPanCameraController.instance.controlledCamera.Host.Forward);
+        return PhysicsWorld.Current.RaycastAll(sightLine).Any(hit => hit.Collider.Host.Find<Structure>() is not null);
+    }
 
     void SetOff(NavAgent agent)
     {
-        restEnd = Time.Now + Chance.Range(ShortestRestSeconds, LongestRestSeconds);
+        secondsOfRestLeft = Chance.Range(ShortestRestSeconds, LongestRestSeconds);
+        var isHidden = IsBehindBuilding(Host.Position);
+        // Until dragons wish by themselves the story points at them, so they move only to be seen.
+        if (!isHidden && !SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied()) return;
+
         if (Vector3.Distance(home, Host.Position) > Range) home = Host.Position;
-        var path = NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * Range);
-        if (path is { Status: PathStatus.Complete, Length: < 2 * Range }) agent.SetPath(path);
+        var range = isHidden ? 2 * Range : Range;
+        for (var attempt = 0; attempt < Tries; attempt++)
+        {
+            var path = NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * range);
+            if (path.Status == PathStatus.Complete && path.Length < 2 * range && !IsBehindBuilding(path.Corners[^1]) && agent.SetPath(path)) return;
+        }
     }
 }

@@ -106,7 +106,7 @@ public static class DragonVerbs
         public void ChooseParent(int slot, Dragon dragon)
         {
             player.TapNamed($"Slot {slot}");
-            player.Tap(player.World.FindAll<UIDragonSelectCell>().Single(cell => cell.dragon == dragon));
+            player.Tap(player.Shown<UIDragonSelectCell>().Single(cell => cell.dragon == dragon));
         }
 
         /// <summary>Breeds two dragons on the crossbreed screen that is open. The new egg is then being placed.</summary>

@@ -24,7 +24,7 @@ public sealed class BreedingJourneys
         player.ChooseParent(1, pip);
         player.ChooseParent(2, pip);
         Assert.Null(menu.dragon2);
-        player.Tap(player.World.FindAll<UIDragonSelectCell>().Single(cell => cell.dragon.dragonNickname == "Drip"));
+        player.Tap(player.Shown<UIDragonSelectCell>().Single(cell => cell.dragon.dragonNickname == "Drip"));
         player.WaitFor("too young");
         Assert.False(menu.breedButton.Interactable);
 
@@ -92,7 +92,7 @@ public sealed class BreedingJourneys
         player.Tap(UIBreedingMinigameSpinPanel.instance.spinButton);
         player.WaitUntil(() => UIBreedingMinigameSpinPanel.instance.godrays.IsActiveSelf, seconds: 15);
         player.Wait(1);
-        Assert.Equal(Breeds.Crystal, player.World.FindAll<UIEggOption>().Single().breedingPossibility!.RewardLabel);
+        Assert.Equal(Breeds.Crystal, player.Shown<UIEggOption>().Single().breedingPossibility!.RewardLabel);
         player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying);
         player.WaitForCamera();
         player.Tap("Dragons");

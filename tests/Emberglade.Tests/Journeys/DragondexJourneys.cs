@@ -7,7 +7,7 @@ public sealed class DragondexJourneys
     {
         using var player = Player.In(Situations.WithDragon(level: 2));
         var coins = player.Holds(Items.Coin);
-        Assert.True(player.Sees(player.World.FindAll<UIDragondexButton>().Single().badge));
+        Assert.True(player.Sees(player.Shown<UIDragondexButton>().Single().badge));
 
         player.Tap("Dragons");
         player.WaitFor("1 / 6");
@@ -44,7 +44,7 @@ public sealed class DragondexJourneys
         player.WaitForCamera();
 
         player.Tap(pip.viewRoot);
-        player.Tap(player.World.FindAll<UIDragondexContextMenuButton>().Single());
+        player.Tap(player.Shown<UIDragondexContextMenuButton>().Single());
         player.WaitFor("FIRE DRAGON");
         player.TapNamed("Back Button");
         player.WaitFor("Breeds collected");

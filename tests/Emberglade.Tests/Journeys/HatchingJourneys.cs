@@ -75,7 +75,7 @@ public sealed class HatchingJourneys
         player.WaitForCamera();
 
         player.Tap("Pets");
-        Assert.Equal(petEggs, player.World.FindAll<UIPetOption>().Count);
+        Assert.Equal(petEggs, player.Shown<UIPetOption>().Count);
         Assert.True(player.Sees(Account.instance.activePet?.petName ?? "No pets yet"));
         Assert.Equal(0, player.Holds(Items.PetEgg));
     }

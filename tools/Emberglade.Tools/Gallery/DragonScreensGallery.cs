@@ -128,7 +128,7 @@ sealed class DragonScreensGallery : IGalleryArea
         player.ChooseParent(1, player.DragonOf(Breeds.Fire));
         player.TapNamed("Slot 2");
         shoot("picker");
-        player.Tap(player.World.FindAll<UIDragonSelectCell>()[^1]);
+        player.Tap(player.Shown<UIDragonSelectCell>()[^1]);
         shoot("too-young");
         player.ChooseParent(2, player.DragonOf(Breeds.Leaf));
         player.Tap(UIHatcheryMenu.instance.breedButton);

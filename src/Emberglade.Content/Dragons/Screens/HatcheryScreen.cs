@@ -38,12 +38,12 @@ public static class HatcheryScreen
     static void AddPicker(SceneObject menus, UIHatcheryMenu hatchery)
     {
         var picker = menus.AddLayer("Dragon Picker").Host.Add<UIDragonSelectMenu>();
-        var panel = picker.AddPanel("Choose a dragon", 860, 860, hatchery.OnTapCloseDragonSelection, Hue.Pink);
+        var panel = picker.AddPanel("Choose a dragon", 920, 860, hatchery.OnTapCloseDragonSelection, Hue.Pink);
         picker.root = panel.Root;
-        picker.dragonSelectCellContainer = panel.Body.AddGridList(3, 226, 260).Content.Host;
+        picker.dragonSelectCellContainer = panel.Body.AddGridList(3, 226, 250).Content.Host;
         picker.dragonSelectCellPrefab = DragonCell();
 
-        var note = panel.Body.AddSurface(Surfaces.Card, 760, 110).AsColumn(spacing: 0, padding: new Insets(16, 4, 16, 12));
+        var note = panel.Body.AddSurface(Surfaces.Card, 830, 110).AsColumn(spacing: 0, padding: new Insets(16, 4, 16, 12));
         picker.selectButtonBackground = note;
         picker.dragonNameLabel = note.AddLabel("Who shall it be?", TextStyle.Strong);
         picker.dragonDescriptionText = note.AddLabel("A dragon can breed once you are good friends.", TextStyle.Small).Stretched();

@@ -18,14 +18,13 @@ public static class NeighborScreens
         script.backToPlayerSanctuaryButton = screen.AddButton("Go home", manager.GoBackToPlayerSanctuary, icon: Icons.Home, width: 340)
             .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).Pulsing(growth: 0.03f).Hidden().Host;
 
-        var greeting = screen.AddLayer("Greeting").Hidden();
+        var greeting = screen.AddTapArea(script.DidTapOnIntroDialog).Named("Greeting").Hidden();
         var speech = greeting.AddSurface(Surfaces.Plaque, 1000, 280).At(Alignment.Bottom, 0, 60).PoppingIn();
         speech.AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 320).At(Alignment.BottomLeft, 10, 14);
         speech.AddTag(People.Oriel, Hue.Purple).Frame().On(Alignment.TopLeft, 400);
         speech.AddLabel("Welcome, neighbour! My dragons have heard all about you. Would you give one of them a cuddle?", TextStyle.Strong)
             .Filling(new Insets(340, 40, 50, 60)).Aligned(Alignment.Left);
         speech.AddLabel("Tap to continue", TextStyle.Small).At(Alignment.BottomRight, -36, 26).Pulsing(growth: 0.03f);
-        greeting.AddTapArea(script.DidTapOnIntroDialog);
         script.neighborActivityPopupDialog = greeting.Host;
     }
 }

@@ -45,16 +45,23 @@ public sealed class VisitingNeighborManager : Component
 
     void BeginVisit()
     {
-        SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
-        SupergameInputController.activeController = SupergameNeighborInputController.instance;
+        Enter(SupergameNeighborInputController.instance);
+        foreach (var (_, dragon) in Dragon.dragonsByGuid) dragon.PositionForThoughtBubbleUI();
         activitySequence.Begin();
     }
 
     void ArriveHome()
     {
         activitySequence.currentState = VisitingNeighborActivitySequence.ActivityState.None;
-        SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
-        SupergameInputController.activeController = SupergameInputController.instance;
+        Enter(SupergameInputController.instance);
         Account.instance.statistics.IncrementUnscopedStatisticCount(VisitStatistic);
+    }
+
+    static void Enter(InputControllerInterface input)
+    {
+        SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
+        SupergameInputController.activeController = input;
+        // What the camera was looking at may lie under fog in this village.
+        WorldPanCameraController.instance.ShowLatestRegion();
     }
 }

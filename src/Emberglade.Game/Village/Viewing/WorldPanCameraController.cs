@@ -159,7 +159,7 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
         SpringBack();
     }
 
-    void ShowLatestRegion()
+    public void ShowLatestRegion()
     {
         if (Region.GetMostRecentlyRevealedRegion().GetDeviceSpecificRegionCamera() is { } view)
         {
