@@ -27,7 +27,7 @@ sealed class VirtualDesktop : IDisposable
     }
 
     public Process StartGame(bool hasDisplay = true) =>
-        Start("env", $"DISPLAY={(hasDisplay ? display : "")}", "dotnet", typeof(GameWindow).Assembly.Location);
+        Start("env", "--default-signal=INT", $"DISPLAY={(hasDisplay ? display : "")}", "dotnet", typeof(GameWindow).Assembly.Location);
 
     /// <summary>Runs a shell command to its end and returns what it printed.</summary>
     public string Run(string commandLine)

@@ -5,9 +5,36 @@ namespace Emberglade.Tests.Desktop;
 /// <summary>The real program in a real window.</summary>
 public sealed class WindowTests : IDisposable
 {
+    const int NarrowWidth = 700, NarrowHeight = 600;
+
     readonly VirtualDesktop desktop = new();
 
     public void Dispose() => desktop.Dispose();
+
+    [WindowFact]
+    public void ItDrawsResizesTakesAQuickClickAndSavesOnQuitting()
+    {
+        var (wide, narrow) = SaveAVillage();
+        var game = desktop.StartGame();
+        string window = FindWindow();
+        desktop.Run($"xdotool windowmove {window} 0 0");
+        AwaitGreenButton(wide);
+
+        desktop.Run($"xdotool windowsize {window} {NarrowWidth} {NarrowHeight}");
+        AwaitGreenButton(narrow);
+
+        float before = CreamShare();
+        desktop.Run($"xdotool mousemove {(int)narrow.X} {(int)narrow.Y} click --delay 0 1");
+        VirtualDesktop.WaitUntil(() => CreamShare() > before + .15f, "the build menu opened");
+
+        desktop.Run($"xdotool windowunmap {window}");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var savedWhenHidden = LastWrite();
+        Signal(game, "INT");
+        Assert.Equal(0, Outcome(game).ExitCode);
+        Assert.True(LastWrite() > savedWhenHidden, "Quitting did not save.");
+        Assert.DoesNotMatch("Error|Exception", desktop.Run($"cat {Path.Combine(desktop.DataFolder, LogFile.Name)}"));
+    }
 
     [WindowFact]
     public void WithNoDisplayItSaysSoInOneSentence() =>
@@ -32,6 +59,31 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
         return (game.ExitCode, complaint.Result.Trim());
     }
+
+    /// <summary>Leaves a saved game in the desktop's folder, and answers where its Build button is in either size of window.</summary>
+    (Vector2 Wide, Vector2 Narrow) SaveAVillage()
+    {
+        var platform = new TestPlatform { Data = new DiskFolder(desktop.DataFolder) };
+        platform.FakeClock.AdjustTime(DateTimeOffset.UtcNow);
+        using var player = Player.In(Situations.LateCampaign, platform);
+        Vector2 FromUpperLeft() => player.PointOn(player.Find("Build")) * new Vector2(1, -1) + new Vector2(0, Screen.Height);
+        player.Wait(2);
+        var wide = FromUpperLeft();
+        player.Resize(NarrowWidth, NarrowHeight);
+        return (wide, FromUpperLeft());
+    }
+
+    // Its label is pure white only once the loading screen has faded from over it.
+    void AwaitGreenButton(Vector2 place)
+    {
+        float Green() => desktop.Share(Area.Around(place, new(40)), color => color.G > .6f && color.G > color.R + .2f);
+        float Text() => desktop.Share(Area.Around(place, new(40)), color => color is { R: > .98f, G: > .98f, B: > .98f });
+        VirtualDesktop.WaitUntil(() => Green() > .1f && Text() > .01f, "the Build button was drawn");
+    }
+
+    float CreamShare() => desktop.Share(new(0, 0, NarrowWidth, NarrowHeight), color => color is { R: > .9f, G: > .82f, B: > .6f and < .9f });
+
+    DateTime LastWrite() => Directory.GetFiles(desktop.DataFolder, "*.dat").Max(File.GetLastWriteTimeUtc);
 
     void Signal(Process game, string signal) => desktop.Run($"kill -{signal} {game.Id}");
 

@@ -88,7 +88,11 @@ static class NestLooks
     static Vector3 Turned(float x, float y, float z) => new Vector3(x, y, z).Rotated(Rotations.Euler(TowardsCamera));
 
     static BuildingLook Nest(Color ground, Coat bedding, Action<Shape> build) =>
-        new(s => s.Yard(4, 4, ground).Disc(new(0, .09f, 0), BedRadius + .1f, bedding, 16).At(default, build, TowardsCamera));
+        new(s => s.Yard(4, 4, ground).Disc(new(0, .09f, 0), BedRadius + .1f, bedding, 16).At(default, build, TowardsCamera)
+            .Warped(point => new(Tucked(point.X), point.Y, Tucked(point.Z))));
+
+    // Leaves and spires lean outwards; this keeps them off the neighbours' plots.
+    static float Tucked(float offset) => float.Lerp(Math.Clamp(offset, -1.85f, 1.85f), offset, .4f);
 
     static void Behind(Shape s, int count, float degrees, Action<Shape, int> build) =>
         s.Times(count, (_, i) => s.At(default, arm =>
