@@ -34,3 +34,5 @@ global using Emberglade.Content.Dungeons.Screens;
 global using Emberglade.Content.Dungeons.Scenery;
 global using Emberglade.Content.Dragons.Screens;
 global using Emberglade.Content.Dragons.Hatching;
+global using Emberglade.Content.Campaign.Writing;
+global using Emberglade.Content.Campaign.Chapters;

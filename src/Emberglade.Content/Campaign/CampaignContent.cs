@@ -9,8 +9,15 @@ public static class CampaignContent
         TaskScreens.Install(scene);
         DeveloperPanels.Install(scene);
 
-        var template = new SceneObject("Campaign");
-        template.AddChild("Tutorials").SetActive(false);
-        scene.Services.AddChild("Tutorial Manager").Add(new TutorialManager { tutorialPrefab = template });
+        var story = new Story(scene);
+        var cast = new Cast(scene.Services.AddChild("Cast"));
+        Chapter[] chapters =
+        [
+            new MeadowChapter(scene, story, cast), new WoodsChapter(scene, story, cast), new LagoonChapter(scene, story, cast),
+            new ValeChapter(scene, story, cast), new CragsChapter(scene, story, cast), new PeaksChapter(scene, story, cast),
+        ];
+        foreach (var chapter in chapters)
+            chapter.Write();
+        scene.Services.AddChild("Tutorial Manager").Add(new TutorialManager { tutorialPrefab = story.Template });
     }
 }

@@ -5,4 +5,7 @@ public static class Milestones
 {
     /// <summary>From here on dragons wish for games of their own accord.</summary>
     public const string RandomWishes = "Dragon Wishes";
+
+    /// <summary>The last scene of the campaign.</summary>
+    public const string Ending = "Ending";
 }

@@ -7,10 +7,5 @@ public static partial class Situations
     public static Situation Campaign => new();
 
     /// <summary>A new village without tutorials or tasks, so that nothing talks, points or pans. Dragons make no wishes.</summary>
-    public static Situation NewVillage => Campaign.Adjusted(scene =>
-    {
-        var none = new SceneObject("No Tutorials");
-        none.AddChild("Tutorials").SetActive(false);
-        scene.Find<TutorialManager>().tutorialPrefab = none;
-    });
+    public static Situation NewVillage => WithTutorials(_ => { });
 }

@@ -21,7 +21,12 @@ public static class DeveloperPanels
     {
         // The component stays active in every environment, because each load hides its panel.
         var canvas = scene.Village.AddCanvas("Village Developer Canvas", CanvasOrder.Developer);
-        var panel = canvas.Host.Add(new UISupergameTestControl { supergame = scene.Village, minigame = scene.Dungeon });
+        var panel = canvas.Host.Add(new UISupergameTestControl
+        {
+            supergame = scene.Village,
+            minigame = scene.Dungeon,
+            testBattleAvatar = scene.Find<DragonLevel>().heroClass.avatar,
+        });
         var (layer, body, grid) = AddFrame(canvas, panel.OnTapToggle);
         panel.root = body.Host;
         panel.timeAdvancedLabel = body.AddLabel("", TextStyle.LightSmall);

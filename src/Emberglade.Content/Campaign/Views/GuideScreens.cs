@@ -8,6 +8,9 @@ public static class GuideScreens
     /// <summary>How far above a trunk's foot the tree arrow's tip rests.</summary>
     const float CrownHeight = 50;
 
+    /// <summary>Deepest behind the speech box, so that the village stays in sight above it.</summary>
+    static readonly Sprite Shade = SvgArt.Load("tutorial-dim");
+
     public static void Install(MainScene scene)
     {
         AddBubble(scene.FloatingLayer.Rect);
@@ -15,7 +18,7 @@ public static class GuideScreens
 
         var layer = scene.Notices.AddLayer("Tutorial Guides");
         layer.Host.SiblingIndex = 0;
-        var dim = layer.AddImage(null).Filling().Tinted(Theme.Night.WithAlpha(0)).Named("Screen Dim");
+        var dim = layer.AddImage(Shade).Filling().Tinted(Theme.Night.WithAlpha(0)).Named("Screen Dim");
         dim.Host.Add(new UIScreenDim { dim = dim });
         AddArrow(layer);
         AddSpeech(layer);
@@ -73,14 +76,13 @@ public static class GuideScreens
         var speech = host.Host.Add<UISpeech>();
         var root = host.AddLayer("Root").Hidden();
         speech.root = root.Host;
-        var stage = root.AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f);
+        var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f);
         speech.portrait = stage.AddIcon(null, 440).Pinned(Alignment.TopLeft, Alignment.BottomLeft, 0, -36);
         var box = stage.AddImage(Surfaces.Panel).Filling();
         speech.characterNameText = box.AddRibbon("", 400, Hue.Teal).Font(44);
         speech.characterNameText.Frame().On(Alignment.Top, 130, -2);
         speech.speechText = box.AddLabel("", TextStyle.Strong).Font(38).Filling(new Insets(64, 62, 100, 52)).Aligned(Alignment.Left);
         box.AddBox().On(Alignment.BottomRight, -76, 84).AddIcon(Icons.Play, 54).Pulsing(0.14f);
-        root.AddTapArea(speech.OnTap);
     }
 
     static void AddObjective(Component parent)
@@ -89,10 +91,9 @@ public static class GuideScreens
         var objective = host.Host.Add<UIObjective>();
         var root = host.AddLayer("Root").Hidden().With(new AudioSource { Clip = Sfx.Notice, PlaysOnEnable = true });
         objective.root = root.Host;
-        (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root);
+        (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap));
         objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
         plaque.PoppingIn().AddLabel("Tap to continue", TextStyle.LightSmall).Pinned(Alignment.Bottom, Alignment.Top, 0, -90).Pulsing(0.04f);
-        root.AddTapArea(objective.OnTap);
     }
 
     static void AddBubble(Component parent)
@@ -109,6 +110,6 @@ public static class GuideScreens
         speech.characterNameText = bubble.AddTag("", Hue.Teal);
         speech.characterNameText.Frame().Pinned(Alignment.TopLeft, Alignment.Left, 30);
         bubble.AddIcon(Icons.Hand, 76).On(Alignment.BottomRight, -20, 16).With(new WaitingForInputIndicator());
-        bubble.AddTapArea(speech.OnTap);
+        bubble.Tappable(speech.OnTap);
     }
 }

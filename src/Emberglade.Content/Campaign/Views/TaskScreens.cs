@@ -3,6 +3,8 @@ namespace Emberglade.Content.Campaign.Views;
 /// <summary>The overlay with the next task, its popup, and the quest menu with its button.</summary>
 public static class TaskScreens
 {
+    public const string GoButtonTag = "Task Go Button";
+
     const string InProgress = "In progress";
 
     public static void Install(MainScene scene)
@@ -40,11 +42,12 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -130);
+        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -150);
         overlay.panel = panel.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
         overlay.claimedBg = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden().Host;
-        panel.AddTapArea(overlay.OnTapBody);
+        panel.Host.Add(new Button()).Bind(overlay.OnTapBody);
+        panel.Host.Add<UIButton>();
         overlay.questIcon = panel.AddIcon(null, 112).On(Alignment.Left, 74, 4);
         overlay.title = panel.AddLabel("", TextStyle.Strong).Font(30).Filling(new Insets(138, 16, 176, 22)).Aligned(Alignment.Left);
 
@@ -55,7 +58,8 @@ public static class TaskScreens
 
         var slot = panel.AddBox().On(Alignment.Right, -96, 2);
         overlay.buttonPulse = slot.AddImage(Surfaces.Glow, 240, 200).Tinted(Theme.Gold).Hidden().Host;
-        overlay.goButton = slot.AddButton("Go", overlay.TappedGoButton, Hue.Blue, width: 156).Named(TaskAnimations.GoButton);
+        overlay.goButton = slot.AddButton("Go", overlay.TappedGoButton, Hue.Blue, width: 156).Named(TaskAnimations.GoButton)
+            .With(new TutorialTarget { tags = [GoButtonTag], arrowDirection = TutorialTarget.ArrowDirection.Up });
         overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 156).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);

@@ -1,0 +1,84 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
+
+namespace Emberglade.Content.Campaign.Chapters;
+
+/// <summary>A stretch of the story, with the kinds of task that every chapter is made of. Titles say what to do; rewards fund what comes next.</summary>
+abstract class Chapter(MainScene scene, Story story, Cast cast)
+{
+    protected MainScene Scene => scene;
+
+    protected Story Story => story;
+
+    protected CharacterProfile Veska => cast.Veska;
+
+    protected CharacterProfile Bram => cast.Bram;
+
+    protected CharacterProfile Juniper => cast.Juniper;
+
+    protected CharacterProfile Oriel => cast.Oriel;
+
+    public abstract void Write();
+
+    protected static (string, int) Coins(int amount) => (Items.Coin, amount);
+
+    protected static (string, int) Wood(int amount) => (Items.Wood, amount);
+
+    protected static (string, int) Stone(int amount) => (Items.Stone, amount);
+
+    protected static (string, int) Food(int amount) => (Items.Food, amount);
+
+    protected static (string, int) Gems(int amount) => (Items.Gem, amount);
+
+    protected static (string, int) Energy(int amount) => (Items.Energy, amount);
+
+    protected static (string, int) Scrolls(int amount) => (Items.SkillScroll, amount);
+
+    protected static Sprite Portrait(string breed, int level = 1) => DragonModels.Portrait(breed, DragonModels.AgeAt(level));
+
+    protected void Build(string structure, (string, int) reward) =>
+        story.Task($"Build {structure}", $"Build a {structure}", Buildings.Portrait(structure, 1), reward, Built(structure));
+
+    protected void Rebuild(string ruin, (string, int) reward) =>
+        story.Task($"Rebuild {ruin}", $"Rebuild the {ruin}", Buildings.Portrait(ruin, 1), reward, Built(ruin));
+
+    protected void Upgrade(string structure, int level, (string, int) reward) => story.Task(
+        $"{structure} {level}", $"Upgrade {(structure == StructureNames.VeskasHouse ? "" : "the ")}{structure} to level {level}",
+        Buildings.Portrait(structure, level), reward, Built(structure, level));
+
+    protected void Craft(string item, int count, string what, string crafter, (string, int) reward) =>
+        story.Task($"Craft {item}", $"Craft {what} at the {crafter}", scene.FindItem(item).sprite, reward, At(crafter, Holding(item, count)));
+
+    protected void Raise(string breed, int level, (string, int) reward) =>
+        story.Task($"{breed} {level}", $"Raise your {breed} to level {level}", Portrait(breed, level), reward, Raised(breed, level));
+
+    protected void Hatch(string breed, (string, int) reward) =>
+        story.Task($"Hatch {breed}", $"Hatch the {breed}", EggModels.Portrait(breed), reward, Raised(breed));
+
+    protected void Clear(string name, string title, GridPoint land, (string, int) reward) => story.Task(name, title, Icons.Axe, reward, Cleared(land));
+
+    protected void Beat(string dungeon, (string, int) reward) =>
+        story.Task($"Beat {dungeon}", $"Drive the goblins out of {dungeon}", Icons.Sword, reward, Beaten(dungeon));
+
+    protected void Reveal(string region, (string, int) reward)
+    {
+        var herald = scene.Find<Land>(land => land.shouldShowRegionFloater && land.region?.regionName == region);
+        story.Task($"Reveal {region}", $"Lift the mist from {region}", Icons.Explore, reward,
+            new LandCondition { landId = herald.landId, landState = Land.LandState.LockedByTrees });
+    }
+
+    /// <summary>Tokens are scarce and can be spent on the wrong pair, so Veska finds more for a player who runs out before the goal is met.</summary>
+    protected void SpareTokens(string name, Func<Condition> goal)
+    {
+        const int Spares = 8;
+        for (var spare = 1; spare <= Spares; spare++)
+        {
+            Condition[] gates = [Holding(Items.BreedingToken, 1).Not(), goal().Not(), spare > 1 ? Finished($"{name} Token {spare - 1}") : Always()];
+            var gift = story.Aside($"{name} Token {spare}", gates, Veska.Cheers("Out of tokens? Look what I found at the back of the pantry!"));
+            (gift.questRewardItemIdentifier, gift.questRewardAmount, gift.shouldAutoComplete) = (Items.BreedingToken, 1, true);
+        }
+    }
+
+    /// <summary>A side task for one minigame, listed once its gates say that a dragon can wish for it.</summary>
+    protected void Try(string minigame, string title, Sprite icon, (string, int) reward, params Condition[] gates) =>
+        story.SideTask($"Play {minigame}", title, icon, reward, Played(minigame), gates);
+}

@@ -1,0 +1,50 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
+using static Emberglade.Content.Campaign.Writing.Steps;
+using static Emberglade.Content.Catalog.StructureNames;
+
+namespace Emberglade.Content.Campaign.Chapters;
+
+/// <summary>Ember Crags, and the Lava Dragon from the Breeding Grounds.</summary>
+sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
+{
+    const string Den = DungeonNames.CinderForge;
+
+    public override void Write()
+    {
+        Story.Scene("About the Crags",
+            Bram.Frets("The goblins have a forge too, up in Ember Crags. Hot enough to melt your boots."),
+            Veska.Says("Then we'll send someone who brings their own water."));
+        Raise(Breeds.Water, 3, Coins(200));
+        Upgrade(Treasury, 2, Coins(250));
+        Reveal(RegionNames.EmberCrags, Energy(5));
+        Clear("Path to Cinder Forge", "Chop a path to the Cinder Forge", IslandPlan.LandOf(Den), Energy(5));
+        Beat(Den, Stone(140));
+        Story.Scene("The Empty Nest",
+            Veska.Frets("A nest, but no egg. There hasn't been a Lava Dragon on the island for a hundred years."),
+            Veska.Cheers("Unless... two grown dragons might give us one! Let's get everything ready."), RefillEnergy());
+        Rebuild(Nest(Breeds.Lava), Wood(150));
+        Clear("Room for Romance", "Clear a quiet corner of the vale", (4, 6), Wood(80));
+        Build(StructureNames.BreedingGrounds, Food(100));
+        Raise(Breeds.Fire, 3, Coins(100));
+        Raise(Breeds.Leaf, 3, (Items.BreedingToken, 1));
+        Crossbreed();
+        Hatch(Breeds.Lava, Gems(30));
+    }
+
+    void Crossbreed()
+    {
+        Story.Scene("About Breeding", Veska.Says("That token lets two dragons meet at the Breeding Grounds. Choose your Fire and Leaf Dragons."));
+        Story.Aside("Point at the Parents", [Bred().Not(), new ClaimCondition { structureName = Nest(Breeds.Lava), quantity = 1 }],
+            PointUntil(Bred())
+                .Over(Option(Breeds.Leaf), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent))
+                .Over(Option(Breeds.Fire), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent).Not(), ShowingTarget(Option(Breeds.Fire))));
+        SpareTokens("Lava", Bred);
+        Story.Task("Crossbreed", "Breed your Fire and Leaf Dragons", Icons.Breed, Coins(150), Bred());
+
+        static Condition Bred() => new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf, minBreedAttempts = 1 };
+
+        static Condition Chosen(SelectedCrossbreedDragonParentCondition.DragonParent parent) => new SelectedCrossbreedDragonParentCondition { dragonParent = parent };
+
+        static string Option(string breed) => $"crossbreed panel select dragon {breed}";
+    }
+}

@@ -1,0 +1,90 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
+using static Emberglade.Content.Campaign.Writing.Steps;
+using static Emberglade.Content.Catalog.StructureNames;
+
+namespace Emberglade.Content.Campaign.Chapters;
+
+/// <summary>The first region and dungeon, the Leaf Dragon, Bram, research, and a call on the neighbour.</summary>
+sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
+{
+    const string Den = DungeonNames.MossyHollow;
+
+    static GridPoint DenLand => IslandPlan.LandOf(Den);
+
+    public override void Write()
+    {
+        RescueTheEgg();
+        Grow();
+        CallOnOriel();
+    }
+
+    void RescueTheEgg()
+    {
+        Story.Scene("About the Mist",
+            Veska.Frets("Last night I heard goblins giggling in the Whispering Woods. They have one of our eggs, I'm sure of it."),
+            Objective("Rescue the stolen eggs"));
+        Reveal(RegionNames.WhisperingWoods, Energy(5));
+        Story.Scene("The Den in Sight",
+            Until(
+                new RegionCondition { region = Scene.Find<Region>(region => region.regionName == RegionNames.WhisperingWoods) },
+                new LandStateCondition { i = DenLand.X, j = DenLand.Y, landState = Land.LandState.LockedByTrees },
+                new HaveReachedLandCondition { landId = IslandPlan.LandId(DenLand) }),
+            Veska.Says("There's their den, behind those trees. Chopping and exploring use energy, but it comes back with time."));
+        Clear("Path to Mossy Hollow", "Chop a path to the goblins' den", DenLand, Wood(40));
+        Story.Scene("About Dungeons", Veska.Says("Here, have some of my tea. Inside, drag to steer your dragon. It will do the breathing!"), RefillEnergy());
+        AdviseAfterDefeat();
+        Beat(Den, Coins(60));
+
+        Story.Scene("The Leaf Egg", Veska.Cheers("You did it! And the egg is safe. It won't hatch without a nest, though."));
+        Rebuild(Nest(Breeds.Leaf), Wood(60));
+        Story.Task("Warm the Leaf Egg", "Warm the Leaf Dragon's egg", Icons.Incubate, Food(40), At(Egg(Breeds.Leaf), Incubating(Breeds.Leaf)));
+        Hatch(Breeds.Leaf, Wood(80));
+    }
+
+    void AdviseAfterDefeat()
+    {
+        Story.Aside("After a Defeat", [new RecordedDungeonLevelCondition { dungeonId = Den }, Beaten(Den).Not()],
+            Veska.Frets("Oh, your poor dragon! Keep moving, and stay out of the red. A dragon of a higher level is stronger, too."),
+            RefillEnergy());
+    }
+
+    void Grow()
+    {
+        Story.Scene("Bram Joins",
+            Bram.Joins(),
+            Bram.Appears(IslandPlan.Plaza + new Vector3(6, 0, 4)),
+            ShowRegion(RegionNames.HearthMeadow),
+            Bram.RunsTo(IslandPlan.Plaza),
+            Bram.Calls("Saw the mist lift, and followed the smell of waffles."),
+            Bram.Cheers("Name's Bram. I build things. Give me a hammer and a bunk, and I'm yours."),
+            Veska.Cheers("Two pairs of hands! The Builder Hut can hire out more tools, if you ever want to build even more at once."));
+        Rebuild(StructureNames.Playground, Wood(120));
+        Upgrade(TownHall, 2, Coins(80));
+        Build(WoodShed, Wood(100));
+        Build(StructureNames.Library, Scrolls(1));
+        Story.Scene("About Research", Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
+        Story.Task("Research", "Study a scroll at the Library", Icons.Research, Coins(60), At(StructureNames.Library, Heard("finish research")));
+        Story.Task("Forest Decoration", "Grow a Toadstool Ring in the woods {ProgressRatio}", Buildings.Portrait(ToadstoolRing, 1), Gems(10),
+            Decorations(1, Habitats.Forest));
+        Story.Task("Playtime", "Play games with your dragons {ProgressRatio}", Icons.Heart, Coins(60), PlayedMore(3, savedAs: "Playtime"));
+    }
+
+    void CallOnOriel()
+    {
+        Story.Scene("A Letter",
+            Veska.Says("A letter, from across the water! It's from my old friend Oriel."),
+            Oriel.Cheers("Dear <PLAYER>, I see smoke from your chimneys again! Do come and meet my dragons."));
+        Story.Task("Visit Oriel", "Visit Oriel's Sanctuary", PeopleModels.Portrait(People.Oriel, Mood.Happy), Gems(20), new VisitNeighborCondition());
+        Story.Scene("A Present",
+            Until(new StatisticsCountCondition { accountStatisticsKey = AccountStatistics.VisitedNeighborEvents, hasScope = false, minAmount = 1 }),
+            Veska.Cheers("Oriel has sent a lantern after you, to light the way home."),
+            Step(new SpawnStructureStep
+            {
+                structureId = LanternPost,
+                locationGridX = (int)IslandPlan.Plaza.X - 3,
+                locationGridZ = (int)IslandPlan.Plaza.Z + 2,
+                findValidPosition = true,
+                focusCameraOnStructure = true,
+            }));
+    }
+}

@@ -1,0 +1,71 @@
+namespace Emberglade.Content.Campaign.Writing;
+
+/// <summary>The steps that the campaign is written in. Each makes the step's own object.</summary>
+public static class Steps
+{
+    public static SceneObject Step(TutorialStep step, params Condition[] conditions) =>
+        new SceneObject(step.GetType().Name).Add(step).Host.Require(conditions);
+
+    public static SceneObject Until(params Condition[] conditions) => Step(new DelayStep(), conditions);
+
+    public static SceneObject Pause(float seconds) => Step(new DelayStep { delayInSeconds = seconds });
+
+    public static SceneObject Says(this CharacterProfile speaker, string line, CharacterProfile.Expression expression = default) =>
+        Step(new SpeechStep { characterProfile = speaker, speechText = line, expression = expression, dimScreen = true });
+
+    public static SceneObject Cheers(this CharacterProfile speaker, string line) => speaker.Says(line, CharacterProfile.Expression.Happy);
+
+    public static SceneObject Frets(this CharacterProfile speaker, string line) => speaker.Says(line, CharacterProfile.Expression.Sad);
+
+    /// <summary>A line in a bubble over the character in the village.</summary>
+    public static SceneObject Calls(this CharacterProfile speaker, string line) =>
+        Step(new SpeechBubbleStep { characterId = speaker.characterName, speechText = line });
+
+    public static SceneObject Appears(this CharacterProfile person, Vector3 place) =>
+        Step(new SetCharacterLocationStep { characterIdentifier = person.characterName, position = place });
+
+    /// <summary>Runs to a place and turns to the camera, while taps are swallowed.</summary>
+    public static SceneObject RunsTo(this CharacterProfile person, Vector3 place)
+    {
+        const float TowardViewer = 225;
+        return Step(new CharacterGoToPositionStep
+        {
+            characterIds = [person.characterName],
+            destinationWorldSpacePoints = [place],
+            movementSpeeds = [MoveToLocationWorkerTask.MovementSpeedType.Run],
+            rotationHeadingUponArrival = [new(0, TowardViewer, 0)],
+            wanderUponArrival = true,
+        });
+    }
+
+    public static SceneObject Wanders(this CharacterProfile person, bool wanders) =>
+        Step(new ToggleCharacterRandomMoveStep { characterIdentifier = person.characterName, shouldToggleOn = wanders });
+
+    public static SceneObject Joins(this CharacterProfile person) => Step(new UnlockCharacterStep { characterIdentifier = person.characterName });
+
+    public static SceneObject Objective(string text, bool isNew = true) =>
+        Step(new ObjectiveStep { objectiveText = text, isNewObjective = isNew, dimScreen = true });
+
+    public static SceneObject ShowRegion(string region) => Step(new RegionCameraStep { regionName = region });
+
+    public static SceneObject RefillEnergy() => Step(new RefillEnergyStep());
+
+    /// <summary>Zooms in on a tagged target for a moment, and back.</summary>
+    public static SceneObject CloseUp(string tag, int seconds = 2) =>
+        Step(new ZoomFocusStep { zoomFocusDurationInSeconds = seconds, zoomFocusOrthographicSize = 6, zoomFocusZoomInOutSpeedFactor = 0.15f, saveStartingCamera = true })
+            .Over(tag);
+
+    /// <summary>Shows the arrow until the conditions hold. Chain <see cref="Over"/> for each stage of the way, in order.</summary>
+    public static SceneObject PointUntil(params Condition[] conditions) => Step(new ArrowStep(), conditions);
+
+    public static SceneObject Over(this SceneObject pointerStep, string tag, params Condition[] conditions)
+    {
+        pointerStep.AddChild(tag).Require(conditions).Add(new TaggedTutorialTargetReference { tutorialTargetTags = [tag] });
+        return pointerStep;
+    }
+
+    /// <summary>Makes the first dragon wish for a game, until it has been played once.</summary>
+    public static SceneObject Wish(string minigame) => Step(
+        new DragonThoughtBubbleStep { dragonClassId = Breeds.Fire, dragonMinigameId = minigame, skipIfDonePreviously = true, skipMinAmount = 1 },
+        Goals.Played(minigame));
+}

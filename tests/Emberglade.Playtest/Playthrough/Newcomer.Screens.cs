@@ -1,0 +1,227 @@
+namespace Emberglade.Playtest.Playthrough;
+
+// What a newcomer does about each thing that can be on the screen. Every method says whether it found something to do.
+public sealed partial class Newcomer
+{
+    static readonly string[] DragonNames = ["Pip", "Fern", "Bubbles", "Ziggy", "Crumble", "Opal"];
+
+    /// <summary>What the task's title says, which is all that a newcomer knows of it.</summary>
+    static string TaskTitle => Overlay.title.Text;
+
+    bool AnswerTheScreen() =>
+        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || ConfirmPlacement() || UseMenus() || FollowArrow() || UseContextMenu();
+
+    bool PlayWhatIsRunning()
+    {
+        if (GameMode.instance.minigame.IsActiveInHierarchy)
+            player.PlayDungeon();
+        else if (player.World.Roots.Any(root => root.Find<HatchingInteraction>() is not null))
+            player.PlayHatching(DragonNames[Dragon.dragonsByGuid.Count % DragonNames.Length]);
+        else if (DragonMinigameManager.instance.IsPlaying)
+            player.PlayMinigame();
+        else if (Account.instance.accountType == Account.AccountType.Neighbor)
+            return CallOnTheNeighbour();
+        else
+            return false;
+        return true;
+    }
+
+    bool ReadGuides()
+    {
+        if (!UISpeech.instance.IsVisible() && !UIObjective.instance.IsVisible() && !UISpeechBubbleInWorld.instance.root.IsActiveInHierarchy)
+            return false;
+        const float ReadingSeconds = 2;
+        player.Wait(ReadingSeconds);
+        player.TapAt(player.ScreenCenter);
+        return true;
+    }
+
+    bool AnswerPrompts()
+    {
+        if (UIAlert.supergameInstance.root.IsActiveInHierarchy)
+            player.Tap(UIAlert.supergameInstance.doneButtonLabel);
+        else if (UIDragonHappinessMeter.instance is { IsPrompting: true, dragon: { } grown })
+            player.LevelUp(grown);
+        else if (UIDragonHappinessMeter.instance.IsBusy)
+            player.Step();
+        else if (player.Shown<UIDragonMinigameTapPrompt>().Count > 0)
+            player.TapAt(player.ScreenCenter);
+        else if (UIPetReveal.instance.root.IsActiveInHierarchy)
+            player.Tap(UIPetReveal.instance.root.GetBelow<Button>());
+        else if (player.Shown<TextField>() is [var field])
+        {
+            player.Fill(field, "Brightwing");
+            player.WaitFor("Okay");
+            player.Tap("Okay");
+        }
+        else
+            return false;
+        return true;
+    }
+
+    bool ConfirmPlacement()
+    {
+        if (!StructureManager.instance.isMovingStructure)
+            return false;
+        player.ConfirmPlacement();
+        return true;
+    }
+
+    bool FollowTreeArrow()
+    {
+        var arrow = UITerrainTreeTutorialArrow.instance;
+        if (!arrow.downArrow.IsActiveInHierarchy || arrow.worldspaceCoordinateTarget is not { } tree)
+            return false;
+        if (!Affords(Items.Energy, TreeManager.instance.energyRequiredToRemoveTree))
+            return true;
+        if (!TryTap(arrow.downArrow.GetBelow<Button>()))
+            player.TapGround(tree);
+        return true;
+    }
+
+    bool FollowArrow()
+    {
+        var arrow = UITutorialArrow.instance;
+        if (arrow.target is not { } target || target.Host == Overlay.goButton.Host || arrow.root.FindBelow<Button>() is not { } tip)
+            return false;
+        if (target.Host.FindAbove<UIBuildOption>() is { } option && !Affords(option.structure.GetLevel(1)!))
+            player.CloseMenu();
+        else if (target.Host.Find<LayoutRect>() is not null && player.CanTap(target.Host))
+            player.Tap(target);
+        else
+            return TryTap(tip);
+        return true;
+    }
+
+    bool UseMenus()
+    {
+        if (UIStructureUpgradeMenu.instance is { root.IsActiveSelf: true } upgrade)
+            PayOrLeave(Affords(upgrade.structure.nextLevel!), upgrade.upgradeButton);
+        else if (UIRegionRevealMenu.instance is { root.IsActiveSelf: true } reveal)
+            PayOrLeave(Affords(reveal.region.currencyIdentifier, reveal.region.costToUnlock), reveal.revealButton);
+        else if (UIStartDungeonMenu.instance is { root.IsActiveSelf: true } start)
+            SetOut(start);
+        else if (UIDragonWantsToDoMinigamePanel.instance is { root.IsActiveSelf: true } wish)
+            Answer(wish);
+        else if (UIDragonMenuDragonPanel.instance.IsActive() || UIDragonMenu.instance.IsActive())
+            ClaimInTheDragondex();
+        else if (UIHatcheryMenu.instance.root.IsActiveInHierarchy)
+            player.Crossbreed(NamedDragons()[0], NamedDragons()[1]);
+        else if (UIBuildMenu.instance.IsActive() && !UITutorialArrow.instance.IsVisible() || UIBuilderMenu.instance.root.IsActiveSelf)
+            player.CloseMenu();
+        else
+            return false;
+        return true;
+    }
+
+    void PayOrLeave(bool isAffordable, Button pay)
+    {
+        if (isAffordable)
+            player.Tap(pay);
+        else
+            player.CloseMenu();
+    }
+
+    void SetOut(UIStartDungeonMenu menu)
+    {
+        var strongest = player.Shown<UIStartDungeonMenuSelectDragonOption>().Select(option => option.Host.GetBelow<UIDragonOption>())
+            .MaxBy(option => Dragon.FirstOfBreed(option.DragonClass)?.level ?? 0)!;
+        player.ScrollTo(strongest.Host);
+        player.Tap(strongest);
+        player.Tap(menu.exploreButton!);
+        player.WaitUntil(() => GameMode.instance.minigame.IsActiveInHierarchy);
+    }
+
+    /// <summary>Turns a wish down when the task asks for one particular other game.</summary>
+    void Answer(UIDragonWantsToDoMinigamePanel wish)
+    {
+        var isCourting = wish.dragonMinigame.identifier == MinigameNames.Breed;
+        var wanted = Overlay.questIcon.Sprite;
+        var isAnotherWanted = wanted != wish.dragonMinigame.icon
+            && DragonMinigameManager.instance.dragonMinigameById.Values.Any(game => game.icon == wanted);
+        if (isAnotherWanted || isCourting && !TaskTitle.Contains("breed"))
+            player.CloseMenu();
+        else
+            player.Tap("Play!");
+    }
+
+    void ClaimInTheDragondex()
+    {
+        if (UIDragonMenuDragonPanel.instance.IsActive())
+        {
+            var unclaimed = UIDragonMenuDragonPanel.instance.root.FindAllBelow<UIDragonMenuRewardCell>().Find(cell => cell.newBadge.IsActiveSelf);
+            TapOrClose(unclaimed);
+        }
+        else
+            TapOrClose(UIDragonMenu.instance.root.FindAllBelow<UIDragonOption>().Find(option => option.badge.IsActiveSelf));
+
+        void TapOrClose(Component? badged)
+        {
+            if (badged is null)
+            {
+                player.CloseMenu();
+                return;
+            }
+            if (badged.Host.FindAbove<ScrollView>() is not null)
+                player.ScrollTo(badged.Host);
+            player.Tap(badged);
+        }
+    }
+
+    static List<Dragon> NamedDragons() =>
+        [.. Dragon.dragonsByGuid.Values.Where(dragon => TaskTitle.Contains(dragon.dragonClassId.Split(' ')[0]))];
+
+    bool UseContextMenu()
+    {
+        if (!UIContextMenu.instance.IsActive())
+            return false;
+        var isImproving = TaskTitle.StartsWith("Upgrade", StringComparison.Ordinal) || TaskTitle.StartsWith("Rebuild", StringComparison.Ordinal);
+        switch (UIContextMenu.instance.SelectedWorldObject)
+        {
+            case Structure { isBuildFinished: true } structure when isImproving && TaskTitle.Contains(structure.structureName):
+                player.OpenUpgrade(structure);
+                break;
+            case BreedingGrounds { isBuildFinished: true } grounds:
+                player.Choose<UIBreedContextMenuButton>(grounds);
+                break;
+            case Library { isBuildFinished: true } library when TaskTitle.Contains("Study"):
+                Timesheet.NoteWait(() => player.Research(library));
+                break;
+            case Crafter crafter when crafter.Recipes.Find(recipe => TaskTitle.Contains(recipe.output)) is { } recipe:
+                Deselect();
+                Affords(recipe.output, player.Holds(recipe.output) + 1);
+                break;
+            case DungeonEntrance entrance:
+                Deselect();
+                Affords(Items.Energy, entrance.DungeonEnergyCost());
+                break;
+            default:
+                Deselect();
+                Timesheet.NoteWait(() => player.SkipTime(WaitingStride));
+                break;
+        }
+        return true;
+    }
+
+    void Deselect()
+    {
+        if (UIContextMenu.instance.SelectedWorldObject is Structure selected)
+            player.TapStructure(selected);
+        else
+            player.TapAt(player.ScreenCenter);
+    }
+
+    bool CallOnTheNeighbour()
+    {
+        var visit = VisitingNeighborManager.instance.activitySequence;
+        if (UIDragonHappinessMeter.instance.IsBusy)
+            return AnswerPrompts();
+        if (visit.currentState != VisitingNeighborActivitySequence.ActivityState.DragonMinigame)
+        {
+            return new[] { visit.neighborActivityPopupDialog, visit.backToPlayerSanctuaryButton }
+                .Any(shown => shown.FindBelow<Button>() is { } button && TryTap(button));
+        }
+        player.AnswerWish();
+        return true;
+    }
+}

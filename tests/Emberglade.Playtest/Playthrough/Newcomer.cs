@@ -1,0 +1,100 @@
+namespace Emberglade.Playtest.Playthrough;
+
+/// <summary>
+/// Plays the campaign with only what a person has: it answers whatever is on the screen, and otherwise presses the task's Go button
+/// and follows where that leads. It knows no task by name, never edits the account, and skips time only while waiting for a timer.
+/// </summary>
+public sealed partial class Newcomer(Player player)
+{
+    /// <summary>The moment a person takes to see what is on the screen.</summary>
+    const float ReactionSeconds = 0.5f;
+
+    const int MostTurnsForATask = 1500;
+
+    static readonly TimeSpan WaitingStride = TimeSpan.FromSeconds(2);
+
+    readonly HashSet<string> relaunchedDuring = [];
+    int turnsSinceClaim;
+    int actionsSinceClaim;
+
+    public Timesheet Timesheet { get; } = new(player.Platform.Clock);
+
+    /// <summary>Quit and relaunch once in the middle of every task.</summary>
+    public bool Relaunches { get; init; }
+
+    public event Action<TaskRecord>? Claimed;
+
+    static UIRecommendedQuestOverlay Overlay => UIRecommendedQuestOverlay.instance;
+
+    public void PlayToTheEnd() => PlayThrough(Milestones.Ending);
+
+    public void PlayThrough(string tutorial) => PlayUntil(() => Account.instance.completedTutorials.Contains(tutorial));
+
+    public void PlayUntil(Func<bool> isEnough)
+    {
+        player.World.MakeCurrent();
+        while (!isEnough())
+        {
+            if (++turnsSinceClaim > MostTurnsForATask)
+                throw player.Failure($"Stuck after {Timesheet.Tasks.LastOrDefault()?.Title ?? "the start"}.");
+            RelaunchIfDue();
+            TakeTurn();
+        }
+    }
+
+    void TakeTurn()
+    {
+        if (WorldPanCameraController.instance.IsBusy && GameMode.instance.supergame.IsActiveInHierarchy || !SaveStateManager.instance.isLoaded)
+            player.Step(2);
+        else if (AnswerTheScreen() || Claim() || (IsSavingUp ? Earn(savingFor!.Value.Item) : FollowTreeArrow() || PressGo()))
+        {
+            actionsSinceClaim++;
+            Timesheet.NoteActivity();
+            player.Wait(ReactionSeconds);
+        }
+        else
+            Idle();
+    }
+
+    /// <summary>After a number of moves that varies from task to task, and at the latest before the claim.</summary>
+    void RelaunchIfDue()
+    {
+        if (!Relaunches || Overlay.ShownTask is not { } task || !SaveStateManager.instance.isLoaded)
+            return;
+        var isMidway = actionsSinceClaim > Timesheet.Tasks.Count % 5 + 1 || task.state == Tutorial.State.ReadyToComplete;
+        if (isMidway && relaunchedDuring.Add(task.tutorialName))
+            player.Restart();
+    }
+
+    bool Claim()
+    {
+        if (Overlay.ShownTask is not { } task || !TryTap(Overlay.claimButton))
+            return false;
+        if (!task.isCompleted)
+            return true;
+        Timesheet.NoteClaim(task.GetCurrentTitle());
+        (turnsSinceClaim, actionsSinceClaim, savingFor) = (0, 0, null);
+        Claimed?.Invoke(Timesheet.Tasks[^1]);
+        return true;
+    }
+
+    bool PressGo() => TryTap(Overlay.goButton);
+
+    bool TryTap(Button button)
+    {
+        if (!button.Interactable || !player.CanTap(button.Host))
+            return false;
+        player.Tap(button);
+        return true;
+    }
+
+    /// <summary>Watches while something is happening, and lets the clock run ahead when only a timer is.</summary>
+    void Idle()
+    {
+        var isSomeoneAtWork = TreeManager.instance.interactableTrees.Count > 0;
+        if (isSomeoneAtWork || !IsSavingUp && !Overlay.inProgressLabel.IsActiveInHierarchy)
+            player.Wait(ReactionSeconds / 2);
+        else
+            Timesheet.NoteWait(() => player.SkipTime(WaitingStride));
+    }
+}

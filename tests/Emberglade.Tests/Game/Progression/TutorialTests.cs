@@ -1,0 +1,188 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
+using static Emberglade.Content.Campaign.Writing.Steps;
+
+namespace Emberglade.Tests.Game.Progression;
+
+public sealed class TutorialTests
+{
+    static readonly (string, int) Reward = (Items.Coin, 50);
+
+    static UIRecommendedQuestOverlay Overlay => UIRecommendedQuestOverlay.instance;
+
+    static Tutorial Named(string name) => Tutorial.tutorialsByName[name];
+
+    static Player Playing(Action<Story> write) => Player.In(Situations.WithTutorials(write));
+
+    static CharacterProfile Speaker(string name = People.Veska) => new SceneObject(name).Add(new CharacterProfile { characterName = name });
+
+    [Fact]
+    public void TheOverlayDoesNotUseUpTheEventThatAStepWaitsFor()
+    {
+        using var player = Playing(story => story.Task("Listen", "Listen", Icons.Sound, Reward, Heard("bell")));
+        player.WaitFor("Listen");
+        player.Tap("Tasks");
+        EventQueue.instance.Queue(new TutorialEvent("bell"));
+        player.WaitUntil(() => Named("Listen").state == Tutorial.State.ReadyToComplete, seconds: 1);
+        player.Wait(1);
+        Assert.False(player.Sees("OBJECTIVE COMPLETE"), "An open menu skips the popup.");
+    }
+
+    [Fact]
+    public void AClaimPaysOnceAndTheOverlayClosesBeforeTheNextTaskOpens()
+    {
+        using var player = Playing(story =>
+        {
+            story.Task("First", "First", Icons.Axe, Reward, Holding(Items.Stone, 1));
+            story.Task("Second", "Second", Icons.Axe, Reward, Built(StructureNames.LumberMill));
+        });
+        player.Wait(1);
+        Seed.Item(Items.Stone, 1);
+        player.WaitFor("OBJECTIVE COMPLETE");
+        Assert.False(Overlay.claimButton.Interactable);
+        player.WaitUntil(() => Overlay.claimButton.Interactable, seconds: 4);
+
+        player.Tap("Claim");
+        Overlay.OnTapToComplete();
+        Assert.Equal((50, 0), (player.Holds(Items.Coin), Account.instance.inventory.VisibleQuantity(Items.Coin)));
+        var narrowest = 1f;
+        player.WaitUntil(() => (narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X)) < 2 && Overlay.title.Text == "Second");
+        Assert.Equal(0, narrowest);
+        player.WaitUntil(() => Account.instance.inventory.VisibleQuantity(Items.Coin) == 50, seconds: 5);
+    }
+
+    [Fact]
+    public void TheMenuListsClaimableTasksFirstAndTheyOutliveARestart()
+    {
+        using var player = Playing(story =>
+        {
+            story.SideTask("Decorate", "Decorate {ProgressRatio}", Icons.Build, Reward, Decorations(3));
+            story.SideTask("Quarry", "Quarry", Icons.Stone, Reward, Holding(Items.Stone, 1));
+        });
+        var badge = player.World.FindAll<UIQuestButton>().Single().badge;
+        player.Wait(1);
+        Assert.True(badge.IsActiveSelf);
+        player.Tap("Tasks");
+        player.CloseMenu();
+        Assert.False(badge.IsActiveSelf);
+
+        Seed.Building(StructureNames.Bench);
+        Seed.Item(Items.Stone, 1);
+        player.Step(5);
+        Seed.Item(Items.Stone, 0);
+        player.Restart();
+        player.Tap("Tasks");
+        player.Wait(1);
+        var cells = player.Shown<UIAchievementOption>();
+        Assert.Equal([("Quarry", true), ("Decorate (1/3)", false)], cells.Select(cell => (cell.title.Text, cell.recommendedBanner.IsActiveSelf)));
+        player.Tap(cells[0].claimButton);
+        Assert.Equal((50, 1), (player.Holds(Items.Coin), player.Shown<UIAchievementOption>().Count));
+    }
+
+    [Fact]
+    public void ADelayCountsOneFixedStepEachFrameInWhichItsConditionsHold()
+    {
+        using var player = Playing(story => story.Scene("Wait", Step(new DelayStep { delayInSeconds = 0.99f }, Holding(Items.Stone, 1))));
+        foreach (var (stone, frames) in new[] { (0, 80), (1, 30), (0, 80), (1, 20) })
+        {
+            Seed.Item(Items.Stone, stone);
+            player.Step(frames);
+            Assert.False(Named("Wait").isCompleted);
+        }
+        player.Step();
+        Assert.True(Named("Wait").isCompleted);
+    }
+
+    [Fact]
+    public void AnArrowThatMovesOnRestoresWhatItHidAndStopsListening()
+    {
+        using var player = Playing(story => story.Scene("Point",
+            PointUntil(Holding(Items.Stone, 2)).Over("Village Name").Over("Build Button", Holding(Items.Stone, 1).Not())));
+        var (build, plate) = (TutorialTarget.WithTag("Build Button").Single(), TutorialTarget.WithTag("Village Name").Single());
+        var counter = TutorialTarget.WithTag("coin counter").Single();
+        counter.tags = ["a", "b"];
+        plate.hideOtherTagsWhenPointedAt = ["a", "b"];
+        player.Step(3);
+        Assert.True(UITutorialArrow.instance.IsPointingAt(build) && build.listeningTutorialElement is not null);
+
+        Seed.Item(Items.Stone, 1);
+        player.Step(3);
+        Assert.True(UITutorialArrow.instance.IsPointingAt(plate) && build.listeningTutorialElement is null && !counter.Host.IsActiveSelf);
+
+        Seed.Item(Items.Stone, 0);
+        player.Step(3);
+        Assert.True(counter.Host.IsActiveSelf);
+        player.Tap(UITutorialArrow.instance.root.GetBelow<Button>());
+        Assert.True(UIBuildMenu.instance.IsActive() && !UITutorialArrow.instance.IsVisible());
+    }
+
+    [Fact]
+    public void TwoTutorialsMayNotShareTheArrow()
+    {
+        using var player = Playing(story =>
+        {
+            story.Aside("One", [], PointUntil(new ImpossibleCondition()).Over("Build Button"));
+            story.Aside("Two", [Holding(Items.Stone, 1)], PointUntil(new ImpossibleCondition()).Over("Village Name"));
+        });
+        Seed.Item(Items.Stone, 1);
+        player.ExpectError("Two different tutorials are active", () => player.Step(3));
+    }
+
+    [Fact]
+    public void ASpeakerWaitsForTheCameraAndWandersAgainAfterwards()
+    {
+        using var player = Playing(story => story.Scene("Talk",
+            Until(Holding(Items.Stone, 1)),
+            Speaker().Wanders(false),
+            Step(new PanCameraStep { panToCameraPosition = new(0, 0, -100), panSpeed = 10 }),
+            Speaker().Calls("Over here!"),
+            Speaker().Wanders(true)));
+        var veska = Worker.GetWorkerByIdentifier(People.Veska);
+        player.WaitUntil(() => veska.currentTask is RandomMoveIdleWorkerTask);
+        Seed.Item(Items.Stone, 1);
+        player.WaitFor("Over here!");
+        player.Tap("Over here!");
+        player.WaitUntil(() => Named("Talk").isCompleted && veska.currentTask is RandomMoveIdleWorkerTask, seconds: 2);
+    }
+
+    [Fact]
+    public void AForcedWishReturnsWhenItIsTurnedDown()
+    {
+        using var player = Player.In(Situations
+            .WithTutorials(story => story.Aside("Wish", [Raised(Breeds.Fire)], Wish(MinigameNames.Pet)))
+            .Then(() => Seed.Dragon(Breeds.Fire)));
+        player.OpenWish();
+        Guide.HidePanels();
+        Assert.Equal(MinigameNames.Pet, player.AnswerWish().identifier);
+        player.PlayMinigame();
+        player.WaitUntil(() => Named("Wish").isCompleted, seconds: 1);
+        Assert.False(player.DragonOf(Breeds.Fire).CurrentlyShowingThoughtBubble);
+    }
+
+    [Fact]
+    public void ARiggedChoppingTaskStartsAgainAfterAVisitToTheNeighbour()
+    {
+        using var player = Playing(story =>
+        {
+            story.SideTask("Visit", "Visit", Icons.Home, Reward, new VisitNeighborCondition());
+            story.Aside("Chop", [], Step(
+                new GuidedTreeChoppingStep
+                {
+                    minGridX = 16, maxGridX = 23, minGridZ = -56, maxGridZ = -49,
+                    shouldShowGrid = true, showArrow = true, rigTreeChestDrops = true, dropChestOnChopNumber = 1, coinAmountInChest = 9,
+                },
+                new ImpossibleCondition()));
+        });
+        var newcomer = new Newcomer(player);
+        player.Wait(2);
+        player.Tap("Go");
+        player.WaitUntil(() => Account.instance.accountType == Account.AccountType.Neighbor);
+        var saved = player.Platform.Data.ReadText(SaveStateManager.PlayerFileName);
+        newcomer.PlayUntil(() => VisitingNeighborManager.instance.activitySequence.backToPlayerSanctuaryButton.IsActiveInHierarchy);
+        Assert.Null(TreeManager.instance.overrideChestDropDecider);
+        Assert.Equal(saved, player.Platform.Data.ReadText(SaveStateManager.PlayerFileName));
+
+        newcomer.PlayUntil(() => Overlay.claimButton.Interactable);
+        Assert.NotNull(TreeManager.instance.overrideChestDropDecider);
+        Assert.All(IslandPlan.Sites.Keys, name => Assert.Equal(1, Structure.Quantity(name)));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class CampaignJourneys
+{
+    [Fact]
+    public void VeskaGreetsANewcomerOnceAndUsesTheVillagesName()
+    {
+        using var player = Player.NewGame();
+        player.WaitFor("A visitor!");
+        var marker = UISpeechBubbleInWorld.instance.Host.GetBelow<WaitingForInputIndicator>().Host.Get<Image>();
+        player.Wait(3.5f);
+        Assert.Equal(0, marker.Alpha);
+        player.WaitUntil(() => marker.Alpha > 0.5f, seconds: 3);
+
+        player.Tap("A visitor!");
+        player.WaitUntil(() => UISpeech.instance is { IsTyping: true, root.IsActiveSelf: true }, seconds: 1);
+        player.TapAt(player.ScreenCenter);
+        Assert.True(!UISpeech.instance.IsTyping && player.Sees("I'm Veska"));
+        player.Wait(0.5f);
+        Assert.Equal(0.8f, UIScreenDim.instance.dim.Alpha);
+
+        new Newcomer(player).PlayUntil(() => player.Shown<TextField>().Count > 0);
+        player.CloseMenu();
+        player.Wait(0.5f);
+        player.Tap(UITutorialArrow.instance.target!);
+        player.Fill(player.Shown<TextField>().Single(), "<b>Dell");
+        player.WaitFor("Okay");
+        player.Tap("Okay");
+        player.WaitFor("b>Dell! I love it");
+
+        new Newcomer(player).PlayUntil(UIObjective.instance.IsVisible);
+        player.Tap("NEW OBJECTIVE");
+        player.Restart();
+        player.Wait(3);
+        Assert.True(player.Sees("Chop the trees") && !player.Sees("Veska"));
+    }
+
+    [Fact]
+    public void TheArrowLeadsFromTreeToTreeAndTheRiggedChopLeavesAChest()
+    {
+        using var player = Player.NewGame();
+        var arrow = UITerrainTreeTutorialArrow.instance;
+        new Newcomer(player).PlayUntil(() => arrow.root.IsActiveSelf);
+        player.WaitForCamera();
+        player.Tap("Build");
+        Assert.False(arrow.root.IsActiveSelf);
+        player.CloseMenu();
+
+        var trees = Island.TreesOn(IslandPlan.FirstGrove).Count;
+        for (var tree = 0; tree < trees; tree++)
+            player.Tap(arrow.downArrow.GetBelow<Button>());
+        Assert.True(player.Sees("In progress") && !arrow.root.IsActiveSelf);
+        player.WaitFor("OBJECTIVE COMPLETE", seconds: 60);
+        Assert.Equal(1, Structure.Quantity(StructureNames.WoodChest));
+        Assert.Null(TreeManager.instance.overrideChestDropDecider);
+    }
+
+    [Fact]
+    public void TheCampaignUsesEveryKindOfStepAndCondition()
+    {
+        using var player = Player.NewGame();
+        var used = TutorialManager.instance.tutorialPrefab.FindAllBelow<Component>(includeInactive: true).Select(part => part.GetType()).ToList();
+        var kinds = typeof(Tutorial).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(TutorialStep)) || type.IsSubclassOf(typeof(Condition))));
+        Assert.Equal([typeof(DungeonLevelCondition)], kinds.Where(kind => !used.Exists(kind.IsAssignableFrom)));
+    }
+}

@@ -1,0 +1,108 @@
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>The start-up screens, the opening, the task screens and the developer's panels.</summary>
+sealed class CampaignGallery : IGalleryArea
+{
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        new Scenario("loading-screen", Loading),
+        Played("start-up", Situations.NewVillage.InDevelopment(), StartUp),
+        Played("opening", Situations.Campaign, Opening),
+        Played("tasks", Situations.WithTutorials(SampleTasks), Tasks),
+        Played("developer", Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), Developer),
+    ];
+
+    static Scenario Played(string name, Situation situation, Action<Player, Action<string>> play) => new(name, camera =>
+    {
+        using var player = Player.In(situation);
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        play(player, moment =>
+        {
+            player.Wait(0.5f);
+            camera.Take(player.World, moment);
+        });
+    });
+
+    static void Loading(Photographer camera)
+    {
+        using var world = camera.NewWorld();
+        LoadingScreen.Paint(new SceneObject("Loader").AddToScene().Add<Canvas>().AddLayer("Screen")).Value = 0.6f;
+        world.Step(0.1f);
+        camera.Take(world);
+    }
+
+    static void StartUp(Player player, Action<string> take)
+    {
+        UIVersionUpgradeGiftMenu.instance.Show();
+        take("gift");
+        player.Tap("Claim");
+        player.ExpectError("Json", () =>
+        {
+            player.Platform.Data.WriteText(SaveStateManager.PlayerFileName, "{");
+            player.Restart(crashes: true);
+        });
+        take("error-prompt");
+        player.Tap("[Dismiss]");
+        take("unreadable-save");
+    }
+
+    static void Opening(Player player, Action<string> take)
+    {
+        var newcomer = new Newcomer(player);
+        At("bubble", () => UISpeechBubbleInWorld.instance.root.IsActiveSelf);
+        At("speech", UISpeech.instance.IsVisible);
+        At("name", () => player.Shown<TextField>().Count > 0);
+        At("objective", UIObjective.instance.IsVisible);
+        At("tree-arrow", () => UITerrainTreeTutorialArrow.instance.root.IsActiveSelf && !WorldPanCameraController.instance.IsBusy);
+        At("popup", () => player.World.FindAll<UIQuestPopupPanel>().Count > 0);
+        At("claim", () => UIRecommendedQuestOverlay.instance.claimButton.Interactable);
+        At("go-arrow", UITutorialArrow.instance.IsVisible);
+        At("menu-arrow", UIBuildMenu.instance.IsActive);
+        At("in-progress", () => UIRecommendedQuestOverlay.instance.inProgressLabel.IsActiveSelf && Structure.Quantity(StructureNames.LumberMill) > 0);
+        At("world-arrow", () => UITutorialArrow.instance.target?.Host.Find<DragonEgg>() is not null);
+
+        void At(string moment, Func<bool> isThere)
+        {
+            newcomer.PlayUntil(isThere);
+            take(moment);
+        }
+    }
+
+    static void SampleTasks(Story story)
+    {
+        story.SideTask("a", "Chop the trees in the grove", Icons.Axe, (Items.Coin, 1250), Goals.Always());
+        story.SideTask("b", "Build a Lumber Mill", Buildings.Portrait(StructureNames.LumberMill, 1), (Items.Wood, 40), Goals.Built(StructureNames.LumberMill));
+        story.SideTask("c", "Decorate the village {ProgressRatio}", Buildings.Portrait(StructureNames.Bench, 1), (Items.Gem, 10), Goals.Decorations(3));
+    }
+
+    static void Tasks(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        player.Tap("Tasks");
+        take("menu");
+
+        var menu = UIQuestMenu.instance;
+        var daily = TaskScreens.DailyQuestCell(UIRecommendedQuestOverlay.instance.claimAudio).Clone(menu.achievementsTableViewController.tableView.container);
+        daily.Host.SiblingIndex = 0;
+        daily.tutorial = TutorialManager.instance.tutorialsForQuestMenu[^1];
+        daily.achievement = QuestsManager.instance.questSlots[0].activeQuest;
+        menu.achievementsTabButton.Host.SetActive(true);
+        take("daily-quest");
+    }
+
+    static void Developer(Player player, Action<string> take)
+    {
+        player.Tap("Dev");
+        take("village");
+        player.Tap("Test battle");
+        player.Wait(3);
+        player.Tap("Dev");
+        take("dungeon");
+        player.Tap("Power-ups");
+        player.Tap("Twin Flame");
+        take("power-ups");
+        player.CloseMenu();
+        player.Tap("Settings");
+        take("settings");
+    }
+}
