@@ -6,10 +6,10 @@ public static partial class Situations
     public static Situation WorkingVillage => NewVillage.Then(() =>
     {
         Seed.Level(StructureNames.TownHall, 2);
-        Seed.Building(StructureNames.Workshop, cell: (9, -47));
-        Seed.Building(StructureNames.Warehouse, cell: (14, -48));
-        Seed.Building(StructureNames.Library, cell: (19, -48));
-        Seed.Building(StructureNames.BerryPatch, cell: (23, -42));
+        Seed.Building(StructureNames.Workshop, cell: (8, -48));
+        Seed.Building(StructureNames.Warehouse, cell: (13, -48));
+        Seed.Building(StructureNames.Library, cell: (8, -43));
+        Seed.Building(StructureNames.BerryPatch, cell: (18, -48));
         Seed.Item(Items.Wood, 500);
         Seed.Item(Items.Coin, 400);
         Seed.Item(Items.Food, 100);

@@ -44,7 +44,11 @@ public sealed partial class Player
     public List<T> Shown<T>() where T : Component
     {
         World.MakeCurrent();
-        return [.. ScreenSystem.Current.Survey().Where(shown => shown.Component is T && IsVisible(shown)).Select(shown => (T)shown.Component)];
+
+        // The game's own components, such as rows and cells, draw nothing themselves: they count as shown when a part of theirs is.
+        bool drawsItself = typeof(T).Assembly == typeof(Component).Assembly;
+        return [.. ScreenSystem.Current.Survey().Where(IsVisible)
+            .Select(shown => drawsItself ? shown.Component as T : shown.Component.Host.FindAbove<T>()).OfType<T>().Distinct()];
     }
 
     /// <summary>Whether a press could land on the thing: it is in view and nothing else is in the way.</summary>

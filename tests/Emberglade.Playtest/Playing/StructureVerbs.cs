@@ -139,8 +139,14 @@ public static class StructureVerbs
             player.FinishConstruction(structure);
         }
 
-        /// <summary>Taps a producer's bubble.</summary>
-        public void Collect(Producer producer) => player.TapBubble(producer, producer.floatingDisplayInstance!);
+        /// <summary>Taps a producer's bubble or, if another hides that, the producer itself.</summary>
+        public void Collect(Producer producer)
+        {
+            player.BringIntoView(producer.Host.Position);
+            player.Wait(0.3f);
+            var bubble = producer.floatingDisplayInstance!.Host;
+            player.TapAt(player.CanTap(bubble) ? player.PointOn(bubble) : player.GripOn(producer));
+        }
 
         /// <summary>Places orders, and closes the craft menu again.</summary>
         public void Order(Crafter crafter, string item, int count = 1)
@@ -182,7 +188,7 @@ public static class StructureVerbs
         /// <summary>Spends a scroll, lets the timer run out, and sees the result.</summary>
         public void Research(Library library)
         {
-            player.TapBubble(library, library.floaterInstance!);
+            player.Choose<UIResearchContextMenuButton>(library);
             player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
             player.SkipTime(library.TimeRequired());
             player.Tap("Reveal");

@@ -3,7 +3,7 @@ namespace Emberglade.Content.Screens.Economy;
 /// <summary>The templates of what hovers over structures.</summary>
 static class StructureBubbles
 {
-    const float BubbleSize = 100;
+    const float BubbleSize = 88;
 
     /// <summary>The room under a bubble that its tail takes.</summary>
     const float TailHeight = 22;
@@ -22,7 +22,7 @@ static class StructureBubbles
 
         var finish = face.AddBox(96, 96, "Finish").At(Alignment.Bottom).Pulsing().Hidden();
         floater.finishButton = finish.Host;
-        floater.readyToConfirmIndicator = finish.AddRoundButton(Icons.Tick, floater.OnTapFinish, Hue.Green, size: 96).At(Alignment.Center).Icon();
+        floater.readyToConfirmIndicator = finish.AddRoundButton(Icons.Tick, floater.OnTapFinish, Hue.Gold, size: 96).At(Alignment.Center).Icon();
         return floater;
     }
 
@@ -78,11 +78,12 @@ static class StructureBubbles
     static T Bubble<T>(string name, out Image bubble) where T : UIFloater, new()
     {
         var floater = FloaterViews.Floater<T>(name, BubbleSize, BubbleSize + TailHeight, out var face);
+        floater.At(Alignment.Center);
         bubble = face.AddLayer("Float").Bobbing(4).AddBubble(BubbleSize, BubbleSize).At(Alignment.Top);
         return floater;
     }
 
-    static Image AddPicture(Component bubble, Sprite? sprite) => bubble.AddIcon(sprite, 68).At(Alignment.Center, 0, 5);
+    static Image AddPicture(Component bubble, Sprite? sprite) => bubble.AddIcon(sprite, 60).At(Alignment.Center, 0, 5);
 
     static Image TailOf(Image bubble) => bubble.Host.FindChild("Tail")!.Get<Image>();
 }

@@ -25,7 +25,9 @@ public static class ItemViews
 
     public static void AddManagers(MainScene scene)
     {
-        scene.FloatingLayer.AddLayer("Item Drops").Host.Add(new ItemDropManager { itemDropPrefab = Drop() });
+        // Over the floaters, since a drop that lay under a bubble could never be picked up.
+        var drops = scene.VillageCanvas.AddLayer("Item Drops").Host.Add(new ItemDropManager { itemDropPrefab = Drop() });
+        drops.Host.SiblingIndex = scene.FloatingLayer.SiblingIndex + 1;
 
         // Over the menus and the HUD, since that is where icons start from and land.
         scene.Notices.AddLayer("Doobers").Untouchable().Host.Add(new UIDooberManager { itemDooberPrefab = Doober() });
@@ -42,8 +44,10 @@ public static class ItemViews
     static UIItemDrop Drop()
     {
         var drop = Containers.Template("Item Drop", 84, 84).PoppingIn(fromScale: 0).Host.Add<UIItemDrop>();
-        drop.glow = drop.AddImage(Surfaces.Glow, 150, 150).Tinted(Hue.Gold.Light).At(Alignment.Center);
-        drop.image = drop.AddIcon(null, 72).At(Alignment.Center).Bobbing(4);
+        drop.glow = drop.AddImage(Surfaces.Glow, 170, 170).Tinted(Hue.Gold.Light).At(Alignment.Center);
+        drop.AddRays(150);
+        drop.AddImage(Hue.Gold.Disc, 80, 80).At(Alignment.Center);
+        drop.image = drop.AddIcon(null, 60).At(Alignment.Center, 0, 3).Rocking();
         drop.AddTapArea(drop.OnTap);
         return drop;
     }

@@ -26,7 +26,7 @@ static class MessageScreens
     {
         var toast = canvas.AddLayer("Toast").Untouchable().Host.Add<UIAnnouncement>();
         toast.Host.AddSounds(Sfx.Refuse);
-        toast.background = toast.AddRow(padding: new Insets(44, 20, 44, 22)).At(Alignment.Center, 0, 300).PoppingIn().Hidden()
+        toast.background = toast.AddRow(padding: new Insets(44, 20, 44, 22)).At(Alignment.Center, 0, 110).PoppingIn().Hidden()
             .Host.Add(new Image { Sprite = Surfaces.Rounded });
         toast.text = toast.background.AddLabel("", TextStyle.Heading).Hugging(maxWidth: 960);
     }

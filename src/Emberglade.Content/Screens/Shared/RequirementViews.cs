@@ -14,13 +14,16 @@ public static class RequirementViews
 
     static UIConditionRequirement Row(float width)
     {
-        var row = Containers.Template("Requirement", width, RowHeight).Backed(Surfaces.Card).Host.Add<UIConditionRequirement>();
-        var picture = row.AddBox(84, 84, "Picture").At(Alignment.Left, 14, 3);
+        var row = Containers.Template("Requirement", width, RowHeight).Host.Add<UIConditionRequirement>();
+
+        // The rules write in pale pink and grey, which need a dark ground.
+        row.AddImage(Surfaces.Rounded).Tinted(Theme.Night).Filling();
+        var picture = row.AddBox(84, 84, "Picture").At(Alignment.Left, 14);
         row.conditionImage = picture.AddIcon(null, 0).Filling();
         row.conditionImageButton = picture.AddTapArea(row.OnTap);
-        row.conditionLabel = row.AddLabel("", TextStyle.Light).Font(32).Aligned(Alignment.Left).Filling(new Insets(112, 8, 156, 14));
-        row.goButton = row.AddButton("Go", row.OnTap, Hue.Blue, width: 132).High(80).At(Alignment.Right, -12, 2);
-        row.checkmark = row.AddIcon(Icons.Tick, 68).At(Alignment.Right, -44, 3);
+        row.conditionLabel = row.AddLabel("", TextStyle.Strong).Aligned(Alignment.Left).Filling(new Insets(112, 8, 156, 8));
+        row.goButton = row.AddButton("Go", row.OnTap, Hue.Blue, width: 132).High(80).At(Alignment.Right, -12);
+        row.checkmark = row.AddIcon(Icons.Tick, 68).At(Alignment.Right, -44);
         return row;
     }
 }

@@ -6,7 +6,7 @@ static class PlacementMarks
     /// <summary>Clear of the ground, against flicker.</summary>
     const float Lift = 0.06f;
 
-    const float TileShare = 0.94f;
+    const float TileShare = 0.88f;
     const float OutlineWidth = 0.14f;
 
     /// <summary>The selection ring's width for each tile of the footprint: wide enough to go around the corners.</summary>
@@ -15,7 +15,9 @@ static class PlacementMarks
     public static void Install(MainScene scene)
     {
         var marks = scene.Village.AddChild("Placement Marks");
-        AddOverlay(marks.AddChild("Placement Grid"), new PlacementGrid(), Tile(1, opacity: 0.75f));
+        var grid = new PlacementGrid();
+        AddOverlay(marks.AddChild("Placement Grid"), grid, Tile(1, opacity: 0.55f));
+        marks.Add(new CarriedLook { tiles = grid.root });
 
         var halfScale = marks.AddChild("Half Scale");
         halfScale.LocalScale = Vector3.One / GridAreaHighlighter.UnitsPerTile;
@@ -26,10 +28,10 @@ static class PlacementMarks
         AddFlat(selection.view, Surfaces.Ring, 1, Theme.Paper.WithAlpha(0.9f));
 
         var move = marks.AddChild("Move Indicator").Add<MoveStructureIndicator>();
-        move.view = move.Host.AddChild("View", Vectors.Up * 7);
-        move.view.Add(new SpriteRenderer { Sprite = Icons.Move, Size = new(2.4f), FacesCamera = true });
+        move.view = move.Host.AddChild("View", Vectors.Up * 6.5f);
+        move.view.Add(new SpriteRenderer { Sprite = Icons.Move, Size = new(2), FacesCamera = true });
 
-        AddConfirmation(scene.FloatingLayer.Rect);
+        AddConfirmation(scene.Hud.Rect);
     }
 
     static void AddOverlay(SceneObject host, TileOverlay overlay, PlacementTile tile)
@@ -55,8 +57,8 @@ static class PlacementMarks
         var host = new SceneObject("Tile");
         return host.Add(new PlacementTile
         {
-            green = AddFlat(host, Surfaces.Rounded, edge * TileShare, Hue.Green.Light.Lighter(0.25f).WithAlpha(opacity)),
-            red = AddFlat(host, Surfaces.Rounded, edge * TileShare, Hue.Red.Main.WithAlpha(opacity)),
+            green = AddFlat(host, Surfaces.Rounded, edge * TileShare, Color.Green.Darker(0.1f).WithAlpha(opacity)),
+            red = AddFlat(host, Surfaces.Rounded, edge * TileShare, Color.Red.WithAlpha(opacity)),
         });
     }
 
@@ -73,10 +75,11 @@ static class PlacementMarks
         var confirmation = layer.AddBox(name: "Placement Confirmation").Host.Add<UIPlacementConfirmation>();
 
         // Below the structure, which must stay free to be grabbed.
-        var root = confirmation.AddBox(240, 104, "Root").At(Alignment.Center, 0, -160).PoppingIn().Hidden();
+        var root = confirmation.AddBox(240, 104, "Root").PoppingIn().Hidden()
+            .With(new KeptOnScreen { offset = new(0, -150), margin = new(330, 80) });
         root.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
         confirmation.root = root.Host;
         confirmation.confirmButton =
-            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Green, size: 104).At(Alignment.Right).Named("Confirm Placement").Host;
+            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104).At(Alignment.Right).Named("Confirm Placement").Host;
     }
 }

@@ -1,0 +1,139 @@
+namespace Emberglade.Tests.Game.Foundation;
+
+/// <summary>The pieces that screens share, in the village where they live.</summary>
+public sealed class InterfaceTests : IDisposable
+{
+    readonly Player player = Player.In(Situations.NewVillage);
+
+    SceneObject Screens => UIAlert.supergameInstance.Host.Parent!;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void AGrantIsSplitWithoutLoss()
+    {
+        Assert.Equal([20, 16, 12, 10, 42], UIDooberManager.Shares(100, 5));
+        Assert.Equal([1, 1, 1], UIDooberManager.Shares(3, 5));
+        Assert.Empty(UIDooberManager.Shares(0, 5));
+    }
+
+    [Fact]
+    public void ToastsTakeTurnsAndARepeatIsDroppedOnlyWhileItWaitsOrShows()
+    {
+        foreach (var text in new[] { "A", "B", "A" })
+            UIAnnouncement.Refuse(text);
+        Assert.Equal(("A", "B", null), (After(1), After(1.5f), After(1)));
+        UIAnnouncement.Refuse("A");
+        Assert.Equal("A", After(0.1f));
+
+        string? After(float seconds)
+        {
+            player.Wait(seconds);
+            return UIAnnouncement.instance.currentAnnouncement?.message;
+        }
+    }
+
+    [Fact]
+    public void QueuedTextsComeOutOneAtATimeAndAllFadeAway()
+    {
+        foreach (var queue in new[] { "hits", "hits", "heals", null })
+        {
+            UIFloatingTextLayer.dragonActivityInstance.CreateFloatingText(
+                "+1", Color.White, 1, IslandPlan.Plaza, Vector3.Zero, Vectors.Up, bounce: true, queueIdentifier: queue);
+        }
+        Assert.Equal([1, 3, 4, 0], [After(0), After(0.26f), After(0.26f), After(1.4f)]);
+
+        int After(float seconds)
+        {
+            player.Wait(seconds);
+            return player.World.FindAll<UIFloatingText>().Count;
+        }
+    }
+
+    [Fact]
+    public void AHighlightHidesOtherFloatersWithoutLosingTheirWish()
+    {
+        var (chosen, other) = (ShownFloater(), ShownFloater());
+        FloaterManager.instance.BeginSuppressingFloaters(chosen.Host, "first");
+        Assert.Throws<InvalidOperationException>(() => FloaterManager.instance.BeginSuppressingFloaters(other.Host, "second"));
+        Assert.Equal((true, false), (IsShown(chosen), IsShown(other)));
+        FloaterManager.instance.StopSuppressingFloaters();
+        Assert.True(IsShown(other));
+
+        static UIFloater ShownFloater()
+        {
+            var floater = VillageCanvas.AddFloater(FloaterViews.Floater<UIFloater>("Floater", 10, 10, out _));
+            floater.Show();
+            return floater;
+        }
+
+        static bool IsShown(UIFloater floater)
+        {
+            floater.UpdateVisibility();
+            return floater.root.IsActiveSelf;
+        }
+    }
+
+    [Fact]
+    public void TheEdgeArrowStaysInsideAResizedWindowAndFacesItsSubject()
+    {
+        var indicator = VillageCanvas.AddFloater(FloaterViews.OffscreenIndicator());
+        var subject = Screens.Rect.AddBox(10, 10).At(Alignment.Center, 9000);
+        foreach (var (width, height) in new[] { (1600, 900), (700, 1100) })
+        {
+            player.Resize(width, height);
+            indicator.OnPositionChanged(subject, subject.Host.Position);
+            player.Step();
+            Assert.Equal(indicator.offscreenIndicatorAllowedRect.ScreenArea.Max.X, indicator.root.Rect.ScreenArea.Max.X, 0.5f);
+            Assert.Equal(-90, Maths.DeltaAngle(0, indicator.offscreenIndicatorArrow.EulerAngles.Z), 5f);
+        }
+    }
+
+    [Fact]
+    public void ATappedItemTellsAboutItselfAndMarksAShortage()
+    {
+        var cell = ItemViews.Cell().Clone(Screens);
+        cell.ShowItem(Item.itemsByIdentifier[Items.Glass], 2, canBeTappedForInfo: true, showOwnedAndRequiredQuantities: true);
+        player.Tap(cell);
+        player.WaitFor("Rare", seconds: 1);
+        Assert.Equal("<color=#FF0000>0 / 2</color>", cell.quantityLabel.Text);
+        player.Tap(cell);
+        Assert.False(player.Sees("Rare"));
+    }
+
+    [Fact]
+    public void ADraggedElementStaysWithAReceiverAndComesBackFromAnywhereElse()
+    {
+        Screens.AddLayer("Drag Layer").Host.Add<UIDragAndDropLayer>();
+        var tray = Screens.Rect.AddCard(200, 200).At(Alignment.Center, 300).Host.Add<Tray>();
+        var element = Screens.Rect.AddCard(80, 80).Host.Add(new UIDragAndDropElement { isDraggingEnabled = true, raycaster = Screens.Get<Canvas>() });
+        player.Step();
+        var start = element.Host.Position;
+
+        player.Drag(start.XY(), start.XY() - new Vector2(200, 0));
+        Assert.Equal((start, Screens), (element.Host.Position, element.Host.Parent));
+        player.Drag(start.XY(), tray.Host.Position.XY());
+        Assert.Equal((tray, tray.Host), (element.attachedReceiver, element.Host.Parent));
+    }
+
+    [Fact]
+    public void TheTermsNoticeOpensItsPageAndCloses()
+    {
+        SettingsScreen.AddTermsNotice(Screens, "https://example.org/terms");
+        player.Tap("Privacy Policy");
+        player.Tap("OK");
+        Assert.Equal(["https://example.org/terms"], player.Platform.OpenedPages);
+        Assert.False(player.Sees("Privacy Policy"));
+    }
+
+    sealed class Tray : Component, IUIDragAndDropReceiver
+    {
+        public bool CanClaimDropFromElement(UIDragAndDropElement element) => true;
+
+        public void ClaimDropFromElement(UIDragAndDropElement element) => element.Host.SetParent(Host);
+
+        public void UnclaimDropFromElement(UIDragAndDropElement element) { }
+
+        public bool ShouldClaimRevertToStartingPosition(UIDragAndDropElement element) => false;
+    }
+}

@@ -1,0 +1,145 @@
+using static Emberglade.Content.Catalog.StructureNames;
+
+namespace Emberglade.Tests.Game.Village;
+
+public sealed class StructureTests : IDisposable
+{
+    readonly Player player = Player.In(Situations.NewVillage);
+
+    public static TheoryData<string, Action<Structure>> BrokenTemplates => new()
+    {
+        { "doesn't define any StructureLevels", template => template.Host.FindAllBelow<StructureLevel>().ForEach(level => level.RemoveNow()) },
+        { "BoxCollider should not be enabled", template => template.Host.Get<BoxCollider>().Enabled = true },
+        { "has a width (2.5) which is not divisible", template => template.Host.Get<BoxCollider>().Size = new(2.5f, 1, 2) },
+        { "has no constructionView set", template => template.constructionView = null },
+        { "has a y position (1) which is nonzero", template => template.Host.Position = Vectors.Up },
+        { "Need at least one view", template => template.views.Clear() },
+    };
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [MemberData(nameof(BrokenTemplates), DisableDiscoveryEnumeration = true)]
+    public void ABrokenTemplateIsRefusedByName(string complaint, Action<Structure> spoil)
+    {
+        var template = Structure.structureTemplatesByName[Quarry].Host.CopyAsTemplate().Get<Structure>();
+        spoil(template);
+        player.ExpectError(complaint, () => StructureManager.instance.Host.AddChild(template.Host).DestroyNow());
+    }
+
+    [Fact]
+    public void ATapInTheFrameThatEndsTheTimerStillFreesTheBuilder()
+    {
+        var mill = player.StartPlacing(LumberMill);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => Account.instance.GetAvailableBuildingSlot() is null);
+        mill.buildStartTime = DateTime.MinValue;
+        mill.OnTap();
+        Assert.Equal(1, mill.level);
+        Assert.NotNull(Account.instance.GetAvailableBuildingSlot());
+    }
+
+    [Fact]
+    public void APreviewIsDiscardedIfItsMaterialsAreGoneByTheTimeItIsConfirmed()
+    {
+        var mill = player.StartPlacing(LumberMill);
+        Seed.Item(Items.Wood, 49);
+        player.ConfirmPlacement();
+        player.WaitFor("You no longer have the required materials.", seconds: 0.1f);
+        Assert.False(mill.IsAlive());
+        Assert.Equal(49, player.Holds(Items.Wood));
+    }
+
+    [Fact]
+    public void ABuildingWithNoRoomOnItsHabitatSaysWhere()
+    {
+        StructureManager.instance.PlaceNewStructure(Structure.structureTemplatesByName[ShellArch]);
+        player.WaitFor("Shell Arch needs to be built on Shore habitat.", seconds: 1);
+        player.Tap("OK");
+        Assert.False(Structure.selection!.CanOccupyCurrentPosition());
+    }
+
+    [Fact]
+    public void TheGridIsRelaidForAFootprintOfTheSameAreaButAnotherShape()
+    {
+        var (along, across) = (Seed.Building(Bench), Seed.Building(Bench));
+        across.Host.Get<BoxCollider>().Size = new(1, 1, 2);
+        foreach (var bench in new[] { along, across })
+        {
+            StructureManager.instance.StartMoving(bench);
+            player.Step();
+            var tiles = PlacementGrid.instance.tileGrid;
+            Assert.Equal((bench.tileWidth, bench.tileLength), (tiles.GetLength(0), tiles.GetLength(1)));
+        }
+    }
+
+    [Fact]
+    public void TheHighlightLiesOnTheTilesItNames()
+    {
+        GridAreaHighlighter.instance.HighlightGridArea(10, 11, -20, -19);
+        Assert.Equal(
+            [new(10.5f, 0, -19.5f), new(10.5f, 0, -18.5f), new(11.5f, 0, -19.5f), new Vector3(11.5f, 0, -18.5f)],
+            GridAreaHighlighter.instance.tileGrid.Cast<PlacementTile>().Select(tile => tile.Host.Position));
+    }
+
+    [Fact]
+    public void DecorationsAreCountedOnceAfterAReload()
+    {
+        player.Build(FlowerBed);
+        player.Wait(2.5f);
+        SaveStateManager.instance.LoadPlayerGameState();
+        player.WaitUntil(() => SaveStateManager.instance.isLoaded);
+        Assert.Single(Decoration.GetBuiltDecorations());
+    }
+
+    [Fact]
+    public void ARecipeWithoutInputsStillCostsItsCoins()
+    {
+        var workshop = (Crafter)Seed.Building(Workshop);
+        workshop.QueueRecipe(workshop.Host.Add(new Recipe { output = Items.Plank, coinCost = 1 }));
+        player.WaitFor("You do not have enough coins.", seconds: 0.1f);
+        Assert.False(workshop.CanCraftSomething());
+        Assert.Empty(UIItemDrop.itemDrops);
+    }
+
+    [Theory]
+    [InlineData(899, false, false)]
+    [InlineData(900, true, false)]
+    [InlineData(1300, true, true)]
+    public void StoragesFillInTurnAfterTheTownHall(int wood, bool isFirstFull, bool isSecondFull)
+    {
+        Storage[] sheds = [(Storage)Seed.Building(WoodShed), (Storage)Seed.Building(WoodShed)];
+        Seed.Item(Items.Wood, wood);
+        player.Wait(0.1f);
+        Assert.Equal([isFirstFull, isSecondFull], sheds.Select(shed => shed.floatingFullDisplay!.IsActiveSelf));
+    }
+
+    [Fact]
+    public void CapacitiesGrowWithTheLevel()
+    {
+        Assert.Equal([84, 100, 143, 185, 241, 314, 408], Enumerable.Range(0, 7).Select(new Storage { baseCapacity = 100 }.CapacityForLevel));
+        Assert.Equal([300, 720, 1260], Enumerable.Range(1, 3).Select(new Producer { baseQuantityPerMinute = 1 }.CapacityForLevel));
+    }
+
+    [Fact]
+    public void AStarDooberComplainsOnceAndGoes()
+    {
+        player.ExpectError("Reached old broken star code", () =>
+        {
+            UIDooberManager.instance.CreateItemDoober(Items.Star, 1, Vector2.Zero);
+            player.WaitUntil(() => player.World.FindAll<UIItemDoober>().Count == 0);
+        });
+        Assert.Single(player.Logged, entry => entry.Message.Contains("broken star", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MissingEnergyIsBoughtAtTenGemsAPoint()
+    {
+        var hasProceeded = false;
+        Seed.Item(Items.Energy, 2);
+        UIPayWithGemsMenu.instance.Show(Items.Energy, 5, () => hasProceeded = true);
+        player.WaitFor("You need 3 energy.", seconds: 1);
+        player.Tap("Buy");
+        Assert.Equal((170, 5, true), (player.Holds(Items.Gem), player.Holds(Items.Energy), hasProceeded));
+    }
+}

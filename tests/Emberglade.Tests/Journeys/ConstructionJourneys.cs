@@ -1,0 +1,183 @@
+using static Emberglade.Content.Catalog.StructureNames;
+using static Emberglade.Game.Village.Structures.Structure.ConstructionState;
+
+namespace Emberglade.Tests.Journeys;
+
+/// <summary>Placing, moving, upgrading and hurrying buildings.</summary>
+public sealed class ConstructionJourneys
+{
+    static readonly Vector3 OpenGround = new(11, 0, -45);
+
+    [Fact]
+    public void ABuildingIsPlacedBuiltAndFinishedFromAfar()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var mill = player.StartPlacing(LumberMill);
+        Assert.All(Tiles(), tile => Assert.True(tile.isPlaceable));
+
+        DragTo(player, mill, player.Owned(TownHall).Host.Position);
+        Assert.All(Tiles(), tile => Assert.False(tile.isPlaceable));
+        Assert.False(player.Shown<UIPlacementConfirmation>().Single().confirmButton.IsActiveSelf);
+
+        player.Tap(OpenGround);
+        Assert.Equal(OpenGround, mill.Host.Position);
+        player.ConfirmPlacement();
+        Assert.Equal(100, player.Holds(Items.Wood));
+        Assert.True(mill.constructionView!.IsActiveInHierarchy);
+        Assert.Equal("", mill.buildProgressBar!.timeRemainingLabel.Text);
+
+        player.WaitUntil(() => mill.constructionState == Building);
+        player.WaitFor("7s");
+        player.BringIntoView(new Vector3(60, 0, -40));
+        player.WaitUntil(() => mill.constructionState == PendingUserConfirm);
+        player.Step(2);
+        player.Tap(player.Shown<UIOffscreenIndicator>().Single(arrow => arrow.tappedOnOffscreenIndicatorAction!.Target == mill.buildProgressBar).root);
+        player.WaitForCamera();
+        player.Tap(mill.buildProgressBar.finishButton);
+
+        Assert.Equal((1, Finished), (mill.level, mill.constructionState));
+        Assert.Equal([true, false, false], mill.views.Select(view => view.IsActiveInHierarchy));
+        Assert.Null(mill.buildProgressBar);
+    }
+
+    [Fact]
+    public void ABusyBuilderIsMadeUpForByRentingAnother()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        var quarry = player.StartPlacing(Quarry);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => quarry.constructionState == Building);
+
+        var abandoned = player.StartPlacing(BerryPatch);
+        player.ConfirmPlacement();
+        player.WaitFor("Your builders are hard at work.");
+        player.CloseMenu();
+        Assert.False(abandoned.IsAlive());
+
+        var patch = player.StartPlacing(BerryPatch);
+        player.ConfirmPlacement();
+        player.Tap("Rent a builder");
+        Assert.Equal(100, player.Holds(Items.Gem));
+        Assert.False(patch.isPreview);
+        Assert.Equal(2, player.World.FindAll<NPCBuilder>().Count);
+
+        player.FinishConstruction(quarry);
+        player.FinishConstruction(patch);
+        player.SkipTime(TimeSpan.FromDays(2));
+        player.Choose<UIBuildersContextMenuButton>(player.Owned(StructureNames.BuilderHut));
+        player.Step(2);
+        Assert.Single(player.Shown<UIBuilderView>());
+        Assert.Single(player.World.FindAll<NPCBuilder>());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void GemsBuyTheWholeMinutesThatAreLeft(int gems, bool suffice)
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() =>
+        {
+            Seed.Level(TownHall, 3);
+            Seed.Level(VeskasHouse, 2);
+            Seed.Building(Warehouse);
+            Seed.Item(Items.Lamp, 1);
+            Seed.Item(Items.Gem, gems);
+        }));
+        var house = player.Owned(VeskasHouse);
+        player.StartUpgrade(house);
+        player.WaitUntil(() => house.constructionState == Building);
+        player.Choose<UIExpediteContextMenuButton>(house);
+        player.WaitFor("Upgrading Veska's House");
+        Assert.Equal(suffice ? "1" : "<color=#FF0000>1</color>", UISpeedUpMenu.instance.costQuantityLabel.Text);
+
+        player.Tap("Finish now");
+        player.Step(3);
+        Assert.Equal(0, player.Holds(Items.Gem));
+        Assert.Equal(suffice, house.buildProgressBar!.finishButton.IsActiveSelf);
+        Assert.Equal(!suffice, player.Sees("Not enough gems."));
+    }
+
+    [Fact]
+    public void ABlockedUpgradeListsWhatIsMissingFirstAndLeadsThere()
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        player.OpenUpgrade(player.Owned(TownHall));
+        player.Wait(0.5f);
+        var rows = player.Shown<UIConditionRequirement>();
+        Assert.Equal([false, true], rows.Select(row => row.checkmark.Host.IsActiveSelf));
+        Assert.Equal(UIConditionRequirement.unmetConditionTextColor, rows[0].conditionLabel.Color);
+        Assert.Equal("Level 1 Workshop", rows[1].conditionLabel.Text);
+
+        player.Tap(rows[0].goButton);
+        Assert.False(UIPanelStackManager.instance.HaveAnyPanelsOpen());
+        Assert.True(WorldPanCameraController.instance.IsBusy);
+        player.WaitForCamera();
+    }
+
+    [Fact]
+    public void RubbleAppearsBehindABeatenDungeonAndUnlocksItsLandOnceRebuilt()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() =>
+        {
+            Seed.Region(RegionNames.WhisperingWoods);
+            Seed.Clearing(IslandPlan.LandOf(DungeonNames.MossyHollow));
+            Seed.Level(Nest(Breeds.Leaf), 1);
+        }));
+        var playground = player.Owned<HabitatStructure>(StructureNames.Playground);
+        Assert.False(playground.viewRoot.IsActiveSelf);
+
+        Seed.Victory(DungeonNames.MossyHollow);
+        player.BringIntoView(playground.Host.Position);
+        player.WaitUntil(() => player.Shown<UIHabitatStructureFloatingDisplay>().Any(bubble => bubble.habitatStructure == playground));
+        Assert.True(playground.unclaimedView!.IsActiveInHierarchy);
+
+        player.Upgrade(playground);
+        var built = playground.Host.Add((BuildCondition)Needs.Built(StructureNames.Playground)());
+        Assert.Equal("GetBuilt", playground.viewRoot.Get<Animator>().CurrentState().Name);
+        Assert.False(built.IsSatisfied());
+
+        // A minigame nearby hides the structure, which stops its routine half way.
+        Structure.HideStructuresInCircularArea(playground.Host.Position, 1, []);
+        Structure.ShowHiddenStructures();
+        Assert.True(built.IsSatisfied());
+        player.WaitUntil(() => playground.GetLand()!.state == Land.LandState.LandUnlocked);
+    }
+
+    [Fact]
+    public void AMoveCountsOnlyOnceItIsConfirmed()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var hut = player.Owned(StructureNames.BuilderHut);
+        var home = hut.Host.Position;
+        StartMoveTo(player, hut, OpenGround);
+        player.TapNamed("Cancel Placement");
+        Assert.Equal(home, hut.Host.Position);
+        Assert.Same(hut, Structure.selection);
+
+        StartMoveTo(player, hut, OpenGround);
+        player.Restart();
+        hut = player.Owned(StructureNames.BuilderHut);
+        Assert.Equal(home, hut.Host.Position);
+
+        StartMoveTo(player, hut, OpenGround);
+        player.ConfirmPlacement();
+        player.Restart();
+        Assert.Equal(OpenGround, player.Owned(StructureNames.BuilderHut).Host.Position);
+    }
+
+    static IEnumerable<PlacementTile> Tiles() => PlacementGrid.instance.tileGrid.Cast<PlacementTile>();
+
+    static void StartMoveTo(Player player, Structure structure, Vector3 center)
+    {
+        player.Choose<UIMoveContextMenuButton>(structure);
+        DragTo(player, structure, center);
+        Assert.Equal(center, structure.Host.Position);
+    }
+
+    static void DragTo(Player player, Structure structure, Vector3 center)
+    {
+        var grip = player.GripOn(structure);
+        player.Drag(grip, grip + (VillageCanvas.ScreenPointOf(center) - VillageCanvas.ScreenPointOf(structure.Host.Position)).XY());
+        player.Step(2);
+    }
+}

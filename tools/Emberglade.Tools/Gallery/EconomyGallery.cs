@@ -1,0 +1,122 @@
+using static Emberglade.Content.Catalog.StructureNames;
+
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>Placing and building, and the menus of the village's economy.</summary>
+sealed class EconomyGallery : IGalleryArea
+{
+    public IEnumerable<GalleryEntry> Entries() =>
+    [
+        Playing("economy-building", Building),
+        Playing("economy-crafting", Crafting),
+        Playing("economy-research", Research),
+        Playing("economy-gems", Gems),
+        Playing("economy-notices", Notices),
+    ];
+
+    static Scenario Playing(string name, Action<Player, Action<string>> play) => new(name, camera =>
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        play(player, moment =>
+        {
+            player.Wait(0.5f);
+            camera.Take(player.World, moment);
+        });
+    });
+
+    static void Building(Player player, Action<string> take)
+    {
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        player.Select(player.Owned(Warehouse));
+        take("selected");
+        var quarry = player.StartPlacing(Quarry);
+        var freeSpot = quarry.Host.Position;
+        take("placing");
+        quarry.TeleportToPosition(player.Owned(Warehouse).Host.Position + new Vector3(-1, 0, 2));
+        take("blocked");
+        quarry.TeleportToPosition(freeSpot);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => quarry.buildProgress > 0.4f, seconds: 60);
+        take("site");
+        player.BringIntoView(new Vector3(60, 0, -40));
+        player.SkipTime(TimeSpan.FromMinutes(1));
+        take("afar");
+        player.FinishConstruction(quarry);
+        take("finished");
+        player.OpenUpgrade(player.Owned(TownHall));
+        take("requirements");
+    }
+
+    static void Crafting(Player player, Action<string> take)
+    {
+        var smithy = (Crafter)Seed.Building(Smithy, level: 3);
+        Seed.Item(Items.Stone, 90);
+        foreach (var (index, goods) in new[] { Items.Plank, Items.Rope, Items.Brick, Items.Glass, Items.Lamp, Items.Saddle }.Index())
+            Seed.Item(goods, index + 1);
+        player.Choose<UICraftContextMenuButton>(smithy);
+        take("empty");
+        player.PickRecipe(Items.Nails);
+        player.TapNamed("Craft Order Button");
+        player.TapNamed("Craft Order Button");
+        player.PickRecipe(Items.Saddle);
+        player.SkipTime(TimeSpan.FromSeconds(5));
+        take("orders");
+        player.CloseMenu();
+        player.SkipTime(TimeSpan.FromSeconds(12));
+        take("drop");
+        player.Choose<UIItemsContextMenuButton>(player.Owned(Warehouse));
+        take("warehouse");
+    }
+
+    static void Research(Player player, Action<string> take)
+    {
+        player.Choose<UIResearchContextMenuButton>(player.Owned(StructureNames.Library));
+        take("idle");
+        player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+        take("running");
+        player.Tap("Finish now");
+        take("new");
+        Account.instance.levelsByPowerUpType[PowerUp.Type.Multishot] = 3;
+        UIPowerUpReveal.instance.Show(PowerUp.powerUpsByType[PowerUp.Type.Multishot]);
+        take("improved");
+    }
+
+    static void Gems(Player player, Action<string> take)
+    {
+        var library = player.Owned(StructureNames.Library);
+        player.StartUpgrade(library);
+        player.WaitUntil(() => library.buildStartTime is not null, seconds: 60);
+        player.Choose<UIExpediteContextMenuButton>(library);
+        take("speed-up");
+        player.CloseMenu();
+        Account.instance.buildingSlots.Add(new BuildingSlot(TimeKeeper.instance.Now));
+        UIBuilderMenu.instance.Show(UIBuilderMenu.Mode.Upgrade);
+        take("builders");
+        player.CloseMenu();
+        UIPayWithGemsMenu.instance.Show(Items.Wood, 540, () => { });
+        take("pay");
+    }
+
+    static void Notices(Player player, Action<string> take)
+    {
+        Seed.Item(Items.Energy, 0);
+        Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        player.SkipTime(TimeSpan.FromSeconds(70));
+        player.Collect(player.Owned<Producer>(BerryPatch));
+        UIOutOfEnergy.instance.TriggerPopup();
+        take("refusals");
+        player.Wait(5);
+        DragonLevelCondition.ShowExplanation();
+        take("alert");
+        player.Tap("OK");
+        player.Tap(Icons.Settings);
+        take("settings");
+        player.Tap("Licences");
+        take("licence");
+        player.CloseMenu();
+        player.CloseMenu();
+        SettingsScreen.AddTermsNotice(UIAlert.supergameInstance.Host.Parent!, "https://example.org/terms");
+        take("terms");
+    }
+}
