@@ -6,7 +6,7 @@ public static class FloaterViews
     const float IndicatorSize = 112;
 
     /// <summary>Room left for the HUD.</summary>
-    static readonly Insets ViewInsets = new(50, 120, 180, 110);
+    static readonly Insets ViewInsets = new(190, 176, 190, 50);
 
     /// <summary>A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden.</summary>
     public static T Floater<T>(string name, float width, float height, out LayoutRect face) where T : UIFloater, new()
