@@ -8,7 +8,7 @@ public static class DungeonContent
     const float CameraPitch = 50, CameraHeight = 15;
 
     /// <summary>The hero stands a little below the middle of the view, since trouble comes from ahead.</summary>
-    const float CameraLead = 1.8f;
+    const float CameraLead = 2.4f;
 
     const float SecondsThatBodiesLie = 0.8f;
 
@@ -26,6 +26,7 @@ public static class DungeonContent
         foreach (var (index, sheet) in DungeonSheets.All.Index())
             AddDungeon(dungeons, sheet, index + 1, hardest);
         PowerUpEffects.Install(scene);
+        scene.FindItem(Items.Power).dropViewPrefab = PickUps.PowerMote();
         scene.Services.AddChild("Battle Physics").Add<BattlePhysics>();
         scene.Services.AddChild("Spawns").Add<SpawnManager>();
 
@@ -124,7 +125,7 @@ public static class DungeonContent
             controlledCamera = camera,
             playerSpawner = heroSpawner,
             offsetFromTarget = Vectors.Forward * (CameraLead - CameraHeight / MathF.Tan(Maths.ToRadians(CameraPitch))),
-            maxOrthographicSize = 7.6f,
+            maxOrthographicSize = 8,
             widthSize = 7,
         });
     }

@@ -9,7 +9,7 @@ public static class DungeonSheets
 
     public static IReadOnlyList<DungeonSheet> All { get; } =
     [
-        new(DungeonNames.MossyHollow, "Goblins have dragged an egg under the old roots, where the slimes grow fat.",
+        new(DungeonNames.MossyHollow, "Beat the Mossy Hollow, where the slimes grow fat.",
             RegionNames.WhisperingWoods, HeroLevel: 1, DungeonTheme.Moss, Toughness: 0.85f, Ferocity: 0.8f, (Items.SkillScroll, 2),
         [
             new(RoomPlan.Gate, [Slime, Slime, Slime], GoblinScout, Slime, Slime, GoblinScout),
@@ -18,16 +18,16 @@ public static class DungeonSheets
         ])
         {
             Companion = Companions.Guide,
-            GuideLines = ["You breathe fire all by yourself. Just keep out of the red!", "Clear the room, and that door will open."],
+            GuideLines = ["Get close and you'll attack by yourself. Keep out of the red!", "Clear the room, and that door will open."],
         },
-        new(DungeonNames.SnakeTemple, "Something enormous hisses in the sunken temple, coiled around a stolen egg.",
+        new(DungeonNames.SnakeTemple, "Beat the Snake Temple and its hissing queen.",
             RegionNames.LagoonShore, HeroLevel: 2, DungeonTheme.Temple, Toughness: 1, Ferocity: 0.9f, (Items.SkillScroll, 3),
         [
             new(RoomPlan.Ponds, [Viper, Slime, Slime, GoblinArcher], Viper, GoblinArcher, GoblinArcher, Slime, Slime),
             new(RoomPlan.Hall, [GoblinArcher, Viper, Viper, Slime, Slime], Slime, Viper, Viper, GoblinArcher, GoblinArcher, Viper),
             new(RoomPlan.Arena, [SerpentQueen]),
         ]),
-        new(DungeonNames.ThunderRuins, "Shamans are brewing a storm in the ruins. Only a dragon of the green is safe from its bolts.",
+        new(DungeonNames.ThunderRuins, "Beat the Thunder Ruins, where shamans brew storms.",
             RegionNames.BlossomVale, HeroLevel: 2, DungeonTheme.Storm, Toughness: 1.1f, Ferocity: 1, (Items.SkillScroll, 4),
         [
             new(RoomPlan.Hall, [GoblinScout, Bat, Bat, GoblinShaman, GoblinScout], GoblinShaman, GoblinScout, GoblinScout, Bat, Bat, Bat),
@@ -39,7 +39,7 @@ public static class DungeonSheets
             Companion = Companions.Guide,
             GuideLines = ["Hide in my bubble when the hexes fly!", "A hex fades when its shaman falls."],
         },
-        new(DungeonNames.CinderForge, "The goblins' forge is too hot for any but a water dragon. Mind the beetles: they tick.",
+        new(DungeonNames.CinderForge, "Beat the Cinder Forge. Mind the beetles: they tick.",
             RegionNames.EmberCrags, HeroLevel: 3, DungeonTheme.Forge, Toughness: 1.3f, Ferocity: 1.1f, (Items.SkillScroll, 5),
         [
             new(RoomPlan.Grotto, [FireImp, BombBeetle, BombBeetle, GoblinArcher, FireImp], BombBeetle, FireImp, FireImp, GoblinArcher, GoblinArcher, BombBeetle),
@@ -51,7 +51,7 @@ public static class DungeonSheets
             Element = Elements.Water,
             Companion = Companions.Pet,
         },
-        new(DungeonNames.CrystalCaverns, "Deep in the ice the Goblin King sits on all that he has stolen. End this!",
+        new(DungeonNames.CrystalCaverns, "Beat the Crystal Caverns and the Goblin King.",
             RegionNames.FrostPeaks, HeroLevel: 4, DungeonTheme.Crystal, Toughness: 1.45f, Ferocity: 1.25f, (Items.BreedingToken, 2),
         [
             new(RoomPlan.Gate, [StoneGolem, Bat, Bat, GoblinShaman, GoblinShaman], Bat, StoneGolem, StoneGolem, GoblinShaman, Bat, Bat),

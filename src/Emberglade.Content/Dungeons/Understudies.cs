@@ -5,5 +5,4 @@ static class Understudies
 {
     public static SceneObject Model(string name) => DragonModels.Hero(Breeds.All[name.Length % 5 + 1], DragonAge.Hatchling);
 
-    public static UIDragonOption BreedCell() => Containers.Template("Breed", 270, 320).Host.Add<UIDragonOption>();
 }

@@ -63,8 +63,12 @@ public sealed class Fighter(Player player)
 
     void Act()
     {
+        // The game drops the joystick between rooms, so it has to be taken up anew.
         if (Actor.Player is not { } hero || !Run.IsUndecided || !Run.canPlayerAct)
+        {
+            LetGo();
             return;
+        }
 
         LowestHealth = Math.Min(LowestHealth, hero.health!.Fraction);
         var enemies = Simulation.instance.Actors.Where(actor => actor is { IsEnemy: true, health.health: > 0, ai: not null }).ToList();

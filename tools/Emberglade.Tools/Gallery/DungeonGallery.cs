@@ -1,6 +1,6 @@
 namespace Emberglade.Tools.Gallery;
 
-/// <summary>Each dungeon as it is fought through, and the screens around a run.</summary>
+/// <summary>Each dungeon as it is fought through, every enemy in mid-attack, and the screens around a run.</summary>
 sealed class DungeonGallery : IGalleryArea
 {
     static DungeonManager Run => DungeonManager.instance;
@@ -8,30 +8,123 @@ sealed class DungeonGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         .. DungeonSheets.All.Select((sheet, index) => new Scenario($"dungeon-{index + 1}", camera => Fight(camera, sheet, Breeds.All[index]))),
+        new Scenario("dungeon-menus", Menus),
+        new Scenario("dungeon-endings", Endings),
+        new Scenario("dungeon-breaths", Breaths),
+        new Scenario("dungeon-enemies", Enemies),
+        new SpriteSheet("dungeon-tunnels", [.. DungeonSheets.All.Select(sheet => sheet.Theme.LoadingPicture)]),
     ];
+
+    static Player Sized(Player player, Photographer camera)
+    {
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        return player;
+    }
+
+    static void Take(Photographer camera, Player player, string moment, float after = 0.5f)
+    {
+        player.Wait(after);
+        camera.Take(player.World, moment);
+    }
 
     static void Fight(Photographer camera, DungeonSheet sheet, string breed)
     {
-        using var player = Player.In(Situations.NewVillage);
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = Sized(Player.In(Situations.NewVillage), camera);
         player.DropIntoDungeon(sheet.Name, breed, sheet.HeroLevel);
         var fighter = new Fighter(player) { UsesUltimate = false };
-        Take("first-room", () => IsAnyWarningShown() && Run.GetDungeonDestructionPercentage() > 0);
-        Take("door", () => Run.isCurrentRoomFinished && Actor.Player!.Position.Z > 5);
-        Take("second-room", () => Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && IsAnyWarningShown());
-        fighter.FightUntil(Run.IsInBossRoom);
-        player.Wait(4);
-        camera.Take(player.World, "banner");
-        Take("boss", () => Run.canEnemiesAct && Run.boss!.health!.Fraction < 0.55f);
-        Take("chest", () => Run.currentEnvironmentBase!.GetBelow<VictoryChest>().IsOpen, after: 1);
+        TakeWhen("first-room", () => IsBlowComing() || Run.GetDungeonDestructionPercentage() > 0.3f);
+        TakeWhen("door", () => Run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4);
+        TakeWhen("second-room", () => Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0);
+        TakeWhen("banner", Run.IsInBossRoom, after: 4);
+        TakeWhen("boss", () => Run.canEnemiesAct && Run.boss!.health!.Fraction < 0.5f);
+        TakeWhen("chest", () => Run.currentEnvironmentBase!.GetBelow<VictoryChest>().IsOpen, after: 1);
 
-        void Take(string moment, Func<bool> condition, float after = 0)
+        void TakeWhen(string moment, Func<bool> condition, float after = 0)
         {
             fighter.FightUntil(condition);
-            player.Wait(after);
-            camera.Take(player.World, moment);
+            Take(camera, player, moment, after);
         }
     }
 
-    static bool IsAnyWarningShown() => SpawnManager.instance.Host.FindAllBelow<DangerZone>().Exists(zone => zone is { IsShown: true, Remaining: < 0.35f });
+    static void Menus(Photographer camera)
+    {
+        using var player = Sized(Player.In(Situations.AtTheDens), camera);
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        Take(camera, player, "entrance");
+        player.TapStructure(entrance);
+        player.ChooseDragon(Breeds.Fire);
+        Take(camera, player, "start");
+        player.Tap("Difficulty");
+        player.Tap("Hard");
+        Take(camera, player, "difficulty");
+        player.CloseMenu();
+        player.Tap("Start");
+        Take(camera, player, "loading", after: 1.5f);
+        player.WaitUntil(() => !UIIntermediateLoadingScreen.instance.IsCovering);
+        Take(camera, player, "arrival");
+        new Fighter(player).FightUntil(() => Run.areAllEnemiesDefeated);
+        player.WaitFor("Choose a power!");
+        Take(camera, player, "offer");
+        player.PlayDungeon();
+        Take(camera, player, "crumbling", after: 1.4f);
+
+        var overgrown = player.EntranceOf(DungeonNames.CinderForge);
+        overgrown.ShowStartMenu();
+        Take(camera, player, "unmet");
+    }
+
+    static void Endings(Photographer camera)
+    {
+        using var player = Sized(Arena.Enter(), camera);
+        foreach (var type in (PowerUp.Type[])[PowerUp.Type.Damage, PowerUp.Type.Pierce, PowerUp.Type.Blaze, PowerUp.Type.Chill, PowerUp.Type.Multishot])
+            Arena.Give(type);
+        player.Tap(Icons.Pause);
+        Take(camera, player, "pause");
+        player.Tap("Give up");
+        Take(camera, player, "defeat", after: 1);
+        player.LeaveDungeon();
+
+        player.DropIntoDungeon(DungeonNames.SnakeTemple);
+        Run.Win();
+        Take(camera, player, "victory", after: 1);
+        Run.dungeonCompletedPanel.Hide();
+        BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center).Show(Icons.Crown, success: true, Run.GetBossDrops(Run.currentRoom));
+        Take(camera, player, "boss-spoils");
+    }
+
+    static void Breaths(Photographer camera)
+    {
+        foreach (var breed in Breeds.All)
+        {
+            using var player = Sized(Arena.Enter(breed), camera);
+            Actor.Player!.Host.Position = new Vector3(-3, 0, 0);
+            Arena.Dummy(4, 3);
+            player.WaitUntil(() => Actor.Player.Host.Get<WeaponUltimateCircle>().isReadyToFire);
+            player.WaitUntil(() => Arena.HeroShots().Exists(shot => shot.Position.X is > 0 and < 1));
+            Take(camera, player, breed.Split(' ')[0], after: 0);
+            if (breed != Breeds.Fire)
+                continue;
+
+            player.WaitUntil(() => Actor.Player.Host.Get<WeaponUltimateCircle>().isWarning);
+            player.TapAt(player.ScreenCenter);
+            Take(camera, player, "ultimate", after: 0.15f);
+        }
+    }
+
+    static void Enemies(Photographer camera)
+    {
+        foreach (var sheet in Bestiary.All)
+        {
+            using var player = Sized(Arena.Enter(isArmed: false), camera);
+            Actor.Player!.Host.Position = new Vector3(-1, 0, -2);
+            Actor.Player.health!.isInvincible = true;
+            var enemy = Arena.Spawn(sheet.Build(), 2, 4);
+            player.Wait(sheet.IsBoss ? 5.5f : 0);
+            player.WaitUntil(() => enemy.attack!.IsStriking);
+            Take(camera, player, sheet.Name.Replace(' ', '-'), after: enemy.Host.FindBelow<DangerZone>() is null ? 1.5f : 0.55f);
+        }
+    }
+
+    static bool IsBlowComing() => SpawnManager.instance.Host.FindAllBelow<DangerZone>().Exists(zone => zone is { IsShown: true, Remaining: < 0.35f });
 }

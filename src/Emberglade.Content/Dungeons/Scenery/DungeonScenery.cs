@@ -33,7 +33,7 @@ static class DungeonScenery
         AddTreasure(rooms[^1]);
         foreach (var (index, line) in sheet.GuideLines.Index())
         {
-            root.AddChild("Checkpoint", new Vector3(0, 0, index * 8 - 1.5f)).Add(new DungeonGuideCheckpoint
+            root.AddChild("Checkpoint", new Vector3(0, 0, 1 + index * 7)).Add(new DungeonGuideCheckpoint
             {
                 checkpointRadius = 2.8f, playerDistanceToActivate = 3, activationSpeech = line, activationAnimation = "spawn",
             });
@@ -79,7 +79,7 @@ static class DungeonScenery
         foreach (var spot in Furnishings.BrazierSpots)
         {
             var fire = Sparks.Fire(theme.Flame).AttachTo(light, spot.WithY(Furnishings.BrazierHeight));
-            fire.Host.AddChild("Glow", Vectors.Up * 0.6f).Add(new Light { Color = theme.Flame, Intensity = 0.55f, Range = 7 });
+            fire.Host.AddChild("Glow", Vectors.Up * 0.6f).Add(new Light { Color = theme.Flame, Intensity = 0.4f, Range = 6.5f });
         }
 
         theme.Motes.Varied(layer => layer with { Volume = new(HalfWidth + 5, 1, Far + 3), Rate = 12, Offset = Vectors.Up * 3 }).AttachTo(light);
@@ -142,10 +142,10 @@ static class DungeonScenery
     static void AddWayOn(SceneObject way)
     {
         Sparks.Twinkles.Scaled(1.8f).AttachTo(way, new Vector3(0, 1.2f, -0.4f));
-        way.AddChild("Glow", new Vector3(0, 1.5f, -1)).Add(new Light { Color = Theme.Gold, Intensity = 0.9f, Range = 7 });
+        way.AddChild("Glow", new Vector3(0, 1.5f, -1)).Add(new Light { Color = Theme.Gold, Intensity = 0.4f, Range = 6 });
         var arrows = way.AddChild("Arrows").Add(new Animator { Controller = AnimationGraph.Playing(Beckoning) }).Host;
         for (var behind = 3; behind < Far - Near; behind += 3)
-            arrows.AddDecal(BattleArt.Chevron, new(1.5f, 1.1f), Theme.Gold.WithAlpha(0.9f), ahead: -behind);
+            arrows.AddDecal(BattleArt.Chevron, new(1.5f, 1.1f), Color.White, ahead: -behind);
     }
 
     // The door stays open in the last room, where it leads nowhere, so bars are drawn across it.

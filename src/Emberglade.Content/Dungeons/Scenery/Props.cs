@@ -31,7 +31,7 @@ static partial class Props
 
     public static void SerpentColumn(Shape shape, DungeonTheme theme, Dice dice)
     {
-        Plinth(shape, theme).Cylinder(default, 0.55f, 2.1f, theme.Stone.Lighter(0.12f), 12).Block(new(0, 2, 0), new(1.3f, 0.25f, 1.3f), theme.Stone, 0.06f);
+        Plinth(shape, theme).Cylinder(default, 0.55f, 2.1f, theme.Stone.Lighter(0.25f), 12, bevel: 0.1f);
         var coil = Enumerable.Range(0, 11).Select(i => ((Vectors.Back * 0.62f).Rotated(Rotations.Yaw(i * 72)).WithY(0.45f + i * 0.14f), 0.08f + i * 0.011f));
         shape.Tube(Coat.Glossy(theme.Accent), [.. coil, (new(0, 2.35f, -0.7f), 0.19f)], sides: 7, steps: 3)
             .Globe(new(0, 2.45f, -0.78f), new Vector3(0.3f, 0.2f, 0.36f), Coat.Glossy(theme.Accent))

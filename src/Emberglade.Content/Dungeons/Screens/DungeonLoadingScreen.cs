@@ -20,8 +20,8 @@ static class DungeonLoadingScreen
         screen.background = page.AddImage(null, PictureSize, PictureSize).At(Alignment.Center).Named("Tunnel");
 
         var crest = page.AddBox(name: "Crest").At(Alignment.Center, 0, 20);
-        crest.AddIcon(Icons.Shield, 250).At(Alignment.Center);
-        crest.AddIcon(Icons.Fire, 130).At(Alignment.Center, 0, 10).Pulsing();
+        crest.AddRays(760);
+        crest.AddIcon(null, 440).At(Alignment.Center).Bobbing(14, seconds: 0.7f).With(new ChosenDragonPortrait());
         screen.dungeonNameLabel = page.AddLabel("", TextStyle.Banner).At(Alignment.Center, 0, 380);
         screen.loadingSlider = page.AddMeter(720, 52, Hue.Gold).At(Alignment.Center, 0, -350);
         page.AddLabel("Your dragon attacks by itself. Keep moving, and keep out of the red!", TextStyle.LightSmall).At(Alignment.Center, 0, -420);

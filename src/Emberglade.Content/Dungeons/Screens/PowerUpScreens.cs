@@ -18,7 +18,7 @@ static class PowerUpScreens
     public static UIPauseMenu AddPauseMenu(Component canvas)
     {
         var menu = canvas.AddLayer("Pause").Host.Add<UIPauseMenu>();
-        var panel = menu.AddPanel("Paused", 900, 700, hue: Hue.Blue);
+        var panel = menu.AddPanel("Paused", 900, 750, hue: Hue.Blue);
         menu.root = panel.Root;
         panel.Body.AddLabel("Powers found in this adventure", TextStyle.Strong);
         menu.powerUpContainer = panel.Body.AddGridList(4, 180, 170, spacing: 10).Content.Host;

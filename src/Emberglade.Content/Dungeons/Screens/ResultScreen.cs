@@ -6,10 +6,8 @@ static class ResultScreen
     public static UIDungeonCompletedPanel Add(Component canvas)
     {
         var result = canvas.AddLayer("Result").Host.Add<UIDungeonCompletedPanel>();
-        var panel = result.AddPanel("", 940, hue: Hue.Purple);
+        var panel = result.AddPanel("", Panels.MaxWidth, hue: Hue.Purple);
         (result.root, result.dungeonNameLabel) = (panel.Root, panel.Title);
-        result.defeatOverlay = panel.Root.Rect.AddImage(BattleArt.Dimmer).Filling().Host;
-        result.defeatOverlay.SiblingIndex = 0;
 
         var victory = panel.Body.AddLabel("Victory!", TextStyle.Banner);
         victory.Host.Add(new AudioSource { Clip = Sfx.Victory, PlaysOnEnable = true });
@@ -22,8 +20,9 @@ static class ResultScreen
         (result.star1Success, result.star1Fail) = AddStar(stars, 130, 12);
         (result.star2Success, result.star2Fail) = AddStar(stars, 170, 0);
         (result.star3Success, result.star3Fail) = AddStar(stars, 130, -12);
+        result.defeatOverlay = stars.AddImage(Surfaces.Rounded).Tinted(Theme.Cream.WithAlpha(0.72f)).Filling(-8).Named("Veil").Host;
         result.destructionPctLabel = panel.Body.AddLabel("", TextStyle.Heading);
-        result.lootContainer = panel.Body.AddRow(spacing: 12, padding: 18).Backed(Surfaces.Well).Stretched().Host;
+        result.lootContainer = panel.Body.AddRow(spacing: 6, padding: new Insets(4, 18)).Backed(Surfaces.Well).Stretched().Host;
         result.itemViewPrefab = ItemViews.Cell();
 
         result.tapToContinueFullScreenCatcher = panel.Root.Rect.AddTapArea(result.OnConfirm).Host;

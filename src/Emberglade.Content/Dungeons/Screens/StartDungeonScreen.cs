@@ -3,8 +3,9 @@ namespace Emberglade.Content.Dungeons.Screens;
 /// <summary>The menus before a run: the dungeon with its choice of dragons, and the choice of difficulty.</summary>
 static class StartDungeonScreen
 {
-    const int LootSlots = 4;
-    const float LootScale = 0.72f, DragonScale = 0.76f;
+    const float ShelfWidth = 930;
+    const int LootSlots = 5;
+    const float LootScale = 0.66f, DragonScale = 0.76f;
 
     public static void Add(MainScene scene, PlayerSpawner heroSpawner)
     {
@@ -16,14 +17,16 @@ static class StartDungeonScreen
         var head = panel.Body.AddRow().Stretched().High(160);
         var about = head.AddColumn(spacing: 8, Alignment.Left).Growing();
         menu.dungeonNumberLabel = about.AddTag("", Hue.Purple);
-        menu.descriptionText = about.AddLabel("", TextStyle.Small).Stretched().Aligned(Alignment.Left);
+        menu.descriptionText = about.AddLabel("", TextStyle.Body).Font(28).Stretched().Aligned(Alignment.Left);
         var loot = head.AddColumn(spacing: 6);
         loot.AddLabel("Loot", TextStyle.Strong);
         var slots = loot.AddRow(spacing: 6);
         menu.lootShowcase = [.. Enumerable.Range(0, LootSlots).Select(_ => AddShrunk(slots, ItemViews.Cell(), LootScale))];
 
         menu.dragonSelectionDescription = panel.Body.AddLabel("", TextStyle.Heading);
-        menu.dragonOptionsContainer = panel.Body.AddShelf(spacing: 14).Content.Host;
+        var shelf = menu.dragonOptionsContainer = panel.Body.AddShelf(spacing: 0).Content.Host;
+        shelf.Get<RowLayout>().Alignment = Alignment.Center;
+        shelf.Get<ContentFitter>().MinSize = new(ShelfWidth, 0);
         menu.selectDragonOptionPrefab = DragonOption();
         AddActions(menu, panel.Body.AddRow().Stretched().High(Theme.ButtonHeight + 10));
         AddDifficultyMenu(scene.Menus);
@@ -45,10 +48,10 @@ static class StartDungeonScreen
 
     static UIStartDungeonMenuSelectDragonOption DragonOption()
     {
-        var card = Containers.Template("Dragon Option", 210, 364).AsColumn(spacing: 4, Alignment.Top)
+        var card = Containers.Template("Dragon Option", 250, 364).AsColumn(spacing: 4, Alignment.Top)
             .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         var option = card.Host.Add<UIStartDungeonMenuSelectDragonOption>();
-        var cell = AddShrunk(card, Understudies.BreedCell(), DragonScale);
+        var cell = AddShrunk(card, DragondexScreen.BreedCell(), DragonScale);
         option.dragonOption = cell.Host;
         option.selectedIndicator = cell.AddSelection().Host;
         option.selectDragonNameLabel = card.AddLabel("", TextStyle.Strong).Sized(200, 36);
@@ -90,7 +93,9 @@ static class StartDungeonScreen
     static T AddShrunk<T>(Component parent, T cell, float scale) where T : Component
     {
         var size = cell.Host.Rect.Size * scale;
-        parent.AddBox(size.X, size.Y, "Slot").Host.AddChild(cell.Host).LocalScale = new Vector3(scale);
+        var shrinker = parent.AddBox(size.X, size.Y, "Slot").AddBox(name: "Shrinker").At(Alignment.Center).Host;
+        shrinker.LocalScale = new Vector3(scale);
+        shrinker.AddChild(cell.Host);
         return cell.At(Alignment.Center);
     }
 }

@@ -7,6 +7,9 @@ public sealed class Health : Component
 {
     const float flashDurationInSeconds = 0.1f;
 
+    /// <summary>A red tint alone would turn a green hide black.</summary>
+    const float FlashBrightness = 0.45f;
+
     [Authored] public int maxHealth;
     [Authored] public SceneObject? healthBarAnchor;
 
@@ -54,7 +57,7 @@ public sealed class Health : Component
         if (flashOnHit && HasMeshRenderer)
         {
             secondsUntilFlashExpires = flashDurationInSeconds;
-            meshRenderer.Tint = Color.Red;
+            (meshRenderer.Tint, meshRenderer.Flash) = (Color.Red, FlashBrightness);
         }
 
         if (health <= 0)
@@ -86,6 +89,6 @@ public sealed class Health : Component
     internal void FadeFlash()
     {
         if (HasMeshRenderer && secondsUntilFlashExpires > 0 && (secondsUntilFlashExpires -= Time.FixedDelta) <= 0)
-            meshRenderer.Tint = Color.White;
+            (meshRenderer.Tint, meshRenderer.Flash) = (Color.White, 0);
     }
 }

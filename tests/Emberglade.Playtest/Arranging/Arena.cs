@@ -1,0 +1,43 @@
+namespace Emberglade.Playtest.Arranging;
+
+/// <summary>Arranges the inside of a running dungeon, for trying one thing at a time.</summary>
+public static class Arena
+{
+    /// <summary>A player whose hero stands alone in a room where no wave comes. The middle of the room is open ground.</summary>
+    public static Player Enter(string breed = Breeds.Fire, bool isArmed = true)
+    {
+        var player = Player.In(Situations.NewVillage);
+        var hero = player.DropIntoDungeon(DungeonNames.SnakeTemple, breed);
+        var waves = DungeonManager.instance.currentSpawnTriggerSequence!;
+        waves.Pause();
+
+        // Or the first death would fire it.
+        waves.spawnTriggers[0].isTriggered = true;
+        foreach (var spawn in SpawnManager.instance.Host.Children.Where(spawn => spawn != hero.Host).ToList())
+            spawn.DestroyNow();
+        if (!isArmed)
+            hero.attack!.primaryWeapon!.range = 0;
+        player.Step();
+        return player;
+    }
+
+    public static Actor Spawn(SceneObject template, float x, float z)
+    {
+        var spawner = DungeonManager.instance.currentEnvironmentBase!.AddChild("Spawner", new Vector3(x, 0, z)).Add(new Spawner { spawnedTemplate = template });
+        spawner.Spawn();
+        return spawner.spawnedObject!.Get<Actor>();
+    }
+
+    /// <summary>An enemy that only stands there.</summary>
+    public static Actor Dummy(float x, float z, int health = 100_000)
+    {
+        var dummy = Spawn((Bestiary.SporeCap with { Touch = 0, Weapons = () => [] }).Build(), x, z);
+        dummy.health!.Refill(health);
+        return dummy;
+    }
+
+    public static void Give(PowerUp.Type type, int stacks = 1) => Globals.instance.enabledPowerUpTypes[type] = stacks;
+
+    /// <summary>The hero's shots that are in the air.</summary>
+    public static List<Actor> HeroShots() => SpawnManager.instance.Host.FindAllBelow<Actor>().FindAll(actor => actor.creator is { IsPlayer: true });
+}

@@ -1,0 +1,50 @@
+namespace Emberglade.Tests.Content.Dungeons;
+
+public sealed class BestiaryTests
+{
+    public static TheoryData<string> Enemies => [.. Bestiary.All.Select(enemy => enemy.Name)];
+
+    [Theory]
+    [MemberData(nameof(Enemies))]
+    public void EveryEnemyUsesAllItsWeaponsHurtsAStillHeroAndLeavesNothingBehind(string name)
+    {
+        using var player = Arena.Enter(isArmed: false);
+        var (hero, sheet) = (Actor.Player!, Bestiary.All.Single(enemy => enemy.Name == name));
+        hero.health!.Refill(100_000);
+        var enemy = Arena.Spawn(sheet.Build(), 0, -1);
+        var unused = enemy.attack!.weapons.ToHashSet();
+        player.WaitUntil(() =>
+        {
+            // Some weapons are for a hero who is near and some for one who is far.
+            if (Time.FrameCount % 200 == 0)
+                hero.Host.Position = hero.Position.Z < 0 ? Vectors.Forward * 5 : Vectors.Back * 5;
+            unused.RemoveWhere(weapon => weapon.cooldownRemaining > weapon.cooldownInSeconds * 0.7f);
+            return unused.Count == 0 && hero.health.Fraction < 1;
+        }, seconds: 90);
+
+        enemy.health!.health = 0;
+        player.WaitUntil(() => SpawnManager.instance.Host.Children.Count == 1, seconds: 8);
+    }
+
+    [Fact]
+    public void BetweenThemTheTemplatesUseEveryEffectKindAndEveryWayOfMoving()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        SceneObject[] roots =
+        [
+            .. Bestiary.All.Select(enemy => enemy.Build()), Companions.Guide(), Companions.Pet(), Globals.instance.iFrameEffect.Host,
+            HeroAvatars.Build(Breeds.Fire, 1, ""),
+        ];
+        var parts = roots.SelectMany(PartsOf).ToList();
+        var kinds = typeof(CombatEffect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(CombatEffect)) && !type.IsAbstract);
+        Assert.Empty(kinds.Except(parts.Select(part => part.GetType())));
+        Assert.Empty(Enum.GetValues<AI.Movement>().Except(parts.OfType<AI>().Select(ai => ai.movement)));
+    }
+
+    static IEnumerable<Component> PartsOf(SceneObject template) => template.FindAllBelow<Component>(includeInactive: true).SelectMany(part => part switch
+    {
+        Spawner { spawnedTemplate: { } spawn } => PartsOf(spawn),
+        Loadout loadout => loadout.weapons.SelectMany(weapon => PartsOf(weapon.Host)),
+        _ => [part],
+    });
+}

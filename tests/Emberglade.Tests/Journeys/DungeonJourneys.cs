@@ -1,0 +1,252 @@
+using static Emberglade.Content.Catalog.DungeonNames;
+
+namespace Emberglade.Tests.Journeys;
+
+public sealed class DungeonJourneys
+{
+    static DungeonManager Run => DungeonManager.instance;
+    static Actor Hero => Actor.Player!;
+    static VictoryChest Chest => Run.currentEnvironmentBase!.GetBelow<VictoryChest>();
+
+    [Fact]
+    public void AReadyEntranceLeadsThroughTheMenuIntoARun()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        var entrance = player.EntranceOf(MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        Assert.True(entrance.areGoblinsExcited);
+
+        player.Tap(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance).bounceableNode.Host.Children[0]);
+        player.WaitFor("DUNGEON I");
+        Assert.True(player.Sees(MossyHollow) && player.Sees(Icons.SkillScroll));
+        Assert.False(player.Sees("Start") || player.Sees(Icons.Power));
+
+        player.ChooseDragon(Breeds.Leaf);
+        player.WaitFor("Keep breeding to collect a");
+        Assert.False(player.Sees("Start"));
+
+        var energy = player.Holds(Items.Energy);
+        player.StartRun(Breeds.Fire);
+        Assert.Equal(energy - 5, player.Holds(Items.Energy));
+        Assert.True(player.Sees("320"));
+        Assert.True(player.World.FindAll<MinigameMusicController>().Single().defaultMusic.IsPlaying);
+    }
+
+    [Fact]
+    public void WithFourEnergyTheMenuOpensButNoRunStarts()
+    {
+        using var player = Player.In(Situations.AtTheDens.Then(() => Seed.Item(Items.Energy, 4)));
+        var entrance = player.EntranceOf(MossyHollow);
+        player.Select(entrance);
+        player.WaitFor("Monsters lurk here.");
+        Assert.False(entrance.areGoblinsExcited);
+
+        player.Choose<UIExploreContextMenuButton>(entrance);
+        player.ChooseDragon(Breeds.Fire);
+        Assert.Equal(Color.Red, UIStartDungeonMenu.instance.costLabel.Color);
+        player.Tap("Start");
+        player.WaitUntil(() => UIOutOfEnergy.instance.root.IsActiveSelf);
+        Assert.False(UIIntermediateLoadingScreen.instance.IsCovering);
+        Assert.Equal(4, player.Holds(Items.Energy));
+    }
+
+    [Fact]
+    public void ADifficultyCanBeChosenOnlyOnceTheOneBelowIsWon()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.TapStructure(player.EntranceOf(MossyHollow));
+        player.Tap("Difficulty");
+        player.Tap("Hard");
+        Assert.True(player.Sees("+50% enemy HP") && player.Sees("difficulty to unlock."));
+        player.Tap("Choose");
+        player.WaitFor("You must complete the lower difficulties first.");
+        Assert.Equal(0, Account.instance.SelectedDifficulty(MossyHollow));
+
+        Account.instance.highestDifficultiesUnlockedByDungeonName[MossyHollow] = 1;
+        player.Tap("Choose");
+        Assert.Equal(1, Account.instance.SelectedDifficulty(MossyHollow));
+    }
+
+    [Fact]
+    public void KeysAndDragsSteerTheHeroUntilAWallStopsIt()
+    {
+        using var player = Arena.Enter();
+        player.WaitFor("Drag to move");
+        player.Hold(Key.D, 3);
+        Assert.InRange(Hero.Position.X, RoomPlan.HalfWidth - 0.6f, RoomPlan.HalfWidth - 0.3f);
+        Assert.Equal(Hero.Position.X, Camera.Main.Host.Position.X, 0.2f);
+        Assert.False(player.Sees("Drag to move"));
+
+        var start = Hero.Position;
+        player.PressAt(player.ScreenCenter);
+        player.Glide(player.ScreenCenter + new Vector2(0, 3));
+        Assert.Equal(start, Hero.Position);
+        player.Glide(player.ScreenCenter + new Vector2(0, 80));
+        player.Wait(0.5f);
+        Assert.True(Hero.Position.Z > start.Z + 2);
+    }
+
+    [Fact]
+    public void BreathingChargesACircleThatKillsWhatIsInsideWhenReleased()
+    {
+        using var player = Arena.Enter();
+        var (near, far) = (Arena.Dummy(0, -5.2f), Arena.Dummy(8, 9.5f));
+        player.PressAt(player.ScreenCenter);
+        player.WaitFor("-45");
+        Assert.True(Hero.Host.Get<WeaponBreath>().isActive);
+
+        player.WaitFor("Let go to blast the circle!");
+        player.Release();
+        player.Wait(0.2f);
+        Assert.True(near.IsDead() && CameraController.instance.IsShaking);
+        Assert.False(far.IsDead());
+
+        // The arrow at the edge points to the survivor, and goes when there is nobody left to point to.
+        var pointer = player.World.FindAll<UIBattleOffscreenIndicator>().Single().root;
+        Assert.True(player.Sees(pointer));
+        far.health!.health = 0;
+        player.Step(2);
+        Assert.False(player.Sees(pointer));
+    }
+
+    [Fact]
+    public void AClearedRoomGivesAPowerUpAndThenOpensItsDoor()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.DropIntoDungeon(MossyHollow);
+        var (fighter, door) = (new Fighter(player), Run.currentEnvironmentBase!.GetBelow<Door>());
+        fighter.FightUntil(() => Run.areAllEnemiesDefeated);
+        player.WaitFor("Power Level Up!");
+        player.WaitFor("Power level 2 in this adventure!");
+        Assert.False(door.isOpen);
+
+        var option = player.World.FindAll<UIPowerUpOption>()[1];
+        player.Tap(option);
+        player.Step(2);
+        Assert.Equal(1, RunPowerUps.Stacks(option.powerUp!.type));
+        Assert.True(door.isOpen);
+
+        fighter.FightUntil(() => Run.currentRoom == 2);
+        player.Wait(0.2f);
+        Assert.False(door.isOpen || Run.areAllEnemiesDefeated);
+        player.Tap(Icons.Pause);
+        player.WaitFor(option.powerUp.Host.Name);
+    }
+
+    [Fact]
+    public void TheGuideWaitsAndCallsUntilTheHeroCatchesUp()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.DropIntoDungeon(MossyHollow);
+        var guide = Globals.instance.pet!.dungeonGuide!;
+        player.WaitFor("Over here, little dragon!");
+        Assert.Equal(DungeonGuide.GuideState.Waiting, guide.state);
+
+        player.Hold(Key.W, 0.7f);
+        player.WaitFor(DungeonSheets.Named(MossyHollow).GuideLines[0], seconds: 1);
+        player.WaitUntil(() => guide.state == DungeonGuide.GuideState.Battling, seconds: 2);
+    }
+
+    [Fact]
+    public void ABossIsAnnouncedInSilenceAndItsDoorLeadsNowhere()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.DropIntoDungeon(SnakeTemple, level: 2);
+        var (fighter, music) = (new Fighter(player) { UsesUltimate = false }, player.World.FindAll<MinigameMusicController>().Single());
+        fighter.FightUntil(Run.IsInBossRoom);
+        player.WaitFor("Serpent Queen");
+        Assert.Null(music.currentMusic);
+        player.WaitUntil(() => UIBossHealthView.instance.phase == UIBossHealthView.Phase.Active);
+        Assert.False(Run.canPlayerAct);
+
+        fighter.FightUntil(() => Run.boss!.health!.Fraction < 0.9f);
+        Assert.Same(music.bossMusic, music.currentMusic);
+        Hero.Host.Position = Vectors.Forward * (RoomPlan.Far - 1.5f);
+        player.Hold(Key.W, 0.6f);
+        Assert.True(Hero.Position.Z > RoomPlan.Far - 0.6f);
+        Assert.Equal(UIRoomTransitionCurtain.Phase.CurtainUp, UIRoomTransitionCurtain.instance.phase);
+    }
+
+    [Fact]
+    public void TwoDungeonsAreWonInARowAndTheirEntrancesCrumble()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        foreach (var dungeon in (string[])[MossyHollow, SnakeTemple])
+        {
+            var scrolls = player.Holds(Items.SkillScroll);
+            player.EnterDungeon(dungeon, Breeds.Fire);
+            Assert.True(player.Sees("Destruction"));
+            Assert.Equal(dungeon == MossyHollow, Globals.instance.pet.IsAlive());
+
+            new Fighter(player).FightUntil(() => !Run.IsUndecided);
+            player.WaitFor("Victorious!");
+            Assert.True(Chest.IsOpen && player.Sees(Chest));
+            player.WaitFor("100%");
+            player.LeaveDungeon();
+            Assert.Equal(scrolls + DungeonSheets.Named(dungeon).Prize.Quantity, player.Holds(Items.SkillScroll));
+
+            var entrance = player.EntranceOf(dungeon);
+            player.WaitUntil(() => entrance.IsDestroyed, seconds: 4);
+            player.WaitUntil(() => Island.LandAt(IslandPlan.LandOf(dungeon)).state > Land.LandState.LockedByDungeon);
+        }
+
+        player.Restart();
+        Assert.Equal([MossyHollow, SnakeTemple], Account.instance.dungeonsDefeated);
+        Assert.Equal(3, DungeonEntrance.dungeonEntrancesByDungeon.Count);
+    }
+
+    [Fact]
+    public void NothingOfARunThatWasGivenUpReachesTheNext()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.EnterDungeon(MossyHollow, Breeds.Fire);
+        new Fighter(player).FightUntil(() => Run.currentSpawnTriggerSequence!.triggerIndex == 1);
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitFor("Power Level Up!");
+        player.Tap(Icons.Pause);
+        var frozenAt = Time.Now;
+        player.Step(30);
+        Assert.Equal(frozenAt, Time.Now);
+        player.Tap("Give up");
+        player.WaitFor("Defeat");
+
+        // The hero fights on behind the panel, but for nothing.
+        var hero = Hero;
+        hero.health!.isInvincible = true;
+        player.WaitUntil(() => Run.GetDungeonDestructionPercentage() > 0);
+        Assert.Empty(DungeonDrop.all);
+        Assert.False(player.Sees("Choose a power!"));
+        player.LeaveDungeon();
+
+        player.EnterDungeon(SnakeTemple, Breeds.Fire);
+        player.Wait(2);
+        Assert.Null(Globals.instance.pet);
+        Assert.False(player.Sees("Choose a power!"));
+        Assert.DoesNotContain(Simulation.instance.Actors, actor => actor.actorName == Bestiary.GoblinScout.Name || actor == hero);
+        Assert.Single(player.World.FindAll<SpawnTriggerSequence>());
+    }
+
+    [Fact]
+    public void AFallenHeroLeavesTheEntranceStandingAlsoAfterAReload()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        var coins = player.Holds(Items.Coin);
+        player.EnterDungeon(SnakeTemple, Breeds.Fire);
+        Hero.health!.health = 0;
+        player.Wait(1.3f);
+        Assert.False(Run.isCompleted);
+        player.WaitFor("Defeat", seconds: 0.5f);
+        player.LeaveDungeon();
+        Assert.Equal(coins + 20, player.Holds(Items.Coin));
+        Assert.Equal([SnakeTemple], Account.instance.dungeonsAttempted);
+        Assert.Empty(Account.instance.dungeonsDefeated);
+
+        var saves = SaveStateManager.instance;
+        saves.Save();
+        saves.LoadPlayerGameState();
+        player.WaitUntil(() => saves.isLoaded);
+        player.Wait(2);
+        Assert.Equal(2, player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Count);
+        player.EnterDungeon(SnakeTemple, Breeds.Fire);
+    }
+}
