@@ -3,7 +3,7 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What a crowded fight costs, and whether runs leave anything behind.</summary>
 sealed class DungeonBench : IBenchmark
 {
-    const int Enemies = 60, Shots = 200, Runs = 20;
+    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5;
 
     public IEnumerable<BenchRow> Measure()
     {
@@ -14,11 +14,11 @@ sealed class DungeonBench : IBenchmark
         yield return new($"dungeon: objects gained between the first run and run {Runs}", ObjectsGained(), 0, "objects");
     }
 
-    /// <summary>Times whole frames that hold exactly one fixed step, so the figure errs on the high side.</summary>
+    /// <summary>Times whole frames of several fixed steps each, so the figure includes a share of the frame and errs on the high side.</summary>
     static double StepMilliseconds(int enemies, int shots)
     {
         using var player = Arena.Enter();
-        player.FramesPerSecond = 1 / Time.FixedDelta;
+        player.FramesPerSecond = 1 / (StepsPerFrame * Time.FixedDelta);
         Actor.Player!.health!.isInvincible = true;
         var dice = new Dice(1);
         EnemySheet[] kinds = [Bestiary.Slime, Bestiary.GoblinScout, Bestiary.Bat, Bestiary.GoblinArcher];
@@ -32,7 +32,7 @@ sealed class DungeonBench : IBenchmark
             Arena.Spawn(shot, dice.Range(-7, 7f), dice.Range(-8, 8f)).Host.Rotate(Vectors.Up, dice.Range(0, 360f));
         }
 
-        return BenchRow.Milliseconds(() => player.Step(), runs: 150);
+        return BenchRow.Milliseconds(() => player.Step(), runs: 30) / StepsPerFrame;
     }
 
     static int ObjectsGained()
