@@ -9,6 +9,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     readonly Roster<Collider> colliders = new();
     readonly Roster<Body> bodies = new();
     readonly BroadPhase broadPhase = new();
+    readonly LayerShortlists byLayers = new();
     readonly OverlapTracker<Collider> overlaps = new(Deliver);
     readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
 
@@ -27,8 +28,8 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int mask = Layers.All, bool hitTriggers = true)
     {
         hit = default;
-        foreach (var collider in colliders.Live())
-            if (Cast(ray, collider, maxDistance, mask, hitTriggers) is { } nearer) (hit, maxDistance) = (nearer, nearer.Distance);
+        foreach (var collider in byLayers.Within(mask, colliders))
+            if (collider.IsLive && Cast(ray, collider, maxDistance, mask, hitTriggers) is { } nearer) (hit, maxDistance) = (nearer, nearer.Distance);
         return hit.Collider is not null;
     }
 
@@ -49,11 +50,17 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         return found;
     }
 
-    internal void Add(Collider collider) => colliders.Add(collider);
+    internal void Add(Collider collider)
+    {
+        colliders.Add(collider);
+        byLayers.Expire();
+    }
+
     internal void Add(Body body) => bodies.Add(body);
 
     protected internal override void Run(FramePhase phase)
     {
+        byLayers.Expire();
         if (phase == FramePhase.Physics) Step();
         else if (phase == FramePhase.BeforeFixedStep)
             foreach (var body in bodies.Live()) body.BeginStep();

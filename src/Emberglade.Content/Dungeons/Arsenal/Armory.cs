@@ -3,11 +3,8 @@ namespace Emberglade.Content.Dungeons.Arsenal;
 /// <summary>Makes weapon templates.</summary>
 public static class Armory
 {
-    /// <summary>As long as the monsters' attack animations take to reach their blow.</summary>
-    public const float UsualWindupSeconds = 0.7f;
-
     /// <summary>A weapon that aims true and may be used standing or moving.</summary>
-    public static Weapon Make(string name, float secondsApart, float range, float windup = UsualWindupSeconds, Weapon? kind = null)
+    public static Weapon Make(string name, float secondsApart, float range, float windup = MonsterModels.WindUpSeconds, Weapon? kind = null)
     {
         var weapon = new SceneObject(name).Add(kind ?? new Weapon());
         (weapon.attacksPerSecond, weapon.range, weapon.windupInSeconds) = (1 / secondsApart, range, windup);
