@@ -35,7 +35,7 @@ sealed class DragonScreensGallery : IGalleryArea
     {
         shoot("village");
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
-        shoot("approach", 0.3f);
+        shoot("approach", 0.75f);
         shoot("egg", 2.5f);
         for (var knock = 1; knock <= 4; knock++)
         {
@@ -61,7 +61,7 @@ sealed class DragonScreensGallery : IGalleryArea
         player.TapFloater(egg.floaterInstance!);
         shoot("gathered", 2);
         player.TapAt(player.ScreenCenter);
-        shoot("tricks");
+        shoot("tricks", 1);
         shoot("begun", 2);
         shoot("countdown", 5);
         player.SkipTime(TimeSpan.FromHours(1));

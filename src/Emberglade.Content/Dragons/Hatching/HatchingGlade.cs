@@ -4,7 +4,7 @@ namespace Emberglade.Content.Dragons.Hatching;
 public static class HatchingGlade
 {
     /// <summary>The height of the straw on which the egg stands.</summary>
-    public const float NestFloor = 0.32f;
+    public const float NestFloor = 0.16f;
 
     public static readonly Color Horizon = 0xFFD9A8;
 
@@ -31,18 +31,18 @@ public static class HatchingGlade
         .Around(11, (hill, index) => hill.Dome(new(0, -0.5f, 36), new(15, 5 + index * 7 % 5, 9), DeepGrass, sides: 24)));
 
     static readonly Mesh Nest = Shape.Mesh("Glade Nest", nest => nest
-        .Dome(default, new(1.5f, 0.26f, 1.5f), Coat.Gradient(DeepGrass, Grass), sides: 28)
+        .Dome(default, new(1.5f, 0.1f, 1.5f), Coat.Gradient(DeepGrass, Grass), sides: 28)
         .Around(15, (stone, index) => stone.Globe(new(0, 0.04f, 1.5f), new Vector3(0.2f + 0.04f * (index % 3), 0.13f, 0.17f), Coat.Gradient(0x9791A8, 0xE2DEE6)))
-        .Dome(new(0, 0.16f, 0), new(1.15f, NestFloor - 0.14f, 1.15f), Straw, sides: 24)
-        .Torus(new(0, 0.26f, 0), 1.08f, 0.15f, OldStraw, sides: 28)
+        .Dome(new(0, NestFloor - 0.16f, 0), new(1.15f, 0.18f, 1.15f), Straw, sides: 24)
+        .Torus(new(0, NestFloor - 0.06f, 0), 1.08f, 0.14f, OldStraw, sides: 28)
         .Around(64, AddStraw)
         .Times(70, (bed, index) => bed.At(default, wisp => AddBedding(wisp, new Dice(index)), turn: new(0, index * 137, 0))));
 
-    static readonly Mesh Woods = Shape.Mesh("Glade Woods", woods => Scatter(woods, seed: 3, count: 46, from: 10, to: 24, AddTree));
+    static readonly Mesh Woods = Shape.Mesh("Glade Woods", woods => Scatter(woods, seed: 3, count: 52, from: 10, to: 24, AddTree));
 
     static readonly Mesh Undergrowth = Shape.Mesh("Glade Undergrowth", plants =>
     {
-        Scatter(plants, seed: 5, count: 26, from: 7, to: 10, AddBush);
+        Scatter(plants, seed: 5, count: 31, from: 7, to: 10, AddBush);
         Scatter(plants, seed: 7, count: 110, from: 2, to: 8, AddFlower);
         Scatter(plants, seed: 9, count: 150, from: 1.7f, to: 9, AddTuft);
         foreach (var (x, z, size) in ((float, float, float)[])[(2.6f, 1.9f, 1), (3.2f, 1.3f, 0.6f), (2.1f, 2.6f, 0.5f), (-3.6f, 3.2f, 1.2f), (-4.3f, 2.6f, 0.6f)])
@@ -61,13 +61,13 @@ public static class HatchingGlade
         Sparks.Petals.Scaled(0.6f).AttachTo(glade, new(0, 2, 2));
     }
 
-    /// <summary>Strews things round the nest, keeping the camera's side open.</summary>
+    /// <summary>Strews things round the nest, but not where the camera stands.</summary>
     static void Scatter(Shape shape, int seed, int count, float from, float to, Action<Shape, Dice> add)
     {
         var dice = new Dice(seed);
         shape.Times(count, (_, index) =>
         {
-            var place = Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-125, 125, (index + dice.Value) / count))) * dice.Range(from, to);
+            var place = Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-150, 150, (index + dice.Value) / count))) * dice.Range(from, to);
             shape.At(place, thing => add(thing, dice), new(0, dice.Range(0, 360f), 0), dice.Range(0.8f, 1.25f));
         });
     }
@@ -75,7 +75,7 @@ public static class HatchingGlade
     static void AddStraw(Shape straw, int index)
     {
         var dice = new Dice(index);
-        var (radius, height) = (dice.Range(0.98f, 1.24f), dice.Range(0.26f, 0.42f));
+        var (radius, height) = (dice.Range(0.98f, 1.24f), NestFloor + dice.Range(-0.06f, 0.1f));
         straw.Tube(Color.Lerp(OldStraw, Straw.Lighter(0.2f), dice.Value),
             [(new(-0.5f, height - 0.1f, radius - 0.14f), 0.02f), (new(0, height, radius), 0.035f), (new(0.5f, height + dice.Range(-0.1f, 0.1f), radius), 0.008f)],
             sides: 5);

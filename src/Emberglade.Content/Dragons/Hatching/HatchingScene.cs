@@ -5,6 +5,11 @@ public static class HatchingScene
 {
     const float UnseenScale = 0.001f;
 
+    static readonly Mesh AppleMesh = Shape.Mesh("Apple", apple => apple
+        .Around(5, lobe => lobe.Globe(new(0, 0, 0.045f), new Vector3(0.125f, 0.145f, 0.125f), Coat.Gradient(0xC92F35, 0xFF6048) with { Gloss = 0.6f }))
+        .Rod(new(0, 0.1f, 0), new(0.02f, 0.23f, 0), 0.014f, 0x8A5A3C)
+        .Globe(new(0.09f, 0.2f, 0), new Vector3(0.08f, 0.015f, 0.045f), 0x5DB043, turn: new(-30, 0, 25)));
+
     public static HatchingInteraction Build()
     {
         var root = new SceneObject("Hatching");
@@ -31,6 +36,7 @@ public static class HatchingScene
             [HatchingStages.Baby] = scene.dragon,
             [HatchingStages.Cradle] = cradle,
             [HatchingStages.Veska] = scene.veska,
+            [HatchingStages.HeldApple] = AddApple(scene.veska.FindDescendant(Sockets.RightHand)!, new(0, -0.05f, 0.14f)),
             [HatchingStages.Apple] = AddApple(root),
             [HatchingStages.Hint] = HatchingScreen.AddTo(scene),
         };
@@ -49,8 +55,9 @@ public static class HatchingScene
         var egg = EggModels.Hatching(breed);
         var light = egg.AddChild("Inner Light", Vectors.Up * 0.7f);
         Sparks.Twinkles.Scaled(0.8f).AttachTo(light);
-        var glow = egg.AddChild("Glow", Vectors.Up * 0.7f);
-        glow.Add(new SpriteRenderer { Sprite = Surfaces.Glow, Size = new(2), FacesCamera = true, Material = Material.Radiant, Tint = 0xFFE9A0 });
+        // In front of the baby, and small enough to have faded out where it meets the ground.
+        var glow = egg.AddChild("Glow", new(0, 0.95f, 1.6f));
+        glow.Add(new SpriteRenderer { Sprite = Surfaces.Glow, Size = new(0.4f), FacesCamera = true, Material = Material.Radiant, Tint = 0xFFE9A0 });
         glow.SetActive(false);
         return egg.Add(new DragonIsBorn { emissive = light, emissiveOut = glow }).Host;
     }
@@ -68,9 +75,10 @@ public static class HatchingScene
     static SceneObject AddVeska(SceneObject root)
     {
         var veska = root.AddChild("Veska", HatchingStages.VeskaPlace);
-        veska.LookAt(new Vector3(0.6f, 0, -1.8f));
-        // The scene opens through her eyes, so she keeps out of the picture until the camera draws back.
-        veska.Add(new ShrunkenHead { bone = veska.AddChild(PeopleModels.Model(People.Veska)), scale = new(UnseenScale) });
+        veska.LookAt(new Vector3(0.6f, 0, -1.4f));
+        // The scene opens through her eyes.
+        var head = veska.AddChild(PeopleModels.Model(People.Veska)).FindDescendant(Sockets.Head)!;
+        veska.Add(new ShrunkenHead { bone = head, scale = new(UnseenScale) });
         return veska;
     }
 
@@ -81,9 +89,9 @@ public static class HatchingScene
         return crane.Add(new Animator { Controller = AnimationGraph.Playing(HatchingStages.Opening.Held()) }).Host;
     }
 
-    static SceneObject AddApple(SceneObject root)
+    static SceneObject AddApple(SceneObject parent, Vector3 place = default)
     {
-        var apple = root.AddChild(HatchingStages.Apple);
+        var apple = parent.AddChild("Apple", place);
         apple.Add(new MeshRenderer { Mesh = AppleMesh });
         apple.SetActive(false);
         return apple;
@@ -95,9 +103,4 @@ public static class HatchingScene
         foreach (var track in timeline.Tracks) player.Bind(track, cast[track]);
         return player;
     }
-
-    static readonly Mesh AppleMesh = Shape.Mesh("Apple", apple => apple
-        .Around(5, lobe => lobe.Globe(new(0, 0, 0.045f), new Vector3(0.125f, 0.145f, 0.125f), Coat.Gradient(0xC92F35, 0xFF6048) with { Gloss = 0.6f }))
-        .Rod(new(0, 0.1f, 0), new(0.02f, 0.23f, 0), 0.014f, 0x8A5A3C)
-        .Globe(new(0.09f, 0.2f, 0), new Vector3(0.08f, 0.015f, 0.045f), 0x5DB043, turn: new(-30, 0, 25)));
 }

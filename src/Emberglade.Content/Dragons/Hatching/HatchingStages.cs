@@ -4,17 +4,17 @@ namespace Emberglade.Content.Dragons.Hatching;
 public static class HatchingStages
 {
     // The tracks. The egg and the baby are swapped for each breed; their seats stay and carry the moves that all breeds share.
-    public const string Director = "Director", Crane = "Crane", Hint = "Hint", Veska = "Veska", Apple = "Apple";
+    public const string Director = "Director", Crane = "Crane", Hint = "Hint", Veska = "Veska", Apple = "Apple", HeldApple = "Held Apple";
     public const string Egg = "Egg", EggSeat = "Egg Seat", Baby = "Baby", Cradle = "Cradle";
 
     const float BurstAt = 1.1f, BiteAt = 0.8f;
 
     public static readonly Vector3 VeskaPlace = new(-2.1f, 0, 0.5f);
-    public static readonly CameraShot Opening = new(new(0, 2.6f, 0), Yaw: 24, Pitch: 2, Distance: 11);
+    public static readonly CameraShot Opening = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 19, Distance: 2.3f);
 
-    static readonly CameraShot Reunion = new(new(-0.5f, 0.95f, 0), Yaw: -10, Pitch: 10, Distance: 5.6f);
-    static readonly CameraShot Portrait = new(new(-0.3f, 0.6f, 0), Yaw: -5, Pitch: 8, Distance: 5.4f);
-    static readonly Vector3 AppleOffered = new(-1.35f, 1.35f, -0.35f), BabyMouth = new(0, 1.2f, -0.5f);
+    static readonly CameraShot Reunion = new(new(-0.5f, 0.85f, 0), Yaw: -10, Pitch: 10, Distance: 5.6f);
+    static readonly CameraShot Portrait = new(new(-0.3f, 0.5f, 0), Yaw: -5, Pitch: 8, Distance: 5.4f);
+    static readonly Vector3 AppleOffered = new(-1.7f, 1.05f, -0.15f), BabyMouth = new(0, 0.95f, -0.6f);
 
     static readonly AnimationClip Stirring = AnimationClip.Loop("Stirring", 2.2f, p =>
         p.Turn("", z: 6 * p.Wobble(0.55f, 0.95f)).Stretch("", 0.012f * p.Wave(2)));
@@ -24,12 +24,15 @@ public static class HatchingStages
         .Stretch("", p.Key((0, 0), (0.3f, 0.08f), (0.8f, -0.25f), (0.95f, 0.22f), (1, 0))));
 
     static readonly AnimationClip Springing = new("Springing", 1.3f, p => p
-        .Move("", y: 0.8f * p.Arc(0, 0.6f))
+        .Move("", y: 0.45f * p.Arc(0, 0.6f))
         .Turn("", y: -360 * (1 - Ease.OutQuad(p.During(0, 0.6f))))
         .Stretch("", -0.22f * p.Wobble(0.6f, 1, cycles: 1.5f)));
 
-    static readonly AnimationClip AppleHeldOut = AnimationClip.Loop("Held Out", 1.6f, p =>
-        p.Move("", AppleOffered.X, AppleOffered.Y + 0.05f * p.Wave(), AppleOffered.Z).Turn("", z: 10 * p.Wave(lag: 0.25f)));
+    static readonly AnimationClip Offering = AnimationClip.Loop("Offering", 1.6f, p =>
+        p.Turn(Bones.ArmR, x: -72 + 6 * p.Wave()).Turn(Bones.Chest, x: 7).Turn(Bones.Head, x: 4, z: 7).Laugh(0.6f));
+
+    static readonly AnimationClip Tossing = new("Tossing", 2.6f, p =>
+        p.Turn(Bones.ArmR, x: p.Key((0, -72), (0.07f, -135), (0.35f, 0))).Turn(Bones.Head, z: 8 * p.Hold(0.3f, 0.45f, 0.85f)).GladEyes(0.35f, 0.95f));
 
     static readonly AnimationClip AppleTossed = new("Tossed", BiteAt, p =>
     {
@@ -40,20 +43,21 @@ public static class HatchingStages
     public static IReadOnlyList<Timeline> All { get; } = [Approach(), Knock(1), Knock(2), Knock(3), Birth(), FirstMeal()];
 
     /// <summary>Each knock draws the camera closer.</summary>
-    static CameraShot AfterKnocks(int knocks) => new(new(0, 0.95f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 5.6f - 0.45f * knocks);
+    static CameraShot AfterKnocks(int knocks) => new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 5.6f - 0.45f * knocks);
 
-    // Its cues all come at once, so that none lands on top of an early knock.
+    // Its moves all begin at once, so that none lands on top of an early knock.
     static Timeline Approach() => new Timeline(2.6f)
         .Animate(Crane, 0, Opening.To(AfterKnocks(0), 2.6f), fade: 0)
         .Animate(EggSeat, 0, Stirring)
         .Activate(Hint, 0)
+        .Signal(Veska, 0.8f, nameof(ShrunkenHead.UnshrinkHead))
         .Sound(0, Sfx.Sparkle);
 
     static Timeline Knock(int count) => new Timeline(0.8f)
         .Animate(Crane, 0, AfterKnocks(count - 1).To(AfterKnocks(count), 0.8f, shake: 0.02f * count), fade: 0.4f)
         .Animate(EggSeat, 0, Jolted(count), fade: 0.05f)
         .Signal(Egg, 0, egg => egg.Get<Animator>().SetInt("Crack", count))
-        .Effect(0, Sparks.WoodChips.Colored(0xFFF3D8).Scaled(0.4f + 0.1f * count), height: 1.3f)
+        .Effect(0, Sparks.StoneChips.Colored(0xFFF3D8).Scaled(0.4f + 0.1f * count), height: 1.3f)
         .Effect(0, Sparks.Sparkles.Scaled(0.5f + 0.2f * count), height: 1.1f)
         .Sound(0, Sfx.EggCracks[count % Sfx.EggCracks.Length])
         .Sound(0.35f, count == 1 ? Sfx.EggRock : Sfx.Chirps[count % Sfx.Chirps.Length]);
@@ -72,9 +76,8 @@ public static class HatchingStages
         .Sound(0.55f, Sfx.EggRock)
         .Signal(Egg, BurstAt, nameof(DragonIsBorn.DragonBorn))
         .Signal(Director, BurstAt, nameof(HatchingInteraction.EggCrackOpen))
-        .Signal(Veska, BurstAt, nameof(ShrunkenHead.UnshrinkHead))
         .Sound(BurstAt, Sfx.Hatch)
-        .Effect(BurstAt, Sparks.Confetti, height: 1.4f)
+        .Effect(BurstAt, Sparks.Confetti.Scaled(0.7f), height: 1.4f)
         .Effect(BurstAt, Sparks.Stars.Scaled(0.7f), height: 1.2f)
         .Effect(BurstAt, Sparks.Shockwave(Theme.Gold, radius: 4), height: 0.1f)
         .Animate(Crane, BurstAt, AfterKnocks(4).To(Reunion, 1.4f, shake: 0.12f))
@@ -84,23 +87,28 @@ public static class HatchingStages
         .Signal(Veska, BurstAt + 0.2f, Cheer)
         .Sound(3.2f, Sfx.Chirps[0])
         .Signal(Veska, 3.6f, veska => Stagecraft.StopGesture(veska.GetBelow<Animator>()))
-        .Activate(Apple, 4.1f)
-        .Animate(Apple, 4.1f, AppleHeldOut, fade: 0)
+        .Activate(HeldApple, 4.1f)
+        .Animate(Veska, 3.8f, Offering, fade: 0.4f)
         .Sound(4.1f, Sfx.Wish)
         .Signal(Director, 4.2f, nameof(HatchingInteraction.ShowInstructions));
 
-    static Timeline FirstMeal() => new Timeline(2.8f)
-        .Animate(Apple, 0, AppleTossed)
+    static Timeline FirstMeal() => new Timeline(3.4f)
+        .Deactivate(HeldApple, 0)
+        .Activate(Apple, 0)
+        .Animate(Apple, 0, AppleTossed, fade: 0)
+        .Animate(Veska, 0, Tossing)
+        .Animate(Veska, 2.6f, FolkClips.Idle, fade: 0.3f)
         .Sound(0, Sfx.Throw)
         .Animate(Crane, 0, Reunion.To(Portrait, 2.6f))
         .Animate(Baby, BiteAt - 0.15f, "Chomp")
         .Deactivate(Apple, BiteAt)
         .Sound(BiteAt, Sfx.Chomp)
-        .Effect(BiteAt, Sparks.WoodChips.Colored(Theme.Ember).Scaled(0.35f), BabyMouth.Y)
+        .Effect(BiteAt, Sparks.StoneChips.Colored(Theme.Ember).Scaled(0.35f), BabyMouth.Y)
         .Trigger(Baby, 1.7f, "Happy")
         .Effect(1.7f, Sparks.Hearts, height: 1.7f)
         .Sound(1.7f, Sfx.Happy)
-        .Signal(Director, 2.6f, nameof(HatchingInteraction.AppleChomp));
+        .Signal(Director, 2.6f, nameof(HatchingInteraction.AppleChomp))
+        .Animate(Baby, 3.3f, "Curious", fade: 0.4f);
 
     static void Cheer(SceneObject veska) => Stagecraft.StartCheer(veska.GetBelow<Animator>());
 

@@ -3,11 +3,18 @@ namespace Emberglade.Content.Dragons.Screens;
 /// <summary>What the player sees at Oriel's: her greeting, the task, and the way home.</summary>
 public static class NeighborScreens
 {
+    /// <summary>Beside her fountain.</summary>
+    static readonly Vector3 OrielsPlace = new(43, 0, -47.5f);
+
     public static void AddTo(MainScene scene)
     {
         var visit = scene.Village.AddChild("Neighbor Visit");
         var script = visit.Add(new VisitingNeighborActivitySequence { dragonMinigameIdentifier = MinigameNames.Pet });
         var manager = visit.Add(new VisitingNeighborManager { activitySequence = script });
+        var oriel = visit.AddChild(PeopleModels.Model(People.Oriel));
+        (oriel.Position, oriel.Rotation) = (OrielsPlace, Rotations.Yaw(225));
+        visit.Add(new ShownAtNeighbors { Subject = oriel });
+
         var screen = scene.NeighborCanvas.AddLayer("Visit");
         screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin);
 

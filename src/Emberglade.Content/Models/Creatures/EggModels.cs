@@ -52,7 +52,7 @@ public static class EggModels
     static void Scatter(Poser p)
     {
         (float flight, float fall) = (Ease.OutQuad(p.During(0, 0.75f)), Ease.OutBounce(p.During(0, 0.7f)));
-        p.Move(EggShell.Cap, x: 1.5f * flight, y: 1.1f * p.Arc(0, 0.65f) + 0.14f * p.Arc(0.65f, 0.85f) - 0.78f * Ease.InQuad(p.During(0, 0.65f)), z: -0.7f * flight)
+        p.Move(EggShell.Cap, x: 1.5f * flight, y: 1.1f * p.Arc(0, 0.65f) + 0.14f * p.Arc(0.65f, 0.85f) - 0.98f * Ease.InQuad(p.During(0, 0.65f)), z: -0.7f * flight)
             .Turn(EggShell.Cap, y: 30 * flight, z: -490 * flight)
             .Move(EggShell.Cup, x: 0.65f * flight, y: -0.14f * fall, z: 0.15f * flight).Turn(EggShell.Cup, y: -20 * flight, z: -50 * fall);
     }
