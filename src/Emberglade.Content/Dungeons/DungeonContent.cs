@@ -5,7 +5,7 @@ public static class DungeonContent
 {
     sealed record DifficultySheet(string Name, Sprite Icon, int Health, int Damage, int Rewards);
 
-    const float CameraPitch = 50, CameraHeight = 15;
+    const float CameraPitch = 46, CameraHeight = 15;
 
     /// <summary>The hero stands a little below the middle of the view, since trouble comes from ahead.</summary>
     const float CameraLead = 2.4f;
@@ -34,7 +34,7 @@ public static class DungeonContent
         AddCamera(scene.Dungeon, run.playerSpawner);
         AddMusic(scene.Dungeon.AddChild("Music"));
         var canvas = scene.Dungeon.AddCanvas("Dungeon Canvas", CanvasOrder.Scene);
-        BattleHud.Add(canvas);
+        BattleHud.Add(scene.Dungeon, canvas);
         run.dungeonCompletedPanel = ResultScreen.Add(canvas);
         foreach (var part in scene.Dungeon.Children)
             part.Add<MinigameLoadLogger>();
@@ -125,7 +125,7 @@ public static class DungeonContent
             controlledCamera = camera,
             playerSpawner = heroSpawner,
             offsetFromTarget = Vectors.Forward * (CameraLead - CameraHeight / MathF.Tan(Maths.ToRadians(CameraPitch))),
-            maxOrthographicSize = 8,
+            maxOrthographicSize = 7.5f,
             widthSize = 7,
         });
     }

@@ -3,12 +3,14 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What a crowded fight costs, and whether runs leave anything behind.</summary>
 sealed class DungeonBench : IBenchmark
 {
-    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5;
+    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5, Rounds = 12;
 
     public IEnumerable<BenchRow> Measure()
     {
-        StepMilliseconds(Enemies, Shots);
-        var (crowded, quarter) = (StepMilliseconds(Enemies, Shots), StepMilliseconds(Enemies / 4, Shots / 4));
+        // The first rounds run on code that has not been optimised yet.
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Crowded: StepMilliseconds(Enemies, Shots), Quarter: StepMilliseconds(Enemies / 4, Shots / 4))).ToList();
+        var (crowded, quarter) = (rounds.Min(round => round.Crowded), rounds.Min(round => round.Quarter));
         yield return new($"dungeon: a fixed step with {Enemies} enemies and {Shots} shots", crowded, 1, "ms");
         yield return new("dungeon: that step over one with a quarter as many", crowded / quarter, 6, "times");
         yield return new($"dungeon: objects gained between the first run and run {Runs}", ObjectsGained(), 0, "objects");

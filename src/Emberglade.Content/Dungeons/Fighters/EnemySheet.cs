@@ -6,8 +6,8 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
 {
     const float SecondsBetweenTouches = 1;
 
-    /// <summary>The monster whose model it wears, and at what size.</summary>
-    public (string Monster, float Scale) Look { get; init; } = (Name, 1);
+    /// <summary>The monster whose model it wears, scaled to its height.</summary>
+    public string Look { get; init; } = Name;
 
     public bool Flies { get; init; }
     public bool IsBoss { get; init; }
@@ -15,7 +15,8 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
     /// <summary>A template without loot.</summary>
     public SceneObject Build()
     {
-        var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, MonsterModels.Model(Look.Monster).Scaled(Look.Scale), Speed, Weapons());
+        var model = MonsterModels.Model(Look).Scaled(Height / MonsterModels.Height(Look));
+        var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, model, Speed, Weapons());
         var host = enemy.Host;
         host.Add(Mind());
         enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);

@@ -12,7 +12,7 @@ public static class HeroAvatars
         public float Push { get; init; } = 4;
     }
 
-    const float Speed = 5.6f, Radius = 0.5f, Height = 2.5f;
+    const float Speed = 5.6f, Radius = 0.5f, Height = 2.4f;
     const float Range = 8.5f, ShotSpeed = 15, ShotDistance = 11;
 
     static readonly Dictionary<string, BreathSheet> Breaths = new()
@@ -65,7 +65,8 @@ public static class HeroAvatars
         var damage = Make(new DamageCombatEffect { damage = bonusDamage });
         var ball = Shots.Missile(Faction.Ally, 0.36f * size, ShotSpeed, ShotDistance, damage, Knockback(sheet.Push * size)).Bursting(sheet.Color);
         ball.AddBillboard(null, 1.7f * size, sheet.Color, Shots.FlightHeight);
-        ball.AddDecal(sheet.Mote, new(0.85f * size), sheet.Color.Lighter(0.7f), height: Shots.FlightHeight + 0.1f).Host.Rotate(Vectors.Up, 180);
+        ball.AddDecal(sheet.Mote, new(1.3f * size), sheet.Color.Darker(0.1f), height: Shots.FlightHeight + 0.05f).Host.Rotate(Vectors.Up, 180);
+        ball.AddBillboard(sheet.Mote, 0.62f * size, sheet.Color.Lighter(0.85f), Shots.FlightHeight + 0.15f);
         Sparks.Wake(sheet.Color).Scaled(size).AttachTo(ball, Vectors.Up * Shots.FlightHeight);
         return ball;
     }
@@ -100,11 +101,13 @@ public static class HeroAvatars
     {
         var ultimate = hero.Add(new WeaponUltimateCircle { sizeMultIncreaseRate = 0.04f, sizeCircle = hero.AddChild("Ultimate Circle") });
         var radius = ultimate.baseUltRadius;
-        ultimate.standardSizeCircleEffect = Ring(ultimate, color.Lighter(0.35f), seconds: 12, throb: 0);
-        ultimate.warningSizeCircleEffect = Ring(ultimate, Color.White, seconds: 3, throb: 0.03f);
+
+        // Never in the breath's own colour: a red circle would read as a danger.
+        ultimate.standardSizeCircleEffect = Ring(ultimate, Hue.Blue.Light, seconds: 12, throb: 0);
+        ultimate.warningSizeCircleEffect = Ring(ultimate, Hue.Gold.Light, seconds: 3, throb: 0.03f);
 
         var blast = ultimate.ultimateExplosionVfx = new SceneObject("Ultimate").Add(new ParticleEffectLifeSpan { lifespanInSeconds = 2 }).Host;
-        Sparks.Explosion(color).Scaled(radius / 1.7f).AttachTo(blast, Vectors.Up * 0.3f);
+        Sparks.Explosion(color).Scaled(radius / 1.7f).AttachTo(blast, Vectors.Up * 0.7f);
         Sparks.Shockwave(color.Lighter(0.5f), radius).AttachTo(blast);
         blast.Add(new AudioSource { Clip = Sfx.Explosion, PlaysOnEnable = true });
     }

@@ -31,8 +31,8 @@ static class Pavings
             Slab(shape, spot, new(1.94f), Weathered(color, dice, 0.03f));
         }
 
-        var inlay = Color.Lerp(theme.Floor, theme.Accent, 0.55f);
-        shape.Disc(Vectors.Up * 0.01f, 3, theme.Floor.Lighter(0.15f), 32).Disc(Vectors.Up * 0.02f, 3, inlay, 32, hole: 2.7f);
+        var inlay = Color.Lerp(theme.Floor, theme.Accent, 0.2f).Darker(0.06f);
+        shape.Disc(Vectors.Up * 0.01f, 3, theme.Floor.Lighter(0.04f), 32).Disc(Vectors.Up * 0.02f, 3, inlay, 32, hole: 2.7f);
         shape.Times(70, (coil, i) =>
             coil.Disc((Vectors.Forward * (0.2f + i * 0.027f)).Rotated(Rotations.Yaw(MathF.Sqrt(i + 1) * 100)).WithY(0.02f), 0.12f + i * 0.003f, inlay, 10));
     }

@@ -5,12 +5,15 @@ static class BattleHud
 {
     const float MeterWidth = 560;
 
-    public static void Add(Canvas canvas)
+    public static void Add(SceneObject root, Canvas canvas)
     {
+        // The bars have a canvas of their own, under the one of the damage numbers.
+        var bars = root.AddCanvas("Bar Canvas", CanvasOrder.Scene - 2);
+        bars.Host.Add(new UICanvasManager { floatingLayer = bars.AddLayer("Floating Layer").Untouchable().Host });
+        BattleBars.Register();
+
         var field = canvas.AddLayer("Field").Untouchable();
         field.Host.Add(new InputController { joystickListenerRegion = field });
-        canvas.Host.Add(new UICanvasManager { floatingLayer = field.AddLayer("Floating Layer").Host });
-        BattleBars.Register();
         AddSteeringCues(field.AddLayer("Steering"));
         AddSpeechBubble(field.AddLayer("Speech"));
         AddEnemyPointer(field.AddLayer("Enemy Pointer"));
