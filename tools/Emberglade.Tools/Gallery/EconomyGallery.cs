@@ -8,6 +8,7 @@ sealed class EconomyGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Playing("economy-building", Building),
+        Playing("economy-ruin", Ruin),
         Playing("economy-crafting", Crafting),
         Playing("economy-research", Research),
         Playing("economy-gems", Gems),
@@ -46,6 +47,24 @@ sealed class EconomyGallery : IGalleryArea
         take("finished");
         player.OpenUpgrade(player.Owned(TownHall));
         take("requirements");
+    }
+
+    static void Ruin(Player player, Action<string> take)
+    {
+        Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow);
+        var playground = player.Owned(StructureNames.Playground);
+        player.BringIntoView(playground.Host.Position);
+        player.Wait(10);
+        take("rubble");
+        player.Upgrade(playground);
+        take("rising");
+        player.Wait(3);
+        player.Select(playground);
+        take("rebuilt");
+        var cell = ItemViews.Cell().Clone(UIAlert.supergameInstance.Host.Parent);
+        cell.ShowItem(Item.itemsByIdentifier[Items.Lamp], 2, canBeTappedForInfo: true, showOwnedAndRequiredQuantities: true);
+        player.Tap(cell);
+        take("item");
     }
 
     static void Crafting(Player player, Action<string> take)

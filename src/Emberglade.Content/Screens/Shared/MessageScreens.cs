@@ -6,6 +6,7 @@ static class MessageScreens
     public static void Add(MainScene scene)
     {
         var canvas = scene.Holder.AddCanvas("Messages", CanvasOrder.Messages);
+        AddFloatingTexts(canvas, UIFloatingTextLayer.LayerType.Supergame);
         AddFloatingTexts(canvas, UIFloatingTextLayer.LayerType.DragonActivity);
         AddAlert(canvas, UIAlert.LayerType.Supergame);
         AddAlert(canvas, UIAlert.LayerType.DragonActivity);

@@ -16,7 +16,7 @@ static class PlacementMarks
     {
         var marks = scene.Village.AddChild("Placement Marks");
         var grid = new PlacementGrid();
-        AddOverlay(marks.AddChild("Placement Grid"), grid, Tile(1, opacity: 0.55f));
+        AddOverlay(marks.AddChild("Placement Grid"), grid, Tile(1, opacity: 0.42f));
         marks.Add(new CarriedLook { tiles = grid.root });
 
         var halfScale = marks.AddChild("Half Scale");

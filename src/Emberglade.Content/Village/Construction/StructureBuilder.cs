@@ -26,8 +26,9 @@ public static class StructureBuilder
 
             var (width, length) = sheet.Footprint;
             var center = Vectors.Up * sheet.Height / 2;
-            host.Add(new BoxCollider { Size = new(width, sheet.Height, length), Center = center, IsTrigger = true, Enabled = false });
-            host.Add(new NavObstacle { Size = new(width - 2 * ObstacleInset, sheet.Height, length - 2 * ObstacleInset), Center = center, Enabled = false });
+            var size = new Vector3(width, sheet.Height, length);
+            host.Add(new BoxCollider { Size = size, Center = center, IsTrigger = true, Enabled = false });
+            host.Add(new NavObstacle { Size = size - new Vector3(2, 0, 2) * ObstacleInset, Center = center, Enabled = false });
             host.Add(new TutorialTarget { tags = [sheet.Name], arrowDirection = TutorialTarget.ArrowDirection.Down });
             AddLevels(host, sheet);
             AddViews(structure, sheet);

@@ -35,6 +35,7 @@ public sealed partial class SaveStateManager
     /// <summary>Removes everything that a load creates. Lands, regions, trees and the account are overwritten instead.</summary>
     public void ClearGameState()
     {
+        StructureManager.instance.CancelMove();
         foreach (var structure in PlacedStructures.ToList())
         {
             if (structure.isStatic)

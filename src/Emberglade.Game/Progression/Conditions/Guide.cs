@@ -11,8 +11,12 @@ public static class Guide
     public static void PanTo(Vector3 position, string sourceTag, Action onArrival) =>
         WorldPanCameraController.instance.BeginCameraPanToWorldObject(position, sourceTag, onArrival, WorldPanCameraController.defaultPanSpeed);
 
-    public static void PanAndTap(Structure structure, string sourceTag) =>
+    public static void PanAndTap(Structure structure, string sourceTag)
+    {
+        // The tap changes the selection, and move mode would carry on with the wrong structure.
+        StructureManager.instance.CancelMove();
         PanTo(structure.Host.Position, sourceTag, () => structure.IfAlive()?.OnTap());
+    }
 
     /// <summary>Pans to something, then points at the target on its own object.</summary>
     /// <param name="complaint">Raised if it has none.</param>

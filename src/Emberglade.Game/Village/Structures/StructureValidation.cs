@@ -90,9 +90,10 @@ static class StructureValidation
         if (structure.isPreview)
             return $"Structure ({name}) is a child of static node ({StaticNode}) but does not have isPreview turned off";
         if (!float.IsInteger(position.Z))
-            return $"Static structure ({StaticNode}/{name}) has a z coordinate ({position.Z}) which is off the grid. Must be divisible by {TileEdge})";
-        if (!float.IsInteger(position.X))
-            return $"Static structure ({StaticNode}/{name}) has a x coordinate ({position.X}) which is off the grid. Must be divisible by {TileEdge}";
-        return null;
+            return OffGrid("z", position.Z) + ")";
+        return float.IsInteger(position.X) ? null : OffGrid("x", position.X);
+
+        string OffGrid(string axis, float value) =>
+            $"Static structure ({StaticNode}/{name}) has a {axis} coordinate ({value}) which is off the grid. Must be divisible by {TileEdge}";
     }
 }

@@ -117,6 +117,19 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void GoingBackShowsThePreviousMenuButNeverClosesTheFirst()
+    {
+        var history = new UIMenuHistoryManager { backButton = new("Back"), closeButton = new("Close"), bottomNavigationBar = new("Bar") };
+        var (first, second) = (new Page(), new Page());
+        history.ShowMenu(first, keepInHistory: true);
+        history.ShowMenu(second, keepInHistory: true);
+        Assert.Equal((false, true, true), (first.IsShown, second.IsShown, history.backButton.IsActiveSelf));
+        history.GoBack();
+        history.GoBack();
+        Assert.Equal((true, false, false), (first.IsShown, second.IsShown, history.backButton.IsActiveSelf));
+    }
+
+    [Fact]
     public void TheTermsNoticeOpensItsPageAndCloses()
     {
         SettingsScreen.AddTermsNotice(Screens, "https://example.org/terms");
@@ -124,6 +137,16 @@ public sealed class InterfaceTests : IDisposable
         player.Tap("OK");
         Assert.Equal(["https://example.org/terms"], player.Platform.OpenedPages);
         Assert.False(player.Sees("Privacy Policy"));
+    }
+
+    sealed class Page : IUIMenu
+    {
+        public bool IsShown { get; private set; }
+        public bool shouldShowBottomHUD => false;
+
+        public void Show() => IsShown = true;
+
+        public void Hide() => IsShown = false;
     }
 
     sealed class Tray : Component, IUIDragAndDropReceiver

@@ -92,6 +92,21 @@ public sealed class StructureTests : IDisposable
         Assert.Single(Decoration.GetBuiltDecorations());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void MoveModeEndsWhenTheVillageIsReloadedOrAGoButtonSelectsSomethingElse(bool reloads)
+    {
+        var preview = player.StartPlacing(LumberMill);
+        if (reloads)
+            SaveStateManager.instance.LoadPlayerGameState();
+        else
+            preview.Host.Add(Needs.TownHall(2)()).GoButtonAction();
+        player.WaitForCamera();
+        Assert.False(StructureManager.instance.isMovingStructure);
+        Assert.False(preview.IsAlive());
+    }
+
     [Fact]
     public void ARecipeWithoutInputsStillCostsItsCoins()
     {

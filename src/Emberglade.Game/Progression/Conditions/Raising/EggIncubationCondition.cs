@@ -28,7 +28,10 @@ public sealed class EggIncubationCondition : GuidingCondition
         if (!Structure.structuresByName.ContainsKey(dragonEggStructureName))
             throw new InvalidOperationException($"Unknown building type {dragonEggStructureName}");
         if (Structure.Placed(dragonEggStructureName).FirstOrDefault() is { } egg)
-            Guide.PanAndPointAt(egg, $"EggIncubatorCondition {egg.Host.Name}", $"Structure ({egg.structureName}) doesn't have tutorial target component");
+        {
+            Guide.PanAndPointAt(egg, $"EggIncubatorCondition {egg.Host.Name}",
+                $"Structure ({egg.structureName}) doesn't have tutorial target component");
+        }
     }
 
     bool HasReachedState(DragonEgg egg) => incubationState == IncubationState.IncubationTimerBegun

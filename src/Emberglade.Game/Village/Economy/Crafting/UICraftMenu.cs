@@ -62,8 +62,9 @@ public sealed class UICraftMenu : UITakeoverMenu
             var lacksCoins = Account.instance.inventory.Quantity(ItemIdentifiers.Coin) < selectedRecipe.coinCost;
             coinCostLabel.Color = lacksCoins ? Color.Red : defaultCoinCostLabelColor;
         }
+        var progress = crafter.currentRecipe is { } order ? (float)(crafter.MinutesIntoOrder / order.craftDurationInMinutes) : 1;
         foreach (var view in orderViews)
-            view.progress = view is { orderQueueIndex: 0, recipe: { } recipe } ? (float)(crafter.MinutesIntoOrder / recipe.craftDurationInMinutes) : 1;
+            view.progress = view.orderQueueIndex == 0 ? progress : 1;
     }
 
     public void Show(Crafter shown)

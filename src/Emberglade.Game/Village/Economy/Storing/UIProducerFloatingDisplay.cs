@@ -19,8 +19,7 @@ public sealed class UIProducerFloatingDisplay : UIWorldAnchoredFloater
     protected override void OnStart()
     {
         base.OnStart();
-        if (Item.itemsByIdentifier.TryGetValue(producer.itemIdentifier, out var item))
-            icon.Sprite = item.sprite;
+        icon.ShowItem(producer.itemIdentifier);
     }
 
     protected override void OnFrame()
