@@ -6,7 +6,7 @@ readonly struct SculptField(Limb[] limbs)
     const float Far = 1e3f, SlopeStep = 0.004f, ColorEdge = 0.025f;
 
     /// <summary>Bones hand over across a wider band than the forms melt, so that joints bend rather than fold.</summary>
-    const float JointWidening = 1.3f;
+    const float JointWidening = 1.3f, NarrowestJoint = 0.03f;
 
     public Bounds Bounds => limbs.Where(limb => limb.Kind == LimbKind.Solid).Select(limb => limb.Bounds).Aggregate((all, next) => all.Including(next));
 
@@ -62,7 +62,7 @@ readonly struct SculptField(Limb[] limbs)
             });
             if (cover > 0 && limb.Coat is { } coat && coat.At(limb.GradientAt(point, along)) is var paint)
                 (color, shine) = (Vector3.Lerp(color, paint.Rgb, cover * paint.A), Vector2.Lerp(shine, new(coat.Glow, coat.Gloss), cover * paint.A));
-            if (limb is { Kind: LimbKind.Solid, Bone: >= 0 } && Ease.InOut(0.5f + 0.5f * (distance - own) / (limb.Melt * JointWidening)) is > 0 and var hold)
+            if (limb is { Kind: LimbKind.Solid, Bone: >= 0 } && Ease.InOut(0.5f + 0.5f * (distance - own) / MathF.Max(limb.Melt * JointWidening, NarrowestJoint)) is > 0 and var hold)
             {
                 foreach (ref float weight in weights) weight *= 1 - hold;
                 weights[limb.Bone] += hold;

@@ -22,6 +22,8 @@ sealed class CreatureGallery : IGalleryArea
             { SameScale = true, Columns = 6, Yaw = 240, Pitch = 38, Zoom = 0.55f },
         new ModelSheet("breeds-turnaround", ((float[])[25, -65, 170]).SelectMany(yaw => new[] { DragonAge.Hatchling, DragonAge.Adult }.Select(age =>
             Shown($"{age}", () => Turned(DragonModels.Model(Breeds.Fire, age), yaw))))) { Pitch = 6, Zoom = 1.1f, Ground = Sand },
+        new ModelSheet("breeds-faces", ((string[])["Idle", "Happy", "Fireball", "StandHindLegs", "Asleep", "Duck"]).Zip(Breeds.All, (state, breed) =>
+            Shown(state, () => Caught(DragonModels.Model(breed, DragonAge.Hatchling), state, 0.42f)))) { Yaw = 195, Pitch = 12, Zoom = 1.1f, Ground = Sand },
         new SpriteSheet("breeds-portraits", Ages.SelectMany(age => Breeds.All.Select(breed => DragonModels.Portrait(breed, age)))),
         Strip("moves-dragon-tricks", () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
         Strip("moves-dragon-rest", () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
@@ -46,6 +48,12 @@ sealed class CreatureGallery : IGalleryArea
     static SceneObject Turned(SceneObject model, float yaw)
     {
         model.LocalRotation = Rotations.Yaw(yaw);
+        return model;
+    }
+
+    static SceneObject Caught(SceneObject model, string state, float share)
+    {
+        model.Get<Animator>().Play(state, normalizedTime: share);
         return model;
     }
 

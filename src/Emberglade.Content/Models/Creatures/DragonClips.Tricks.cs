@@ -114,5 +114,5 @@ public static partial class DragonClips
     static Poser Lunge(this Poser p) => p.Turn(Neck, x: 24).Move(Head, z: 0.04f).Turn(Head, x: -32).Turn(Jaw, x: 38).Turn(Ear, y: 30);
 
     static Poser RaisePaw(this Poser p) =>
-        p.Stand().Turn(ArmL, x: -62, z: 28).Move(ArmL, x: 0.05f, z: 0.04f).Turn(HandL, x: -62).Turn(Head, z: 9).Turn(Jaw, x: 17);
+        p.Stand().Turn(ArmL, x: -50, z: 20).Move(ArmL, x: 0.02f, z: 0.04f).Turn(HandL, x: -62).Turn(Head, z: 9).Turn(Jaw, x: 17);
 }

@@ -25,19 +25,19 @@ static class EmberFoxModel
                 .Bone(Leg).Ball(Build.Thigh, new Vector3(0.1f, 0.16f, 0.15f), Fur, melt: 0.06f).Bone(Foot).Limb(Build.Hock, 0.068f, Build.HindPaw, 0.078f, Socks, melt: 0.04f))
             .Bone(Tail[0]).Limb(new(0, 0.42f, -0.42f), 0.08f, new(0, 0.52f, -0.66f), 0.19f, Fur, melt: 0.04f)
             .Bone(Tail[1]).Limb(new(0, 0.52f, -0.66f), 0.19f, new(0, 0.78f, -0.8f), 0.22f, Coat.Gradient(Fur, 0xFFC65A), melt: 0.04f);
-        shape.Add(body, 0.05f).Bone(Tail[1]).Flame(new(0, 0.72f, -0.8f), new(0, 1.36f, -0.78f), 0.215f, Trimmings.Blaze, new(0.04f, 0, 0.1f)).At(Build.Skull, ModelHead);
+        shape.Add(body, 0.05f).Bone(Tail[1]).Flame(new(0, 0.72f, -0.8f), new(0, 1.36f, -0.78f), 0.215f, Trimmings.Blaze, new(0.04f, 0, 0.1f)).At(Build.Skull, head => ModelHead(head, skeleton));
     }
 
-    static void ModelHead(Shape shape)
+    static void ModelHead(Shape shape, Skeleton skeleton)
     {
         var skull = new Sculpt()
             .Ball(default, new Vector3(0.4f, 0.33f, 0.35f), Fur)
             .Mirrored(side => side.Limb(new(0.2f, -0.12f, 0.06f), 0.19f, new(0.5f, -0.16f, -0.02f), 0.03f, Snow))
-            .Limb(new(0, -0.11f, 0.22f), 0.16f, new(0, -0.11f, 0.47f), 0.07f, Fur, melt: 0.1f)
+            .Limb(new(0, -0.14f, 0.2f), 0.17f, new(0, -0.14f, 0.42f), 0.09f, Fur, melt: 0.1f)
             .Paint(new(0, -0.28f, 0.25f), new(0.42f, 0.19f, 0.5f), Snow);
-        shape.Bone(Head).Add(skull, 0.042f).Eyes(skull, DragonBuild.EyeOnHead, new(new(0.1f, 0.118f), 0x8A4A1F) { HasLashes = true })
-            .Globe(new(0, -0.075f, 0.535f), new Vector3(0.05f, 0.036f, 0.036f), Coat.Glossy(Faces.Ink))
-            .Bone(Jaw).Globe(new(0, -0.215f, 0.29f), new Vector3(0.11f, 0.055f, 0.18f), Snow).Globe(new(0, -0.19f, 0.3f), new Vector3(0.085f, 0.04f, 0.15f), Faces.TonguePink)
+        new Muzzle(Lip: -0.175f, HalfWidth: 0.13f, Rise: 0.035f, Snow, Socks).Model(shape, skeleton, skull, 0.04f)
+            .Eyes(skull, DragonBuild.EyeOnHead, new(new(0.1f, 0.118f), 0xC9772E) { HasLashes = true })
+            .Globe(new(0, -0.085f, 0.5f), new Vector3(0.05f, 0.036f, 0.036f), Coat.Glossy(Faces.Ink))
             .Mirrored(side => side.Bone(Ear).Transformed(Matrix4x4.CreateScale(1, 1, 0.55f), ear => ear
                 .Thorn(new(0.2f, 0.17f, -0.05f), new(0.4f, 0.66f, -0.05f), 0.18f, Coat.Gradient(Fur, Socks)).Thorn(new(0.21f, 0.22f, 0.06f), new(0.36f, 0.55f, 0.04f), 0.11f, Snow)));
     }

@@ -24,8 +24,8 @@ static class PuddleFrogModel
                 .Paint(new(0.3f, 0.41f, 0.24f), new(0.07f, 0.045f, 0.07f), Color.Hex(0xFF8FA0).WithAlpha(0.8f)).Paint(new(0.2f, 0.52f, -0.2f), new(0.08f), 0x2F93C9, edge: 0.015f));
         shape.Bone(Head).Add(body, 0.038f).Eyes(body, RightEye, new(new(0.088f, 0.095f), 0xE8962E) { Splay = 0.25f }).Mouths(body, Mouth, 0.16f)
             .Bone(Chest).Globe(new(0, 0.19f, 0.16f), new Vector3(0.25f, 0.15f, 0.19f), 0xF0FFE0)
-            .Bone(Crest).At(new(0, 0.7f, -0.12f), pad => pad
-                .Globe(default, new Vector3(0.3f, 0.03f, 0.27f), Coat.Gradient(0x2E9E5B, 0x7FD662)).At(new(0.08f, 0.04f, 0), flower => flower.Blossom(0xFFA3C7), new(15, 0, 0), 1.1f), new(-24, 0, 0))
+            .Bone(Crest).At(new(0, 0.66f, -0.17f), pad => pad
+                .Globe(default, new Vector3(0.3f, 0.03f, 0.27f), Coat.Gradient(0x2E9E5B, 0x7FD662)).At(new(0.08f, 0.04f, 0), flower => flower.Blossom(0xFFA3C7), new(15, 0, 0), 1.1f), new(-30, 0, 0))
             .Mirrored(side => side
                 .Bone(Arm).Tube(Skin, 0.05f, new(0.24f, 0.26f, 0.18f), new(0.27f, 0.14f, 0.25f), new(0.23f, 0.03f, 0.29f)).At(new(0.23f, 0.03f, 0.3f), Toes)
                 .Bone(Leg).Globe(new(0.36f, 0.16f, -0.1f), new Vector3(0.13f, 0.15f, 0.2f), Skin).At(new(0.44f, 0.03f, 0.05f), Toes, new(0, 35, 0), 1.25f));

@@ -17,12 +17,12 @@ static class Serpents
             .Turn(Chest, x: 42 * strike - 26 * windUp).Turn(Neck, x: 16 * strike - 8 * windUp).Turn(Head, x: 22 * windUp - 62 * strike).Move(Root, z: 0.2f * strike)
             .Turn(Jaw, x: 22 * windUp + 48 * strike).Scale(Ear, 1 + 0.35f * (windUp + strike)).Wag(9, 9 * windUp, lift: 14 * windUp))).Finished();
 
-    public static Beast Viper() => Make(MonsterModels.Viper, 0xF5C431, 0x5B3A8C, scale: 0.92f, regalia: null);
+    public static Beast Viper() => Make(MonsterModels.Viper, 0xF5C431, 0x5B3A8C, scale: 1.05f, regalia: null);
 
     public static Beast Queen() => Make(MonsterModels.SerpentQueen, 0x8F4FD8, 0x3FE0C0, scale: 2, regalia: shape => shape
         .Mirrored(side => side.Bone(Ear)
-            .Globe(new(0.2f, 0.86f, 0.02f), new Vector3(0.3f, 0.38f, 0.06f), 0x6A32B5, turn: new(0, -18, -14))
-            .Globe(new(0.23f, 0.86f, 0.06f), new Vector3(0.21f, 0.29f, 0.045f), Coat.Gradient(0xFF7AB8, 0xFFD0A0), turn: new(0, -18, -14))
+            .Globe(new(0.2f, 0.86f, 0.02f), new Vector3(0.3f, 0.38f, 0.06f), 0x6A32B5, side.IsFine ? 32 : 10, turn: new(0, -18, -14))
+            .Globe(new(0.23f, 0.86f, 0.06f), new Vector3(0.21f, 0.29f, 0.045f), Coat.Gradient(0xFF7AB8, 0xFFD0A0), side.IsFine ? 28 : 8, turn: new(0, -18, -14))
             .Globe(new(0.33f, 0.9f, 0.11f), new Vector3(0.05f, 0.075f, 0.035f), Coat.Glowing(0x3FE0C0, 0.6f)))
         .Bone(Neck).Torus(new(0, 0.68f, 0.02f), 0.145f, 0.03f, Wardrobe.Gold)
         .Bone(Head).At(new(0, 1.16f, 0.14f), crown => crown
@@ -40,15 +40,14 @@ static class Serpents
     static Shape Model(Shape shape, Skeleton skeleton, Color scales, Color bands, bool isQueen)
     {
         var body = new Sculpt(skeleton)
-            .Bone(Chest).Limb(Coils[0].Point, 0.18f, new(0, 0.3f, 0.12f), 0.17f, scales).Limb(new(0, 0.3f, 0.12f), 0.17f, new(0, 0.55f, 0.06f), 0.145f, scales, melt: 0.03f)
-            .Bone(Neck).Limb(new(0, 0.55f, 0.06f), 0.145f, new(0, 0.92f, 0.03f), 0.125f, scales, melt: 0.04f);
-        for (int i = 0; i < Tail.Length; i++) body.Bone(Tail[i]).Limb(Coils[i].Point, Coils[i].Radius, Coils[i + 1].Point, Coils[i + 1].Radius, scales, melt: 0.04f);
-        foreach (var (from, to) in Coils.Zip(Coils[1..])) body.Paint((from.Point + to.Point) / 2 + Vectors.Up * from.Radius * 0.7f, new(from.Radius * 0.85f), bands, edge: 0.015f);
-        body.Paint(new(0, 0.2f, 0.27f), 0.12f, new(0, 0.85f, 0.16f), 0.09f, Faces.Ivory);
+            .Chain([Chest, Chest, Neck], [Coils[0], (new(0, 0.28f, 0.12f), 0.17f), (new(0, 0.55f, 0.07f), 0.145f), (new(0, 0.92f, 0.03f), 0.125f)], scales)
+            .Chain(Tail, Coils, scales);
+        var belly = new Sculpt().Limb(new(0, 0.2f, 0.29f), 0.13f, new(0, 0.85f, 0.16f), 0.09f, Color.White);
         var head = new Sculpt()
-            .Ball(new(0, 1.01f, 0.16f), new Vector3(0.26f, 0.18f, 0.23f), scales).Ball(new(0, 0.98f, 0.36f), new Vector3(0.17f, 0.085f, 0.16f), scales)
-            .Paint(new(0, 1.2f, 0.14f), new(0.09f, 0.1f, 0.2f), bands, edge: 0.015f);
-        return shape.Add(body, isQueen ? 0.035f : 0.045f).Bone(Head).Add(head, 0.036f)
+            .Ball(new(0, 1.01f, 0.16f), new Vector3(0.26f, 0.18f, 0.23f), scales).Ball(new(0, 0.98f, 0.36f), new Vector3(0.17f, 0.085f, 0.16f), scales);
+        return shape.Add(body, 0.04f).Dipped(belly.DistanceTo, Coat.Glowing(Faces.Ivory, 0.4f))
+            .Dipped(point => MathF.Max(point.Z + 0.14f, 0.03f + 0.04f * MathF.Sin(point.Z * 26)), bands)
+            .Bone(Head).At(default, skull => skull.Add(head, 0.036f).Dipped(point => MathF.Max(1.08f - point.Y, MathF.Abs(point.X) * 1.6f + MathF.Abs(point.Z - 0.12f) - 0.19f), bands))
             .Eyes(head, RightEye, new(new(0.075f, 0.08f), 0xE0452F) { White = 0xFFFBD0, IrisShare = 0.7f, Scowl = 0.7f, HasLashes = isQueen, Splay = 0.6f })
             .Mirrored(side => side.Thorn(new(0.09f, 0.93f, 0.45f), new(0.09f, 0.81f, 0.46f), 0.024f, Color.White))
             .Bone(Jaw).Globe(new(0, 0.89f, 0.28f), new Vector3(0.17f, 0.055f, 0.2f), Faces.Ivory).Globe(new(0, 0.915f, 0.28f), new Vector3(0.145f, 0.04f, 0.175f), Faces.MouthRed)

@@ -20,9 +20,10 @@ static class SlimeModel
     {
         var body = new Sculpt()
             .Ball(new(0, 0.36f, 0), new Vector3(0.47f, 0.38f, 0.45f), Jelly)
-            .Ball(new(0, 0.1f, 0), new Vector3(0.54f, 0.12f, 0.52f), Jelly with { End = Jelly.Start }, melt: 0.12f)
-            .Limb(new(0, 0.62f, -0.02f), 0.15f, new(0.05f, 0.9f, -0.1f), 0.05f, Jelly with { Start = Jelly.End }, melt: 0.16f);
-        shape.Bone(Head).Add(body, 0.05f).Eyes(body, RightEye, new(new(0.1f, 0.115f), 0x1F6F8F) { Scowl = 0.6f, IrisShare = 0.7f }).Mouths(body, Mouth, 0.1f);
+            .Ball(new(0, 0.1f, 0), new Vector3(0.54f, 0.12f, 0.52f), Jelly, melt: 0.12f)
+            .Limb(new(0, 0.62f, -0.02f), 0.15f, new(0.05f, 0.9f, -0.1f), 0.05f, Jelly, melt: 0.16f);
+        shape.Bone(Head).Add(body, 0.05f).Recolored(vertex => Jelly.At(vertex.Position.Y / 0.8f))
+            .Eyes(body, RightEye, new(new(0.1f, 0.115f), 0x1F6F8F) { Scowl = 0.6f, IrisShare = 0.7f }).Mouths(body, Mouth, 0.1f);
         new Decal(shape, body, new(0.24f, 0.66f, 0.12f), new(0.5f, 1, 0.3f)).Oval(default, new(0.05f, 0.08f), Coat.Glowing(0xE6FFF6));
     }
 }

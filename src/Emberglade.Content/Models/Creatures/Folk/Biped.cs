@@ -65,28 +65,30 @@ sealed record Biped(string Name, Color Skin, EyeStyle Eyes)
                 .Bone(Torso).Ball(Waist.WithY(HipHeight + 0.05f), new Vector3(0.205f, 0.15f, 0.165f) * Girth, Trousers)
                 .Bone(Chest).Limb(Waist + new Vector3(0, 0.12f, 0), 0.19f * Girth, Collar - new Vector3(0, 0.08f + 0.11f * Girth, 0), 0.185f * Girth, Shirt, squash: new(1.04f, 1, 0.86f))
                 .Limb(Collar - new Vector3(0, 0.02f, 0), 0.07f, Collar + new Vector3(0, 0.06f, 0), 0.07f, Skin, melt: 0.02f), Cell)
-            .Mirrored(side => side.Add(SculptArm(skeleton), Cell * 0.85f).Add(SculptLeg(skeleton), Cell))
+            .Mirrored(side => side
+                .At(default, arm => arm.Add(SculptArm(skeleton), Cell * 0.85f).Dipped(point => Vector3.Dot(point - Elbow, (Palm - Elbow).Normalized()) - 0.05f, Sleeves ?? Shirt))
+                .At(default, leg => leg.Add(SculptLeg(skeleton), Cell).Dipped(point => Knee.Y * 0.76f + 0.035f - point.Y, Trousers)))
             .At(Skull, ModelHead, scale: HeadSize);
         Outfit?.Invoke(shape.Bone(Torso), this);
     }
 
     Sculpt SculptArm(Skeleton skeleton) => new Sculpt(skeleton)
-        .Bone(Arm).Limb(Shoulder, 0.085f * LimbGirth, Elbow, 0.075f * LimbGirth, Sleeves ?? Shirt)
+        .Bone(Arm).Limb(Shoulder, 0.085f * LimbGirth, Elbow, 0.075f * LimbGirth, Skin)
         .Bone(Hand).Limb(Vector3.Lerp(Elbow, Palm, 0.2f), 0.058f * LimbGirth, Palm, 0.052f * LimbGirth, Skin, melt: 0.03f)
         .Ball(Palm, new Vector3(0.066f, 0.08f, 0.076f) * LimbGirth, Skin, melt: 0.03f)
         .Ball(Palm + new Vector3(-0.03f, 0.02f, 0.06f) * LimbGirth, 0.033f * LimbGirth, Skin, melt: 0.02f);
 
     Sculpt SculptLeg(Skeleton skeleton) => new Sculpt(skeleton)
-        .Bone(Leg).Limb(Hip, 0.1f * LimbGirth, Knee, 0.08f * LimbGirth, Trousers)
-        .Bone(Foot).Limb(Knee - new Vector3(0, 0.05f, 0), 0.076f * LimbGirth, Knee.WithY(0.1f), 0.076f * LimbGirth, Boots, melt: 0.03f)
+        .Bone(Leg).Limb(Hip, 0.1f * LimbGirth, Knee, 0.08f * LimbGirth, Boots)
+        .Bone(Foot).Limb(Knee - new Vector3(0, 0.05f, 0), 0.076f * LimbGirth, Knee.WithY(0.1f), 0.076f * LimbGirth, Boots, melt: 0)
         .Ball(Knee.WithY(Knee.Y * 0.76f), new Vector3(0.1f, 0.045f, 0.1f) * LimbGirth, Boots.Lighter(0.2f), melt: 0.01f)
         .Ball(Knee.WithY(0.07f) + new Vector3(0, 0, 0.055f), new Vector3(0.09f, 0.075f, 0.145f) * LimbGirth, Boots, melt: 0.05f);
 
     void ModelHead(Shape shape)
     {
-        var skull = new Sculpt { CreaseShade = 0.18f }
-            .Ball(default, new Vector3(0.36f, 0.35f, 0.34f), Skin)
-            .Ball(new(0, -0.12f, 0.05f), new Vector3(0.32f, 0.22f, 0.28f), Skin)
+        var skull = new Sculpt { CreaseShade = 0.15f }
+            .Ball(default, new Vector3(0.36f, 0.35f, 0.34f), Coat.Glowing(Skin, 0.2f))
+            .Ball(new(0, -0.12f, 0.05f), new Vector3(0.32f, 0.22f, 0.28f), Coat.Glowing(Skin, 0.2f))
             .Mirrored(side => side.Paint(new(0.235f, -0.15f, 0.25f), new(0.075f, 0.05f, 0.08f), Color.Hex(0xFF6F70).WithAlpha(0.45f), edge: 0.04f));
         Whiskers?.Invoke(skull);
         shape.Bone(Head).Add(skull, Cell)

@@ -81,7 +81,7 @@ static class FolkClips
 
     /// <summary>A blow with the right arm: how far it is drawn back, and how far it has come down.</summary>
     public static Poser Swing(this Poser p, string tool, float raise, float strike) => p
-        .Turn(ArmR, x: -150 * raise - 52 * strike, z: 22 * raise - 10 * strike).Turn(HandR, x: -35 * raise - 8 * strike).Turn(tool, x: 48 * strike)
+        .Turn(ArmR, x: -138 * raise - 58 * strike, z: 38 * raise - 10 * strike).Turn(HandR, x: -12 * raise - 8 * strike).Turn(tool, x: 48 * strike)
         .Turn(Torso, x: 17 * strike - 11 * raise, y: 24 * raise - 16 * strike).Turn(Head, x: 6 * raise - 14 * strike, y: 12 * strike - 18 * raise)
         .Stretch(Root, 0.05f * raise - 0.06f * strike).Turn(LegL, x: -16 * strike).Turn(FootL, x: 16 * strike).Turn(Crest, x: 30 * strike);
 

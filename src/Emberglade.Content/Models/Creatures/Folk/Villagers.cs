@@ -9,7 +9,7 @@ static class Villagers
     static readonly Color Cream = 0xFFF3D8;
     static readonly Coat Auburn = Coat.Gradient(0xC23E22, 0xF2763A), Chestnut = Coat.Gradient(0x63381F, 0x8A532C), Raven = Coat.Gradient(0x35202C, 0x56343A), Silver = Coat.Gradient(0xC3BCE6, 0xFAF6FF);
 
-    public static Biped Veska => new(People.Veska, 0xFFD2B0, new(new(0.078f, 0.095f), 0x35B56A) { HasLashes = true, Splay = 0.3f })
+    public static Biped Veska => new(People.Veska, 0xFFD2B0, new(new(0.078f, 0.095f), 0x35D07A) { HasLashes = true, Splay = 0.3f })
     {
         Shirt = 0x1FA39A, Sleeves = Cream, Trousers = 0x5B4266, Brows = 0xA8381F,
         Headwear = head => head
@@ -20,7 +20,8 @@ static class Villagers
                 .Mirrored(side => side.Limb(new(0.34f, 0.05f, 0.1f), 0.06f, new(0.32f, -0.24f, 0.13f), 0.035f, Auburn.At(0.5f), melt: 0.03f)))
             .Torus(new(0, 0.3f, -0.35f), 0.085f, 0.035f, Gold, turn: new(-55, 0, 0))
             .Bone(Crest).Tube(Coat.Gradient(Auburn.End, Auburn.Start),
-                [(new(0, 0.26f, -0.3f), 0.07f), (new(0.03f, 0.38f, -0.47f), 0.14f), (new(0.08f, 0.16f, -0.62f), 0.17f), (new(0.1f, -0.18f, -0.55f), 0.12f), (new(0.16f, -0.45f, -0.6f), 0)]),
+                [(new(0, 0.26f, -0.3f), 0.07f), (new(0.03f, 0.38f, -0.47f), 0.14f), (new(0.08f, 0.16f, -0.62f), 0.17f), (new(0.1f, -0.18f, -0.55f), 0.12f), (new(0.16f, -0.45f, -0.6f), 0)],
+                sides: head.IsFine ? 20 : 7),
         Outfit = (body, veska) => body
             .Skirt(veska, 0.44f, 0.33f, 0x1FA39A, Cream).Belt(veska, Leather)
             .Box(new(-0.26f, 0.66f, 0.06f), new(0.09f, 0.16f, 0.17f), Leather.Lighter(0.15f), bevel: 0.035f, turn: new(0, 15, -18))

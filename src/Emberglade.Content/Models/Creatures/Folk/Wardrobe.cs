@@ -21,8 +21,8 @@ static class Wardrobe
 
     /// <summary>From the waist down to a height, with a band at its hem.</summary>
     public static Shape Skirt(this Shape shape, Biped wearer, float hemHeight, float flare, Coat cloth, Coat hem) => shape.Bone(Torso).Round(wearer, skirt => skirt
-        .Lathe(default, cloth, [(0, hemHeight + 0.05f), (flare, hemHeight), (flare * 0.55f + 0.13f, (hemHeight + wearer.Waist.Y) / 2 + 0.03f), (0.21f, wearer.Waist.Y + 0.03f)])
-        .Torus(new(0, hemHeight + 0.01f, 0), flare - 0.005f, 0.026f, hem));
+        .Lathe(default, cloth, [(0, hemHeight + 0.05f), (flare, hemHeight), (flare * 0.55f + 0.13f, (hemHeight + wearer.Waist.Y) / 2 + 0.03f), (0.21f, wearer.Waist.Y + 0.03f)], shape.IsFine ? 32 : 10)
+        .Torus(new(0, hemHeight + 0.01f, 0), flare - 0.005f, 0.026f, hem, shape.IsFine ? 32 : 10));
 
     public static Shape Scarf(this Shape shape, Biped wearer, Coat cloth) => shape.Bone(Chest)
         .Torus(wearer.Collar - new Vector3(0, 0.025f, 0), 0.125f * wearer.Girth, 0.055f, cloth, turn: new(8, 0, 0))

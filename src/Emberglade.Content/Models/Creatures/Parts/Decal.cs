@@ -32,7 +32,7 @@ sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
 
     /// <summary>A patch whose corners run clockwise, and can all be seen from the origin.</summary>
     public Decal Polygon(Coat coat, Vector2[] corners) =>
-        Patch(default, coat, [.. corners.SelectMany((corner, i) => (Vector2[])[corner, (corner + corners[(i + 1) % corners.Length]) / 2]).Reverse()]);
+        Patch(default, coat, [.. corners.SelectMany((corner, i) => Enumerable.Range(0, 3).Select(step => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], step / 3f))).Reverse()]);
 
     Decal Patch(Vector2 middle, Coat coat, Vector2[] rim)
     {

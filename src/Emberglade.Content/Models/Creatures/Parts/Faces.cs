@@ -15,7 +15,7 @@ static class Faces
             OpenEye(shape.Bone(Eye + suffix), head, center, outward, style, side);
             Vector2 At(float x, float y) => size * new Vector2(x, y);
             new Decal(shape.Bone(GladEye + suffix), head, center, outward)
-                .Line(Ink, size.X * 0.17f, At(-0.9f, -0.3f), At(-0.5f, 0.18f), At(0, 0.34f), At(0.5f, 0.18f), At(0.9f, -0.3f));
+                .Line(Ink, size.X * 0.16f, At(-0.9f, -0.3f), At(-0.5f, 0.18f), At(0, 0.34f), At(0.5f, 0.18f), At(0.9f, -0.3f));
             new Decal(shape.Bone(ShutEye + suffix), head, center, outward)
                 .Line(Ink, size.X * 0.15f, At(-0.95f, -0.05f), At(-0.5f, -0.34f), At(0, -0.42f), At(0.5f, -0.34f), At(0.95f, -0.05f));
         }
@@ -40,21 +40,22 @@ static class Faces
     {
         var size = style.Radii;
         Vector2 At(float x, float y) => size * new Vector2(x * side, y);
-        float LidAt(Vector2 point) => size.Y * (1.3f - style.Scowl * (1 - 0.55f * side * point.X / size.X));
+        float LidAt(Vector2 point) => size.Y * (style.Scowl > 0 ? 1.3f - style.Scowl * (1 - 0.55f * side * point.X / size.X) : 2);
         var eye = new Decal(shape, head, center, outward)
         {
             Relief = point => size.X * 0.14f * MathF.Max(0, 1 - (point / size).LengthSquared()),
             Limit = point => point.WithY(MathF.Min(point.Y, LidAt(point))),
         };
-        var (iris, pupil) = (At(-(1 - style.IrisShare) * 0.75f, -0.02f), size * style.IrisShare);
-        eye.Oval(At(0.02f, 0.06f), size * 1.09f, Ink)
-            .Oval(default, size, new Coat(style.White, Color.Lerp(style.White, 0xB9B4E0, 0.4f), Glow: 0.7f));
-        if (shape.IsFine) eye.Oval(iris, pupil, Color.Lerp(style.Iris, Ink, 0.7f));
-        eye.Oval(iris, pupil * 0.93f, new Coat(style.Iris.Lighter(0.3f), Color.Lerp(style.Iris, Ink, 0.75f), Glow: 0.7f))
-            .Oval(iris + At(-0.02f, 0.07f), pupil * 0.62f, Coat.Glowing(0x1A1030, 0.6f))
-            .Oval(iris + pupil * new Vector2(0.34f, 0.42f), new(pupil.X * 0.32f), Coat.Glowing(Color.White));
-        if (shape.IsFine) eye.Oval(iris + pupil * new Vector2(-0.36f, -0.4f), new(pupil.X * 0.14f), Coat.Glowing(Color.White));
-        if (style.HasLashes) eye.Line(Ink, size.X * 0.13f, At(0.3f, 1.02f), At(0.85f, 0.72f), At(1.35f, 0.8f));
+        Vector2 Lidded(Vector2 heading) => heading.Y > 0 ? heading.WithY(heading.Y * (1 - style.Droop * heading.Y * 0.8f)) : heading;
+        var (iris, irisSize) = (At(-(1 - style.IrisShare) * 0.9f, (1 - style.IrisShare) * 0.25f), size * style.IrisShare);
+        eye.Blot(At(0.03f, 0.1f), Ink, heading => Lidded(heading) * size * new Vector2(1.07f, 1.08f))
+            .Blot(default, new Coat(style.White, Color.Lerp(style.White, 0xB9B4E0, 0.4f), Glow: 0.7f), heading => Lidded(heading) * size);
+        if (shape.IsFine) eye.Blot(iris, Color.Lerp(style.Iris, Ink, 0.7f), heading => Lidded(heading) * irisSize);
+        eye.Blot(iris, new Coat(style.Iris.Lighter(0.15f), Color.Lerp(style.Iris, Ink, 0.7f), Glow: 0.9f), heading => Lidded(heading) * irisSize * 0.94f)
+            .Blot(iris + At(-0.02f, 0.08f), Coat.Glowing(0x1A1030, 0.6f), heading => Lidded(heading) * irisSize * 0.64f)
+            .Oval(iris + irisSize * new Vector2(0.33f, 0.42f - 0.5f * style.Droop), new(irisSize.X * 0.3f), Coat.Glowing(Color.White));
+        if (shape.IsFine) eye.Oval(iris + irisSize * new Vector2(-0.36f, -0.38f), new(irisSize.X * 0.13f), Coat.Glowing(Color.White));
+        if (style.HasLashes) eye.Line(Ink, size.X * 0.13f, At(0.3f, 1.05f - 0.7f * style.Droop), At(0.87f, 0.72f - 0.4f * style.Droop), At(1.35f, 0.8f - 0.4f * style.Droop));
         if (style.Scowl > 0) eye.Line(Ink, size.X * 0.2f, [.. ((float[])[-1.1f, 0, 1]).Select(x => At(x, 0).WithY(LidAt(At(x, 0))))]);
     }
 }

@@ -50,12 +50,22 @@ static class Trimmings
     public static Shape Flame(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat, Vector3 flick = default)
     {
         Vector3 At(float share, float aside) => Vector3.Lerp(foot, tip, share) + flick * aside;
-        return shape.Tube(coat, [(foot, radius * 0.45f), (At(0.22f, -0.25f), radius), (At(0.5f, -0.3f), radius * 0.8f), (At(0.78f, 0.15f), radius * 0.33f), (At(1, 1), 0)]);
+        return shape.Tube(coat, [(foot, radius * 0.45f), (At(0.22f, -0.25f), radius), (At(0.5f, -0.3f), radius * 0.8f), (At(0.78f, 0.15f), radius * 0.33f), (At(1, 1), 0)], sides: shape.IsFine ? 16 : 5);
     }
 
     /// <summary>Builds a part that stands along y, given its length, and lays it from one point to another.</summary>
     public static Shape Upright(this Shape shape, Vector3 from, Vector3 to, Action<Shape, float> build) =>
         shape.Facing(from, to - from, outer => outer.At(default, part => build(part, Vector3.Distance(from, to)), turn: new(90, 0, 0)));
+
+    /// <summary>A smooth run of limbs through points with their radii, each stretch of which is given to its own bone.</summary>
+    public static Sculpt Chain(this Sculpt sculpt, string[] bones, (Vector3 Point, float Radius)[] joints, Coat coat)
+    {
+        const int Steps = 4;
+        var path = Spline.Through([.. joints.Select(joint => new Vector4(joint.Point, joint.Radius))], Steps);
+        for (int i = 0; i + 1 < path.Length; i++)
+            sculpt.Bone(bones[i / Steps]).Limb(path[i].AsVector3(), path[i].W, path[i + 1].AsVector3(), path[i + 1].W, coat, melt: i == 0 ? 0.08f : 0);
+        return sculpt;
+    }
 
     /// <summary>Binds all so far to two bones, by a share from 0 (the first) to 1 for each point.</summary>
     public static Shape Bending(this Shape shape, int first, int second, Func<Vector3, float> share) => shape.Change(vertex =>

@@ -9,11 +9,16 @@ abstract class BreedLook
     /// <summary>The darker tone of the back, the paws and the freckles.</summary>
     public required Color Marking { get; init; }
     public required Color Iris { get; init; }
-    public Color Blush { get; init; } = 0xFF8FA0;
+    public Color Blush { get; init; } = 0xFF9C9C;
     public Color Claws { get; init; } = Faces.Ivory;
-    public float BellyGlow { get; init; }
+    
+    /// <summary>A little of it keeps the belly warm in the head's shadow.</summary>
+    public float BellyGlow { get; init; } = 0.38f;
     public float Girth { get; init; } = 1;
     public bool HasLashes { get; init; }
+
+    public Coat HideCoat => new(Hide, Hide, Glow: 0.1f, Gloss: 0.06f);
+    public Coat BellyCoat => Coat.Glowing(Belly, BellyGlow);
 
     /// <summary>In the head's own space.</summary>
     public abstract void Horn(Shape shape, DragonBuild build);
@@ -34,7 +39,7 @@ abstract class BreedLook
     public abstract void TailTip(Shape shape);
 
     /// <summary>Anything more, in the model's space.</summary>
-    public virtual void Adorn(Shape shape, Sculpt body, DragonBuild build) { }
+    public virtual void Adorn(Shape shape, Sculpt legs, DragonBuild build) { }
 
     /// <summary>A wing of skin on an arm and fingers.</summary>
     protected void WebbedWing(Shape shape, Coat skin, Vector3[] fingertips, float thickness = 1)

@@ -9,7 +9,7 @@ sealed class CrystalLook : BreedLook
 
     [SetsRequiredMembers]
     public CrystalLook() =>
-        (Hide, Belly, Marking, Iris, Claws, Girth, HasLashes) = (0xF1D9FA, 0xFFFFFF, 0xBE96EE, 0x35B4F5, 0x9DE6FF, 0.94f, true);
+        (Hide, Belly, Marking, Iris, Claws, Girth, HasLashes) = (0xEDC8FA, 0xFFFFFF, 0xAE84EE, 0x35B4F5, 0x9DE6FF, 0.94f, true);
 
     public override void Horn(Shape shape, DragonBuild build)
     {

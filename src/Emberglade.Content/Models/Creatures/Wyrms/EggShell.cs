@@ -18,11 +18,11 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
     public static EggShell[] All =>
     [
         new(Breeds.Fire, Coat.Gradient(0xE8463C, 0xFFA850), new(0xFFB53C, 0xFFF3A0, Glow: 0.6f),
-            [new(0.05f, 0.75f), new(0.2f, 0.3f), new(0.42f, 0.45f), new(0.5f, -0.1f), new(0.3f, -0.45f), new(0, -0.55f), new(-0.3f, -0.45f), new(-0.5f, -0.1f), new(-0.38f, 0.3f), new(-0.2f, 0.2f)]),
+            Rounded(new(0.08f, 0.78f), new(0.2f, 0.3f), new(0.42f, 0.4f), new(0.5f, -0.1f), new(0.3f, -0.45f), new(0, -0.55f), new(-0.3f, -0.45f), new(-0.5f, -0.1f), new(-0.28f, 0.35f))),
         new(Breeds.Leaf, Coat.Gradient(0x4DB55A, 0xD2F28A), Coat.Gradient(0x1F8F55, 0x3FB558),
-            [new(0.35f, 0.7f), new(0.48f, 0.2f), new(0.36f, -0.22f), new(0.05f, -0.45f), new(-0.3f, -0.55f), new(-0.44f, -0.15f), new(-0.38f, 0.2f), new(-0.08f, 0.5f)]),
+            Rounded(new(0.4f, 0.7f), new(0.5f, 0.15f), new(0.28f, -0.3f), new(-0.15f, -0.45f), new(-0.36f, -0.62f), new(-0.36f, -0.34f), new(-0.42f, 0.08f), new(-0.12f, 0.46f))),
         new(Breeds.Water, Coat.Gradient(0x2F86E0, 0x8FE4FA), Coat.Gradient(0xC4FFF4, 0xFFFFFF),
-            [new(0, 0.75f), new(0.3f, 0.25f), new(0.45f, -0.12f), new(0.33f, -0.44f), new(0, -0.57f), new(-0.33f, -0.44f), new(-0.45f, -0.12f), new(-0.3f, 0.25f)]),
+            Rounded(new(0, 0.75f), new(0.3f, 0.25f), new(0.45f, -0.12f), new(0.33f, -0.44f), new(0, -0.57f), new(-0.33f, -0.44f), new(-0.45f, -0.12f), new(-0.3f, 0.25f))),
         new(Breeds.Storm, Coat.Gradient(0x5246BE, 0xB3ABFA), new(0xFFB92E, 0xFFF27A, Glow: 0.6f),
             [new(0.25f, 0.75f), new(0.13f, 0.14f), new(0.48f, 0.14f), new(-0.25f, -0.75f), new(-0.13f, -0.14f), new(-0.48f, -0.14f)]),
         new(Breeds.Lava, Coat.Gradient(0x3E3044, 0x80627A), new(0xFF5A24, 0xFFD23C, Glow: 0.9f), [.. Outline.Star(7, 0.65f, 0.34f).Select(at => new Vector2(at.X, at.Y))]),
@@ -37,6 +37,10 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
         return new($"{Breed} Egg", skeleton.Hidden(Cracks), Height, Model);
     }
 
+    /// <summary>A smooth outline that comes to a point at its first corner.</summary>
+    static Vector2[] Rounded(params Vector2[] corners) =>
+        [.. Spline.Through([.. corners.Append(corners[0]).Select(corner => corner.AsVector4())], steps: 3)[..^1].Select(point => point.AsVector2())];
+
     /// <summary>Degrees above the middle at which the shell breaks, for a heading in degrees from its front.</summary>
     static float SeamAt(float heading) => -6 + 16 * Maths.PingPong(heading / ToothDegrees, 1);
 
@@ -50,11 +54,12 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
         {
             AddPiece(side.Bone(Cap), egg, (heading, share) => float.Lerp(SeamAt(heading), 90, share));
             AddPiece(side.Bone(Cup), egg, (heading, share) => float.Lerp(-90, SeamAt(heading), share));
-            foreach (var (heading, elevation, size) in new[] { (32, -27, 0.075f), (78, -22, 0.1f), (120, -30, 0.07f), (158, -24, 0.09f), (68, 36, 0.075f), (112, 30, 0.1f), (152, 46, 0.07f), (62, 64, 0.045f) })
+            foreach (var (heading, elevation, size) in new[] { (25, -14, 0.06f), (68, -12, 0.085f), (113, -14, 0.06f), (158, -12, 0.085f), (68, 36, 0.075f), (112, 30, 0.1f), (152, 46, 0.07f), (62, 64, 0.045f) })
                 new Decal(side.Bone(elevation > 0 ? Cap : Cup), egg, egg.SurfaceAt(Middle, Towards(heading, elevation)).Position, Towards(heading, elevation * 0.8f))
                     .Oval(default, new(size), Paint);
         });
-        new Decal(shape.Bone(Cap), egg, new(0, 0.97f, 0.4f), new(0, 0.3f, 1)).Polygon(Paint, [.. Emblem.Select(point => point * 0.33f)]);
+        new Decal(shape.Bone(Cap), egg, new(0, 0.97f, 0.4f), new(0, 0.3f, 1)) { Relief = _ => 0.006f }
+            .Polygon(Paint, [.. Emblem.Select(point => point * 0.35f)]);
         AddCrack(shape.Bone(Cracks[0]), egg, -2, 1);
         AddCrack(shape.Bone(Cracks[1]), egg, -4, 3);
         AddCrack(shape.Bone(Cracks[2]), egg, -8, 8);
@@ -63,7 +68,7 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
     void AddPiece(Shape shape, Sculpt egg, Func<float, float, float> elevation)
     {
         const float Thickness = 0.025f;
-        var (across, along) = shape.IsFine ? (24, 14) : (8, 5);
+        var (across, along) = shape.IsFine ? (40, 18) : (16, 5);
         Vector3 Point(float heading, float share) => egg.SurfaceAt(Middle, Towards(heading, elevation(heading, share))).Position;
         shape.At(default, outside => outside
             .Sheet(across, along, Shell, (u, v) => Point(180 * (1 - u), v))
@@ -72,7 +77,8 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
                 Color = Shell.At(vertex.Position.Y / Height),
                 Normal = egg.SurfaceAt(Middle, vertex.Position - Middle).Normal,
                 Gloss = 0.35f,
-            }));
+            })
+            .Dipped(point => point.Y - 0.2f - 0.05f * MathF.Cos(10 * MathF.Atan2(point.X, point.Z)), Paint with { Glow = Paint.Glow / 2 }));
         shape.Sheet(8, 5, Coat.Glowing(Faces.Ivory, 0.3f), (u, v) => Vector3.Lerp(Point(180 * u, v), Middle, Thickness));
     }
 

@@ -8,7 +8,7 @@ sealed class FireLook : BreedLook
     static readonly Coat Blaze = Trimmings.Blaze, Gold = Coat.Gradient(0xFF9A3C, 0xFFD35A);
 
     [SetsRequiredMembers]
-    public FireLook() => (Hide, Belly, Marking, Iris) = (0xFA6A48, 0xFFE2A0, 0xD63F3C, 0x2FC79A);
+    public FireLook() => (Hide, Belly, Marking, Iris, Blush) = (0xFF6F48, 0xFFDF9A, 0xD63F3C, 0x2FE0A8, 0xFFAA96);
 
     public override void Horn(Shape shape, DragonBuild build)
     {

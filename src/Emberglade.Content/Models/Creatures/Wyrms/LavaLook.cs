@@ -36,11 +36,11 @@ sealed class LavaLook : BreedLook
     public override void TailTip(Shape shape) => shape.Globe(new(0, 0.1f, 0), 0.125f, Magma).At(new(0, 0.1f, 0), club => club
         .Shard(default, new(0, 0.23f, 0), 0.075f, Rock).Around(5, spike => spike.Shard(default, new(0, 0.02f, 0.22f), 0.075f, Rock)));
 
-    public override void Adorn(Shape shape, Sculpt body, DragonBuild build) => shape.Mirrored(side =>
+    public override void Adorn(Shape shape, Sculpt legs, DragonBuild build) => shape.Mirrored(side =>
     {
-        new Decal(side, body, build.Thigh, new(1, 0.2f, 0))
+        new Decal(side, legs, build.Thigh, new(1, 0.2f, 0))
             .Line(Magma, 0.013f, new(-0.09f, 0.12f), new(-0.02f, 0.05f), new(-0.04f, -0.01f), new(0.03f, -0.09f))
             .Line(Magma, 0.011f, new(-0.02f, 0.05f), new(0.05f, 0.05f), new(0.11f, 0));
-        new Decal(side, body, build.Shoulder, new(1, 0.1f, 0.6f)).Line(Magma, 0.012f, new(0.03f, 0.09f), new(-0.02f, 0.02f), new(0.025f, -0.04f), new(0, -0.12f));
+        new Decal(side, legs, build.Shoulder, new(1, 0.1f, 0.6f)).Line(Magma, 0.012f, new(0.03f, 0.09f), new(-0.02f, 0.02f), new(0.025f, -0.04f), new(0, -0.12f));
     });
 }

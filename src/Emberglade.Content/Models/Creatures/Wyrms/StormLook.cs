@@ -38,8 +38,8 @@ sealed class StormLook : BreedLook
 
     public override void TailTip(Shape shape) => shape.At(default, Lightning, scale: 1.2f).Globe(default, 0.085f, Cloud).Mirrored(side => side.Globe(new(0.07f, -0.02f, 0), 0.06f, Cloud));
 
-    public override void Adorn(Shape shape, Sculpt body, DragonBuild build) => shape.Bone(Bones.Neck).At(build.Nape + new Vector3(0, 0.035f, 0.02f), ruff =>
-        ruff.Around(9, (puff, i) => puff.Globe(new(0, i % 2 * 0.025f, 0.2f), build.Grown(0.085f, 0.115f) + i % 2 * 0.015f, Cloud)), new(24, 0, 0));
+    public override void Adorn(Shape shape, Sculpt legs, DragonBuild build) => shape.Bone(Bones.Neck).At(build.Nape + new Vector3(0, 0.035f, 0.02f), ruff =>
+        ruff.Around(9, (puff, i) => puff.Globe(new(0, i % 2 * 0.025f, 0.2f * build.Girth), build.Grown(0.085f, 0.115f) + i % 2 * 0.015f, Cloud)), new(24, 0, 0));
 
     static void Lightning(Shape shape) =>
         shape.Extrude(default, Bolt, 0.06f, [(-0.05f, 0), (0.04f, 0), (0.12f, 0.22f), (0.04f, 0.2f), (0.07f, 0.42f), (-0.09f, 0.11f), (-0.005f, 0.13f)]);
