@@ -16,9 +16,9 @@ public static partial class Situations
         Seed.Dragon(Breeds.Water, 1, "Drip");
         Seed.Building(StructureNames.LumberMill, 2, (9, -55));
         Seed.Building(StructureNames.BerryPatch, 2, (14, -51));
-        Seed.Building(StructureNames.MarketStall, 2, (22, -53));
-        Seed.Building(StructureNames.Warehouse, 1, (27, -55));
-        Seed.Building(StructureNames.Workshop, 1, (26, -30));
+        Seed.Building(StructureNames.MarketStall, 2, (21, -53));
+        Seed.Building(StructureNames.Warehouse, 1, (25, -57));
+        Seed.Building(StructureNames.Workshop, 1, (8, -48));
         Stock(300);
         player.WaitUntil(() => DungeonEntrance.dungeonEntrancesByDungeon.Count == 3);
     });
@@ -29,7 +29,7 @@ public static partial class Situations
         Seed.Conquest(RegionNames.BlossomVale, DungeonNames.ThunderRuins, StructureNames.Nest(Breeds.Storm), StructureNames.Garden);
         Seed.Conquest(RegionNames.EmberCrags, DungeonNames.CinderForge, StructureNames.Nest(Breeds.Lava));
         Seed.Conquest(RegionNames.FrostPeaks, DungeonNames.CrystalCaverns, StructureNames.Nest(Breeds.Crystal));
-        Seed.Clearing((4, 4), (4, 6), (5, 5), (5, 6), (1, 3), (6, 3), (6, 6));
+        Seed.Clearing((4, 4), (4, 6), (5, 4), (5, 5), (5, 6), (1, 3), (6, 5), (6, 6));
         Seed.Level(StructureNames.TownHall, 4);
         Seed.Level(StructureNames.VeskasHouse, 3);
         Seed.Worker(People.Juniper);
@@ -45,7 +45,7 @@ public static partial class Situations
     static (string Name, int Level, GridPoint Cell)[] LateBuildings =>
     [
         (StructureNames.Library, 3, (34, -38)), (StructureNames.Smithy, 3, (34, -56)), (StructureNames.BreedingGrounds, 1, (41, -56)),
-        (StructureNames.Quarry, 3, (52, -53)), (StructureNames.WoodShed, 3, (9, -31)), (StructureNames.Granary, 3, (12, -27)),
+        (StructureNames.Quarry, 3, (50, -52)), (StructureNames.WoodShed, 3, (8, -32)), (StructureNames.Granary, 3, (12, -32)),
         (StructureNames.Treasury, 3, (45, -45)), (StructureNames.Fountain, 1, (18, -46)), (StructureNames.DragonStatue, 1, (41, -44)),
         (StructureNames.FlowerBed, 1, (9, -43)), (StructureNames.LanternPost, 1, (24, -43)), (StructureNames.Bench, 1, (21, -49)),
     ];

@@ -53,7 +53,7 @@ public static class StructureVerbs
             float[] shares = [0, -0.7f, 0.7f];
             var spots = from y in shares from x in shares from z in shares
                         select VillageCanvas.ScreenPointOf(bounds.Center + bounds.Extents * new Vector3(x, y, z)).XY();
-            return spots.Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) == structure).Cast<Vector2?>().FirstOrDefault()
+            return spots.Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) == structure).OrderBy(IsByATree).Cast<Vector2?>().FirstOrDefault()
                 ?? throw player.Failure($"{structure.structureName} is out of reach.");
         }
 
@@ -215,6 +215,11 @@ public static class StructureVerbs
                 ?? throw player.Failure("There is no free ground to drag.");
         }
     }
+
+    /// <summary>A tree near the ground behind a spot takes the tap.</summary>
+    static bool IsByATree(Vector2 spot) => VillagePointer.RayThrough(spot).HitsGround(out var ground)
+        && TreeManager.instance.terrain.Trees.Any(tree => TreeManager.instance.TerrainTreeDistanceFromPoint(tree, ground) <= TreeManager.GroundTapReach
+            && TreeManager.instance.IsTreeContainedInChoppableLand(tree));
 
     static bool ReachesWorld(Vector2 spot) => PointerRouter.Current.TopHitAt(spot)?.FindAbove<InputControllerInterface>() is not null;
 

@@ -84,6 +84,18 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void Every_building_of_a_late_village_stands_on_open_land_and_can_be_selected()
+    {
+        using var player = Player.In(Situations.LateGame);
+        foreach (var structure in player.World.FindAll<Structure>().Where(each => !each.isPreview && each.isBuildable))
+        {
+            Assert.True(structure.CanOccupyCurrentPosition(), structure.structureName);
+            player.Select(structure);
+        }
+        Assert.Empty(TreeManager.instance.interactableTrees);
+    }
+
+    [Fact]
     public void A_level_without_a_price_shows_none_and_the_highest_level_opens_no_menu()
     {
         using var player = Player.In(Situations.MidGame);

@@ -16,7 +16,7 @@ public sealed class ChoppingJourneys
         Assert.NotEqual(Material.Foliage, tree.Host.GetBelow<MeshRenderer>().Material);
 
         var energy = HUD.SupergameHUDInstance.currencyDisplaysByItemIdentifier[Items.Energy];
-        player.WaitUntil(() => energy.quantityLabel.Color == Color.Red);
+        player.WaitUntil(() => energy.quantityLabel.Color == CostText.Shortfall);
         Assert.InRange(Vector3.Distance(Worker.GetWorkerByIdentifier(People.Veska).Host.Position, spot), 0, 1.1f);
         player.WaitFor($"{wood + 10}");
         Assert.True(player.Sees("19 / 20") && player.Sees(energy.refillTimeRemainingLabel));

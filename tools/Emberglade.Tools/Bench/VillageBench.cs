@@ -11,7 +11,9 @@ sealed class VillageBench : IBenchmark
         yield return new("Late-game village: a headless frame at rest", BenchRow.Milliseconds(Frame, runs: 600), .5, "ms");
 
         var saves = SaveStateManager.instance;
+        yield return new("Late-game village: an autosave's share of the main loop", BenchRow.Milliseconds(saves.Autosave), 4, "ms");
+
         saves.Enabled = false;
-        yield return new("Late-game village: allocated by a frame at rest", BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
+        yield return new("Late-game village: allocated by a frame between autosaves", BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
     }
 }

@@ -7,7 +7,7 @@ public static class Forest
     const int FewestCoins = 5, MostCoins = 20, CoinsOfARestoredChest = 10;
     const string Crown = "Crown", Ring = "Ring";
 
-    static readonly Material Marked = Material.Foliage with { Tint = new(1.25f, 1.18f, .8f), Glow = .45f };
+    static readonly Material Marked = Material.Foliage with { Tint = new(1.6f, 1.15f, .7f), Glow = .45f };
 
     static readonly Mesh MarkerRing = Shape.Mesh("Tree Marker", ring => ring.Disc(new(0, .04f, 0), 1, 0xFFE066, sides: 24, hole: .8f));
 

@@ -20,8 +20,8 @@ public sealed class SaveFileWriter
         WriteNow(location, text);
     }
 
-    public void WriteInBackground(SaveLocation location, string text) =>
-        pending = pending.ContinueWith(_ => WriteNow(location, text), TaskScheduler.Default);
+    public void WriteInBackground(SaveLocation location, Func<string> compose) =>
+        pending = pending.ContinueWith(_ => WriteNow(location, compose()), TaskScheduler.Default);
 
     /// <summary>Waits until every write asked for is done.</summary>
     public void Finish() => pending.Wait();

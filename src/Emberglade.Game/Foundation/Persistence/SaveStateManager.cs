@@ -114,12 +114,12 @@ public sealed partial class SaveStateManager : Component
         }
     }
 
-    void Autosave()
+    public void Autosave()
     {
         if (!autosavesInBackground)
             Save();
         else if (IsAtHome && !userWantsToClearSave)
-            writer.WriteInBackground(returningPlayerStatePath, SaveFormat.Write(Gather(returningPlayerStatePath)));
+            writer.WriteInBackground(returningPlayerStatePath, SaveFormat.BeginWriting(Gather(returningPlayerStatePath)));
     }
 
     void FinishWriting()

@@ -3,6 +3,9 @@ namespace Emberglade.Game.Foundation.Interface.Doobers;
 /// <summary>Rich text for prices.</summary>
 public static class CostText
 {
+    /// <summary>A red that stays readable inside a dark outline.</summary>
+    public static readonly Color Shortfall = 0xFF5F52;
+
     public static string RedIf(bool isShort, string text) => isShort ? $"<color=#FF0000>{text}</color>" : text;
 
     /// <summary>The bare amount, in red when the player holds less.</summary>

@@ -77,8 +77,8 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
 
     public void UpdateLabelColors()
     {
-        costQuantityLabel.Color = CanPay ? textColor : Color.Red;
-        upgradeButtonLabel.Color = CanUpgrade ? textColor : Color.Red;
+        costQuantityLabel.Color = CanPay ? textColor : CostText.Shortfall;
+        upgradeButtonLabel.Color = CanUpgrade ? textColor : CostText.Shortfall;
     }
 
     void ShowLevels()

@@ -26,6 +26,6 @@ public abstract class UIPricedContextMenuButton : UIContextMenuButton
         if (level is null) return;
         if (Item.itemsByIdentifier.TryGetValue(level.costMaterialIdentifier, out var item)) costIcon.Sprite = item.sprite;
         costQuantityLabel.Text = price.Number(level.costMaterialQuantity);
-        costQuantityLabel.Color = CanAfford(level) ? costLabelColor : Color.Red;
+        costQuantityLabel.Color = CanAfford(level) ? costLabelColor : CostText.Shortfall;
     }
 }

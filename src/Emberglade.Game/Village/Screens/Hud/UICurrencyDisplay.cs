@@ -37,7 +37,7 @@ public sealed class UICurrencyDisplay : Component
         if (previousQuantity is { } previous && previous != quantity)
         {
             bounceSecondsRemaining = bounceDurationInSeconds;
-            if (quantity < previous) quantityLabel.Color = Color.Red;
+            if (quantity < previous) quantityLabel.Color = CostText.Shortfall;
         }
         previousQuantity = quantity;
     }
