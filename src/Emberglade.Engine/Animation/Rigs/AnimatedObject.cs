@@ -37,27 +37,30 @@ sealed class AnimatedObject(SceneObject target)
     public void Apply(in PartPose pose)
     {
         if (target.IsDestroyed) return;
-        if (Channels.HasFlag(Channels.Position))
+        if (Poses(Channels.Position))
         {
             if (Position != givenPosition) restPosition = Position;
             Position = restPosition + pose.Move;
             givenPosition = Position;
         }
-        if (Channels.HasFlag(Channels.Rotation))
+        if (Poses(Channels.Rotation))
         {
             if (target.LocalRotation != givenRotation) restRotation = target.LocalRotation;
             givenRotation = target.LocalRotation = restRotation * Rotations.Euler(pose.Turn);
         }
-        if (Channels.HasFlag(Channels.Scale))
+        if (Poses(Channels.Scale))
         {
             if (target.LocalScale != givenScale) restScale = target.LocalScale;
             givenScale = target.LocalScale = restScale * pose.Scale;
         }
-        if (Channels.HasFlag(Channels.Alpha))
+        if (Poses(Channels.Alpha))
         {
             restAlpha ??= Alpha;
             Alpha = float.IsNaN(pose.Alpha) ? restAlpha.Value : Maths.Clamp01(pose.Alpha);
         }
-        if (Channels.HasFlag(Channels.Active)) target.SetActive(pose.IsShown ?? restsActive);
+        if (Poses(Channels.Active)) target.SetActive(pose.IsShown ?? restsActive);
     }
+
+    // HasFlag boxes until the runtime has optimised its caller.
+    bool Poses(Channels channel) => (Channels & channel) != 0;
 }
