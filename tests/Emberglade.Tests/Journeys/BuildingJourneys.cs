@@ -78,7 +78,7 @@ public sealed class BuildingJourneys
         player.Select(player.Owned(StructureNames.TownHall));
         Assert.Superset(new HashSet<string> { "TOWN HALL", "LEVEL 1", "Upgrade" }, player.Texts.ToHashSet());
         Assert.Single(TutorialTarget.WithTag("Town Hall context menu upgrade"));
-        player.PressAt(player.PointOn(new Vector3(12, 0, -45)));
+        player.PressAt(player.PointOn(new Vector3(9, 0, -35)));
         player.Step(2);
         Assert.False(player.Sees("TOWN HALL"));
     }

@@ -89,6 +89,14 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
+    public void An_autosave_in_the_background_writes_the_same_text()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var state = new SaveStateManager.SaveState { villageName = "\"treeSaveState\":null", treeSaveState = Trees.GetTreeSaveState() };
+        Assert.Equal(SaveFormat.Write(state), SaveFormat.BeginWriting(state)());
+    }
+
+    [Fact]
     public void Every_tree_belongs_to_the_land_that_it_stands_on()
     {
         using var player = Player.In(Situations.NewVillage);

@@ -18,8 +18,8 @@ public sealed class FogJourneys
         Assert.Equal(10, player.Holds(Items.Coin));
 
         player.BringIntoView(new(60, 0, -70));
-        player.WaitUntil(() => player.World.FindAll<UIOffscreenIndicator>().Exists(arrow => arrow.root.IsActiveSelf));
-        player.Tap(Assert.Single(player.World.FindAll<UIOffscreenIndicator>()).centerImage);
+        player.WaitUntil(() => player.Sees(Icons.Sparkle));
+        player.Tap(Icons.Sparkle);
         player.WaitForCamera();
         player.Drag(player.ScreenCenter, player.ScreenCenter + new Vector2(200, 0));
 
@@ -27,7 +27,7 @@ public sealed class FogJourneys
         Assert.False(player.CanTap(player.FindNamed("Build Button")));
         player.WaitUntil(() => region.Lands.TrueForAll(land => land.IsPastFog && !land.mist.IsLive));
         player.Wait(1);
-        Assert.Empty(player.World.FindAll<UIOffscreenIndicator>());
+        Assert.Empty(FogArrows(player));
         Assert.Equal(Land.LandState.LockedByTrees, Island.LandAt(IslandPlan.LandOf(DungeonNames.MossyHollow)).state);
         player.Chop(player.NearestTree(new(12, 0, -20)));
     }
@@ -97,6 +97,11 @@ public sealed class FogJourneys
         player.WaitFor("Loading Oriel's Sanctuary");
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
         Assert.True(Region.regionsByName[Woods].IsRevealed);
+        while (player.Sees("Tap to continue"))
+        {
+            player.TapAt(player.ScreenCenter);
+            player.Wait(1);
+        }
         player.TapGround(player.NearestTree());
         Assert.Empty(TreeManager.instance.interactableTrees);
         var size = WorldPanCameraController.instance.currentOrthographicSize;
@@ -107,7 +112,10 @@ public sealed class FogJourneys
         VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
         Assert.Equal(standing, TreeManager.instance.GetTreeSaveState().treeInstances.Length);
-        Assert.Single(player.World.FindAll<UIOffscreenIndicator>());
+        Assert.Single(FogArrows(player));
         player.FinishReveal(Woods);
     }
+
+    static List<UIOffscreenIndicator> FogArrows(Player player) =>
+        player.World.FindAll<UIOffscreenIndicator>().FindAll(arrow => arrow.centerImage.Sprite == Icons.Sparkle);
 }

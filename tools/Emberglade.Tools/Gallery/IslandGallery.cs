@@ -16,6 +16,9 @@ sealed class IslandGallery : IGalleryArea
             camera.Take(player.World);
             Look(camera, player, "near", new(13, 0, -47), 6.5f);
             Look(camera, player, "far", new(30, 0, -50), 28);
+            var hatchling = Seed.Dragon(Breeds.Fire);
+            player.Wait(1);
+            Look(camera, player, "hatchling", hatchling.GetDragonViewPosition(), WorldPanCameraController.instance.softMinOrthographicSize);
         }),
         new Scenario("island-regions", camera =>
         {

@@ -8,7 +8,7 @@ public static class Workforce
     static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
     [
         (People.Veska, IslandPlan.Plaza + new Vector3(-1.5f, 0, .5f), true),
-        (People.Bram, new(30.2f, 0, -40.2f), false),
+        (People.Bram, new(30.6f, 0, -37.8f), false),
         (People.Juniper, new(9.8f, 0, -40.4f), false),
     ];
 
@@ -29,6 +29,7 @@ public static class Workforce
         var body = new SceneObject(name);
         body.SetActive(false);
         var model = body.AddChild(PeopleModels.Model(name));
+        model.Add(new ToolBlows { axe = model.AddSounds(Sfx.Chops), hammer = model.AddSounds(Sfx.Hammers) });
         var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
         body.Add(new Body { IsKinematic = true });
         body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });

@@ -6,7 +6,7 @@ public static class MistBank
     const float Half = IslandPlan.LandWidth / 2f, DissolveSeconds = 1.8f;
     const string Billows = "Billows", Core = "Core", Veil = "Veil", ShadeTrack = "Shade";
 
-    static readonly Material Dense = Material.Default with { Glow = .62f, Gloss = 0 };
+    static readonly Material Dense = Material.Default with { Glow = .7f, Gloss = 0 };
 
     static readonly (Mesh Core, Mesh Veil)[] Variants = [Bank(1), Bank(2), Bank(3)];
 
@@ -59,9 +59,9 @@ public static class MistBank
     /// <summary>A solid heart that hides the ground, inside a thin veil that softens its outline and the treetops.</summary>
     static (Mesh Core, Mesh Veil) Bank(int seed, float farEdgeShare = 1) => (
         Shape.Mesh("Mist Core", core => core.Add(Heap(seed, farEdgeShare, swell: 0), cell: .75f)
-            .Recolored(vertex => Color.Lerp(0xA9B6F0, Color.White, Maths.InverseLerp(1.2f, 3.4f, vertex.Position.Y)))),
+            .Recolored(vertex => Color.Lerp(0xA9B6F0, 0xF4F5FF, Maths.InverseLerp(1.2f, 3.4f, vertex.Position.Y)))),
         Shape.Mesh("Mist Veil", veil => veil.Add(Heap(seed, farEdgeShare, swell: .65f), cell: .9f)
-            .Recolored(vertex => Color.Lerp(0xD8E4FF, Color.White, Maths.InverseLerp(1, 3.6f, vertex.Position.Y)).WithAlpha(.58f))));
+            .Recolored(vertex => Color.Lerp(0xD2E0FF, 0xF2F6FF, Maths.InverseLerp(1, 3.6f, vertex.Position.Y)).WithAlpha(.58f))));
 
     static Sculpt Heap(int seed, float farEdgeShare, float swell)
     {

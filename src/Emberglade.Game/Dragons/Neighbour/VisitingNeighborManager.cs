@@ -45,7 +45,7 @@ public sealed class VisitingNeighborManager : Component
 
     void BeginVisit()
     {
-        Enter(SupergameNeighborInputController.instance);
+        Enter();
         foreach (var (_, dragon) in Dragon.dragonsByGuid) dragon.PositionForThoughtBubbleUI();
         activitySequence.Begin();
     }
@@ -53,14 +53,17 @@ public sealed class VisitingNeighborManager : Component
     void ArriveHome()
     {
         activitySequence.currentState = VisitingNeighborActivitySequence.ActivityState.None;
-        Enter(SupergameInputController.instance);
+        Enter();
         Account.instance.statistics.IncrementUnscopedStatisticCount(VisitStatistic);
     }
 
-    static void Enter(InputControllerInterface input)
+    static void Enter()
     {
+        // First, because the visitor's controller only exists once its canvas has been shown.
         SupergameCanvasSwitch.instance.SwitchToSupergameCanvas();
-        SupergameInputController.activeController = input;
+        SupergameInputController.activeController = Account.instance.accountType == Account.AccountType.Player
+            ? SupergameInputController.instance
+            : SupergameNeighborInputController.instance;
         // What the camera was looking at may lie under fog in this village.
         WorldPanCameraController.instance.ShowLatestRegion();
     }
