@@ -30,7 +30,7 @@ public sealed class Monkey
 
     /// <summary>Early, middle and late in the game.</summary>
     public static IReadOnlyList<(string Name, Situation Situation)> Villages =>
-        [("early", Situations.Campaign), ("middle", Situations.MidCampaign), ("late", Situations.LateCampaign)];
+        [("early", Situations.Campaign), ("middle", Situations.BusyMidGame), ("late", Situations.BusyLateGame)];
 
     /// <summary>The seed also chooses the village.</summary>
     public static void Play(int seed, int inputs)

@@ -19,7 +19,7 @@ public static class SaveDamage
     /// <summary>The saved game of a village in which much is going on.</summary>
     public static string SoundSave()
     {
-        using var player = Player.In(Situations.LateCampaign);
+        using var player = Player.In(Situations.BusyLateGame);
         player.Minimise();
         return player.Platform.Data.ReadText(SaveName);
     }

@@ -2,6 +2,17 @@ namespace Emberglade.Playtest.Arranging;
 
 public static partial class Situations
 {
-    public static Situation MidCampaign => WorkingVillage;
-    public static Situation LateCampaign => WorkingVillage;
+    /// <summary><see cref="MidGame"/>, with dragons that ask to play and the means to breed them.</summary>
+    public static Situation BusyMidGame => MidGame.Then(Liven);
+
+    /// <summary><see cref="LateGame"/>, with dragons that ask to play and the means to breed them.</summary>
+    public static Situation BusyLateGame => LateGame.Then(Liven);
+
+    static void Liven()
+    {
+        Seed.Completed(Milestones.RandomWishes);
+        Seed.Item(Items.BreedingToken, 5);
+        Seed.Item(Items.SkillScroll, 5);
+        Seed.Item(Items.Gem, 2000);
+    }
 }

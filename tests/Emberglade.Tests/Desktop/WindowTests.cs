@@ -65,7 +65,7 @@ public sealed class WindowTests : IDisposable
     {
         var platform = new TestPlatform { Data = new DiskFolder(desktop.DataFolder) };
         platform.FakeClock.AdjustTime(DateTimeOffset.UtcNow);
-        using var player = Player.In(Situations.LateCampaign, platform);
+        using var player = Player.In(Situations.BusyLateGame, platform);
         Vector2 FromUpperLeft() => player.PointOn(player.Find("Build")) * new Vector2(1, -1) + new Vector2(0, Screen.Height);
         player.Wait(2);
         var wide = FromUpperLeft();

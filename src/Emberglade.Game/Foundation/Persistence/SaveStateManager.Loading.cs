@@ -132,6 +132,15 @@ public sealed partial class SaveStateManager
             yield return Wait.For(WipeForNewVersion());
         else if (Attempt(savePath, () => Apply(state)))
             UISupergameTestControl.instance.Hide();
+        else
+            DropHalfLoadedVillage();
+    }
+
+    // Left standing behind the alert, its pieces would look for others that were never made.
+    void DropHalfLoadedVillage()
+    {
+        ClearGameState();
+        Account.instance.dragons = [];
     }
 
     SaveState Read(SaveLocation savePath)
@@ -147,7 +156,9 @@ public sealed partial class SaveStateManager
             throw new IOException($"Error loading game state:{error.Message} {savePath}");
         }
         lastLoadStepTag = 6;
-        return SaveFormat.Read<SaveState>(text);
+        var state = SaveFormat.Read<SaveState>(text);
+        if (savePath == returningPlayerStatePath && state.gameVersion == Application.Version) SaveCheck.Verify(state);
+        return state;
     }
 
     IEnumerable<Wait> WipeForNewVersion()
