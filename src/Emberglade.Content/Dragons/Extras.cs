@@ -13,8 +13,8 @@ static class Extras
     {
         if (scene.Holder.FindBelow<DragonMinigameManager>(includeInactive: true) is not null) return;
         var templates = scene.Parameters.AddChild("Minigames");
-        foreach (var id in (string[])[MinigameNames.Pet, MinigameNames.LookAtMe])
-            templates.AddChild(id).Add(new DragonMinigame { identifier = id, instruction = id, dragonWantsToPlayFlavorText = id, icon = Icons.Petting, winRewardHappinessExp = 25 });
+        foreach (var id in typeof(MinigameNames).GetFields().Select(f => (string)f.GetValue(null)!).Where(i => i != "Level Up"))
+            templates.AddChild(id).Add(new DragonMinigame { identifier = id, instruction = id, dragonWantsToPlayFlavorText = id, icon = Icons.Heart, winRewardHappinessExp = 25 });
         scene.Village.AddChild("Minigame Manager").Add(new DragonMinigameManager { dragonMinigameParamObject = templates });
         scene.Find<SupergameCanvasSwitch>().dragonMinigameCanvasManager ??= scene.MinigameCanvas.Add<UIDragonMinigameCanvasManager>();
     }

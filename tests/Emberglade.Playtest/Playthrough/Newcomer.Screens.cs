@@ -5,11 +5,14 @@ public sealed partial class Newcomer
 {
     static readonly string[] DragonNames = ["Pip", "Fern", "Bubbles", "Ziggy", "Crumble", "Opal"];
 
+    /// <summary>A context menu may stay open; it is worth reading only once after each press of Go.</summary>
+    bool hasReadContextMenu;
+
     /// <summary>What the task's title says, which is all that a newcomer knows of it.</summary>
     static string TaskTitle => Overlay.title.Text;
 
     bool AnswerTheScreen() =>
-        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || ConfirmPlacement() || UseMenus() || FollowArrow() || UseContextMenu();
+        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || ConfirmPlacement() || UseMenus() || UseContextMenu() || FollowArrow();
 
     bool PlayWhatIsRunning()
     {
@@ -87,9 +90,9 @@ public sealed partial class Newcomer
         if (target.Host.FindAbove<UIBuildOption>() is { } option && !Affords(option.structure.GetLevel(1)!))
             player.CloseMenu();
         else if (target.Host.Find<LayoutRect>() is not null && player.CanTap(target.Host))
-            player.Tap(target);
+            player.TapAt(player.PointOn(target.Host));
         else
-            return TryTap(tip);
+            return !UIContextMenu.instance.IsActive() && TryTap(tip);
         return true;
     }
 
@@ -107,7 +110,8 @@ public sealed partial class Newcomer
             ClaimInTheDragondex();
         else if (UIHatcheryMenu.instance.root.IsActiveInHierarchy)
             player.Crossbreed(NamedDragons()[0], NamedDragons()[1]);
-        else if (UIBuildMenu.instance.IsActive() && !UITutorialArrow.instance.IsVisible() || UIBuilderMenu.instance.root.IsActiveSelf)
+        else if (UIBuildMenu.instance.IsActive() && !UITutorialArrow.instance.IsVisible()
+            || UIBuilderMenu.instance.root.IsActiveSelf || UIQuestMenu.instance.IsActive())
             player.CloseMenu();
         else
             return false;
@@ -173,8 +177,9 @@ public sealed partial class Newcomer
 
     bool UseContextMenu()
     {
-        if (!UIContextMenu.instance.IsActive())
+        if (!UIContextMenu.instance.IsActive() || hasReadContextMenu)
             return false;
+        hasReadContextMenu = true;
         var isImproving = TaskTitle.StartsWith("Upgrade", StringComparison.Ordinal) || TaskTitle.StartsWith("Rebuild", StringComparison.Ordinal);
         switch (UIContextMenu.instance.SelectedWorldObject)
         {
@@ -188,27 +193,16 @@ public sealed partial class Newcomer
                 Timesheet.NoteWait(() => player.Research(library));
                 break;
             case Crafter crafter when crafter.Recipes.Find(recipe => TaskTitle.Contains(recipe.output)) is { } recipe:
-                Deselect();
                 Affords(recipe.output, player.Holds(recipe.output) + 1);
                 break;
             case DungeonEntrance entrance:
-                Deselect();
                 Affords(Items.Energy, entrance.DungeonEnergyCost());
                 break;
             default:
-                Deselect();
                 Timesheet.NoteWait(() => player.SkipTime(WaitingStride));
-                break;
+                return false;
         }
         return true;
-    }
-
-    void Deselect()
-    {
-        if (UIContextMenu.instance.SelectedWorldObject is Structure selected)
-            player.TapStructure(selected);
-        else
-            player.TapAt(player.ScreenCenter);
     }
 
     bool CallOnTheNeighbour()

@@ -78,13 +78,18 @@ public sealed partial class Newcomer(Player player)
         return true;
     }
 
-    bool PressGo() => TryTap(Overlay.goButton);
+    bool PressGo()
+    {
+        var isPressed = !WorldPanCameraController.instance.IsProgrammaticallyPanning && TryTap(Overlay.goButton);
+        hasReadContextMenu &= !isPressed;
+        return isPressed;
+    }
 
     bool TryTap(Button button)
     {
         if (!button.Interactable || !player.CanTap(button.Host))
             return false;
-        player.Tap(button);
+        player.TapAt(player.PointOn(button.Host));
         return true;
     }
 
