@@ -15,7 +15,8 @@ public static partial class Seed
     public static void Clearing(params GridPoint[] lands)
     {
         var trees = TreeManager.instance;
-        bool StandsOn(TreeInstance tree, GridPoint land) => Island.LandAt(land).DoesContainWorldSpacePoint(trees.TreePositionInWorldCoordinate(tree));
+        bool StandsOn(TreeInstance tree, GridPoint land) => Island.LandAt(land)
+            .DoesContainWorldSpacePoint(trees.TreePositionInWorldCoordinate(tree));
         trees.terrain.Trees = [.. trees.terrain.Trees.Where(tree => !lands.Any(land => StandsOn(tree, land)))];
     }
 

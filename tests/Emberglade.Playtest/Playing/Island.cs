@@ -7,9 +7,11 @@ public static class Island
 
     /// <summary>The floater that speaks for a fogged region.</summary>
     public static UILandFloater FloaterOf(string region) =>
-        World.Current.FindAll<UILandFloater>().Single(floater => floater.land.shouldShowRegionFloater && floater.land.region.regionName == region);
+        World.Current.FindAll<UILandFloater>()
+            .Single(floater => floater.land.shouldShowRegionFloater && floater.land.region.regionName == region);
 
     /// <summary>Where the unqueued trees of a land stand.</summary>
     public static List<Vector3> TreesOn(GridPoint place) =>
-        [.. TreeManager.instance.terrain.Trees.Select(TreeManager.instance.TreePositionInWorldCoordinate).Where(LandAt(place).DoesContainWorldSpacePoint)];
+        [.. TreeManager.instance.terrain.Trees.Select(TreeManager.instance.TreePositionInWorldCoordinate)
+            .Where(LandAt(place).DoesContainWorldSpacePoint)];
 }

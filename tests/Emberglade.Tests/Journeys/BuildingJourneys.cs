@@ -5,7 +5,7 @@ public sealed class BuildingJourneys
     static Worker Veska => Worker.GetWorkerByIdentifier(People.Veska);
 
     [Fact]
-    public void Options_that_cannot_be_built_are_dimmed_and_say_why()
+    public void OptionsThatCannotBeBuiltAreDimmedAndSayWhy()
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 0)));
         player.Tap("Build");
@@ -25,7 +25,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_worker_starts_the_timer_on_arrival_can_be_spared_for_a_tree_and_celebrates_the_finish()
+    public void AWorkerStartsTheTimerOnArrivalCanBeSparedForATreeAndCelebratesTheFinish()
     {
         using var player = Player.In(Situations.NewVillage);
         var figure = Assert.Single(player.World.FindAll<NPCBuilder>()).Host;
@@ -59,7 +59,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_builder_that_gives_way_to_a_waiting_chop_does_not_go_on_hammering()
+    public void ABuilderThatGivesWayToAWaitingChopDoesNotGoOnHammering()
     {
         using var player = Player.In(Situations.NewVillage);
         var patch = player.StartPlacing(StructureNames.BerryPatch);
@@ -72,7 +72,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void The_context_menu_describes_the_selection_and_closes_on_a_press_on_the_ground()
+    public void TheContextMenuDescribesTheSelectionAndClosesOnAPressOnTheGround()
     {
         using var player = Player.In(Situations.NewVillage);
         player.Select(player.Owned(StructureNames.TownHall));
@@ -84,7 +84,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void Every_building_of_a_late_village_stands_on_open_land_and_can_be_selected()
+    public void EveryBuildingOfALateVillageStandsOnOpenLandAndCanBeSelected()
     {
         using var player = Player.In(Situations.LateGame);
         foreach (var structure in player.World.FindAll<Structure>().Where(each => !each.isPreview && each.isBuildable))
@@ -96,7 +96,7 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
-    public void A_level_without_a_price_shows_none_and_the_highest_level_opens_no_menu()
+    public void ALevelWithoutAPriceShowsNoneAndTheHighestLevelOpensNoMenu()
     {
         using var player = Player.In(Situations.MidGame);
         var menu = UIStructureUpgradeMenu.instance;

@@ -7,7 +7,7 @@ public sealed class CameraJourneys
     static Vector3 Lawn => new(16, 0, -47);
 
     [Fact]
-    public void The_ground_stays_under_a_drag_until_the_edge_and_the_release_selects_nothing()
+    public void TheGroundStaysUnderADragUntilTheEdgeAndTheReleaseSelectsNothing()
     {
         using var player = Player.In(Situations.NewVillage);
         var grip = player.GripOn(player.Owned(StructureNames.TownHall));
@@ -24,7 +24,7 @@ public sealed class CameraJourneys
     }
 
     [Fact]
-    public void Zoom_springs_back_from_too_near_and_stops_at_the_far_limit_where_floaters_shrink()
+    public void ZoomSpringsBackFromTooNearAndStopsAtTheFarLimitWhereFloatersShrink()
     {
         using var player = Player.In(Situations.NewVillage);
         player.Wheel(12);
@@ -42,7 +42,7 @@ public sealed class CameraJourneys
     }
 
     [Fact]
-    public void A_drag_cancels_a_plain_pan_but_not_an_uninterruptible_one()
+    public void ADragCancelsAPlainPanButNotAnUninterruptibleOne()
     {
         using var player = Player.In(Situations.NewVillage);
         var far = new Vector3(70, 0, -10);
@@ -60,11 +60,12 @@ public sealed class CameraJourneys
     }
 
     [Fact]
-    public void A_pan_or_a_blend_begun_by_the_callback_of_another_reports_its_own_end()
+    public void APanOrABlendBegunByTheCallbackOfAnotherReportsItsOwnEnd()
     {
         using var player = Player.In(Situations.NewVillage);
         var (hasPanned, hasBlended) = (false, false);
-        View.BeginUninterruptibleCameraPan(Lawn, "out", () => View.BeginUninterruptibleCameraPan(IslandPlan.Plaza, "back", () => hasPanned = true, 75), 75);
+        View.BeginUninterruptibleCameraPan(Lawn, "out",
+            () => View.BeginUninterruptibleCameraPan(IslandPlan.Plaza, "back", () => hasPanned = true, 75), 75);
         player.WaitUntil(() => hasPanned);
 
         var cameras = SupergameCameraManager.instance;

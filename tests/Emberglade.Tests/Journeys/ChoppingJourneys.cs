@@ -5,7 +5,7 @@ public sealed class ChoppingJourneys
     static TreeManager Trees => TreeManager.instance;
 
     [Fact]
-    public void A_tapped_tree_is_marked_felled_and_paid_for_and_its_chest_pays_once()
+    public void ATappedTreeIsMarkedFelledAndPaidForAndItsChestPaysOnce()
     {
         using var player = Player.In(Situations.NewVillage);
         Trees.overrideChestDropDecider = new PeriodicChestDropDecider(1, 7);
@@ -31,7 +31,7 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void A_tap_on_a_queued_tree_queues_its_neighbour()
+    public void ATapOnAQueuedTreeQueuesItsNeighbour()
     {
         using var player = Player.In(Situations.NewVillage);
         var spot = player.NearestTree(new(30, 0, -55));
@@ -41,7 +41,7 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void Two_workers_cannot_fell_two_trees_with_the_energy_for_one()
+    public void TwoWorkersCannotFellTwoTreesWithTheEnergyForOne()
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Worker(People.Bram)));
         Seed.Item(Items.Energy, 1);
@@ -62,7 +62,7 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void Clearing_a_land_changes_its_ground_and_makes_room_to_build()
+    public void ClearingALandChangesItsGroundAndMakesRoomToBuild()
     {
         using var player = Player.In(Situations.NewVillage);
         var land = Island.LandAt(IslandPlan.FirstGrove);
@@ -73,7 +73,7 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void Hiding_trees_ends_a_fall_and_keeps_their_land_locked()
+    public void HidingTreesEndsAFallAndKeepsTheirLandLocked()
     {
         using var player = Player.In(Situations.NewVillage);
         var (standing, centre) = (Trees.terrain.StandingTrees.Length, IslandPlan.CenterOf(IslandPlan.FirstGrove));
@@ -89,7 +89,7 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void An_autosave_in_the_background_writes_the_same_text()
+    public void AnAutosaveInTheBackgroundWritesTheSameText()
     {
         using var player = Player.In(Situations.NewVillage);
         var state = new SaveStateManager.SaveState { villageName = "\"treeSaveState\":null", treeSaveState = Trees.GetTreeSaveState() };
@@ -97,11 +97,12 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
-    public void Every_tree_belongs_to_the_land_that_it_stands_on()
+    public void EveryTreeBelongsToTheLandThatItStandsOn()
     {
         using var player = Player.In(Situations.NewVillage);
         Assert.InRange(Trees.terrain.StandingTrees.Length, 1150, 1400);
         Assert.All(Trees.terrain.Trees.Select(Trees.TreePositionInWorldCoordinate), tree =>
-            Assert.True(LandManager.instance.GetLandAtWorldCoordinate(tree.X, tree.Z) is { region: not null } land && land.DoesContainWorldSpacePoint(tree)));
+            Assert.True(LandManager.instance.GetLandAtWorldCoordinate(tree.X, tree.Z) is { region: not null } land
+                && land.DoesContainWorldSpacePoint(tree)));
     }
 }

@@ -7,7 +7,7 @@ public sealed class FogJourneys
     static Situation WithCoins => Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60));
 
     [Fact]
-    public void A_region_is_paid_for_waited_for_found_again_and_revealed()
+    public void ARegionIsPaidForWaitedForFoundAgainAndRevealed()
     {
         using var player = Player.In(WithCoins);
         var region = Region.regionsByName[Woods];
@@ -33,7 +33,7 @@ public sealed class FogJourneys
     }
 
     [Fact]
-    public void The_panel_offers_nothing_to_the_poor_and_names_the_dungeon_that_is_in_the_way()
+    public void ThePanelOffersNothingToThePoorAndNamesTheDungeonThatIsInTheWay()
     {
         using var player = Player.In(Situations.NewVillage);
         var menu = UIRegionRevealMenu.instance;
@@ -48,16 +48,17 @@ public sealed class FogJourneys
     }
 
     [Fact]
-    public void An_instant_region_reveals_itself_once_another_pan_is_over()
+    public void AnInstantRegionRevealsItselfOnceAnotherPanIsOver()
     {
-        using var player = Player.In(Situations.NewVillage.Adjusted(scene => scene.Find<Region>(each => each.regionName == Woods).revealDurationInMinutes = 0));
+        using var player = Player.In(Situations.NewVillage.Adjusted(scene =>
+            scene.Find<Region>(each => each.regionName == Woods).revealDurationInMinutes = 0));
         WorldPanCameraController.instance.BeginUninterruptibleCameraPan(new(60, 0, -60), "a tour", null, panSpeed: 20);
         Region.regionsByName[Woods].revealStartTime = TimeKeeper.instance.Now;
         player.WaitUntil(() => Region.regionsByName[Woods].IsRevealed);
     }
 
     [Fact]
-    public void A_restart_keeps_the_name_the_people_and_the_timer_and_opens_on_the_latest_region()
+    public void ARestartKeepsTheNameThePeopleAndTheTimerAndOpensOnTheLatestRegion()
     {
         using var player = Player.In(Situations.NewVillage.Then(() =>
         {
@@ -83,7 +84,7 @@ public sealed class FogJourneys
     }
 
     [Fact]
-    public void A_visit_takes_no_taps_and_leaves_trees_and_floaters_as_they_were()
+    public void AVisitTakesNoTapsAndLeavesTreesAndFloatersAsTheyWere()
     {
         using var player = Player.In(WithCoins);
         var standing = TreeManager.instance.terrain.StandingTrees.Length;

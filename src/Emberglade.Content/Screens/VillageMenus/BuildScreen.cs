@@ -64,18 +64,21 @@ public static class BuildScreen
 
     static void AddFooter(UIBuildOption card)
     {
-        var footer = card.bottomLabelBG = card.AddImage(Surfaces.Rounded, CardWidth - 28, FooterHeight).Tinted(Hue.Cream.Main).At(Alignment.Bottom, 0, 20);
+        var footer = card.bottomLabelBG = card.AddImage(Surfaces.Rounded, CardWidth - 28, FooterHeight).Tinted(Hue.Cream.Main)
+            .At(Alignment.Bottom, 0, 20);
         card.buildMaterialDisplays = [footer.AddMaterial(TextStyle.Strong).At(Alignment.Center)];
         card.maximumBuiltView = footer.AddLabel("All built", TextStyle.Strong).Tinted(Hue.Grey.Dark).Font(28).At(Alignment.Center).Host;
 
         var locked = card.AddLayer("Locked");
         card.lockedView = locked.Host;
         locked.AddIcon(Icons.Lock, 92).At(Alignment.Top, 0, -104);
-        card.buildRequirementContainer = locked.AddColumn(spacing: 0).Backed(Surfaces.Rounded, catchesInput: false).At(Alignment.Bottom, 0, 20).Host;
+        card.buildRequirementContainer = locked.AddColumn(spacing: 0).Backed(Surfaces.Rounded, catchesInput: false)
+            .At(Alignment.Bottom, 0, 20).Host;
         card.buildRequirementContainer.Get<Image>().Color = Hue.Grey.Light;
 
         var line = Containers.Template("Requirement", CardWidth - 28, FooterHeight);
         var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(10, 2, 10, 2));
-        card.buildRequirementPrefab = line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark });
+        card.buildRequirementPrefab =
+            line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark });
     }
 }

@@ -6,7 +6,10 @@ public static class HudScreen
     const float CounterWidth = 188, BuildButtonSize = 170, DockTop = -236;
 
     static readonly (string Item, Hue Hue)[] Counters =
-        [(Items.Wood, Hue.Orange), (Items.Coin, Hue.Gold), (Items.Gem, Hue.Pink), (Items.Stone, Hue.Grey), (Items.Food, Hue.Red), (Items.Energy, Hue.Blue)];
+    [
+        (Items.Wood, Hue.Orange), (Items.Coin, Hue.Gold), (Items.Gem, Hue.Pink),
+        (Items.Stone, Hue.Grey), (Items.Food, Hue.Red), (Items.Energy, Hue.Blue),
+    ];
 
     /// <summary>Made when it is first asked for, so that any installer may be the first.</summary>
     public static LayoutRect Dock(this MainScene scene, HudDock dock)
@@ -26,13 +29,15 @@ public static class HudScreen
     {
         var hud = scene.Hud.Rect;
         var grid = hud.AddGrid(3, CounterWidth + 24, 62, spacing: 18).At(Alignment.TopRight, -Theme.Margin, -30).Named("Counters");
-        scene.Hud.Add(new HUD { sceneName = HUD.SupergameSceneName, currencyDisplays = [.. Counters.Select(row => AddCounter(grid, row.Item, row.Hue))] });
+        UICurrencyDisplay[] counters = [.. Counters.Select(row => AddCounter(grid, row.Item, row.Hue))];
+        scene.Hud.Add(new HUD { sceneName = HUD.SupergameSceneName, currencyDisplays = counters });
         AddNamePlate(hud, AddNameMenu(scene.Menus));
         scene.Dock(HudDock.Right).AddRoundButton(Icons.Settings, scene.Find<UISettingsMenu>().Show, size: 92).Named("Settings Button");
     }
 
     public static void AddBuildButton(MainScene scene, UIBuildMenu menu) => scene.Hud.Rect
-        .AddTileButton(Icons.Build, "Build", menu.OnTapBuildButton, Hue.Green, BuildButtonSize).At(Alignment.BottomRight, -Theme.Margin, Theme.Margin)
+        .AddTileButton(Icons.Build, "Build", menu.OnTapBuildButton, Hue.Green, BuildButtonSize)
+        .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin)
         .With(new TutorialTarget { tags = ["Build Button"], arrowDirection = TutorialTarget.ArrowDirection.Down });
 
     static UICurrencyDisplay AddCounter(LayoutRect grid, string item, Hue hue)
@@ -64,11 +69,13 @@ public static class HudScreen
         name.IsRich = false;
         var level = plate.AddLabel("", TextStyle.Small).Aligned(Alignment.Left).Filling(new Insets(76, 54, 22, 24));
         var prompt = name.AddLabel("Name me!", TextStyle.Strong).Tinted(Theme.Faded).At(Alignment.Left);
-        var info = plate.Host.Add(new UIPlayerInfoDisplay { nameLabel = name, levelLabel = level, namePrompt = prompt.Host, chooseNameMenu = nameMenu });
+        var info = plate.Host.Add<UIPlayerInfoDisplay>();
+        (info.nameLabel, info.levelLabel, info.namePrompt, info.chooseNameMenu) = (name, level, prompt.Host, nameMenu);
         plate.Tappable(info.OnTap).With(new TutorialTarget { tags = ["Village Name"], arrowDirection = TutorialTarget.ArrowDirection.Up });
 
         var star = plate.AddIcon(Icons.Star, 108).On(Alignment.Left, 16, 4);
-        star.Host.Add(new UIVillageLevelDisplay { star = star.Host, nameLabel = name, levelLabel = star.AddLabel("", TextStyle.Light).At(Alignment.Center).Hidden() });
+        var villageLevel = star.AddLabel("", TextStyle.Light).At(Alignment.Center).Hidden();
+        star.Host.Add(new UIVillageLevelDisplay { star = star.Host, nameLabel = name, levelLabel = villageLevel });
     }
 
     static UIChooseNameMenu AddNameMenu(SceneObject menus)
@@ -79,7 +86,8 @@ public static class HudScreen
         panel.Body.AddIcon(Icons.Home, 150);
         panel.Body.AddLabel("What shall we call this place?");
         menu.inputField = panel.Body.AddTextField("Tap to type");
-        menu.inputFieldFocus = panel.Body.AddBox(560, 0, "Focus").AddImage(Surfaces.Selection, 576, 112).At(Alignment.Bottom, 0, Theme.Gap - 8).Hidden().Host;
+        menu.inputFieldFocus = panel.Body.AddBox(560, 0, "Focus").AddImage(Surfaces.Selection, 576, 112)
+            .At(Alignment.Bottom, 0, Theme.Gap - 8).Hidden().Host;
         menu.okayButton = panel.Body.AddBox(300, Theme.ButtonHeight).AddButton("Okay", menu.OnTapOkayButton).At(Alignment.Center).Host;
         return menu;
     }

@@ -24,7 +24,8 @@ public static class UpgradeScreen
         menu.upgradeDurationLabel = footer.AddCost(Icons.Clock).Label;
         menu.upgradeButton = footer.AddButton("Upgrade", menu.OnTapUpgrade);
         menu.upgradeButtonLabel = menu.upgradeButton.Caption();
-        menu.upgradeButtonTutorialTarget = menu.upgradeButton.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        menu.upgradeButtonTutorialTarget =
+            menu.upgradeButton.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         Assets.Register(UIUnlockSetPreview.IconPath, UnlockIcon);
     }
 
@@ -46,7 +47,8 @@ public static class UpgradeScreen
 
         var unlocks = Containers.Template("Unlocks", GainsWidth, 160);
         unlocks.AddLabel("Unlocks:", TextStyle.Strong).Font(28).At(Alignment.Top);
-        menu.unlockSetPreviewPrefab = unlocks.Host.Add(new UIUnlockSetPreview { unlockPreviewContainer = unlocks.AddRow(spacing: 12).At(Alignment.Bottom).Host });
+        menu.unlockSetPreviewPrefab =
+            unlocks.Host.Add(new UIUnlockSetPreview { unlockPreviewContainer = unlocks.AddRow(spacing: 12).At(Alignment.Bottom).Host });
     }
 
     static UIUpgradeScorePreview ScoreRow()

@@ -56,7 +56,8 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public required Action<Shape>[] Undergrowth { get; init; }
 
     /// <summary>Of the land at a point, or of the nearest one that can be opened.</summary>
-    public static Biome At(Vector3 point) => Of(Maths.FloorToInt(point.X / IslandPlan.LandWidth), Maths.FloorToInt(-point.Z / IslandPlan.LandWidth));
+    public static Biome At(Vector3 point) =>
+        Of(Maths.FloorToInt(point.X / IslandPlan.LandWidth), Maths.FloorToInt(-point.Z / IslandPlan.LandWidth));
 
     /// <summary>A colour at a point, blended across the meandering borders between habitats.</summary>
     public static Color Blend(Vector3 point, Func<Biome, Color> colour)
@@ -69,7 +70,8 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
         return Color.Lerp(Along(row), Along(row + 1), Eased(z - row));
     }
 
-    public static Color GroundAt(Vector3 point) => Patchiness.At(point, 6) is var share ? Blend(point, biome => Color.Lerp(biome.Dark, biome.Light, share)) : default;
+    public static Color GroundAt(Vector3 point) =>
+        Patchiness.At(point, 6) is var share ? Blend(point, biome => Color.Lerp(biome.Dark, biome.Light, share)) : default;
 
     static Biome Of(int column, int row) =>
         Atlas.Nearest[new GridPoint(Math.Clamp(column, 0, IslandPlan.LandsAcross - 1), Math.Clamp(row, 0, IslandPlan.LandsAcross - 1))];
@@ -77,8 +79,9 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     // A class apart, because the regions' sheets need the biomes above to exist first.
     static class Atlas
     {
-        public static readonly Dictionary<GridPoint, Biome> Nearest = IslandPlan.Lands.ToDictionary(land => land, land => RegionSheet.At(IslandPlan.Lands
-            .Where(other => IslandPlan.RegionAt(other) is not null)
-            .MinBy(other => Vector3.Distance(IslandPlan.CenterOf(other), IslandPlan.CenterOf(land))))!.Biome);
+        public static readonly Dictionary<GridPoint, Biome> Nearest = IslandPlan.Lands.ToDictionary(land => land, NearestTo);
+
+        static Biome NearestTo(GridPoint land) => RegionSheet.All.MinBy(region =>
+            region.Lands.Min(other => Vector3.Distance(IslandPlan.CenterOf(other), IslandPlan.CenterOf(land))))!.Biome;
     }
 }

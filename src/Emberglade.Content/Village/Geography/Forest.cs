@@ -64,7 +64,8 @@ public static class Forest
     static SceneObject Template(Mesh model)
     {
         var tree = new SceneObject(model.Name);
-        tree.AddMesh(model, Material.Foliage, name: Crown).Host.Add(new SelectedTreeComponentMaterialSwapper { selectedObjectMaterials = [Marked] });
+        tree.AddMesh(model, Material.Foliage, name: Crown)
+            .Host.Add(new SelectedTreeComponentMaterialSwapper { selectedObjectMaterials = [Marked] });
         tree.AddMesh(MarkerRing, Material.Overlay, name: Ring, castsShadows: false).Host.SetActive(false);
         tree.Add<InteractableTree>();
         tree.Add(new BoxCollider { Center = new(0, 1.6f, 0), Size = new(1.3f, 3.2f, 1.3f), IsTrigger = true, Enabled = false });

@@ -2,7 +2,8 @@ namespace Emberglade.Content.Village.Geography;
 
 /// <summary>One region: its look, its price in coins, its wait, and the dungeon that must be beaten first.</summary>
 /// <param name="FloaterLand">The land over which its floater hangs, close to what the player has by then.</param>
-public sealed record RegionSheet(string Name, string Habitat, Biome Biome, GridPoint FloaterLand, int Coins = 0, float Seconds = 0, string? After = null)
+public sealed record RegionSheet(string Name, string Habitat, Biome Biome, GridPoint FloaterLand, int Coins = 0, float Seconds = 0,
+    string? After = null)
 {
     public static IReadOnlyList<RegionSheet> All { get; } =
     [

@@ -18,7 +18,8 @@ public static class TreePlan
     /// <summary>Around a den's entrance, which stands in the quarter nearest the camera.</summary>
     static readonly Vector3[] DenTrees = [new(-2.6f, 0, 2.3f), new(.6f, 0, 2.7f), new(2.9f, 0, .9f), new(2.4f, 0, -2.6f)];
 
-    static readonly Vector3[] FirstGroveTrees = [new(-3, 0, 1.2f), new(1.6f, 0, 1.6f), new(3.1f, 0, -.2f), new(1.2f, 0, -1.5f), new(2.9f, 0, -2.9f)];
+    static readonly Vector3[] FirstGroveTrees =
+        [new(-3, 0, 1.2f), new(1.6f, 0, 1.6f), new(3.1f, 0, -.2f), new(1.2f, 0, -1.5f), new(2.9f, 0, -2.9f)];
 
     static readonly Dictionary<GridPoint, IReadOnlyList<Vector3>> ByLand = IslandPlan.Lands.ToDictionary(land => land, Plant);
 
@@ -31,10 +32,12 @@ public static class TreePlan
         if (RegionSheet.At(land) is not { } region) return [];
         if (IslandPlan.HasDen(land)) return [.. DenTrees.Select(offset => centre + offset)];
         if (land == IslandPlan.FirstGrove) return [.. FirstGroveTrees.Select(offset => centre + offset)];
-        if (IslandPlan.Sites.Values.Any(site => Vector3.Abs(site - centre) is { X: < IslandPlan.LandWidth / 2f, Z: < IslandPlan.LandWidth / 2f })) return [];
+        const float Half = IslandPlan.LandWidth / 2f;
+        if (IslandPlan.Sites.Values.Any(site => Vector3.Abs(site - centre) is { X: < Half, Z: < Half })) return [];
 
         var dice = new Dice(land.X * 31 + land.Y * 7);
-        var spots = Enumerable.Range(0, Rows * Columns).Select(index => centre + Spot(index % Columns, index / Columns, dice)).Where(IsFree).ToList();
+        var spots = Enumerable.Range(0, Rows * Columns).Select(index => centre + Spot(index % Columns, index / Columns, dice)).Where(IsFree)
+            .ToList();
         dice.Shuffle(spots);
         return [.. spots.Take(region.Biome.TreesPerLand)];
     }
@@ -45,5 +48,6 @@ public static class TreePlan
         Maths.Lerp(-Reach, ReachNorth, (row + dice.Range(-Jitter, Jitter)) / (Rows - 1)));
 
     static bool IsFree(Vector3 spot) => Footpaths.DistanceTo(spot) > PathClearance
-        && IslandPlan.Sites.Values.All(site => Vector3.Distance(spot, site + BehindSite) > SiteClearance && Vector3.Distance(spot, site) > SiteClearance);
+        && IslandPlan.Sites.Values.All(site => Vector3.Distance(spot, site + BehindSite) > SiteClearance
+            && Vector3.Distance(spot, site) > SiteClearance);
 }

@@ -71,7 +71,6 @@ public static class VillageView
             softMinOrthographicSize = NearestAtRest,
             maxOrthograpicSize = Farthest,
             softMinOrthographicSizeBounceBackSpeed = .15f,
-            zoomInOutOrthographicSizeDeltaPerSecond = 60,
             topLevelTapCatchCanvasPrefab = TapCatcher(),
         });
     }

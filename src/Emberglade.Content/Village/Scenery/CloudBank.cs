@@ -7,7 +7,10 @@ public static class CloudBank
 
     public static Cloud AddTemplate(MainScene scene)
     {
-        var sheet = new StructureSheet(Name, (4, 4), LevelSheet.Free) { IsBuildable = false, IsMovable = false, Icon = Icons.Compass, Model = _ => Model() };
+        var sheet = new StructureSheet(Name, (4, 4), LevelSheet.Free)
+        {
+            IsBuildable = false, IsMovable = false, Icon = Icons.Compass, Model = _ => Model(),
+        };
         var cloud = scene.AddStructure(new Cloud { floaterPrefab = FogScreens.RegionFloater(), region = scene.Find<Region>() }, sheet);
         cloud.floatingAnchor = cloud.Host.AddChild("Floater Anchor", Vectors.Down * 3);
         return cloud;
@@ -17,7 +20,8 @@ public static class CloudBank
     {
         var bank = new SceneObject(Name);
         for (int bearing = 0; bearing < 360; bearing += 120)
-            bank.AddMesh(Wildlife.Puff, Material.Cloud, Coast.Outward(bearing).WithY(.8f), bearing, castsShadows: false).Host.LocalScale = new(.5f);
+            bank.AddMesh(Wildlife.Puff, Material.Cloud, Coast.Outward(bearing).WithY(.8f), bearing, castsShadows: false)
+                .Host.LocalScale = new(.5f);
         return bank;
     }
 }

@@ -4,7 +4,8 @@ namespace Emberglade.Content.Village.Scenery;
 static class Dressing
 {
     public static MeshRenderer AddMesh(
-        this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, float yaw = 0, string? name = null, bool castsShadows = true)
+        this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, float yaw = 0, string? name = null,
+        bool castsShadows = true)
     {
         var host = parent.AddChild(name ?? mesh.Name, at);
         host.LocalRotation = Rotations.Yaw(yaw);
@@ -23,7 +24,8 @@ static class Dressing
     /// <summary>A grid of quads, whose front is the side from which columns run to the right and rows upwards.</summary>
     public static Shape Lattice(this Shape shape, int columns, int rows, Func<int, int, Vertex> corner)
     {
-        int[] indices = [.. Enumerable.Range(0, (columns + 1) * (rows + 1)).Select(i => shape.AddVertex(corner(i % (columns + 1), i / (columns + 1))))];
+        int[] indices = [.. Enumerable.Range(0, (columns + 1) * (rows + 1))
+            .Select(i => shape.AddVertex(corner(i % (columns + 1), i / (columns + 1))))];
         for (int row = 0; row < rows; row++)
         {
             for (int column = 0; column < columns; column++)

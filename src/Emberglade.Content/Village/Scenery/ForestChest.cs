@@ -19,8 +19,10 @@ public static class ForestChest
         .Box(new(0, 0, -.68f), new(.18f, .22f, .07f), Coat.Glossy(Brass), bevel: .03f));
 
     static readonly AnimationGraph States = new AnimationGraph()
-        .State(new AnimationClip("Landing", .6f, pose => pose.Move(Box, y: 1.4f * (1 - Ease.OutBounce(pose.T))).Scale(Box, pose.During(0, .2f))), then: "Waiting")
-        .State(AnimationClip.Loop("Waiting", 2.4f, pose => pose.Turn(Box, z: 7 * pose.Wobble(0, .3f, cycles: 3)).Move(Box, y: .12f * pose.Arc(0, .15f))))
+        .State(new AnimationClip("Landing", .6f, pose => pose.Move(Box, y: 1.4f * (1 - Ease.OutBounce(pose.T)))
+            .Scale(Box, pose.During(0, .2f))), then: "Waiting")
+        .State(AnimationClip.Loop("Waiting", 2.4f, pose => pose.Turn(Box, z: 7 * pose.Wobble(0, .3f, cycles: 3))
+            .Move(Box, y: .12f * pose.Arc(0, .15f))))
         .State(new AnimationClip("Opening", 1, pose => pose
             .Stretch(Box, pose.Key((0, 0), (.12f, -.25f), (.3f, .2f), (.45f, 0)))
             .Turn(Lid, x: pose.Key((0, 0), (.15f, 0), (.35f, 118), (.5f, 100))).Scale(Box, 1 - pose.During(.85f, 1))))

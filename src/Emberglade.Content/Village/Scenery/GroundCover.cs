@@ -43,7 +43,8 @@ public static class GroundCover
             for (int left = dice.Range(1, count / 8 + 2); left > 0; left--, placed++)
             {
                 var spot = heart + dice.InUnitCircle().OnGround() * .75f;
-                if (Footpaths.DistanceTo(IslandPlan.CenterOf(land) + spot) > 1.3f) cover.At(spot, kind, new(0, dice.Range(0f, 360), 0), dice.Range(.75f, 1.2f));
+                if (Footpaths.DistanceTo(IslandPlan.CenterOf(land) + spot) > 1.3f)
+                    cover.At(spot, kind, new(0, dice.Range(0f, 360), 0), dice.Range(.75f, 1.2f));
             }
         }
     });

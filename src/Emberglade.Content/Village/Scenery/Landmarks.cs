@@ -11,7 +11,8 @@ public static class Landmarks
     static readonly Coat Lava = new(0xFFD24A, 0xF8552A, Glow: 1);
 
     /// <summary>Radius and height, from the foot over the rim into the crater.</summary>
-    static readonly Vector2[] VolcanoSide = [new(8.8f, -.6f), new(7.4f, .7f), new(6.2f, 2), new(5.2f, 3.4f), new(4.4f, 4.8f), new(3.6f, 6.5f), new(2.9f, 8.3f), new(1.8f, 7.2f)];
+    static readonly Vector2[] VolcanoSide =
+        [new(8.8f, -.6f), new(7.4f, .7f), new(6.2f, 2), new(5.2f, 3.4f), new(4.4f, 4.8f), new(3.6f, 6.5f), new(2.9f, 8.3f), new(1.8f, 7.2f)];
 
     static readonly Vector3 Pond = new(4.9f, 0, -45.5f);
     static readonly Vector3 Brink = Coast.Point(FallsBearing);
@@ -23,9 +24,12 @@ public static class Landmarks
 
     static readonly Mesh Stream = Shape.Mesh("Spring", water => water
         .Lattice(24, 2, (step, ring) => new(
-            Patchiness.Meander(Pond + Coast.Outward(-15 * step) * PondRadius * ring / 2, 2, .3f).WithY(0), Vectors.Up, Spring.Darker(.1f - ring * .05f), ring == 2 ? .5f : 0))
-        .Lattice(2, 8, (side, step) => new(Course(step) + Vectors.Forward * (side - 1) * .7f, Vectors.Up, Spring, side == 1 ? step * .07f : .35f + step * .04f))
-        .Lattice(16, 1, (step, ring) => new(Course(8).WithY(Coast.SeaLevel + .03f) + Coast.Outward(-22.5f * step) * ring * 1.5f, Vectors.Up, 0x7BE3E0, 1 - ring * .5f)));
+            Patchiness.Meander(Pond + Coast.Outward(-15 * step) * PondRadius * ring / 2, 2, .3f).WithY(0),
+            Vectors.Up, Spring.Darker(.1f - ring * .05f), ring == 2 ? .5f : 0))
+        .Lattice(2, 8, (side, step) =>
+            new(Course(step) + Vectors.Forward * (side - 1) * .7f, Vectors.Up, Spring, side == 1 ? step * .07f : .35f + step * .04f))
+        .Lattice(16, 1, (step, ring) =>
+            new(Course(8).WithY(Coast.SeaLevel + .03f) + Coast.Outward(-22.5f * step) * ring * 1.5f, Vectors.Up, 0x7BE3E0, 1 - ring * .5f)));
 
     static readonly Mesh Banks = Shape.Mesh("Spring Banks", banks =>
     {
@@ -37,18 +41,22 @@ public static class Landmarks
             if (dice.Value < .4f) banks.At(spot + Coast.Outward(bearing + 60) * .5f, Reeds);
         }
         foreach (var side in (float[])[-1, 1])
-            banks.Times(3, (_, i) => banks.At(Course(4 - i) + Vectors.Forward * side * .95f, Plants.Stone(0xC2BCC4), new(0, i * 70, 0), 1.2f - i * .25f));
+            banks.Times(3, (_, i) => banks.At(Course(4 - i) + Vectors.Forward * side * .95f, Plants.Stone(0xC2BCC4), new(0, i * 70, 0),
+                1.2f - i * .25f));
         banks.At(Pond, lilies => lilies.Around(3, (pad, i) => pad.Disc(new(0, .02f, .7f + i * .2f), .3f, 0x5CB84A, sides: 8)
             .At(new(0, -.12f, .7f + i * .2f), Plants.Flower(0xFFA8CE), scale: i == 1 ? .01f : 1)));
     });
 
     static readonly Mesh Jetty = Shape.Mesh("Jetty", jetty => jetty
-        .Along(18, new(0, -.08f, -1), new(0, -.08f, 9.2f), (plank, i) => plank.Box(default, new(1.9f, .12f, .54f), Plank.Darker(i % 3 * .06f), turn: new(0, i % 4 - 1.5f, 0)))
-        .Mirrored(side => side.Along(4, new(.95f, -2.4f, 1), new(.95f, -2.4f, 9.2f), (post, _) => post.Cylinder(default, .16f, 2.85f, Timber, sides: 7, bevel: .05f))));
+        .Along(18, new(0, -.08f, -1), new(0, -.08f, 9.2f),
+            (plank, i) => plank.Box(default, new(1.9f, .12f, .54f), Plank.Darker(i % 3 * .06f), turn: new(0, i % 4 - 1.5f, 0)))
+        .Mirrored(side => side.Along(4, new(.95f, -2.4f, 1), new(.95f, -2.4f, 9.2f),
+            (post, _) => post.Cylinder(default, .16f, 2.85f, Timber, sides: 7, bevel: .05f))));
 
     static readonly Mesh Boat = Shape.Mesh("Boat", boat => boat
         .Dome(new(0, .55f, 0), new(.9f, .8f, 2), Coat.Gradient(Coral, Coral.Darker(.25f)), turn: new(180, 0, 0))
-        .Transformed(Matrix4x4.CreateScale(.9f, 1, 2), deck => deck.Disc(new(0, .5f, 0), .98f, Plank, sides: 14).Torus(new(0, .55f, 0), 1, .07f, Cream, sides: 14))
+        .Transformed(Matrix4x4.CreateScale(.9f, 1, 2), deck => deck.Disc(new(0, .5f, 0), .98f, Plank, sides: 14)
+            .Torus(new(0, .55f, 0), 1, .07f, Cream, sides: 14))
         .Rod(new(0, .5f, .4f), new(0, 3.7f, .4f), .07f, Timber)
         .Fan(Coat.Glowing(Color.White, .4f), new(0, 3.5f, .3f), new(0, 1, .3f), new(.35f, 1, -1.6f))
         .Fan(Coat.Glowing(0xFFC93C, .4f), new(0, 3.1f, .5f), new(0, 1, .5f), new(.1f, .8f, 1.9f)));
@@ -57,7 +65,8 @@ public static class Landmarks
         .At(default, rock => rock.Globe(default, new Vector3(3, 1.7f, 2.7f), Coat.Gradient(0x7E6A5C, 0xC8A784), sides: 9).Roughened(.3f))
         .Dome(new(0, 1.15f, 0), new(2.1f, .65f, 1.9f), 0x8ED04F)
         .Around(4, (stone, i) => stone.At(new(0, 0, 3), Plants.Stone(0xB98F68), scale: 1.4f + i % 2))
-        .Times(4, (_, band) => tower.Cylinder(new(0, 1.6f + band * .95f, 0), 1.05f - band * .09f, .95f, band % 2 == 0 ? Cream : Coral, topRadius: .96f - band * .09f))
+        .Times(4, (_, band) => tower.Cylinder(new(0, 1.6f + band * .95f, 0), 1.05f - band * .09f, .95f, band % 2 == 0
+            ? Cream : Coral, topRadius: .96f - band * .09f))
         .Cylinder(new(0, 5.4f, 0), 1, .16f, Timber).Cylinder(new(0, 5.55f, 0), .52f, .75f, Coat.Glowing(0xFFE680), sides: 8)
         .Around(6, bar => bar.Rod(new(0, 5.5f, .54f), new(0, 6.3f, .54f), .04f, Timber, sides: 4))
         .Cone(new(0, 6.3f, 0), .85f, .8f, Coral).Globe(new(0, 7.15f, 0), .13f, 0xFFC93C)
@@ -69,19 +78,22 @@ public static class Landmarks
         {
             range.At(Coast.Point(bearing, -inland), massif => massif
                 .With(Peak(radius, height, (int)bearing))
-                .Around(3, (spur, i) => spur.At(new(0, 0, radius * .62f), Peak(radius * .5f, height * (.36f + i * .08f), i)), firstYaw: bearing * 7));
+                .Around(3, (spur, i) => spur.At(new(0, 0, radius * .62f), Peak(radius * .5f, height * (.36f + i * .08f), i)),
+                    firstYaw: bearing * 7));
         }
     });
 
     static readonly Mesh Volcano = Shape.Mesh("Volcano", volcano => volcano
         .At(default, cone => cone
             .Lattice(20, VolcanoSide.Length - 1, (step, level) =>
-                new((Coast.Outward(18 * step) * VolcanoSide[level].X * (step % 2 == 0 ? 1 : .88f)).WithY(VolcanoSide[level].Y), Vectors.Up, Color.White))
+                new((Coast.Outward(18 * step) * VolcanoSide[level].X * (step % 2 == 0 ? 1 : .88f))
+                    .WithY(VolcanoSide[level].Y), Vectors.Up, Color.White))
             .Roughened(.28f)
             .Painted((middle, _) => Color.Lerp(0x9A6C62, Basalt, middle.Y / 7).Darker(Patchiness.At(middle, 1) * .18f)))
         .Disc(new(0, 7.6f, 0), 2.3f, Lava)
         .Around(5, (flow, i) => flow
-            .Tube(Lava, [(new(0, 8.3f, 2.6f), .42f), (new(.2f, 6.4f, 3.6f), .34f), (new(-.25f, 4.7f, 4.5f), .36f), (new(.3f, 1.9f, 6.3f), .36f), (new(0, 0, 7.9f), .45f)], sides: 6)
+            .Tube(Lava, [(new(0, 8.3f, 2.6f), .42f), (new(.2f, 6.4f, 3.6f), .34f), (new(-.25f, 4.7f, 4.5f), .36f),
+                (new(.3f, 1.9f, 6.3f), .36f), (new(0, 0, 7.9f), .45f)], sides: 6)
             .At(new(0, 0, 8.5f), LavaPool, scale: 1 + i % 2 * .25f), firstYaw: 18));
 
     static readonly Mesh Outcrops = Shape.Mesh("Outcrops", rim =>
@@ -93,7 +105,8 @@ public static class Landmarks
         rim.At(Coast.Point(136, -5.5f), StoneCircle);
         rim.At(Coast.Point(226, -5), Campsite, new(0, 45, 0));
         foreach (var bearing in (float[])[98, 112, 152, 166, 203])
-            rim.At(Coast.Point(bearing, -2.6f), rocks => rocks.Boulder(default, 1.2f, 0xAEB0B4, 0x7CC860).Boulder(new(-1.3f, 0, -.5f), .7f, 0xAEB0B4, 0x7CC860));
+            rim.At(Coast.Point(bearing, -2.6f), rocks => rocks.Boulder(default, 1.2f, 0xAEB0B4, 0x7CC860)
+                .Boulder(new(-1.3f, 0, -.5f), .7f, 0xAEB0B4, 0x7CC860));
     });
 
     static readonly AnimationGraph Rocking = AnimationGraph.Playing(AnimationClip.Loop("Rocking", 5, pose => pose
@@ -103,7 +116,8 @@ public static class Landmarks
     {
         parent.AddMesh(Stream, Material.Water, castsShadows: false);
         parent.AddMesh(Banks);
-        Sparks.Smoke.Varied(spray => spray with { Rate = 6, Life = (.7f, 1.1f), Volume = new(.2f, 0, .6f), Size = (.4f, .6f) }).AttachTo(parent, Course(8));
+        Sparks.Smoke.Varied(spray => spray with { Rate = 6, Life = (.7f, 1.1f), Volume = new(.2f, 0, .6f), Size = (.4f, .6f) })
+            .AttachTo(parent, Course(8));
 
         var jetty = parent.AddMesh(Jetty, at: Coast.Point(JettyBearing), yaw: 90 - JettyBearing).Host;
         jetty.AddMesh(Boat, at: new(.4f, Coast.SeaLevel, 11), yaw: 100);
@@ -143,7 +157,8 @@ public static class Landmarks
 
     static void Columns(Shape outcrop) => outcrop
         .Cylinder(default, .58f, 2.6f, Coat.Gradient(Basalt, 0x8A6C78).Faceted, sides: 6, bevel: .08f)
-        .Around(6, (column, i) => column.Cylinder(new(0, 0, 1), .58f, .5f + i * 5 % 6 * .3f, Coat.Gradient(Basalt, 0x8A6C78).Faceted, sides: 6, bevel: .08f));
+        .Around(6, (column, i) => column.Cylinder(new(0, 0, 1), .58f, .5f + i * 5 % 6 * .3f, Coat.Gradient(Basalt, 0x8A6C78)
+            .Faceted, sides: 6, bevel: .08f));
 
     static void StoneCircle(Shape circle) => circle
         .ShardCluster(default, 1.5f, 0x7FF0C8)
@@ -152,10 +167,12 @@ public static class Landmarks
     static void Campsite(Shape camp) => camp
         .Rod(default, new(.2f, 2.1f, 0), .05f, Cream)
         .At(new(.2f, 1.8f, 0), parasol => parasol.Cone(default, 1.4f, .55f, Coat.Flat(Color.White), sides: 8)
-            .Painted((middle, _) => (int)((MathF.Atan2(middle.Z, middle.X) / MathF.Tau + 1) * 8 + .5f) % 2 == 0 ? Coral : Cream), turn: new(0, 22.5f, -6))
+            .Painted((middle, _) => (int)((MathF.Atan2(middle.Z, middle.X) / MathF.Tau + 1) * 8 + .5f) % 2 == 0 ? Coral : Cream),
+                turn: new(0, 22.5f, -6))
         .Times(5, (_, stripe) => camp.Block(new(-.9f, 0, -1.9f + stripe * .32f), new(1, .03f, .32f), stripe % 2 == 0 ? Spring : Color.White))
         .Barrel(new(2, 0, .2f)).Crate(new(2.7f, 0, -.4f), heading: 20).Globe(new(.9f, .26f, -1.5f), .28f, Coat.Glossy(0xFFC93C));
 
     static void Reeds(Shape reeds) => reeds.Around(3, (reed, i) => reed
-        .Rod(default, new(0, .9f + i * .15f, .2f), .025f, 0x5CA845, sides: 4).Globe(new(0, .9f + i * .15f, .2f), new Vector3(.06f, .17f, .06f), Timber, sides: 5));
+        .Rod(default, new(0, .9f + i * .15f, .2f), .025f, 0x5CA845, sides: 4)
+        .Globe(new(0, .9f + i * .15f, .2f), new Vector3(.06f, .17f, .06f), Timber, sides: 5));
 }

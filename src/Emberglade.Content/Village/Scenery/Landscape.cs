@@ -17,7 +17,8 @@ public static class Landscape
     static readonly (Vector2 Cliff, Vector2 Beach)[] Slope =
     [
         (new(0, GroundLevel), new(0, GroundLevel)), (new(.3f, -.14f), new(1, -.15f)), (new(.34f, -.42f), new(2.2f, -.45f)),
-        (new(.05f, -.5f), new(3.2f, -.85f)), (new(.25f, -1.05f), new(4.2f, -1.3f)), (new(.12f, -1.5f), new(5, -1.65f)), (new(.7f, -2.3f), new(6.6f, -2.3f)),
+        (new(.05f, -.5f), new(3.2f, -.85f)), (new(.25f, -1.05f), new(4.2f, -1.3f)), (new(.12f, -1.5f), new(5, -1.65f)),
+            (new(.7f, -2.3f), new(6.6f, -2.3f)),
     ];
 
     /// <summary>Distances from the waterline.</summary>
@@ -49,7 +50,8 @@ public static class Landscape
     static float Bearing(int slice, float step) => (slice + 1 - step / StepsPerSlice) * 360 / Slices;
 
     static Color TurfAt(Vector3 point, float bearing) =>
-        Color.Lerp(Biome.GroundAt(point), Sand, Coast.Sandiness(bearing) * Maths.InverseLerp(7, 1, Vector3.Distance(point, Coast.Point(bearing))));
+        Color.Lerp(Biome.GroundAt(point), Sand,
+            Coast.Sandiness(bearing) * Maths.InverseLerp(7, 1, Vector3.Distance(point, Coast.Point(bearing))));
 
     static void LayGround(Shape ground, int slice) => ground.Lattice(StepsPerSlice, Rings, (step, ring) =>
     {
@@ -91,7 +93,8 @@ public static class Landscape
             var spot = Coast.Point(bearing, -dice.Range(.7f, 14));
             if (!Landmarks.LeavesRoomAt(spot) || Footpaths.DistanceTo(spot) < 1.6f || IsOnALand(spot)) continue;
             var (biome, isBig) = (Biome.At(spot), i % 3 == 0);
-            fringe.At(spot, dice.Pick(isBig ? biome.Undergrowth : biome.Sprigs), new(0, dice.Range(0f, 360), 0), dice.Range(.9f, isBig ? 1.8f : 1.3f));
+            fringe.At(spot, dice.Pick(isBig ? biome.Undergrowth : biome.Sprigs), new(0, dice.Range(0f, 360), 0),
+                dice.Range(.9f, isBig ? 1.8f : 1.3f));
         }
         for (int i = 0; i < 6; i++)
         {
@@ -110,7 +113,8 @@ public static class Landscape
         foreach (var (level, margin, shade) in (ReadOnlySpan<(float, float, float)>)[(VergeLevel, .14f, .1f), (PathLevel, 0, 0)])
         {
             Vertex Corner(Vector3 point) =>
-                Patchiness.Meander(point, 1.3f, .16f) is var moved ? new(moved.WithY(level), Vectors.Up, Biome.Blend(moved, biome => biome.Path).Darker(shade)) : default;
+                Patchiness.Meander(point, 1.3f, .16f) is var moved
+                    ? new(moved.WithY(level), Vectors.Up, Biome.Blend(moved, biome => biome.Path).Darker(shade)) : default;
             void Round(Vector3 centre, float radius) =>
                 ways.Lattice(40, 1, (step, ring) => Corner(centre + Coast.Outward(-9 * step) * ring * (radius + margin)));
 
@@ -139,12 +143,15 @@ public static class Landscape
         for (int ring = 1; ring <= 5; ring++)
         {
             for (int i = 0; i < ring * 7; i++)
-                Cobble(IslandPlan.Plaza + Coast.Outward(360f * i / (ring * 7) + ring * 13) * (.1f + ring * .66f), dice.Range(.26f, .32f), ring == 3 ? 0xF0B583 : dice.Pick(paving));
+                Cobble(IslandPlan.Plaza + Coast.Outward(360f * i / (ring * 7) + ring * 13) * (.1f + ring * .66f), dice.Range(.26f, .32f),
+                    ring == 3 ? 0xF0B583 : dice.Pick(paving));
         }
-        foreach (var step in Footpaths.All.SelectMany(path => path).Where(step => Vector3.Distance(step, IslandPlan.Plaza) > Footpaths.PlazaRadius + .5f))
+        foreach (var step in Footpaths.All.SelectMany(path => path)
+            .Where(step => Vector3.Distance(step, IslandPlan.Plaza) > Footpaths.PlazaRadius + .5f))
         {
             if (dice.Value < .45f)
-                Cobble(step + dice.InUnitCircle().OnGround() * .55f, dice.Range(.09f, .22f), Biome.Blend(step, biome => biome.Path).Darker(dice.Range(.05f, .14f)));
+                Cobble(step + dice.InUnitCircle().OnGround() * .55f, dice.Range(.09f, .22f), Biome.Blend(step, biome => biome.Path)
+                    .Darker(dice.Range(.05f, .14f)));
         }
     }
 }

@@ -20,13 +20,15 @@ public static class TreeModels
 
     public static Mesh Pine { get; } = Shape.Mesh("Pine", tree => tree.Trunk(Bark.Darker(.15f), .8f).Tiers(Coat.Gradient(0x1F7A55, 0x56BE6C)));
 
-    public static Mesh SnowPine { get; } = Shape.Mesh("Snow Pine", tree => tree.Trunk(Bark.Darker(.25f), .8f).Tiers(Coat.Gradient(0x2A7580, 0x4FA8A4), Snow));
+    public static Mesh SnowPine { get; } = Shape.Mesh("Snow Pine", tree => tree.Trunk(Bark.Darker(.25f), .8f)
+        .Tiers(Coat.Gradient(0x2A7580, 0x4FA8A4), Snow));
 
     public static Mesh Cherry { get; } = Shape.Mesh("Cherry Tree", tree => tree.Trunk(0x7A4A48).Lobes(0xE86FA6, 0xFFD3E6));
 
     public static Mesh Wisteria { get; } = Shape.Mesh("Wisteria", tree => tree.Trunk(0x6E5060, 1.8f)
         .Globe(new(0, 2.45f, 0), new Vector3(.92f, .68f, .92f), Color.White, sides: 9)
-        .Around(6, (tress, i) => tress.Globe(new(0, 1.9f - i % 2 * .15f, .7f), new Vector3(.34f, .66f, .32f), Color.White, sides: 6)).Leafed(0x8A5FD8, 0xE2C8FF));
+        .Around(6, (tress, i) => tress.Globe(new(0, 1.9f - i % 2 * .15f, .7f), new Vector3(.34f, .66f, .32f), Color.White, sides: 6))
+        .Leafed(0x8A5FD8, 0xE2C8FF));
 
     public static Mesh Emberwood { get; } = Shape.Mesh("Emberwood", tree => tree.Trunk(Char).Lobes(0xC8382E, 0xFFB03C));
 
@@ -40,14 +42,17 @@ public static class TreeModels
         .Tube(Char, [(default, .3f), (new(.08f, 1.2f, 0), .19f), (new(-.1f, 2.7f, .05f), .07f)], sides: 5, steps: 2)
         .Globe(new(-.1f, 2.75f, .05f), new Vector3(.2f, .28f, .2f), new Coat(0xFF5A2A, 0xFFD24A, Glow: 1), sides: 5)
         .Around(3, (bough, i) => bough
-            .Tube(Char, [(new(0, .9f + i * .35f, 0), .14f), (new(0, 1.25f + i * .35f, .6f), .1f), (new(0, 1.8f + i * .3f, .75f), .05f)], sides: 4, steps: 2)
+            .Tube(Char, [(new(0, .9f + i * .35f, 0), .14f), (new(0, 1.25f + i * .35f, .6f), .1f), (new(0, 1.8f + i * .3f, .75f), .05f)],
+                sides: 4, steps: 2)
             .Globe(new(0, 1.88f + i * .3f, .75f), new Vector3(.16f, .23f, .16f), new Coat(0xFF5A2A, 0xFFD24A, Glow: 1), sides: 5)));
 
     public static Mesh Palm { get; } = Shape.Mesh("Palm", tree => tree
-        .Times(5, (_, i) => tree.Rod(PalmSpine(i / 5f), PalmSpine((i + 1) / 5f), .13f, Coat.Gradient(0x9A6A44, 0xCFA06A), endRadius: .19f, sides: 5))
+        .Times(5, (_, i) => tree.Rod(PalmSpine(i / 5f), PalmSpine((i + 1) / 5f), .13f, Coat.Gradient(0x9A6A44, 0xCFA06A), endRadius: .19f,
+            sides: 5))
         .At(PalmSpine(1), crown => crown
             .Around(2, nut => nut.Globe(new(0, -.14f, .2f), .15f, 0x6B4430, sides: 5))
-            .Around(7, (frond, i) => frond.Sheet(2, 4, Coat.Gradient(0x2F9A50, 0x9BE05C), (across, along) => Frond(across, along, lift: 1 + i % 2 * .55f)).TwoSided())));
+            .Around(7, (frond, i) => frond.Sheet(2, 4, Coat.Gradient(0x2F9A50, 0x9BE05C),
+                (across, along) => Frond(across, along, lift: 1 + i % 2 * .55f)).TwoSided())));
 
     /// <summary>A saved tree names its kind by its place here, so new kinds go last.</summary>
     public static Mesh[] All { get; } = [Oak, Apple, Birch, Pine, SnowPine, Cherry, Wisteria, Emberwood, Rimewood, Snag, Palm, Maple, Magnolia];
@@ -67,7 +72,8 @@ public static class TreeModels
 
         Shape Lobes(Color shade, Color light) => tree
             .Globe(new(0, 2.45f, 0), new Vector3(.8f, .74f, .8f), Color.White, sides: 10)
-            .Around(4, (lobe, i) => lobe.Globe(new(0, 1.72f + i % 2 * .2f, .52f), .6f - i % 2 * .04f, Color.White, sides: 8)).Leafed(shade, light);
+            .Around(4, (lobe, i) => lobe.Globe(new(0, 1.72f + i % 2 * .2f, .52f), .6f - i % 2 * .04f, Color.White, sides: 8))
+            .Leafed(shade, light);
 
         /// <summary>Colours what was left white: deep below and between the lobes, bright on top.</summary>
         Shape Leafed(Color shade, Color light) => tree.Recolored(vertex => vertex.Color != Color.White ? vertex.Color

@@ -21,11 +21,14 @@ public static class Wildlife
     static readonly Mesh GullWing = Shape.Mesh("Gull Wing", wing => wing
         .Fan(Color.White, new(0, 0, .22f), new(.5f, .12f, .24f), new(.5f, .12f, -.08f), new(0, 0, -.18f))
         .Fan(0xC9D2E4, new(.5f, .12f, .24f), new(1.05f, 0, -.1f), new(.5f, .12f, -.08f))
-        .Globe(default, new Vector3(.13f, .12f, .42f), Color.White, sides: 6).Rod(new(0, 0, .38f), new(0, 0, .56f), .045f, 0xFFB52E, endRadius: 0, sides: 4));
+        .Globe(default, new Vector3(.13f, .12f, .42f), Color.White, sides: 6)
+        .Rod(new(0, 0, .38f), new(0, 0, .56f), .045f, 0xFFB52E, endRadius: 0, sides: 4));
 
     public static readonly Mesh Puff = Shape.Mesh("Cloud", cloud => cloud
-        .Add(new Sculpt().Ball(default, 2.3f, Color.White).Ball(new(2.6f, -.5f, .3f), 1.7f, Color.White).Ball(new(-2.5f, -.6f, -.2f), 1.6f, Color.White)
-            .Ball(new(.6f, -.7f, 1.9f), 1.5f, Color.White).Ball(new(4.4f, -.9f, 0), 1, Color.White).Ball(new(-.5f, -.7f, -1.8f), 1.4f, Color.White), cell: .5f)
+        .Add(new Sculpt().Ball(default, 2.3f, Color.White).Ball(new(2.6f, -.5f, .3f), 1.7f, Color.White)
+            .Ball(new(-2.5f, -.6f, -.2f), 1.6f, Color.White)
+            .Ball(new(.6f, -.7f, 1.9f), 1.5f, Color.White).Ball(new(4.4f, -.9f, 0), 1, Color.White)
+            .Ball(new(-.5f, -.7f, -1.8f), 1.4f, Color.White), cell: .5f)
         .Warped(point => point.WithY(MathF.Max(point.Y, -1.3f))));
 
     static readonly AnimationGraph Fluttering = AnimationGraph.Playing(AnimationClip.Loop("Fluttering", 18, pose =>
@@ -42,7 +45,8 @@ public static class Wildlife
         Flap(pose, 24 * pose.Wave(24) * Maths.Clamp01(pose.Wave(3) * 2));
     })).Staggered();
 
-    static readonly AnimationGraph Drifting = AnimationGraph.Playing(AnimationClip.Loop("Drifting", 1500, pose => pose.Turn("", y: 360 * pose.T)));
+    static readonly AnimationGraph Drifting =
+        AnimationGraph.Playing(AnimationClip.Loop("Drifting", 1500, pose => pose.Turn("", y: 360 * pose.T)));
 
     public static void Install(SceneObject parent)
     {
@@ -51,7 +55,8 @@ public static class Wildlife
         foreach (var bearing in (float[])[200, 214, 252])
             AddFlier(parent, Coast.Point(bearing, 9).WithY(4), GullWing, Color.White, Circling);
         foreach (var (effect, land) in Weather)
-            effect.Varied(layer => layer with { Volume = layer.Volume * new Vector3(4, 1, 4), Rate = layer.Rate * 3 }).AttachTo(parent, IslandPlan.CenterOf(land));
+            effect.Varied(layer => layer with { Volume = layer.Volume * new Vector3(4, 1, 4), Rate = layer.Rate * 3 })
+                .AttachTo(parent, IslandPlan.CenterOf(land));
         AddClouds(parent.AddChild("Clouds", Coast.Middle));
     }
 

@@ -43,7 +43,8 @@ public sealed class Region : Component
         ?? throw new BrokenParametersException("Couldn't find any revealed region");
 
     public static Region? GetRegionContainingPosition(Vector3 position) => regionsByName.Values
-        .OrderBy(region => region.Host.SiblingIndex).FirstOrDefault(region => region.Lands.Exists(land => land.DoesContainWorldSpacePoint(position)));
+        .OrderBy(region => region.Host.SiblingIndex)
+        .FirstOrDefault(region => region.Lands.Exists(land => land.DoesContainWorldSpacePoint(position)));
 
     protected override void OnCreate()
     {

@@ -6,7 +6,8 @@ public sealed partial class TreeManager
     readonly List<TreeInstance> hiddenTreeInstances = [];
     readonly List<InteractableTree> hiddenInteractableTrees = [];
 
-    public static (float minX, float minZ, float maxX, float maxZ) GridAreaToWorldSpaceArea(int minGridX, int minGridZ, int maxGridX, int maxGridZ) =>
+    public static (float minX, float minZ, float maxX, float maxZ) GridAreaToWorldSpaceArea(int minGridX, int minGridZ, int maxGridX,
+        int maxGridZ) =>
         (minGridX, minGridZ, maxGridX + 1, maxGridZ + 1);
 
     public Vector3 TreePositionInWorldCoordinate(TreeInstance tree) => terrain.PositionOf(tree);

@@ -93,7 +93,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     public void SnapCameraToPosition(Vector3 position) => CameraPosition = ClampToValidCameraPosition(position);
 
     public Vector3 ClampToValidCameraPosition(Vector3 position) => new(
-        Math.Clamp(position.X, cameraPositionMinX, cameraPositionMaxX), position.Y, Math.Clamp(position.Z, cameraPositionMinZ, cameraPositionMaxZ));
+        Math.Clamp(position.X, cameraPositionMinX, cameraPositionMaxX), position.Y,
+            Math.Clamp(position.Z, cameraPositionMinZ, cameraPositionMaxZ));
 
     public void SetZoomFocusOnTransform(SceneObject focus, float size, float speedFactor)
     {
@@ -110,7 +111,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     {
         if (IsPanningUninterruptibly)
         {
-            var obstacle = destinationTargetPosition == groundPoint ? "top level tap catcher is already instantiated" : "one is already happening";
+            var obstacle = destinationTargetPosition == groundPoint
+                ? "top level tap catcher is already instantiated" : "one is already happening";
             throw new InvalidOperationException(
                 $"Starting an uninterruptible camera pan from \"{sourceTag}\" when {obstacle} from \"{_cameraPanSourceTag}\"");
         }

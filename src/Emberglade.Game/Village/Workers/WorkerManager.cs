@@ -98,7 +98,8 @@ public sealed class WorkerManager : Component
             if (EligibleTasksForWorker(runner).FirstOrDefault(each => each.CurrentPriority > task.CurrentPriority) is { } rival)
                 Reassign(runner, rival);
         }
-        else if (workers.FirstOrDefault(worker => worker.currentTask?.CurrentPriority < task.CurrentPriority && task.CanClaim(worker)) is { } spare)
+        else if (workers.FirstOrDefault(worker => worker.currentTask?.CurrentPriority < task.CurrentPriority
+            && task.CanClaim(worker)) is { } spare)
             Reassign(spare, task);
     }
 

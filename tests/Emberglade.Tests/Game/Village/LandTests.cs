@@ -3,7 +3,7 @@ namespace Emberglade.Tests.Game.Village;
 public sealed class LandTests
 {
     [Fact]
-    public void Grid_cells_map_to_lands_and_world_points_are_truncated()
+    public void GridCellsMapToLandsAndWorldPointsAreTruncated()
     {
         using var player = Player.In(Situations.NewVillage);
         var lands = LandManager.instance;
@@ -13,7 +13,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void A_land_is_held_by_its_trees_then_its_dungeon_then_its_rubble()
+    public void ALandIsHeldByItsTreesThenItsDungeonThenItsRubble()
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Region(RegionNames.WhisperingWoods)));
         var den = IslandPlan.LandOf(DungeonNames.MossyHollow);
@@ -36,7 +36,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void Fog_parts_around_a_point_even_where_the_grid_has_a_hole()
+    public void FogPartsAroundAPointEvenWhereTheGridHasAHole()
     {
         using var player = Player.In(Situations.NewVillage);
         var (grid, near, far) = (LandManager.instance.lands, Island.LandAt((2, 3)), Island.LandAt((7, 2)));
@@ -55,7 +55,7 @@ public sealed class LandTests
     [InlineData(1536, 2048, 14)]
     [InlineData(1125, 2436, 22)]
     [InlineData(1280, 720, 18)]
-    public void A_region_is_framed_for_the_shape_of_the_screen(int width, int height, float size)
+    public void ARegionIsFramedForTheShapeOfTheScreen(int width, int height, float size)
     {
         using var player = Player.InEmptyScene();
         player.Resize(width, height);
@@ -63,7 +63,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void The_land_unlock_panel_charges_the_price_and_starts_the_timer()
+    public void TheLandUnlockPanelChargesThePriceAndStartsTheTimer()
     {
         using var player = Player.In(Situations.NewVillage);
         var land = Island.LandAt(IslandPlan.FirstGrove);
@@ -79,7 +79,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void A_cloud_whose_reveal_has_begun_fades_away_at_a_tap_on_its_floater()
+    public void ACloudWhoseRevealHasBegunFadesAwayAtATapOnItsFloater()
     {
         using var player = Player.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)));
         var cloud = (Cloud)Seed.Building(CloudBank.Name, cell: (10, -47));
@@ -93,7 +93,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void A_counter_without_any_storage_shows_an_empty_bar()
+    public void ACounterWithoutAnyStorageShowsAnEmptyBar()
     {
         using var player = Player.In(Situations.NewVillage);
         foreach (var storage in player.World.FindAll<Storage>().Where(storage => !storage.isPreview))

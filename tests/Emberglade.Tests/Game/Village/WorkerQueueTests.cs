@@ -8,7 +8,7 @@ public sealed class WorkerQueueTests
     static Worker Bram => Worker.GetWorkerByIdentifier(People.Bram);
 
     [Fact]
-    public void Tasks_displace_only_less_important_ones_which_then_wait_their_turn_again()
+    public void TasksDisplaceOnlyLessImportantOnesWhichThenWaitTheirTurnAgain()
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Worker(People.Bram)));
         Chore[] chores = [Queue(Priority.Medium), Queue(Priority.Low), Queue(Priority.Low), Queue(Priority.High)];
@@ -22,7 +22,7 @@ public sealed class WorkerQueueTests
     }
 
     [Fact]
-    public void Only_unimportant_tasks_time_out()
+    public void OnlyUnimportantTasksTimeOut()
     {
         using var player = Player.In(Situations.NewVillage);
         var (urgent, idle) = (Queue(Priority.High, timeout: 1), Queue(Priority.Medium, timeout: 1));
@@ -34,12 +34,13 @@ public sealed class WorkerQueueTests
     [Theory]
     [InlineData(12, -46)]
     [InlineData(20, -20)] // under fog, where no path leads
-    public void A_locked_worker_can_be_sent_to_an_exact_spot_and_then_takes_the_follow_up(float x, float z)
+    public void ALockedWorkerCanBeSentToAnExactSpotAndThenTakesTheFollowUp(float x, float z)
     {
         using var player = Player.In(Situations.NewVillage);
         var (spot, next, hasArrived) = (new Vector3(x, 0, z), new Chore(Priority.Low) { canLockedWorkersClaim = true }, false);
         WorkerManager.instance.QueueTask(
-            new MoveToLocationWorkerTask(spot, MoveToLocationWorkerTask.MovementSpeedType.Run, new(0, 90, 0), () => hasArrived = true, Priority.Critical, next)
+            new MoveToLocationWorkerTask(spot, MoveToLocationWorkerTask.MovementSpeedType.Run, new(0, 90, 0), () => hasArrived = true,
+                Priority.Critical, next)
             {
                 requiresSpecificWorker = Bram, canLockedWorkersClaim = true,
             });
@@ -50,7 +51,7 @@ public sealed class WorkerQueueTests
     }
 
     [Fact]
-    public void Idle_workers_stroll_on_clear_land_and_locked_ones_stand()
+    public void IdleWorkersStrollOnClearLandAndLockedOnesStand()
     {
         using var player = Player.In(Situations.NewVillage);
         var (start, post) = (Veska.Host.Position, Bram.Host.Position);

@@ -66,7 +66,8 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
             return;
         }
         var next = structure.nextLevel!;
-        if (next.costMaterialQuantity == 0 || Account.instance.inventory.TryModifyItemQuantity(next.costMaterialIdentifier, -next.costMaterialQuantity))
+        if (next.costMaterialQuantity == 0
+            || Account.instance.inventory.TryModifyItemQuantity(next.costMaterialIdentifier, -next.costMaterialQuantity))
         {
             structure.constructionState = Structure.ConstructionState.PendingWorker;
             WorkerManager.instance.QueueBuildStructureTask(structure);
@@ -104,7 +105,8 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
         costIcon.Host.SetActive(item is not null);
         if (item is not null) costIcon.Sprite = item.sprite;
         costQuantityLabel.Text = item is null ? "" : $"{next.costMaterialQuantity}";
-        upgradeDurationLabel.Text = TimeStringUtility.DurationString(TimeSpan.FromMinutes(next.upgradeDurationInMinutes), representsRemainingTime: false);
+        upgradeDurationLabel.Text =
+            TimeStringUtility.DurationString(TimeSpan.FromMinutes(next.upgradeDurationInMinutes), representsRemainingTime: false);
         UpdateLabelColors();
     }
 }

@@ -10,5 +10,6 @@ public sealed class UIHarvestContextMenuButton : UIPricedContextMenuButton
         if (Structure.selection is { } structure) UIStructureUpgradeMenu.instance.Show(structure);
     }
 
-    protected override StructureLevel? PricedLevel(Structure structure) => structure.GetLevel(1) is { costMaterialQuantity: > 0 } first ? first : null;
+    protected override StructureLevel? PricedLevel(Structure structure) =>
+        structure.GetLevel(1) is { costMaterialQuantity: > 0 } first ? first : null;
 }
