@@ -6,8 +6,7 @@ sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute()
     {
-        string[] folders = Environment.GetEnvironmentVariable("PATH")?.Split(Path.PathSeparator) ?? [];
-        string? missing = Array.Find(["Xvfb", "xdotool"], program => !folders.Any(folder => File.Exists(Path.Combine(folder, program))));
-        if (missing is not null && Environment.GetEnvironmentVariable("CI") != "true") Skip = $"{missing} is not installed.";
+        if (VirtualDesktop.MissingProgram is { } missing && Environment.GetEnvironmentVariable("CI") != "true")
+            Skip = $"{missing} is not installed.";
     }
 }

@@ -16,12 +16,11 @@ public sealed class WindowTests : IDisposable
     {
         var (wide, narrow) = SaveAVillage();
         var game = desktop.StartGame();
-        string window = FindWindow();
-        desktop.Run($"xdotool windowmove {window} 0 0");
-        AwaitGreenButton(wide);
+        string window = desktop.AwaitWindow();
+        desktop.AwaitBuildButton(wide);
 
         desktop.Run($"xdotool windowsize {window} {NarrowWidth} {NarrowHeight}");
-        AwaitGreenButton(narrow);
+        desktop.AwaitBuildButton(narrow);
 
         float before = CreamShare();
         desktop.Run($"xdotool mousemove {(int)narrow.X} {(int)narrow.Y} click --delay 0 1");
@@ -45,7 +44,7 @@ public sealed class WindowTests : IDisposable
     public void ASecondCopyIsTurnedAwayAndASignalIsACleanQuit()
     {
         var first = desktop.StartGame();
-        FindWindow();
+        desktop.AwaitWindow();
 
         Assert.Equal((1, "Emberglade is already running."), Outcome(desktop.StartGame()));
 
@@ -63,22 +62,10 @@ public sealed class WindowTests : IDisposable
     /// <summary>Leaves a saved game in the desktop's folder, and answers where its Build button is in either size of window.</summary>
     (Vector2 Wide, Vector2 Narrow) SaveAVillage()
     {
-        var platform = new TestPlatform { Data = new DiskFolder(desktop.DataFolder) };
-        platform.FakeClock.AdjustTime(DateTimeOffset.UtcNow);
-        using var player = Player.In(Situations.BusyLateGame, platform);
-        Vector2 FromUpperLeft() => player.PointOn(player.Find("Build")) * new Vector2(1, -1) + new Vector2(0, Screen.Height);
-        player.Wait(2);
-        var wide = FromUpperLeft();
+        using var player = desktop.Prepare(Situations.NewVillage);
+        var wide = VirtualDesktop.BuildButtonOf(player);
         player.Resize(NarrowWidth, NarrowHeight);
-        return (wide, FromUpperLeft());
-    }
-
-    // Its label is pure white only once the loading screen has faded from over it.
-    void AwaitGreenButton(Vector2 place)
-    {
-        float Green() => desktop.Share(Area.Around(place, new(40)), color => color.G > .6f && color.G > color.R + .2f);
-        float Text() => desktop.Share(Area.Around(place, new(40)), color => color is { R: > .98f, G: > .98f, B: > .98f });
-        VirtualDesktop.WaitUntil(() => Green() > .1f && Text() > .01f, "the Build button was drawn");
+        return (wide, VirtualDesktop.BuildButtonOf(player));
     }
 
     float CreamShare() => desktop.Share(new(0, 0, NarrowWidth, NarrowHeight), color => color is { R: > .9f, G: > .82f, B: > .6f and < .9f });
@@ -86,12 +73,4 @@ public sealed class WindowTests : IDisposable
     DateTime LastWrite() => Directory.GetFiles(desktop.DataFolder, "*.dat").Max(File.GetLastWriteTimeUtc);
 
     void Signal(Process game, string signal) => desktop.Run($"kill -{signal} {game.Id}");
-
-    string FindWindow()
-    {
-        string window = "";
-        VirtualDesktop.WaitUntil(() =>
-            (window = desktop.Run($"xdotool search --onlyvisible --name ^{GameWindow.Title}$")) != "", "the window opened");
-        return window;
-    }
 }

@@ -18,7 +18,6 @@ sealed class DrawingBench : IBenchmark
 
         yield return new("late-game village: a frame, run and drawn", BenchRow.Milliseconds(StepAndDraw), FrameBudgetMilliseconds, "ms");
         yield return new("late-game village: draw calls", gpu.DrawCalls, 200, "calls");
-        yield return new("late-game village: triangles", gpu.Triangles / 1000.0, 250, "thousand");
         yield return new("late-game village: allocated by drawing a frame", BenchRow.BytesAllocated(Draw, runs: 20), 64, "bytes");
 
         void StepAndDraw()

@@ -53,7 +53,8 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         using var sheet = surface.Snapshot();
         using var png = sheet.Encode();
         File.WriteAllBytes(path, png.AsSpan());
-        Console.WriteLine(cells.Count > 1 ? path : $"{path}  ({renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles:N0} triangles)");
+        Console.WriteLine(cells.Count > 1 ? path
+            : $"{path}  ({renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles:N0} triangles, fresh shadows included)");
     }
 
     void Report(LogEntry entry)

@@ -42,7 +42,8 @@ sealed class MeshOrder(bool isThrifty = false)
         var material = item.Material;
         if (material.IsUnlit || material.Shading == Shading.Cloud) return true;
         if (material.Shading != Shading.Solid || material.IsTwoSided) return false;
-        float share = view.ShareOfHeight(item.Center, item.Radius), grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
+        float share = view.ShareOfHeight(item.Center, item.Radius),
+            grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
         return item.Skin is null ? grainPixels < RoughGrainPixels * (material.Sway > 0 ? 2 : 1) : share < CloseUpShare;
     }
 
