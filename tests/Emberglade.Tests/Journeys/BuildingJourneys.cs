@@ -84,6 +84,20 @@ public sealed class BuildingJourneys
     }
 
     [Fact]
+    public void RentingABuilderStartsTheUpgradeThatWasWaitingForOne()
+    {
+        using var player = Player.In(Situations.MidGame);
+        var (quarry, workshop) = (player.StartPlacing(StructureNames.Quarry), player.Owned(StructureNames.Workshop));
+        player.ConfirmPlacement();
+        player.WaitUntil(() => quarry.buildStartTime is not null);
+        player.StartUpgrade(workshop);
+        Assert.True(workshop.isBuildFinished);
+        player.Tap("Rent a builder");
+        player.WaitUntil(() => workshop.buildStartTime is not null);
+        Assert.False(UIStructureUpgradeMenu.instance.IsActive());
+    }
+
+    [Fact]
     public void EveryBuildingOfALateVillageStandsOnOpenLandAndCanBeSelected()
     {
         using var player = Player.In(Situations.LateGame);
