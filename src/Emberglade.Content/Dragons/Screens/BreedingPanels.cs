@@ -17,6 +17,19 @@ public static class BreedingPanels
         AddSpin(canvas);
     }
 
+    /// <summary>Buttons that grant and take tokens at the reel, in the development environment only.</summary>
+    static void AddTokenCheats(LayoutRect spinRoot)
+    {
+        var cheats = spinRoot.AddColumn(spacing: 8, Alignment.Left).At(Alignment.Left, 12, 160).Hidden();
+        var control = cheats.Host.Add<UIBreedMinigameTestControl>();
+        cheats.AddRoundButton(Icons.Tools, control.OnTapToggleHUDButton, Hue.Grey, size: 84, "Tokens");
+        var buttons = cheats.AddColumn(spacing: 8).Hidden();
+        buttons.AddButton("Add 5", () => control.OnTapAddCurrency(5), Hue.Blue, width: 200);
+        buttons.AddButton("Clear", control.OnTapClearCurrency, Hue.Red, width: 200);
+        control.root = buttons.Host;
+        spinRoot.With(new EnvironmentSwitch { environmentToBeEnabledIn = GameMode.Environment.Development, objects = [cheats.Host] });
+    }
+
     static void AddChoosePartner(SceneObject canvas)
     {
         var choice = canvas.AddLayer("Choose Partner").Host.Add<UIBreedingMinigameChoosePartnerPanel>();
@@ -36,7 +49,8 @@ public static class BreedingPanels
         var spin = canvas.AddLayer("Spin").Host.Add<UIBreedingMinigameSpinPanel>();
         var root = spin.AddLayer("Root").Hidden();
         spin.root = root.Host;
-        spin.godrays = root.AddImage(Surfaces.Rays, 1100, 1100).Tinted(Theme.Gold).On(Alignment.Bottom, 0, ReelHeightOnScreen).Host;
+        spin.godrays = root.AddImage(Surfaces.Rays, 1100, 1100).Tinted(Theme.Gold).On(Alignment.Bottom, 0, ReelHeightOnScreen)
+            .Sounding(Sfx.Fanfare).Hidden().Host;
         spin.eggOptionPrefab = ReelCell();
 
         var reel = root.AddBox(1000, 300, "Reel").Backed(Surfaces.Panel).On(Alignment.Bottom, 0, ReelHeightOnScreen);
@@ -49,6 +63,8 @@ public static class BreedingPanels
         spin.closeButton = reel.AddCloseButton(spin.TappedCloseButton);
         spin.spinButton = reel.AddButton("Spin", spin.TappedSpinButton, width: 340).Pinned(Alignment.Bottom, Alignment.Top, 0, -8);
         spin.costLabel = spin.spinButton.Face().AddCost(Icons.BreedingToken).Label;
+        spin.With(new ReelTicker { Reel = spin });
+        AddTokenCheats(root);
     }
 
     static UIEggOption ReelCell()
