@@ -26,8 +26,8 @@ static class CrafterLooks
             if (level < 3) s.PlankStack(new(-1.35f, 0, .6f), level * 4, 1.6f, 90);
             else s.At(new(-1.2f, 0, .55f), Kiln).Pennant(new(.5f, 4.2f, 1.3f), .9f, Amber);
         })
-        .Turning(new(.5f, height + .55f, -1.22f), 24, gear => Gear(gear, 9, .62f, Gold))
-        .Turning(new(-.33f, height + .02f, -1.22f), -36, gear => Gear(gear, 6, .42f, Steel), when: level >= 2)
+        .Turning(new(.5f, height + .55f, -1.22f), 24, gear => Gear(gear, 8, .62f, Steel))
+        .Turning(new(-.33f, height + .02f, -1.22f), -36, gear => Gear(gear, 6, .42f, Gold), when: level >= 2)
         .With(Sparks.Smoke, new(-1.3f, 3.1f, .75f), when: level == 3);
     }
 
@@ -58,7 +58,7 @@ static class CrafterLooks
 
     static void Gear(Shape s, int teeth, float radius, Coat coat) => s
         .Extrude(default, coat, .14f, Flatwork.Toothed(teeth, radius, .16f))
-        .Decal(new(0, 0, -.075f), coat.Start.Darker(.2f), Flatwork.Circle(radius * .52f)).Rod(new(0, 0, -.13f), new(0, 0, .4f), .11f, Iron);
+        .Decal(new(0, 0, -.075f), Teal.Darker(.2f), Flatwork.Circle(radius * .42f)).Rod(new(0, 0, -.13f), new(0, 0, .4f), .11f, Iron);
 
     static void Kiln(Shape s) => s
         .Lathe(default, Shaded(Brick),
