@@ -13,6 +13,9 @@ public sealed record DungeonSheet(
 
     public Func<SceneObject>? Companion { get; init; }
 
+    /// <summary>The breed of a hatchling that lies caged beside the boss's chest.</summary>
+    public string? Captive { get; init; }
+
     /// <summary>What a guide says at its first and second stop.</summary>
     public string[] GuideLines { get; init; } = [];
 }

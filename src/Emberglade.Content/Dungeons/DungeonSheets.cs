@@ -49,6 +49,7 @@ public static class DungeonSheets
         ])
         {
             Element = Elements.Water,
+            Captive = Breeds.Lava,
             Companion = Companions.Pet,
         },
         new(DungeonNames.CrystalCaverns, "Beat the Crystal Caverns and the Goblin King.",
@@ -60,6 +61,7 @@ public static class DungeonSheets
             new(RoomPlan.Arena, [GoblinKing]),
         ])
         {
+            Captive = Breeds.Crystal,
             Companion = Companions.Pet,
         },
     ];

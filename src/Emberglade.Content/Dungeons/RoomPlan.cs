@@ -19,5 +19,5 @@ public sealed record RoomPlan(Vector2[] Pillars, Vector2[] Pools)
         [new(0, 4), new(-4, 5), new(4, 5), new(-2, 7.5f), new(2, 7.5f), new(-7, 6.5f), new(7, 6.5f), new(-7, -7.5f), new(7, -7.5f)];
 
     public static readonly Vector2[] UrnPosts = [new(-8, 3), new(8, 3)];
-    public static readonly Vector2 BossPost = new(0, 1), HeroPost = new(0, -7), ChestPost = new(0, 7.2f);
+    public static readonly Vector2 BossPost = new(0, -1.2f), HeroPost = new(0, -7), ChestPost = new(0, 7.2f);
 }

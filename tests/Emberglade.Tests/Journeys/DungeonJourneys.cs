@@ -175,7 +175,7 @@ public sealed class DungeonJourneys
         {
             var scrolls = player.Holds(Items.SkillScroll);
             player.EnterDungeon(dungeon, Breeds.Fire);
-            Assert.True(player.Sees("Destruction"));
+            Assert.True(player.Sees("Destruction") && player.World.FindAll<MinigameMusicController>().Single().defaultMusic.IsPlaying);
             Assert.Equal(dungeon == MossyHollow, Globals.instance.pet.IsAlive());
 
             new Fighter(player).FightUntil(() => !Run.IsUndecided);
@@ -227,7 +227,7 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
-    public void AFallenHeroLeavesTheEntranceStandingAlsoAfterAReload()
+    public void AFallenHeroLeavesTheEntranceStandingAlsoAfterAVisit()
     {
         using var player = Player.In(Situations.AtTheDens);
         var coins = player.Holds(Items.Coin);
@@ -242,7 +242,8 @@ public sealed class DungeonJourneys
         Assert.Empty(Account.instance.dungeonsDefeated);
 
         var saves = SaveStateManager.instance;
-        saves.Save();
+        saves.StartRoutine(saves.LoadNeighborPlayerState());
+        player.WaitUntil(() => saves.isLoaded);
         saves.LoadPlayerGameState();
         player.WaitUntil(() => saves.isLoaded);
         player.Wait(2);

@@ -42,10 +42,13 @@ sealed class DungeonBench : IBenchmark
         using var player = Player.In(Situations.NewVillage);
         var counts = Enumerable.Range(0, Runs).Select(_ =>
         {
-            player.DropIntoDungeon(DungeonNames.MossyHollow);
+            player.DropIntoDungeon(DungeonNames.SnakeTemple);
             Arena.Give(PowerUp.Type.Blaze);
             new Fighter(player).FightUntil(() => DungeonManager.instance.currentRoom == 2);
-            player.GiveUp();
+
+            // Without a hero the fight dies down, so that no shot or number is caught in mid-air.
+            Actor.Player!.health!.health = 0;
+            player.Wait(8);
             player.LeaveDungeon();
             player.Wait(10);
             return player.World.Roots.Sum(root => root.SelfAndDescendants(includeInactive: true).Count());

@@ -34,16 +34,21 @@ sealed class DungeonGallery : IGalleryArea
         var fighter = new Fighter(player) { UsesUltimate = false };
         TakeWhen("first-room", () => IsBlowComing() || Run.GetDungeonDestructionPercentage() > 0.3f);
         TakeWhen("door", () => Run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4);
-        TakeWhen("second-room", () => Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0);
-        TakeWhen("banner", Run.IsInBossRoom, after: 4);
+        TakeWhen("second-room", () => Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0.2f);
+        fighter.FightUntil(Run.IsInBossRoom);
+        Take(camera, player, "banner", after: 4);
         TakeWhen("boss", () => Run.canEnemiesAct && Run.boss!.health!.Fraction < 0.5f);
-        TakeWhen("chest", () => Run.currentEnvironmentBase!.GetBelow<VictoryChest>().IsOpen, after: 1);
+        fighter.FightUntil(() => Run.currentEnvironmentBase!.GetBelow<VictoryChest>().IsOpen);
+        Take(camera, player, "chest", after: 0.8f);
 
-        void TakeWhen(string moment, Func<bool> condition, float after = 0)
+        // Taken in mid-fight, because the fighter lets go when it stops, and that sets off the ultimate.
+        void TakeWhen(string moment, Func<bool> condition) => fighter.FightUntil(() =>
         {
-            fighter.FightUntil(condition);
-            Take(camera, player, moment, after);
-        }
+            if (!condition())
+                return false;
+            camera.Take(player.World, moment);
+            return true;
+        });
     }
 
     static void Menus(Photographer camera)
@@ -90,7 +95,8 @@ sealed class DungeonGallery : IGalleryArea
         Take(camera, player, "victory", after: 1);
         Run.dungeonCompletedPanel.Hide();
         BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center).Show(Icons.Crown, success: true, Run.GetBossDrops(Run.currentRoom));
-        Take(camera, player, "boss-spoils");
+        PowerUpScreens.AddHeroSwitch(UICanvasManager.instance, Breeds.Lava).At(Alignment.Center, 450);
+        Take(camera, player, "unused-views");
     }
 
     static void Breaths(Photographer camera)

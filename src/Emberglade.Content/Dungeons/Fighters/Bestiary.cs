@@ -14,7 +14,8 @@ public static class Bestiary
         new(MonsterModels.GoblinScout, Health: 210, Speed: 3, Radius: 0.55f, Height: 2.2f, Touch: 0, () => Mind(EnemyTroop, 3, 0.4f), () => [Swipe(32)]);
 
     public static readonly EnemySheet SporeCap =
-        new(MonsterModels.SporeCap, Health: 240, Speed: 0, Radius: 0.7f, Height: 1.9f, Touch: 15, () => Mind(None, 1), () => [Spores(6, 22)]);
+        new(MonsterModels.SporeCap, Health: 240, Speed: 0, Radius: 0.7f, Height: 1.9f, Touch: 15, () => Mind(None, 1), () => [Spores(6, 22)])
+        { Remains = () => Shots.Puddle(BattleArt.Ooze, radius: 0.9f, seconds: 2.5f, damage: 12) };
 
     public static readonly EnemySheet Viper =
         new(MonsterModels.Viper, Health: 200, Speed: 2.5f, Radius: 0.6f, Height: 2.1f, Touch: 32, () => Mind(Chase, 2, 0.7f), () => [Lunge(7, width: 1.2f)]);

@@ -7,6 +7,7 @@ public static class Companions
 {
     public const string GuideName = MonsterModels.LanternWisp, PetName = "Ember Fox";
 
+    const float ModelScale = 1.45f;
     const float WardRadius = 1.5f, WardSeconds = 4;
 
     static readonly Color WispLight = 0x9CF6FF;
@@ -16,7 +17,7 @@ public static class Companions
     {
         var spark = Shots.Missile(Faction.Ally, 0.3f, speed: 11, distance: 8, FixedDamage(12)).Bursting(WispLight);
         spark.AddBillboard(ParticleSprites.Sparkle, 0.8f, WispLight, Shots.FlightHeight);
-        var wisp = Combatants.Make(new Actor(), GuideName, Faction.Pet, MonsterModels.Model(GuideName), speed: 5,
+        var wisp = Combatants.Make(new Actor(), GuideName, Faction.Pet, MonsterModels.Model(GuideName).Scaled(ModelScale), speed: 5,
             Armory.Make("Spark", 1.4f, range: 3, windup: 0.3f).Firing(spark).Homing(speed: 11, seconds: 0.5f),
             Armory.Make("Ward", 11, range: 6, windup: 0.3f).Firing(Ward(), reach: 0).Sounding(Sfx.Sparkle).Tuned(ward => ward.spawnAsProjectile = false)).Host;
         wisp.Add(Combatants.Mind(AI.Movement.AllyGuide, moving: 3));
@@ -36,7 +37,7 @@ public static class Companions
         var triumph = For<DeathTriggerEffect>(1);
         triumph.effectOnAttacker = triumph.Host.Adopt(Together(For<FastEffect>(3), Showing(Sparks.Wake(Theme.Ember), 3)))[0];
         var bite = Shots.Blast(Faction.Ally, 0.8f, Sparks.HitSpark, FixedDamage(24), Knockback(4), triumph);
-        var fox = Combatants.Make(new Actor(), PetName, Faction.Pet, MonsterModels.Model(PetName), speed: 4.6f,
+        var fox = Combatants.Make(new Actor(), PetName, Faction.Pet, MonsterModels.Model(PetName).Scaled(ModelScale), speed: 4.6f,
             Armory.Make("Bite", 1.1f, range: 2, windup: 0.25f).Firing(bite, reach: 1.2f).Sounding(Sfx.Chomp));
         fox.AddFeet(BattlePhysics.Paws, 0.4f);
         return fox.Host.Add(Combatants.Mind(AI.Movement.AllyTroop, moving: 1.6f, resting: 0.6f)).Host;

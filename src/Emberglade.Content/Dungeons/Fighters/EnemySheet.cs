@@ -9,6 +9,9 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
     /// <summary>The monster whose model it wears, scaled to its height.</summary>
     public string Look { get; init; } = Name;
 
+    /// <summary>What it leaves on the ground where it fell.</summary>
+    public Func<SceneObject>? Remains { get; init; }
+
     public bool Flies { get; init; }
     public bool IsBoss { get; init; }
 
@@ -20,9 +23,14 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
         var host = enemy.Host;
         host.Add(Mind());
         enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);
-        enemy.AddBody(Flies ? BattlePhysics.Flyer : BattlePhysics.Foe, Radius, Height, Health).deathAudio =
-            host.AddSounds(IsBoss ? [Sfx.Roar] : Sfx.EnemyDeaths);
+        var health = enemy.AddBody(Flies ? BattlePhysics.Flyer : BattlePhysics.Foe, Radius, Height, Health);
+        health.deathAudio = host.AddSounds(IsBoss ? [Sfx.Roar] : Sfx.EnemyDeaths);
+
+        // A boss is hit all the time, and would be red for most of the wind-ups that the player has to read.
+        health.flashOnHit = !IsBoss;
         enemy.vfxOnDestruction = Sparks.Poof.Scaled(Radius * 1.3f).Template();
+        if (Remains is not null)
+            enemy.vfxOnDestruction.AddChild("Remains").Add<AutoSpawnTrigger>().Host.Add(new Spawner { spawnedTemplate = Remains() });
 
         var touch = host.Get<CollisionReactor>();
         (touch.canCollideEachFrame, touch.collisionCooldown) = (true, SecondsBetweenTouches);

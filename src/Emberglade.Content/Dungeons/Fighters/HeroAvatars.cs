@@ -25,6 +25,13 @@ public static class HeroAvatars
         [Breeds.Crystal] = new(0xC9A4FF, ParticleSprites.Star, Sfx.Shards, Damage: 52, SecondsApart: 0.55f, GatheredOnTheRun),
     };
 
+    static readonly (PowerUp.Type PowerUp, ParticleEffect Aura)[] Auras =
+    [
+        (PowerUp.Type.Blaze, Sparks.Embers.Scaled(0.6f)),
+        (PowerUp.Type.Chill, Sparks.Twinkles.Colored(Theme.Water)),
+        (PowerUp.Type.Spark, Sparks.Twinkles),
+    ];
+
     public static SceneObject Build(string breed, int level, string heroClassName)
     {
         var sheet = Breaths[breed];
@@ -41,6 +48,8 @@ public static class HeroAvatars
         var jet = Sparks.Breath(sheet.Color).Scaled(0.6f).AttachTo(view, new Vector3(0, 1.05f, 0.7f), playsOnEnable: false);
         view.Get<SmoothFacing>().breath = hero.Host.Add(new WeaponBreath { breathEffects = [jet], breathDuration = sheet.SecondsApart + 0.2f });
         AddUltimate(hero.Host, sheet.Color);
+        foreach (var (powerUp, aura) in Auras)
+            hero.Host.Add(new PowerUpSwitch { powerUpType = powerUp, root = aura.AttachTo(hero.Host, Vectors.Up * 0.6f).Hidden().Host });
         return hero.Host;
     }
 
@@ -48,7 +57,8 @@ public static class HeroAvatars
     static SceneObject Model(string breed, int level)
     {
         var age = DragonModels.AgeAt(level);
-        return DragonModels.Hero(breed, age).Scaled((1.8f + 0.12f * level) / DragonModels.Height(age));
+        var model = DragonModels.Hero(breed, age).Scaled((1.8f + 0.12f * level) / DragonModels.Height(age));
+        return model.Add(new CharacterAnimatorControllerSet { dungeonController = DragonGraphs.Dungeon, uiController = DragonGraphs.Village }).Host;
     }
 
     static Weapon Breath(string breed, BreathSheet sheet)

@@ -13,8 +13,12 @@ static class DungeonScenery
 
     static readonly AnimationClip ChestOpening = new AnimationClip("Opening", 0.9f, pose => pose
         .Stretch("Body", -0.15f * pose.Arc(0, 0.25f) + 0.12f * pose.Wobble(0.25f, 1))
+        .Move("Bars", y: -2.6f * Ease.InQuad(pose.During(0.3f, 1)))
         .Turn("Lid", x: pose.Key((0, 0), (0.25f, 0), (0.5f, 125), (0.7f, 100), (1, 110))))
         .Event(0.25f, nameof(AudioSource.Play));
+
+    static readonly AnimationGraph Captivity = AnimationGraph.Playing(DragonClips.Idle)
+        .Layer("Face").State("Rest").Layer("Gesture").State("Rest").Layer("Captive").State(DragonClips.Captive);
 
     static readonly AnimationClip Beckoning = AnimationClip.Loop("Beckoning", 0.9f, pose => pose.Move("", z: 3 * pose.T));
 
@@ -30,7 +34,9 @@ static class DungeonScenery
 
         var rooms = sheet.Rooms.Select((room, index) => Furnish(root.AddForRoom(root, sheet.Name, index + 1), room.Plan, theme)).ToList();
         AddDoor(root, sheet);
-        AddTreasure(rooms[^1]);
+        var chest = AddTreasure(rooms[^1]);
+        if (sheet.Captive is not null)
+            AddCage(chest, sheet.Captive);
         foreach (var (index, line) in sheet.GuideLines.Index())
         {
             root.AddChild("Checkpoint", new Vector3(0, 0, 1 + index * 7)).Add(new DungeonGuideCheckpoint
@@ -142,6 +148,8 @@ static class DungeonScenery
     static void AddWayOn(SceneObject way)
     {
         Sparks.Twinkles.Scaled(1.8f).AttachTo(way, new Vector3(0, 1.2f, -0.4f));
+        way.AddChild("Halo", new Vector3(0, 1.5f, -0.3f)).Add<CameraFacingBillboard>().Host
+            .Add(new SpriteRenderer { Size = new(4.5f), Tint = Theme.Gold.WithAlpha(0.45f) });
         way.AddChild("Glow", new Vector3(0, 1.5f, -1)).Add(new Light { Color = Theme.Gold, Intensity = 0.4f, Range = 6 });
         var arrows = way.AddChild("Arrows").Add(new Animator { Controller = AnimationGraph.Playing(Beckoning) }).Host;
         for (var behind = 3; behind < Far - Near; behind += 3)
@@ -149,7 +157,7 @@ static class DungeonScenery
     }
 
     // The door stays open in the last room, where it leads nowhere, so bars are drawn across it.
-    static void AddTreasure(SceneObject room)
+    static SceneObject AddTreasure(SceneObject room)
     {
         room.AddModel(Furnishings.Portcullis, Vectors.Forward * (Far + 0.1f));
         var chest = room.AddChild("Chest", ChestPost.OnGround(0));
@@ -167,5 +175,18 @@ static class DungeonScenery
             animator = chest.Add(new Animator { Controller = new AnimationGraph().State("Shut").StayOnTrigger("open", ChestOpening) }),
             optionalVictoryEffect = riches.Scaled(1.3f).AttachTo(chest, Vectors.Up, playsOnEnable: false),
         });
+        return chest;
+    }
+
+    /// <summary>The cage hangs on the chest, so that the chest's opening sinks its bars.</summary>
+    static void AddCage(SceneObject chest, string breed)
+    {
+        var cage = chest.AddModel(Furnishings.CageFloor, new Vector3(3.3f, 0, 1.6f)).Host;
+        cage.AddModel(Furnishings.CageBars).Named("Bars");
+        MakeSolid(cage, 1.2f, BattleObstacle.Type.Wall);
+
+        var captive = cage.AddChild(DragonModels.Model(breed, DragonAge.Hatchling));
+        (captive.LocalPosition, captive.LocalRotation) = (Vectors.Up * 0.2f, Rotations.Yaw(200));
+        captive.Add(new CapturedDragon { ac = captive.Get<Animator>() }).ac.Controller = Captivity;
     }
 }

@@ -15,10 +15,10 @@ static class BattleHud
         var field = canvas.AddLayer("Field").Untouchable();
         field.Host.Add(new InputController { joystickListenerRegion = field });
         AddSteeringCues(field.AddLayer("Steering"));
-        AddSpeechBubble(field.AddLayer("Speech"));
         AddEnemyPointer(field.AddLayer("Enemy Pointer"));
         AddMovementHint(field.AddLayer("Movement Hint"));
         BossScreens.AddHealthView(field, AddDestructionMeter(field));
+        AddSpeechBubble(field.AddLayer("Speech"));
         BossScreens.AddCurtain(field);
 
         var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin);

@@ -1,7 +1,7 @@
 namespace Emberglade.Content.Dungeons.Screens;
 
 /// <summary>The offer of power-ups at each new power level, and the pause menu that lists those taken.</summary>
-static class PowerUpScreens
+public static class PowerUpScreens
 {
     public static void AddOffer(Component canvas)
     {
@@ -34,6 +34,18 @@ static class PowerUpScreens
         buttons.AddButton("Give up", menu.OnTapExit, Hue.Red, Icons.Home, width: 330);
         buttons.AddButton("Resume", menu.OnTapResume, icon: Icons.Play, width: 330);
         return menu;
+    }
+
+    /// <summary>A button that swaps the hero of the present room for a hatchling of a breed. The shipped HUD does without it.</summary>
+    public static Button AddHeroSwitch(Component parent, string breed)
+    {
+        var button = parent.AddTileButton(DragonModels.Portrait(breed), "Swap");
+        return button.OnTap(button.Host.Add(new UIPlayerClassSelectionButton
+        {
+            spawnTriggerSequence = DungeonManager.instance.currentSpawnTriggerSequence!,
+            playerSpawner = DungeonManager.instance.playerSpawner,
+            hero = HeroAvatars.Build(breed, level: 1, heroClassName: ""),
+        }).OnTap);
     }
 
     static UIPowerUpOption AddCard(LayoutRect row, Action choose, int place)

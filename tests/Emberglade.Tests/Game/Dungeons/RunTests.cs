@@ -75,6 +75,17 @@ public sealed class RunTests
     }
 
     [Fact]
+    public void TheSwapButtonReplacesTheHeroWithoutEndingTheRun()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var first = player.DropIntoDungeon(DungeonNames.SnakeTemple);
+        player.Tap(PowerUpScreens.AddHeroSwitch(UICanvasManager.instance, Breeds.Lava).At(Alignment.Center));
+        player.WaitUntil(() => first.IsDestroyed, seconds: 2);
+        Assert.Equal(Breeds.Lava, Actor.Player!.actorName);
+        Assert.True(Run.IsUndecided);
+    }
+
+    [Fact]
     public void RunsLeaveNoObjectsBehind()
     {
         using var player = Player.In(Situations.NewVillage);
