@@ -118,7 +118,8 @@ public static class DungeonContent
     {
         var rig = root.AddChild("Camera Rig", Vectors.Up * CameraHeight);
         rig.LocalRotation = Rotations.Euler(CameraPitch, 0, 0);
-        var camera = rig.AddChild("Camera").Add(new Camera { IsMain = true, IsOrthographic = true, Near = -20, Far = 60, Background = Theme.Night });
+        var camera = rig.AddChild("Camera")
+            .Add(new Camera { IsMain = true, IsOrthographic = true, Near = -20, Far = 60, Background = Theme.Night });
         camera.Host.Add<CameraFogOfWar>();
         rig.Add(new CameraController
         {

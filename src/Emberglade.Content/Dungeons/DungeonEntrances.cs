@@ -11,7 +11,8 @@ public static class DungeonEntrances
     public static void Install(MainScene scene)
     {
         var floater = Floater();
-        var crumbling = new ParticleEffect("Crumbling", [.. Sparks.WorkDust.Lasting(2).Layers, .. Sparks.Poof.Repeating(0.6f).Lasting(2).Layers])
+        var crumbling = new ParticleEffect("Crumbling",
+            [.. Sparks.WorkDust.Lasting(2).Layers, .. Sparks.Poof.Repeating(0.6f).Lasting(2).Layers])
             .Scaled(2).Template().Add(new AudioSource { Clip = Sfx.Slam, PlaysOnEnable = true }).Host;
         var goblin = MonsterModels.Model(Bestiary.GoblinScout.Name).Scaled(GoblinScale);
         goblin.Add(new BuildingGoblin { animator = goblin.Get<Animator>() });

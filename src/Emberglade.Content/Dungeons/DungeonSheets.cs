@@ -31,7 +31,8 @@ public static class DungeonSheets
             RegionNames.BlossomVale, HeroLevel: 2, DungeonTheme.Storm, Toughness: 1.1f, Ferocity: 1, (Items.SkillScroll, 4),
         [
             new(RoomPlan.Hall, [GoblinScout, Bat, Bat, GoblinShaman, GoblinScout], GoblinShaman, GoblinScout, GoblinScout, Bat, Bat, Bat),
-            new(RoomPlan.Grotto, [GoblinScout, GoblinShaman, GoblinShaman, Bat, Bat], Bat, GoblinScout, GoblinScout, GoblinShaman, GoblinShaman, Bat, Bat),
+            new(RoomPlan.Grotto, [GoblinScout, GoblinShaman, GoblinShaman, Bat, Bat],
+                Bat, GoblinScout, GoblinScout, GoblinShaman, GoblinShaman, Bat, Bat),
             new(RoomPlan.Arena, [StormCaller]),
         ])
         {
@@ -42,7 +43,8 @@ public static class DungeonSheets
         new(DungeonNames.CinderForge, "Beat the Cinder Forge. Mind the beetles: they tick.",
             RegionNames.EmberCrags, HeroLevel: 3, DungeonTheme.Forge, Toughness: 1.3f, Ferocity: 1.1f, (Items.SkillScroll, 5),
         [
-            new(RoomPlan.Grotto, [FireImp, BombBeetle, BombBeetle, GoblinArcher, FireImp], BombBeetle, FireImp, FireImp, GoblinArcher, GoblinArcher, BombBeetle),
+            new(RoomPlan.Grotto, [FireImp, BombBeetle, BombBeetle, GoblinArcher, FireImp],
+                BombBeetle, FireImp, FireImp, GoblinArcher, GoblinArcher, BombBeetle),
             new(RoomPlan.Ponds, [BombBeetle, FireImp, FireImp, GoblinArcher, GoblinArcher, BombBeetle],
                 FireImp, BombBeetle, BombBeetle, FireImp, GoblinArcher, BombBeetle, BombBeetle),
             new(RoomPlan.Arena, [Cinderhorn]),

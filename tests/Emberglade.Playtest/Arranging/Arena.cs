@@ -23,7 +23,8 @@ public static class Arena
 
     public static Actor Spawn(SceneObject template, float x, float z)
     {
-        var spawner = DungeonManager.instance.currentEnvironmentBase!.AddChild("Spawner", new Vector3(x, 0, z)).Add(new Spawner { spawnedTemplate = template });
+        var spawner = DungeonManager.instance.currentEnvironmentBase!.AddChild("Spawner", new Vector3(x, 0, z))
+            .Add(new Spawner { spawnedTemplate = template });
         spawner.Spawn();
         return spawner.spawnedObject!.Get<Actor>();
     }
@@ -39,5 +40,6 @@ public static class Arena
     public static void Give(PowerUp.Type type, int stacks = 1) => Globals.instance.enabledPowerUpTypes[type] = stacks;
 
     /// <summary>The hero's shots that are in the air.</summary>
-    public static List<Actor> HeroShots() => SpawnManager.instance.Host.FindAllBelow<Actor>().FindAll(actor => actor.creator is { IsPlayer: true });
+    public static List<Actor> HeroShots() =>
+        SpawnManager.instance.Host.FindAllBelow<Actor>().FindAll(actor => actor.creator is { IsPlayer: true });
 }

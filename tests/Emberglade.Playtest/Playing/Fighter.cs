@@ -52,7 +52,7 @@ public sealed class Fighter(Player player)
         for (var frame = 0; !condition(); frame++)
         {
             if (Time.Now > deadline || Run.isCompleted)
-                throw player.Failure($"The fight did not get there: room {Run.currentRoom}, {Run.completionState}, hero at {Actor.Player?.Position}.");
+                throw player.Failure($"The fight did not get there: room {Run.currentRoom}, {Run.completionState}.");
             if (frame % FramesBetweenLooks == 0)
                 Act();
             player.Step();
@@ -106,7 +106,8 @@ public sealed class Fighter(Player player)
 
     List<Threat> Threats()
     {
-        var hostile = Simulation.instance.Actors.Where(actor => actor.IsEnemy && !actor.IsDead() && actor.Host.Find<SphereCollider>() is { Enabled: true }).ToList();
+        var hostile = Simulation.instance.Actors.Where(actor =>
+            actor.IsEnemy && !actor.IsDead() && actor.Host.Find<SphereCollider>() is { Enabled: true }).ToList();
         var elapsed = Math.Max(Time.Now - lastLook, Time.FixedDelta);
         var threats = hostile.ConvertAll(actor => new Threat(
             actor.Position.Flat(),
@@ -135,7 +136,8 @@ public sealed class Fighter(Player player)
     static float Discontent(Vector3 spot, Actor hero, List<Actor> enemies)
     {
         var heart = hero.health!.Fraction < 0.9f
-            ? DungeonDrop.all.Where(drop => drop is { isOnGround: true, isPickedUp: false } && drop.MustBePickedUpManually() && IsInSight(spot, drop.Host.Position.Flat(), Scenery))
+            ? DungeonDrop.all.Where(drop => drop is { isOnGround: true, isPickedUp: false } && drop.MustBePickedUpManually()
+                && IsInSight(spot, drop.Host.Position.Flat(), Scenery))
                 .Min(drop => (float?)Vector3.Distance(drop.Host.Position, spot))
             : null;
         if (Run.isCurrentRoomFinished)
@@ -145,12 +147,15 @@ public sealed class Fighter(Player player)
 
         var cornered = Math.Max(0, MathF.Abs(spot.X) - 6) + Math.Max(0, MathF.Abs(spot.Z) - 7);
         var unsighted = IsInSight(spot, nearest.Position.Flat(), Layers.Mask(BattleLayers.Obstacle)) ? 0 : 1.5f;
-        return 0.3f * MathF.Abs(Vector3.Distance(nearest.Position, spot) - PreferredRange) + 0.4f * cornered + unsighted + 0.1f * Math.Min(heart ?? 8, 8);
+        return 0.3f * MathF.Abs(Vector3.Distance(nearest.Position, spot) - PreferredRange) + 0.4f * cornered + unsighted
+            + 0.1f * Math.Min(heart ?? 8, 8);
     }
 
-    static bool IsInSight(Vector3 from, Vector3 to, int mask) => Reach(from, (to - from).Normalized(), mask, 0.4f) >= Vector3.Distance(from, to);
+    static bool IsInSight(Vector3 from, Vector3 to, int mask) =>
+        Reach(from, (to - from).Normalized(), mask, 0.4f) >= Vector3.Distance(from, to);
 
-    static float FreeDistance(Vector3 from, Vector3 heading) => heading == Vector3.Zero ? 0 : Math.Max(0, Reach(from, heading, Scenery, 0.3f) - 0.4f);
+    static float FreeDistance(Vector3 from, Vector3 heading) =>
+        heading == Vector3.Zero ? 0 : Math.Max(0, Reach(from, heading, Scenery, 0.3f) - 0.4f);
 
     /// <summary>How far something of a half-width can go before it meets scenery.</summary>
     static float Reach(Vector3 from, Vector3 heading, int mask, float halfWidth)
@@ -158,7 +163,8 @@ public sealed class Fighter(Player player)
         var side = Vector3.Cross(Vectors.Up, heading) * halfWidth;
         return Math.Min(Cast(from + side), Cast(from - side));
 
-        float Cast(Vector3 origin) => PhysicsWorld.Current.Raycast(new Ray(origin, heading), out var hit, mask: mask) ? hit.Distance : float.MaxValue;
+        float Cast(Vector3 origin) =>
+            PhysicsWorld.Current.Raycast(new Ray(origin, heading), out var hit, mask: mask) ? hit.Distance : float.MaxValue;
     }
 
     void Steer(Vector3 heading)

@@ -16,7 +16,8 @@ public sealed class DungeonJourneys
         player.BringIntoView(entrance.Host.Position);
         Assert.True(entrance.areGoblinsExcited);
 
-        player.Tap(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance).bounceableNode.Host.Children[0]);
+        player.Tap(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance)
+            .bounceableNode.Host.Children[0]);
         player.WaitFor("DUNGEON I");
         Assert.True(player.Sees(MossyHollow) && player.Sees(Icons.SkillScroll));
         Assert.False(player.Sees("Start") || player.Sees(Icons.Power));

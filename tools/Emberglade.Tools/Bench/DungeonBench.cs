@@ -16,7 +16,9 @@ sealed class DungeonBench : IBenchmark
         yield return new($"dungeon: objects gained between the first run and run {Runs}", ObjectsGained(), 0, "objects");
     }
 
-    /// <summary>Times whole frames of several fixed steps each, so the figure includes a share of the frame and errs on the high side.</summary>
+    /// <summary>
+    /// Times whole frames of several fixed steps each, so the figure includes a share of the frame and errs on the high side.
+    /// </summary>
     static double StepMilliseconds(int enemies, int shots)
     {
         using var player = Arena.Enter();
@@ -30,7 +32,8 @@ sealed class DungeonBench : IBenchmark
         // Slow enough that none reaches a wall while it is timed; half are the hero's and pass through the crowd.
         for (var i = 0; i < shots; i++)
         {
-            var shot = Content.Dungeons.Arsenal.Shots.Missile(i % 2 == 0 ? Faction.Ally : Faction.Enemy, 0.3f, speed: 0.5f, distance: 50).Piercing();
+            var shot = Content.Dungeons.Arsenal.Shots.Missile(i % 2 == 0 ? Faction.Ally : Faction.Enemy, 0.3f, speed: 0.5f,
+                distance: 50).Piercing();
             Arena.Spawn(shot, dice.Range(-7, 7f), dice.Range(-8, 8f)).Host.Rotate(Vectors.Up, dice.Range(0, 360f));
         }
 

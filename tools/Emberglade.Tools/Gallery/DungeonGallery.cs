@@ -7,7 +7,8 @@ sealed class DungeonGallery : IGalleryArea
 
     public IEnumerable<GalleryEntry> Entries() =>
     [
-        .. DungeonSheets.All.Select((sheet, index) => new Scenario($"dungeon-{index + 1}", camera => Fight(camera, sheet, Breeds.All[index]))),
+        .. DungeonSheets.All.Select((sheet, index) =>
+            new Scenario($"dungeon-{index + 1}", camera => Fight(camera, sheet, Breeds.All[index]))),
         new Scenario("dungeon-menus", Menus),
         new Scenario("dungeon-endings", Endings),
         new Scenario("dungeon-breaths", Breaths),
@@ -34,7 +35,8 @@ sealed class DungeonGallery : IGalleryArea
         var fighter = new Fighter(player) { UsesUltimate = false };
         TakeWhen("first-room", () => IsBlowComing() || Run.GetDungeonDestructionPercentage() > 0.3f);
         TakeWhen("door", () => Run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4);
-        TakeWhen("second-room", () => Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0.2f);
+        TakeWhen("second-room", () =>
+            Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0.2f);
         fighter.FightUntil(Run.IsInBossRoom);
         Take(camera, player, "banner", after: 4);
         TakeWhen("boss", () => Run.canEnemiesAct && Run.boss!.health!.Fraction < 0.5f);
@@ -82,7 +84,8 @@ sealed class DungeonGallery : IGalleryArea
     static void Endings(Photographer camera)
     {
         using var player = Sized(Arena.Enter(), camera);
-        foreach (var type in (PowerUp.Type[])[PowerUp.Type.Damage, PowerUp.Type.Pierce, PowerUp.Type.Blaze, PowerUp.Type.Chill, PowerUp.Type.Multishot])
+        foreach (var type in (PowerUp.Type[])[PowerUp.Type.Damage, PowerUp.Type.Pierce, PowerUp.Type.Blaze, PowerUp.Type.Chill,
+            PowerUp.Type.Multishot])
             Arena.Give(type);
         player.Tap(Icons.Pause);
         Take(camera, player, "pause");
@@ -94,7 +97,8 @@ sealed class DungeonGallery : IGalleryArea
         Run.Win();
         Take(camera, player, "victory", after: 1);
         Run.dungeonCompletedPanel.Hide();
-        BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center).Show(Icons.Crown, success: true, Run.GetBossDrops(Run.currentRoom));
+        BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center)
+            .Show(Icons.Crown, success: true, Run.GetBossDrops(Run.currentRoom));
         PowerUpScreens.AddHeroSwitch(UICanvasManager.instance, Breeds.Lava).At(Alignment.Center, 450);
         Take(camera, player, "unused-views");
     }
@@ -132,5 +136,6 @@ sealed class DungeonGallery : IGalleryArea
         }
     }
 
-    static bool IsBlowComing() => SpawnManager.instance.Host.FindAllBelow<DangerZone>().Exists(zone => zone is { IsShown: true, Remaining: < 0.35f });
+    static bool IsBlowComing() =>
+        SpawnManager.instance.Host.FindAllBelow<DangerZone>().Exists(zone => zone is { IsShown: true, Remaining: < 0.35f });
 }

@@ -43,7 +43,8 @@ public static class Afflictions
         Make(new RandomMoveEffect { speed = speed, durationInSeconds = seconds, secondsPerDirectionChange = 0.7f }).Once("dart");
 
     /// <summary>Kills through the usual death, which a removal would skip.</summary>
-    public static CombatEffect Perish() => Make(new ModifyMaxHealthEffect { amount = -MoreThanAnyHealth, durationInSeconds = 5 }).Once("perish");
+    public static CombatEffect Perish() =>
+        Make(new ModifyMaxHealthEffect { amount = -MoreThanAnyHealth, durationInSeconds = 5 }).Once("perish");
 
     public static CombatEffect Sound(params AudioClip[] clips)
     {

@@ -27,7 +27,8 @@ public static class Armory
         return trigger;
     }
 
-    public static float[] Fan(int count, float degreesApart) => [.. Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * degreesApart)];
+    public static float[] Fan(int count, float degreesApart) =>
+        [.. Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * degreesApart)];
 
     public static float[] Ring(int count) => [.. Enumerable.Range(0, count).Select(i => i * 360f / count)];
 

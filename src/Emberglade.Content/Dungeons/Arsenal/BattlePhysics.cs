@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Dungeons.Arsenal;
 
-/// <summary>Which things touch in a fight. A fighter has a trigger that takes hits, and solid feet that scenery and other feet block.</summary>
+/// <summary>
+/// Which things touch in a fight. A fighter has a trigger that takes hits, and solid feet that scenery and other feet block.
+/// </summary>
 public sealed class BattlePhysics : Component
 {
     public static readonly int Wall = Layers.Named(BattleLayers.Obstacle), Water = Layers.Named(BattleLayers.ImpassableTerrain);

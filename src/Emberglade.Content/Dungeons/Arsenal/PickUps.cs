@@ -10,14 +10,17 @@ public static class PickUps
     static readonly Color PowerColor = 0x5CE8FF;
 
     static readonly Mesh Mote = Shape.Mesh("Power Mote", shape => shape.Lathe(
-        Vector3.Zero, new Coat(PowerColor.Darker(0.25f), Color.White, Glow: 0.55f, Gloss: 0.8f, IsFaceted: true), [(0, -0.3f), (0.21f, 0), (0, 0.3f)], 5));
+        Vector3.Zero, new Coat(PowerColor.Darker(0.25f), Color.White, Glow: 0.55f, Gloss: 0.8f, IsFaceted: true),
+            [(0, -0.3f), (0.21f, 0), (0, 0.3f)], 5));
 
     static readonly AnimationGraph Twirling = new AnimationGraph()
         .State(AnimationClip.Loop("Twirl", 1.6f, pose => pose.Turn("Mote", y: 360 * pose.T).Move("Mote", y: 0.06f * pose.Wave()))).Staggered()
         .OnTrigger("spawn", new AnimationClip("Appear", 0.5f, pose => pose.Scale("Mote", Ease.OutBack(pose.T))))
         .StayOnTrigger("collect", new AnimationClip("Collect", 0.3f, pose => pose.Scale("Mote", 1 + pose.T).Move("Mote", y: pose.T)));
 
-    /// <summary>Power litters the floor of every fight, so it lies there as something small and calm that cannot be taken for a shot.</summary>
+    /// <summary>
+    /// Power litters the floor of every fight, so it lies there as something small and calm that cannot be taken for a shot.
+    /// </summary>
     public static SceneObject PowerMote()
     {
         var view = new SceneObject("Power").Add(new Animator { Controller = Twirling }).Host;

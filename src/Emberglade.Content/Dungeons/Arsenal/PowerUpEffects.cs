@@ -11,7 +11,8 @@ static class PowerUpEffects
     public static void Install(MainScene scene)
     {
         Give(scene, PowerUp.Type.Blaze, Burn(), Showing(Sparks.Fire(Theme.Ember), BurnSeconds).Once("flames"));
-        Give(scene, PowerUp.Type.Chill, Chilling(For<SlowEffect>(0).Once("chill")), Chilling(Showing(Sparks.Twinkles.Colored(Theme.Water), 0).Once("frost")));
+        Give(scene, PowerUp.Type.Chill, Chilling(For<SlowEffect>(0).Once("chill")),
+            Chilling(Showing(Sparks.Twinkles.Colored(Theme.Water), 0).Once("frost")));
         Give(scene, PowerUp.Type.Spark, Spawning(new SpawnEffect(), Armory.Trigger(Arc(), reach: 0)));
         scene.Find<Globals>().iFrameEffect = For<iFrameEffect>(0.5f).Once("grace");
         Assets.Register(Simulation.DeathBombPath, DeathBomb);
@@ -21,7 +22,8 @@ static class PowerUpEffects
         scene.FindPowerUp(type).projectileEffectsOnOther = effects;
 
     static CombatEffect Burn() =>
-        Researched(Make(new DamageCombatEffect { durationInSeconds = BurnSeconds, minor = true, canChargeWeapon = false }), PowerUp.Type.Blaze).Once("burn");
+        Researched(Make(new DamageCombatEffect { durationInSeconds = BurnSeconds, minor = true, canChargeWeapon = false }),
+            PowerUp.Type.Blaze).Once("burn");
 
     /// <summary>Jumps from whoever was hit to its neighbours.</summary>
     static SceneObject Arc() => Shots.Blast(Faction.Ally, 3, Sparks.Shockwave(0xFFF27A, 3),

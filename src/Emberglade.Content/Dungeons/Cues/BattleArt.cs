@@ -18,7 +18,8 @@ public static class BattleArt
     const float Lift = 0.09f;
 
     /// <summary>Lays a picture level, with its top pointing forward.</summary>
-    public static SpriteRenderer AddDecal(this SceneObject parent, Sprite? sprite, Vector2 size, Color tint, float ahead = 0, float height = Lift)
+    public static SpriteRenderer AddDecal(this SceneObject parent, Sprite? sprite, Vector2 size, Color tint, float ahead = 0,
+        float height = Lift)
     {
         var decal = parent.AddChild("Decal", new Vector3(0, height, ahead));
         decal.LocalRotation = Rotations.Euler(90, 0, 0);
@@ -26,7 +27,8 @@ public static class BattleArt
     }
 
     public static SpriteRenderer AddBillboard(this SceneObject parent, Sprite? sprite, float size, Color tint, float height) =>
-        parent.AddChild("Picture", Vectors.Up * height).Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Tint = tint, FacesCamera = true });
+        parent.AddChild("Picture", Vectors.Up * height)
+            .Add(new SpriteRenderer { Sprite = sprite, Size = new(size), Tint = tint, FacesCamera = true });
 
     static Sprite Painted(string name, Color color) => SvgArt.Recoloured($"battle-{name}", color.ToHex(), default, (0xFF00FF, color));
 }

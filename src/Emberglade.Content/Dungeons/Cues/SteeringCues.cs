@@ -18,7 +18,8 @@ public sealed class SteeringCues : Component
         if (center is { } point)
         {
             joystick.AnchoredPosition = Host.Rect.ScreenToLocal(point.XY());
-            knob.AnchoredPosition = (Host.Rect.ScreenToLocal(Pointer.Position) - joystick.AnchoredPosition).ToVector3(0).ClampedTo(KnobReach).XY();
+            knob.AnchoredPosition = (Host.Rect.ScreenToLocal(Pointer.Position) - joystick.AnchoredPosition).ToVector3(0)
+                .ClampedTo(KnobReach).XY();
         }
 
         var run = DungeonManager.instance;

@@ -19,7 +19,8 @@ public static class Companions
         spark.AddBillboard(ParticleSprites.Sparkle, 0.8f, WispLight, Shots.FlightHeight);
         var wisp = Combatants.Make(new Actor(), GuideName, Faction.Pet, MonsterModels.Model(GuideName).Scaled(ModelScale), speed: 5,
             Armory.Make("Spark", 1.4f, range: 3, windup: 0.3f).Firing(spark).Homing(speed: 11, seconds: 0.5f),
-            Armory.Make("Ward", 11, range: 6, windup: 0.3f).Firing(Ward(), reach: 0).Sounding(Sfx.Sparkle).Tuned(ward => ward.spawnAsProjectile = false)).Host;
+            Armory.Make("Ward", 11, range: 6, windup: 0.3f).Firing(Ward(), reach: 0).Sounding(Sfx.Sparkle)
+                .Tuned(ward => ward.spawnAsProjectile = false)).Host;
         wisp.Add(Combatants.Mind(AI.Movement.AllyGuide, moving: 3));
         wisp.AddChild("Lantern", Vectors.Up * 1.5f).Add(new Light { Color = WispLight, Intensity = 0.5f, Range = 4 });
         wisp.Add(new DungeonGuideSpeech
@@ -53,7 +54,8 @@ public static class Companions
         ward.Host.AddBillboard(BattleArt.Bubble, WardRadius * 2, WispLight, 0.7f);
 
         var burst = Make(new AbsorptionShieldExplosionEffect { baseDamage = 30 }).Then(For<DestroyEffect>(0));
-        burst.spawnTrigger = burst.Host.Adopt(Armory.Trigger(Shots.Blast(Faction.Ally, 3, Sparks.Shockwave(WispLight, 3), FixedDamage(0)), reach: 0))[0];
+        burst.spawnTrigger = burst.Host.Adopt(
+            Armory.Trigger(Shots.Blast(Faction.Ally, 3, Sparks.Shockwave(WispLight, 3), FixedDamage(0)), reach: 0))[0];
         return ward.Host.Add(new EffectTrigger { delayInSeconds = WardSeconds, effects = ward.Host.Adopt(burst) }).Host;
     }
 }

@@ -2,7 +2,8 @@ namespace Emberglade.Content.Dungeons.Fighters;
 
 /// <summary>One kind of enemy. Its health is that of a second room, before the dungeon and the difficulty scale it.</summary>
 /// <param name="Touch">The damage of bumping into it.</param>
-public sealed record EnemySheet(string Name, int Health, float Speed, float Radius, float Height, int Touch, Func<AI> Mind, Func<Weapon[]> Weapons)
+public sealed record EnemySheet(string Name, int Health, float Speed, float Radius, float Height, int Touch, Func<AI> Mind,
+    Func<Weapon[]> Weapons)
 {
     const float SecondsBetweenTouches = 1;
 

@@ -18,7 +18,7 @@ public static class HeroAvatars
     static readonly Dictionary<string, BreathSheet> Breaths = new()
     {
         [Breeds.Fire] = new(0xFF7A2E, ParticleSprites.Flame, Sfx.FireBreaths, Damage: 40, SecondsApart: 0.45f, StokedByHits),
-        [Breeds.Leaf] = new(0x8CE04B, ParticleSprites.Leaf, Sfx.LeafBreaths, Damage: 38, SecondsApart: 0.4f, (weapon, _) => weapon.lifesteal = 0.02f),
+        [Breeds.Leaf] = new(0x8CE04B, ParticleSprites.Leaf, Sfx.LeafBreaths, Damage: 38, SecondsApart: 0.4f, Nourishing),
         [Breeds.Water] = new(0x4FC8FF, ParticleSprites.Drop, Sfx.WaterBreaths, Damage: 44, SecondsApart: 0.44f, (_, _) => { }) { Push = 10 },
         [Breeds.Storm] = new(0xFFE94D, ParticleSprites.Sparkle, Sfx.Zaps, Damage: 34, SecondsApart: 0.24f, InBursts),
         [Breeds.Lava] = new(0xFF4A2E, ParticleSprites.Burst, Sfx.FireBreaths, Damage: 78, SecondsApart: 0.7f, (_, _) => { }) { Push = 7 },
@@ -35,18 +35,21 @@ public static class HeroAvatars
     public static SceneObject Build(string breed, int level, string heroClassName)
     {
         var sheet = Breaths[breed];
-        var hero = Combatants.Make(new HeroActor { heroClassName = heroClassName }, breed, Faction.Ally, Model(breed, level), Speed, Breath(breed, sheet));
+        var hero = Combatants.Make(new HeroActor { heroClassName = heroClassName }, breed, Faction.Ally, Model(breed, level), Speed,
+            Breath(breed, sheet));
         hero.AddFeet(BattlePhysics.Feet, Radius);
 
         // The start menu sets the real health; this one serves the developer's test battle.
-        hero.AddBody(BattlePhysics.Friend, Radius, Height, new Hero(heroClassName, level, 1).maxHealth).deathAudio = hero.Host.AddSounds(Sfx.Sad);
+        var health = hero.AddBody(BattlePhysics.Friend, Radius, Height, new Hero(heroClassName, level, 1).maxHealth);
+        health.deathAudio = hero.Host.AddSounds(Sfx.Sad);
         hero.vfxOnDestruction = Sparks.Poof.Template();
         var attack = hero.Host.Get<Attack>();
-        attack.reloadBarAnchor = attack.energyBarAnchor = hero.Host.Get<Health>().healthBarAnchor;
+        attack.reloadBarAnchor = attack.energyBarAnchor = health.healthBarAnchor;
 
         var view = hero.actorViews[0].Host;
         var jet = Sparks.Breath(sheet.Color).Scaled(0.6f).AttachTo(view, new Vector3(0, 1.05f, 0.7f), playsOnEnable: false);
-        view.Get<SmoothFacing>().breath = hero.Host.Add(new WeaponBreath { breathEffects = [jet], breathDuration = sheet.SecondsApart + 0.2f });
+        var breath = hero.Host.Add(new WeaponBreath { breathEffects = [jet], breathDuration = sheet.SecondsApart + 0.2f });
+        view.Get<SmoothFacing>().breath = breath;
         AddUltimate(hero.Host, sheet.Color);
         foreach (var (powerUp, aura) in Auras)
             hero.Host.Add(new PowerUpSwitch { powerUpType = powerUp, root = aura.AttachTo(hero.Host, Vectors.Up * 0.6f).Hidden().Host });
@@ -58,7 +61,8 @@ public static class HeroAvatars
     {
         var age = DragonModels.AgeAt(level);
         var model = DragonModels.Hero(breed, age).Scaled((1.8f + 0.12f * level) / DragonModels.Height(age));
-        return model.Add(new CharacterAnimatorControllerSet { dungeonController = DragonGraphs.Dungeon, uiController = DragonGraphs.Village }).Host;
+        model.Add(new CharacterAnimatorControllerSet { dungeonController = DragonGraphs.Dungeon, uiController = DragonGraphs.Village });
+        return model;
     }
 
     static Weapon Breath(string breed, BreathSheet sheet)
@@ -73,9 +77,11 @@ public static class HeroAvatars
     static SceneObject Ball(BreathSheet sheet, float size, int bonusDamage = 0)
     {
         var damage = Make(new DamageCombatEffect { damage = bonusDamage });
-        var ball = Shots.Missile(Faction.Ally, 0.36f * size, ShotSpeed, ShotDistance, damage, Knockback(sheet.Push * size)).Bursting(sheet.Color);
+        var ball = Shots.Missile(Faction.Ally, 0.36f * size, ShotSpeed, ShotDistance, damage, Knockback(sheet.Push * size))
+            .Bursting(sheet.Color);
         ball.AddBillboard(null, 1.7f * size, sheet.Color, Shots.FlightHeight);
-        ball.AddDecal(sheet.Mote, new(1.3f * size), sheet.Color.Darker(0.1f), height: Shots.FlightHeight + 0.05f).Host.Rotate(Vectors.Up, 180);
+        ball.AddDecal(sheet.Mote, new(1.3f * size), sheet.Color.Darker(0.1f), height: Shots.FlightHeight + 0.05f)
+            .Host.Rotate(Vectors.Up, 180);
         ball.AddBillboard(sheet.Mote, 0.62f * size, sheet.Color.Lighter(0.85f), Shots.FlightHeight + 0.15f);
         Sparks.Wake(sheet.Color).Scaled(size).AttachTo(ball, Vectors.Up * Shots.FlightHeight);
         return ball;
@@ -97,6 +103,8 @@ public static class HeroAvatars
         weapon.fullyChargedSpawnTrigger = Charged(weapon, sheet, size: 2, bonusDamage: 110);
     }
 
+    static void Nourishing(Weapon weapon, BreathSheet sheet) => weapon.lifesteal = 0.02f;
+
     /// <summary>Very fast, but it must stand still for a moment to draw breath.</summary>
     static void InBursts(Weapon weapon, BreathSheet sheet) => (weapon.shotsPerClip, weapon.reloadDurationInSeconds) = (24, 0.45f);
 
@@ -116,7 +124,8 @@ public static class HeroAvatars
         ultimate.standardSizeCircleEffect = Ring(ultimate, Hue.Blue.Light, seconds: 12, throb: 0);
         ultimate.warningSizeCircleEffect = Ring(ultimate, Hue.Gold.Light, seconds: 3, throb: 0.03f);
 
-        var blast = ultimate.ultimateExplosionVfx = new SceneObject("Ultimate").Add(new ParticleEffectLifeSpan { lifespanInSeconds = 2 }).Host;
+        var blast = ultimate.ultimateExplosionVfx = new SceneObject("Ultimate")
+            .Add(new ParticleEffectLifeSpan { lifespanInSeconds = 2 }).Host;
         Sparks.Explosion(color).Scaled(radius / 1.7f).AttachTo(blast, Vectors.Up * 0.7f);
         Sparks.Shockwave(color.Lighter(0.5f), radius).AttachTo(blast);
         blast.Add(new AudioSource { Clip = Sfx.Explosion, PlaysOnEnable = true });

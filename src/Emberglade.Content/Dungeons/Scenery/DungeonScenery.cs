@@ -17,9 +17,6 @@ static class DungeonScenery
         .Turn("Lid", x: pose.Key((0, 0), (0.25f, 0), (0.5f, 125), (0.7f, 100), (1, 110))))
         .Event(0.25f, nameof(AudioSource.Play));
 
-    static readonly AnimationGraph Captivity = AnimationGraph.Playing(DragonClips.Idle)
-        .Layer("Face").State("Rest").Layer("Gesture").State("Rest").Layer("Captive").State(DragonClips.Captive);
-
     static readonly AnimationClip Beckoning = AnimationClip.Loop("Beckoning", 0.9f, pose => pose.Move("", z: 3 * pose.T));
 
     public static SceneObject Build(DungeonSheet sheet)
@@ -88,7 +85,8 @@ static class DungeonScenery
             fire.Host.AddChild("Glow", Vectors.Up * 0.6f).Add(new Light { Color = theme.Flame, Intensity = 0.4f, Range = 6.5f });
         }
 
-        theme.Motes.Varied(layer => layer with { Volume = new(HalfWidth + 5, 1, Far + 3), Rate = 12, Offset = Vectors.Up * 3 }).AttachTo(light);
+        theme.Motes.Varied(layer => layer with { Volume = new(HalfWidth + 5, 1, Far + 3), Rate = 12, Offset = Vectors.Up * 3 })
+            .AttachTo(light);
     }
 
     // The far wall is unbroken: the portal reaches into the room, and the door's own block stands in front of it.
@@ -106,7 +104,8 @@ static class DungeonScenery
         foreach (var type in Enum.GetValues<DungeonMapBounds.BoundType>().Skip(1))
         {
             var isLow = type is DungeonMapBounds.BoundType.xMin or DungeonMapBounds.BoundType.zMin;
-            edges.AddChild($"{type}", isLow ? new(-HalfWidth, 0, Near) : new(HalfWidth, 0, Far)).Add(new DungeonMapBounds { boundType = type });
+            edges.AddChild($"{type}", isLow ? new(-HalfWidth, 0, Near) : new(HalfWidth, 0, Far))
+                .Add(new DungeonMapBounds { boundType = type });
         }
     }
 
@@ -167,7 +166,8 @@ static class DungeonScenery
 
         var riches = new ParticleEffect("Riches", [.. Sparks.Confetti.Layers, .. Sparks.LevelUp.Layers, ParticleLayers.Debris with
         {
-            Sprite = Icons.Coin, Colors = [Color.White], Burst = 6, Rate = 22, Duration = 1.6f, Size = 0.42f, Speed = (5, 8), Spread = (4, 28), Life = 1.1f,
+            Sprite = Icons.Coin, Colors = [Color.White], Burst = 6, Rate = 22, Duration = 1.6f, Size = 0.42f, Speed = (5, 8),
+            Spread = (4, 28), Life = 1.1f,
         }]).Varied(layer => layer with { Delay = layer.Delay + 0.3f });
         chest.Add(new AudioSource { Clip = Sfx.Fanfare });
         chest.Add(new VictoryChest
@@ -187,6 +187,6 @@ static class DungeonScenery
 
         var captive = cage.AddChild(DragonModels.Model(breed, DragonAge.Hatchling));
         (captive.LocalPosition, captive.LocalRotation) = (Vectors.Up * 0.2f, Rotations.Yaw(200));
-        captive.Add(new CapturedDragon { ac = captive.Get<Animator>() }).ac.Controller = Captivity;
+        captive.Add(new CapturedDragon { ac = captive.Get<Animator>() });
     }
 }

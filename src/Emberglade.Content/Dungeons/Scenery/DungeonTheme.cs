@@ -37,7 +37,8 @@ public sealed partial class DungeonTheme(string name)
     public required Recipe[] Wilds { get; init; }
 
     public Sprite LoadingPicture => field ??=
-        SvgArt.Recoloured("battle-tunnel", name, default, (0xFF00FF, Flame), (0x00FF00, Color.Lerp(Accent, Stone, 0.4f)), (0x0000FF, Outside.Darker(0.3f)));
+        SvgArt.Recoloured("battle-tunnel", name, default, (0xFF00FF, Flame), (0x00FF00, Color.Lerp(Accent, Stone, 0.4f)),
+            (0x0000FF, Outside.Darker(0.3f)));
 
     public Mesh Room => field ??= MeshOf("Room", Furnishings.Room);
     public Mesh Ground => field ??= MeshOf("Ground", Furnishings.Ground);

@@ -38,14 +38,16 @@ static class Furnishings
         .Cylinder(default, 1.2f, 0.18f, Iron, 12).Disc(Vectors.Up * 0.19f, 1, 0xD8B868, 12));
 
     public static Mesh CageBars { get; } = Shape.Mesh("Cage", shape => shape
-        .Around(10, bar => bar.Tube(Coat.Glossy(Iron.Lighter(0.3f)), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f), new(0, 2.3f, 0)))
+        .Around(10, bar => bar.Tube(Coat.Glossy(Iron.Lighter(0.3f)), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f),
+            new(0, 2.3f, 0)))
         .Torus(Vectors.Up * 1.4f, 1.1f, 0.06f, Iron, 16).Globe(Vectors.Up * 2.35f, 0.16f, Coat.Glossy(Theme.Gold)));
 
     public static Mesh ChestBody { get; } = Shape.Mesh("Victory Chest", shape => shape
         .Cylinder(default, 1.5f, 0.14f, Coat.Flat(0xB5473F), 10, 1.42f).Block(new(0, 0.14f, 0), new(1.8f, 0.8f, 1.2f), Timber, 0.06f)
         .Mirrored(band => band.Block(new(0.62f, 0.14f, 0), new(0.2f, 0.82f, 1.26f), Coat.Glossy(Theme.Gold)))
         .Dome(new(0, 0.9f, 0), new(0.78f, 0.36f, 0.5f), Coat.Glowing(Theme.Gold, 0.6f))
-        .Along(3, new(-0.4f, 1.17f, -0.1f), new(0.4f, 1.17f, -0.15f), (gem, i) => gem.Globe(default, 0.13f, Coat.Glossy(i == 1 ? Theme.Water : Theme.Gem).Faceted, 5)));
+        .Along(3, new(-0.4f, 1.17f, -0.1f), new(0.4f, 1.17f, -0.15f), (gem, i) =>
+            gem.Globe(default, 0.13f, Coat.Glossy(i == 1 ? Theme.Water : Theme.Gem).Faceted, 5)));
 
     /// <summary>Modelled about its hinge, at the back.</summary>
     public static Mesh ChestLid { get; } = Shape.Mesh("Victory Chest Lid", shape => shape.At(new(0, 0, -0.6f), lid => lid
@@ -84,9 +86,11 @@ static class Furnishings
 
         void Wall(Vector3 foot, float yaw, float height)
         {
-            var placement = Matrix4x4.CreateScale(1, height, 1) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw)) * Matrix4x4.CreateTranslation(foot);
+            var placement = Matrix4x4.CreateScale(1, height, 1) * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(yaw))
+                * Matrix4x4.CreateTranslation(foot);
             shape.Transformed(placement, piece => theme.Masonry(piece, theme, dice));
-            var inside = Vector3.Clamp(foot + dice.InUnitCircle().OnGround(0), new(0.4f - HalfWidth, 0, Near + 0.5f), new(HalfWidth - 0.4f, 0, Far - 0.4f));
+            var inside = Vector3.Clamp(foot + dice.InUnitCircle().OnGround(0),
+                new(0.4f - HalfWidth, 0, Near + 0.5f), new(HalfWidth - 0.4f, 0, Far - 0.4f));
             if (dice.Value < 0.7f)
                 shape.At(inside, litter => theme.Litter(litter, theme, dice), new(0, dice.Range(0, 360f), 0));
         }
@@ -99,13 +103,15 @@ static class Furnishings
         shape.Disc(Vectors.Up * 0.04f, PoolRadius - 0.1f, Coat.Gradient(theme.Liquid.Darker(0.12f), theme.Liquid.Lighter(0.3f)), 24);
 
     public static void Pottery(Shape shape, DungeonTheme theme, Dice dice) => shape
-        .Lathe(default, Coat.Glossy(0xD9804E, 0.4f), [(0.3f, 0), (0.52f, 0.35f), (0.54f, 0.65f), (0.28f, 0.98f), (0.37f, 1.15f), (0.26f, 1.15f)], 14)
+        .Lathe(default, Coat.Glossy(0xD9804E, 0.4f),
+            [(0.3f, 0), (0.52f, 0.35f), (0.54f, 0.65f), (0.28f, 0.98f), (0.37f, 1.15f), (0.26f, 1.15f)], 14)
         .Disc(Vectors.Up * 1.1f, 0.3f, Theme.Night, 12).Torus(Vectors.Up * 0.55f, 0.52f, 0.07f, theme.Accent, 14)
         .Mirrored(handle => handle.Torus(new(0.46f, 0.88f, 0), 0.16f, 0.05f, 0xD9804E, 8, new(90, 0, 0)));
 
     static void Gateway(Shape shape, DungeonTheme theme) => shape
         .Mirrored(post => post.Times(4, (block, i) =>
-            block.Block(new(DoorWidth / 2 + 0.4f, i * 0.75f, 0), new(0.9f + i % 2 * 0.12f, 0.75f, 1.4f), theme.Stone.Lighter(0.1f + i % 2 * 0.08f), 0.07f)))
+            block.Block(new(DoorWidth / 2 + 0.4f, i * 0.75f, 0), new(0.9f + i % 2 * 0.12f, 0.75f, 1.4f),
+                theme.Stone.Lighter(0.1f + i % 2 * 0.08f), 0.07f)))
         .Block(new(0, 3, 0), new(DoorWidth + 2.2f, 0.6f, 1.5f), theme.Stone.Lighter(0.2f), 0.1f)
         .Block(new(0, 2.85f, -0.1f), new(0.95f, 1, 1.5f), theme.Stone.Lighter(0.05f), 0.1f)
         .Globe(new(0, 3.35f, -0.85f), 0.27f, Coat.Glowing(theme.Accent, 0.6f).Faceted, 6)

@@ -16,8 +16,9 @@ static class Pavings
             // A trodden path runs up the middle, and the moss wins towards the walls.
             var wear = 1.15f - MathF.Abs(spot.X - 1.5f * MathF.Sin(spot.Z * 0.35f)) / 6.5f;
             var color = Weathered(Color.Lerp(theme.Seams.Lighter(0.12f), theme.Floor, wear + 0.15f), dice);
+            var jog = dice.InUnitCircle().OnGround(0) * 0.12f;
             if (dice.Value < wear + 0.35f)
-                Plate(shape, spot + dice.InUnitCircle().OnGround(0) * 0.12f, dice.Range(0.45f, 0.64f), dice.Range(5, 8), dice.Range(0, 360f), color);
+                Plate(shape, spot + jog, dice.Range(0.45f, 0.64f), dice.Range(5, 8), dice.Range(0, 360f), color);
         }
     }
 
@@ -34,7 +35,8 @@ static class Pavings
         var inlay = Color.Lerp(theme.Floor, theme.Accent, 0.2f).Darker(0.06f);
         shape.Disc(Vectors.Up * 0.01f, 3, theme.Floor.Lighter(0.04f), 32).Disc(Vectors.Up * 0.02f, 3, inlay, 32, hole: 2.7f);
         shape.Times(70, (coil, i) =>
-            coil.Disc((Vectors.Forward * (0.2f + i * 0.027f)).Rotated(Rotations.Yaw(MathF.Sqrt(i + 1) * 100)).WithY(0.02f), 0.12f + i * 0.003f, inlay, 10));
+            coil.Disc((Vectors.Forward * (0.2f + i * 0.027f)).Rotated(Rotations.Yaw(MathF.Sqrt(i + 1) * 100))
+                .WithY(0.02f), 0.12f + i * 0.003f, inlay, 10));
     }
 
     public static void BrokenSlabs(Shape shape, DungeonTheme theme, Dice dice)
@@ -45,7 +47,8 @@ static class Pavings
             if (dice.Value > 0.06f + 0.03f * MathF.Abs(spot.X))
                 Slab(shape, spot, new(2.16f, 1.35f), color, dice.Range(-1.5f, 1.5f));
             else
-                shape.Times(2, (pieces, i) => Plate(pieces, spot + Vectors.Right * (i - 0.5f), dice.Range(0.35f, 0.55f), 5, dice.Range(0, 360f), color));
+                shape.Times(2, (pieces, i) =>
+                    Plate(pieces, spot + Vectors.Right * (i - 0.5f), dice.Range(0.35f, 0.55f), 5, dice.Range(0, 360f), color));
         }
     }
 
@@ -62,7 +65,8 @@ static class Pavings
             var ice = Weathered(Color.Lerp(theme.Floor, theme.Accent, dice.Range(0, 0.2f)), dice, 0.1f);
             Plate(shape, spot, 1.46f, 6, 0, Coat.Glossy(ice, 0.5f));
             if (dice.Value < 0.6f)
-                shape.At(spot, glint => glint.Box(new(0.3f, 0, 0), new(0.07f, 0.02f, 1.1f), ice.Lighter(0.4f)).Box(new(0.55f, 0, 0), new(0.07f, 0.02f, 0.6f), ice.Lighter(0.4f)), new(0, 40, 0));
+                shape.At(spot, glint => glint.Box(new(0.3f, 0, 0), new(0.07f, 0.02f, 1.1f), ice.Lighter(0.4f))
+                    .Box(new(0.55f, 0, 0), new(0.07f, 0.02f, 0.6f), ice.Lighter(0.4f)), new(0, 40, 0));
         }
     }
 

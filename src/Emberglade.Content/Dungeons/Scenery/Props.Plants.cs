@@ -22,10 +22,12 @@ static partial class Props
     }
 
     public static void GiantToadstool(Shape shape, DungeonTheme theme, Dice dice) =>
-        shape.At(default, giant => Toadstool(giant, dice.Value < 0.6f ? 0xD8584B : 0x4FA8D8), new(dice.Range(-10, 10f), 0, 8), dice.Range(0.9f, 1.3f));
+        shape.At(default, giant =>
+            Toadstool(giant, dice.Value < 0.6f ? 0xD8584B : 0x4FA8D8), new(dice.Range(-10, 10f), 0, 8), dice.Range(0.9f, 1.3f));
 
     public static void Tufts(Shape shape, DungeonTheme theme, Dice dice) =>
-        shape.Around(5, blade => blade.Rod(new(0, -0.1f, 0.05f), new(0, dice.Range(0.3f, 0.55f), 0.25f), 0.07f, Coat.Gradient(Leaf, Leaf.Lighter(0.3f)), 0, 3));
+        shape.Around(5, blade =>
+            blade.Rod(new(0, -0.1f, 0.05f), new(0, dice.Range(0.3f, 0.55f), 0.25f), 0.07f, Coat.Gradient(Leaf, Leaf.Lighter(0.3f)), 0, 3));
 
     public static void Ferns(Shape shape, DungeonTheme theme, Dice dice) => Fronds(shape, Vectors.Up * 0.3f, 1.6f, dice);
 
@@ -42,12 +44,14 @@ static partial class Props
     }
 
     public static void Lilies(Shape shape, DungeonTheme theme, Dice dice) => shape
-        .Around(4, pad => pad.Disc(new(0, 0.05f, dice.Range(0.8f, 1.3f)), dice.Range(0.35f, 0.65f), Weathered(Leaf.Lighter(0.15f), dice, 0.15f), 9))
+        .Around(4, pad => pad.Disc(new(0, 0.05f, dice.Range(0.8f, 1.3f)), dice.Range(0.35f, 0.65f),
+            Weathered(Leaf.Lighter(0.15f), dice, 0.15f), 9))
         .At(new(0, 0.06f, 1), flower => flower.Around(6, petal => petal.Rod(default, new(0, 0.25f, 0.28f), 0.13f, 0xFFB0D8, 0, 4)));
 
     static void Toadstool(Shape shape, Color cap) => shape
         .Cylinder(default, 0.38f, 1.4f, Stalk, 7, 0.28f).Dome(new(0, 1.3f, 0), new(1.15f, 0.8f, 1.15f), Coat.Glowing(cap, 0.2f), 10)
-        .Around(5, (spots, i) => spots.Globe(i % 2 == 0 ? new(0, 1.76f, 0.85f) : new(0, 1.98f, 0.45f), new Vector3(0.2f, 0.11f, 0.2f), Stalk, 5));
+        .Around(5, (spots, i) =>
+            spots.Globe(i % 2 == 0 ? new(0, 1.76f, 0.85f) : new(0, 1.98f, 0.45f), new Vector3(0.2f, 0.11f, 0.2f), Stalk, 5));
 
     static void Tree(Shape shape, Color leaves, Dice dice) => shape
         .Lathe(default, Bark.Darker(0.15f), [(0.7f, 0), (0.36f, 0.6f), (0.3f, 2.2f)], 7)
@@ -57,6 +61,7 @@ static partial class Props
     static void Fronds(Shape shape, Vector3 heart, float length, Dice dice) => shape.At(heart, plant => plant.Around(7, frond =>
     {
         var rise = dice.Range(0.3f, 0.6f);
-        frond.Fan(Weathered(Leaf, dice, 0.18f), new(0, rise + 0.12f, length / 2), default, new(-0.36f, rise, length / 2), new(0, rise - 0.5f, length), new(0.36f, rise, length / 2), default);
+        frond.Fan(Weathered(Leaf, dice, 0.18f), new(0, rise + 0.12f, length / 2), default, new(-0.36f, rise, length / 2),
+            new(0, rise - 0.5f, length), new(0.36f, rise, length / 2), default);
     }));
 }

@@ -43,7 +43,8 @@ static class BattleHud
     static void AddSteeringCues(LayoutRect layer)
     {
         var joystick = layer.AddImage(BattleArt.Marker, 200, 200).Tinted(Theme.Paper.WithAlpha(0.5f)).At(Alignment.Center).Hidden();
-        var hint = layer.AddRow(spacing: 8, padding: new Insets(20, 6, 28, 8)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 40).PoppingIn().Hidden();
+        var hint = layer.AddRow(spacing: 8, padding: new Insets(20, 6, 28, 8)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 40)
+            .PoppingIn().Hidden();
         hint.AddIcon(Icons.DeathBomb, 60).Pulsing();
         layer.Host.Add(new SteeringCues
         {

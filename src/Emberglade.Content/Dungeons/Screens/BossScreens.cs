@@ -51,7 +51,8 @@ public static class BossScreens
         var root = layer.AddBox(name: "Root").At(Alignment.Top, 40, -80).Hidden();
         var bar = BattleBars.Health(root.AddBox(name: "Bar").At(Alignment.Center), 720, 48);
         bar.root.AddIcon(Icons.Crown, 104).On(Alignment.Left, -14, 6);
-        layer.Host.Add(new UIBossHealthView { root = root.Host, healthBar = bar, powerLevel = replacedMeter, fillSound = layer.Host.AddSounds(Sfx.Tally) });
+        var ticks = layer.Host.AddSounds(Sfx.Tally);
+        layer.Host.Add(new UIBossHealthView { root = root.Host, healthBar = bar, powerLevel = replacedMeter, fillSound = ticks });
     }
 
     /// <summary>A boss's portrait over what it dropped. The shipped result screen does without it.</summary>

@@ -24,7 +24,8 @@ static class DungeonLoadingScreen
         crest.AddIcon(null, 440).At(Alignment.Center).Bobbing(14, seconds: 0.7f).With(new ChosenDragonPortrait());
         screen.dungeonNameLabel = page.AddLabel("", TextStyle.Banner).At(Alignment.Center, 0, 380);
         screen.loadingSlider = page.AddMeter(720, 52, Hue.Gold).At(Alignment.Center, 0, -350);
-        page.AddLabel("Your dragon attacks by itself. Keep moving, and keep out of the red!", TextStyle.LightSmall).At(Alignment.Center, 0, -420);
+        page.AddLabel("Your dragon attacks by itself. Keep moving, and keep out of the red!", TextStyle.LightSmall)
+            .At(Alignment.Center, 0, -420);
         screen.animationEventHandler = page.Host.Add<UILoadingScreenAnimationEventHandler>();
         page.Host.Add(new Animator { Controller = AnimationGraph.Playing(Approach) });
 

@@ -40,7 +40,8 @@ static class AttackStage
             return;
         }
 
-        if (weapon.energyChargeType == Weapon.EnergyChargeType.Passive && (actor.IsMoving ? weapon.canChargeWhileMoving : weapon.canChargeWhileStill))
+        if (weapon.energyChargeType == Weapon.EnergyChargeType.Passive
+            && (actor.IsMoving ? weapon.canChargeWhileMoving : weapon.canChargeWhileStill))
             weapon.energyCharge += weapon.energyChargePerSecond * Time.FixedDelta;
         weapon.UpdateReload(actor, actor.IsMoving);
     }
@@ -50,7 +51,8 @@ static class AttackStage
         if (weapon.wielderAnimationController is { } controller)
             actor.animator?.Controller = controller;
 
-        var keepsTarget = !actor.IsMoving && weapon.target is { IsDestroyed: false, hasActorView: true, IsHidden: false } target && !target.IsDead();
+        var keepsTarget = !actor.IsMoving && weapon.target is { IsDestroyed: false, hasActorView: true, IsHidden: false } target
+            && !target.IsDead();
         if (!keepsTarget)
             weapon.target = ChooseTarget(actor, weapon.targetType, actors);
         if (!weapon.CanUse(actor))
@@ -86,7 +88,8 @@ static class AttackStage
             var distance = way.Length();
             if (distance < closest.Distance)
                 closest = (candidate, distance);
-            if (distance < closestInSight.Distance && !BattleLayers.Cast(from + Vectors.Up * EyeHeight, way, distance, BattleLayers.Obstacle, out _))
+            if (distance < closestInSight.Distance
+                && !BattleLayers.Cast(from + Vectors.Up * EyeHeight, way, distance, BattleLayers.Obstacle, out _))
                 closestInSight = (candidate, distance);
         }
 

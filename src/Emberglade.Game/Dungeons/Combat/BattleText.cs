@@ -23,8 +23,10 @@ static class BattleText
     }
 
     public static void ShowLevelUp(Actor player) =>
-        Layer.CreateFloatingText("Power Level Up!", new Color(0.85f, 0.9f, 1), 1.8f, player.Position, HighOverHead, QuickRise, true, player.Host, null);
+        Layer.CreateFloatingText("Power Level Up!", new Color(0.85f, 0.9f, 1), 1.8f, player.Position, HighOverHead, QuickRise, true,
+            player.Host, null);
 
     public static void ShowVictory(SceneObject chest) =>
-        Layer.CreateFloatingText("Victorious!", new Color(1, 1, 0), 2.2f, chest.Position + BeyondChest, HighOverHead, QuickRise, true, chest, null);
+        Layer.CreateFloatingText("Victorious!", new Color(1, 1, 0), 2.2f, chest.Position + BeyondChest, HighOverHead, QuickRise, true,
+            chest, null);
 }

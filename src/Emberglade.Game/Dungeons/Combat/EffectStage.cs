@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dungeons.Combat;
 
-/// <summary>Begins, ticks and clears away the effects on every actor. An effect begins in the step it arrives and ticks from the next.</summary>
+/// <summary>
+/// Begins, ticks and clears away the effects on every actor. An effect begins in the step it arrives and ticks from the next.
+/// </summary>
 sealed class EffectStage
 {
     readonly List<CombatEffect> finished = [];

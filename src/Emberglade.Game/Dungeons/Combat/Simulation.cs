@@ -41,7 +41,8 @@ public sealed class Simulation : Component
         actorEvents.Add(new ActorEvent(ActorEvent.Type.Remove, actor));
         if (actor.IsPlayer)
             Globals.instance.player = null;
-        if (actor.hasCollisionReactorComponent && actor.collisionReactor.Is(CollisionReactor.Tag.Enemy) && RunPowerUps.Has(PowerUp.Type.DeathBomb))
+        if (actor.hasCollisionReactorComponent && actor.collisionReactor.Is(CollisionReactor.Tag.Enemy)
+            && RunPowerUps.Has(PowerUp.Type.DeathBomb))
             DropDeathBomb(actor.Position);
     }
 
@@ -80,7 +81,8 @@ public sealed class Simulation : Component
         var center = WeaponBreath.CenterOf(player).Position;
         foreach (var actor in actors)
         {
-            if (actor is { IsDestroyed: false, IsEnemy: true, health: { } health } && Vector3.Distance(actor.Position, center) < explosionRadius)
+            if (actor is { IsDestroyed: false, IsEnemy: true, health: { } health }
+                && Vector3.Distance(actor.Position, center) < explosionRadius)
                 health.health = 0;
         }
     }

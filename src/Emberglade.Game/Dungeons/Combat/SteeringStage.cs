@@ -36,7 +36,8 @@ static class SteeringStage
             return;
         }
 
-        if (actor.allegiance?.faction == Faction.Pet && leashHolder is not null && ObeysLeash(movement, leashHolder.Position - actor.Position))
+        if (actor.allegiance?.faction == Faction.Pet && leashHolder is not null
+            && ObeysLeash(movement, leashHolder.Position - actor.Position))
             return;
 
         ai.AdvanceTimers();

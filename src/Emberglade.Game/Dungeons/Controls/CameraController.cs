@@ -72,7 +72,8 @@ public sealed class CameraController : Component
         delayChestOpenTime = Vector3.Distance(chest.Host.Position, Host.Position) / maxCameraSpeed;
     }
 
-    public Vector3? GetGroundPosition(Vector2 screenPoint) => controlledCamera.RayThrough(screenPoint).HitsGround(out var point) ? point : null;
+    public Vector3? GetGroundPosition(Vector2 screenPoint) =>
+        controlledCamera.RayThrough(screenPoint).HitsGround(out var point) ? point : null;
 
     protected override void OnCreate() => PerWorld.Set(this);
 

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dungeons.Drops;
 
-/// <summary>A pick-up. It waits a moment, falls into view, and once the room is clear flies to the hero, unless it must be walked over.</summary>
+/// <summary>
+/// A pick-up. It waits a moment, falls into view, and once the room is clear flies to the hero, unless it must be walked over.
+/// </summary>
 public abstract class DungeonDrop : Component
 {
     public const float groundY = 0.2f;

@@ -16,7 +16,8 @@ public sealed class Loot : Component
     [Authored] public Condition[] conditions = [];
     [Authored] public bool isBossDrop;
 
-    public ItemTally quantitiesByItemIdentifier => field ??= Tally((item1, quantity1), (item2, quantity2), (item3, quantity3), (item4, quantity4));
+    public ItemTally quantitiesByItemIdentifier =>
+        field ??= Tally((item1, quantity1), (item2, quantity2), (item3, quantity3), (item4, quantity4));
 
     public bool IsOfferedAt(int difficultyIndex) =>
         (difficulty is null || difficulty.index == difficultyIndex) && conditions.AreAllSatisfied();

@@ -4,7 +4,8 @@ namespace Emberglade.Game.Dungeons.Drops;
 public static class LootUtility
 {
     /// <summary>Rolls the enemy's own loot, and the dungeon's as well once the room has been cleared.</summary>
-    public static void GetItemDrops(SceneObject looted, bool isBossDrop, out ItemTally normalDrops, out ItemTally bossDrops, out ItemTally allDrops)
+    public static void GetItemDrops(SceneObject looted, bool isBossDrop, out ItemTally normalDrops, out ItemTally bossDrops,
+        out ItemTally allDrops)
     {
         (normalDrops, bossDrops, allDrops) = ([], [], []);
         var entries = looted.FindAll<Loot>();

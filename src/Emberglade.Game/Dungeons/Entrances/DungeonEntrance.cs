@@ -179,7 +179,8 @@ public sealed class DungeonEntrance : Structure
         Require(goblinPrefabs.Length == goblinLocators.Length,
             $"DungeonEntrance ({structureName}) has a different number of goblinPrefabs ({goblinPrefabs.Length}) "
             + $"and goblinLocators ({goblinLocators.Length})");
-        Require(goblinLocators.All(locator => locator is not null), $"DungeonEntrance ({structureName} has a null entry in the goblinLocators");
+        Require(goblinLocators.All(locator => locator is not null),
+            $"DungeonEntrance ({structureName} has a null entry in the goblinLocators");
     }
 
     void Register()

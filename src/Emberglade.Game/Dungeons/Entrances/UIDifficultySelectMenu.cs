@@ -79,8 +79,10 @@ public sealed class UIDifficultySelectMenu : Component
         selectButtonBackground.Color = canSelect ? Color.White : Color.Grey;
         unlockRequirementLabel.Text = canSelect
             ? ""
-            : $"Complete <color=#FFFFFF>{DifficultyManager.instance.difficulties[option.index - 1].difficultyName}</color> difficulty to unlock.";
+            : $"Complete <color=#FFFFFF>{NameOf(option.index - 1)}</color> difficulty to unlock.";
     }
+
+    static string NameOf(int index) => DifficultyManager.instance.difficulties[index].difficultyName;
 
     void AddEffect(int percent, string suffix) => difficultyEffectPrefab.Clone(difficultyEffectContainer).Text = $"+{percent}{suffix}";
 }

@@ -164,7 +164,8 @@ public sealed class UIStartDungeonMenu : UIPanel
         dragonSelectionDescription.Text = element is null ? "Select your dragon" : $"Select your {element} dragon";
         var breeds = DragonClass.dragonClassesById.Values.Where(breed => element is null || breed.elementName == element);
         foreach (var breed in breeds.OrderBy(breed => breed.Host.SiblingIndex))
-            selectDragonOptionPrefab.Clone(dragonOptionsContainer).InitializeWithDragon(breed, OnTapOwnedDragonCellOption, OnTapUnownedDragonCellOption);
+            selectDragonOptionPrefab.Clone(dragonOptionsContainer)
+                .InitializeWithDragon(breed, OnTapOwnedDragonCellOption, OnTapUnownedDragonCellOption);
     }
 
     void ListUnmetConditions()

@@ -49,5 +49,6 @@ public sealed class UIBattleMovementInstructions : Component
     }
 
     bool IsHeroAtStart() =>
-        Actor.Player is { } player && Vector3.Distance(player.Position, DungeonManager.instance.playerSpawner.Host.Position) <= distanceBeforeDisable;
+        Actor.Player is { } player
+            && Vector3.Distance(player.Position, DungeonManager.instance.playerSpawner.Host.Position) <= distanceBeforeDisable;
 }

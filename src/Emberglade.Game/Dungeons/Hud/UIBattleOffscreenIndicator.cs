@@ -27,7 +27,8 @@ public sealed class UIBattleOffscreenIndicator : Component
 
     protected override void OnFrame()
     {
-        if (!DungeonManager.instance.IsUndecided || Simulation.instance.GetClosestEnemy() is not { } enemy || Camera.FindMain() is not { } camera)
+        if (!DungeonManager.instance.IsUndecided || Simulation.instance.GetClosestEnemy() is not { } enemy
+            || Camera.FindMain() is not { } camera)
         {
             root.SetActive(false);
             return;

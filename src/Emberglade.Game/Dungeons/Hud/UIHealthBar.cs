@@ -82,6 +82,7 @@ public sealed class UIHealthBar : UIBar
         previousRatios.TryDequeue(out _);
         previousRatios.Enqueue(current);
         if (burnFill is not null && isVisible)
-            burnFill.Fill = Maths.Lerp(burnFill.Fill, previousRatios.Peek(), VariableTimestepExponentialDecayMultiplierPerTertia(Time.Delta, BurnPerTertia));
+            burnFill.Fill = Maths.Lerp(burnFill.Fill, previousRatios.Peek(),
+                VariableTimestepExponentialDecayMultiplierPerTertia(Time.Delta, BurnPerTertia));
     }
 }

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dungeons.Hud;
 
-/// <summary>The bar at the top of a fight. It fills with the wave's destruction and flashes when the hero's experience reaches a new level.</summary>
+/// <summary>
+/// The bar at the top of a fight. It fills with the wave's destruction and flashes when the hero's experience reaches a new level.
+/// </summary>
 public sealed class UILevelDisplay : UISlicedTextureBar
 {
     const float levelBounceDurationInSeconds = 0.5f;

@@ -6,7 +6,10 @@ public sealed partial class DungeonManager
     const float delayInSecondsBeforeFloatingPickUpText = 0.15f;
     const int HeartsPerFullHealth = 10;
 
-    static readonly string[] orderedPickUpItemIdentifiers = [ItemIdentifiers.Coin, ItemIdentifiers.Xp, ItemIdentifiers.Power, ItemIdentifiers.Heart];
+    static readonly string[] orderedPickUpItemIdentifiers =
+        [ItemIdentifiers.Coin, ItemIdentifiers.Xp, ItemIdentifiers.Power, ItemIdentifiers.Heart];
+
+    static readonly string[] UnannouncedItems = [ItemIdentifiers.Coin, ItemIdentifiers.Xp, ItemIdentifiers.Power, ItemIdentifiers.Food];
     static readonly Color HeartTextColor = new(1, 0.75f, 0.75f);
 
     /// <summary>Credited to the inventory when the run completes.</summary>
@@ -90,7 +93,7 @@ public sealed partial class DungeonManager
     void ShowPickUpTexts()
     {
         var announced = pickedUpItemQuantities.KnownStacks()
-            .Where(stack => stack.item.identifier is not (ItemIdentifiers.Coin or ItemIdentifiers.Xp or ItemIdentifiers.Power or ItemIdentifiers.Food))
+            .Where(stack => !UnannouncedItems.Contains(stack.item.identifier))
             .OrderBy(stack => PickUpOrder(stack.item));
         foreach (var stack in announced)
         {

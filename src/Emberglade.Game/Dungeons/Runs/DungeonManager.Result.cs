@@ -100,7 +100,8 @@ public sealed partial class DungeonManager
             RecordVictory();
         RecordFurthestRoom(didWin ? currentRoom : currentRoom - 1);
 
-        foreach (var (identifier, quantity) in dungeon.Contents.guaranteedDungeonCompletionRewards.SelectMany(loot => loot.quantitiesByItemIdentifier))
+        var rewards = dungeon.Contents.guaranteedDungeonCompletionRewards;
+        foreach (var (identifier, quantity) in rewards.SelectMany(loot => loot.quantitiesByItemIdentifier))
             CollectItem(identifier, quantity);
 
         var haul = collectedQuantitiesByItemIdentifier;

@@ -19,6 +19,7 @@ public sealed class UIDungeonCompletedBossView : Component
             return;
 
         foreach (var loot in lootQuantitiesByItemIdentifier.KnownStacks())
-            itemViewPrefab.Clone(lootContainer).ShowItem(loot.item, loot.quantity, canBeTappedForInfo: false, showOwnedAndRequiredQuantities: false);
+            itemViewPrefab.Clone(lootContainer)
+                .ShowItem(loot.item, loot.quantity, canBeTappedForInfo: false, showOwnedAndRequiredQuantities: false);
     }
 }

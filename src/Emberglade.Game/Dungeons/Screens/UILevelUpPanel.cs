@@ -68,7 +68,8 @@ public sealed class UILevelUpPanel : Component
         levelUpLabel.Text = $"Power level {Run.heroPowerUpLevel + 1} in this adventure!";
         var candidates = Account.instance.levelsByPowerUpType.Keys
             .Select(type => PowerUp.powerUpsByType.GetValueOrDefault(type)).OfType<PowerUp>()
-            .Where(powerUp => powerUp.canStackInfinitely || !RunPowerUps.Has(powerUp.type) || RunPowerUps.Stacks(powerUp.type) < powerUp.maxStacks)
+            .Where(powerUp => powerUp.canStackInfinitely || !RunPowerUps.Has(powerUp.type)
+                || RunPowerUps.Stacks(powerUp.type) < powerUp.maxStacks)
             .ToList();
         Chance.Shuffle(candidates);
         foreach (var (option, powerUp) in powerUpOptions.Zip(candidates))

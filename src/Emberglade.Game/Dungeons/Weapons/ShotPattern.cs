@@ -25,5 +25,6 @@ static class ShotPattern
     static IEnumerable<(float, float)> Parallel(float yaw, int extraShots) => Abreast[extraShots].Select(shift => (yaw, shift));
 
     /// <summary>0 to 2 for one to three stacks; any other count fires as one stack does.</summary>
-    static int? Tier(PowerUp.Type type) => !RunPowerUps.Has(type) ? null : RunPowerUps.Stacks(type) is 2 or 3 ? RunPowerUps.Stacks(type) - 1 : 0;
+    static int? Tier(PowerUp.Type type) =>
+        !RunPowerUps.Has(type) ? null : RunPowerUps.Stacks(type) is 2 or 3 ? RunPowerUps.Stacks(type) - 1 : 0;
 }

@@ -75,8 +75,9 @@ public partial class Weapon
     };
 
     AudioClipPool? SoundOf(SpawnTrigger trigger) =>
-        (trigger == partiallyChargedSpawnTrigger ? partiallyChargedFireAudio : trigger == fullyChargedSpawnTrigger ? fullyChargedFireAudio : null)
-        ?? fireAudio;
+        trigger == partiallyChargedSpawnTrigger ? partiallyChargedFireAudio ?? fireAudio
+        : trigger == fullyChargedSpawnTrigger ? fullyChargedFireAudio ?? fireAudio
+        : fireAudio;
 
     void FireVolley(Actor hero, SpawnTrigger trigger)
     {

@@ -41,7 +41,8 @@ public sealed class BestiaryTests
         Assert.Empty(Enum.GetValues<AI.Movement>().Except(parts.OfType<AI>().Select(ai => ai.movement)));
     }
 
-    static IEnumerable<Component> PartsOf(SceneObject template) => template.FindAllBelow<Component>(includeInactive: true).SelectMany(part => part switch
+    static IEnumerable<Component> PartsOf(SceneObject template) =>
+        template.FindAllBelow<Component>(includeInactive: true).SelectMany(part => part switch
     {
         Spawner { spawnedTemplate: { } spawn } => PartsOf(spawn),
         Loadout loadout => loadout.weapons.SelectMany(weapon => PartsOf(weapon.Host)),

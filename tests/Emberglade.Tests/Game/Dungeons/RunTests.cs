@@ -5,7 +5,8 @@ public sealed class RunTests
     static DungeonManager Run => DungeonManager.instance;
 
     [Theory]
-    [InlineData(-1, 0), InlineData(13, 1), InlineData(14, 2), InlineData(36, 3), InlineData(413, 9), InlineData(414, 10), InlineData(9999, 10)]
+    [InlineData(-1, 0), InlineData(13, 1), InlineData(14, 2), InlineData(36, 3), InlineData(413, 9), InlineData(414, 10),
+        InlineData(9999, 10)]
     public void ExperienceGivesLevels(int xp, int level) => Assert.Equal(level, DungeonManager.LevelForXP(xp));
 
     [Fact]
@@ -14,7 +15,8 @@ public sealed class RunTests
         Assert.Equal([1000, 100, 100, 10, 10, 10, 1, 1, 1, 1], LootSpill.Split(1234));
         Assert.Equal(4, Difficulty.WithBonus(3, 50));
 
-        var spots = LootSpill.Rings(7).Select(spot => (MathF.Round(spot.Length(), 2), MathF.Round(Maths.Repeat(Maths.ToDegrees(MathF.Atan2(spot.X, spot.Z)), 360))));
+        var spots = LootSpill.Rings(7)
+            .Select(spot => (MathF.Round(spot.Length(), 2), MathF.Round(Maths.Repeat(Maths.ToDegrees(MathF.Atan2(spot.X, spot.Z)), 360))));
         Assert.Equal([(0.6f, 36), (0.6f, 108), (0.6f, 180), (0.6f, 252), (0.6f, 324), (1.2f, 180)], spots.Skip(1));
     }
 
@@ -23,7 +25,7 @@ public sealed class RunTests
     {
         using var player = Arena.Enter();
         var enemy = new SceneObject("Enemy");
-        enemy.Add(new Loot { identifier = "once", maxDropCount = 1, item1 = Items.Gem, quantity1 = 2, item2 = "no such thing", quantity2 = 1 });
+        enemy.Add(new Loot { identifier = "once", maxDropCount = 1, item1 = Items.Gem, quantity1 = 2, item2 = "moon", quantity2 = 1 });
         enemy.Add(new Loot { item1 = Items.Coin, quantity1 = 1, difficulty = DifficultyManager.instance.difficulties[1] });
 
         LootUtility.GetItemDrops(enemy, isBossDrop: true, out var normal, out var boss, out _);
