@@ -23,7 +23,10 @@ public static class BreedingContent
     {
         var pool = parent.AddChild("Prizes").Add<CurrencyBreedingPossibilityParameters>().Host;
         foreach (var (rarity, item, amount, picture) in Prizes)
-            pool.AddChild($"{amount} {item}").Add(new CurrencyBreedingPossibility { dragonRarityId = rarity, itemId = item, amount = amount, image = picture });
+        {
+            pool.AddChild($"{amount} {item}")
+                .Add(new CurrencyBreedingPossibility { dragonRarityId = rarity, itemId = item, amount = amount, image = picture });
+        }
 
         string[] breeds = [.. Breeds.All.Order(StringComparer.Ordinal)];
         foreach (var (index, first) in breeds.Index())

@@ -5,14 +5,14 @@ public sealed class DragonStroll : Component
 {
     const float Range = 4;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
-    const int Tries = 12;
+    const int Tries = 20;
 
     /// <summary>The agent's speed at which the legs run flat out.</summary>
     const float FullSpeed = 10;
 
     Dragon? dragon;
     Vector3 home;
-    float secondsOfRestLeft;
+    float secondsOfRestLeft = ShortestRestSeconds;
 
     static bool IsAtLeisure => SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is not null
         && !DragonMinigameManager.instance.IsPlaying && !UIDragonHappinessMeter.instance.IsBusy
@@ -23,6 +23,8 @@ public sealed class DragonStroll : Component
     {
         dragon = Host.Parent?.Find<Dragon>();
         Enabled = dragon is not null;
+        // A load puts dragons anywhere, also where the player would never find them.
+        if (Enabled && IsAtLeisure && IsBehindBuilding(Host.Position) && FindWalk() is { } walk) Host.Position = walk.Corners[^1];
     }
 
     protected override void OnFrame()
@@ -43,16 +45,17 @@ public sealed class DragonStroll : Component
     void SetOff(NavAgent agent)
     {
         secondsOfRestLeft = Chance.Range(ShortestRestSeconds, LongestRestSeconds);
-        var isHidden = IsBehindBuilding(Host.Position);
-        // Until dragons wish by themselves the story points at them, so they move only to be seen.
-        if (!isHidden && !SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied()) return;
+        // Until dragons wish by themselves the story points at them, so they keep still.
+        if (SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied() && FindWalk() is { } walk) agent.SetPath(walk);
+    }
 
+    /// <summary>A short way to a place in plain sight. A hidden dragon goes farther for one.</summary>
+    NavPath? FindWalk()
+    {
         if (Vector3.Distance(home, Host.Position) > Range) home = Host.Position;
-        var range = isHidden ? 2 * Range : Range;
-        for (var attempt = 0; attempt < Tries; attempt++)
-        {
-            var path = NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * range);
-            if (path.Status == PathStatus.Complete && path.Length < 2 * range && !IsBehindBuilding(path.Corners[^1]) && agent.SetPath(path)) return;
-        }
+        var range = IsBehindBuilding(Host.Position) ? 2 * Range : Range;
+        return Enumerable.Range(0, Tries)
+            .Select(_ => NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * range))
+            .FirstOrDefault(path => path.Status == PathStatus.Complete && path.Length < 2 * range && !IsBehindBuilding(path.Corners[^1]));
     }
 }

@@ -44,7 +44,7 @@ public sealed class DragondexJourneys
         player.WaitForCamera();
 
         player.Tap(pip.viewRoot);
-        player.Tap(player.Shown<UIDragondexContextMenuButton>().Single());
+        player.Tap("Dragondex");
         player.WaitFor("FIRE DRAGON");
         player.TapNamed("Back Button");
         player.WaitFor("Breeds collected");

@@ -86,6 +86,7 @@ sealed class DragonScreensGallery : IGalleryArea
 
     static void LevelUp(Player player, Shoot shoot)
     {
+        player.DragonOf(Breeds.Fire).navMeshAgent.Warp(IslandPlan.Plaza);
         UIDragonHappinessMeter.instance.Show(player.DragonOf(Breeds.Fire), 25);
         shoot("filling", 1.2f);
         player.WaitFor("Level up!");

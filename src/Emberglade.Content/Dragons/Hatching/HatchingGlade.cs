@@ -12,6 +12,9 @@ public static class HatchingGlade
     static readonly Color[] Crowns = [0x5DB043, 0x3E9A55, 0x86C94E, 0xF5A3C0];
     static readonly Color[] Petals = [0xFFFFFF, 0xFFD04A, 0xFF8FB8, 0xB9A0FF];
 
+    static readonly (float X, float Z, float Size)[] Toadstools =
+        [(2.6f, 1.9f, 1), (3.2f, 1.3f, 0.6f), (2.1f, 2.6f, 0.5f), (-3.6f, 3.2f, 1.2f), (-4.3f, 2.6f, 0.6f)];
+
     static readonly Atmosphere Daybreak = new()
     {
         SunYaw = 35,
@@ -32,7 +35,8 @@ public static class HatchingGlade
 
     static readonly Mesh Nest = Shape.Mesh("Glade Nest", nest => nest
         .Dome(default, new(1.5f, 0.1f, 1.5f), Coat.Gradient(DeepGrass, Grass), sides: 28)
-        .Around(15, (stone, index) => stone.Globe(new(0, 0.04f, 1.5f), new Vector3(0.2f + 0.04f * (index % 3), 0.13f, 0.17f), Coat.Gradient(0x9791A8, 0xE2DEE6)))
+        .Around(15, (stone, index) =>
+            stone.Globe(new(0, 0.04f, 1.5f), new Vector3(0.2f + 0.04f * (index % 3), 0.13f, 0.17f), Coat.Gradient(0x9791A8, 0xE2DEE6)))
         .Dome(new(0, NestFloor - 0.16f, 0), new(1.15f, 0.18f, 1.15f), Straw, sides: 24)
         .Torus(new(0, NestFloor - 0.06f, 0), 1.08f, 0.14f, OldStraw, sides: 28)
         .Around(64, AddStraw)
@@ -45,8 +49,7 @@ public static class HatchingGlade
         Scatter(plants, seed: 5, count: 31, from: 7, to: 10, AddBush);
         Scatter(plants, seed: 7, count: 110, from: 2, to: 8, AddFlower);
         Scatter(plants, seed: 9, count: 150, from: 1.7f, to: 9, AddTuft);
-        foreach (var (x, z, size) in ((float, float, float)[])[(2.6f, 1.9f, 1), (3.2f, 1.3f, 0.6f), (2.1f, 2.6f, 0.5f), (-3.6f, 3.2f, 1.2f), (-4.3f, 2.6f, 0.6f)])
-            plants.At(new(x, 0, z), AddToadstool, scale: size);
+        foreach (var (x, z, size) in Toadstools) plants.At(new(x, 0, z), AddToadstool, scale: size);
     });
 
     public static void AddTo(SceneObject scene)
@@ -77,15 +80,19 @@ public static class HatchingGlade
         var dice = new Dice(index);
         var (radius, height) = (dice.Range(0.98f, 1.24f), NestFloor + dice.Range(-0.06f, 0.1f));
         straw.Tube(Color.Lerp(OldStraw, Straw.Lighter(0.2f), dice.Value),
-            [(new(-0.5f, height - 0.1f, radius - 0.14f), 0.02f), (new(0, height, radius), 0.035f), (new(0.5f, height + dice.Range(-0.1f, 0.1f), radius), 0.008f)],
-            sides: 5);
+        [
+            (new(-0.5f, height - 0.1f, radius - 0.14f), 0.02f),
+            (new(0, height, radius), 0.035f),
+            (new(0.5f, height + dice.Range(-0.1f, 0.1f), radius), 0.008f),
+        ], sides: 5);
     }
 
     static void AddBedding(Shape bed, Dice dice)
     {
         var reach = dice.Range(0.15f, 0.85f);
         var height = NestFloor + 0.025f - 0.07f * reach * reach;
-        bed.Rod(new(-0.22f, height, reach), new(0.22f, height, reach + dice.Range(-0.2f, 0.2f)), 0.016f, Color.Lerp(OldStraw, 0xFFE9A0, dice.Range(0.4f, 1)), sides: 4);
+        bed.Rod(new(-0.22f, height, reach), new(0.22f, height, reach + dice.Range(-0.2f, 0.2f)), 0.016f,
+            Color.Lerp(OldStraw, 0xFFE9A0, dice.Range(0.4f, 1)), sides: 4);
     }
 
     static void AddTree(Shape tree, Dice dice)
@@ -115,5 +122,6 @@ public static class HatchingGlade
         .Cylinder(default, 0.15f, 0.5f, 0xFFF3D8, topRadius: 0.1f)
         .Disc(new(0, 0.46f, 0), 0.4f, 0xE9CF94)
         .Dome(new(0, 0.45f, 0), new(0.42f, 0.32f, 0.42f), Coat.Glossy(0xF2594B, 0.3f), sides: 18)
-        .Around(6, (dot, index) => dot.Globe(index % 2 == 0 ? new(0, 0.58f, 0.35f) : new(0, 0.71f, 0.2f), 0.055f, Coat.Glowing(0xFFF6DC, 0.5f), sides: 8));
+        .Around(6, (dot, index) =>
+            dot.Globe(index % 2 == 0 ? new(0, 0.58f, 0.35f) : new(0, 0.71f, 0.2f), 0.055f, Coat.Glowing(0xFFF6DC, 0.5f), sides: 8));
 }

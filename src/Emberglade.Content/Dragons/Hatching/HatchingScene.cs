@@ -6,7 +6,8 @@ public static class HatchingScene
     const float UnseenScale = 0.001f;
 
     static readonly Mesh AppleMesh = Shape.Mesh("Apple", apple => apple
-        .Around(5, lobe => lobe.Globe(new(0, 0, 0.045f), new Vector3(0.125f, 0.145f, 0.125f), Coat.Gradient(0xC92F35, 0xFF6048) with { Gloss = 0.6f }))
+        .Around(5, lobe => lobe.Globe(new(0, 0, 0.045f), new Vector3(0.125f, 0.145f, 0.125f),
+            Coat.Gradient(0xC92F35, 0xFF6048) with { Gloss = 0.6f }))
         .Rod(new(0, 0.1f, 0), new(0.02f, 0.23f, 0), 0.014f, 0x8A5A3C)
         .Globe(new(0.09f, 0.2f, 0), new Vector3(0.08f, 0.015f, 0.045f), 0x5DB043, turn: new(-30, 0, 25)));
 
@@ -15,7 +16,8 @@ public static class HatchingScene
         var root = new SceneObject("Hatching");
         root.SetActive(false);
         var scene = root.Add(new HatchingInteraction { hatchingInteractionRoot = root, swipeVfxDistance = 3 });
-        root.Add(new SceneMusic { Source = root.Add(new AudioSource { Clip = Music.Lullaby, Loops = true, Volume = 0.5f, PlaysOnEnable = false }) });
+        var lullaby = root.Add(new AudioSource { Clip = Music.Lullaby, Loops = true, Volume = 0.5f, PlaysOnEnable = false });
+        root.Add(new SceneMusic { Source = lullaby });
         HatchingGlade.AddTo(root);
 
         var nest = root.AddChild("Nest Floor", Vectors.Up * HatchingGlade.NestFloor);
@@ -85,7 +87,8 @@ public static class HatchingScene
     static SceneObject AddCrane(SceneObject root)
     {
         var crane = root.AddChild(HatchingStages.Crane);
-        crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens).Add(new Camera { IsMain = true, FieldOfView = 40, Background = HatchingGlade.Horizon });
+        crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens)
+            .Add(new Camera { IsMain = true, FieldOfView = 40, Background = HatchingGlade.Horizon });
         return crane.Add(new Animator { Controller = AnimationGraph.Playing(HatchingStages.Opening.Held()) }).Host;
     }
 

@@ -16,7 +16,8 @@ public static class HatchingScreen
 
         var hud = canvas.AddLayer("HUD").Hidden().Sounding(Sfx.Fanfare);
         Sparks.ScreenConfetti.AttachTo(hud.Host);
-        var welcome = hud.AddButton("WELCOME", scene.tappedExit, icon: Icons.Heart, width: 680).High(124).At(Alignment.Bottom, 0, 70).PoppingIn(fromScale: 0);
+        var welcome = hud.AddButton("WELCOME", scene.tappedExit, icon: Icons.Heart, width: 680)
+            .High(124).At(Alignment.Bottom, 0, 70).PoppingIn(fromScale: 0);
         scene.hudRoot = hud.Host;
         scene.exitButton = welcome.Host;
         scene.exitButtonText = welcome.Caption().Font(46);

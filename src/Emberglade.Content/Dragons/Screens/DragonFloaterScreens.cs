@@ -23,7 +23,8 @@ public static class DragonFloaterScreens
         });
         var root = floater.AddBox(name: "Root").Sounding(Sfx.Wish).Hidden();
         // The pivot lies below the cloud, which leaves room for the name plate.
-        var node = root.AddBox(170, 190, "Bubble").With(new HitArea()).With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var node = root.AddBox(170, 190, "Bubble").With(new HitArea())
+            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         node.Pivot = new Vector2(0.3f, -0.32f);
         var cloud = node.AddImage(Cloud, 170, 190).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);

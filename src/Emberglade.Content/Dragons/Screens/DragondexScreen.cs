@@ -51,10 +51,14 @@ public static class DragondexScreen
     static void AddHudButton(Component dock, UIDragonMenu menu)
     {
         var slot = dock.AddBox(130, 130, "Dragondex");
-        slot.Host.Add(new UIDragondexButton { glowBg = slot.AddImage(Surfaces.Glow, 260, 260).Tinted(Theme.Gold).Hidden().Host, glow = slot.AddRays(250).Hidden().Host });
+        var beacon = slot.Host.Add(new UIDragondexButton
+        {
+            glowBg = slot.AddImage(Surfaces.Glow, 260, 260).Tinted(Theme.Gold).Hidden().Host,
+            glow = slot.AddRays(250).Hidden().Host,
+        });
         var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 130)
             .With(new TutorialTarget { tags = [DragonTags.DragondexButton], arrowDirection = TutorialTarget.ArrowDirection.Down });
         var badge = button.AddTag("!", Hue.Red).Frame().On(Alignment.TopRight, -14, -14).Hidden();
-        slot.Host.Get<UIDragondexButton>().badge = badge.With(new Animator { Controller = BadgeMoves }).Host;
+        beacon.badge = badge.With(new Animator { Controller = BadgeMoves }).Host;
     }
 }

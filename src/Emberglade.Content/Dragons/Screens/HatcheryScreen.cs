@@ -20,9 +20,11 @@ public static class HatcheryScreen
         outcomes.AddLabel("They may have:", TextStyle.Strong);
         outcomes.AddTile(EggModels.Portrait(Breeds.Lava), size: 140);
         menu.possibleOutcomesToggleContainer = menu.possibleOutcomesParent = outcomes.Host;
-        menu.dragonCantBreedLabel = outlook.AddLabel("One of them is still too young to breed.", TextStyle.Strong).Tinted(Theme.Bad).At(Alignment.Bottom);
+        menu.dragonCantBreedLabel = outlook.AddLabel("One of them is still too young to breed.", TextStyle.Strong)
+            .Tinted(Theme.Bad).At(Alignment.Bottom);
 
-        menu.breedButton = panel.Body.AddButton("Breed", menu.OnTapBreed, width: 380).With(new TutorialTarget { tags = [DragonTags.CrossbreedButton] });
+        menu.breedButton = panel.Body.AddButton("Breed", menu.OnTapBreed, width: 380)
+            .With(new TutorialTarget { tags = [DragonTags.CrossbreedButton] });
         menu.breedButtonCostLabel = menu.breedButton.Face().AddCost(Icons.BreedingToken).Label;
         AddPicker(scene.Menus, menu);
     }

@@ -19,7 +19,8 @@ public static class NeighborScreens
         screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin);
 
         var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn().Hidden();
-        task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu).AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
+        task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)
+            .AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
         script.neighborQuestMenu = task.Host;
         script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong).Filling(new Insets(150, 10, 24, 18));
         script.backToPlayerSanctuaryButton = screen.AddButton("Go home", manager.GoBackToPlayerSanctuary, icon: Icons.Home, width: 340)

@@ -26,7 +26,8 @@ public sealed class DragonBreedingPossibility : BreedingPossibility
     public override void ApplyRewards()
     {
         var name = GetDragonClass().EggStructureName;
-        var template = Structure.structureTemplatesByName.GetValueOrDefault(name) ?? throw new BrokenParametersException($"No such structure ({name})");
+        var template = Structure.structureTemplatesByName.GetValueOrDefault(name)
+            ?? throw new BrokenParametersException($"No such structure ({name})");
         var egg = StructureManager.instance.CreateNewStructureAtGridLocation(template, EggGridX, EggGridZ, false)!;
         if (dragonClassId == FirstBredClassId)
         {
@@ -42,7 +43,8 @@ public sealed class DragonBreedingPossibility : BreedingPossibility
 
     protected override void OnCreate()
     {
-        if (string.IsNullOrEmpty(dragonClassId)) throw new BrokenParametersException($"DragonBreedingPossibility ({Host.Name}) has empty dragonClassId");
+        if (string.IsNullOrEmpty(dragonClassId))
+            throw new BrokenParametersException($"DragonBreedingPossibility ({Host.Name}) has empty dragonClassId");
     }
 
     protected override void OnStart() => GetDragonClass();

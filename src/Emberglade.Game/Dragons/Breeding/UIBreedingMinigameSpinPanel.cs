@@ -131,7 +131,8 @@ public sealed class UIBreedingMinigameSpinPanel : Component
         yield return Wait.For(SlowDown(RacingSpeed, CoastingSpeed, () => IsCurrentlyPointingAtSlowdownOption));
 
         UIEggOption? winner = null;
-        yield return Wait.For(SlowDown(CoastingSpeed, CrawlingSpeed, () => (winner = GetOptionCurrentlyPointedAt())?.breedingPossibility == _desiredOutcome));
+        yield return Wait.For(SlowDown(CoastingSpeed, CrawlingSpeed,
+            () => (winner = GetOptionCurrentlyPointedAt())?.breedingPossibility == _desiredOutcome));
         _currentMovePixelsPerSecond = 0;
         _outcomeOption = winner!.Clone(winner!.Host.Position, winner.Host.Rotation, root);
         godrays.SetActive(true);

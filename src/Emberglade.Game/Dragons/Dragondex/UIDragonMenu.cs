@@ -17,7 +17,10 @@ public sealed class UIDragonMenu : UIPanel
         if (IsActive()) Hide();
         var breeds = DragonClass.dragonClassesById.Values.OrderBy(breed => breed.Host.SiblingIndex).ToList();
         foreach (var breed in breeds)
-            _dragonOptionPrefabs[breed] = dragonOptionPrefab.CloneFor(breed, dragonOptionContainer, OnTapOwnedDragonCellOption, OnTapUnownedDragonCellOption);
+        {
+            _dragonOptionPrefabs[breed] =
+                dragonOptionPrefab.CloneFor(breed, dragonOptionContainer, OnTapOwnedDragonCellOption, OnTapUnownedDragonCellOption);
+        }
 
         collectionCountLabel.Text = $"{breeds.Count(breed => Dragon.FirstOfBreed(breed) is not null)} / {breeds.Count}";
         scrollRect.NormalizedPosition = scrollRect.NormalizedPosition.WithY(1);

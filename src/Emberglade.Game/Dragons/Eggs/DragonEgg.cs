@@ -28,7 +28,8 @@ public sealed class DragonEgg : Structure
     public override string ContextMenuLevelLabel() => "";
 
     /// <summary>One egg of a breed at a time, and none once the breed is owned.</summary>
-    public override bool HasReachedBuildLimit() => MaxQuantityOfStructures() <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
+    public override bool HasReachedBuildLimit() =>
+        MaxQuantityOfStructures() <= Dragon.DragonsByClassId(dragonClassId).Count + Quantity(structureName);
 
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(totalMinutesToHatch);
     public bool ShouldSkipTimerStep => MathF.Abs(totalMinutesToHatch) <= NegligibleMinutes;

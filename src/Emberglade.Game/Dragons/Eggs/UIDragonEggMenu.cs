@@ -42,7 +42,7 @@ public sealed class UIDragonEggMenu : UITakeoverMenu
         }
 
         eggQuantityLabel.Text = "You need a Nest to hatch this egg.";
-        foreach (var unused in (ReadOnlySpan<SceneObject>)[noEggImage, findEggsSection, startIncubatingSection, incubationInProgressSection, hatchSection])
-            unused.SetActive(false);
+        ReadOnlySpan<SceneObject> sections = [noEggImage, findEggsSection, startIncubatingSection, incubationInProgressSection, hatchSection];
+        foreach (var section in sections) section.SetActive(false);
     }
 }

@@ -14,7 +14,9 @@ public sealed class DragonLevelUpPanelController : Component
     protected override void OnCreate()
     {
         this.BecomeInstanceOrVanish();
-        if (supergameDragonLevelUpPanel is null) throw new BrokenParametersException("Missing supergame dragon panel in DragonLevelUpPanelController");
-        if (minigameDragonLevelUpPanel is null) throw new BrokenParametersException("Missing minigame dragon panel in DragonLevelUpPanelController");
+        if (supergameDragonLevelUpPanel is null)
+            throw new BrokenParametersException("Missing supergame dragon panel in DragonLevelUpPanelController");
+        if (minigameDragonLevelUpPanel is null)
+            throw new BrokenParametersException("Missing minigame dragon panel in DragonLevelUpPanelController");
     }
 }

@@ -27,7 +27,8 @@ public sealed class UIDragonLevelUpPanel : UIPanel
 
         List<(string Text, Sprite? Icon)> rewards =
         [
-            .. dragon.DragonClass.levels[newLevel - 1].UnlockDragonMinigames.Select(game => ($"New \"{game.identifier}\" activity", (Sprite?)game.icon)),
+            .. dragon.DragonClass.levels[newLevel - 1].UnlockDragonMinigames
+                .Select(game => ($"New \"{game.identifier}\" activity", (Sprite?)game.icon)),
             .. Dungeon.dungeonsByName.Values.Where(OpensAtNewLevel).Select(dungeon => ($"{dungeon.dungeonName} unlocked", (Sprite?)null)),
         ];
         for (var row = 0; row < rewardOptions.Length; row++)

@@ -22,7 +22,10 @@ public sealed class DragonMinigameManager : Component
             return;
         }
         if (string.IsNullOrEmpty(dragonMinigameId) || dragon is null)
-            throw new BrokenParametersException($"Broken parameters for StartDragonMinigame - dragonMinigameId: {dragonMinigameId}, dragon: {dragon}");
+        {
+            throw new BrokenParametersException(
+                $"Broken parameters for StartDragonMinigame - dragonMinigameId: {dragonMinigameId}, dragon: {dragon}");
+        }
         if (!dragonMinigameById.TryGetValue(dragonMinigameId, out var template))
             throw new BrokenParametersException("Cannot find dragon minigame for id: " + dragonMinigameId);
 

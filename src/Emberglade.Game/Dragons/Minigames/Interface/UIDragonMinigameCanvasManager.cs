@@ -26,9 +26,12 @@ public sealed class UIDragonMinigameCanvasManager : Component
 
     public void SetInstructionsLabelText(string? newText)
     {
-        if (newText is null) Log.Info("Calling SetInstructionsLabelText with a null string");
-        else if (DragonMinigameManager.instance.activeDragonMinigame?.dragon is not { } dragon) Log.Error("dragon is null for SetInstructionLabelText");
-        else instructionLabel.ShowLiterally(newText.Replace(DragonMinigame.NicknameToken, dragon.dragonNickname));
+        if (newText is null)
+            Log.Info("Calling SetInstructionsLabelText with a null string");
+        else if (DragonMinigameManager.instance.activeDragonMinigame?.dragon is not { } dragon)
+            Log.Error("dragon is null for SetInstructionLabelText");
+        else
+            instructionLabel.ShowLiterally(newText.Replace(DragonMinigame.NicknameToken, dragon.dragonNickname));
     }
 
     public SceneObject? GetGameObjectByReferenceName(string referenceName) =>
