@@ -14,7 +14,7 @@ public static class DungeonSheets
         [
             new(RoomPlan.Gate, [Slime, Slime, Slime], GoblinScout, Slime, Slime, GoblinScout),
             new(RoomPlan.Ponds, [SporeCap, Slime, Slime, GoblinScout], GoblinScout, SporeCap, SporeCap, Slime, Slime),
-            new(RoomPlan.Arena, [OldMossback]),
+            new(RoomPlan.Arena, [OldSquelch]),
         ])
         {
             Companion = Companions.Guide,

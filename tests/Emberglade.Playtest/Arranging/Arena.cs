@@ -32,7 +32,7 @@ public static class Arena
     /// <summary>An enemy that only stands there.</summary>
     public static Actor Dummy(float x, float z, int health = 100_000)
     {
-        var dummy = Spawn((Bestiary.SporeCap with { Touch = 0, Weapons = () => [] }).Build(), x, z);
+        var dummy = Spawn((Bestiary.SporeCap with { Touch = 0, Weapons = () => [], Remains = null }).Build(), x, z);
         dummy.health!.Refill(health);
         return dummy;
     }

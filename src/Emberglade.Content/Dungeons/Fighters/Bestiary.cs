@@ -50,8 +50,8 @@ public static class Bestiary
             () => Mind(EnemyTroop, 4, 0.3f), () => [Slam(2.3f, 62)]);
 
     // A boss's first weapon is one that needs no aim: it is the first that keeps turning its wielder, which would spoil the dodge.
-    public static readonly EnemySheet OldMossback =
-        new("Old Mossback", Health: 2600, Speed: 1.6f, Radius: 1.7f, Height: 3, Touch: 28,
+    public static readonly EnemySheet OldSquelch =
+        new("Old Squelch", Health: 2600, Speed: 1.6f, Radius: 1.7f, Height: 3, Touch: 28,
             () => Mind(Chase, 2, 0.8f), () => [Unaimed(Spores(10, 22)), Pounce(5.5f, radius: 2.4f, 40), Summon(Slime, 2)])
         { IsBoss = true, Look = Slime.Name };
 
@@ -78,6 +78,6 @@ public static class Bestiary
     public static IReadOnlyList<EnemySheet> All { get; } =
     [
         Slime, GoblinScout, SporeCap, Viper, GoblinArcher, Bat, GoblinShaman, FireImp, BombBeetle, StoneGolem,
-        OldMossback, SerpentQueen, StormCaller, Cinderhorn, GoblinKing,
+        OldSquelch, SerpentQueen, StormCaller, Cinderhorn, GoblinKing,
     ];
 }

@@ -3,6 +3,9 @@ namespace Emberglade.Content.Dungeons.Screens;
 /// <summary>The panel that ends a run.</summary>
 static class ResultScreen
 {
+    /// <summary>The panel's own colour at the height of the stars, which it washes out after a defeat.</summary>
+    static readonly Color Veil = Theme.Cream.Lighter(0.22f).WithAlpha(0.72f);
+
     public static UIDungeonCompletedPanel Add(Component canvas)
     {
         var result = canvas.AddLayer("Result").Host.Add<UIDungeonCompletedPanel>();
@@ -20,7 +23,7 @@ static class ResultScreen
         (result.star1Success, result.star1Fail) = AddStar(stars, 130, 12);
         (result.star2Success, result.star2Fail) = AddStar(stars, 170, 0);
         (result.star3Success, result.star3Fail) = AddStar(stars, 130, -12);
-        result.defeatOverlay = stars.AddImage(Surfaces.Rounded).Tinted(Theme.Cream.WithAlpha(0.72f)).Filling(-8).Named("Veil").Host;
+        result.defeatOverlay = stars.AddImage(Surfaces.Rounded).Tinted(Veil).Filling(-8).Named("Veil").Host;
         result.destructionPctLabel = panel.Body.AddLabel("", TextStyle.Heading);
         result.lootContainer = panel.Body.AddRow(spacing: 6, padding: new Insets(4, 18)).Backed(Surfaces.Well).Stretched().Host;
         result.itemViewPrefab = ItemViews.Cell();
