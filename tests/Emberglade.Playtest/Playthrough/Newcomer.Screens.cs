@@ -215,7 +215,8 @@ public sealed partial class Newcomer
             return new[] { visit.neighborActivityPopupDialog, visit.backToPlayerSanctuaryButton }
                 .Any(shown => shown.FindBelow<Button>() is { } button && TryTap(button));
         }
-        player.AnswerWish();
+        player.OpenWish();
+        player.Tap("Play!");
         return true;
     }
 }

@@ -7,7 +7,7 @@ namespace Emberglade.Playtest.Playthrough;
 public sealed partial class Newcomer(Player player)
 {
     /// <summary>The moment a person takes to see what is on the screen.</summary>
-    const float ReactionSeconds = 0.5f;
+    const float ReactionSeconds = 0.8f;
 
     const int MostTurnsForATask = 1500;
 

@@ -48,6 +48,9 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void Craft(string item, int count, string what, string crafter, (string, int) reward) =>
         story.Task($"Craft {item}", $"Craft {what} at the {crafter}", scene.FindItem(item).sprite, reward, At(crafter, Holding(item, count)));
 
+    protected void Study(string name, (string, int) reward) =>
+        story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard("finish research")));
+
     protected void Raise(string breed, int level, (string, int) reward) =>
         story.Task($"{breed} {level}", $"Raise your {breed} to level {level}", Portrait(breed, level), reward, Raised(breed, level));
 

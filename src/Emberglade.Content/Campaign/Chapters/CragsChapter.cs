@@ -15,6 +15,7 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             Bram.Frets("The goblins have a forge too, up in Ember Crags. Hot enough to melt your boots."),
             Veska.Says("Then we'll send someone who brings their own water."));
         Raise(Breeds.Water, 3, Coins(200));
+        Upgrade(Nest(Breeds.Water), 2, Coins(150));
         Upgrade(Treasury, 2, Coins(250));
         Reveal(RegionNames.EmberCrags, Energy(5));
         Clear("Path to Cinder Forge", "Chop a path to the Cinder Forge", IslandPlan.LandOf(Den), Energy(5));
@@ -23,12 +24,28 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             Veska.Frets("A nest, but no egg. There hasn't been a Lava Dragon on the island for a hundred years."),
             Veska.Cheers("Unless... two grown dragons might give us one! Let's get everything ready."), RefillEnergy());
         Rebuild(Nest(Breeds.Lava), Wood(150));
-        Clear("Room for Romance", "Clear a quiet corner of the vale", (4, 6), Wood(80));
+        Clear("Room for Romance", "Clear a quiet corner of the vale", (5, 5), Wood(80));
         Build(StructureNames.BreedingGrounds, Food(100));
         Raise(Breeds.Fire, 3, Coins(100));
         Raise(Breeds.Leaf, 3, (Items.BreedingToken, 1));
         Crossbreed();
         Hatch(Breeds.Lava, Gems(30));
+        Prosper();
+    }
+
+    void Prosper()
+    {
+        Story.Scene("About Bricks", Juniper.Cheers("A Lava Dragon! Have you any idea what a kiln I could run with one of those?"));
+        Upgrade(Workshop, 2, Stone(80));
+        Craft(Items.Brick, 4, "4 bricks", Workshop, Coins(150));
+        Upgrade(Treasury, 3, Coins(200));
+        Raise(Breeds.Lava, 3, Gems(20));
+        Upgrade(Warehouse, 2, Stone(60));
+        Upgrade(Smithy, 2, Coins(150));
+        Story.Scene("About Lamps", Bram.Says("Veska sits up half the night watching the mist. Don't tell her, but I'm making her a lamp."));
+        Craft(Items.Lamp, 1, "a lamp", Smithy, Wood(150));
+        Upgrade(VeskasHouse, 3, Gems(20));
+        Story.Scene("The Lamp", Veska.Cheers("For me? Oh, you two. It's the first time I've seen my own doorstep after dark."));
     }
 
     void Crossbreed()

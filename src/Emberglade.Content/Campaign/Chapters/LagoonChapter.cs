@@ -55,6 +55,8 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Clear("Room for Stone", "Clear the last of the meadow", (3, 6), Wood(100));
         Build(Quarry, Coins(100));
         Build(Granary, Food(100));
+        Upgrade(BerryPatch, 2, Wood(80));
+        Raise(Breeds.Water, 2, Coins(60));
         Upgrade(MarketStall, 2, Coins(120));
         Story.Task("Shore Decoration", "Raise a Shell Arch on the shore {ProgressRatio}", Buildings.Portrait(ShellArch, 1), Gems(10),
             Decorations(1, Habitats.Shore));

@@ -8,6 +8,7 @@ namespace Emberglade.Content.Campaign.Chapters;
 sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
 {
     const string Den = DungeonNames.CrystalCaverns;
+    const string Courting = "About Courting";
 
     public override void Write()
     {
@@ -15,8 +16,8 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             Juniper.Frets("I climbed the crags for a look. The mist pours out of a cave in Frost Peaks, and there's a throne inside."),
             Veska.Says("The Goblin King. We'll need our strongest dragon, and everything the Library can teach."),
             Objective("Defeat the Goblin King"));
-        Upgrade(StructureNames.Library, 2, Scrolls(3));
-        Upgrade(MarketStall, 3, Coins(300));
+        Upgrade(StructureNames.Library, 2, Scrolls(1));
+        Study("Study Again", Scrolls(2));
         Raise(Breeds.Fire, 4, Coins(300));
         Try(MinigameNames.Dance, "Dance with a dragon", Icons.Dance, Gems(15));
         Reveal(RegionNames.FrostPeaks, Energy(5));
@@ -24,6 +25,16 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Beat(Den, Stone(200));
         FindTheLastDragon();
         Celebrate();
+        HushWishesWhileCourting();
+    }
+
+    /// <summary>A wish can be forced only while dragons make none of their own.</summary>
+    void HushWishesWhileCourting()
+    {
+        var wishes = Scene.Find<SupergameDragonManager>();
+        var hushed = wishes.Host.AddChild("Wishes Are Hushed");
+        wishes.unlockRandomThoughtBubblesCondition = hushed.RequireEither(Finished(Milestones.RandomWishes).Not()).Not();
+        hushed.AddChild("Courting").RequireEither(Finished(Courting).Not(), Played(MinigameNames.Breed)).Not();
     }
 
     void FindTheLastDragon()
@@ -32,11 +43,10 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             Objective("Defeat the Goblin King", isNew: false),
             Veska.Cheers("He's gone, and the mist with him! Only one nest is still empty: the Crystal Dragon's."));
         Rebuild(Nest(Breeds.Crystal), (Items.BreedingToken, 1));
-        Story.Scene("About Courting",
-            Veska.Says("Its egg comes only to dragons who dance for love. Wait until one wishes to breed, then spin the wheel."),
-            Veska.Says("If it wishes for something else, you can always say not now, and ask again."));
+        Story.Scene(Courting,
+            Veska.Says("Its egg comes only to dragons who dance for love. And look: your Fire Dragon has gone all shy!"));
         SpareTokens("Crystal", Courted);
-        Story.Task("Courtship", "Grant a dragon's wish to breed", Icons.Breed, Coins(200), Courted());
+        Story.Task("Courtship", "Grant your dragon's wish to breed", Icons.Breed, Coins(200), Wish(MinigameNames.Breed, Courted()));
         Hatch(Breeds.Crystal, Gems(50));
 
         static Condition Courted() =>
@@ -46,11 +56,18 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
     void Celebrate()
     {
         Story.Scene("About the Feast", Bram.Cheers("Six dragons! That calls for a feast, and a hall fit to hold it. With glass in the windows."));
-        Upgrade(Workshop, 2, Stone(80));
+        Raise(Breeds.Crystal, 3, Gems(20));
+        Upgrade(Granary, 2, Food(200));
+        Craft(Items.Nails, 5, "5 boxes of nails", Smithy, Stone(80));
+        Upgrade(Smithy, 3, Coins(200));
+        Craft(Items.Saddle, 1, "a saddle", Smithy, Wood(200));
+        Upgrade(MarketStall, 3, Coins(300));
+        Raise(Breeds.Leaf, 4, Gems(20));
         Upgrade(Workshop, 3, Stone(100));
         Craft(Items.Glass, 3, "3 panes of glass", Workshop, Coins(200));
         Upgrade(TownHall, 4, Coins(400));
         Build(DragonStatue, Gems(25));
+        Raise(Breeds.Water, 4, Gems(20));
         Raise(Breeds.Fire, 5, Gems(50));
         Try(MinigameNames.Element, "Guess a dragon's element", Icons.GuessElement, Gems(15));
         Story.AwaitSideTasks("Every Game Played");

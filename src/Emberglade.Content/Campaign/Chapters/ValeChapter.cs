@@ -29,9 +29,15 @@ sealed class ValeChapter(MainScene scene, Story story, Cast cast) : Chapter(scen
         Build(Smithy, Stone(60));
         Craft(Items.Tools, 2, "2 sets of tools", Smithy, Coins(100));
         Upgrade(LumberMill, 3, Wood(150));
+        Upgrade(WoodShed, 2, Energy(8));
         Upgrade(VeskasHouse, 2, Food(120));
+        Upgrade(Quarry, 2, Stone(80));
+        Build(Fountain, Gems(10));
         Upgrade(Nest(Breeds.Fire), 2, Gems(15));
         Story.Task("Decorate", "Decorate the village {ProgressRatio}", Buildings.Portrait(Bench, 1), Coins(150), Decorations(7));
         Raise(Breeds.Storm, 3, Coins(150));
+        Story.Scene("About Rope", Juniper.Says("The berry vines are all over the path. Let me twist a few into rope, and we'll tie up the rest."));
+        Craft(Items.Rope, 3, "3 coils of rope", Workshop, Food(100));
+        Upgrade(BerryPatch, 3, Coins(120));
     }
 }

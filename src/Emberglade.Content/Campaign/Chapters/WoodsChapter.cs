@@ -63,7 +63,7 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Build(WoodShed, Wood(100));
         Build(StructureNames.Library, Scrolls(1));
         Story.Scene("About Research", Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
-        Story.Task("Research", "Study a scroll at the Library", Icons.Research, Coins(60), At(StructureNames.Library, Heard("finish research")));
+        Study("Research", Coins(60));
         Story.Task("Forest Decoration", "Grow a Toadstool Ring in the woods {ProgressRatio}", Buildings.Portrait(ToadstoolRing, 1), Gems(10),
             Decorations(1, Habitats.Forest));
         Story.Task("Playtime", "Play games with your dragons {ProgressRatio}", Icons.Heart, Coins(60), PlayedMore(3, savedAs: "Playtime"));

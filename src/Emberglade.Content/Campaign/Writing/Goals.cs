@@ -21,11 +21,11 @@ public static class Goals
         return host;
     }
 
-    public static void RequireEither(this SceneObject host, params Condition[] alternatives)
+    public static OrCondition RequireEither(this SceneObject host, params Condition[] alternatives)
     {
-        host.Add<OrCondition>();
         foreach (var alternative in alternatives)
             host.AddChild("Or").Add(alternative);
+        return host.Add<OrCondition>();
     }
 
     public static Condition Always() => new ImpossibleCondition().Not();

@@ -65,7 +65,7 @@ public static class Steps
     }
 
     /// <summary>Makes the first dragon wish for a game, until it has been played once.</summary>
-    public static SceneObject Wish(string minigame) => Step(
+    public static SceneObject Wish(string minigame, Condition? goal = null) => Step(
         new DragonThoughtBubbleStep { dragonClassId = Breeds.Fire, dragonMinigameId = minigame, skipIfDonePreviously = true, skipMinAmount = 1 },
-        Goals.Played(minigame));
+        goal ?? Goals.Played(minigame));
 }

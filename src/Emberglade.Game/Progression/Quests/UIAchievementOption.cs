@@ -79,6 +79,6 @@ public class UIAchievementOption : Component, IUITableViewCell
             return;
         EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
         EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEventFor(task)));
-        task.GoButtonAction();
+        task.Go();
     }
 }

@@ -22,7 +22,7 @@ public sealed class UIQuestPopupPanel : Component
     public void Show(string objectiveText, Animator overlayAnimator, State state = State.CompleteObjective)
     {
         this.overlayAnimator = overlayAnimator;
-        Structure.selection = null;
+        UIContextMenu.instance.Hide();
         missionTitleLabel.Text = UIObjective.Title(state == State.NewObjective);
         objectiveTextLabel.Text = objectiveText;
         checkMark.SetActive(false);

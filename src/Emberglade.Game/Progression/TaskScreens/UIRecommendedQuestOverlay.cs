@@ -45,8 +45,8 @@ public sealed class UIRecommendedQuestOverlay : Component
             Log.Exception(new InvalidOperationException("Tapped go button on UIRecommendedQuestOverlay but tutorial is null"));
             return;
         }
-        EventQueue.instance.Queue(new TutorialEvent("pressed achievement go button"));
-        task.GoButtonAction();
+        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
+        task.Go();
     }
 
     public void OnTapToComplete() => ShownTask?.Claim(rewardCurrencyImage, claimAudio);
@@ -130,7 +130,7 @@ public sealed class UIRecommendedQuestOverlay : Component
     void RefreshButtons()
     {
         var task = ShownTask;
-        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen();
+        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure;
         var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
         inProgressLabel.SetActive(isInProgress);
         goButton.Host.SetActive(task is not null && !isInProgress && !IsInClaimState);

@@ -16,7 +16,7 @@ public sealed class UIObjective : UITutorialElement
     {
         base.ShowStep(step);
         var objective = (ObjectiveStep)step;
-        Structure.selection = null;
+        UIContextMenu.instance.Hide();
         objectiveText.Text = objective.objectiveText;
         objectiveTitleText.Text = Title(objective.isNewObjective);
         checkmark.SetActive(!objective.isNewObjective);

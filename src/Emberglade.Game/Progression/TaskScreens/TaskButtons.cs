@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.TaskScreens;
 
-/// <summary>Shows and claims a task's reward, the same way on the overlay and in the quest menu.</summary>
-public static class TaskRewards
+/// <summary>What a task's buttons do and show, the same way on the overlay and in the quest menu.</summary>
+public static class TaskButtons
 {
     const int MaxFlyingIcons = 5;
 
@@ -12,6 +12,13 @@ public static class TaskRewards
     {
         icon.Sprite = Item.itemsByIdentifier[task.questRewardItemIdentifier].sprite;
         amount.Text = $"{task.questRewardAmount:n0}";
+    }
+
+    /// <summary>A go button is enabled a frame behind its task, which may have been fulfilled since.</summary>
+    public static void Go(this Tutorial task)
+    {
+        if (task is { state: Tutorial.State.Active, IsGoButtonAvailable: true })
+            task.GoButtonAction();
     }
 
     /// <summary>Icons fly only when this very tap completed the task.</summary>
