@@ -7,8 +7,9 @@ namespace Emberglade.Engine.Animation;
 public sealed class Animator : Component, ISkinPose
 {
     /// <summary>Sockets of a model that nobody draws are moved only once in so many frames.</summary>
-    const int UnseenSocketFrames = 8;
+    const int UnseenSocketFrames = 12;
 
+    [Authored] List<Socket> sockets = [];
     readonly Dictionary<string, float> parameters = [];
     LayerPlayer[]? layers;
     BoneRig? bones;
@@ -34,8 +35,6 @@ public sealed class Animator : Component, ISkinPose
 
     /// <summary>Carries on where it was when it is switched on again, as a falling tree must.</summary>
     [Authored] public bool KeepsStateWhenDisabled { get; set; }
-
-    [Authored] List<Socket> sockets = [];
 
     public int LayerCount => Layers.Length;
 
@@ -104,7 +103,7 @@ public sealed class Animator : Component, ISkinPose
         foreach (var player in Layers)
         {
             isPoseOwed |= player.Advance(seconds);
-            player.Transit(hadChanged);
+            if (IsLive) player.Transit(hadChanged);
         }
         if (!IsLive) return;
         if (AppliesRootMotion) MoveRoot(seconds);

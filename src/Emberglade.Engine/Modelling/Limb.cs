@@ -1,29 +1,46 @@
 namespace Emberglade.Engine.Modelling;
 
 /// <summary>One stroke of a <see cref="Sculpt"/>: a tapered capsule, squashed along the model's axes.</summary>
-sealed record Limb(LimbKind Kind, Vector3 From, float FromRadius, Vector3 To, float ToRadius, Vector3 Squash, Coat? Coat, float Melt, int Bone)
+sealed class Limb
 {
-    readonly float thinnest = MathF.Min(Squash.X, MathF.Min(Squash.Y, Squash.Z));
+    const float SteepestTaper = 0.95f, LeastMelt = 1e-3f;
 
-    public Bounds Bounds =>
-        new Bounds(From, Squash * 2 * (FromRadius + Melt / 2)).Including(new Bounds(To, Squash * 2 * (ToRadius + Melt / 2)));
+    readonly Vector3 from, to, squash, unsquash, direction;
+    readonly float fromRadius, toRadius, length, lean, thinnest;
+
+    public Limb(LimbKind kind, (Vector3 Point, float Radius) start, (Vector3 Point, float Radius) end, Vector3 squash, Coat? coat, float melt, int bone)
+    {
+        (Kind, Coat, Melt, Bone) = (kind, coat, MathF.Max(melt, LeastMelt), bone);
+        ((from, fromRadius), (to, toRadius), this.squash, unsquash) = (start, end, squash, Vector3.One / squash);
+        var axis = (to - from) * unsquash;
+        (direction, length, thinnest) = (axis.Normalized(), axis.Length(), MathF.Min(squash.X, MathF.Min(squash.Y, squash.Z)));
+        if (length > 0) lean = MathF.Tan(MathF.Asin(Math.Clamp((toRadius - fromRadius) / length, -SteepestTaper, SteepestTaper)));
+    }
+
+    public LimbKind Kind { get; }
+    public Coat? Coat { get; }
+    public float Melt { get; }
+
+    /// <summary>-1 for none.</summary>
+    public int Bone { get; }
+
+    public Bounds Bounds => new Bounds(from, squash * (2 * fromRadius + Melt)).Including(new Bounds(to, squash * (2 * toRadius + Melt)));
+
+    public Limb Mirrored(int bone) => new(Kind, (from.WithX(-from.X), fromRadius), (to.WithX(-to.X), toRadius), squash, Coat, Melt, bone);
 
     /// <summary>Never more than the true distance. It also tells how far along the limb the point lies, from 0 to 1.</summary>
     public float Distance(Vector3 point, out float along)
     {
-        var (offset, axis) = ((point - From) / Squash, (To - From) / Squash);
-        along = From == To ? 0 : NearestAlong(offset, axis);
-        return ((offset - axis * along).Length() - float.Lerp(FromRadius, ToRadius, along)) * thinnest;
+        var offset = (point - from) * unsquash;
+        along = 0;
+        if (length == 0) return (offset.Length() - fromRadius) * thinnest;
+
+        // The side of a cone leans, so its nearest ball lies towards the thick end of the point straight across.
+        float ahead = Vector3.Dot(offset, direction), aside = (offset - direction * ahead).Length();
+        along = Maths.Clamp01((ahead + aside * lean) / length);
+        return ((offset - direction * (length * along)).Length() - float.Lerp(fromRadius, toRadius, along)) * thinnest;
     }
 
     /// <summary>A limb's gradient runs along it, and a ball's upwards.</summary>
-    public float GradientAt(Vector3 point, float along) => From == To ? 0.5f + (point.Y - From.Y) / (2 * FromRadius * Squash.Y) : along;
-
-    // The side of a cone leans, so its nearest ball lies towards the thick end of the point straight across.
-    float NearestAlong(Vector3 offset, Vector3 axis)
-    {
-        float length = axis.Length(), ahead = Vector3.Dot(offset, axis) / length;
-        float aside = MathF.Sqrt(MathF.Max(0, offset.LengthSquared() - ahead * ahead)), taper = Math.Clamp((ToRadius - FromRadius) / length, -0.95f, 0.95f);
-        return Maths.Clamp01((ahead + aside * taper / MathF.Sqrt(1 - taper * taper)) / length);
-    }
+    public float GradientAt(Vector3 point, float along) => length == 0 ? 0.5f + (point.Y - from.Y) / (2 * fromRadius * squash.Y) : along;
 }

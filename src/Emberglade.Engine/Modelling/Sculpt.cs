@@ -29,7 +29,7 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     public Sculpt Ball(Vector3 center, Vector3 radii, Coat coat, float melt = UsualMelt) => Add(LimbKind.Solid, center, radii, coat, melt);
 
     public Sculpt Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius, Coat coat, float melt = UsualMelt, Vector3? squash = null) =>
-        Add(new(LimbKind.Solid, from, fromRadius, to, toRadius, squash ?? Vector3.One, coat, melt, bone));
+        Add(new(LimbKind.Solid, (from, fromRadius), (to, toRadius), squash ?? Vector3.One, coat, melt, bone));
 
     /// <summary>Scoops a hollow out of what is there, and lines it if a coat is given.</summary>
     public Sculpt Carve(Vector3 center, Vector3 radii, Coat? lining = null, float melt = 0.03f) => Add(LimbKind.Hollow, center, radii, lining, melt);
@@ -38,20 +38,14 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     public Sculpt Paint(Vector3 center, Vector3 radii, Coat coat, float edge = 0.03f) => Add(LimbKind.Paint, center, radii, coat, edge);
 
     public Sculpt Paint(Vector3 from, float fromRadius, Vector3 to, float toRadius, Coat coat, float edge = 0.03f) =>
-        Add(new(LimbKind.Paint, from, fromRadius, to, toRadius, Vector3.One, coat, edge, bone));
+        Add(new(LimbKind.Paint, (from, fromRadius), (to, toRadius), Vector3.One, coat, edge, bone));
 
     /// <summary>Adds parts and their mirror images across x = 0, which are given to the opposite bones.</summary>
     public Sculpt Mirrored(Action<Sculpt> build)
     {
         (int first, int outerBone) = (limbs.Count, bone);
         build(this);
-        foreach (var limb in limbs[first..])
-            Add(limb with
-            {
-                From = limb.From.WithX(-limb.From.X),
-                To = limb.To.WithX(-limb.To.X),
-                Bone = limb.Bone < 0 ? limb.Bone : skeleton!.Bones[limb.Bone].Opposite,
-            });
+        foreach (var limb in limbs[first..]) Add(limb.Mirrored(limb.Bone < 0 ? limb.Bone : skeleton!.Bones[limb.Bone].Opposite));
         bone = outerBone;
         return this;
     }
@@ -65,11 +59,11 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     /// <summary>About how far a point is outside the form; negative inside.</summary>
     public float DistanceTo(Vector3 point) => Field.Distance(point);
 
-    Sculpt Add(LimbKind kind, Vector3 center, Vector3 radii, Coat? coat, float melt) => Add(new(kind, center, radii.X, center, radii.X, radii / radii.X, coat, melt, bone));
+    Sculpt Add(LimbKind kind, Vector3 center, Vector3 radii, Coat? coat, float melt) => Add(new(kind, (center, radii.X), (center, radii.X), radii / radii.X, coat, melt, bone));
 
     Sculpt Add(Limb limb)
     {
-        limbs.Add(limb with { Melt = MathF.Max(limb.Melt, 1e-3f) });
+        limbs.Add(limb);
         frozen = null;
         return this;
     }

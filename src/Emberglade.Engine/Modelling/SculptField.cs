@@ -8,12 +8,14 @@ readonly struct SculptField(Limb[] limbs)
     /// <summary>Bones hand over across a wider band than the forms melt, so that joints bend rather than fold.</summary>
     const float JointWidening = 1.3f, NarrowestJoint = 0.03f;
 
+    readonly float widestMelt = limbs.Aggregate(0f, (widest, limb) => limb.Kind == LimbKind.Paint ? widest : MathF.Max(widest, limb.Melt));
+
     public Bounds Bounds => limbs.Where(limb => limb.Kind == LimbKind.Solid).Select(limb => limb.Bounds).Aggregate((all, next) => all.Including(next));
 
     /// <summary>The same field within a distance of a point, made of only the limbs that matter there.</summary>
     public SculptField Near(Vector3 point, float distance)
     {
-        float widest = limbs.Max(limb => limb.Kind == LimbKind.Paint ? 0 : limb.Melt);
+        float widest = widestMelt;
         return new(Array.FindAll(limbs, limb => limb.Distance(point, out _) < distance + limb.Melt * JointWidening + widest));
     }
 
@@ -61,8 +63,12 @@ readonly struct SculptField(Limb[] limbs)
                 _ => -own / limb.Melt,
             });
             if (cover > 0 && limb.Coat is { } coat && coat.At(limb.GradientAt(point, along)) is var paint)
-                (color, shine) = (Vector3.Lerp(color, paint.Rgb, cover * paint.A), Vector2.Lerp(shine, new(coat.Glow, coat.Gloss), cover * paint.A));
-            if (limb is { Kind: LimbKind.Solid, Bone: >= 0 } && Ease.InOut(0.5f + 0.5f * (distance - own) / MathF.Max(limb.Melt * JointWidening, NarrowestJoint)) is > 0 and var hold)
+            {
+                color = Vector3.Lerp(color, paint.Rgb, cover * paint.A);
+                shine = Vector2.Lerp(shine, new(coat.Glow, coat.Gloss), cover * paint.A);
+            }
+            float hold = Ease.InOut(0.5f + 0.5f * (distance - own) / MathF.Max(limb.Melt * JointWidening, NarrowestJoint));
+            if (limb is { Kind: LimbKind.Solid, Bone: >= 0 } && hold > 0)
             {
                 foreach (ref float weight in weights) weight *= 1 - hold;
                 weights[limb.Bone] += hold;
@@ -75,8 +81,11 @@ readonly struct SculptField(Limb[] limbs)
     static float Combine(float distance, Limb limb, float own) =>
         limb.Kind == LimbKind.Solid ? SmoothMin(distance, own, limb.Melt) : -SmoothMin(-distance, own, limb.Melt);
 
-    static float SmoothMin(float a, float b, float melt) =>
-        MathF.Max(melt - MathF.Abs(a - b), 0) is var overlap ? MathF.Min(a, b) - overlap * overlap / (4 * melt) : 0;
+    static float SmoothMin(float a, float b, float melt)
+    {
+        (float least, float overlap) = (a < b ? a : b, melt - MathF.Abs(a - b));
+        return overlap > 0 ? least - overlap * overlap / (4 * melt) : least;
+    }
 
     static BoneWeights Strongest(Span<float> weights)
     {

@@ -86,7 +86,7 @@ sealed class SculptMesher
     Vertex Project(SculptField field, Vector3 point)
     {
         var slope = Vector3.Zero;
-        for (int round = 0; round < 3; round++)
+        for (int round = 0; round < 2; round++)
         {
             slope = field.Slope(point);
             point -= (slope * field.Distance(point) / MathF.Max(slope.LengthSquared(), 0.01f)).ClampedTo(cell * 0.7f);

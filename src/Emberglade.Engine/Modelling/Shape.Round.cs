@@ -6,10 +6,13 @@ public sealed partial class Shape
     const float CreaseDegrees = 50;
 
     /// <summary>Stands on a point; a bevel rounds off its top edge.</summary>
-    public Shape Cylinder(Vector3 foot, float radius, float height, Coat coat, int sides = 0, float? topRadius = null, float bevel = 0) =>
-        (topRadius ?? radius) is var top && bevel > 0
+    public Shape Cylinder(Vector3 foot, float radius, float height, Coat coat, int sides = 0, float? topRadius = null, float bevel = 0)
+    {
+        float top = topRadius ?? radius;
+        return bevel > 0
             ? Lathe(foot, coat, [(0, 0), (radius, 0), (top, height - bevel), (top - bevel, height), (0, height)], sides)
             : Lathe(foot, coat, [(0, 0), (radius, 0), (top, height), (0, height)], sides);
+    }
 
     public Shape Cone(Vector3 foot, float radius, float height, Coat coat, int sides = 0) => Lathe(foot, coat, [(0, 0), (radius, 0), (0, height)], sides);
 
@@ -100,7 +103,8 @@ public sealed partial class Shape
     Shape Spin(Vector3 foot, Coat coat, Vector2[] profile, int sides, float crease)
     {
         List<(Vector2 Point, Vector2 Normal)> rings = [];
-        Vector2 NormalAfter(int i) => i < 0 || i + 1 >= profile.Length ? default : (profile[i + 1] - profile[i]).Normalized() is var run ? new(run.Y, -run.X) : default;
+        Vector2 NormalAfter(int i) =>
+            i < 0 || i + 1 >= profile.Length ? default : new Vector2(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X).Normalized();
         for (int i = 0; i < profile.Length; i++)
         {
             var (below, above) = (NormalAfter(i - 1), NormalAfter(i));

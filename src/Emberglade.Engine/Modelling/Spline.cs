@@ -16,6 +16,9 @@ public static class Spline
     public static Vector3 At(Vector3[] keys, float share) => At([.. keys.Select(key => key.AsVector4())], share).AsVector3();
 
     /// <summary>The keys, with each stretch between two of them cut into steps.</summary>
-    public static Vector4[] Through(Vector4[] keys, int steps) =>
-        (keys.Length - 1) * steps is var pieces ? [.. Enumerable.Range(0, pieces + 1).Select(i => At(keys, (float)i / pieces))] : [];
+    public static Vector4[] Through(Vector4[] keys, int steps)
+    {
+        int pieces = (keys.Length - 1) * steps;
+        return [.. Enumerable.Range(0, pieces + 1).Select(i => At(keys, (float)i / pieces))];
+    }
 }

@@ -4,7 +4,6 @@ namespace Emberglade.Tools.Gallery;
 sealed class CreatureGallery : IGalleryArea
 {
     static readonly DragonAge[] Ages = Enum.GetValues<DragonAge>();
-    static readonly string[] Persons = [People.Veska, People.Bram, People.Juniper, People.Oriel];
     static readonly Color Sand = 0xE9CF94;
 
     /// <summary>The states that last only while a bool is set.</summary>
@@ -28,10 +27,13 @@ sealed class CreatureGallery : IGalleryArea
         Strip("moves-dragon-tricks", () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
         Strip("moves-dragon-rest", () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
         Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult), "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
+        Gaits("moves-dragon-gaits", () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 1.2f, 4) with { Yaw = 260 },
+        Gaits("moves-hero-from-behind", () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 4) with { Yaw = 10, Pitch = 55 },
+        Gaits("moves-people-gaits", () => PeopleModels.Model(People.Bram), "speedPercent", 0.05f, 0.25f, 1) with { Yaw = 260 },
         new ModelSheet("eggs", Breeds.All.Select(breed => Shown(breed, () => EggModels.Hatching(breed)))) { Yaw = 190, Ground = Sand },
         Strip("moves-egg", () => EggModels.Hatching(Breeds.Fire), "Crack 1", "Crack 3", "Attack Stump") with { Yaw = 180, Zoom = 0.5f },
-        new ModelSheet("people", [.. Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Ground = Sand },
-        new SpriteSheet("people-portraits", Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
+        new ModelSheet("people", [.. CreatureParade.Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Ground = Sand },
+        new SpriteSheet("people-portraits", CreatureParade.Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
         Strip("moves-people", () => PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
         new ModelSheet("pets", PetModels.All.Select(name => Shown(name, () => PetModels.Model(name)))) { Ground = Sand },
         new ModelSheet("monsters", Monsters) { Ground = Sand },
@@ -60,6 +62,14 @@ sealed class CreatureGallery : IGalleryArea
     /// <summary>A row for each state, as long as the state is.</summary>
     static FrameStrip Strip(string name, Func<SceneObject> make, params string[] states) =>
         new(name, make, states.Select(state => (state, Enter(make(), state).Length, (Action<SceneObject>)(model => Enter(model, state))))) { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
+
+    static FrameStrip Gaits(string name, Func<SceneObject> make, string parameter, params float[] speeds) =>
+        new(name, make, speeds.Select(speed => ($"{speed}", 0.5f, (Action<SceneObject>)(model =>
+        {
+            model.Get<Animator>().SetFloat(parameter, speed);
+            Enter(model, "Move");
+        }))))
+        { Frames = 8, Ground = Sand };
 
     static AnimatorStateInfo Enter(SceneObject model, string state)
     {

@@ -20,7 +20,7 @@ public static partial class DragonClips
 
     /// <summary>Alert, for a fight.</summary>
     public static readonly AnimationClip Ready = AnimationClip.Loop("Ready", 1.2f, p =>
-        p.Stretch(Root, 0.02f * p.Wave(2)).Wag(1, 12, lift: 4).Flap(2, 9, raise: 10).Turn(Head, x: -6 + 2 * p.Wave(2, 0.2f)));
+        p.Stretch(Root, 0.02f * p.Wave(2)).Wag(1, 12, lift: 4).Flap(2, 9, raise: 4).Spread().Turn(Head, x: -6 + 2 * p.Wave(2, 0.2f)));
 
     public static readonly AnimationClip Walk = new AnimationClip("Walk", 0.7f, p =>
     {
@@ -34,7 +34,7 @@ public static partial class DragonClips
         p.Step(ArmR, HandR, 0, 50).Step(ArmL, HandL, 0.07f, 50).Step(LegR, FootR, 0.5f, 48).Step(LegL, FootL, 0.57f, 48);
         p.Move(Root, y: 0.09f + 0.09f * p.Wave(1, 0.5f)).Turn(Core, x: 10 * p.Wave(1, 0.75f)).Scale(Core, 1, 1 + 0.04f * p.Wave(), 1 - 0.07f * p.Wave());
         p.Turn(Neck, x: 12).Turn(Head, x: -16 - 9 * p.Wave(1, 0.8f)).Turn(Jaw, x: 15).Turn(Ear, y: 22, z: 16 * p.Wave(1, 0.7f));
-        p.Flap(1, 26, raise: 6).Wag(1, 4, lift: -4 + 9 * p.Wave(1, 0.1f));
+        p.Flap(1, 26).Spread().Wag(1, 4, lift: -4 + 9 * p.Wave(1, 0.1f));
     }) { Loops = true, RootSpeed = 6.5f }.Event(0.25f, "Step");
 
     public static readonly AnimationClip Posing = new("Posing", 1, p =>
@@ -88,6 +88,9 @@ public static partial class DragonClips
         float lift = MathF.Max(0, p.Wave(1, lag + 0.25f));
         return p.Turn(leg, x: degrees * p.Wave(1, lag)).Move(leg, y: 0.04f * lift).Turn(foot, x: degrees * lift);
     }
+
+    /// <summary>Lays the wings out flat, so that they show from above and behind.</summary>
+    static Poser Spread(this Poser p) => p.Turn(Wing, x: 48, y: 4).Move(Wing, z: -0.05f).Scale(Wing, 1.15f);
 
     static Poser Sit(this Poser p) => p
         .Move(Torso, y: -0.12f).Turn(Torso, x: -22).Turn(Neck, x: 10).Turn(Head, x: 10).Turn(Arm, x: 18).Move(Arm, y: -0.012f)

@@ -33,7 +33,7 @@ public sealed class Poser
     public float During(float from, float to) => Maths.InverseLerp(from, to, T);
 
     /// <summary>Goes from 0 to 1 and back between two shares of the clip, as a thrown ball does.</summary>
-    public float Arc(float from = 0, float to = 1) => During(from, to) is var share ? 4 * share * (1 - share) : 0;
+    public float Arc(float from = 0, float to = 1) => 4 * During(from, to) * (1 - During(from, to));
 
     /// <summary>Eases up to 1, stays there, and eases back to 0.</summary>
     public float Hold(float rise, float risen, float fall, float fallen = 1) => Ease.InOut(During(rise, risen)) - Ease.InOut(During(fall, fallen));
@@ -43,7 +43,7 @@ public sealed class Poser
 
     /// <summary>A wave that starts at a share of the clip and has died away by another.</summary>
     public float Wobble(float from, float to, float cycles = 2) =>
-        During(from, to) is var share ? MathF.Sin(share * cycles * MathF.Tau) * (1 - share) : 0;
+        MathF.Sin(During(from, to) * cycles * MathF.Tau) * (1 - During(from, to));
 
     /// <summary>In the parent's units; for a screen element, canvas units.</summary>
     public Poser Move(string name, float x = 0, float y = 0, float z = 0)
@@ -68,7 +68,7 @@ public sealed class Poser
     }
 
     /// <summary>Taller and thinner by a share of its height, keeping its volume; a negative share squashes.</summary>
-    public Poser Stretch(string name, float share) => 1 / MathF.Sqrt(1 + share) is var girth ? Scale(name, girth, 1 + share, girth) : this;
+    public Poser Stretch(string name, float share) => Scale(name, 1 / MathF.Sqrt(1 + share), 1 + share, 1 / MathF.Sqrt(1 + share));
 
     /// <summary>Sets the alpha of the object's canvas group, graphic or renderer.</summary>
     public Poser Alpha(string name, float alpha)
@@ -84,5 +84,9 @@ public sealed class Poser
         return this;
     }
 
-    Span<PartPose> Find(string name, Channels channel) => rig.Find(name, channel) is var (first, count) ? Parts.AsSpan(first, count) : [];
+    Span<PartPose> Find(string name, Channels channel)
+    {
+        var (first, count) = rig.Find(name, channel);
+        return Parts.AsSpan(first, count);
+    }
 }

@@ -27,11 +27,12 @@ abstract class Rig
                 Sample(playback, player.Layer.IsAdditive);
                 Blend(layerPose, statePose, Ease.InOut(playback.Fade));
             }
-            if (player.Layer.Mask is not { } mask) Blend(result, layerPose, player.ShownWeight);
-            else
-                foreach (string name in mask)
-                    if (Find(name, Channels.None) is var (first, count))
-                        Blend(result.AsSpan(first, count), layerPose.AsSpan(first, count), player.ShownWeight);
+            if (player.Layer.Mask is null) Blend(result, layerPose, player.ShownWeight);
+            foreach (string name in player.Layer.Mask ?? [])
+            {
+                var (first, count) = Find(name, Channels.None);
+                Blend(result.AsSpan(first, count), layerPose.AsSpan(first, count), player.ShownWeight);
+            }
         }
         return result;
     }

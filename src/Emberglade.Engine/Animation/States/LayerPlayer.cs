@@ -56,11 +56,11 @@ sealed class LayerPlayer(Animator animator, AnimationLayer layer, int index)
         }
         float weight = index == 0 ? 1 : Weight;
         bool moves = ShownWeight != weight || weight > 0 && !present.IsStill;
-        ShownWeight = Maths.MoveTowards(ShownWeight, weight, seconds / WeightSeconds);
+        if (ShownWeight != weight) ShownWeight = Maths.MoveTowards(ShownWeight, weight, seconds / WeightSeconds);
         foreach (var playback in Playbacks) playback.Advance(seconds, animator);
-        if (Present!.Fade >= 1) DropOldest(playbacks.Count - 1);
+        if (playbacks.Count > 1 && Present!.Fade >= 1) DropOldest(playbacks.Count - 1);
 
-        (float from, eventsSentUpTo) = (eventsSentUpTo, Present.Share);
+        (float from, eventsSentUpTo) = (eventsSentUpTo, Present!.Share);
         if (weight > 0) Present.MainClip.SendEvents(animator.Host, from, eventsSentUpTo);
         return moves;
     }
@@ -68,7 +68,7 @@ sealed class LayerPlayer(Animator animator, AnimationLayer layer, int index)
     /// <summary>Takes the first open transition, if any. Those from any state are tried only if something has changed.</summary>
     public void Transit(bool hasChanged)
     {
-        if (Present is not { } present || !animator.IsLive) return;
+        if (Present is not { } present) return;
         if (hasChanged)
             foreach (var transition in layer.FromAnyState)
                 if ((transition.Target != present.State.Name || transition.Tests[0].IsTrigger) && TryTake(transition)) return;

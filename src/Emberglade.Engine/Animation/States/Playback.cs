@@ -3,8 +3,19 @@ namespace Emberglade.Engine.Animation.States;
 /// <summary>A state being played on a layer, or still fading out of it.</summary>
 sealed class Playback
 {
+    float fadeSeconds, blendValue, rate;
+
     public AnimationState State { get; private set; } = null!;
-    public (AnimationClip Lower, AnimationClip Upper, float Share) Clips { get; private set; }
+
+    public (AnimationClip Lower, AnimationClip Upper, float Share) Clips
+    {
+        get;
+        private set
+        {
+            field = value;
+            (MainClip, rate) = (value.Share < 0.5f ? value.Lower : value.Upper, float.Lerp(RateOf(value.Lower), RateOf(value.Upper), value.Share));
+        }
+    }
 
     /// <summary>Lengths played so far.</summary>
     public float Share { get; set; }
@@ -12,14 +23,10 @@ sealed class Playback
     /// <summary>How far it covers the playbacks before it, from 0 to 1.</summary>
     public float Fade { get; private set; }
 
-    public AnimationClip MainClip => Clips.Share < 0.5f ? Clips.Lower : Clips.Upper;
+    public AnimationClip MainClip { get; private set; } = null!;
     public float RootSpeed => float.Lerp(Clips.Lower.RootSpeed, Clips.Upper.RootSpeed, Clips.Share);
-    public AnimatorStateInfo Info => new(State.Name, Share, 1 / Rate);
+    public AnimatorStateInfo Info => new(State.Name, Share, 1 / rate);
     public bool IsStill => Fade >= 1 && State.Parameter is null && (MainClip.IsEmpty || !MainClip.Loops && Share >= 1);
-
-    float Rate => float.Lerp(RateOf(Clips.Lower), RateOf(Clips.Upper), Clips.Share);
-
-    float fadeSeconds, blendValue;
 
     public void Begin(AnimationState state, float share, float fade, Animator animator)
     {
@@ -37,7 +44,7 @@ sealed class Playback
             blendValue = MathF.Abs(wanted - blendValue) < Arrived ? wanted : Maths.Lerp(blendValue, wanted, seconds * FollowRate);
             Clips = State.ClipsAt(blendValue);
         }
-        Share += seconds * Rate;
+        Share += seconds * rate;
         if (Fade < 1) Fade = MathF.Min(1, Fade + seconds / fadeSeconds);
     }
 

@@ -5,6 +5,7 @@ public sealed class TimelinePlayer : Component
 {
     [Authored] Dictionary<string, SceneObject> bindings = [];
     int nextCue, playing;
+    float time;
     bool isPaused;
 
     [Authored] public Timeline? Timeline { get; set; }
@@ -24,8 +25,6 @@ public sealed class TimelinePlayer : Component
     public float Duration => Timeline?.Seconds ?? 0;
     public bool IsPlaying { get; private set; }
     public IReadOnlyList<string> Tracks => Timeline?.Tracks ?? [];
-
-    float time;
 
     /// <summary>None for an unbound track or a destroyed object. The track "" is the player's own object.</summary>
     public SceneObject? GetBinding(string track) => track == "" ? Host : bindings.GetValueOrDefault(track).IfAlive();

@@ -9,11 +9,13 @@ static class Goblins
     static readonly Color Green = 0x94C93D;
 
     static readonly AnimationClip Slash = CombatClips.Attack((p, windUp, strike) =>
-        p.Swing(Prop, windUp, strike).Move(Root, z: 0.25f * strike - 0.1f * windUp).Turn(ArmL, z: 45 * windUp).Laugh(1.3f * strike));
+        p.Swing(Prop, windUp, strike).Move(Root, z: 0.25f * strike - 0.1f * windUp).Turn(ArmL, z: 45 * windUp).Laugh(1.3f * strike)
+            .Turn(Root, x: -14 * windUp).Stretch(Root, 0.12f * windUp).Turn(Prop, x: 65 * windUp).Scale(Prop, 1 + 0.45f * (windUp + strike)));
 
     static readonly AnimationClip Shoot = CombatClips.Attack((p, windUp, strike) => p
         .At(MathF.Min(1, windUp + strike)).Turn(Torso, y: -35).Turn(Head, y: 32).Turn(ArmR, x: -85, y: 35).Turn(Prop, x: 80).Turn(ArmL, x: -85)
-        .At(1).Turn(ArmL, y: 30 * strike).Turn(HandL, x: -60 * windUp, z: -60 * windUp).Turn(Core, x: -10 * windUp).Move(Root, z: -0.12f * strike).Laugh(strike));
+        .At(1).Turn(ArmL, y: 30 * strike).Turn(HandL, x: -60 * windUp, z: -60 * windUp).Move(Root, z: -0.15f * strike).Laugh(strike)
+        .Turn(Root, x: 8 * strike - 15 * windUp).Stretch(Root, 0.1f * strike - 0.16f * windUp).Move(Prop, y: -0.08f * windUp).Scale(Prop, 1 + 0.6f * windUp));
 
     static readonly AnimationClip Cast = CombatClips.Attack((p, windUp, strike) => p
         .Move(Root, y: 0.25f * windUp).Stretch(Root, 0.1f * windUp - 0.12f * strike).Turn(Arm, x: -75 * strike, z: 105 * windUp).Turn(Prop, x: 90 * strike, z: -90 * windUp)

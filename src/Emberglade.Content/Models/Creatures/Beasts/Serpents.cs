@@ -21,9 +21,9 @@ static class Serpents
 
     public static Beast Queen() => Make(MonsterModels.SerpentQueen, 0x8F4FD8, 0x3FE0C0, scale: 2, regalia: shape => shape
         .Mirrored(side => side.Bone(Ear)
-            .Globe(new(0.2f, 0.86f, 0.02f), new Vector3(0.3f, 0.38f, 0.06f), 0x6A32B5, side.IsFine ? 32 : 10, turn: new(0, -18, -14))
-            .Globe(new(0.23f, 0.86f, 0.06f), new Vector3(0.21f, 0.29f, 0.045f), Coat.Gradient(0xFF7AB8, 0xFFD0A0), side.IsFine ? 28 : 8, turn: new(0, -18, -14))
-            .Globe(new(0.33f, 0.9f, 0.11f), new Vector3(0.05f, 0.075f, 0.035f), Coat.Glowing(0x3FE0C0, 0.6f)))
+            .Globe(new(0.2f, 0.82f, 0.02f), new Vector3(0.25f, 0.42f, 0.06f), 0x6A32B5, side.IsFine ? 32 : 10, turn: new(0, -18, -22))
+            .Globe(new(0.2f, 0.82f, 0.055f), new Vector3(0.16f, 0.33f, 0.045f), Coat.Gradient(0xFF7AB8, 0xFFD0A0), side.IsFine ? 28 : 8, turn: new(0, -18, -22))
+            .Globe(new(0.29f, 0.9f, 0.11f), new Vector3(0.05f, 0.075f, 0.035f), Coat.Glowing(0x3FE0C0, 0.6f)))
         .Bone(Neck).Torus(new(0, 0.68f, 0.02f), 0.145f, 0.03f, Wardrobe.Gold)
         .Bone(Head).At(new(0, 1.16f, 0.14f), crown => crown
             .Cylinder(default, 0.12f, 0.06f, Wardrobe.Gold, topRadius: 0.135f).Around(6, point => point.Thorn(new(0, 0.05f, 0.11f), new(0, 0.21f, 0.155f), 0.04f, Wardrobe.Gold))
@@ -33,11 +33,16 @@ static class Serpents
     {
         var skeleton = Frame(0.2f).Bone(Chest, Core, Coils[0].Point).Bone(Neck, Chest, new(0, 0.55f, 0.06f)).Bone(Head, Neck, new(0, 0.9f, 0.06f)).Bone(Jaw, Head, new(0, 0.9f, 0.12f))
             .WithEyes(RightEye).Pair(Ear, Neck, new(0.05f, 0.86f, 0)).WithTail(Core, [.. Coils[..^1].Select(coil => coil.Point)]);
-        return new(new(name, skeleton, height: regalia is null ? 1.2f : 1.38f, shape => Model(shape, skeleton, scales, bands, isQueen: regalia is not null).With(regalia ?? (_ => { })), scale)
+        void Build(Shape shape)
+        {
+            Model(shape, skeleton, scales, bands, isQueen: regalia is not null);
+            regalia?.Invoke(shape);
+        }
+        return new(new(name, skeleton, height: regalia is null ? 1.2f : 1.38f, Build, scale)
             { Mouth = new(0, 0.92f, 0.45f) }, Graph);
     }
 
-    static Shape Model(Shape shape, Skeleton skeleton, Color scales, Color bands, bool isQueen)
+    static void Model(Shape shape, Skeleton skeleton, Color scales, Color bands, bool isQueen)
     {
         var body = new Sculpt(skeleton)
             .Chain([Chest, Chest, Neck], [Coils[0], (new(0, 0.28f, 0.12f), 0.17f), (new(0, 0.55f, 0.07f), 0.145f), (new(0, 0.92f, 0.03f), 0.125f)], scales)
@@ -45,7 +50,7 @@ static class Serpents
         var belly = new Sculpt().Limb(new(0, 0.2f, 0.29f), 0.13f, new(0, 0.85f, 0.16f), 0.09f, Color.White);
         var head = new Sculpt()
             .Ball(new(0, 1.01f, 0.16f), new Vector3(0.26f, 0.18f, 0.23f), scales).Ball(new(0, 0.98f, 0.36f), new Vector3(0.17f, 0.085f, 0.16f), scales);
-        return shape.Add(body, 0.04f).Dipped(belly.DistanceTo, Coat.Glowing(Faces.Ivory, 0.4f))
+        shape.Add(body, 0.04f).Dipped(belly.DistanceTo, Coat.Glowing(Faces.Ivory, 0.4f))
             .Dipped(point => MathF.Max(point.Z + 0.14f, 0.03f + 0.04f * MathF.Sin(point.Z * 26)), bands)
             .Bone(Head).At(default, skull => skull.Add(head, 0.036f).Dipped(point => MathF.Max(1.08f - point.Y, MathF.Abs(point.X) * 1.6f + MathF.Abs(point.Z - 0.12f) - 0.19f), bands))
             .Eyes(head, RightEye, new(new(0.075f, 0.08f), 0xE0452F) { White = 0xFFFBD0, IrisShare = 0.7f, Scowl = 0.7f, HasLashes = isQueen, Splay = 0.6f })

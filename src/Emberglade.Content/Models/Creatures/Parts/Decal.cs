@@ -26,9 +26,12 @@ sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
     public Decal Oval(Vector2 middle, Vector2 radii, Coat coat) => Blot(middle, coat, heading => heading * radii);
 
     /// <summary>A patch whose rim is given for each heading from its middle.</summary>
-    public Decal Blot(Vector2 middle, Coat coat, Func<Vector2, Vector2> rim) => (shape.IsFine ? 28 : 10) is var sides
-        ? Patch(middle, coat, [.. Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides)).Select(at => rim(new(at.Cos, at.Sin)))])
-        : this;
+    public Decal Blot(Vector2 middle, Coat coat, Func<Vector2, Vector2> rim)
+    {
+        int sides = shape.IsFine ? 28 : 10;
+        var headings = Enumerable.Range(0, sides).Select(i => MathF.SinCos(MathF.Tau * i / sides));
+        return Patch(middle, coat, [.. headings.Select(heading => rim(new(heading.Cos, heading.Sin)))]);
+    }
 
     /// <summary>A patch whose corners run clockwise, and can all be seen from the origin.</summary>
     public Decal Polygon(Coat coat, Vector2[] corners) =>
@@ -62,9 +65,11 @@ sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
         float RadiusAt(int i) => radius * (0.5f + 0.5f * MathF.Sin(MathF.PI * i / (count - 1)));
         shape.At(default, line => line
             .Tube(coat, [.. path.Select((vertex, i) => (vertex.Position, RadiusAt(i)))], sides: shape.IsFine ? 6 : 3, steps: 1)
-            .Change(vertex => path.MinBy(on => Vector3.DistanceSquared(on.Position, vertex.Position)) is var under
-                ? vertex with { Normal = under.Normal, Skin = under.Skin }
-                : vertex));
+            .Change(vertex =>
+            {
+                var under = path.MinBy(on => Vector3.DistanceSquared(on.Position, vertex.Position));
+                return vertex with { Normal = under.Normal, Skin = under.Skin };
+            }));
         return this;
     }
 }

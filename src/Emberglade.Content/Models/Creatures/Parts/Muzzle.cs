@@ -11,7 +11,7 @@ sealed record Muzzle(float Lip, float HalfWidth, float Rise, Coat Chin, Color Li
 
     public Shape Model(Shape shape, Skeleton skeleton, Sculpt skull, float cell)
     {
-        BoneWeights Hinged(Vector3 point) => JawShare(point) is var share ? new((byte)skeleton[Head], (byte)skeleton[Jaw], 0, 0, new(1 - share, share, 0, 0)) : default;
+        BoneWeights Hinged(Vector3 point) => BoneWeights.Between(skeleton[Head], skeleton[Jaw], JawShare(point));
         float tip = LipAt(skull, 0).Z;
         var throat = new Vector3(0, Lip + Rise * 0.3f, 0.1f);
         shape.Bone(Head).At(default, head =>
@@ -42,8 +42,9 @@ sealed record Muzzle(float Lip, float HalfWidth, float Rise, Coat Chin, Color Li
         MathF.Max(MathF.Max(BelowSmile(point), -point.Z), new Vector2(point.X, 0.62f * (point.Y - Lip - Rise)).Length() - HalfWidth * 1.02f);
 
     /// <summary>Falls to nothing at the corners of the mouth and towards the throat, so that the slit stays shut there.</summary>
-    float JawShare(Vector3 point) =>
-        MathF.Abs(point.X) / (HalfWidth + MathF.Max(0, -BelowSmile(point))) is var across
-            ? MathF.Max(0, 1 - across * across * across) * Ease.InOut(Maths.InverseLerp(0.02f, 0.26f, point.Z))
-            : 0;
+    float JawShare(Vector3 point)
+    {
+        float across = MathF.Abs(point.X) / (HalfWidth + MathF.Max(0, -BelowSmile(point)));
+        return MathF.Max(0, 1 - across * across * across) * Ease.InOut(Maths.InverseLerp(0.02f, 0.26f, point.Z));
+    }
 }

@@ -30,9 +30,11 @@ static class Trimmings
         foreach (var (from, to) in tips.Zip(tips[1..]))
         {
             var billow = Vector3.Cross(from - hub, to - hub).Normalized() * Vector3.Distance(from, to) * 0.1f;
-            skin.Sheet(shape.IsFine ? 8 : 3, shape.IsFine ? 4 : 1, coat, (across, along) => MathF.Sin(MathF.PI * across) is var middle
-                ? Vector3.Lerp(hub, Vector3.Lerp(from, to, across), along * (1 - sag * middle)) + billow * middle * along
-                : default);
+            skin.Sheet(shape.IsFine ? 8 : 3, shape.IsFine ? 4 : 1, coat, (across, along) =>
+            {
+                float middle = MathF.Sin(MathF.PI * across);
+                return Vector3.Lerp(hub, Vector3.Lerp(from, to, across), along * (1 - sag * middle)) + billow * middle * along;
+            });
         }
         skin.TwoSided();
     });
@@ -68,6 +70,6 @@ static class Trimmings
     }
 
     /// <summary>Binds all so far to two bones, by a share from 0 (the first) to 1 for each point.</summary>
-    public static Shape Bending(this Shape shape, int first, int second, Func<Vector3, float> share) => shape.Change(vertex =>
-        Ease.InOut(share(vertex.Position)) is var weight ? vertex with { Skin = new((byte)first, (byte)second, 0, 0, new(1 - weight, weight, 0, 0)) } : vertex);
+    public static Shape Bending(this Shape shape, int first, int second, Func<Vector3, float> share) =>
+        shape.Change(vertex => vertex with { Skin = BoneWeights.Between(first, second, Ease.InOut(share(vertex.Position))) });
 }

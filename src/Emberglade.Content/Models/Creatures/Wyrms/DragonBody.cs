@@ -5,7 +5,7 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 /// <summary>Models one breed at one age.</summary>
 sealed class DragonBody(BreedLook look, DragonBuild build)
 {
-    const float Cell = 0.042f;
+    const float Cell = 0.05f;
 
     readonly Skeleton skeleton = build.NewSkeleton();
 
@@ -20,9 +20,9 @@ sealed class DragonBody(BreedLook look, DragonBuild build)
     void Model(Shape shape)
     {
         var (body, legs) = (SculptBody(), SculptLegs());
-        shape.Add(body, shape.IsFine ? Cell : Cell * 1.1f).Dipped(BellyRegion().DistanceTo, look.BellyCoat)
+        shape.Add(body, Cell * build.Girth).Dipped(BellyRegion().DistanceTo, look.BellyCoat)
             .At(build.Skull, new DragonHead(look, build, skeleton).Model, scale: build.HeadScale)
-            .Mirrored(side => side.Add(legs, side.IsFine ? Cell * 0.85f : Cell).With(AddWing));
+            .Mirrored(side => side.Add(legs, Cell * Girth * 0.9f).With(AddWing));
         AddSpines(shape, body);
         AddTailTip(shape);
         if (shape.IsFine) AddFineDetail(shape, body, legs);

@@ -5,7 +5,7 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 /// <summary>Models a dragon's head in its own space.</summary>
 sealed class DragonHead(BreedLook look, DragonBuild build, Skeleton skeleton)
 {
-    const float FineCell = 0.032f, CoarseCell = 0.045f;
+    const float FineCell = 0.037f, CoarseCell = 0.045f;
 
     readonly Muzzle muzzle = new(Lip: -0.205f, HalfWidth: 0.205f, Rise: 0.07f, look.BellyCoat, Color.Lerp(look.Marking, Faces.Ink, 0.7f));
 

@@ -19,7 +19,7 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
     [
         new(Breeds.Fire, Coat.Gradient(0xE8463C, 0xFFA850), new(0xFFB53C, 0xFFF3A0, Glow: 0.6f),
             Rounded(new(0.08f, 0.78f), new(0.2f, 0.3f), new(0.42f, 0.4f), new(0.5f, -0.1f), new(0.3f, -0.45f), new(0, -0.55f), new(-0.3f, -0.45f), new(-0.5f, -0.1f), new(-0.28f, 0.35f))),
-        new(Breeds.Leaf, Coat.Gradient(0x4DB55A, 0xD2F28A), Coat.Gradient(0x1F8F55, 0x3FB558),
+        new(Breeds.Leaf, Coat.Gradient(0x2FC48E, 0xE2FAB0), Coat.Gradient(0x1F8F55, 0x3FB558),
             Rounded(new(0.4f, 0.7f), new(0.5f, 0.15f), new(0.28f, -0.3f), new(-0.15f, -0.45f), new(-0.36f, -0.62f), new(-0.36f, -0.34f), new(-0.42f, 0.08f), new(-0.12f, 0.46f))),
         new(Breeds.Water, Coat.Gradient(0x2F86E0, 0x8FE4FA), Coat.Gradient(0xC4FFF4, 0xFFFFFF),
             Rounded(new(0, 0.75f), new(0.3f, 0.25f), new(0.45f, -0.12f), new(0.33f, -0.44f), new(0, -0.57f), new(-0.33f, -0.44f), new(-0.45f, -0.12f), new(-0.3f, 0.25f))),
@@ -78,7 +78,7 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
                 Normal = egg.SurfaceAt(Middle, vertex.Position - Middle).Normal,
                 Gloss = 0.35f,
             })
-            .Dipped(point => point.Y - 0.2f - 0.05f * MathF.Cos(10 * MathF.Atan2(point.X, point.Z)), Paint with { Glow = Paint.Glow / 2 }));
+            .Dipped(point => point.Y - 0.26f - 0.05f * MathF.Cos(10 * MathF.Atan2(point.X, point.Z)), Paint with { Glow = Paint.Glow / 2 }));
         shape.Sheet(8, 5, Coat.Glowing(Faces.Ivory, 0.3f), (u, v) => Vector3.Lerp(Point(180 * u, v), Middle, Thickness));
     }
 

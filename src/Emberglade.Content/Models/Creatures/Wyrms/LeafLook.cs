@@ -5,10 +5,10 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 /// <summary>Half a plant: antlers in bud, leaves for ears and wings, and a sprout that comes into flower.</summary>
 sealed class LeafLook : BreedLook
 {
-    static readonly Coat Foliage = Coat.Gradient(0x1F8F55, 0x63CC58), Shoot = Coat.Gradient(0x58BE48, 0xD8F26A), Bark = Coat.Gradient(0x8A5A3C, 0xC08A58);
+    static readonly Coat Foliage = Coat.Gradient(0x137A56, 0x3FB552), Shoot = Coat.Gradient(0x7FCF45, 0xFFE860), Bark = Coat.Gradient(0x8A5A3C, 0xC08A58);
 
     [SetsRequiredMembers]
-    public LeafLook() => (Hide, Belly, Marking, Iris, HasLashes) = (0x7FD662, 0xFFF6C4, 0x2E9E5B, 0xC9772E, true);
+    public LeafLook() => (Hide, Belly, Marking, Iris, HasLashes) = (0x4FD9A2, 0xFFF6C4, 0x17987C, 0xC9772E, true);
 
     public override void Horn(Shape shape, DragonBuild build)
     {
