@@ -56,13 +56,51 @@ public sealed class FoundationJourneys
     }
 
     [Fact]
-    public void TheDevelopersClockIsSaved()
+    public void ADungeonRunSilencesTheVillageAndSavesNothingUntilItEnds()
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.EnterDungeon(DungeonNames.MossyHollow, Breeds.Fire);
+        var saved = player.Platform.Data.ReadText(Save);
+        player.Wait(3);
+        player.Minimise();
+        Assert.Equal((false, saved), (AudioManager.instance.globalBGMusic.IsActiveSelf, player.Platform.Data.ReadText(Save)));
+
+        player.GiveUp();
+        player.LeaveDungeon();
+        player.Wait(3);
+        Assert.True(AudioManager.instance.globalBGMusic.IsActiveSelf);
+        Assert.NotEqual(saved, player.Platform.Data.ReadText(Save));
+    }
+
+    [Fact]
+    public void AConstructionGoesOnWhileTheGameIsClosed()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var quarry = player.StartPlacing(StructureNames.Quarry);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => quarry.constructionState == Structure.ConstructionState.Building);
+        var (place, remaining) = (quarry.Host.Position, quarry.constructionTimeRemaining.TotalSeconds);
+
+        player.Restart(away: TimeSpan.FromSeconds(10));
+        quarry = player.Owned(StructureNames.Quarry);
+        Assert.Equal((place, quarry.guid), (quarry.Host.Position, Account.instance.buildingSlots.Single().structureGuid));
+        Assert.InRange(remaining - quarry.constructionTimeRemaining.TotalSeconds, 10, 13);
+        player.FinishConstruction(quarry);
+    }
+
+    [Fact]
+    public void TheDevelopersClockEndsARentAndIsSaved()
     {
         using var player = Player.In(Situations.NewVillage.InDevelopment());
+        player.Choose<UIBuildersContextMenuButton>(player.Owned(StructureNames.BuilderHut));
+        player.Tap("Rent a builder");
+        player.WaitFor("1d 23h");
         player.Tap("Dev");
         player.Tap("+1 day");
         player.Tap("+1 day");
         Assert.True(player.Sees("Time advanced: 2.00:00:00"));
+        player.WaitUntil(() => Account.instance.buildingSlots.Count == 1, seconds: 1);
+
         player.Restart();
         player.Wait(3);
         Assert.Contains("\"timeAdvanced\":\"2.00:00:00\"", player.Platform.Data.ReadText(Save));
