@@ -43,8 +43,9 @@ sealed class BroadPhase
 
     readonly record struct Entry(Vector3 Min, Vector3 Max, int Index, int LayerBit, int Partners) : IComparable<Entry>
     {
-        public bool MayMeet(in Entry other) => other.Min.Z <= Max.Z && Min.Z <= other.Max.Z
-            && (Partners & other.LayerBit) != 0 && other.Min.Y <= Max.Y && Min.Y <= other.Max.Y;
+        // Each of the first three is a coin toss in a crowd; tested together they make one branch that is seldom taken.
+        public bool MayMeet(in Entry other) => ((other.Min.Z <= Max.Z) & (Min.Z <= other.Max.Z) & ((Partners & other.LayerBit) != 0))
+            && other.Min.Y <= Max.Y && Min.Y <= other.Max.Y;
 
         public int CompareTo(Entry other) => Min.X == other.Min.X ? Index - other.Index : Min.X.CompareTo(other.Min.X);
     }

@@ -3,16 +3,19 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What a crowded fight costs, and whether runs leave anything behind.</summary>
 sealed class DungeonBench : IBenchmark
 {
-    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5, Rounds = 12;
+    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5, Rounds = 26;
 
     public IEnumerable<BenchRow> Measure()
     {
-        // The first rounds run on code that has not been optimised yet.
+        // The first half of the rounds runs on code that is not optimised yet. Each round times both crowds back to back, so that
+        // whatever else the machine is doing weighs on both alike.
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Crowded: StepMilliseconds(Enemies, Shots), Quarter: StepMilliseconds(Enemies / 4, Shots / 4))).ToList();
-        var (crowded, quarter) = (rounds.Min(round => round.Crowded), rounds.Min(round => round.Quarter));
+            .Select(_ => (Crowded: StepMilliseconds(Enemies, Shots), Quarter: StepMilliseconds(Enemies / 4, Shots / 4)))
+            .ToList()[(Rounds / 2)..];
+        var crowded = Median(rounds.Select(round => round.Crowded));
+        var growth = Median(rounds.Select(round => round.Crowded / round.Quarter));
         yield return new($"dungeon: a fixed step with {Enemies} enemies and {Shots} shots", crowded, 1, "ms");
-        yield return new("dungeon: that step over one with a quarter as many", crowded / quarter, 6, "times");
+        yield return new("dungeon: that step over one with a quarter as many", growth, 6, "times");
         yield return new($"dungeon: objects gained between the first run and run {Runs}", ObjectsGained(), 0, "objects");
     }
 
@@ -39,6 +42,8 @@ sealed class DungeonBench : IBenchmark
 
         return BenchRow.Milliseconds(() => player.Step(), runs: 30) / StepsPerFrame;
     }
+
+    static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 
     static int ObjectsGained()
     {

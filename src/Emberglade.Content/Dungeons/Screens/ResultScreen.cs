@@ -4,7 +4,7 @@ namespace Emberglade.Content.Dungeons.Screens;
 static class ResultScreen
 {
     /// <summary>The panel's own colour at the height of the stars, which it washes out after a defeat.</summary>
-    static readonly Color Veil = Theme.Cream.Lighter(0.22f).WithAlpha(0.72f);
+    static readonly Color Veil = Theme.Cream.Lighter(0.28f).WithAlpha(0.72f);
 
     public static UIDungeonCompletedPanel Add(Component canvas)
     {
