@@ -69,8 +69,6 @@ public sealed class Animator : Component, ISkinPose
     /// <summary>During a cross-fade, the state being entered.</summary>
     public AnimatorStateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Present?.Info ?? new("", 0, 0);
 
-    public bool HasState(string state) => Layers.Any(player => player.Layer.Find(state) is not null);
-
     /// <summary>Jumps to a state. If that layer has none of this name, the first layer that has one is taken.</summary>
     public void Play(string state, int layer = 0, float normalizedTime = 0) => Enter(state, layer, normalizedTime, fade: 0);
 

@@ -8,7 +8,8 @@ sealed class Limb
     readonly Vector3 from, to, squash, unsquash, direction;
     readonly float fromRadius, toRadius, length, lean, thinnest;
 
-    public Limb(LimbKind kind, (Vector3 Point, float Radius) start, (Vector3 Point, float Radius) end, Vector3 squash, Coat? coat, float melt, int bone)
+    public Limb(LimbKind kind, (Vector3 Point, float Radius) start, (Vector3 Point, float Radius) end, Vector3 squash, Coat? coat,
+        float melt, int bone)
     {
         (Kind, Coat, Melt, Bone) = (kind, coat, MathF.Max(melt, LeastMelt), bone);
         ((from, fromRadius), (to, toRadius), this.squash, unsquash) = (start, end, squash, Vector3.One / squash);

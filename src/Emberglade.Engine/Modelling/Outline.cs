@@ -16,7 +16,8 @@ public static class Outline
     public static (float X, float Y)[] Arch(float width, float height, int steps = 8) =>
     [
         (width / 2, 0),
-        .. Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(MathF.PI * i / steps)).Select(at => (at.Cos * width / 2, height + (at.Sin - 1) * width / 2)),
+        .. Enumerable.Range(0, steps + 1).Select(i => MathF.SinCos(MathF.PI * i / steps))
+        .Select(at => (at.Cos * width / 2, height + (at.Sin - 1) * width / 2)),
         (-width / 2, 0),
     ];
 
@@ -36,7 +37,8 @@ public static class Outline
         {
             i %= left.Count;
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
-            bool Holds(Vector2 point) => point != a && point != b && point != c && TurnsRight(a, b, point) && TurnsRight(b, c, point) && TurnsRight(c, a, point);
+            bool Holds(Vector2 point) =>
+                point != a && point != b && point != c && TurnsRight(a, b, point) && TurnsRight(b, c, point) && TurnsRight(c, a, point);
             misses++;
             if (!TurnsRight(a, b, c) || left.Exists(Holds)) continue;
             yield return (a, b, c);

@@ -28,11 +28,13 @@ public sealed class Sculpt(Skeleton? skeleton = null)
 
     public Sculpt Ball(Vector3 center, Vector3 radii, Coat coat, float melt = UsualMelt) => Add(LimbKind.Solid, center, radii, coat, melt);
 
-    public Sculpt Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius, Coat coat, float melt = UsualMelt, Vector3? squash = null) =>
+    public Sculpt Limb(Vector3 from, float fromRadius, Vector3 to, float toRadius, Coat coat, float melt = UsualMelt,
+        Vector3? squash = null) =>
         Add(new(LimbKind.Solid, (from, fromRadius), (to, toRadius), squash ?? Vector3.One, coat, melt, bone));
 
     /// <summary>Scoops a hollow out of what is there, and lines it if a coat is given.</summary>
-    public Sculpt Carve(Vector3 center, Vector3 radii, Coat? lining = null, float melt = 0.03f) => Add(LimbKind.Hollow, center, radii, lining, melt);
+    public Sculpt Carve(Vector3 center, Vector3 radii, Coat? lining = null, float melt = 0.03f) =>
+        Add(LimbKind.Hollow, center, radii, lining, melt);
 
     /// <summary>Colours what lies inside a ball, with an edge that fades over a distance. A colour's alpha makes the paint thin.</summary>
     public Sculpt Paint(Vector3 center, Vector3 radii, Coat coat, float edge = 0.03f) => Add(LimbKind.Paint, center, radii, coat, edge);
@@ -54,12 +56,14 @@ public sealed class Sculpt(Skeleton? skeleton = null)
     /// The surface where a line that runs outwards through a point last leaves the form, with its normal, colour and bones:
     /// the place for an eye, a spike or a button.
     /// </summary>
-    public Vertex SurfaceAt(Vector3 point, Vector3 outward, float reach = 1) => Field.Trace(point + outward.Normalized() * reach, -outward.Normalized(), 2 * reach);
+    public Vertex SurfaceAt(Vector3 point, Vector3 outward, float reach = 1) =>
+        Field.Trace(point + outward.Normalized() * reach, -outward.Normalized(), 2 * reach);
 
     /// <summary>About how far a point is outside the form; negative inside.</summary>
     public float DistanceTo(Vector3 point) => Field.Distance(point);
 
-    Sculpt Add(LimbKind kind, Vector3 center, Vector3 radii, Coat? coat, float melt) => Add(new(kind, (center, radii.X), (center, radii.X), radii / radii.X, coat, melt, bone));
+    Sculpt Add(LimbKind kind, Vector3 center, Vector3 radii, Coat? coat, float melt) =>
+        Add(new(kind, (center, radii.X), (center, radii.X), radii / radii.X, coat, melt, bone));
 
     Sculpt Add(Limb limb)
     {

@@ -10,7 +10,8 @@ readonly struct SculptField(Limb[] limbs)
 
     readonly float widestMelt = limbs.Aggregate(0f, (widest, limb) => limb.Kind == LimbKind.Paint ? widest : MathF.Max(widest, limb.Melt));
 
-    public Bounds Bounds => limbs.Where(limb => limb.Kind == LimbKind.Solid).Select(limb => limb.Bounds).Aggregate((all, next) => all.Including(next));
+    public Bounds Bounds =>
+        limbs.Where(limb => limb.Kind == LimbKind.Solid).Select(limb => limb.Bounds).Aggregate((all, next) => all.Including(next));
 
     /// <summary>The same field within a distance of a point, made of only the limbs that matter there.</summary>
     public SculptField Near(Vector3 point, float distance)

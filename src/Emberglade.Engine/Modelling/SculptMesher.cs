@@ -1,6 +1,8 @@
 namespace Emberglade.Engine.Modelling;
 
-/// <summary>Meshes a sculpt with one vertex in each grid cell that its surface crosses. Blocks far from the surface are skipped whole.</summary>
+/// <summary>
+/// Meshes a sculpt with one vertex in each grid cell that its surface crosses. Blocks far from the surface are skipped whole.
+/// </summary>
 sealed class SculptMesher
 {
     const int BlockCells = 4;
@@ -46,7 +48,8 @@ sealed class SculptMesher
         var near = blocks[BlockOf(left, bottom, front)] = MathF.Abs(atCenter) < radius ? whole.Near(center, radius + CreaseReach) : null;
         for (int z = front; z < front + BlockCells; z++)
             for (int y = bottom; y < bottom + BlockCells; y++)
-                for (int x = left; x < left + BlockCells; x++) distances[(z * height + y) * width + x] = near?.Distance(PointOf(x, y, z)) ?? atCenter;
+                for (int x = left; x < left + BlockCells; x++)
+                    distances[(z * height + y) * width + x] = near?.Distance(PointOf(x, y, z)) ?? atCenter;
     }
 
     Shape Stitch()
@@ -68,7 +71,8 @@ sealed class SculptMesher
     {
         if (!facesAhead) (across, along) = (along, across);
         (int a, int b, int c, int d) = (VertexIn(at), VertexIn(at - across), VertexIn(at - across - along), VertexIn(at - along));
-        if (Vector3.DistanceSquared(positions[a], positions[c]) > Vector3.DistanceSquared(positions[b], positions[d])) (a, b, c, d) = (b, c, d, a);
+        if (Vector3.DistanceSquared(positions[a], positions[c]) > Vector3.DistanceSquared(positions[b], positions[d]))
+            (a, b, c, d) = (b, c, d, a);
         shape.AddTriangle(a, b, c);
         shape.AddTriangle(a, c, d);
     }

@@ -1,6 +1,7 @@
 namespace Emberglade.Engine.Modelling;
 
-// Cuts through what is already there. A field is negative inside the region that it describes, and about as large as the distance to its edge.
+// Cuts through what is already there. A field is negative inside the region that it describes, and about as large as the distance to its
+// edge.
 public sealed partial class Shape
 {
     /// <summary>Coats whatever lies inside a field, with an edge that is sharp however coarse the triangles are.</summary>
@@ -10,7 +11,10 @@ public sealed partial class Shape
         return this;
     }
 
-    /// <summary>Cuts everything so far along a field's edge and changes the vertices inside. Answers the pieces of the seam, as they were before the change.</summary>
+    /// <summary>
+    /// Cuts everything so far along a field's edge and changes the vertices inside. Answers the pieces of the seam, as they were before the
+    /// change.
+    /// </summary>
     public List<(Vertex From, Vertex To)> Split(Func<Vector3, float> field, Func<Vertex, Vertex> changeInside)
     {
         float[] depths = [.. vertices.Select(vertex => field(vertex.Position))];

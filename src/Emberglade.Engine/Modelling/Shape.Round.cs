@@ -14,7 +14,8 @@ public sealed partial class Shape
             : Lathe(foot, coat, [(0, 0), (radius, 0), (top, height), (0, height)], sides);
     }
 
-    public Shape Cone(Vector3 foot, float radius, float height, Coat coat, int sides = 0) => Lathe(foot, coat, [(0, 0), (radius, 0), (0, height)], sides);
+    public Shape Cone(Vector3 foot, float radius, float height, Coat coat, int sides = 0) =>
+        Lathe(foot, coat, [(0, 0), (radius, 0), (0, height)], sides);
 
     /// <summary>A cylinder between two points, or a spike if it ends with no radius.</summary>
     public Shape Rod(Vector3 from, Vector3 to, float radius, Coat coat, float? endRadius = null, int sides = 0) =>
@@ -38,7 +39,8 @@ public sealed partial class Shape
     public Shape Torus(Vector3 center, float radius, float thickness, Coat coat, int sides = 0, Vector3 turn = default)
     {
         int steps = Sides(0, 6);
-        Vector2[] profile = [.. Enumerable.Range(0, steps + 1).Select(i => new Vector2(radius, 0) + Heading(360f * i / steps - 180) * thickness)];
+        Vector2[] profile = [.. Enumerable.Range(0, steps + 1)
+            .Select(i => new Vector2(radius, 0) + Heading(360f * i / steps - 180) * thickness)];
         return At(center, ring => ring.Spin(default, coat, profile, Sides(sides, 16), crease: 180), turn);
     }
 
@@ -57,7 +59,8 @@ public sealed partial class Shape
     public Shape Tube(Coat coat, (Vector3 Point, float Radius)[] path, int sides = 0, int steps = 0)
     {
         int columns = Sides(sides, 8);
-        var spine = Spline.Through([.. path.Select(key => new Vector4(key.Point, key.Radius))], steps > 0 ? steps : Math.Max(1, (int)(4 * Detail)));
+        var spine = Spline.Through([.. path.Select(key => new Vector4(key.Point, key.Radius))], steps > 0
+            ? steps : Math.Max(1, (int)(4 * Detail)));
         spine = [spine[0] with { W = 0 }, .. spine, spine[^1] with { W = 0 }];
         var frames = new (Vector3 Ahead, Vector3 Side, float Taper)[spine.Length];
         for (int i = 0; i < spine.Length; i++)
@@ -88,7 +91,8 @@ public sealed partial class Shape
             (float u, float v) = ((float)column / across, (float)row / along);
             (float nearU, float nearV) = (Math.Clamp(u, 2 * Step, 1 - 2 * Step), Math.Clamp(v, 2 * Step, 1 - 2 * Step));
             var normal = Vector3.Cross(
-                (point(nearU, nearV + Step) - point(nearU, nearV - Step)) / Step, (point(nearU + Step, nearV) - point(nearU - Step, nearV)) / Step);
+                (point(nearU, nearV + Step) - point(nearU, nearV - Step)) / Step,
+                    (point(nearU + Step, nearV) - point(nearU - Step, nearV)) / Step);
             return Corner(point(u, v), normal.Normalized(), coat, v);
         });
 
@@ -97,14 +101,16 @@ public sealed partial class Shape
     void SpinArc(Coat coat, int sides, float from, float to)
     {
         int steps = Math.Max(2, (int)MathF.Ceiling(sides * (to - from) / 330));
-        Spin(default, coat, [.. Enumerable.Range(0, steps + 1).Select(i => Heading(float.Lerp(from, to, (float)i / steps)))], sides, crease: 180);
+        Spin(default, coat, [.. Enumerable.Range(0, steps + 1).Select(i => Heading(float.Lerp(from, to, (float)i / steps)))], sides,
+            crease: 180);
     }
 
     Shape Spin(Vector3 foot, Coat coat, Vector2[] profile, int sides, float crease)
     {
         List<(Vector2 Point, Vector2 Normal)> rings = [];
         Vector2 NormalAfter(int i) =>
-            i < 0 || i + 1 >= profile.Length ? default : new Vector2(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X).Normalized();
+            i < 0 || i + 1 >= profile.Length
+                ? default : new Vector2(profile[i + 1].Y - profile[i].Y, profile[i].X - profile[i + 1].X).Normalized();
         for (int i = 0; i < profile.Length; i++)
         {
             var (below, above) = (NormalAfter(i - 1), NormalAfter(i));
@@ -116,7 +122,8 @@ public sealed partial class Shape
         return Surface(rings.Count, sides, coat, isRing: true, (row, column) =>
         {
             var ((point, normal), outward) = (rings[row], Heading(360f * (column + 0.5f) / sides));
-            return Corner(foot + (outward * point.X).OnGround(point.Y), (outward * normal.X).OnGround(normal.Y), coat, Maths.InverseLerp(bottom, top, point.Y));
+            return Corner(foot + (outward * point.X).OnGround(point.Y), (outward * normal.X)
+                .OnGround(normal.Y), coat, Maths.InverseLerp(bottom, top, point.Y));
         });
     }
 

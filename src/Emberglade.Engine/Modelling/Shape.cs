@@ -4,7 +4,7 @@ namespace Emberglade.Engine.Modelling;
 
 /// <summary>
 /// A mesh in the making: coloured solids merged into one. Build it inside a mesh's recipe, so that it is only made when drawn.
-/// <code>Shape.Mesh("Stool", s => s.Cylinder(new(0, .5f, 0), .4f, .1f, Timber).Around(3, leg => leg.Rod(new(.3f, 0, 0), new(.2f, .5f, 0), .05f, Timber)))</code>
+/// <code>Shape.Mesh("Toadstool", s => s.Cylinder(default, .1f, .4f, Cream).Dome(new(0, .4f, 0), new(.3f, .2f, .3f), Red))</code>
 /// Turns are pitch, yaw and roll in degrees.
 /// </summary>
 public sealed partial class Shape(Skeleton? skeleton = null)
@@ -19,12 +19,11 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     /// <summary>Whether small things, which nobody would see from afar, are worth their triangles.</summary>
     public bool IsFine => Detail >= 1;
 
-    public int TriangleCount => indices.Count / 3;
-
     public static Mesh Mesh(string name, Action<Shape> build) => new(name, () => new Shape().With(build).ToData());
 
     /// <summary>A mesh that declares its extent, for rules that ask a renderer for its bounds.</summary>
-    public static Mesh Mesh(string name, Bounds bounds, Action<Shape> build) => new(name, () => new Shape().With(build).ToData()) { Bounds = bounds };
+    public static Mesh Mesh(string name, Bounds bounds, Action<Shape> build) =>
+        new(name, () => new Shape().With(build).ToData()) { Bounds = bounds };
 
     public MeshData ToData() => new([.. vertices], [.. indices]);
 
@@ -36,7 +35,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     }
 
     /// <summary>Binds the solids that follow to a bone.</summary>
-    public Shape Bone(string name) => Skin(BoneWeights.Rigid((skeleton ?? throw new InvalidOperationException("The shape has no skeleton."))[name]));
+    public Shape Bone(string name) =>
+        Skin(BoneWeights.Rigid((skeleton ?? throw new InvalidOperationException("The shape has no skeleton."))[name]));
 
     public Shape Skin(BoneWeights weights)
     {
@@ -45,7 +45,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     }
 
     /// <summary>Builds a part about its own origin, and then scales, turns and moves it into place.</summary>
-    public Shape At(Vector3 position, Action<Shape> build, Vector3 turn = default, float scale = 1) => Add(Part(build), position, turn, scale);
+    public Shape At(Vector3 position, Action<Shape> build, Vector3 turn = default, float scale = 1) =>
+        Add(Part(build), position, turn, scale);
 
     public Shape Transformed(Matrix4x4 placement, Action<Shape> build) => Add(Part(build), placement);
 
@@ -85,7 +86,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
         if (skeleton is { Bones: var bones })
         {
             byte Opposite(byte bone) => (byte)bones[bone].Opposite;
-            part.Change(v => v with { Skin = new(Opposite(v.Skin.A), Opposite(v.Skin.B), Opposite(v.Skin.C), Opposite(v.Skin.D), v.Skin.Weights) });
+            part.Change(v => v with { Skin = new(Opposite(v.Skin.A), Opposite(v.Skin.B), Opposite(v.Skin.C), Opposite(v.Skin.D),
+                v.Skin.Weights) });
         }
         return Add(part, Matrix4x4.CreateScale(-1, 1, 1));
     }
@@ -106,7 +108,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
         return this;
     }
 
-    /// <summary>Changes every vertex so far. Inside <see cref="At(Vector3, Action{Shape}, Vector3, float)"/> that is only the part's.</summary>
+    /// <summary>
+    /// Changes every vertex so far. Inside <see cref="At(Vector3, Action{Shape}, Vector3, float)"/> that is only the part's.
+    /// </summary>
     public Shape Change(Func<Vertex, Vertex> change)
     {
         foreach (ref var vertex in CollectionsMarshal.AsSpan(vertices)) vertex = change(vertex);
@@ -120,10 +124,12 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     /// <summary>Jogs every point so far by up to a distance and shades it face by face: a globe becomes a rock.</summary>
     public Shape Roughened(float distance, int seed = 0) =>
-        Warped(point => point + new Dice(seed + (int)Vector3.Dot(Vector3.Round(point * 97.3f), new(7, 1013, 20011))).InUnitSphere() * distance).Faceted();
+        Warped(point => point + new Dice(seed + (int)Vector3.Dot(Vector3.Round(point * 97.3f), new(7, 1013, 20011)))
+            .InUnitSphere() * distance).Faceted();
 
     /// <summary>Darkens everything so far towards the ground, which seats a model on it.</summary>
-    public Shape Grounded(float height = 0.6f, float shade = 0.22f) => Recolored(v => v.Color.Darker(shade * Maths.InverseLerp(height, 0, v.Position.Y)));
+    public Shape Grounded(float height = 0.6f, float shade = 0.22f) =>
+        Recolored(v => v.Color.Darker(shade * Maths.InverseLerp(height, 0, v.Position.Y)));
 
     /// <summary>Shades everything so far face by face.</summary>
     public Shape Faceted()
@@ -161,7 +167,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     int Sides(int asked, int usual) => asked > 0 ? asked : Math.Max(4, (int)MathF.Round(usual * Detail));
 
-    Vertex Corner(Vector3 position, Vector3 normal, Coat coat, float share) => new(position, normal, coat.At(share), coat.Glow, coat.Gloss, skin);
+    Vertex Corner(Vector3 position, Vector3 normal, Coat coat, float share) =>
+        new(position, normal, coat.At(share), coat.Glow, coat.Gloss, skin);
 
     void AddFacet(Vertex a, Vertex b, Vertex c)
     {

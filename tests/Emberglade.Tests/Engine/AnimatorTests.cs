@@ -50,7 +50,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void LayersReplaceWithinTheirMaskOrAddAndACrossFadeDoesNotUnwindAFullTurn()
     {
-        var animator = Animate(AnimationGraph.Playing(new("Base", 1, p => p.Move("Lid", x: 1).Turn("", y: 360))).State(new AnimationClip("Still", 1, p => p.Move("Lid", x: 1)))
+        var animator = Animate(AnimationGraph.Playing(new("Base", 1, p => p.Move("Lid", x: 1).Turn("", y: 360)))
+            .State(new AnimationClip("Still", 1, p => p.Move("Lid", x: 1)))
             .Layer("Masked", weight: 0.5f, mask: ["Lid"]).State(new AnimationClip("Over", 1, p => p.Move("Lid", x: 3).Move("", x: 9)))
             .Layer("Added", weight: 1, isAdditive: true).State(new AnimationClip("More", 1, p => p.Move("Lid", z: 4))));
         animator.CrossFade("Still", seconds: 1);
@@ -63,7 +64,8 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void ABlendMovesItsRootAndSendsItsEventsOnceALap()
     {
-        var run = new AnimationClip("Run", 0.5f, p => p.Turn("Lid", x: p.Wave())) { Loops = true, RootSpeed = 4 }.Event(0.5f, nameof(Counter.Count));
+        var run = new AnimationClip("Run", 0.5f, p => p.Turn("Lid", x: p.Wave()))
+            { Loops = true, RootSpeed = 4 }.Event(0.5f, nameof(Counter.Count));
         var animator = Animate(new AnimationGraph().Blend("Move", "speed", (0, AnimationClip.Loop("Stand", 0.5f, _ => { })), (1, run)));
         var counter = animator.Host.Add<Counter>();
         animator.AppliesRootMotion = true;
@@ -98,7 +100,8 @@ public sealed class AnimatorTests : IDisposable
         var counter = actor.Add<Counter>();
         var timeline = Box().Add(new TimelinePlayer
         {
-            Timeline = new Timeline(1).Animate("Actor", 0, Rise).Signal("Actor", 0.01f, nameof(Counter.Count)).Signal("Actor", 0.02f, nameof(Counter.Count))
+            Timeline = new Timeline(1).Animate("Actor", 0, Rise).Signal("Actor", 0.01f, nameof(Counter.Count))
+                .Signal("Actor", 0.02f, nameof(Counter.Count))
                 .Activate("Gone", 0.5f).Deactivate("Stand-in", 1),
         });
         timeline.Bind("Actor", standIn).Bind("Gone", gone).Bind("Stand-in", standIn).Bind("Actor", actor).Play();
@@ -114,7 +117,8 @@ public sealed class AnimatorTests : IDisposable
         timeline.Host.SetActive(false);
         timeline.Host.SetActive(true);
         player.Wait(2);
-        Assert.Equal((2, 3, false, false), (counter.Total, actor.FindChild("Lid")!.LocalPosition.Y, timeline.IsPlaying, standIn.IsActiveSelf));
+        Assert.Equal((2, 3, false, false),
+            (counter.Total, actor.FindChild("Lid")!.LocalPosition.Y, timeline.IsPlaying, standIn.IsActiveSelf));
     }
 
     static SceneObject Box() => new SceneObject("Box").AddToScene().AddChild("Lid", new(0, 2, 0)).Parent!;

@@ -26,8 +26,10 @@ public sealed class ModellingTests
         var mesh = new Shape { Detail = 5 }.With(Solids[name].Build).ToData();
         Vertex[][] triangles = [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
 
-        Assert.Equal(1, triangles.Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6) / Solids[name].Volume, 0.02f);
-        Assert.DoesNotContain(triangles, t => Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) < 0);
+        Assert.Equal(1, triangles.Sum(t =>
+            Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6) / Solids[name].Volume, 0.02f);
+        Assert.DoesNotContain(triangles, t =>
+            Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) < 0);
     }
 
     [Fact]

@@ -17,24 +17,35 @@ sealed class CreatureGallery : IGalleryArea
     [
         .. Ages.Select(age => new ModelSheet($"breeds-{age}".ToLowerInvariant(),
             Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))) { Zoom = 1.1f, Ground = Sand }),
-        new ModelSheet("breeds-village", Ages.SelectMany(age => Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))))
+        new ModelSheet("breeds-village",
+            Ages.SelectMany(age => Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))))
             { SameScale = true, Columns = 6, Yaw = 240, Pitch = 38, Zoom = 0.55f },
-        new ModelSheet("breeds-turnaround", ((float[])[25, -65, 170]).SelectMany(yaw => new[] { DragonAge.Hatchling, DragonAge.Adult }.Select(age =>
+        new ModelSheet("breeds-turnaround", ((float[])[25, -65, 170])
+            .SelectMany(yaw => new[] { DragonAge.Hatchling, DragonAge.Adult }.Select(age =>
             Shown($"{age}", () => Turned(DragonModels.Model(Breeds.Fire, age), yaw))))) { Pitch = 6, Zoom = 1.1f, Ground = Sand },
-        new ModelSheet("breeds-faces", ((string[])["Idle", "Happy", "Fireball", "StandHindLegs", "Asleep", "Duck"]).Zip(Breeds.All, (state, breed) =>
-            Shown(state, () => Caught(DragonModels.Model(breed, DragonAge.Hatchling), state, 0.42f)))) { Yaw = 195, Pitch = 12, Zoom = 1.1f, Ground = Sand },
+        new ModelSheet("breeds-faces", ((string[])["Idle", "Happy", "Fireball", "StandHindLegs", "Asleep", "Duck"])
+            .Zip(Breeds.All, (state, breed) =>
+            Shown(state, () => Caught(DragonModels.Model(breed, DragonAge.Hatchling), state, 0.42f))))
+                { Yaw = 195, Pitch = 12, Zoom = 1.1f, Ground = Sand },
         new SpriteSheet("breeds-portraits", Ages.SelectMany(age => Breeds.All.Select(breed => DragonModels.Portrait(breed, age)))),
-        Strip("moves-dragon-tricks", () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
-        Strip("moves-dragon-rest", () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
+        Strip("moves-dragon-tricks", () =>
+            DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
+        Strip("moves-dragon-rest", () =>
+            DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
         Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult), "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
         Gaits("moves-dragon-gaits", () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 1.2f, 4) with { Yaw = 260 },
-        Gaits("moves-hero-from-behind", () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 4) with { Yaw = 10, Pitch = 55 },
+        Gaits("moves-hero-from-behind", () =>
+            DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 4) with { Yaw = 10, Pitch = 55 },
         Gaits("moves-people-gaits", () => PeopleModels.Model(People.Bram), "speedPercent", 0.05f, 0.25f, 1) with { Yaw = 260 },
         new ModelSheet("eggs", Breeds.All.Select(breed => Shown(breed, () => EggModels.Hatching(breed)))) { Yaw = 190, Ground = Sand },
         Strip("moves-egg", () => EggModels.Hatching(Breeds.Fire), "Crack 1", "Crack 3", "Attack Stump") with { Yaw = 180, Zoom = 0.5f },
-        new ModelSheet("people", [.. CreatureParade.Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Ground = Sand },
-        new SpriteSheet("people-portraits", CreatureParade.Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
-        Strip("moves-people", () => PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
+        new ModelSheet("people",
+            [.. CreatureParade.Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)])
+                { SameScale = true, Ground = Sand },
+        new SpriteSheet("people-portraits",
+            CreatureParade.Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
+        Strip("moves-people", () =>
+            PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
         new ModelSheet("pets", PetModels.All.Select(name => Shown(name, () => PetModels.Model(name)))) { Ground = Sand },
         new ModelSheet("monsters", Monsters) { Ground = Sand },
         new ModelSheet("monsters-from-above", Monsters) { SameScale = true, Yaw = 190, Pitch = 55, Zoom = 0.8f, Ground = 0x6F7F78 },
@@ -43,7 +54,8 @@ sealed class CreatureGallery : IGalleryArea
             { Frames = 8, Yaw = 235, Pitch = 30, ViewHeight = 2.6f, Ground = Sand }),
     ];
 
-    static IEnumerable<(string, Func<SceneObject>)> Monsters => MonsterModels.All.Select(name => Shown(name, () => MonsterModels.Model(name)));
+    static IEnumerable<(string, Func<SceneObject>)> Monsters =>
+        MonsterModels.All.Select(name => Shown(name, () => MonsterModels.Model(name)));
 
     static (string, Func<SceneObject>) Shown(string label, Func<SceneObject> make) => (label, make);
 
@@ -61,7 +73,8 @@ sealed class CreatureGallery : IGalleryArea
 
     /// <summary>A row for each state, as long as the state is.</summary>
     static FrameStrip Strip(string name, Func<SceneObject> make, params string[] states) =>
-        new(name, make, states.Select(state => (state, Enter(make(), state).Length, (Action<SceneObject>)(model => Enter(model, state))))) { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
+        new(name, make, states.Select(state => (state, Enter(make(), state).Length, (Action<SceneObject>)(model => Enter(model, state)))))
+            { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
 
     static FrameStrip Gaits(string name, Func<SceneObject> make, string parameter, params float[] speeds) =>
         new(name, make, speeds.Select(speed => ($"{speed}", 0.5f, (Action<SceneObject>)(model =>

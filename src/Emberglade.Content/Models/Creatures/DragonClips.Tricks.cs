@@ -33,7 +33,8 @@ public static partial class DragonClips
     public static readonly AnimationClip Stomp = new AnimationClip("Stump", 0.9f, p =>
     {
         p.At(p.Key((0, 0), (0.3f, 0.8f), (0.38f, 0.85f), (0.48f, 0))).Stand().Turn(Wing, z: 35).Turn(Jaw, x: 20);
-        p.At(1).Stretch(Root, -0.26f * p.Wobble(0.46f, 1, 1.5f)).Turn(Head, x: 16 * p.Wobble(0.48f, 1, 1.5f)).Turn(Wing, z: -35 * p.Wobble(0.48f, 1, 1.5f)).ShutEyes(0.44f, 0.6f);
+        p.At(1).Stretch(Root, -0.26f * p.Wobble(0.46f, 1, 1.5f)).Turn(Head, x: 16 * p.Wobble(0.48f, 1, 1.5f))
+            .Turn(Wing, z: -35 * p.Wobble(0.48f, 1, 1.5f)).ShutEyes(0.44f, 0.6f);
     }).Event(0.48f, "Land");
 
     /// <summary>It is spinning fastest two seconds in, when the next age's model takes over.</summary>
@@ -41,7 +42,8 @@ public static partial class DragonClips
     {
         float height = p.Key((0.14f, 0), (0.4f, 0.8f), (0.62f, 0.95f), (0.72f, 0));
         p.Move(Root, y: height).Turn(Root, y: 1440 * Ease.InOut(p.During(0.24f, 0.68f))).ShutEyes(0.04f, 0.52f).GladEyes(0.52f, 0.72f);
-        p.Stretch(Root, -0.22f * p.Hold(0, 0.1f, 0.12f, 0.16f) - 0.3f * p.Wobble(0.715f, 0.84f, 1.5f)).Scale(Core, 1 + 0.18f * p.Arc(0.46f, 0.58f));
+        p.Stretch(Root, -0.22f * p.Hold(0, 0.1f, 0.12f, 0.16f) - 0.3f * p.Wobble(0.715f, 0.84f, 1.5f))
+            .Scale(Core, 1 + 0.18f * p.Arc(0.46f, 0.58f));
         p.At(p.Hold(0.12f, 0.2f, 0.66f, 0.72f)).Airborne(18).Turn(Core, x: -18);
         p.At(p.Hold(0.76f, 0.82f, 0.92f)).Stand().Turn(Head, x: -18).Turn(Jaw, x: 34).Flap(14, 8, raise: 24);
     });
@@ -49,47 +51,55 @@ public static partial class DragonClips
     /// <summary>The fire leaves half a second in.</summary>
     public static readonly AnimationClip Fireball = new AnimationClip("Fireball", 1.25f, p =>
     {
-        p.At(p.Key((0, 0), (0.3f, 1), (0.34f, 1), (0.41f, 0))).Turn(Torso, x: -16).Turn(Neck, x: -12).Turn(Head, x: -8).Scale(Chest, 1.1f).Scale(Head, 1.08f, 1).Turn(Wing, z: 36).ShutEyes(0.15f, 0.36f);
+        p.At(p.Key((0, 0), (0.3f, 1), (0.34f, 1), (0.41f, 0))).Turn(Torso, x: -16).Turn(Neck, x: -12).Turn(Head, x: -8).Scale(Chest, 1.1f)
+            .Scale(Head, 1.08f, 1).Turn(Wing, z: 36).ShutEyes(0.15f, 0.36f);
         p.At(p.Key((0.34f, 0), (0.41f, 1.15f), (0.5f, 1), (0.7f, 0.9f), (1, 0))).Lunge().Turn(Wing, y: 25, z: -12).Wag(0, 0, lift: 10);
         p.At(1).Move(Root, z: -0.12f * p.Arc(0.4f, 0.9f));
     }).Event(0.4f, "Shoot");
 
     /// <summary>A quick breath, added to whatever the legs are doing.</summary>
-    public static readonly AnimationClip Spit = new("Spit", 0.32f, p => p.At(p.Key((0, -0.2f), (0.22f, 1.1f), (0.5f, 0.8f), (1, 0))).Lunge().Turn(Wing, z: 24));
+    public static readonly AnimationClip Spit =
+        new("Spit", 0.32f, p => p.At(p.Key((0, -0.2f), (0.22f, 1.1f), (0.5f, 0.8f), (1, 0))).Lunge().Turn(Wing, z: 24));
 
     public static readonly AnimationClip Chomp = new("Chomp", 1.3f, p =>
     {
         float chew = p.Hold(0.26f, 0.32f, 0.8f, 0.9f);
         p.Turn(Jaw, x: p.Key((0, 26), (0.1f, 40), (0.18f, 0)) + chew * (6 + 6 * p.Wave(5))).GladEyes(0.18f, 0.9f);
-        p.Turn(Neck, x: p.Key((0, 0), (0.08f, -8), (0.18f, 16), (0.4f, 0))).Turn(Head, x: p.Key((0, -8), (0.1f, -16), (0.2f, -4), (0.8f, 0), (0.9f, -10), (1, 0)));
+        p.Turn(Neck, x: p.Key((0, 0), (0.08f, -8), (0.18f, 16), (0.4f, 0)))
+            .Turn(Head, x: p.Key((0, -8), (0.1f, -16), (0.2f, -4), (0.8f, 0), (0.9f, -10), (1, 0)));
         p.At(chew).Scale(Head, 1.05f + 0.03f * p.Wave(5, 0.5f), 0.98f).Turn(Head, z: 6 * p.Wave(2.5f)).Wag(5, 18).Flap(5, 10);
     });
 
     public static readonly AnimationClip Flip = new("Trick_Flip", 1.4f, p =>
     {
         float air = p.Hop(0.22f, 0.72f, 1.15f, squash: 0.24f);
-        p.Turn(Core, x: -360 * Ease.InOut(p.During(0.24f, 0.7f))).GladEyes(0.3f, 0.95f).At(air).Airborne(5).Turn(Head, x: -12).Eased().Turn(Jaw, x: 20);
+        p.Turn(Core, x: -360 * Ease.InOut(p.During(0.24f, 0.7f))).GladEyes(0.3f, 0.95f).At(air).Airborne(5).Turn(Head, x: -12).Eased()
+            .Turn(Jaw, x: 20);
     });
 
     public static readonly AnimationClip Spin = new("Trick_Spin", 1.4f, p =>
     {
         float air = p.Hop(0.22f, 0.72f, 0.6f);
-        p.Turn(Root, y: p.Key((0, 0), (0.2f, -28), (0.76f, 735), (0.92f, 720))).GladEyes(0.2f, 0.95f).At(air).Airborne(6).Wag(0, 0, curl: 18).Eased().Turn(Jaw, x: 20);
+        p.Turn(Root, y: p.Key((0, 0), (0.2f, -28), (0.76f, 735), (0.92f, 720))).GladEyes(0.2f, 0.95f).At(air).Airborne(6)
+            .Wag(0, 0, curl: 18).Eased().Turn(Jaw, x: 20);
     });
 
     /// <summary>Four beats on its hind legs.</summary>
     public static readonly AnimationClip Dance = AnimationClip.Loop("Dance", 2, p =>
     {
         (float sway, float bounce) = (p.Wave(2), MathF.Abs(p.Wave(2)));
-        p.Stand().Move(Root, x: 0.09f * sway, y: 0.11f * bounce).Stretch(Root, 0.12f * (bounce - 0.6f)).Turn(Root, y: 22 * p.Wave()).Turn(Core, z: -9 * sway);
+        p.Stand().Move(Root, x: 0.09f * sway, y: 0.11f * bounce).Stretch(Root, 0.12f * (bounce - 0.6f)).Turn(Root, y: 22 * p.Wave())
+            .Turn(Core, z: -9 * sway);
         p.Turn(Head, x: 6 * p.Wave(4, 0.2f), z: 14 * p.Wave(2, 0.12f)).Turn(Jaw, x: 20).Turn(Ear, z: 18 * p.Wave(4, 0.4f)).GladEyes(0.5f);
-        p.Turn(ArmR, x: -35 - 40 * sway, z: 18).Turn(ArmL, x: -35 + 40 * sway, z: 18).Turn(LegR, x: -25 * MathF.Max(0, -sway)).Turn(LegL, x: -25 * MathF.Max(0, sway));
+        p.Turn(ArmR, x: -35 - 40 * sway, z: 18).Turn(ArmL, x: -35 + 40 * sway, z: 18).Turn(LegR, x: -25 * MathF.Max(0, -sway))
+            .Turn(LegL, x: -25 * MathF.Max(0, sway));
         p.Flap(4, 20, raise: 8).Wag(2, 22);
     });
 
     /// <summary>Leans into the hand, and thumps a hind leg.</summary>
     public static readonly AnimationClip Petted = AnimationClip.Loop("Petted", 2, p => p
-        .Sit().GladEyes().Turn(Neck, z: 7 * p.Wave()).Turn(Head, x: -9 + 4 * p.Wave(2), y: 10 * p.Wave(), z: 13 * p.Wave(1, 0.1f)).Turn(Jaw, x: 14 + 4 * p.Wave(4))
+        .Sit().GladEyes().Turn(Neck, z: 7 * p.Wave()).Turn(Head, x: -9 + 4 * p.Wave(2), y: 10 * p.Wave(), z: 13 * p.Wave(1, 0.1f))
+        .Turn(Jaw, x: 14 + 4 * p.Wave(4))
         .Turn(Ear, z: -18).Turn(LegR, x: -16 + 14 * p.Wave(10)).Wag(6, 20).Flap(4, 9, raise: -6));
 
     /// <summary>A puppy's bow, rump up and wagging.</summary>

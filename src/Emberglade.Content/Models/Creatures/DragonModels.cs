@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Models.Creatures;
 
-/// <summary>The dragons' models and portraits. Each model is detached, has an animator on its root and the children of <see cref="Sockets"/>.</summary>
+/// <summary>
+/// The dragons' models and portraits. Each model is detached, has an animator on its root and the children of <see cref="Sockets"/>.
+/// </summary>
 public static class DragonModels
 {
     static readonly Dictionary<string, BreedLook> Looks = new()
@@ -14,7 +16,8 @@ public static class DragonModels
     };
 
     static readonly Dictionary<(string Breed, DragonAge Age), Figure> Figures = Looks
-        .SelectMany(look => Enum.GetValues<DragonAge>().Select(age => ((look.Key, age), new DragonBody(look.Value, new(age)).ToFigure($"{look.Key} {age}"))))
+        .SelectMany(look => Enum.GetValues<DragonAge>()
+            .Select(age => ((look.Key, age), new DragonBody(look.Value, new(age)).ToFigure($"{look.Key} {age}"))))
         .ToDictionary();
 
     static readonly Dictionary<(string Breed, DragonAge Age), Sprite> Portraits =

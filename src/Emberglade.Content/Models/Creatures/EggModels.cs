@@ -9,7 +9,8 @@ public static class EggModels
     const string Crack = "Crack";
 
     static readonly Dictionary<string, Figure> Figures = EggShell.All.ToDictionary(egg => egg.Breed, egg => egg.ToFigure());
-    static readonly Dictionary<string, Sprite> Portraits = Figures.ToDictionary(egg => egg.Key, egg => egg.Value.Portrait(new("Egg", 1), new(188, 10)));
+    static readonly Dictionary<string,
+        Sprite> Portraits = Figures.ToDictionary(egg => egg.Key, egg => egg.Value.Portrait(new("Egg", 1), new(188, 10)));
 
     static readonly AnimationClip Stir = AnimationClip.Loop("Stir", 5, p =>
         p.Turn(Root, z: 7 * p.Wobble(0.55f, 0.85f, 3)).Stretch(Root, 0.012f * p.Wave(2) + 0.04f * p.Wobble(0.52f, 0.7f, 2)));
@@ -38,7 +39,9 @@ public static class EggModels
         return egg;
     }
 
-    /// <summary>The int "Crack" shows cracks from 1 to 3, the state "Attack Stump" bursts the shell, and "Crack" 5 clears the pieces away.</summary>
+    /// <summary>
+    /// The int "Crack" shows cracks from 1 to 3, the state "Attack Stump" bursts the shell, and "Crack" 5 clears the pieces away.
+    /// </summary>
     public static SceneObject Hatching(string breed) => Figures[breed].Make(Cracking);
 
     public static Sprite Portrait(string breed) => Portraits[breed];
@@ -52,7 +55,8 @@ public static class EggModels
     static void Scatter(Poser p)
     {
         (float flight, float fall) = (Ease.OutQuad(p.During(0, 0.75f)), Ease.OutBounce(p.During(0, 0.7f)));
-        p.Move(EggShell.Cap, x: 1.5f * flight, y: 1.1f * p.Arc(0, 0.65f) + 0.14f * p.Arc(0.65f, 0.85f) - 0.98f * Ease.InQuad(p.During(0, 0.65f)), z: -0.7f * flight)
+        p.Move(EggShell.Cap, x: 1.5f * flight,
+            y: 1.1f * p.Arc(0, 0.65f) + 0.14f * p.Arc(0.65f, 0.85f) - 0.98f * Ease.InQuad(p.During(0, 0.65f)), z: -0.7f * flight)
             .Turn(EggShell.Cap, y: 30 * flight, z: -490 * flight)
             .Move(EggShell.Cup, x: 0.65f * flight, y: -0.14f * fall, z: 0.15f * flight).Turn(EggShell.Cup, y: -20 * flight, z: -50 * fall);
     }

@@ -9,12 +9,15 @@ public static class MonsterModels
 {
     public const float WindUpSeconds = 0.7f;
 
-    public const string Slime = "Slime", SporeCap = "Spore Cap", Viper = "Viper", Bat = "Bat", FireImp = "Fire Imp", BombBeetle = "Bomb Beetle";
-    public const string GoblinScout = "Goblin Scout", GoblinArcher = "Goblin Archer", GoblinShaman = "Goblin Shaman", StoneGolem = "Stone Golem";
+    public const string Slime = "Slime", SporeCap = "Spore Cap", Viper = "Viper", Bat = "Bat", FireImp = "Fire Imp",
+        BombBeetle = "Bomb Beetle";
+    public const string GoblinScout = "Goblin Scout", GoblinArcher = "Goblin Archer", GoblinShaman = "Goblin Shaman",
+        StoneGolem = "Stone Golem";
     public const string SerpentQueen = "Serpent Queen", GoblinKing = "Goblin King", LanternWisp = "Lantern Wisp";
 
     public static IReadOnlyList<string> All { get; } =
-        [Slime, SporeCap, Viper, Bat, FireImp, BombBeetle, GoblinScout, GoblinArcher, GoblinShaman, StoneGolem, SerpentQueen, GoblinKing, LanternWisp];
+        [Slime, SporeCap, Viper, Bat, FireImp, BombBeetle, GoblinScout, GoblinArcher, GoblinShaman, StoneGolem, SerpentQueen, GoblinKing,
+            LanternWisp];
 
     public static SceneObject Model(string name) => Menagerie.Named(name).Make();
 

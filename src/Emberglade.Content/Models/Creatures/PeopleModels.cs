@@ -2,23 +2,28 @@ using static Emberglade.Content.Models.Creatures.Folk.FolkClips;
 
 namespace Emberglade.Content.Models.Creatures;
 
-/// <summary>The people's models and portraits. Each model is detached, has an animator on its root and the children of <see cref="Sockets"/>.</summary>
+/// <summary>
+/// The people's models and portraits. Each model is detached, has an animator on its root and the children of <see cref="Sockets"/>.
+/// </summary>
 public static class PeopleModels
 {
     const string Rest = "Rest";
 
     static readonly Dictionary<string, Figure> Figures =
-        new[] { Villagers.Veska, Villagers.Bram, Villagers.Juniper, Villagers.Oriel, Villagers.Builder }.ToDictionary(person => person.Name, person => person.ToFigure());
+        new[] { Villagers.Veska, Villagers.Bram, Villagers.Juniper, Villagers.Oriel, Villagers.Builder }
+            .ToDictionary(person => person.Name, person => person.ToFigure());
 
     static readonly Dictionary<(string Name, Mood Mood), Sprite> Portraits = Figures
-        .SelectMany(person => Enum.GetValues<Mood>().Select(mood => ((person.Key, mood), person.Value.Portrait(FolkClips.Portrait(mood), Framing.Bust))))
+        .SelectMany(person => Enum.GetValues<Mood>()
+            .Select(mood => ((person.Key, mood), person.Value.Portrait(FolkClips.Portrait(mood), Framing.Bust))))
         .ToDictionary();
 
     // The rules address the second to fifth layers by their index. "raiseRoof" is set on every frame of a celebration.
     static readonly AnimationGraph Worker = new AnimationGraph()
         .Blend("Move", "speedPercent", (0, Idle), (0.05f, Walk), (0.25f, Jog), (0.7f, Run)).Staggered()
         .Layer("Celebration Layer").State(Rest)
-        .State(RaiseRoof).Go(Rest, RaiseRoof.Name, When.Trigger("raiseRoof")).Go(RaiseRoof.Name, RaiseRoof.Name, [When.Trigger("raiseRoof")], fade: 0, after: 1).After(RaiseRoof.Name, Rest)
+        .State(RaiseRoof).Go(Rest, RaiseRoof.Name, When.Trigger("raiseRoof"))
+        .Go(RaiseRoof.Name, RaiseRoof.Name, [When.Trigger("raiseRoof")], fade: 0, after: 1).After(RaiseRoof.Name, Rest)
         .OnTrigger("celebrateA", Cheer)
         .StayOnTrigger("celebrateDance", Dance.As("CelebrateDance")).Go("CelebrateDance", RaiseRoof.Name, When.Trigger("raiseRoof"))
         .State(Dance).Go(Dance.Name, RaiseRoof.Name, When.Trigger("raiseRoof"))
@@ -28,7 +33,8 @@ public static class PeopleModels
         .Layer("Petting Layer").State(Rest).While("IsPetting", Stroke, fade: 0.25f)
         .Alive();
 
-    static readonly AnimationGraph Building = new AnimationGraph().Blend("Move", "forward", (0, Idle), (1, Jog)).While("building", Hammering).Alive();
+    static readonly AnimationGraph Building = new AnimationGraph().Blend("Move", "forward", (0, Idle), (1, Jog))
+        .While("building", Hammering).Alive();
 
     /// <summary>One of <see cref="People"/>, with a worker's animator.</summary>
     public static SceneObject Model(string name) => Figures[name].Make(Worker);
@@ -37,6 +43,4 @@ public static class PeopleModels
     public static SceneObject Builder() => Figures[nameof(Builder)].Make(Building);
 
     public static Sprite Portrait(string name, Mood mood = Mood.Neutral) => Portraits[(name, mood)];
-
-    public static Sprite BuilderPortrait => Portrait(nameof(Builder));
 }

@@ -36,7 +36,8 @@ public sealed class Poser
     public float Arc(float from = 0, float to = 1) => 4 * During(from, to) * (1 - During(from, to));
 
     /// <summary>Eases up to 1, stays there, and eases back to 0.</summary>
-    public float Hold(float rise, float risen, float fall, float fallen = 1) => Ease.InOut(During(rise, risen)) - Ease.InOut(During(fall, fallen));
+    public float Hold(float rise, float risen, float fall, float fallen = 1) =>
+        Ease.InOut(During(rise, risen)) - Ease.InOut(During(fall, fallen));
 
     /// <summary>A sine from -1 to 1 with so many cycles in the clip, late by a share of one cycle.</summary>
     public float Wave(float cycles = 1, float lag = 0) => MathF.Sin((T * cycles - lag) * MathF.Tau);

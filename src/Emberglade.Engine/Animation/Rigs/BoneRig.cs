@@ -30,7 +30,8 @@ sealed class BoneRig(Skeleton skeleton) : Rig(skeleton.Bones.Count)
         var side = new Vector3(bone.IsMirrored ? -1 : 1, 1, 1);
         var matrix = Matrix4x4.CreateScale(pose.IsShown ?? !bone.IsHidden ? pose.Scale : new(HiddenScale));
         if (pose.Turn != Vector3.Zero) matrix *= Matrix4x4.CreateFromQuaternion(Rotations.Euler(pose.Turn * side * side.X));
-        if (!bone.Axes.IsIdentity && Matrix4x4.CreateFromQuaternion(bone.Axes) is var axes) matrix = Matrix4x4.Transpose(axes) * matrix * axes;
+        if (!bone.Axes.IsIdentity && Matrix4x4.CreateFromQuaternion(bone.Axes) is var axes)
+            matrix = Matrix4x4.Transpose(axes) * matrix * axes;
         matrix.Translation = bone.Joint + pose.Move * side - Vector3.TransformNormal(bone.Joint, matrix);
         return matrix;
     }

@@ -8,7 +8,8 @@ abstract class Rig
 
     protected Rig(int capacity)
     {
-        (result, layerPose, statePose, clipPose) = (new PartPose[capacity], new PartPose[capacity], new PartPose[capacity], new PartPose[capacity]);
+        (result, layerPose, statePose, clipPose) =
+            (new PartPose[capacity], new PartPose[capacity], new PartPose[capacity], new PartPose[capacity]);
         poser = new(this);
     }
 

@@ -9,7 +9,8 @@ public sealed class Skeleton
     public IReadOnlyList<Bone> Bones => bones;
 
     /// <summary>A bone's index; the name of a pair gives its right one.</summary>
-    public int this[string name] => ranges.TryGetValue(name, out var range) ? range.First : throw new ArgumentException($"No bone is named {name}.");
+    public int this[string name] =>
+        ranges.TryGetValue(name, out var range) ? range.First : throw new ArgumentException($"No bone is named {name}.");
 
     public Vector3 JointOf(string name) => bones[this[name]].Joint;
 
@@ -25,7 +26,8 @@ public sealed class Skeleton
         var (right, above, turn) = (bones.Count, this[parent], axes ?? Quaternion.Identity);
         ranges.Add(name, (right, 2));
         Add(new(name + "R", above, joint, turn, right + 1));
-        return Add(new(name + "L", bones[above].Opposite, joint.WithX(-joint.X), new(turn.X, -turn.Y, -turn.Z, turn.W), right, IsMirrored: true));
+        return Add(new(name + "L", bones[above].Opposite, joint.WithX(-joint.X), new(turn.X, -turn.Y, -turn.Z, turn.W), right,
+            IsMirrored: true));
     }
 
     /// <summary>Keeps these bones out of sight until a clip shows them: closed eyes, a tool.</summary>

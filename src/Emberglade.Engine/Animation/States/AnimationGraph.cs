@@ -25,7 +25,8 @@ public sealed class AnimationGraph
     }
 
     /// <summary>A state that poses nothing, and perhaps moves on after some seconds.</summary>
-    public AnimationGraph State(string name, string? then = null, float seconds = 1) => State(new AnimationClip(name, seconds), then, fade: 0);
+    public AnimationGraph State(string name, string? then = null, float seconds = 1) =>
+        State(new AnimationClip(name, seconds), then, fade: 0);
 
     /// <summary>A state that plays a clip, and perhaps moves on at its end.</summary>
     public AnimationGraph State(AnimationClip clip, string? then = null, float fade = UsualFade)
@@ -80,7 +81,8 @@ public sealed class AnimationGraph
         (then == clip.Name ? State(clip) : State(clip, then ?? FirstState, fade)).Any(clip.Name, When.Trigger(trigger), fade);
 
     /// <summary>Plays a clip whenever a trigger is set, and stays in it.</summary>
-    public AnimationGraph StayOnTrigger(string trigger, AnimationClip clip, float fade = UsualFade) => OnTrigger(trigger, clip, clip.Name, fade);
+    public AnimationGraph StayOnTrigger(string trigger, AnimationClip clip, float fade = UsualFade) =>
+        OnTrigger(trigger, clip, clip.Name, fade);
 
     /// <summary>Plays a clip in place of the layer's first state for as long as a bool is true.</summary>
     public AnimationGraph While(string parameter, AnimationClip clip, float fade = UsualFade) =>

@@ -18,7 +18,8 @@ public sealed class Timeline(float seconds)
 
     /// <summary>Plays a clip on the object's animator, which it is given if it has none. The clip's last pose, or its loop, stays.</summary>
     public Timeline Animate(string track, float at, AnimationClip clip, float fade = UsualFade) =>
-        Add(new(track, at, target => (target.FindBelow<Animator>() is { Skeleton: not null } skinned ? skinned : AnimatorOn(target)).Perform(clip, fade), clip));
+        Add(new(track, at, target =>
+            (target.FindBelow<Animator>() is { Skeleton: not null } skinned ? skinned : AnimatorOn(target)).Perform(clip, fade), clip));
 
     /// <summary>Enters a state of the graph of the object's animator.</summary>
     public Timeline Animate(string track, float at, string state, float fade = UsualFade) =>

@@ -8,19 +8,22 @@ static class CombatClips
     const float AttackSeconds = 1.1f, StrikeShare = MonsterModels.WindUpSeconds / AttackSeconds;
 
     static readonly AnimationClip Flinch = new("Flinch", 0.38f, p =>
-        p.Stretch(Root, -0.24f * p.Wobble(0, 1, 1.5f)).Turn(Core, x: -18 * p.Wobble(0, 1, 1)).Turn(Head, x: -12 * p.Wobble(0.05f, 1, 1)).ShutEyes(0, 0.55f));
+        p.Stretch(Root, -0.24f * p.Wobble(0, 1, 1.5f)).Turn(Core, x: -18 * p.Wobble(0, 1, 1)).Turn(Head, x: -12 * p.Wobble(0.05f, 1, 1))
+            .ShutEyes(0, 0.55f));
 
     static readonly AnimationClip Spawn = new("Spawn", 1, p =>
     {
         float air = p.Hop(0.02f, 0.45f, 0.6f, squash: 0.25f);
         p.Scale(Root, 0.05f + 0.95f * Ease.OutBack(p.During(0, 0.3f))).Turn(Arm, z: 80 * air).Flap(4, 30 * air);
-        p.Laugh(1.3f * p.Hold(0.45f, 0.55f, 0.85f)).At(p.Hold(0.45f, 0.6f, 0.85f)).Turn(Head, x: -12, z: 6 * p.Wave(6)).Turn(Jaw, x: 35).Turn(Arm, z: 45);
+        p.Laugh(1.3f * p.Hold(0.45f, 0.55f, 0.85f)).At(p.Hold(0.45f, 0.6f, 0.85f)).Turn(Head, x: -12, z: 6 * p.Wave(6)).Turn(Jaw, x: 35)
+            .Turn(Arm, z: 45);
     });
 
     static readonly AnimationClip Die = new("Die", 0.95f, p =>
     {
         p.Hop(0.04f, 0.45f, 0.55f);
-        p.ShutEyes().Pout().Move(Root, z: -0.3f * Ease.OutQuad(p.T)).Turn(Root, x: -78 * Ease.OutQuad(p.During(0.04f, 0.45f))).Turn(Arm, z: 70 * p.During(0, 0.3f));
+        p.ShutEyes().Pout().Move(Root, z: -0.3f * Ease.OutQuad(p.T)).Turn(Root, x: -78 * Ease.OutQuad(p.During(0.04f, 0.45f)))
+            .Turn(Arm, z: 70 * p.During(0, 0.3f));
         p.Scale(Root, 1.001f - Ease.InBack(p.During(0.62f, 1)));
     });
 
@@ -30,10 +33,13 @@ static class CombatClips
     static readonly AnimationClip Celebrate = new("Celebrate", 1.7f, p =>
     {
         float air = p.Hop(0.13f, 0.36f, 0.3f) + p.Hop(0.52f, 0.82f, 0.55f);
-        p.GladEyes(0.08f, 0.9f).Laugh(p.Hold(0, 0.1f, 0.9f)).Turn(Root, y: 360 * Ease.InOut(p.During(0.52f, 0.82f))).At(air).Flap(8, 35, raise: 45).Turn(Arm, z: 50).Turn(Leg, x: 40);
+        p.GladEyes(0.08f, 0.9f).Laugh(p.Hold(0, 0.1f, 0.9f)).Turn(Root, y: 360 * Ease.InOut(p.During(0.52f, 0.82f))).At(air)
+            .Flap(8, 35, raise: 45).Turn(Arm, z: 50).Turn(Leg, x: 40);
     });
 
-    /// <summary>An attack whose pose is given by how far it is wound up and how far it has struck. It trembles just before the blow.</summary>
+    /// <summary>
+    /// An attack whose pose is given by how far it is wound up and how far it has struck. It trembles just before the blow.
+    /// </summary>
     public static AnimationClip Attack(Action<Poser, float, float> pose) => new AnimationClip("Attack", AttackSeconds, p =>
     {
         float windUp = p.Key((0, 0), (0.4f, 1), (StrikeShare - 0.06f, 1.08f), (StrikeShare, 0));

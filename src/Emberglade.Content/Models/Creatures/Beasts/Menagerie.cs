@@ -5,8 +5,10 @@ static class Menagerie
 {
     static readonly Dictionary<string, Beast> Beasts = new[]
     {
-        SlimeModel.Make(), SporeCapModel.Make(), Serpents.Viper(), Serpents.Queen(), CaveBatModel.Make(), BombBeetleModel.Make(), StoneGolemModel.Make(), LanternWispModel.Make(),
-        Goblins.Scout(), Goblins.Archer(), Goblins.Shaman(), Goblins.King(), Goblins.Imp(), EmberFoxModel.Make(), MossOwlModel.Make(), PuddleFrogModel.Make(),
+        SlimeModel.Make(), SporeCapModel.Make(), Serpents.Viper(), Serpents.Queen(), CaveBatModel.Make(), BombBeetleModel.Make(),
+        StoneGolemModel.Make(), LanternWispModel.Make(),
+        Goblins.Scout(), Goblins.Archer(), Goblins.Shaman(), Goblins.King(), Goblins.Imp(), EmberFoxModel.Make(), MossOwlModel.Make(),
+        PuddleFrogModel.Make(),
     }.ToDictionary(beast => beast.Figure.Name);
 
     public static Beast Named(string name) => Beasts[name];

@@ -14,7 +14,8 @@ static class SlimeModel
             AnimationClip.Loop("Idle", 1.3f, p => p.Stretch(Root, 0.07f * p.Wave()).Turn(Head, z: 3 * p.Wave(1, 0.2f))),
             AnimationClip.Loop("Hop", 0.6f, p => p.Turn(Head, x: 8 * p.Wave(1, 0.5f)).Hop(0.25f, 0.72f, 0.32f, squash: 0.26f)),
             CombatClips.Attack((p, windUp, strike) =>
-                p.Stretch(Root, 0.35f * strike - 0.45f * windUp).Turn(Head, x: 28 * strike - 10 * windUp).Move(Root, y: 0.2f * strike, z: 0.3f * strike).Laugh(1.5f * strike))).Finished());
+                p.Stretch(Root, 0.35f * strike - 0.45f * windUp).Turn(Head, x: 28 * strike - 10 * windUp)
+                    .Move(Root, y: 0.2f * strike, z: 0.3f * strike).Laugh(1.5f * strike))).Finished());
 
     static void Model(Shape shape)
     {

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Models.Creatures.Parts;
 
-/// <summary>Crisp marks laid on a sculpt, drawn in a plane that looks outwards from a point: x is towards the model's right, y is up.</summary>
+/// <summary>
+/// Crisp marks laid on a sculpt, drawn in a plane that looks outwards from a point: x is towards the model's right, y is up.
+/// </summary>
 sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
 {
     /// <summary>Each mark lies this much above the one before.</summary>
@@ -35,7 +37,8 @@ sealed class Decal(Shape shape, Sculpt surface, Vector3 center, Vector3 outward)
 
     /// <summary>A patch whose corners run clockwise, and can all be seen from the origin.</summary>
     public Decal Polygon(Coat coat, Vector2[] corners) =>
-        Patch(default, coat, [.. corners.SelectMany((corner, i) => Enumerable.Range(0, 3).Select(step => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], step / 3f))).Reverse()]);
+        Patch(default, coat, [.. corners.SelectMany((corner, i) =>
+            Enumerable.Range(0, 3).Select(step => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], step / 3f))).Reverse()]);
 
     Decal Patch(Vector2 middle, Coat coat, Vector2[] rim)
     {

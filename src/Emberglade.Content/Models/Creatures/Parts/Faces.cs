@@ -31,7 +31,8 @@ static class Faces
         On(Smile).Line(MouthRed, stroke, At(-1, 0.22f), At(-0.55f, -0.1f), At(0, -0.2f), At(0.55f, -0.1f), At(1, 0.22f));
         On(Frown).Line(MouthRed, stroke, At(-0.65f, -0.3f), At(0, -0.04f), At(0.65f, -0.3f));
         On(OpenMouth)
-            .Blot(At(0, -0.1f), MouthRed, heading => At(heading.X, heading.Y * (heading.Y > 0 ? 0.12f : 0.85f) + heading.X * heading.X * 0.28f))
+            .Blot(At(0, -0.1f), MouthRed, heading =>
+                At(heading.X, heading.Y * (heading.Y > 0 ? 0.12f : 0.85f) + heading.X * heading.X * 0.28f))
             .Oval(At(0, -0.64f), At(0.48f, 0.26f), TonguePink);
         return shape.Bone(Head);
     }
@@ -51,11 +52,13 @@ static class Faces
         eye.Blot(At(0.03f, 0.1f), Ink, heading => Lidded(heading) * size * new Vector2(1.07f, 1.08f))
             .Blot(default, new Coat(style.White, Color.Lerp(style.White, 0xB9B4E0, 0.4f), Glow: 0.7f), heading => Lidded(heading) * size);
         if (shape.IsFine) eye.Blot(iris, Color.Lerp(style.Iris, Ink, 0.7f), heading => Lidded(heading) * irisSize);
-        eye.Blot(iris, new Coat(style.Iris.Lighter(0.15f), Color.Lerp(style.Iris, Ink, 0.7f), Glow: 0.9f), heading => Lidded(heading) * irisSize * 0.94f)
+        eye.Blot(iris, new Coat(style.Iris.Lighter(0.15f), Color.Lerp(style.Iris, Ink, 0.7f), Glow: 0.9f), heading =>
+            Lidded(heading) * irisSize * 0.94f)
             .Blot(iris + At(-0.02f, 0.08f), Coat.Glowing(0x1A1030, 0.6f), heading => Lidded(heading) * irisSize * 0.64f)
             .Oval(iris + irisSize * new Vector2(0.33f, 0.42f - 0.5f * style.Droop), new(irisSize.X * 0.3f), Coat.Glowing(Color.White));
         if (shape.IsFine) eye.Oval(iris + irisSize * new Vector2(-0.36f, -0.38f), new(irisSize.X * 0.13f), Coat.Glowing(Color.White));
-        if (style.HasLashes) eye.Line(Ink, size.X * 0.13f, At(0.3f, 1.05f - 0.7f * style.Droop), At(0.87f, 0.72f - 0.4f * style.Droop), At(1.35f, 0.8f - 0.4f * style.Droop));
+        if (style.HasLashes) eye.Line(Ink, size.X * 0.13f, At(0.3f, 1.05f - 0.7f * style.Droop), At(0.87f, 0.72f - 0.4f * style.Droop),
+            At(1.35f, 0.8f - 0.4f * style.Droop));
         if (style.Scowl > 0) eye.Line(Ink, size.X * 0.2f, [.. ((float[])[-1.1f, 0, 1]).Select(x => At(x, 0).WithY(LidAt(At(x, 0))))]);
     }
 }

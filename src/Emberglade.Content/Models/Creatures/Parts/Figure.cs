@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Models.Creatures.Parts;
 
-/// <summary>One kind of creature: its skeleton, its fine and coarse meshes, and where its sockets are. It faces +z and stands on y = 0.</summary>
+/// <summary>
+/// One kind of creature: its skeleton, its fine and coarse meshes, and where its sockets are. It faces +z and stands on y = 0.
+/// </summary>
 sealed class Figure
 {
     const float FineDetail = 1.5f, CoarseDetail = 0.52f, Headroom = 0.15f;
@@ -15,7 +17,8 @@ sealed class Figure
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         var bounds = new Bounds(new(0, height / 2, 0), new(height));
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
-        mesh = new(name, () => Build(FineDetail)) { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
+        mesh = new(name, () => Build(FineDetail))
+            { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
     }
 
     public string Name { get; }
@@ -44,5 +47,6 @@ sealed class Figure
         return root;
     }
 
-    public Sprite Portrait(AnimationClip pose, Framing framing) => Sprite.Portrait($"{Name} {pose.Name}", () => Make(AnimationGraph.Playing(pose)), framing);
+    public Sprite Portrait(AnimationClip pose, Framing framing) =>
+        Sprite.Portrait($"{Name} {pose.Name}", () => Make(AnimationGraph.Playing(pose)), framing);
 }

@@ -7,7 +7,8 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// <param name="Rise">How much higher its corners are.</param>
 sealed record Muzzle(float Lip, float HalfWidth, float Rise, Coat Chin, Color Line)
 {
-    static readonly Coat Inside = Coat.Glowing(Faces.MouthRed, 0.7f), Tongue = new(Faces.TonguePink, Faces.TonguePink, Glow: 0.55f, Gloss: 0.3f);
+    static readonly Coat Inside = Coat.Glowing(Faces.MouthRed, 0.7f),
+        Tongue = new(Faces.TonguePink, Faces.TonguePink, Glow: 0.55f, Gloss: 0.3f);
 
     public Shape Model(Shape shape, Skeleton skeleton, Sculpt skull, float cell)
     {
@@ -21,14 +22,15 @@ sealed record Muzzle(float Lip, float HalfWidth, float Rise, Coat Chin, Color Li
             {
                 if (JawShare(from.Position) + JawShare(to.Position) == 0) continue;
                 head.Fan(Inside, throat, from.Position, to.Position)
-                    .At(default, floor => floor.Fan(Inside, throat, from.Position, to.Position).Change(vertex => vertex with { Skin = Hinged(vertex.Position) }));
+                    .At(default, floor => floor.Fan(Inside, throat, from.Position, to.Position)
+                        .Change(vertex => vertex with { Skin = Hinged(vertex.Position) }));
             }
         });
         shape.At(default, tongue => tongue
             .Globe(new(0, Lip + 0.008f, tip - HalfWidth * 0.72f), new Vector3(HalfWidth * 0.42f, 0.03f, HalfWidth * 0.58f), Tongue)
             .Change(vertex => vertex with { Skin = Hinged(vertex.Position) }));
-        new Decal(shape, skull, default, Vectors.Forward)
-            .Line(Line, shape.IsFine ? 0.011f : 0.016f, [.. Enumerable.Range(-3, 7).Select(i => HalfWidth * i / 3).Select(x => new Vector2(x, SmileAt(x)))]);
+        Vector2[] smile = [.. Enumerable.Range(-3, 7).Select(i => HalfWidth * i / 3).Select(x => new Vector2(x, SmileAt(x)))];
+        new Decal(shape, skull, default, Vectors.Forward).Line(Line, shape.IsFine ? 0.011f : 0.016f, smile);
         return shape;
     }
 

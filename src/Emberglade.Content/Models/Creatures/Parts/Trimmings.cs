@@ -19,12 +19,15 @@ static class Trimmings
         Vector3 Point(float across, float along)
         {
             float width = halfWidth * MathF.Pow(MathF.Max(MathF.Sin(MathF.PI * MathF.Pow(along, 0.85f)), 0), 0.75f) * (2 * across - 1);
-            return Vector3.Lerp(stalk, tip, along) + side * width + front * (curl * length * MathF.Sin(MathF.PI * along) - MathF.Abs(width) * 0.3f);
+            float bulge = curl * length * MathF.Sin(MathF.PI * along) - MathF.Abs(width) * 0.3f;
+            return Vector3.Lerp(stalk, tip, along) + side * width + front * bulge;
         }
         return shape.At(default, leaf => leaf.Sheet(shape.IsFine ? 4 : 2, shape.IsFine ? 12 : 4, coat, Point).TwoSided());
     }
 
-    /// <summary>Skin stretched from a hub to each of some tips. Its edge sags between them by a share, or bulges if that is negative.</summary>
+    /// <summary>
+    /// Skin stretched from a hub to each of some tips. Its edge sags between them by a share, or bulges if that is negative.
+    /// </summary>
     public static Shape Membrane(this Shape shape, Vector3 hub, Vector3[] tips, Coat coat, float sag = 0.2f) => shape.At(default, skin =>
     {
         foreach (var (from, to) in tips.Zip(tips[1..]))
@@ -40,19 +43,25 @@ static class Trimmings
     });
 
     /// <summary>A pointed crystal.</summary>
-    public static Shape Shard(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat) => shape.Upright(foot, tip, (shard, length) =>
-        shard.Lathe(default, coat.Faceted, [(radius * 0.55f, 0), (radius, length * 0.62f), (0, length)], sides: 5));
+    public static Shape Shard(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat) =>
+        shape.Upright(foot, tip, (shard, length) =>
+            shard.Lathe(default, coat.Faceted, [(radius * 0.55f, 0), (radius, length * 0.62f), (0, length)], sides: 5));
 
     /// <summary>A rounded thorn: a claw, a fang, a spike.</summary>
-    public static Shape Thorn(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat) => shape.Upright(foot, tip, (thorn, length) => thorn.Lathe(default, coat,
-        shape.IsFine ? [(radius, 0), (radius * 0.85f, length * 0.4f), (radius * 0.5f, length * 0.76f), (radius * 0.2f, length * 0.96f), (0, length)] : [(radius, 0), (0, length)],
-        sides: shape.IsFine ? 12 : 5));
+    public static Shape Thorn(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat)
+    {
+        (float Radius, float Height)[] profile = shape.IsFine ? [(1, 0), (0.85f, 0.4f), (0.5f, 0.76f), (0.2f, 0.96f), (0, 1)] : [(1, 0), (0, 1)];
+        return shape.Upright(foot, tip, (thorn, length) =>
+            thorn.Lathe(default, coat, [.. profile.Select(at => (at.Radius * radius, at.Height * length))], sides: shape.IsFine ? 12 : 5));
+    }
 
     /// <summary>A tongue of fire whose tip flicks aside.</summary>
     public static Shape Flame(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat, Vector3 flick = default)
     {
         Vector3 At(float share, float aside) => Vector3.Lerp(foot, tip, share) + flick * aside;
-        return shape.Tube(coat, [(foot, radius * 0.45f), (At(0.22f, -0.25f), radius), (At(0.5f, -0.3f), radius * 0.8f), (At(0.78f, 0.15f), radius * 0.33f), (At(1, 1), 0)], sides: shape.IsFine ? 16 : 5);
+        return shape.Tube(coat,
+            [(foot, radius * 0.45f), (At(0.22f, -0.25f), radius), (At(0.5f, -0.3f), radius * 0.8f), (At(0.78f, 0.15f), radius * 0.33f),
+                (At(1, 1), 0)], sides: shape.IsFine ? 16 : 5);
     }
 
     /// <summary>Builds a part that stands along y, given its length, and lays it from one point to another.</summary>
@@ -65,7 +74,8 @@ static class Trimmings
         const int Steps = 4;
         var path = Spline.Through([.. joints.Select(joint => new Vector4(joint.Point, joint.Radius))], Steps);
         for (int i = 0; i + 1 < path.Length; i++)
-            sculpt.Bone(bones[i / Steps]).Limb(path[i].AsVector3(), path[i].W, path[i + 1].AsVector3(), path[i + 1].W, coat, melt: i == 0 ? 0.08f : 0);
+            sculpt.Bone(bones[i / Steps])
+                .Limb(path[i].AsVector3(), path[i].W, path[i + 1].AsVector3(), path[i + 1].W, coat, melt: i == 0 ? 0.08f : 0);
         return sculpt;
     }
 

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Models.Creatures.Wyrms;
 
-/// <summary>What sets a breed apart: its colours, and the parts that make its silhouette. Parts on one side are given for the right.</summary>
+/// <summary>
+/// What sets a breed apart: its colours, and the parts that make its silhouette. Parts on one side are given for the right.
+/// </summary>
 abstract class BreedLook
 {
     public required Color Hide { get; init; }
@@ -48,7 +50,8 @@ abstract class BreedLook
         shape.Membrane(wrist, [.. fingertips, new(0, -0.1f, 0)], skin)
             .Fan(skin.Start, wrist, new(0, -0.1f, 0), new(0.1f, 0.14f, 0))
             .Tube(Hide, [(new(-0.04f, -0.05f, 0), 0.06f * thickness), (new(0.12f, 0.14f, 0), 0.043f * thickness), (wrist, 0.04f * thickness)])
-            .Tube(Hide, [(wrist, 0.04f * thickness), ((wrist + fingertips[0]) / 2 + new Vector3(0, 0.035f, 0), 0.032f * thickness), (fingertips[0], 0.01f)])
+            .Tube(Hide, [(wrist, 0.04f * thickness), ((wrist + fingertips[0]) / 2 + new Vector3(0, 0.035f, 0), 0.032f * thickness),
+                (fingertips[0], 0.01f)])
             .Globe(wrist, 0.048f * thickness, Hide)
             .Thorn(wrist, wrist + new Vector3(-0.03f, 0.12f, 0), 0.03f, Claws);
         foreach (var tip in fingertips[1..]) shape.Rod(wrist, tip, 0.02f * thickness, Hide, endRadius: 0.008f);

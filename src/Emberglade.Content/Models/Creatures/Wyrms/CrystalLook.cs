@@ -30,7 +30,9 @@ sealed class CrystalLook : BreedLook
         .Shard(default, new(0.55f, 0.72f, 0), 0.13f, Ice).Shard(default, new(0.78f, 0.38f, 0), 0.125f, Rose)
         .Shard(default, new(0.7f, 0.04f, 0), 0.11f, Ice).Shard(default, new(0.45f, -0.16f, 0), 0.08f, Rose));
 
-    public override void Spine(Shape shape) => shape.Shard(default, new(0, 1.3f, -0.2f), 0.3f, Ice).Mirrored(side => side.Shard(default, new(0.5f, 0.65f, 0), 0.19f, Rose));
+    public override void Spine(Shape shape) =>
+        shape.Shard(default, new(0, 1.3f, -0.2f), 0.3f, Ice).Mirrored(side => side.Shard(default, new(0.5f, 0.65f, 0), 0.19f, Rose));
 
-    public override void TailTip(Shape shape) => shape.Shard(default, new(0, 0.42f, 0), 0.095f, Rose).Around(3, gem => gem.Shard(default, new(0, 0.22f, 0.16f), 0.055f, Ice));
+    public override void TailTip(Shape shape) =>
+        shape.Shard(default, new(0, 0.42f, 0), 0.095f, Rose).Around(3, gem => gem.Shard(default, new(0, 0.22f, 0.16f), 0.055f, Ice));
 }

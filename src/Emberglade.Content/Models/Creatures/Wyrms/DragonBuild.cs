@@ -6,7 +6,8 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 sealed class DragonBuild(DragonAge age)
 {
     /// <summary>In the head's own space, where the skull is a ball of about 0.4 around the origin.</summary>
-    public static readonly Vector3 EyeOnHead = new(0.21f, 0.06f, 0.3f), EarOnHead = new(0.36f, 0.1f, -0.08f), CrestOnHead = new(0, 0.33f, 0.04f);
+    public static readonly Vector3 EyeOnHead = new(0.21f, 0.06f, 0.3f), EarOnHead = new(0.36f, 0.1f, -0.08f),
+        CrestOnHead = new(0, 0.33f, 0.04f);
     static readonly Vector3 JawOnHead = new(0, -0.12f, 0.1f);
 
     /// <summary>0 for a hatchling, 1 for an adult.</summary>
@@ -34,7 +35,8 @@ sealed class DragonBuild(DragonAge age)
     /// <summary>The tail's joints and then its tip, each with its radius.</summary>
     public (Vector3 Point, float Radius)[] TailPath =>
     [
-        (OnTail(0, -0.15f), Grown(0.18f, 0.23f)), (OnTail(-0.09f, -0.38f), Grown(0.13f, 0.16f)), (OnTail(-0.1f, -0.57f), Grown(0.093f, 0.115f)),
+        (OnTail(0, -0.15f), Grown(0.18f, 0.23f)), (OnTail(-0.09f, -0.38f), Grown(0.13f, 0.16f)),
+        (OnTail(-0.1f, -0.57f), Grown(0.093f, 0.115f)),
         (OnTail(-0.02f, -0.73f), Grown(0.066f, 0.075f)), (OnTail(0.12f, -0.82f), 0.05f),
     ];
 

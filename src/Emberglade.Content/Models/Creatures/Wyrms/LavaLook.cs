@@ -9,7 +9,8 @@ sealed class LavaLook : BreedLook
 
     [SetsRequiredMembers]
     public LavaLook() =>
-        (Hide, Belly, Marking, Iris, Blush, Claws, BellyGlow, Girth) = (0x75596E, 0xFFA43A, 0x46344C, 0xFF9A22, 0xFF6A3C, 0xFFC66B, 0.65f, 1.12f);
+        (Hide, Belly, Marking, Iris, Blush, Claws, BellyGlow, Girth) =
+            (0x75596E, 0xFFA43A, 0x46344C, 0xFF9A22, 0xFF6A3C, 0xFFC66B, 0.65f, 1.12f);
 
     public override void Horn(Shape shape, DragonBuild build)
     {
@@ -31,7 +32,8 @@ sealed class LavaLook : BreedLook
     public override void Wing(Shape shape, DragonBuild build) => shape.At(default, wing =>
         WebbedWing(wing, Magma with { Glow = 0.7f }, [new(0.76f, 0.34f, 0), new(0.56f, -0.08f, 0)], thickness: 1.45f), scale: 0.9f);
 
-    public override void Spine(Shape shape) => shape.Shard(default, new(0, 1.1f, -0.15f), 0.5f, Rock).Globe(new(0, 0.1f, 0), new Vector3(0.5f, 0.18f, 0.52f), Magma);
+    public override void Spine(Shape shape) =>
+        shape.Shard(default, new(0, 1.1f, -0.15f), 0.5f, Rock).Globe(new(0, 0.1f, 0), new Vector3(0.5f, 0.18f, 0.52f), Magma);
 
     public override void TailTip(Shape shape) => shape.Globe(new(0, 0.1f, 0), 0.125f, Magma).At(new(0, 0.1f, 0), club => club
         .Shard(default, new(0, 0.23f, 0), 0.075f, Rock).Around(5, spike => spike.Shard(default, new(0, 0.02f, 0.22f), 0.075f, Rock)));
@@ -41,6 +43,7 @@ sealed class LavaLook : BreedLook
         new Decal(side, legs, build.Thigh, new(1, 0.2f, 0))
             .Line(Magma, 0.013f, new(-0.09f, 0.12f), new(-0.02f, 0.05f), new(-0.04f, -0.01f), new(0.03f, -0.09f))
             .Line(Magma, 0.011f, new(-0.02f, 0.05f), new(0.05f, 0.05f), new(0.11f, 0));
-        new Decal(side, legs, build.Shoulder, new(1, 0.1f, 0.6f)).Line(Magma, 0.012f, new(0.03f, 0.09f), new(-0.02f, 0.02f), new(0.025f, -0.04f), new(0, -0.12f));
+        new Decal(side, legs, build.Shoulder, new(1, 0.1f, 0.6f))
+            .Line(Magma, 0.012f, new(0.03f, 0.09f), new(-0.02f, 0.02f), new(0.025f, -0.04f), new(0, -0.12f));
     });
 }

@@ -5,7 +5,11 @@ namespace Emberglade.Content.Models.Creatures.Wyrms;
 /// <summary>Half a plant: antlers in bud, leaves for ears and wings, and a sprout that comes into flower.</summary>
 sealed class LeafLook : BreedLook
 {
-    static readonly Coat Foliage = Coat.Gradient(0x137A56, 0x3FB552), Shoot = Coat.Gradient(0x7FCF45, 0xFFE860), Bark = Coat.Gradient(0x8A5A3C, 0xC08A58);
+    static readonly Coat Foliage = Coat.Gradient(0x137A56, 0x3FB552), Shoot = Coat.Gradient(0x7FCF45, 0xFFE860),
+        Bark = Coat.Gradient(0x8A5A3C, 0xC08A58);
+
+    static readonly (Vector3 Tip, float HalfWidth, Coat Coat)[] WingLeaves =
+        [(new(0.68f, 0.62f, 0.02f), 0.19f, Foliage), (new(0.8f, 0.2f, -0.02f), 0.17f, Shoot), (new(0.56f, -0.12f, -0.05f), 0.13f, Foliage)];
 
     [SetsRequiredMembers]
     public LeafLook() => (Hide, Belly, Marking, Iris, HasLashes) = (0x4FD9A2, 0xFFF6C4, 0x17987C, 0xC9772E, true);
@@ -28,11 +32,12 @@ sealed class LeafLook : BreedLook
         if (build.Growth > 0) shape.At(top + new Vector3(0, 0.03f, 0.03f), Blossom, new(55, 0, 0), 0.7f);
     }
 
-    public override void Ear(Shape shape, DragonBuild build) => shape.Leaf(new(-0.03f, 0.02f, 0), new(0.36f, -0.07f, 0), 0.115f, Foliage, new(0, 0.5f, 1));
+    public override void Ear(Shape shape, DragonBuild build) =>
+        shape.Leaf(new(-0.03f, 0.02f, 0), new(0.36f, -0.07f, 0), 0.115f, Foliage, new(0, 0.5f, 1));
 
     public override void Wing(Shape shape, DragonBuild build)
     {
-        foreach (var (tip, width, coat) in new (Vector3, float, Coat)[] { (new(0.68f, 0.62f, 0.02f), 0.19f, Foliage), (new(0.8f, 0.2f, -0.02f), 0.17f, Shoot), (new(0.56f, -0.12f, -0.05f), 0.13f, Foliage) })
+        foreach (var (tip, width, coat) in WingLeaves)
         {
             shape.Leaf(default, tip, width, coat, Vectors.Forward, curl: 0);
             if (shape.IsFine) shape.Rod(default, tip * 0.9f, 0.018f, 0xDDF59A, endRadius: 0.004f);

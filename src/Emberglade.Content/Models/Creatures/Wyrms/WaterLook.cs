@@ -17,7 +17,8 @@ sealed class WaterLook : BreedLook
             .Globe(At(0.14f, 0.22f, -0.06f), 0.058f, Coat.Glossy(0xFFF4F6));
     }
 
-    public override void Crest(Shape shape, DragonBuild build) => shape.At(new(0, -0.1f, -0.08f), sail => FanFin(sail, 0.36f, 52, 185, 4), new(0, -90, 0));
+    public override void Crest(Shape shape, DragonBuild build) =>
+        shape.At(new(0, -0.1f, -0.08f), sail => FanFin(sail, 0.36f, 52, 185, 4), new(0, -90, 0));
 
     public override void Ear(Shape shape, DragonBuild build) => shape.At(new(-0.03f, -0.06f, 0), frill => FanFin(frill, 0.31f, 58, -32, 3));
 
