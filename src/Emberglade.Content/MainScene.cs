@@ -104,6 +104,7 @@ public sealed class MainScene
         DungeonEntrances.Install(this);
         MinigameContent.Install(this);
         DragonContent.Install(this);
+        BuildingStages.Install(this);
         CampaignContent.Install(this);
     }
 

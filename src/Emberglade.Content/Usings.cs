@@ -36,3 +36,6 @@ global using Emberglade.Content.Dragons.Screens;
 global using Emberglade.Content.Dragons.Hatching;
 global using Emberglade.Content.Campaign.Writing;
 global using Emberglade.Content.Campaign.Chapters;
+global using Emberglade.Content.Minigames.Stagehands;
+global using Emberglade.Content.Minigames.Sets;
+global using Emberglade.Content.Minigames.Displays;

@@ -12,7 +12,6 @@ public sealed class BreedBuilder(MainScene scene)
     readonly SceneObject heroes = scene.Catalog.AddChild("Heroes");
     readonly UIDragonFloater namePlate = DragonFloaterScreens.NamePlate();
     readonly UIDragonThoughtBubbleInWorld thoughtBubble = DragonFloaterScreens.ThoughtBubble();
-    readonly List<DragonMinigame> minigames = scene.Parameters.FindAllBelow<DragonMinigame>();
 
     public void Add(BreedSheet sheet)
     {
@@ -58,7 +57,7 @@ public sealed class BreedBuilder(MainScene scene)
     void AddLevel(DragonClass breed, int level, string[] activities) => breed.Host.AddChild($"Level {level}").Add(new DragonLevel
     {
         happinessExpCostToLevelUp = BreedSheets.LevelCosts[level - 1],
-        unlockDragonMinigameIds = [.. activities.Where(activity => minigames.Exists(minigame => minigame.identifier == activity))],
+        unlockDragonMinigameIds = [.. activities],
         heroClass = AddHero(breed, level),
     });
 

@@ -42,7 +42,7 @@ public static class BreedSheets
             [("Shard Shot", Icons.Crystal), ("Glimmer", Icons.Sparkle), ("Prism Beam", Icons.Pierce)]),
     ];
 
-    /// <summary>What each level unlocks. A hatchling's games need no building.</summary>
+    /// <summary>What each level unlocks. The first games need no building.</summary>
     public static string[][] ActivitiesOf(BreedSheet breed) =>
     [
         [MinigameNames.Pet, HighFive, LookAtMe],

@@ -5,7 +5,6 @@ public static class DragonContent
 {
     public static void Install(MainScene scene)
     {
-        Extras.AddMinigames(scene);
         Rarities.Install(scene.Catalog.AddChild("Rarities"));
         var breeds = new BreedBuilder(scene);
         foreach (var sheet in BreedSheets.All) breeds.Add(sheet);

@@ -22,7 +22,7 @@ public static class IncubationCinematic
         var canvas = cinematic.Host.AddCanvas("Canvas", CanvasOrder.Scene).Hidden();
         canvas.AddTapArea(cinematic.DidTap);
         cinematic.canvasRoot = canvas;
-        cinematic.tapPrompt = Extras.AddTapPrompt(canvas.Host);
+        cinematic.tapPrompt = MinigameScreen.AddTapPrompt(canvas.Host);
         cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner).At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Sounding(Sfx.Sparkle);
         cinematic.incubationStartedLabel = canvas.AddLabel("Snug and warm. Incubation has begun!", TextStyle.Title)
             .At(Alignment.Bottom, 0, 110).PoppingIn(fromScale: 0).Sounding(Sfx.Fanfare);

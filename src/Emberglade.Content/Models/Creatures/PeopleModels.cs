@@ -21,6 +21,7 @@ public static class PeopleModels
     // The rules address the second to fifth layers by their index. "raiseRoof" is set on every frame of a celebration.
     static readonly AnimationGraph Worker = new AnimationGraph()
         .Blend("Move", "speedPercent", (0, Idle), (0.05f, Walk), (0.25f, Jog), (0.7f, Run)).Staggered()
+        .While("WaitingForHighFive", HandUp, fade: 0.3f).OnTrigger("HighFiveGiven", HighFive, fade: 0.05f)
         .Layer("Celebration Layer").State(Rest)
         .State(RaiseRoof).Go(Rest, RaiseRoof.Name, When.Trigger("raiseRoof"))
         .Go(RaiseRoof.Name, RaiseRoof.Name, [When.Trigger("raiseRoof")], fade: 0, after: 1).After(RaiseRoof.Name, Rest)

@@ -36,23 +36,13 @@ public static class Workforce
         body.Add(new CharacterAnimator { agent = body.Add(new NavAgent { Acceleration = 40 }), animator = model.GetBelow<Animator>() });
         body.Add(new Worker
         {
-            firstPersonCamera = AddCamera(body, "First Person", new(0, 1.7f, .55f)),
-            closeCamera = AddCamera(body, "Close", new(1.9f, 2.1f, -.9f)),
-            midCamera = AddCamera(body, "Mid", new(3, 3, -2.4f)),
-            farCamera = AddCamera(body, "Far", new(4.5f, 5, -4.5f)),
+            firstPersonCamera = WorkerCameras.AddFirstPerson(body),
+            closeCamera = WorkerCameras.AddClose(body),
+            midCamera = WorkerCameras.AddMid(body),
+            farCamera = WorkerCameras.AddFar(body),
             rightHandTransform = model.FindDescendant(Sockets.RightHand)!,
             floaterUIAnchor = body.AddChild("Floater Anchor", Vectors.Up * (Height + .4f)),
         });
         return brain;
-    }
-
-    /// <summary>Each looks at where a dragon stands while the two play.</summary>
-    static Camera AddCamera(SceneObject body, string name, Vector3 place)
-    {
-        var mount = body.AddChild($"{name} Camera", place);
-        mount.LookAt(new Vector3(0, 1, 3.5f));
-        var camera = mount.Add(new Camera { FieldOfView = 45, Enabled = false });
-        mount.Add(new StaticCameraController { staticCamera = camera });
-        return camera;
     }
 }

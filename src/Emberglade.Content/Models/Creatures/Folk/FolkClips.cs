@@ -72,6 +72,15 @@ static class FolkClips
         .Turn(HandR, x: -15 - 12 * p.Wave(1, 0.4f))
         .Turn(ArmL, x: 15, z: 12).Turn(Head, x: -6, z: 8 + 3 * p.Wave()).GladEyes().Laugh(0.6f));
 
+    public static readonly AnimationClip HandUp = AnimationClip.Loop("Hand Up", 1.6f, p => p.RaiseHand().Turn(HandR, z: 8 * p.Wave(2)).Laugh(0.5f));
+
+    public static readonly AnimationClip HighFive = new("High Five", 1, p =>
+    {
+        float slap = p.Key((0, 0), (0.12f, 1), (0.3f, 0.9f), (0.55f, 0));
+        p.GladEyes(0.1f, 0.9f).Laugh(p.Hold(0, 0.1f, 0.85f)).At(1 - Ease.InOut(p.During(0.5f, 0.9f))).RaiseHand();
+        p.At(slap).Move(Root, z: 0.22f).Turn(Torso, x: 16, y: -22).Turn(ArmR, x: 8).Turn(HandR, x: 50).Turn(LegR, x: 25).Turn(Crest, x: 30);
+    });
+
     /// <summary>Runs with its arms in the air.</summary>
     public static readonly AnimationClip Flee = AnimationClip.Loop("Flee", 0.36f, p =>
         p.Stride(58, bounce: 0.12f).Turn(Core, x: -8).Turn(Arm, z: 105 + 15 * p.Wave(2)).Turn(Hand, x: 60).Laugh(1.5f).Scale(Eye, 1.2f));
@@ -111,6 +120,8 @@ static class FolkClips
             .Turn(Crest, x: degrees * 0.2f * p.Wave(2, 0.45f), z: degrees * 0.25f * p.Wave(1, 0.2f))
             .Turn(Ear, z: degrees * 0.25f * p.Wave(2, 0.45f)).Wag(1, 20).Flap(2, 22);
     }
+
+    static Poser RaiseHand(this Poser p) => p.Turn(Torso, y: 10).Turn(ArmR, x: -100, z: 18).Turn(HandR, x: -65).Turn(Head, y: -8, z: 5);
 
     static Poser Squat(this Poser p) => p.Move(Core, y: -0.24f, z: -0.04f).Turn(Leg, x: -62, z: 8).Turn(Foot, x: 104).Turn(Torso, x: 18);
 }

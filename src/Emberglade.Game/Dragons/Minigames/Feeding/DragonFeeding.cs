@@ -42,6 +42,8 @@ public sealed class DragonFeeding : Component
     float showInstructionsUntil;
     int _amountEaten;
 
+    public int Catches => _amountEaten / AmountPerCatch;
+
     /// <summary>Opens the scene for a dragon in place of the village.</summary>
     public static void Launch(DragonFeeding template, Dragon dragon, SceneObject village, Action? done = null)
     {

@@ -3,7 +3,8 @@ namespace Emberglade.Game.Dragons.Minigames.Feeding;
 /// <summary>Turns a pull back and a flick into a throw. The finger moves the food in the upright plane along world z.</summary>
 public sealed class DragonFeedingInputController : Component
 {
-    const string PersonTag = "Human";
+    public const string PersonTag = "Human";
+
     const float RespawnSeconds = 0.2f;
     const float LongestFlightSeconds = 3;
 

@@ -1,0 +1,23 @@
+namespace Emberglade.Content.Minigames.Stagehands;
+
+/// <summary>The four cameras that a worker carries. The worker faces +z, where the dragon stands.</summary>
+public static class WorkerCameras
+{
+    public static Camera AddFirstPerson(SceneObject worker)
+    {
+        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .1f, 8));
+        return camera.With(new StaticCameraController { staticCamera = camera });
+    }
+
+    /// <summary>Both from the side, within reach of each other.</summary>
+    public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(4.7f, 1.9f, -1.2f), new(0, 1.08f, 1));
+
+    /// <summary>Both high in the picture, over a row of answers.</summary>
+    public static Camera AddMid(SceneObject worker) => AddCloseUp(worker, "Mid Camera", new(6, 2.1f, -1.6f), new(0, .75f, 1.55f));
+
+    /// <summary>Past the worker's shoulder, with room for the dragon to leap.</summary>
+    public static Camera AddFar(SceneObject worker) => AddCloseUp(worker, "Far Camera", new(4.4f, 2.1f, -2.6f), new(0, 1.25f, 2.7f));
+
+    static Camera AddCloseUp(SceneObject worker, string name, Vector3 place, Vector3 aim) =>
+        StageCameras.AddCamera(worker, name, place, aim).With(new CloseUpShot { Place = place, Aim = aim });
+}

@@ -1,0 +1,74 @@
+namespace Emberglade.Tools.Gallery;
+
+/// <summary>Every minigame at its key moments, with a hatchling and with an adult.</summary>
+sealed class MinigameGallery : IGalleryArea
+{
+    static readonly (string Id, string Breed, Action<Player, Action<string>> Play)[] Games =
+    [
+        (MinigameNames.Pet, Breeds.Fire, Stroke),
+        (MinigameNames.Bathe, Breeds.Leaf, Stroke),
+        (MinigameNames.HighFive, Breeds.Water, (player, shoot) => TapAndWatch(player, shoot, 0.25f)),
+        (MinigameNames.Sleep, Breeds.Fire, (player, shoot) => TapAndWatch(player, shoot, 2.6f)),
+        (MinigameNames.TargetPractice, Breeds.Lava, (player, shoot) => TapAndWatch(player, shoot, 0.75f, 0.3f)),
+        (MinigameNames.Zoomies, Breeds.Storm, (player, shoot) => TapAndWatch(player, shoot, 0.5f)),
+        (MinigameNames.LookAtMe, Breeds.Crystal, (_, _) => { }),
+        (MinigameNames.FavouriteColour, Breeds.Leaf, Answer),
+        (MinigameNames.Element, Breeds.Storm, Answer),
+        (MinigameNames.WaffleToss, Breeds.Water, Toss),
+        (MinigameNames.Dance, Breeds.Fire, (player, shoot) => Watch(player, shoot, 5.2f)),
+        (MinigameNames.LevelUp, Breeds.Crystal, (player, shoot) => Watch(player, shoot, 1.9f, 0.3f, 1.1f)),
+    ];
+
+    public IEnumerable<GalleryEntry> Entries() =>
+        from game in Games
+        from isAdult in (bool[])[false, true]
+        select new Scenario($"minigame-{game.Id.ToLowerInvariant().Replace(' ', '-')}-{(isAdult ? "adult" : "hatchling")}", camera =>
+        {
+            using var player = Player.In(Situations.AllBreedsAt(!isAdult ? 2 : game.Id == MinigameNames.LevelUp ? 4 : 5));
+            player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+            var minigame = player.StartMinigame(game.Id, player.DragonOf(game.Breed));
+            player.Wait(0.6f);
+            camera.Take(player.World, "1-prompt");
+            game.Play(player, moment => camera.Take(player.World, $"2-{moment}"));
+            if (isAdult || !minigame.steps.OfType<CelebrationMinigameStep>().Any()) return;
+
+            player.PlayMinigameUntil(() => minigame.CurrentStep is CelebrationMinigameStep);
+            player.Wait(0.5f);
+            camera.Take(player.World, "3-cheer");
+        });
+
+    static void Stroke(Player player, Action<string> shoot)
+    {
+        player.PressAt(player.ScreenCenter);
+        for (var stroke = 0; stroke < 3; stroke++) player.Rub();
+        shoot("stroking");
+        player.Release();
+    }
+
+    static void TapAndWatch(Player player, Action<string> shoot, params float[] pauses)
+    {
+        player.TapPrompt();
+        Watch(player, shoot, pauses);
+    }
+
+    static void Answer(Player player, Action<string> shoot)
+    {
+        player.PlayMinigameUntil(() => player.Sees("CORRECT"));
+        Watch(player, shoot, 0.6f);
+    }
+
+    static void Toss(Player player, Action<string> shoot)
+    {
+        player.FlickWaffle(degrees: 42);
+        Watch(player, shoot, 0.6f, 0.45f);
+    }
+
+    static void Watch(Player player, Action<string> shoot, params float[] pauses)
+    {
+        foreach (var (index, seconds) in pauses.Index())
+        {
+            player.Wait(seconds);
+            shoot($"playing-{index + 1}");
+        }
+    }
+}
