@@ -23,6 +23,7 @@ public static class MinigameVerbs
         /// <summary>Gives a dragon a wish, agrees to it, and waits until the camera has closed in and the play begins.</summary>
         public DragonMinigame StartMinigame(string identifier, Dragon dragon)
         {
+            player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
             dragon.ShowThoughtBubble(identifier);
             var minigame = player.AnswerWish(dragon);
             player.WaitUntil(() => SupergameCameraManager.instance.IsLerping);
