@@ -94,6 +94,8 @@ public sealed class FoundationJourneys
         using var player = Player.In(Situations.NewVillage.InDevelopment());
         player.Choose<UIBuildersContextMenuButton>(player.Owned(StructureNames.BuilderHut));
         player.Tap("Rent a builder");
+        player.CloseMenu();
+        player.Choose<UIBuildersContextMenuButton>(player.Owned(StructureNames.BuilderHut));
         player.WaitFor("1d 23h");
         player.Tap("Dev");
         player.Tap("+1 day");

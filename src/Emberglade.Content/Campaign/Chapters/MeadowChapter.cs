@@ -23,6 +23,9 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         var home = Scene.Find<Region>(region => region.regionName == RegionNames.HearthMeadow).GetDeviceSpecificRegionCamera()!;
         Story.Scene("Arrival",
             Step(new SnapCameraStep { shouldSnapCameraPosition = true, snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14) }),
+            // The other two are lost in the mist until their chapters.
+            Bram.Appears(IslandPlan.CenterOf((3, 2))),
+            Juniper.Appears(IslandPlan.CenterOf((4, 8))),
             Veska.Wanders(false),
             Veska.Appears(IslandPlan.Plaza + new Vector3(7, 0, 3)),
             Step(new PanCameraStep { panToCameraPosition = home.Host.Position, panSpeed = 14, shouldWaitUntilPanFinish = true }),

@@ -42,7 +42,7 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -150);
+        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184);
         overlay.panel = panel.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
         overlay.claimedBg = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden().Host;
@@ -80,11 +80,11 @@ public static class TaskScreens
         var root = host.AddLayer("Root").Hidden().With(new AudioSource { Clip = Sfx.Fanfare, PlaysOnEnable = true, Volume = 0.6f });
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
+        Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Center, 0, 120).Host, playsOnEnable: true);
         (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root);
         plaque.Named(TaskAnimations.Banner);
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
-        Sparks.ScreenConfetti.AttachTo(plaque.Host, playsOnEnable: true);
         return popup;
     }
 
