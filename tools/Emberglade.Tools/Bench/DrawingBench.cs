@@ -12,7 +12,8 @@ sealed class DrawingBench : IBenchmark
         using var window = GameWindow.OpenUnseen();
         using var player = Player.In(Situations.LateGame);
         var (renderer, gpu) = (window.Renderer, window.Renderer.Gpu);
-        player.Wait(2);
+        WorldPanCameraController.instance.destinationTargetPosition = IslandPlan.Plaza;
+        player.Wait(3);
         renderer.Capture(player.World);
         for (int i = 0; i < SettlingFrames; i++) StepAndDraw();
 

@@ -1,12 +1,12 @@
 namespace Emberglade.Desktop.Rendering.Meshes;
 
 /// <summary>Culls the meshes of a picture and puts them in the order of drawing, like ones together where that is allowed.</summary>
-/// <param name="isThrifty">Meshes whose triangles are too small for it to show are lit roughly.</param>
+/// <param name="isThrifty">Meshes whose triangles are too small for it to show are not lit at every pixel.</param>
 sealed class MeshOrder(bool isThrifty = false)
 {
     // See-through meshes are sorted by slabs of depth, so that a bank of clouds takes a few draw calls and not one for each.
     const float SlabDepth = 1.5f, CloudSlabDepth = 12, DepthSteps = 32;
-    const float RoughGrainPixels = 22, CloseUpShare = .3f;
+    const float FineGrainPixels = 22, CoarseGrainPixels = 44, CloseUpShare = .3f;
 
     readonly SortedItems solid = new(), water = new(), seeThrough = new();
 
@@ -28,7 +28,7 @@ sealed class MeshOrder(bool isThrifty = false)
         {
             ref var item = ref placed[i];
             if (!view.Sees(item.Center, item.Reach)) continue;
-            item.IsRoughlyLit = isThrifty && CanBeLitRoughly(item, view);
+            item.Lighting = isThrifty ? CheapestLighting(item, view) : LightingRate.PerPixel;
             float depth = view.DepthOf(item.Center);
             var shading = item.Material.Shading;
             if (!item.IsSeeThrough) solid.Add(Key((int)shading, item, depth), i);
@@ -37,19 +37,24 @@ sealed class MeshOrder(bool isThrifty = false)
         }
     }
 
-    static bool CanBeLitRoughly(in PlacedMesh item, Viewpoint view)
+    static LightingRate CheapestLighting(in PlacedMesh item, Viewpoint view)
     {
         var material = item.Material;
-        if (material.IsUnlit || material.Shading == Shading.Cloud) return true;
-        if (material.Shading != Shading.Solid || material.IsTwoSided) return false;
-        float share = view.ShareOfHeight(item.Center, item.Radius),
-            grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
-        return item.Skin is null ? grainPixels < RoughGrainPixels * (material.Sway > 0 ? 2 : 1) : share < CloseUpShare;
+        if (material.IsUnlit || material.Shading == Shading.Cloud) return LightingRate.PerVertex;
+        if (material.Shading == Shading.Water || material.IsTwoSided) return LightingRate.PerPixel;
+        float share = view.ShareOfHeight(item.Center, item.Radius);
+        if (item.Skin is not null) return share < CloseUpShare ? LightingRate.PerVertex : LightingRate.PerPixel;
+
+        // Ground always keeps its crisp shadows; foliage looks well with soft ones.
+        float grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
+        float finePixels = material.Shading == Shading.Ground ? 0 : material.Sway > 0 ? CoarseGrainPixels : FineGrainPixels;
+        return grainPixels < finePixels ? LightingRate.PerVertex : grainPixels < CoarseGrainPixels ? LightingRate.Mixed
+            : LightingRate.PerPixel;
     }
 
     static float SlabOf(float depth, float thickness) => MathF.Round(depth / thickness) * thickness;
 
     static long Key(int group, in PlacedMesh item, float depth) =>
-        ((long)group << 44) + ((long)item.Shown.Id << 24) + (item.IsMirrored ? 1 << 22 : 0) + (item.IsRoughlyLit ? 1 << 21 : 0)
+        ((long)group << 44) + ((long)item.Shown.Id << 24) + (item.IsMirrored ? 1 << 22 : 0) + ((long)item.Lighting << 20)
         + (long)(depth * DepthSteps);
 }

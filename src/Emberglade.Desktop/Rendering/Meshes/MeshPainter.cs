@@ -7,7 +7,7 @@ namespace Emberglade.Desktop.Rendering.Meshes;
 sealed class MeshPainter
 {
     /// <summary>One compilation of the mesh shaders. With no shading it draws shadows.</summary>
-    readonly record struct Variant(Shading? Shading, bool IsSkinned, bool IsPerVertex, bool HasLamps);
+    readonly record struct Variant(Shading? Shading, bool IsSkinned, LightingRate Lighting, bool HasLamps);
 
     readonly record struct Batch(GpuMesh Mesh, SkinnedRenderer? Skin, Variant Variant, bool IsTwoSided, bool IsMirrored, bool WritesDepth);
 
@@ -52,7 +52,7 @@ sealed class MeshPainter
 
     // A fading solid still hides its own inside; see-through materials hide nothing.
     Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Coarse : item.Shown, item.Skin,
-        asShadow ? default : new(item.Material.Shading, IsSkinned: false, item.IsRoughlyLit, hasLamps),
+        asShadow ? default : new(item.Material.Shading, IsSkinned: false, item.Lighting, hasLamps),
         item.Material.IsTwoSided, item.IsMirrored, item.Material.Blend == Blend.Opaque);
 
     void Prepare(in Batch batch)
@@ -74,7 +74,7 @@ sealed class MeshPainter
         var program = new ShaderProgram(gl, "mesh", $"""
             #define {variant.Shading?.ToString().ToUpperInvariant() ?? "SHADOW"}
             #define {(variant.IsSkinned ? "SKINNED" : "RIGID")}
-            #define {(variant.IsPerVertex ? "PER_VERTEX" : "PER_PIXEL")}
+            #define {variant.Lighting.ToString().ToUpperInvariant()}
             #define {(variant.HasLamps ? "LAMPS" : "NO_LAMPS")}
             #define {(gpu.IsSoftware ? "THRIFTY" : "LAVISH")}
             #define MAX_BONES {SkinnedRenderer.MaxBones}

@@ -19,9 +19,7 @@ struct PlacedMesh
 
     public GpuMesh Shown;
     public bool IsStill;
-
-    /// <summary>Lit at its vertices and not at every pixel.</summary>
-    public bool IsRoughlyLit;
+    public LightingRate Lighting;
 
     public PlacedMesh(Renderer source, GpuMesh mesh, in Matrix4x4 pose, Color tint)
     {

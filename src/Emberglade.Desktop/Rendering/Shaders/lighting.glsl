@@ -1,4 +1,4 @@
-// The colour of a point of a surface. Either stage may ask: see PER_VERTEX.
+// The colour of a point of a surface. Either stage may ask: see LightingRate.
 uniform sampler2DShadow shadowMap;
 uniform sampler2D noise;
 
@@ -6,21 +6,25 @@ struct Surface
 {
     vec4 albedo;
     vec3 place, normal;
-    float glow, gloss, flash, receivesShadows, covers;
+    float glow, gloss, flash, covers, sunlight;
 };
 
-float sunlight(Surface s)
+vec3 inShadowMap(vec3 place, vec3 normal)
 {
-    vec3 at = (sunMatrix * vec4(s.place + s.normal * (0.025 + sunColor.w * 2.0), 1.0)).xyz * 0.5 + 0.5;
-    at.z = min(at.z - groundFill.w, 1.0);
-    vec3 a = vec3(0.9, 0.4, 0.0) * rimColor.w, b = vec3(-0.4, 0.9, 0.0) * rimColor.w;
+    vec3 at = (sunMatrix * vec4(place + normal * (0.025 + sunColor.w * 2.0), 1.0)).xyz * 0.5 + 0.5;
+    return vec3(at.xy, min(at.z - groundFill.w, 1.0));
+}
+
+float sunlightAt(vec3 at, float receivesShadows)
+{
 #ifdef THRIFTY
     float lit = textureLod(shadowMap, at, 0.0);
 #else
+    vec3 a = vec3(0.9, 0.4, 0.0) * rimColor.w, b = vec3(-0.4, 0.9, 0.0) * rimColor.w;
     float lit = 0.25 * (texture(shadowMap, at + a) + texture(shadowMap, at - a) + texture(shadowMap, at + b) + texture(shadowMap, at - b));
 #endif
     vec2 fromMiddle = abs(at.xy - 0.5);
-    return mix(1.0, lit, s.receivesShadows * clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0));
+    return mix(1.0, lit, receivesShadows * clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 25.0, 0.0, 1.0));
 }
 
 vec3 fill(Surface s)
@@ -42,7 +46,7 @@ vec3 towardsEye(Surface s) { return normalize(eye.xyz - s.place * eye.w); }
 // Shade deepens a colour instead of greying it.
 vec3 deepened(vec3 color) { return color * (0.84 + 0.16 * color / max(max(color.r, color.g), max(color.b, 0.01))); }
 
-float sunOn(Surface s) { return smoothstep(-0.15, 0.7, dot(s.normal, toSun.xyz)) * sunlight(s); }
+float sunOn(Surface s) { return smoothstep(-0.15, 0.7, dot(s.normal, toSun.xyz)) * s.sunlight; }
 
 #if defined(CLOUD)
 vec4 lit(Surface s)
@@ -61,7 +65,7 @@ vec4 lit(Surface s)
     float surf = s.glow + (one.g - 0.5) * 0.2 + 0.07 * sin(seconds * 1.2 + two.r * 9.0);
     float foam = smoothstep(0.62, 0.68, surf) + 0.55 * smoothstep(0.06, 0.02, abs(surf - 0.42)) * step(0.05, s.glow);
     vec3 color = mix(s.albedo.rgb * (0.93 + 0.14 * one.r), vec3(1.0), min(crest * 0.3 + foam * 0.9, 1.0));
-    color *= mix(fill(s), vec3(0.8), 0.3) + sunColor.rgb * 0.85 * sunlight(s);
+    color *= mix(fill(s), vec3(0.8), 0.3) + sunColor.rgb * 0.85 * s.sunlight;
     return vec4(color + smoothstep(0.68, 0.76, one.a * two.b) * sunColor.rgb * 1.5, max(s.albedo.a, min(foam, 1.0)));
 }
 #elif defined(GROUND)

@@ -13,8 +13,12 @@ layout(location = 5) in vec4 boneWeights;
 uniform mat3x4 bones[MAX_BONES];
 #endif
 
-#if defined(PER_VERTEX)
+#if defined(PERVERTEX)
 out vec4 shaded;
+#elif defined(MIXED)
+out vec4 inSun;
+out vec3 inShade;
+out vec4 shadowPlace;   // w: receives shadows
 #elif !defined(SHADOW)
 out vec4 albedo;
 out vec4 placeAndGlow;
@@ -54,10 +58,17 @@ void main()
     vec3 squaredScale = pose[0].xyz * pose[0].xyz + pose[1].xyz * pose[1].xyz + pose[2].xyz * pose[2].xyz;
     facing = normalize(vec4(facing / (squaredScale + 1e-8), 0.0) * pose + 1e-8);
     float glow = min(glowAndGloss.x + finish.x, 1.0), gloss = glowAndGloss.y + finish.y;
-#ifdef PER_VERTEX
-    shaded = shade(Surface(color * tint, place, facing, glow, gloss, finish.w, flags.x, flags.y));
+    Surface surface = Surface(color * tint, place, facing, glow, gloss, finish.w, flags.y, 1.0);
+#if defined(PERVERTEX)
+    surface.sunlight = sunlightAt(inShadowMap(place, facing), flags.x);
+    shaded = shade(surface);
+#elif defined(MIXED)
+    inSun = shade(surface);
+    surface.sunlight = 0.0;
+    inShade = shade(surface).rgb;
+    shadowPlace = vec4(inShadowMap(place, facing), flags.x);
 #else
-    albedo = color * tint;
+    albedo = surface.albedo;
     placeAndGlow = vec4(place, glow);
     normalAndGloss = vec4(facing, gloss);
     flashAndFlags = vec3(finish.w, flags);
