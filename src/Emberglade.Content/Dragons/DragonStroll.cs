@@ -5,6 +5,7 @@ public sealed class DragonStroll : Component
 {
     const float Range = 4;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
+    const float BellyHeight = 0.5f, SightLineLength = 20;
     const int Tries = 20;
 
     /// <summary>The agent's speed at which the legs run flat out.</summary>
@@ -38,8 +39,9 @@ public sealed class DragonStroll : Component
 
     static bool IsBehindBuilding(Vector3 place)
     {
-        var sightLine = new Ray(place + Vectors.Up * 0.5f, -WorldPanCameraController.instance.controlledCamera.Host.Forward);
-        return PhysicsWorld.Current.RaycastAll(sightLine).Any(hit => hit.Collider.Host.Find<Structure>() is not null);
+        var gaze = WorldPanCameraController.instance.controlledCamera.Host.Forward;
+        var sightLine = new Ray(place + Vectors.Up * BellyHeight - gaze * SightLineLength, gaze);
+        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength).Any(hit => hit.Collider.Host.Find<Structure>() is not null);
     }
 
     void SetOff(NavAgent agent)
