@@ -109,6 +109,8 @@ public static class StructureContent
     static NPCBuilder BuilderAvatar()
     {
         var figure = new SceneObject("Builder");
-        return figure.Add(new NPCBuilder { animator = figure.AddChild(PeopleModels.Builder()).Get<Animator>() });
+        var animator = figure.AddChild(PeopleModels.Builder()).Get<Animator>();
+        figure.Add(new BuilderGait { animator = animator });
+        return figure.Add(new NPCBuilder { animator = animator });
     }
 }

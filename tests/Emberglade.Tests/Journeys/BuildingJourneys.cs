@@ -21,6 +21,10 @@ public sealed class BuildingJourneys
         UIBuildMenu.instance.SnapToItem(StructureNames.LumberMill);
         player.Tap(options.First(option => option.enabledBackground.IsActiveSelf && option.structure.buildMaterials.ContainsKey(Items.Wood)));
         player.WaitFor("You have insufficient materials to build that.");
+
+        Seed.Building(StructureNames.LumberMill);
+        player.Tap(options.Single(option => option.structure.structureName == StructureNames.LumberMill));
+        player.WaitFor("You already own the maximum number of that building.");
         Assert.True(UIBuildMenu.instance.IsActive());
     }
 
@@ -42,6 +46,8 @@ public sealed class BuildingJourneys
         player.Step(3);
         Assert.Equal(1, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
         player.WaitUntil(() => Vector3.Distance(figure.Position, hut) > 3);
+        Assert.Equal(1, figure.GetBelow<Animator>().GetFloat("forward"));
+        Assert.InRange(Vectors.Angle(figure.Forward, figure.Position - hut), 0, 20);
 
         var started = patch.buildStartTime;
         player.TapGround(player.NearestTree());

@@ -113,8 +113,26 @@ public sealed class FogJourneys
         VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
         Assert.Equal(standing, TreeManager.instance.GetTreeSaveState().treeInstances.Length);
+        Assert.Empty(WorkerManager.instance.GetExistingTasks<ChopTreeWorkerTask>());
         Assert.Single(FogArrows(player));
         player.FinishReveal(Woods);
+    }
+
+    [Fact]
+    public void FogThatWasLiftedAtHomeStillLiesOverTheNeighboursLand()
+    {
+        using var player = Player.In(Situations.MidGame);
+        var crags = Region.regionsByName[RegionNames.EmberCrags];
+        var look = Look();
+        crags.revealStartTime = TimeKeeper.instance.Now;
+        player.FinishReveal(crags.regionName);
+
+        VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
+        Assert.Equal(look, Look());
+
+        List<(bool, float, Vector3)> Look() =>
+            crags.Lands[0].view.FindAllBelow<MeshRenderer>().ConvertAll(mesh => (mesh.IsLive, mesh.Tint.A, mesh.Host.Position));
     }
 
     static List<UIOffscreenIndicator> FogArrows(Player player) =>

@@ -57,7 +57,7 @@ public static class Forest
             var size = dice.Range(.68f, 1.08f);
             var tint = new Color(dice.Range(.88f, 1), dice.Range(.92f, 1), dice.Range(.88f, 1));
             var place = ((spot.XZ() - Coast.Grid.Min) / Coast.Grid.Size).OnGround();
-            yield return new(place, size, size * dice.Range(.92f, 1.12f), dice.Range(0f, 360), tint, Array.IndexOf(TreeModels.All, kind));
+            yield return new(place, size, size * dice.Range(.92f, 1.12f), dice.Range(0f, MathF.Tau), tint, Array.IndexOf(TreeModels.All, kind));
         }
     }
 

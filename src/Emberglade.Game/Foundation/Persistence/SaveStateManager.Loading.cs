@@ -51,8 +51,7 @@ public sealed partial class SaveStateManager
         DestroyAndForget(CharacterBrain.charactersByName);
         DestroyAndForget(Worker.workerByName);
         DestroyAndForget(Dragon.dragonsByGuid);
-        foreach (var drop in UIItemDrop.itemDrops.ToList())
-            drop.Host.Destroy();
+        ItemDropManager.Clear();
         WorkerManager.instance.Clear();
         TreeManager.instance.Clear();
         UIDooberManager.instance.Clear();

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Village.Fog;
 
 /// <summary>Hovers over a fogged land and tells what its region is waiting for. It goes with the fog.</summary>
-public sealed class UILandFloater : UIWorldAnchoredFloater, ITappable
+public sealed class UILandFloater : UIBeckoningFloater, ITappable
 {
     /// <summary>World units, straight up on screen from the anchor.</summary>
     public const float Lift = 5;
@@ -16,16 +16,12 @@ public sealed class UILandFloater : UIWorldAnchoredFloater, ITappable
     /// <summary>Lends its picture to the arrow at the screen's edge.</summary>
     [Authored] public Image readyToConfirmIndicator = null!;
 
-    [Authored] public UIOffscreenIndicator offscreenIndicatorPrefab = null!;
     [Authored] public TutorialTarget tutorialTarget = null!;
     [Authored] public LayoutRect bounceableNode = null!;
 
     public Land land = null!;
 
     readonly CachedText countdown = new();
-    UIOffscreenIndicator? _offscreenIndicatorInstance;
-
-    public event UIOffscreenIndicator.IndicatorPositionChangedHandler? OnPositionChanged;
 
     public static float GetCurrentBounceAnimationYOffset() => Maths.PingPong(Time.Now * BounceUnitsPerSecond, BounceHeight);
 
@@ -34,7 +30,7 @@ public sealed class UILandFloater : UIWorldAnchoredFloater, ITappable
     public void Initialize()
     {
         if (land.state == Land.LandState.ConfirmClearFog)
-            ShowOffscreenIndicator();
+            Beckon();
         else
             HideOffscreenIndicator();
         tutorialTarget.tags = [$"Land {land.landId} floater"];
@@ -49,30 +45,11 @@ public sealed class UILandFloater : UIWorldAnchoredFloater, ITappable
         if ((priorState, newState) is (Land.LandState.ConfirmClearFog, Land.LandState.LockedByTrees))
             HideOffscreenIndicator();
         else if ((priorState, newState) is (Land.LandState.ClearingFog, Land.LandState.ConfirmClearFog))
-            ShowOffscreenIndicator();
+            Beckon();
     }
 
-    public void ShowOffscreenIndicator()
-    {
-        if (_offscreenIndicatorInstance is not null || !land.shouldShowRegionFloater || IsDestroyed) return;
-        _offscreenIndicatorInstance = offscreenIndicatorPrefab.Clone(Host.Parent);
-        _offscreenIndicatorInstance.tappedOnOffscreenIndicatorAction = OnTapOffscreenIndicator;
-        _offscreenIndicatorInstance.centerImage.Sprite = readyToConfirmIndicator.Sprite;
-        OnPositionChanged += _offscreenIndicatorInstance.OnPositionChanged;
-    }
-
-    public void HideOffscreenIndicator()
-    {
-        if (_offscreenIndicatorInstance is null) return;
-        OnPositionChanged -= _offscreenIndicatorInstance.OnPositionChanged;
-        _offscreenIndicatorInstance.Host.Destroy();
-        _offscreenIndicatorInstance = null;
-    }
-
-    public void OnTapOffscreenIndicator() =>
+    public override void OnTapOffscreenIndicator() =>
         WorldPanCameraController.instance.BeginCameraPanToWorldObject(land.Host.Position, "Land offscreenIndicator tapped", null);
-
-    protected override void OnDestroy() => HideOffscreenIndicator();
 
     protected override void OnFrame()
     {
@@ -83,10 +60,14 @@ public sealed class UILandFloater : UIWorldAnchoredFloater, ITappable
         else
         {
             Show();
-            var screenPoint = PositionAndScaleFloater();
-            OnPositionChanged?.Invoke(_rectTransform, screenPoint);
+            FollowSubject();
             ShowWhatIsAwaited();
         }
+    }
+
+    void Beckon()
+    {
+        if (land.shouldShowRegionFloater && !IsDestroyed) ShowOffscreenIndicator(readyToConfirmIndicator.Sprite);
     }
 
     void ShowWhatIsAwaited()

@@ -32,14 +32,10 @@ public abstract partial class Structure
     public float ConstructionTimeInMinutesForMyLevel => nextLevel?.upgradeDurationInMinutes ?? 0;
 
     /// <summary>From 0 to 1.</summary>
-    public float buildProgress => buildStartTime is not { } start ? 0
-        : ConstructionTimeInMinutesForMyLevel <= 0 ? 1
-        : (float)Math.Min(1, (TimeKeeper.instance.Now - start).TotalMinutes / ConstructionTimeInMinutesForMyLevel);
+    public float buildProgress => MathF.Min(1, Countdown.Progress(buildStartTime, ConstructionTimeInMinutesForMyLevel));
 
     /// <summary>Negative once the construction is overdue.</summary>
-    public TimeSpan constructionTimeRemaining => buildStartTime is { } start
-        ? TimeSpan.FromMinutes(ConstructionTimeInMinutesForMyLevel) - (TimeKeeper.instance.Now - start)
-        : TimeSpan.Zero;
+    public TimeSpan constructionTimeRemaining => Countdown.Remaining(buildStartTime, ConstructionTimeInMinutesForMyLevel) ?? TimeSpan.Zero;
 
     /// <param name="number">Counted from 1.</param>
     public StructureLevel? GetLevel(int number) => number >= 1 && number <= maxLevel ? levels[number - 1] : null;

@@ -39,12 +39,7 @@ public abstract partial class Structure
         }
     }
 
-    public static void ShowHiddenStructures()
-    {
-        foreach (var structure in hiddenStructures)
-            structure.IfAlive()?.Host.SetActive(true);
-        hiddenStructures.Clear();
-    }
+    public static void ShowHiddenStructures() => hiddenStructures.ShowAndForget();
 
     public void Bounce()
     {

@@ -70,6 +70,19 @@ public abstract partial class Structure : Component, ITappable, ISelectableWorld
     public static IEnumerable<Structure> Placed(string structureName) =>
         structuresByName.TryGetValue(structureName, out var named) ? named.Where(structure => !structure.isPreview) : [];
 
+    /// <summary>The oldest placed structure of the name. It allocates nothing, so it may be asked every frame.</summary>
+    public static Structure? FirstPlaced(string structureName)
+    {
+        if (!structuresByName.TryGetValue(structureName, out var named))
+            return null;
+        foreach (var structure in named)
+        {
+            if (!structure.isPreview)
+                return structure;
+        }
+        return null;
+    }
+
     /// <summary>As <see cref="Placed"/>, for a name that is expected to have a template.</summary>
     public static List<Structure> OwnedStructuresByName(string structureName)
     {

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Village.Structures;
 
 /// <summary>Hangs over a building site: the time left, then the finish button, and an edge arrow if that is out of view.</summary>
-public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
+public sealed class UIBuildProgressBar : UIBeckoningFloater
 {
     const float Height = 4;
 
@@ -9,7 +9,6 @@ public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
     [Authored] public SceneObject finishButton = null!;
     [Authored] public UIProgressBar progressBar = null!;
     [Authored] public Label timeRemainingLabel = null!;
-    [Authored] public UIOffscreenIndicator offscreenIndicatorPrefab = null!;
 
     /// <summary>Lends its sprite to the edge arrow.</summary>
     [Authored] public Image readyToConfirmIndicator = null!;
@@ -17,9 +16,6 @@ public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
     public Structure structure = null!;
 
     readonly CachedText timeText = new();
-    UIOffscreenIndicator? offscreenIndicatorInstance;
-
-    public event UIOffscreenIndicator.IndicatorPositionChangedHandler? OnPositionChanged;
 
     public static string GetTutorialTag(Structure structure) => $"Construct {structure.structureName} {structure.level} build progress bar";
 
@@ -47,21 +43,18 @@ public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
             Host.Destroy();
             return;
         }
-        var screenPoint = PositionAndScaleFloater();
         ShowProgress();
         if (structure.constructionState != Structure.ConstructionState.PendingUserConfirm)
             HideOffscreenIndicator();
-        else if (offscreenIndicatorInstance is null)
-            ShowOffscreenIndicator();
-        OnPositionChanged?.Invoke(_rectTransform, screenPoint);
+        else if (OffscreenIndicator is null)
+            ShowOffscreenIndicator(readyToConfirmIndicator.Sprite);
+        FollowSubject();
     }
-
-    protected override void OnDestroy() => HideOffscreenIndicator();
 
     public void OnTapFinish() => structure.OnTap();
 
-    public void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
-        structure.Host.Position, "UIBuildProgressBar offscreenIndicator tapped", null, WorldPanCameraController.defaultPanSpeed);
+    public override void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
+        structure.Host.Position, "UIBuildProgressBar offscreenIndicator tapped", null);
 
     void ShowProgress()
     {
@@ -73,22 +66,5 @@ public sealed class UIBuildProgressBar : UIWorldAnchoredFloater
             timeRemainingLabel.Text = timeText.Countdown(structure.constructionTimeRemaining);
         else if (structure.constructionState == Structure.ConstructionState.PendingWorker)
             timeRemainingLabel.Text = "";
-    }
-
-    void ShowOffscreenIndicator()
-    {
-        offscreenIndicatorInstance = offscreenIndicatorPrefab.Clone(Host.Parent);
-        offscreenIndicatorInstance.tappedOnOffscreenIndicatorAction = OnTapOffscreenIndicator;
-        offscreenIndicatorInstance.centerImage.Sprite = readyToConfirmIndicator.Sprite;
-        OnPositionChanged += offscreenIndicatorInstance.OnPositionChanged;
-    }
-
-    void HideOffscreenIndicator()
-    {
-        if (offscreenIndicatorInstance is null)
-            return;
-        OnPositionChanged -= offscreenIndicatorInstance.OnPositionChanged;
-        offscreenIndicatorInstance.Host.Destroy();
-        offscreenIndicatorInstance = null;
     }
 }

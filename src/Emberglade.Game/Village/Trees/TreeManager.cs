@@ -160,7 +160,7 @@ public sealed partial class TreeManager : Component
     InteractableTree CreateInteractableTreeFromTerrainTree(TreeInstance terrainTree)
     {
         var body = terrain.TreeKinds[terrainTree.KindIndex]
-            .Clone(TreePositionInWorldCoordinate(terrainTree), Rotations.Yaw(terrainTree.Rotation), Host);
+            .Clone(TreePositionInWorldCoordinate(terrainTree), Rotations.Yaw(Maths.ToDegrees(terrainTree.Rotation)), Host);
         body.LocalScale = new Vector3(terrainTree.WidthScale, terrainTree.HeightScale, terrainTree.WidthScale);
         var tree = body.Find<InteractableTree>()
             ?? throw new BrokenParametersException("InteractableTree component not attached to the terraintree prefab!");

@@ -108,6 +108,17 @@ public sealed class StructureTests : IDisposable
     }
 
     [Fact]
+    public void ADropThatWasNeverShownDoesNotOutliveAReload()
+    {
+        UISupergameCanvasManager.instance.Host.SetActive(false);
+        ItemDropManager.instance.DropItem(Items.Plank, IslandPlan.Plaza);
+        SaveStateManager.instance.Save();
+        SaveStateManager.instance.LoadPlayerGameState();
+        player.WaitUntil(() => SaveStateManager.instance.isLoaded);
+        Assert.Single(UIItemDrop.itemDrops);
+    }
+
+    [Fact]
     public void ARecipeWithoutInputsStillCostsItsCoins()
     {
         var workshop = (Crafter)Seed.Building(Workshop);

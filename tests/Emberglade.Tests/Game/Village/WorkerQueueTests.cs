@@ -22,6 +22,24 @@ public sealed class WorkerQueueTests
     }
 
     [Fact]
+    public void AChopThatGivesWayAsItStartsOverDoesNotSendItsWorkerOff()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.TapGround(player.NearestTree());
+        player.WaitUntil(() => Veska.currentTask is ChopTreeWorkerTask { CurrentPriority: Priority.High });
+        var (emergency, rival) = (Queue(Priority.Critical), Queue(Priority.High));
+
+        // The chop is claimed again first, but starting over lowers it below its rival.
+        emergency.isFinished = true;
+        player.WaitUntil(() => Veska.currentTask == rival);
+        Assert.True(Veska.navMeshAgent.IsStopped);
+
+        rival.isFinished = true;
+        player.WaitForChopping();
+        Assert.Equal(1, TreeManager.instance.numberTreesChopped);
+    }
+
+    [Fact]
     public void OnlyUnimportantTasksTimeOut()
     {
         using var player = Player.In(Situations.NewVillage);

@@ -19,4 +19,12 @@ public sealed class ItemDropManager : Component
         // While the village canvas is hidden the drop's own hooks wait, but it must be saved all the same.
         UIItemDrop.itemDrops.Add(drop);
     }
+
+    /// <summary>Before a reload. The registry is emptied here because a drop that was never shown runs no hooks.</summary>
+    public static void Clear()
+    {
+        foreach (var drop in UIItemDrop.itemDrops.ToList())
+            drop.Host.Destroy();
+        UIItemDrop.itemDrops.Clear();
+    }
 }

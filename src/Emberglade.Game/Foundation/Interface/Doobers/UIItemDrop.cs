@@ -22,9 +22,7 @@ public sealed class UIItemDrop : Component
 
     protected override void OnStart()
     {
-        if (Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
-            image.Sprite = item.sprite;
-        else
+        if (!image.ShowItem(itemIdentifier))
             Host.Destroy();
     }
 

@@ -32,11 +32,4 @@ public static class CraftUtility
         }
         return lacksCoins ? TooFewCoins : null;
     }
-
-    /// <summary>Shows an item's picture, leaving the image alone if the item is unknown.</summary>
-    public static void ShowItem(this Image image, string itemIdentifier)
-    {
-        if (Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
-            image.Sprite = item.sprite;
-    }
 }

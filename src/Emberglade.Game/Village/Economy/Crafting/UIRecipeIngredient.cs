@@ -11,8 +11,6 @@ public sealed class UIRecipeIngredient : Component
         var item = Item.itemsByIdentifier.GetValueOrDefault(itemIdentifier);
         var held = Account.instance.inventory.Quantity(itemIdentifier);
         icon.Sprite = item?.sprite;
-        quantityLabel.Text = item is null ? ""
-            : held < requiredQuantity ? $"<color=red>{held}</color> / {requiredQuantity}"
-            : $"{held} / {requiredQuantity}";
+        quantityLabel.Text = item is null ? "" : CostText.StockAgainstNeed(held, requiredQuantity);
     }
 }

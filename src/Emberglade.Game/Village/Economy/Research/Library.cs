@@ -18,7 +18,7 @@ public sealed class Library : Structure
     public TimeSpan TimeRequired() => TimeSpan.FromMinutes(researchDurationInMinutes);
 
     public TimeSpan TimeRemaining() =>
-        TimeRequired() - (TimeKeeper.instance.Now - researchStartTime) is { Ticks: > 0 } remaining ? remaining : TimeSpan.Zero;
+        Countdown.Remaining(researchStartTime, researchDurationInMinutes) is { Ticks: > 0 } remaining ? remaining : TimeSpan.Zero;
 
     public bool IsReadyToFinishResearch() => IsResearching && TimeRemaining() == TimeSpan.Zero;
 

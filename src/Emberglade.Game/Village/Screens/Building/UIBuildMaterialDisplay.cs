@@ -13,9 +13,7 @@ public sealed class UIBuildMaterialDisplay : Component
     public void SetRequiredMaterial(string identifier, int quantity)
     {
         (itemIdentifier, requiredQuantity, shownStock) = (identifier, quantity, null);
-        if (!Item.itemsByIdentifier.TryGetValue(identifier, out var item)) return;
-        icon.Sprite = item.sprite;
-        RefreshQuantityLabel();
+        if (icon.ShowItem(identifier)) RefreshQuantityLabel();
     }
 
     public void RefreshQuantityLabel()
@@ -24,7 +22,7 @@ public sealed class UIBuildMaterialDisplay : Component
         var stock = Account.instance.inventory.Quantity(itemIdentifier);
         if (stock == shownStock) return;
         shownStock = stock;
-        quantityLabel.Text = stock < requiredQuantity ? $"<color=red>{stock}</color> / {requiredQuantity}" : $"{stock} / {requiredQuantity}";
+        quantityLabel.Text = CostText.StockAgainstNeed(stock, requiredQuantity);
     }
 
     protected override void OnFrame() => RefreshQuantityLabel();

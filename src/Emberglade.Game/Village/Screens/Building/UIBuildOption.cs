@@ -55,8 +55,7 @@ public sealed class UIBuildOption : Component
         if (template.HasReachedBuildLimit()) return "You already own the maximum number of that building.";
         if (CheatManager.instance.devMode) return null;
         if (UnmetConditions is [var first, ..]) return $"Requires {first.Description()}";
-        var isShort = template.buildMaterials.Any(material => Account.instance.inventory.Quantity(material.Key) < material.Value);
-        return isShort ? "You have insufficient materials to build that." : null;
+        return template.CanAffordBuildMaterials() ? null : "You have insufficient materials to build that.";
     }
 
     void Describe()

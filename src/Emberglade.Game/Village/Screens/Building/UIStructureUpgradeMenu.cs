@@ -101,10 +101,9 @@ public sealed class UIStructureUpgradeMenu : UIRequirementsPanel
 
     void ShowCost(StructureLevel next)
     {
-        var item = Item.itemsByIdentifier.GetValueOrDefault(next.costMaterialIdentifier);
-        costIcon.Host.SetActive(item is not null);
-        if (item is not null) costIcon.Sprite = item.sprite;
-        costQuantityLabel.Text = item is null ? "" : $"{next.costMaterialQuantity}";
+        var hasCost = costIcon.ShowItem(next.costMaterialIdentifier);
+        costIcon.Host.SetActive(hasCost);
+        costQuantityLabel.Text = hasCost ? $"{next.costMaterialQuantity}" : "";
         upgradeDurationLabel.Text =
             TimeStringUtility.DurationString(TimeSpan.FromMinutes(next.upgradeDurationInMinutes), representsRemainingTime: false);
         UpdateLabelColors();

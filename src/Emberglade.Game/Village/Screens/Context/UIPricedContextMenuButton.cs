@@ -24,7 +24,7 @@ public abstract class UIPricedContextMenuButton : UIContextMenuButton
         var level = PricedLevel(structure);
         costView.SetActive(level is not null);
         if (level is null) return;
-        if (Item.itemsByIdentifier.TryGetValue(level.costMaterialIdentifier, out var item)) costIcon.Sprite = item.sprite;
+        costIcon.ShowItem(level.costMaterialIdentifier);
         costQuantityLabel.Text = price.Number(level.costMaterialQuantity);
         costQuantityLabel.Color = CanAfford(level) ? costLabelColor : CostText.Shortfall;
     }

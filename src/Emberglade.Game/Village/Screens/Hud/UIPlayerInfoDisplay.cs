@@ -19,18 +19,7 @@ public sealed class UIPlayerInfoDisplay : Component
     {
         nameLabel.Text = Account.instance.villageName ?? "";
         namePrompt.SetActive(nameLabel.Text.Length == 0);
-        var level = HouseLevel();
+        var level = Structure.FirstPlaced(HouseName)?.level;
         if (level != shownLevel) levelLabel.Text = (shownLevel = level) is null ? "" : $"Level {level}";
-    }
-
-    /// <summary>The template is registered under the same name, and never leaves level 1.</summary>
-    static int? HouseLevel()
-    {
-        if (!Structure.structuresByName.TryGetValue(HouseName, out var houses)) return null;
-        foreach (var house in houses)
-        {
-            if (!house.isPreview) return house.level;
-        }
-        return null;
     }
 }

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Dragons.Happiness;
+namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>A floater that can put an arrow at the screen's edge while it is out of view.</summary>
 public abstract class UIBeckoningFloater : UIWorldAnchoredFloater

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Interface.Doobers;
+namespace Emberglade.Game.Foundation.Interface.Widgets;
 
 /// <summary>Rich text for prices.</summary>
 public static class CostText
@@ -11,4 +11,7 @@ public static class CostText
     /// <summary>The bare amount, in red when the player holds less.</summary>
     public static string Price(string itemIdentifier, int amount) =>
         RedIf(Account.instance.inventory.Quantity(itemIdentifier) < amount, $"{amount}");
+
+    /// <summary>"2 / 5", with the stock in red while it falls short.</summary>
+    public static string StockAgainstNeed(int stock, int need) => stock < need ? $"<color=red>{stock}</color> / {need}" : $"{stock} / {need}";
 }

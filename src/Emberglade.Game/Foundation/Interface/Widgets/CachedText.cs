@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Interface.Floaters;
+namespace Emberglade.Game.Foundation.Interface.Widgets;
 
 /// <summary>The text of a label that is refreshed every frame, rebuilt only when its value changes. Use one for each label.</summary>
 public sealed class CachedText
