@@ -26,7 +26,7 @@ public static class BreedSheets
             [("Seed Spit", Icons.Nature), ("Green Paws", Icons.Harvest), ("Wild Bloom", Icons.Heal)]),
         new(Breeds.Water, Water, Rarities.Uncommon, "Ripple", "Playful and splashy", "Bubble baths, shiny shells",
             "It has never met a puddle it didn't like.", "The lagoon hums a lullaby at night.",
-            Incubation: TimeSpan.FromSeconds(40), NestCost: (Items.Wood, 100), [Bathe, Dance, Zoomies, Element, TargetPractice],
+            Incubation: TimeSpan.FromSeconds(30), NestCost: (Items.Wood, 100), [Bathe, Dance, Zoomies, Element, TargetPractice],
             [("Bubble Shot", Icons.Water), ("Pearl Diver", Icons.Gem), ("Tidal Wave", Icons.Bounce)]),
         new(Breeds.Storm, Storm, Rarities.Rare, "Zap", "Restless and daring", "Racing clouds, loud drums",
             "It arrives a moment before its own thunder.", "Lightning keeps striking Blossom Vale.",

@@ -5,8 +5,6 @@ public sealed partial class Newcomer
 {
     (string Item, int Quantity)? savingFor;
 
-    bool IsSavingUp => savingFor is var (item, quantity) && player.Holds(item) < quantity;
-
     bool Affords(StructureLevel level) => Affords(level.costMaterialIdentifier, level.costMaterialQuantity);
 
     /// <summary>If not, the newcomer saves up for it before pressing Go again.</summary>

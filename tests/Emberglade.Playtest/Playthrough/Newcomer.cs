@@ -11,7 +11,7 @@ public sealed partial class Newcomer(Player player)
 
     const int MostTurnsForATask = 1500;
 
-    static readonly TimeSpan WaitingStride = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan WaitingStride = TimeSpan.FromSeconds(1);
 
     readonly HashSet<string> relaunchedDuring = [];
     int turnsSinceClaim;
@@ -44,9 +44,11 @@ public sealed partial class Newcomer(Player player)
 
     void TakeTurn()
     {
+        if (savingFor is { } goal && player.Holds(goal.Item) >= goal.Quantity)
+            savingFor = null;
         if (WorldPanCameraController.instance.IsBusy && GameMode.instance.supergame.IsActiveInHierarchy || !SaveStateManager.instance.isLoaded)
             player.Step(2);
-        else if (AnswerTheScreen() || Claim() || (IsSavingUp ? Earn(savingFor!.Value.Item) : FollowTreeArrow() || PressGo()))
+        else if (AnswerTheScreen() || Claim() || (savingFor is var (item, _) ? Earn(item) : FollowTreeArrow() || PressGo()))
         {
             actionsSinceClaim++;
             Timesheet.NoteActivity();
@@ -97,7 +99,7 @@ public sealed partial class Newcomer(Player player)
     void Idle()
     {
         var isSomeoneAtWork = TreeManager.instance.interactableTrees.Count > 0;
-        if (isSomeoneAtWork || !IsSavingUp && !Overlay.inProgressLabel.IsActiveInHierarchy)
+        if (isSomeoneAtWork || savingFor is null && !Overlay.inProgressLabel.IsActiveInHierarchy)
             player.Wait(ReactionSeconds / 2);
         else
             Timesheet.NoteWait(() => player.SkipTime(WaitingStride));

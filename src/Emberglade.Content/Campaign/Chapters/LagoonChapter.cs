@@ -4,7 +4,7 @@ using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Content.Campaign.Chapters;
 
-/// <summary>The shore, the Water Dragon, Juniper, and the first crafts.</summary>
+/// <summary>The shore, the Water Dragon, Juniper, the first crafts, and research.</summary>
 sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
 {
     const string Den = DungeonNames.SnakeTemple;
@@ -51,6 +51,9 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Story.Scene("About Crafting", Juniper.Says("Order things at the Workshop, then tap them when they pop out. They're kept in the Warehouse."));
         Craft(Items.Plank, 4, "4 planks", Workshop, Coins(80));
         Upgrade(TownHall, 3, Gems(20));
+        Build(StructureNames.Library, Scrolls(1));
+        Story.Scene("About Research", Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
+        Study("Research", Coins(60));
         Story.Scene("About Stone", Bram.Says("Wood's all very well. But the ruins further on will want stone."), RefillEnergy());
         Clear("Room for Stone", "Clear the last of the meadow", (3, 6), Wood(100));
         Build(Quarry, Coins(100));

@@ -4,7 +4,7 @@ using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Content.Campaign.Chapters;
 
-/// <summary>The first region and dungeon, the Leaf Dragon, Bram, research, and a call on the neighbour.</summary>
+/// <summary>The first region and dungeon, the Leaf Dragon, Bram, and a call on the neighbour.</summary>
 sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
 {
     const string Den = DungeonNames.MossyHollow;
@@ -61,9 +61,6 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Rebuild(StructureNames.Playground, Wood(120));
         Upgrade(TownHall, 2, Coins(80));
         Build(WoodShed, Wood(100));
-        Build(StructureNames.Library, Scrolls(1));
-        Story.Scene("About Research", Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
-        Study("Research", Coins(60));
         Story.Task("Forest Decoration", "Grow a Toadstool Ring in the woods {ProgressRatio}", Buildings.Portrait(ToadstoolRing, 1), Gems(10),
             Decorations(1, Habitats.Forest));
         Story.Task("Playtime", "Play games with your dragons {ProgressRatio}", Icons.Heart, Coins(60), PlayedMore(3, savedAs: "Playtime"));

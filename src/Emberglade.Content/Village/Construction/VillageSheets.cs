@@ -76,7 +76,7 @@ static class VillageSheets
         new(Wood, 120, 20, Needs.Beaten(DungeonNames.MossyHollow)), new(Coin, 300, 60, Hall2), new(Glass, 2, 150, Hall3));
 
     public static readonly StructureSheet PlaygroundRuin = new(StructureNames.Playground, (4, 4), new LevelSheet(Wood, 80, 15));
-    public static readonly StructureSheet BathRuin = new(BubbleBath, (4, 4), new LevelSheet(Wood, 140, 30));
+    public static readonly StructureSheet BathRuin = new(BubbleBath, (4, 4), new LevelSheet(Wood, 140, 25));
     public static readonly StructureSheet GardenRuin = new(StructureNames.Garden, (4, 4), new LevelSheet(Stone, 100, 45));
 
     public static readonly DecorationSheet[] Decorations =
