@@ -1,7 +1,6 @@
 namespace Emberglade.Engine.Modelling;
 
-// Cuts through what is already there. A field is negative inside the region that it describes, and about as large as the distance to its
-// edge.
+// Cuts through what is already there. A field is the distance to the edge of a region, and negative inside it.
 public sealed partial class Shape
 {
     /// <summary>Coats whatever lies inside a field, with an edge that is sharp however coarse the triangles are.</summary>

@@ -59,8 +59,8 @@ public sealed partial class Shape
     public Shape Tube(Coat coat, (Vector3 Point, float Radius)[] path, int sides = 0, int steps = 0)
     {
         int columns = Sides(sides, 8);
-        var spine = Spline.Through([.. path.Select(key => new Vector4(key.Point, key.Radius))], steps > 0
-            ? steps : Math.Max(1, (int)(4 * Detail)));
+        if (steps <= 0) steps = Math.Max(1, (int)(4 * Detail));
+        var spine = Spline.Through([.. path.Select(key => new Vector4(key.Point, key.Radius))], steps);
         spine = [spine[0] with { W = 0 }, .. spine, spine[^1] with { W = 0 }];
         var frames = new (Vector3 Ahead, Vector3 Side, float Taper)[spine.Length];
         for (int i = 0; i < spine.Length; i++)
@@ -92,7 +92,7 @@ public sealed partial class Shape
             (float nearU, float nearV) = (Math.Clamp(u, 2 * Step, 1 - 2 * Step), Math.Clamp(v, 2 * Step, 1 - 2 * Step));
             var normal = Vector3.Cross(
                 (point(nearU, nearV + Step) - point(nearU, nearV - Step)) / Step,
-                    (point(nearU + Step, nearV) - point(nearU - Step, nearV)) / Step);
+                (point(nearU + Step, nearV) - point(nearU - Step, nearV)) / Step);
             return Corner(point(u, v), normal.Normalized(), coat, v);
         });
 
@@ -122,8 +122,8 @@ public sealed partial class Shape
         return Surface(rings.Count, sides, coat, isRing: true, (row, column) =>
         {
             var ((point, normal), outward) = (rings[row], Heading(360f * (column + 0.5f) / sides));
-            return Corner(foot + (outward * point.X).OnGround(point.Y), (outward * normal.X)
-                .OnGround(normal.Y), coat, Maths.InverseLerp(bottom, top, point.Y));
+            float share = Maths.InverseLerp(bottom, top, point.Y);
+            return Corner(foot + (outward * point.X).OnGround(point.Y), (outward * normal.X).OnGround(normal.Y), coat, share);
         });
     }
 

@@ -86,8 +86,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
         if (skeleton is { Bones: var bones })
         {
             byte Opposite(byte bone) => (byte)bones[bone].Opposite;
-            part.Change(v => v with { Skin = new(Opposite(v.Skin.A), Opposite(v.Skin.B), Opposite(v.Skin.C), Opposite(v.Skin.D),
-                v.Skin.Weights) });
+            BoneWeights Swapped(BoneWeights own) => new(Opposite(own.A), Opposite(own.B), Opposite(own.C), Opposite(own.D), own.Weights);
+            part.Change(vertex => vertex with { Skin = Swapped(vertex.Skin) });
         }
         return Add(part, Matrix4x4.CreateScale(-1, 1, 1));
     }
@@ -124,8 +124,7 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     /// <summary>Jogs every point so far by up to a distance and shades it face by face: a globe becomes a rock.</summary>
     public Shape Roughened(float distance, int seed = 0) =>
-        Warped(point => point + new Dice(seed + (int)Vector3.Dot(Vector3.Round(point * 97.3f), new(7, 1013, 20011)))
-            .InUnitSphere() * distance).Faceted();
+        Warped(point => point + new Dice(seed + HashOf(point)).InUnitSphere() * distance).Faceted();
 
     /// <summary>Darkens everything so far towards the ground, which seats a model on it.</summary>
     public Shape Grounded(float height = 0.6f, float shade = 0.22f) =>
@@ -162,6 +161,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     static Matrix4x4 Placement(Vector3 position, Vector3 turn, Vector3 scale) =>
         Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(turn)) * Matrix4x4.CreateTranslation(position);
+
+    // Alike for the copies of one corner, so that they move together.
+    static int HashOf(Vector3 point) => (int)Vector3.Dot(Vector3.Round(point * 97.3f), new(7, 1013, 20011));
 
     Shape Part(Action<Shape> build) => new Shape(skeleton) { Detail = Detail, skin = skin }.With(build);
 

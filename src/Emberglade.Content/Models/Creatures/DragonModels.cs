@@ -34,7 +34,4 @@ public static class DragonModels
     public static SceneObject Hero(string breed, DragonAge age) => Figures[(breed, age)].Make(DragonGraphs.Dungeon);
 
     public static Sprite Portrait(string breed, DragonAge age = DragonAge.Hatchling) => Portraits[(breed, age)];
-
-    /// <summary>The main colour of a breed's hide.</summary>
-    public static Color HideOf(string breed) => Looks[breed].Hide;
 }

@@ -30,6 +30,7 @@ public static class Workforce
         body.SetActive(false);
         var model = body.AddChild(PeopleModels.Model(name));
         model.Add(new ToolBlows { axe = model.AddSounds(Sfx.Chops), hammer = model.AddSounds(Sfx.Hammers) });
+        model.Add(new AnimationEventHandler { footstepsAudioClipPool = model.AddSounds(Sfx.Footsteps) });
         var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
         body.Add(new Body { IsKinematic = true });
         body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });

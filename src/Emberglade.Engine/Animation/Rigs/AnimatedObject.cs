@@ -25,8 +25,13 @@ sealed class AnimatedObject(SceneObject target)
 
     float Alpha
     {
-        get => fader switch { CanvasGroup group => group.Alpha, Graphic graphic => graphic.Alpha, Renderer renderer =>
-            renderer.Tint.A, _ => 1 };
+        get => fader switch
+        {
+            CanvasGroup group => group.Alpha,
+            Graphic graphic => graphic.Alpha,
+            Renderer renderer => renderer.Tint.A,
+            _ => 1,
+        };
         set
         {
             if (fader is CanvasGroup group) group.Alpha = value;

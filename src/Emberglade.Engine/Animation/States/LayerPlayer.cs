@@ -82,8 +82,8 @@ sealed class LayerPlayer(Animator animator, AnimationLayer layer, int index)
             if (!test.HoldsFor(animator)) return false;
         foreach (var test in transition.Tests)
             if (test.IsTrigger) animator.ResetTrigger(test.Parameter);
-        Enter(layer.Find(transition.Target)
-            ?? throw new InvalidOperationException($"{animator} has no state {transition.Target}."), 0, transition.FadeSeconds);
+        var target = layer.Find(transition.Target) ?? throw new InvalidOperationException($"{animator} has no state {transition.Target}.");
+        Enter(target, share: 0, transition.FadeSeconds);
         return true;
     }
 

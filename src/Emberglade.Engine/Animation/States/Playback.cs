@@ -13,8 +13,8 @@ sealed class Playback
         private set
         {
             field = value;
-            (MainClip, rate) = (value.Share < 0.5f
-                ? value.Lower : value.Upper, float.Lerp(RateOf(value.Lower), RateOf(value.Upper), value.Share));
+            MainClip = value.Share < 0.5f ? value.Lower : value.Upper;
+            rate = float.Lerp(RateOf(value.Lower), RateOf(value.Upper), value.Share);
         }
     }
 

@@ -18,8 +18,7 @@ public sealed class Timeline(float seconds)
 
     /// <summary>Plays a clip on the object's animator, which it is given if it has none. The clip's last pose, or its loop, stays.</summary>
     public Timeline Animate(string track, float at, AnimationClip clip, float fade = UsualFade) =>
-        Add(new(track, at, target =>
-            (target.FindBelow<Animator>() is { Skeleton: not null } skinned ? skinned : AnimatorOn(target)).Perform(clip, fade), clip));
+        Add(new(track, at, target => AnimatorOf(target).Perform(clip, fade), clip));
 
     /// <summary>Enters a state of the graph of the object's animator.</summary>
     public Timeline Animate(string track, float at, string state, float fade = UsualFade) =>
@@ -40,7 +39,9 @@ public sealed class Timeline(float seconds)
     /// <summary>Does something to the object, once in each playing.</summary>
     public Timeline Signal(string track, float at, Action<SceneObject> action) => Add(new(track, at, action));
 
-    static Animator AnimatorOn(SceneObject target) => target.Find<Animator>() ?? target.Add<Animator>();
+    // A model may hang below the object that stands for it.
+    static Animator AnimatorOf(SceneObject target) =>
+        target.FindBelow<Animator>() is { Skeleton: not null } skinned ? skinned : target.Find<Animator>() ?? target.Add<Animator>();
 
     Timeline Add(TimelineCue cue)
     {

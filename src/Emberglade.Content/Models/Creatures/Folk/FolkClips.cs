@@ -12,8 +12,9 @@ static class FolkClips
         p.Turn(Arm, z: 2 * p.Wave(3)).Turn(Hand, x: -12).Wag(4, 18).Flap(12, 12);
     });
 
-    public static readonly AnimationClip Walk = AnimationClip.Loop("Walk", 1.1f, p => p.Stride(20, bounce: 0.02f)).Event(0.25f, "FootL")
-        .Event(0.75f, "FootR");
+    /// <summary>Silent, since idlers stroll all the time and all over the island.</summary>
+    public static readonly AnimationClip Walk = AnimationClip.Loop("Walk", 1.1f, p => p.Stride(20, bounce: 0.02f));
+
     public static readonly AnimationClip Jog = AnimationClip.Loop("Jog", 0.56f, p => p.Stride(40, bounce: 0.07f).Turn(Core, x: 5))
         .Event(0.25f, "FootL").Event(0.75f, "FootR");
 
