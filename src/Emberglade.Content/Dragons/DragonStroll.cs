@@ -6,6 +6,7 @@ public sealed class DragonStroll : Component
     const float Range = 4;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
     const float BellyHeight = 0.5f, SightLineLength = 20;
+    const float FacingDegrees = 30, ShuffleDegreesPerSecond = 200, ShuffleSpeed = 1;
     const int Tries = 20;
 
     /// <summary>The agent's speed at which the legs run flat out.</summary>
@@ -34,7 +35,17 @@ public sealed class DragonStroll : Component
         var agent = dragon.navMeshAgent;
         if (!IsAtLeisure) agent.ClearPath();
         else if (!agent.HasPath && (secondsOfRestLeft -= Time.Delta) <= 0) SetOff(agent);
-        dragon.Animator.SetFloat("speedPercent", agent.Velocity.Length() / FullSpeed);
+        var isTurning = IsAtLeisure && !agent.HasPath && TurnToPlayer();
+        dragon.Animator.SetFloat("speedPercent", (isTurning ? ShuffleSpeed : agent.Velocity.Length()) / FullSpeed);
+    }
+
+    /// <summary>A resting dragon shuffles round until its face shows. Answers whether it is still turning.</summary>
+    bool TurnToPlayer()
+    {
+        var toPlayer = Rotations.Looking(-WorldPanCameraController.instance.controlledCamera.Host.Forward.Flat());
+        if (Rotations.Angle(Host.Rotation, toPlayer) <= FacingDegrees) return false;
+        Host.Rotation = Rotations.RotateTowards(Host.Rotation, toPlayer, ShuffleDegreesPerSecond * Time.Delta);
+        return true;
     }
 
     static bool IsBehindBuilding(Vector3 place)

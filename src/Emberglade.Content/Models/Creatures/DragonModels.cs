@@ -21,7 +21,7 @@ public static class DragonModels
         .ToDictionary();
 
     static readonly Dictionary<(string Breed, DragonAge Age), Sprite> Portraits =
-        Figures.ToDictionary(figure => figure.Key, figure => figure.Value.Portrait(DragonClips.Posing, new(202, 8)));
+        Figures.ToDictionary(figure => figure.Key, figure => figure.Value.Portrait(DragonClips.Posing, new(202, 8, 0.96f)));
 
     public static DragonAge AgeAt(int level) => level switch { <= 2 => DragonAge.Hatchling, <= 4 => DragonAge.Young, _ => DragonAge.Adult };
 

@@ -15,7 +15,7 @@ public static class PeopleModels
 
     static readonly Dictionary<(string Name, Mood Mood), Sprite> Portraits = Figures
         .SelectMany(person => Enum.GetValues<Mood>()
-            .Select(mood => ((person.Key, mood), person.Value.Portrait(FolkClips.Portrait(mood), Framing.Bust))))
+            .Select(mood => ((person.Key, mood), person.Value.Portrait(FolkClips.Portrait(mood), FramingOf(person.Key)))))
         .ToDictionary();
 
     // The rules address the second to fifth layers by their index. "raiseRoof" is set on every frame of a celebration.
@@ -44,4 +44,7 @@ public static class PeopleModels
     public static SceneObject Builder() => Figures[nameof(Builder)].Make(Building);
 
     public static Sprite Portrait(string name, Mood mood = Mood.Neutral) => Portraits[(name, mood)];
+
+    // Juniper's hat needs more room.
+    static Framing FramingOf(string name) => name == People.Juniper ? Framing.Bust with { Zoom = 1.45f, Focus = new(0.5f, 0.66f) } : Framing.Bust;
 }
