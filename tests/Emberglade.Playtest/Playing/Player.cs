@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Emberglade.Playtest.Playing;
@@ -23,6 +24,9 @@ public sealed partial class Player : IDisposable
         Launch(new(1280, 720));
     }
 
+    /// <summary>After every frame, with the real time that the game took over it.</summary>
+    public event Action<TimeSpan>? Stepped;
+
     public World World { get; private set; }
     public TestPlatform Platform { get; }
 
@@ -43,7 +47,9 @@ public sealed partial class Player : IDisposable
         {
             float seconds = FrameSeconds;
             Platform.FakeClock.Advance(TimeSpan.FromSeconds(seconds));
+            long began = Stopwatch.GetTimestamp();
             World.Step(seconds);
+            Stepped?.Invoke(Stopwatch.GetElapsedTime(began));
             FailOnErrors();
         }
     }

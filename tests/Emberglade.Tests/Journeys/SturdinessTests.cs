@@ -1,6 +1,9 @@
+using System.Globalization;
+using Emberglade.Tests.Desktop;
+
 namespace Emberglade.Tests.Journeys;
 
-/// <summary>The short forms of the tools' "monkey" and "damage" trials.</summary>
+/// <summary>Hostile players and machines. The tools' "monkey", "damage" and "kill" commands run the long forms.</summary>
 public sealed class SturdinessTests
 {
     [Theory, InlineData(0), InlineData(1), InlineData(2)]
@@ -12,5 +15,92 @@ public sealed class SturdinessTests
         string save = SaveDamage.SoundSave();
         var outcomes = Enumerable.Range(1, 24).Select(seed => SaveDamage.Try(save, seed)).ToList();
         Assert.Equal([false, true], outcomes.Distinct().Order());
+    }
+
+    [WindowFact]
+    public void AKilledGameLoadsAgain() => SuddenDeath.Inflict(seed: 1, kills: 2);
+
+    [Fact]
+    public void PlayGoesOnWhileTheFolderCannotBeWrittenAndIsSavedOnceItCan()
+    {
+        var platform = new TestPlatform();
+        var folder = new FaultyFolder(platform.Data) { WriteFault = new UnauthorizedAccessException("read-only") };
+        using var player = Player.In(Situations.NewVillage, platform);
+        platform.Data = folder;
+
+        player.ExpectError("read-only", () => ChopATree(player));
+        folder.WriteFault = null;
+
+        AssertSurvivesARestart(player);
+    }
+
+    [Fact]
+    public void AClockSetBackTakesNothingAway()
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        player.Order(player.Owned<Crafter>(StructureNames.Workshop), Items.Plank);
+        ChopATree(player);
+        var held = Account.instance.inventory.itemQuantitiesByIdentifier.ToList();
+
+        player.Platform.FakeClock.AdjustTime(player.Platform.Clock.GetUtcNow().AddDays(-400));
+        player.TapStructure(player.Owned(StructureNames.BerryPatch));
+        player.Wait(5);
+
+        Assert.Equal(held, Account.instance.inventory.itemQuantitiesByIdentifier);
+        AssertSurvivesARestart(player);
+    }
+
+    [Fact]
+    public void AnAnalyticsServerThatNeverAnswersHoldsNothingUp()
+    {
+        var situation = Situations.NewVillage with { Settings = new() { AnalyticsServer = "https://localhost" } };
+        using var player = Player.In(situation, new TestPlatform { Network = new SilentServer() });
+
+        ChopATree(player);
+
+        AssertSurvivesARestart(player);
+        Assert.Contains(Account.instance.unacknowledgedEvents, queued => queued.json.Contains("chopped_first_tree"));
+    }
+
+    [Theory, InlineData("tr-TR"), InlineData("de-DE")]
+    public void WildNamesAndOtherLanguagesSurviveTheSave(string culture)
+    {
+        string wild = string.Concat(Enumerable.Repeat("İ{0}<color=red>🐉\"\\ı", 10));
+        CultureInfo.CurrentCulture = new(culture);
+        using var player = Player.In(Situations.NewVillage.Then(() =>
+        {
+            Account.instance.villageName = wild;
+            Seed.Dragon(Breeds.Fire, nickname: wild);
+            Seed.Completed(Milestones.RandomWishes);
+        }));
+
+        player.AnswerWish();
+        player.PlayMinigame();
+        CultureInfo.CurrentCulture = new(culture);
+        player.Restart();
+
+        Assert.Equal((wild, wild), (Account.instance.villageName, player.DragonOf(Breeds.Fire).dragonNickname));
+        Assert.True(player.Sees(wild));
+    }
+
+    static void ChopATree(Player player)
+    {
+        int energy = player.Holds(Items.Energy);
+        player.Chop();
+        player.Wait(SaveStateManager.secondsPerSave + 1);
+        Assert.Equal(energy - 1, player.Holds(Items.Energy));
+    }
+
+    static void AssertSurvivesARestart(Player player)
+    {
+        var held = Account.instance.inventory.itemQuantitiesByIdentifier.ToList();
+        player.Restart();
+        Assert.Equal(held, Account.instance.inventory.itemQuantitiesByIdentifier);
+    }
+
+    sealed class SilentServer : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+            new TaskCompletionSource<HttpResponseMessage>().Task;
     }
 }

@@ -102,7 +102,8 @@ public static class GuideScreens
         var speech = host.Host.Add<UISpeechBubbleInWorld>();
         var root = host.AddBox(name: "Root").Hidden().PoppingIn(0.4f).With(new AudioSource { Clip = Sfx.Notice, PlaysOnEnable = true });
         speech.root = root.Host;
-        // A tap anywhere moves on: a newcomer should not have to find the bubble first.
+        // A tap anywhere moves on, also over the HUD: no menu may open under a bubble.
+        root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });
         root.AddBox(8000, 8000, "Anywhere").AddTapArea(speech.OnTap);
         var bubble = root.AddBubble(600, 0).Pinned(Alignment.Center, Alignment.Bottom, 0, -20)
             .AsColumn(0, Alignment.Center, new Insets(36, 44, 36, 44)).Hugging(width: false);

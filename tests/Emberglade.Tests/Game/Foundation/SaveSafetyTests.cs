@@ -80,34 +80,4 @@ public sealed class SaveSafetyTests
         player.Restart();
         Assert.Equal(1, player.Holds(Items.Gem));
     }
-
-    sealed class FaultyFolder(IFolder real) : IFolder
-    {
-        public IOException? ReadFault { get; set; }
-
-        public IOException? WriteFault { get; set; }
-
-        public string ReadText(string name) => ReadFault is null ? real.ReadText(name) : throw ReadFault;
-
-        public void WriteText(string name, string text)
-        {
-            real.WriteText(name, WriteFault is null ? text : text[..(text.Length / 2)]);
-            if (WriteFault is not null)
-                throw WriteFault;
-        }
-
-        public bool Exists(string name) => real.Exists(name);
-
-        public void Replace(string source, string target, string? backup = null) => real.Replace(source, target, backup);
-
-        public void Copy(string source, string target) => real.Copy(source, target);
-
-        public void Move(string source, string target) => real.Move(source, target);
-
-        public void Delete(string name) => real.Delete(name);
-
-        public IReadOnlyList<string> List(string pattern) => real.List(pattern);
-
-        public string PathOf(string name) => real.PathOf(name);
-    }
 }

@@ -16,8 +16,10 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
 
     public override Priority CurrentPriority => Priority.Critical;
 
-    /// <summary>A level-up has the player's attention, and a second pan would be refused.</summary>
-    static bool IsStageTaken => WorldPanCameraController.instance.IsBusy || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
+    /// <summary>A second pan would be refused, and so would a bubble beside move mode, which an open menu can lead to.</summary>
+    static bool IsStageTaken => WorldPanCameraController.instance.IsBusy || StructureManager.instance.isMovingStructure
+        || UIPanelStackManager.instance.HaveAnyPanelsOpen() || UIHatcheryMenu.instance.root.IsActiveSelf
+        || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
 
     public override void Interrupt(Worker worker) => throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be interrupted");
 
