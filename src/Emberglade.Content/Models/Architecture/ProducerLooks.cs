@@ -14,7 +14,7 @@ static class ProducerLooks
             .Storey(new(.55f, 0, .85f), new(2.3f, height, 1.7f), Walling.Boards, Pine,
                 front => front.Door(.5f, .7f, 1.2f, Teal, Timber).Times(level == 3 ? 2 : 0, (wall, i) => wall.Window(i - .5f, 1.6f, .42f)),
                 level == 1 ? side => side.Window(0, .6f, .45f, Teal) : null)
-            .GableRoof(new(.55f, height, .85f), new(2.3f, 1.05f, 1.7f), 0x2E9C78, Pine, gable => gable.Porthole(0, .36f, .16f), across: true)
+            .GableRoof(new(.55f, height, .85f), new(2.3f, 1.05f, 1.7f), Leaf, Pine, gable => gable.Porthole(0, .36f, .16f), across: true)
             .Trestle(new(-.3f, 0, -1.05f), new(2.9f, .55f, .75f))
             .Log(new(-1.8f, .8f, -1.05f), new(-.6f, .8f, -1.05f), .27f)
             .Times(2, (halves, i) => halves.Box(new(.75f, .62f, i * .34f - 1.22f), new(.9f, .12f, .24f), Heartwood,
