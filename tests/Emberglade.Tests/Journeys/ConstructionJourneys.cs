@@ -12,7 +12,9 @@ public sealed class ConstructionJourneys
     public void ABuildingIsPlacedBuiltAndFinishedFromAfar()
     {
         using var player = Player.In(Situations.NewVillage);
+        Assert.True(player.Sees("Explore"));
         var mill = player.StartPlacing(LumberMill);
+        Assert.False(player.Sees("Explore"));
         Assert.All(Tiles(), tile => Assert.True(tile.isPlaceable));
 
         DragTo(player, mill, player.Owned(TownHall).Host.Position);
@@ -33,7 +35,10 @@ public sealed class ConstructionJourneys
         player.Step(2);
         player.Tap(player.Shown<UIOffscreenIndicator>().Single(arrow => arrow.tappedOnOffscreenIndicatorAction!.Target == mill.buildProgressBar).root);
         player.WaitForCamera();
+        List<AudioClip> heard = [];
+        AudioSystem.Current.Played += heard.Add;
         player.Tap(mill.buildProgressBar.finishButton);
+        Assert.Contains(Sfx.BuildFinish, heard);
 
         Assert.Equal((1, Finished), (mill.level, mill.constructionState));
         Assert.Equal([true, false, false], mill.views.Select(view => view.IsActiveInHierarchy));
@@ -153,6 +158,9 @@ public sealed class ConstructionJourneys
         player.TapNamed("Cancel Placement");
         Assert.Equal(home, hut.Host.Position);
         Assert.Same(hut, Structure.selection);
+        player.Step();
+        var ring = player.World.FindAll<SelectedStructureIndicator>().Single();
+        Assert.Equal((true, home), (ring.view.IsActiveSelf, ring.Host.Position));
 
         StartMoveTo(player, hut, OpenGround);
         player.Restart();

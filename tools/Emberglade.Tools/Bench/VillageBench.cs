@@ -13,6 +13,8 @@ sealed class VillageBench : IBenchmark
         var saves = SaveStateManager.instance;
         yield return new("Late-game village: an autosave's share of the main loop", BenchRow.Milliseconds(saves.Autosave), 4, "ms");
 
+        // A save in the foreground waits for those still being written, which would otherwise outlive the data folder.
+        saves.Save();
         saves.Enabled = false;
         yield return new("Late-game village: allocated by a frame between autosaves", BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
     }

@@ -94,6 +94,7 @@ sealed class EconomyGallery : IGalleryArea
         take("idle");
         player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
         take("running");
+        Account.instance.levelsByPowerUpType.Clear();
         player.Tap("Finish now");
         take("new");
         Account.instance.levelsByPowerUpType[PowerUp.Type.Multishot] = 3;

@@ -37,7 +37,8 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             Veska.Wanders(true));
         Story.Scene("Village Name",
             Step(new ShowStep { objectToShow = Scene.Find<UIChooseNameMenu>().root }),
-            PointUntil(new NameCondition()).Over("Village Name", new NameCondition().Not(), Showing(Scene.Find<UIChooseNameMenu>().root).Not()));
+            PointUntil(new NameCondition())
+                .Over(Scene.Find<UIPlayerInfoDisplay>(), new NameCondition().Not(), Showing(Scene.Find<UIChooseNameMenu>().root).Not()));
         Story.Scene("Welcome",
             Veska.Cheers("<PLAYER>! I love it already."),
             Veska.Says("First we need timber, and room to build. Tap a tree and I'll fetch my axe."),

@@ -55,12 +55,20 @@ public static class Steps
         Step(new ZoomFocusStep { zoomFocusDurationInSeconds = seconds, zoomFocusOrthographicSize = 6, zoomFocusZoomInOutSpeedFactor = 0.15f, saveStartingCamera = true })
             .Over(tag);
 
-    /// <summary>Shows the arrow until the conditions hold. Chain <see cref="Over"/> for each stage of the way, in order.</summary>
+    /// <summary>Shows the arrow until the conditions hold. Chain <c>Over</c> for each stage of the way, in order.</summary>
     public static SceneObject PointUntil(params Condition[] conditions) => Step(new ArrowStep(), conditions);
 
     public static SceneObject Over(this SceneObject pointerStep, string tag, params Condition[] conditions)
     {
         pointerStep.AddChild(tag).Require(conditions).Add(new TaggedTutorialTargetReference { tutorialTargetTags = [tag] });
+        return pointerStep;
+    }
+
+    /// <summary>For a target that is always in the scene.</summary>
+    public static SceneObject Over(this SceneObject pointerStep, Component target, params Condition[] conditions)
+    {
+        pointerStep.AddChild(target.Host.Name).Require(conditions)
+            .Add(new DirectTutorialTargetReference { tutorialTarget = target.Host.Get<TutorialTarget>() });
         return pointerStep;
     }
 

@@ -117,6 +117,23 @@ public sealed class InterfaceTests : IDisposable
     }
 
     [Fact]
+    public void AGridReusesItsOldestCellsAndTakesItsSizeFromTheFirst()
+    {
+        var grid = Screens.Rect.AddGrid(3, 10, 10).Host;
+        var table = Screens.AddLayer("Table").Host.Add(new UIGridTableView { container = grid, gridLayoutGroup = grid.Get<GridLayout>() });
+        var rows = new Rows(table) { cellCount = 3 };
+        table.dataSource = rows;
+        table.ReloadView();
+        var made = table.cells;
+        Assert.Equal(new Vector2(80, 40), table.gridLayoutGroup.CellSize);
+
+        rows.cellCount = 2;
+        table.ReloadView();
+        Assert.Equal(made[..2], table.cells);
+        Assert.Equal([true, true, false], made.Select(cell => cell.rectTransform.Host.IsActiveSelf));
+    }
+
+    [Fact]
     public void GoingBackShowsThePreviousMenuButNeverClosesTheFirst()
     {
         var history = new UIMenuHistoryManager { backButton = new("Back"), closeButton = new("Close"), bottomNavigationBar = new("Bar") };
@@ -137,6 +154,15 @@ public sealed class InterfaceTests : IDisposable
         player.Tap("OK");
         Assert.Equal(["https://example.org/terms"], player.Platform.OpenedPages);
         Assert.False(player.Sees("Privacy Policy"));
+    }
+
+    sealed record Cell(LayoutRect rectTransform) : IUITableViewCell;
+
+    sealed class Rows(UITableView table) : IUITableViewDataSource
+    {
+        public int cellCount { get; set; }
+
+        public IUITableViewCell CellAtIndex(int index) => table.DequeueCell() ?? new Cell(table.AddBox(80, 40));
     }
 
     sealed class Page : IUIMenu

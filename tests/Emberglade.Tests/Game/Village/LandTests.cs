@@ -36,6 +36,23 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void ALandWithAnAssociateMovesOnlyWithIt()
+    {
+        GridPoint cleared = (1, 6);
+        using var player = Player.In(Situations.NewVillage.Adjusted(scene =>
+            LandIn(scene, cleared).associatedLand = LandIn(scene, IslandPlan.FirstGrove)));
+        Seed.Clearing(cleared);
+        player.Step(5);
+        Assert.Equal(Land.LandState.LockedByTrees, Island.LandAt(cleared).state);
+
+        Seed.Clearing(IslandPlan.FirstGrove);
+        player.Step(5);
+        Assert.Equal(Land.LandState.LandUnlocked, Island.LandAt(cleared).state);
+
+        static Land LandIn(MainScene scene, GridPoint place) => scene.Find<Land>(land => land.landId == IslandPlan.LandId(place));
+    }
+
+    [Fact]
     public void FogPartsAroundAPointEvenWhereTheGridHasAHole()
     {
         using var player = Player.In(Situations.NewVillage);

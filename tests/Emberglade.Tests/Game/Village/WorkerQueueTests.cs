@@ -79,6 +79,24 @@ public sealed class WorkerQueueTests
         Assert.Equal(RegionNames.HearthMeadow, Region.GetRegionContainingPosition(Veska.Host.Position)?.regionName);
     }
 
+    [Fact]
+    public void AWandererRoamsAroundTheOriginAndAnAdmirerRunsUpToItsEgg()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Bram.Enabled = false;
+        var egg = Bram.characterBrain.DragonEggToLookAt!;
+        Bram.navMeshAgent.IsStopped = false;
+        Bram.Host.Add(new LookAtEgg { dragonEgg = egg });
+        player.WaitUntil(() => Vector3.Distance(Bram.Host.Position, egg.Host.Position) < 3.1f);
+
+        LandManager.instance.SetShouldAllowWorkingIntoLockedLand(true);
+        Bram.navMeshAgent.Warp(new Vector3(2, 0, -2));
+        Bram.StandStill();
+        var wanderer = Bram.Host.Add<NavMeshAgentRandomMove>();
+        player.WaitUntil(wanderer.IsWandering, seconds: 3);
+        Assert.InRange(Bram.navMeshAgent.Destination.Length(), 0, 2 * wanderer.wanderRange);
+    }
+
     static Chore Queue(Priority priority, float timeout = NoTimeout)
     {
         var chore = new Chore(priority, timeout);
