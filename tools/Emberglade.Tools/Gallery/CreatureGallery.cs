@@ -42,6 +42,8 @@ sealed class CreatureGallery : IGalleryArea
         new ModelSheet("people",
             [.. CreatureParade.Persons.Select(name => Shown(name, () => PeopleModels.Model(name))), Shown("Builder", PeopleModels.Builder)])
                 { SameScale = true, Ground = Sand },
+        new ModelSheet("people-from-behind", [.. CreatureParade.Persons.Select(name => Shown(name, () => PeopleModels.Model(name))),
+            Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Yaw = 20, Zoom = 0.25f, Ground = Sand },
         new SpriteSheet("people-portraits",
             CreatureParade.Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
         Strip("moves-people", () =>

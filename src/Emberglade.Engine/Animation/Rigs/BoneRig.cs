@@ -19,6 +19,7 @@ sealed class BoneRig(Skeleton skeleton) : Rig(skeleton.Bones.Count)
         for (int i = 0; i < matrices.Length; i++)
         {
             var bone = skeleton.Bones[i];
+            if (bone.Parent >= 0) pose[i].Move *= skeleton.Reach;
             matrices[i] = bone.Parent < 0 ? Bend(bone, pose[i]) : Bend(bone, pose[i]) * matrices[bone.Parent];
         }
         return matrices;

@@ -8,6 +8,9 @@ public sealed class Skeleton
 
     public IReadOnlyList<Bone> Bones => bones;
 
+    /// <summary>Scales how far clips move every bone but the root, so that one clip seats a tall creature as well as a short one.</summary>
+    public float Reach { get; init; } = 1;
+
     /// <summary>A bone's index; the name of a pair gives its right one.</summary>
     public int this[string name] =>
         ranges.TryGetValue(name, out var range) ? range.First : throw new ArgumentException($"No bone is named {name}.");

@@ -42,7 +42,7 @@ static class Villagers
         Headwear = head => head
             .Mirrored(side => side.Tube(Chestnut.End,
                 [(new(0.01f, -0.14f, 0.385f), 0.03f), (new(0.1f, -0.15f, 0.375f), 0.04f), (new(0.19f, -0.19f, 0.34f), 0.012f)]))
-            .Globe(new(0, 0, -0.07f), new Vector3(0.365f, 0.3f, 0.32f), Chestnut)
+            .Cropped(Chestnut.End)
             .At(new(0, 0.2f, -0.03f), hat => hat.Dome(default, new(0.35f, 0.29f, 0.35f), 0x3E9B57).Torus(default, 0.325f, 0.065f, 0x58B56C)
                 .Globe(new(0, 0.32f, 0), 0.08f, Cream), new(-13, 0, 0)),
         Outfit = (body, bram) => body.Belt(bram, Leather).Braces(bram, 0x5A3826).Tools(bram),
@@ -94,10 +94,10 @@ static class Villagers
         Girth = 1.2f, HipHeight = 0.46f, TrunkHeight = 0.5f, NoseSize = 1.8f, Scale = 0.88f, Shirt = 0xF58A34, Sleeves = Cream,
         Trousers = 0x3F7FCB, Brows = Chestnut.Start,
         Headwear = head => head
-            .Globe(new(0, 0, -0.07f), new Vector3(0.37f, 0.28f, 0.32f), Chestnut)
+            .Cropped(Chestnut.End)
             .At(new(0, 0.17f, -0.02f), hat => hat
-                .Dome(default, new(0.385f, 0.3f, 0.385f), Coat.Glossy(0xFFC93C, 0.5f)).Dome(default, new(0.08f, 0.335f, 0.41f), 0xFFDA66)
-                .Globe(new(0, 0.01f, 0.06f), new Vector3(0.42f, 0.035f, 0.47f), 0xF5B428), new(-14, 0, 0)),
+                .Dome(default, new(0.385f, 0.3f, 0.385f), Coat.Glossy(0xFFC93C, 0.5f), hat.IsFine ? 24 : 12).Dome(default, new(0.08f, 0.335f, 0.41f), 0xFFDA66)
+                .Globe(new(0, 0.01f, 0.06f), new Vector3(0.42f, 0.035f, 0.47f), 0xF5B428, hat.IsFine ? 24 : 10), new(-14, 0, 0)),
         Outfit = (body, builder) => body.Belt(builder, Leather).Braces(builder, 0x3F7FCB).Tools(builder),
     };
 }

@@ -11,7 +11,11 @@ static class Wardrobe
     /// <summary>Hair over the crown and the back of the head, to which locks are added.</summary>
     public static Sculpt HairCap(Coat hair) => new Sculpt()
         .Ball(new(0, 0.075f, -0.055f), new Vector3(0.405f, 0.365f, 0.385f), hair)
+        .Ball(new(0, -0.1f, -0.13f), new Vector3(0.33f, 0.23f, 0.26f), hair.Start)
         .Carve(new(0, -0.1f, 0.3f), new(0.4f, 0.33f, 0.33f));
+
+    /// <summary>Short hair that shows under a hat, painted on the back of the head.</summary>
+    public static Shape Cropped(this Shape head, Color hair) => head.Dipped(point => MathF.Max(point.Z + 0.05f, -0.2f - point.Y), hair);
 
     public static Shape Hair(this Shape shape, Sculpt hair) => shape.Add(hair, shape.IsFine ? 0.044f : 0.055f);
 

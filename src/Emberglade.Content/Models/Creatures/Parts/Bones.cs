@@ -29,7 +29,8 @@ static class Bones
     public static readonly string[] Tail = ["Tail1", "Tail2", "Tail3", "Tail4"];
 
     /// <summary>A skeleton with the two bones that every creature has.</summary>
-    public static Skeleton Frame(float coreHeight) => new Skeleton().Bone(Root, null, default).Bone(Core, Root, new(0, coreHeight, 0));
+    public static Skeleton Frame(float coreHeight, float reach = 1) =>
+        new Skeleton { Reach = reach }.Bone(Root, null, default).Bone(Core, Root, new(0, coreHeight, 0));
 
     public static Skeleton WithEyes(this Skeleton skeleton, Vector3 rightEye) =>
         skeleton.Pair(Eye, Head, rightEye).Pair(GladEye, Head, rightEye).Pair(ShutEye, Head, rightEye).Hidden(GladEye, ShutEye);

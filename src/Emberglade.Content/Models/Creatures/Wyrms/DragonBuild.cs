@@ -44,7 +44,7 @@ sealed class DragonBuild(DragonAge age)
 
     public Vector3 OnHead(Vector3 point) => Skull + point * HeadScale;
 
-    public Skeleton NewSkeleton() => Frame(Height * 0.45f)
+    public Skeleton NewSkeleton() => Frame(Height * 0.45f, reach: Grown(1, 1.75f))
         .Bone(Torso, Core, Hips).Bone(Chest, Torso, Vector3.Lerp(Hips, Breast, 0.6f)).Bone(Neck, Chest, Nape).Bone(Head, Neck, Throat)
         .Bone(Jaw, Head, OnHead(JawOnHead)).Bone(Crest, Head, OnHead(CrestOnHead))
         .WithEyes(OnHead(EyeOnHead)).Pair(Ear, Head, OnHead(EarOnHead))
