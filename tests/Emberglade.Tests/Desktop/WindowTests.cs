@@ -24,7 +24,7 @@ public sealed class WindowTests : IDisposable
 
         float before = CreamShare();
         desktop.Run($"xdotool mousemove {(int)narrow.X} {(int)narrow.Y} click --delay 0 1");
-        VirtualDesktop.WaitUntil(() => CreamShare() > before + .15f, "the build menu opened");
+        VirtualDesktop.WaitUntil(() => CreamShare() > before + .2f, "the build menu opened");
 
         desktop.Run($"xdotool windowunmap {window}");
         Thread.Sleep(TimeSpan.FromSeconds(1));
@@ -68,7 +68,7 @@ public sealed class WindowTests : IDisposable
         return (wide, VirtualDesktop.BuildButtonOf(player));
     }
 
-    float CreamShare() => desktop.Share(new(0, 0, NarrowWidth, NarrowHeight), color => color is { R: > .9f, G: > .82f, B: > .6f and < .9f });
+    float CreamShare() => desktop.Share(new(0, 0, NarrowWidth, NarrowHeight), color => color.G > .78f && color.R > color.G);
 
     DateTime LastWrite() => Directory.GetFiles(desktop.DataFolder, "*.dat").Max(File.GetLastWriteTimeUtc);
 
