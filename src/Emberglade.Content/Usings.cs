@@ -39,3 +39,4 @@ global using Emberglade.Content.Campaign.Chapters;
 global using Emberglade.Content.Minigames.Stagehands;
 global using Emberglade.Content.Minigames.Sets;
 global using Emberglade.Content.Minigames.Displays;
+global using Emberglade.Content.Minigames.Sideshows;

@@ -7,7 +7,7 @@ public static class BuildingStages
     public const float Heading = 45;
 
     /// <summary>The places that the zoomies run to, and last what they shoot at.</summary>
-    public static readonly Vector3[] Course = [new(3.3f, 0, -3.6f), new(-3.2f, 0, -5.6f), new(2.6f, 0, -7), new(-1.2f, 0, -4.6f), new(3.6f, 0.9f, -5)];
+    public static readonly Vector3[] Course = [new(1.9f, 0, -3), new(-3.2f, 0, -5), new(1.7f, 0, -6.2f), new(-2.2f, 0, -3.2f), new(3.9f, 1.1f, -4.4f)];
 
     public static readonly Vector3 Target = new(2.7f, 1.3f, -3);
 
@@ -17,13 +17,13 @@ public static class BuildingStages
         foreach (var structure in scene.Village.FindAllBelow<Structure>(includeInactive: true))
         {
             if (structure is DragonNest)
-                Add(structure, MinigameNames.Sleep, dragon: new(0, .1f, 0), worker: new(-1.9f, 0, -1.3f), new(1.3f, 2.7f, -6.4f), new(-.4f, 1.05f, 0));
+                Add(structure, MinigameNames.Sleep, dragon: new(0, .1f, 0), worker: new(-1.9f, 0, -1.3f), new(1.3f, 2.6f, -5.9f), new(-.4f, 1.05f, 0));
             else if (structure.structureName == StructureNames.BubbleBath)
                 Add(structure, MinigameNames.Bathe, dragon: new(.1f, .12f, -.1f), worker: new(-1.75f, 0, -1.55f), new(2.2f, 2.8f, -6.4f), new(-.5f, 1.1f, -.4f));
             else if (structure.structureName == StructureNames.Playground)
-                Add(structure, MinigameNames.Zoomies, dragon: new(-1.4f, 0, -3.4f), worker: new(-3.4f, 0, -1.8f), new(0, 6, -14.5f), new(0, .7f, -4.2f), Course);
+                Add(structure, MinigameNames.Zoomies, dragon: new(-2.2f, 0, -3.2f), worker: new(-4.7f, 0, -2), new(0, 4, -13.6f), new(0, 1, -4), Course);
             else if (structure.structureName == StructureNames.Garden)
-                Add(structure, MinigameNames.TargetPractice, dragon: new(-1.5f, 0, -2.6f), worker: new(-2.7f, 0, -1.2f), new(.6f, 2.8f, -10.2f), new(0, 1.2f, -2.6f), Target);
+                Add(structure, MinigameNames.TargetPractice, dragon: new(-1.5f, 0, -2.6f), worker: new(-4, 0, -.7f), new(.6f, 2.8f, -10.2f), new(0, 1.2f, -2.6f), Target);
         }
     }
 

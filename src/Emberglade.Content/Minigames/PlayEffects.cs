@@ -16,7 +16,7 @@ static class PlayEffects
         new ParticleEffect("Finger Glints", LastingGlints with { Rate = 26, Volume = new(.3f), Speed = (.6f, 1.6f), Life = (.3f, .6f) }).Scaled(CanvasUnitsPerUnit);
 
     public static readonly ParticleEffect FingerSuds = Sparks.Bubbles
-        .Varied(layer => layer with { Rate = 24, Volume = new(.3f), Spread = (0, 180), Life = (.4f, .7f), Size = (.3f, .7f) }).Scaled(CanvasUnitsPerUnit);
+        .Varied(layer => layer with { Rate = 12, Volume = new(.3f), Spread = (0, 180), Life = (.4f, .7f), Size = (.2f, .5f) }).Scaled(CanvasUnitsPerUnit);
 
     /// <summary>Short enough to be over before the next beat.</summary>
     public static readonly ParticleEffect NoteBurst = Sparks.ScreenSparkles.Varied(layer => layer with { Life = (.25f, .4f), Duration = .05f });
@@ -24,8 +24,8 @@ static class PlayEffects
     public static readonly ParticleEffect Fondness = Sparks.Affection.Varied(layer => layer with { Rate = 5, Volume = new(.7f, .2f, .7f), Size = (.25f, .42f) });
 
     public static readonly ParticleEffect Lather = new("Lather",
-        Sparks.Bubbles.Layers[0] with { Rate = 20, Volume = new(.9f, .4f, .9f) },
-        Rising with { Sprite = ParticleSprites.Puff, Rate = 12, Offset = new(0, -.35f, 0), Volume = new(1, .1f, 1), Speed = .1f, Growth = 1.5f });
+        Sparks.Bubbles.Layers[0] with { Rate = 9, Volume = new(1.2f, .3f, 1.2f), Size = (.14f, .34f) },
+        Rising with { Sprite = ParticleSprites.Puff, Rate = 14, Offset = new(0, -.4f, 0), Volume = new(1.2f, 0, 1.2f), Speed = .05f, Size = (.3f, .45f) });
 
     /// <summary>A jet along the object's forward axis that falls about 0.7 units in its first two.</summary>
     public static readonly ParticleEffect Spray = new("Spray", new ParticleRecipe
@@ -41,19 +41,20 @@ static class PlayEffects
     public static readonly ParticleEffect RunningDust = Sparks.WorkDust.Varied(layer => layer with { Rate = 26, Volume = new(.3f, 0, .3f), Life = (.4f, .7f) });
 
     public static readonly ParticleEffect Fireball = new("Fireball",
-        Sparks.Wake(Theme.Ember).Layers[0] with { Rate = 90, Size = (.45f, .7f) },
+        Sparks.Wake(Theme.Ember).Layers[0] with { Rate = 120, Life = (.3f, .5f), Size = (.4f, .6f), Glow = 0, Colors = [0xFF9430], EndColor = 0xD8402A },
         Flames(Theme.Ember) with { Burst = 4, Rate = 30, Offset = default, Speed = 0, Gravity = 0, Sprite = ParticleSprites.Puff, FadeIn = 0, FollowsEmitter = true });
 
     public static readonly ParticleEffect Bullseye =
-        new ParticleEffect("Bullseye", [.. Sparks.Explosion(Theme.Ember).Layers, .. Sparks.Stars.Layers, Scraps with { Burst = 30 }]).Scaled(.7f);
+        new ParticleEffect("Bullseye", [.. Sparks.Explosion(Theme.Ember).Layers, .. Sparks.Stars.Layers, Scraps with { Burst = 30 }])
+            .Varied(layer => layer.Sprite == ParticleSprites.Puff ? layer with { Burst = 7, Glow = 0 } : layer).Scaled(.6f);
 
     public static readonly ParticleEffect Slap = new ParticleEffect("Slap", [.. Sparks.HitSpark.Layers, .. Sparks.Stars.Layers]).Scaled(.8f);
 
     public static readonly ParticleEffect Crumbs = new ParticleEffect("Crumbs", [.. Sparks.WoodChips.Scaled(.5f).Layers, .. Sparks.Hearts.Layers]).Scaled(.6f);
 
     public static readonly ParticleEffect Transformation = new("Transformation",
-        Flash with { Offset = DownToDragon, Size = 6, Life = .6f, Colors = [0xFFF3C4] },
-        Puffs with { Offset = DownToDragon, Burst = 14, Volume = new(.8f), Life = (.3f, .55f), Speed = (5, 8), Colors = Golds, Glow = .3f },
+        Flash with { Offset = DownToDragon, Size = 3.2f, Life = .5f, Colors = [0xFFF3C4] },
+        Puffs with { Offset = DownToDragon, Burst = 14, Volume = new(.8f), Life = (.3f, .55f), Speed = (5, 8), Colors = Golds },
         Streaks with { Offset = DownToDragon, Burst = 26, Speed = (14, 22), Life = (.35f, .55f), Stretch = 4 },
         Glints with { Offset = new(0, -1.5f, 0), Burst = 40, Volume = new(2.4f, .8f, 2.4f), Speed = (0, 1), Gravity = 7, Life = (1.2f, 2), Size = (.25f, .5f) });
 }

@@ -34,7 +34,8 @@ static class StageDirections
         new MinigameSettingMinigameStep(),
     ];
 
-    public static DragonMinigameStep[] Celebrate() => [Confetti(true), new CelebrationMinigameStep(), Confetti(false)];
+    public static DragonMinigameStep[] Celebrate(string praise) =>
+        [new AnnounceStep { Text = praise }, Confetti(true), new CelebrationMinigameStep(), Confetti(false)];
 
     public static DragonMinigameStep[] LeaveBuilding() =>
     [

@@ -60,6 +60,18 @@ public static class MinigameVerbs
         /// <summary>A note of the dance that shines white, if any does.</summary>
         public NoteObject? LitNote() => player.Shown<NoteObject>().Find(note => note.Host.Get<Image>().Color == Color.White);
 
+        /// <summary>Opens one of the scenes on the developer's panel.</summary>
+        public void OpenSideshow(string button)
+        {
+            player.Step(2);
+            player.Tap("Dev");
+            player.Tap(button);
+            player.Step(2);
+        }
+
+        /// <summary>Swipes the fetch prototype's ball up the screen.</summary>
+        public void ThrowBall() => player.Drag(player.FindNamed("Ball"), Vector2.UnitY * player.World.ScreenSize.Y / 3);
+
         void MakeAMove()
         {
             if (player.Shown<TimingButton>().Count > 0)

@@ -19,7 +19,9 @@ sealed class MinigameGallery : IGalleryArea
         (MinigameNames.LevelUp, Breeds.Crystal, (player, shoot) => Watch(player, shoot, 1.9f, 0.3f, 1.1f)),
     ];
 
-    public IEnumerable<GalleryEntry> Entries() =>
+    public IEnumerable<GalleryEntry> Entries() => [.. Played(), new Scenario("minigame-sideshows", Sideshows)];
+
+    static IEnumerable<GalleryEntry> Played() =>
         from game in Games
         from isAdult in (bool[])[false, true]
         select new Scenario($"minigame-{game.Id.ToLowerInvariant().Replace(' ', '-')}-{(isAdult ? "adult" : "hatchling")}", camera =>
@@ -36,6 +38,39 @@ sealed class MinigameGallery : IGalleryArea
             player.Wait(0.5f);
             camera.Take(player.World, "3-cheer");
         });
+
+    static void Sideshows(Photographer camera)
+    {
+        using var player = Player.In(Situations.NewVillage.InDevelopment());
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        player.OpenSideshow("Feeding scene");
+        player.FlickWaffle(seconds: 1);
+        player.Tap("Tools");
+        Shoot("feeding", 1);
+        player.Tap("Leave");
+
+        player.OpenSideshow("Prototypes");
+        Shoot("village", 1);
+        player.Tap("High five");
+        Shoot("high-five", 2.5f);
+        player.TapNamed("High Five Prompt");
+        player.WaitFor("Fetch");
+        player.Tap("Fetch");
+        Shoot("fetch", 2);
+        player.ThrowBall();
+        Shoot("fetching", 2.2f);
+        player.WaitFor("Zoomies");
+        player.Tap("Zoomies");
+        player.Wait(2);
+        player.TapAt(player.FindNamed("Ring").Position.XY());
+        Shoot("zoomies", 0.3f);
+
+        void Shoot(string moment, float seconds)
+        {
+            player.Wait(seconds);
+            camera.Take(player.World, moment);
+        }
+    }
 
     static void Stroke(Player player, Action<string> shoot)
     {

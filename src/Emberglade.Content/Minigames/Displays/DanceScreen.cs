@@ -24,18 +24,18 @@ static class DanceScreen
     public static void AddTo(BreedingGameManager dance)
     {
         var canvas = dance.canvas = dance.Host.AddCanvas("Dance Canvas", CanvasOrder.Scene);
-        AddTrack(canvas, dance);
+        var track = AddTrack(canvas, dance);
         MinigameScreen.AddBanner(canvas.Host, "Tap each heart as it reaches its ring!");
 
-        dance.countdownText = canvas.AddLabel("", TextStyle.Banner).Font(220).At(Alignment.Center, -130, 230).Pulsing(growth: 0.12f, seconds: 0.7f);
+        dance.countdownText = track.AddLabel("", TextStyle.Banner).Font(200).At(Alignment.Center).Pulsing(growth: 0.12f, seconds: 0.7f);
         dance.sparkleVfxRtContainer = canvas.AddBox(name: "Sparkles").On(Alignment.BottomLeft);
         dance.sparkleVfx = PlayEffects.NoteBurst.AttachTo(dance.sparkleVfxRtContainer.Host, playsOnEnable: false).Host;
         AddScoring(canvas, dance);
     }
 
-    static void AddTrack(Canvas canvas, BreedingGameManager dance)
+    static Image AddTrack(Canvas canvas, BreedingGameManager dance)
     {
-        var track = canvas.AddImage(Surfaces.Rounded, LaneWidth * LaneHues.Length + Theme.Gap, TrackHeight).Tinted(Theme.Dim).Named("Track")
+        var track = canvas.AddImage(Surfaces.Rounded, LaneWidth * LaneHues.Length + Theme.Gap, TrackHeight).Tinted(Theme.Night.WithAlpha(0.8f)).Named("Track")
             .At(Alignment.Bottom, 0, Theme.Margin);
         track.Host.Rect.AnchorMin = track.Host.Rect.AnchorMax = new(0.76f, 0);
 
@@ -57,6 +57,7 @@ static class DanceScreen
             heart.Host.LocalScale = new(1 / TrackScale, 1 / TrackScale, 1);
         }
         dance.beatScroller = rail.Host.Add(new BeatScroller { heartContainer = hearts.Host });
+        return track;
     }
 
     static SceneObject AddLane(Component lanes, int index, Hue hue)

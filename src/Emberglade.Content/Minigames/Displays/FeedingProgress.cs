@@ -16,6 +16,5 @@ public sealed class FeedingProgress : Component
         var thrower = Feeding.dragonFeedingInputController;
         hasTried |= Pointer.IsDown;
         Demonstration.SetActive((!hasTried || Feeding.instructions.IsActiveSelf) && thrower.IsReady && !Pointer.IsDown);
-        Demonstration.Position = thrower.sceneCamera.WorldToScreen(thrower.foodSpawnPoint.Position).WithZ(0);
     }
 }

@@ -18,11 +18,11 @@ static class FeedingScreen
         MinigameScreen.AddBanner(canvas.Host, "Pull the waffle back, then flick it!");
 
         var hint = canvas.AddRow(padding: new Insets(36, 14, 36, 16)).Backed(Surfaces.Shade).Untouchable().At(Alignment.Bottom, 0, 190).PoppingIn();
-        hint.AddLabel("Flick faster, and a little upwards!", TextStyle.Light);
+        hint.AddLabel("Missed! Flick it forwards and a little up.", TextStyle.Light);
         feeding.instructions = hint.Host;
 
         var tally = canvas.AddRow(padding: new Insets(30, 14, 30, 24)).Backed(Surfaces.Plaque).Untouchable().At(Alignment.Bottom, 0, 30);
-        var guide = canvas.AddBox(name: "Demonstration");
+        var guide = canvas.AddBox(name: "Demonstration").With(new PinnedToPlace { Place = feeding.dragonFeedingInputController.foodSpawnPoint.Position });
         guide.AddIcon(Icons.Hand, 130).At(Alignment.Center, 24, -70).Named(HandName);
         guide.With(new Animator { Controller = Demonstration });
         canvas.Host.Add(new FeedingProgress

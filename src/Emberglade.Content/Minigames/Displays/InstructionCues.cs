@@ -21,7 +21,7 @@ public sealed class InstructionCues : Component
         var (isWin, isLoss) = (Wins.Contains(label.PlainText), Losses.Contains(label.PlainText));
         label.Color = isWin ? Theme.Good : isLoss ? Theme.Bad : Theme.Ink;
         if (isWin || isLoss) AudioSystem.Current.Play(isWin ? Sfx.Correct : Sfx.Wrong);
-        if (isWin) Sparks.ScreenConfetti.Scaled(1.3f).Template().Clone(Host.FindAbove<Canvas>()!.Host);
+        if (isWin) Sparks.ScreenConfetti.Scaled(1.3f).Template().Clone(Host.FindAbove<Canvas>()!.Host).SiblingIndex = 0;
 
         var motion = Banner.Get<PopInMotion>();
         motion.Enabled = false;

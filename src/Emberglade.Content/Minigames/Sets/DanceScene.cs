@@ -44,7 +44,7 @@ static class DanceScene
         var root = new SceneObject("Dance");
         root.SetActive(false);
         Paddock.AddTo(root);
-        StageCameras.AddMainCamera(root, new(1.1f, 2.5f, -8), new(1.1f, 1.3f, 0), Dusk);
+        StageCameras.AddMainCamera(root, new(1, 2.5f, -8.5f), new(1, 1.35f, 0), Dusk);
         Sparks.Fireflies.Scaled(1.4f).AttachTo(root, new(0, 0, 3));
 
         var floor = root.AddChild("Floor");
@@ -52,11 +52,11 @@ static class DanceScene
         floor.AddMesh(Tiles[0], name: "Even Tiles");
         floor.AddMesh(Tiles[1], name: "Odd Tiles");
         var boombox = floor.AddMesh(Boombox, name: "Boombox").Host;
-        boombox.LocalPosition = new(-2.35f, .05f, -1.1f);
+        boombox.LocalPosition = new(-2.75f, .05f, -.7f);
         floor.Add(new Animator { Controller = Throbbing });
 
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
-        (veska.LocalPosition, veska.LocalRotation) = (new(-1.5f, .05f, .9f), Rotations.Yaw(160));
+        (veska.LocalPosition, veska.LocalRotation) = (new(-1.75f, .05f, .3f), Rotations.Yaw(160));
 
         var launch = root.Add<BreedingGameInterface>();
         root.Add<AudioSource>();

@@ -6,20 +6,21 @@ namespace Emberglade.Content.Minigames.Sets;
 static class FeedingScene
 {
     /// <summary>A throw at full speed is at mouth height here for angles from about 10 to 50 degrees.</summary>
-    const float DragonDistance = 4.9f;
+    const float DragonDistance = 5.35f;
 
     /// <summary>About a third of a second's flight before the mouth: the time that the dragon needs to get there.</summary>
-    const float ZoneDistance = 2.5f;
+    const float ZoneDistance = 2.7f;
 
     /// <summary>How far the finger may carry the waffle.</summary>
     const float Reach = 0.8f;
 
-    const float WaffleRadius = 0.27f;
+    /// <summary>The waffle counts as bigger than it looks, so that a near thing is a catch.</summary>
+    const float WaffleRadius = 0.27f, CatchRadius = 0.42f;
 
     static readonly Vector3 Hand = new(0, 1.45f, 0);
 
     static readonly (string Name, float Bottom, float Top)[] Zones =
-        [("duckToCatch", 0, 1.1f), ("stationaryToCatch", 1.6f, 1.7f), ("standHindLegsToCatch", 2.1f, 2.2f), ("jumpToCatch", 2.5f, 5)];
+        [("duckToCatch", 0, 1), ("stationaryToCatch", 1.6f, 1.65f), ("standHindLegsToCatch", 2.1f, 2.15f), ("jumpToCatch", 2.6f, 5)];
 
     static readonly Mesh Waffle = Shape.Mesh("Waffle", s => s
         .Cylinder(new(0, -.035f, 0), WaffleRadius, .07f, 0xD98A2E, 18).Torus(default, WaffleRadius, .05f, 0xF7C45E, 18)
@@ -59,7 +60,7 @@ static class FeedingScene
             {
                 foodObject = AddWaffle(root),
                 foodSpawnPoint = spawnPoint,
-                sceneCamera = StageCameras.AddMainCamera(root, new(9.6f, 2.6f, .6f), new(0, 1.45f, 2.3f), Paddock.Noon),
+                sceneCamera = StageCameras.AddMainCamera(root, new(9.4f, 2.5f, .9f), new(0, 1.4f, 2.55f), Paddock.Noon),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
             }),
@@ -87,7 +88,7 @@ static class FeedingScene
     {
         var waffle = root.AddChild("Waffle", Hand);
         waffle.Tag = DragonFeeding.FoodTag;
-        waffle.Add(new SphereCollider { Radius = WaffleRadius, IsTrigger = true });
+        waffle.Add(new SphereCollider { Radius = CatchRadius, IsTrigger = true });
         waffle.Add(new Body { IsKinematic = true, UsesGravity = true });
         var look = waffle.AddMesh(Waffle).Host;
         look.LocalRotation = Rotations.Euler(0, 0, -80);
@@ -98,7 +99,7 @@ static class FeedingScene
     [
         .. Zones.Select(zone => AddZone(root, zone.Name, new(0, (zone.Bottom + zone.Top) / 2, ZoneDistance), new(2, zone.Top - zone.Bottom, .3f))
             .Add(new FoodCollider { foodTossController = root }).Host),
-        AddZone(root, "Ground", new(0, -1.1f, 0), new(4, 2, 30)).Add(new MissCollider { feedingObject = root }).Host,
+        AddZone(root, "Ground", new(0, WaffleRadius - CatchRadius - 1.1f, 0), new(4, 2, 30)).Add(new MissCollider { feedingObject = root }).Host,
     ];
 
     static SceneObject AddZone(SceneObject root, string name, Vector3 middle, Vector3 size) =>

@@ -22,9 +22,13 @@ static class PlayProps
 
     static readonly Atmosphere Moonlight = new()
     {
-        SunYaw = 30, Sun = new(.2f, .22f, .3f), SkyFill = new(.42f, .44f, .72f), GroundFill = new(.55f, .42f, .5f), Rim = new(.3f, .28f, .2f),
+        SunYaw = 30, Sun = new(.16f, .2f, .3f), SkyFill = new(.44f, .5f, .8f), GroundFill = new(.6f, .5f, .6f), Rim = new(.3f, .28f, .2f),
         Haze = Color.Hex(0x33356E).WithAlpha(.95f), HazeRange = (9, 40), Zenith = 0x191A45,
     };
+
+    /// <summary>Stands in for the lawn, which is hidden so that it does not grow through the rugs.</summary>
+    static readonly Mesh Verge = Shape.Mesh("Verge", s => s.Times(70, (verge, i) => verge.At(
+        Vectors.Forward.Rotated(Rotations.Yaw(i * 137.5f)) * (6.4f + 2.6f * Scatter(i)), i % 3 > 0 ? Plants.Tuft(Moss) : Plants.Flower(Blooms[i % Blooms.Length]))));
 
     static readonly Mesh RugMesh = Shape.Mesh("Rug", s => s.At(new(0, 0, -.6f), rug => rug.RoundRug(2.1f, Teal, Linen, Rose)).At(default, back => back
         .Shrub(new(1.9f, 0, 2.2f), .55f, Blooms[0]).Shrub(new(2.7f, 0, 1.9f), .38f, Blooms[1]).Toadstool(new(-3, 0, 1.7f), .6f, Ember)
@@ -32,7 +36,7 @@ static class PlayProps
 
     static readonly Mesh TheatreMesh = Shape.Mesh("Theatre", s => s.RoundRug(1.7f, Plum, Amber, Linen).At(default, back => back
         .Mirrored(half => half.Post(new(2.1f, 0, 1.5f), 3.3f, .14f, Linen).Globe(new(2.1f, 3.4f, 1.5f), .16f, Gold)
-            .Sheet(14, 8, Shaded(Ember), CurtainAt).Balloons(new(2.6f, 0, .9f), 2.1f))
+            .At(default, curtain => curtain.Sheet(14, 8, Shaded(Ember), CurtainAt).TwoSided()).Balloons(new(2.6f, 0, .9f), 2.1f))
         .Box(new(0, 1.55f, 1.75f), new(4.2f, 3.1f, .06f), Coat.Gradient(0x8A62D0, 0x4A3A96))
         .Times(11, (sky, i) => sky.Extrude(new(i * .3f - 1.5f, 1.9f + .9f * Scatter(i), 1.7f), Lamplight, .03f, Outline.Star(5, .12f, .055f)))
         .Bunting(new(-2.1f, 3.2f, 1.35f), new(2.1f, 3.2f, 1.35f)), new(0, -38, 0)));
@@ -55,11 +59,11 @@ static class PlayProps
     static readonly Mesh HaloMesh = Shape.Mesh("Halo", s => s.RoundRug(1.8f, Amber, Linen, Ember)
         .At(default, back => back.Mirrored(half => half.Pennant(new(2.2f, 0, 1.6f), 2.6f, Ember).Balloons(new(2.7f, 0, .8f), 1.9f)), new(0, -38, 0)));
 
-    static readonly Mesh BedsideMesh = Shape.Mesh("Bedside", s => s.Post(new(2.5f, 0, -1.2f), 1.2f, .1f).Lantern(new(2.5f, 1.38f, -1.2f), .36f));
+    static readonly Mesh BedsideMesh = Shape.Mesh("Bedside", s => s.Post(new(3, 0, .5f), 1.2f, .1f).Lantern(new(3, 1.38f, .5f), .36f));
 
     static readonly Mesh CourseMesh = Shape.Mesh("Racecourse", s => s
         .Times(BuildingStages.Course.Length - 1, (stops, i) => stops.At(BuildingStages.Course[i], stop => stop.RoundRug(.75f, Paints[i], Linen, Paints[i])))
-        .Mirrored(half => half.Pennant(new(5.2f, 0, -2.6f), 1.9f, Ember).Pennant(new(5.4f, 0, -5.6f), 1.5f, Sky).Balloons(new(4.2f, 0, -.6f), 2)));
+        .Mirrored(half => half.Pennant(new(5.6f, 0, -1.6f), 1.9f, Ember).Balloons(new(4.2f, 0, -.6f), 2)));
 
     static readonly Mesh RangeMesh = Shape.Mesh("Range", s => s.At(new(-1.5f, 0, -2.6f), mat => mat.RoundRug(1.3f, Ember, Linen, Amber))
         .Block(new(3.5f, 0, -2), new(1.1f, .6f, .7f), Shaded(Straw), .12f, new(0, 30, 0)).Barrel(new(3.9f, 0, -3), .7f, Pool));
@@ -71,21 +75,22 @@ static class PlayProps
         .Times(5, (rings, i) => rings.Cylinder(new(0, -.05f - i * .008f, 0), .65f - i * .13f, .1f + i * .016f, i == 4 ? Amber : i % 2 == 0 ? Ember : Linen, 24)),
         new(90, 0, 0)));
 
-    public static SceneObject Rug() => Unfolded(RugMesh);
+    public static SceneObject Rug() => InTheOpen(RugMesh);
 
-    public static SceneObject Theatre() => Unfolded(TheatreMesh);
+    public static SceneObject Theatre() => InTheOpen(TheatreMesh);
 
-    public static SceneObject Studio() => Unfolded(StudioMesh);
+    public static SceneObject Studio() => InTheOpen(StudioMesh);
 
-    public static SceneObject Shrine() => Unfolded(ShrineMesh);
+    public static SceneObject Shrine() => InTheOpen(ShrineMesh);
 
-    public static SceneObject Halo() => Unfolded(HaloMesh);
+    public static SceneObject Halo() => InTheOpen(HaloMesh);
 
     public static SceneObject Nightfall()
     {
         var props = Unfolded(BedsideMesh);
         props.Add(new Ambience { Atmosphere = Moonlight });
-        Sparks.Fireflies.Varied(layer => layer with { Burst = 10, Rate = 5 }).AttachTo(props);
+        props.AddChild("Lamplight", new(.6f, 2.2f, -2)).Add(new Light { Kind = LightKind.Point, Color = 0xFFD9A0, Intensity = .75f, Range = 6.5f });
+        Sparks.Fireflies.Varied(layer => layer with { Burst = 8, Size = (.1f, .18f), Volume = new(4, 1, 2) }).AttachTo(props);
         return props;
     }
 
@@ -98,6 +103,13 @@ static class PlayProps
         var props = new SceneObject(mesh.Name);
         props.AddMesh(mesh, name: "Look");
         return props.Add(new Animator { Controller = Unfolding }).Host;
+    }
+
+    static SceneObject InTheOpen(Mesh mesh)
+    {
+        var props = Unfolded(mesh);
+        props.AddMesh(Verge, Material.Foliage, castsShadows: false);
+        return props.Add(new KeyLight { Yaw = TowardsCamera.Y + 25 }).Host;
     }
 
     static SceneObject WithTarget(SceneObject props, Vector3 bullseye)

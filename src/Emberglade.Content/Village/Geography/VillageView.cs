@@ -18,7 +18,7 @@ public static class VillageView
     static readonly Vector3 Standoff = Vectors.Back.Rotated(Heading) * WorldPanCameraController.ViewingDistance;
 
     // The haze begins beyond all that the village camera sees, and melts the sea into the sky in close-ups.
-    static readonly Atmosphere Air = Atmosphere.Day with { Haze = 0xCDEDFB, HazeRange = (150, 340), Zenith = 0x62B8F5 };
+    public static readonly Atmosphere Air = Atmosphere.Day with { Haze = 0xCDEDFB, HazeRange = (150, 340), Zenith = 0x62B8F5 };
 
     public static void Install(MainScene scene)
     {

@@ -16,8 +16,12 @@ public static class GroundCover
     static readonly Mesh Border = Shape.Mesh("Land Outline", border => border
         .Around(4, side => side.Box(new(0, .05f, Half - .12f), new(2 * Half, .04f, .24f), 0xFFE066)));
 
-    public static SceneObject AddLawn(SceneObject parent, GridPoint land) =>
-        parent.AddMesh(Meshes[land].Sprigs, Material.Foliage with { Sway = 5 }, name: "Lawn", castsShadows: false).Host;
+    public static SceneObject AddLawn(SceneObject parent, GridPoint land)
+    {
+        var lawn = parent.AddChild("Lawn");
+        lawn.AddMesh(Meshes[land].Sprigs, Material.Foliage with { Sway = 5 }, castsShadows: false).Host.Add<EnvironmentDecoration>();
+        return lawn;
+    }
 
     public static SceneObject AddThicket(SceneObject parent, GridPoint land)
     {

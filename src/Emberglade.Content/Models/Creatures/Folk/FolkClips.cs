@@ -69,7 +69,7 @@ static class FolkClips
         p.Squat().Turn(Arm, x: -45, z: -12).Turn(Hand, x: -30).Turn(Head, x: -8, z: 9 * p.Wave()));
 
     public static readonly AnimationClip Stroke = AnimationClip.Loop("Pet", 1.1f, p => p
-        .Turn(Torso, x: 12 + 3 * p.Wave()).Turn(ArmR, x: -92 + 10 * p.Wave(1, 0.25f), y: 16 * p.Wave())
+        .Move(Root, z: 0.3f).Turn(LegR, x: -14).Turn(LegL, x: 14).Turn(Torso, x: 12 + 3 * p.Wave(), y: -18).Turn(ArmR, x: -104 + 10 * p.Wave(1, 0.25f), y: 16 * p.Wave())
         .Turn(HandR, x: -15 - 12 * p.Wave(1, 0.4f))
         .Turn(ArmL, x: 15, z: 12).Turn(Head, x: -6, z: 8 + 3 * p.Wave()).GladEyes().Laugh(0.6f));
 
@@ -79,7 +79,7 @@ static class FolkClips
     {
         float slap = p.Key((0, 0), (0.12f, 1), (0.3f, 0.9f), (0.55f, 0));
         p.GladEyes(0.1f, 0.9f).Laugh(p.Hold(0, 0.1f, 0.85f)).At(1 - Ease.InOut(p.During(0.5f, 0.9f))).RaiseHand();
-        p.At(slap).Move(Root, z: 0.22f).Turn(Torso, x: 16, y: -22).Turn(ArmR, x: 8).Turn(HandR, x: 50).Turn(LegR, x: 25).Turn(Crest, x: 30);
+        p.At(slap).Move(Root, z: 0.3f).Turn(Torso, x: 12, y: -34).Turn(ArmR, z: -20).Turn(HandR, x: 22).Turn(LegR, x: 25).Turn(Crest, x: 30);
     });
 
     /// <summary>Runs with its arms in the air.</summary>
@@ -122,7 +122,7 @@ static class FolkClips
             .Turn(Ear, z: degrees * 0.25f * p.Wave(2, 0.45f)).Wag(1, 20).Flap(2, 22);
     }
 
-    static Poser RaiseHand(this Poser p) => p.Turn(Torso, y: 10).Turn(ArmR, x: -100, z: 18).Turn(HandR, x: -65).Turn(Head, y: -8, z: 5);
+    static Poser RaiseHand(this Poser p) => p.Turn(Torso, y: 10).Turn(ArmR, x: -112, z: 38).Turn(HandR, x: -45).Turn(Head, y: -8, z: 5);
 
     static Poser Squat(this Poser p) => p.Move(Core, y: -0.24f, z: -0.04f).Turn(Leg, x: -62, z: 8).Turn(Foot, x: 104).Turn(Torso, x: 18);
 }

@@ -1,0 +1,256 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class MinigameJourneys
+{
+    static Player Playing(string minigame, out Dragon pip, Situation? situation = null)
+    {
+        var player = Player.In(situation ?? Situations.WithDragon(level: 2));
+        pip = player.DragonOf(Breeds.Fire);
+        player.StartMinigame(minigame, pip);
+        return player;
+    }
+
+    /// <summary>Lets the game run out by itself, and answers the dragon's happiness once the meter has filled.</summary>
+    static int HappinessAfterwards(Player player, Dragon dragon)
+    {
+        player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying && !UIDragonHappinessMeter.instance.IsBusy);
+        player.WaitForCamera();
+        return dragon.happinessExp;
+    }
+
+    [Fact]
+    public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.viewRoot.Position = IslandPlan.Plaza;
+        pip.ShowThoughtBubble(MinigameNames.Pet);
+        var game = player.AnswerWish();
+        player.WaitFor("Stroke Pip");
+        player.PressAt(player.ScreenCenter);
+        player.Glide(player.ScreenCenter * 1.2f, seconds: 0.1f);
+        Assert.IsNotType<PetMinigameStep>(game.CurrentStep);
+
+        player.WaitUntil(() => game.CurrentStep is PetMinigameStep { hasBegun: true });
+        Assert.Contains(Structure.hiddenStructures, structure => structure.structureName == StructureNames.TownHall);
+        player.Rub();
+        var filled = UIPetMenu.instance.bar.Value;
+        Assert.Equal(0.2, filled, tolerance: 0.02);
+        Assert.True(pip.Animator.GetBool("GettingPet"));
+        player.Wait(1);
+        Assert.Equal(filled, UIPetMenu.instance.bar.Value);
+
+        player.Release();
+        player.PlayMinigame();
+        Assert.Equal(25, HappinessAfterwards(player, pip));
+        Assert.Empty(Structure.hiddenStructures);
+    }
+
+    [Fact]
+    public void InTheBathBothTakeTheirMarksAndTheWaterFollowsThePointer()
+    {
+        using var player = Playing(MinigameNames.Bathe, out var pip, Situations.MidGame);
+        var game = DragonMinigameManager.instance.activeDragonMinigame!;
+        var stage = game.GetMinigameSetting()!;
+        Assert.Equal((stage.dragonAnchor.Position, stage.workerAnchor.Position), (pip.viewRoot.Position, game.worker.Host.Position));
+        Assert.True(player.Sees(stage));
+
+        player.PressAt(player.ScreenCenter);
+        player.Glide(player.ScreenCenter * new Vector2(1.1f, 0.7f));
+        var spray = player.FindNamed("Spray");
+        var low = spray.Forward.Y;
+        player.Glide(player.ScreenCenter * new Vector2(1.1f, 1.4f));
+        Assert.True(spray.Forward.Y > low + 0.3f);
+
+        player.Release();
+        player.PlayMinigame();
+        Assert.False(spray.IsAlive());
+    }
+
+    [Fact]
+    public void ZoomiesRunTheTappedPlacesInOrderShootTheLastAndLeaveNoDust()
+    {
+        using var player = Playing(MinigameNames.Zoomies, out var pip, Situations.MidGame);
+        var game = DragonMinigameManager.instance.activeDragonMinigame!;
+        var places = game.GetMinigameSetting()!.additionalAnchors;
+        var (start, dust) = (pip.viewRoot.Position, player.FindNamed("Work Dust"));
+        Assert.True(dust.IsWithin(pip.viewRoot));
+        player.TapAt(player.PointOn(places[0].Position) + new Vector2(0, 205));
+        player.Wait(0.5f);
+        Assert.Equal(start, pip.viewRoot.Position);
+
+        foreach (var _ in places) player.TapPrompt();
+        foreach (var place in places[..^1]) player.WaitUntil(() => Vector3.Distance(pip.viewRoot.Position, place.Position) < 1, seconds: 3);
+        player.WaitUntil(() => places[^1].Children.Count > 0, seconds: 2);
+        Assert.True(Vector3.Distance(pip.viewRoot.Position, places[^1].Position) > 3);
+
+        // The closing pan is still under way as the meter asks for its own.
+        player.WaitUntil(() => !game.isRunning);
+        Assert.Equal(25, HappinessAfterwards(player, pip));
+        Assert.False(dust.IsAlive());
+    }
+
+    [Fact]
+    public void AWrongColourLosesAndTheFavouriteStaysTheSame()
+    {
+        using var player = Playing(MinigameNames.FavouriteColour, out var pip);
+        player.Tap(UIGuessingGamePanel.instance.choiceLabels.First(label => label.Text != "Red"));
+        Assert.True(player.Sees("INCORRECT ANSWER!"));
+        Assert.Equal(10, HappinessAfterwards(player, pip));
+
+        // 80 + 105 + 112 is a multiple of nine.
+        player.StartMinigame(MinigameNames.FavouriteColour, pip);
+        player.Tap("Red");
+        Assert.Contains("CORRECT ANSWER!", player.Texts);
+        Assert.Equal(35, HappinessAfterwards(player, pip));
+    }
+
+    [Fact]
+    public void EveryWrongColourIsOfferedAboutEquallyOften()
+    {
+        using var player = Playing(MinigameNames.FavouriteColour, out _);
+        var question = DragonMinigameManager.instance.activeDragonMinigame!.CurrentStep!;
+        var offered = Enumerable.Range(0, 800).SelectMany(_ =>
+        {
+            question.Begin();
+            return UIGuessingGamePanel.instance.choiceLabels.Select(label => label.Text).Where(colour => colour != "Red");
+        }).CountBy(colour => colour).ToList();
+
+        Assert.Equal(8, offered.Count);
+        Assert.All(offered, colour => Assert.InRange(colour.Value, 155, 245));
+    }
+
+    [Theory]
+    [InlineData(true, "I SAID TO JUST WAIT AND WATCH!", 10)]
+    [InlineData(false, "GOOD JOB!", 25)]
+    public void LookAtMeIsWonByNotTouching(bool touches, string verdict, int happiness)
+    {
+        using var player = Playing(MinigameNames.LookAtMe, out var pip);
+        player.WaitFor("Time Remaining: 0:01");
+        if (touches) player.TapAt(player.ScreenCenter);
+        player.WaitFor(verdict);
+        player.TapAt(player.ScreenCenter);
+        Assert.Equal(happiness, HappinessAfterwards(player, pip));
+    }
+
+    [Fact]
+    public void AMissedWaffleShowsTheHintAndComesBackOnlyOnce()
+    {
+        using var player = Playing(MinigameNames.WaffleToss, out var pip);
+        var feeding = player.World.FindAll<DragonFeeding>().Single();
+
+        // Without the ground to end it, the throw runs out of time, which fails it on step after step.
+        feeding.Host.GetBelow<MissCollider>().RemoveNow();
+        player.FlickWaffle(seconds: 1);
+        player.WaitFor("Missed!");
+        player.Wait(0.25f);
+        Assert.True(feeding.dragonFeedingInputController.IsReady);
+
+        player.FlickWaffle();
+        player.WaitUntil(() => feeding.Catches == 1, seconds: 1);
+        Assert.True(player.Sees("Missed!"));
+        player.Wait(4);
+        Assert.False(player.Sees("Missed!"));
+
+        player.PlayMinigameUntil(() => !feeding.IsAlive());
+        Assert.Equal((3, 25), (feeding.Catches, HappinessAfterwards(player, pip)));
+    }
+
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(3, 60)]
+    [InlineData(5, 240)]
+    public void AFirmFlickIsCaughtAtAnyAgeAndFrameRate(int level, float framesPerSecond)
+    {
+        using var player = Playing(MinigameNames.WaffleToss, out _, Situations.WithDragon(level: level));
+        player.FramesPerSecond = framesPerSecond;
+        var feeding = player.World.FindAll<DragonFeeding>().Single();
+        foreach (var (index, degrees) in ((float[])[17, 30, 42]).Index())
+        {
+            player.Wait(1.5f);
+            player.FlickWaffle(degrees);
+            player.WaitUntil(() => feeding.Catches > index, seconds: 1.5f, $"a catch at {degrees} degrees");
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheDancesNotesArriveOnItsTune(int width, int height)
+    {
+        using var player = Playing(MinigameNames.Dance, out var pip);
+        var start = Time.Now;
+        player.Resize(width, height);
+        foreach (var count in (string[])["3", "2", "1", "Go!"]) player.WaitUntil(() => player.Texts.Contains(count), seconds: 1);
+        Assert.False(AudioManager.instance.globalBGMusic.IsActiveSelf);
+
+        var lane = player.Shown<TimingButton>()[0];
+        player.Tap(lane);
+        Assert.Equal("Shake", lane.Host.Get<Animator>().CurrentState().Name);
+
+        foreach (var heard in Music.DanceTune)
+        {
+            player.WaitUntil(() => Time.Now >= start + heard.Start);
+            var note = player.LitNote()!;
+            Assert.Equal(note.associatedBtn.FindChild("Pad")!.Position.Y, note.Host.Position.Y, tolerance: 15);
+            player.TapAt(note.Host.Position.XY());
+            Assert.False(player.Sees(note));
+        }
+
+        Assert.Equal(25, HappinessAfterwards(player, pip));
+        Assert.True(AudioManager.instance.globalBGMusic.IsActiveSelf);
+    }
+
+    [Fact]
+    public void ADanceThatIsOnlyWatchedStillEnds()
+    {
+        using var player = Playing(MinigameNames.Dance, out var pip);
+        Assert.Equal(25, HappinessAfterwards(player, pip));
+    }
+
+    [Fact]
+    public void ADragonWithNoNestOrNoLandBeneathItStillPlays()
+    {
+        using var player = Player.In(Situations.WithDragon().Adjusted(scene => scene.Find<DragonMinigame>(game => game.identifier == MinigameNames.Pet)
+            .Host.AddChild("Teleport").Add<TeleportDragonToNestMinigameStep>()));
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Enabled = false;
+        pip.viewRoot.Position = new(80.5f, 0, -79.9f);
+        DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Pet, pip);
+        player.ExpectError("already one active", () => DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Dance, pip));
+        player.PlayMinigame();
+        Assert.Equal(25, HappinessAfterwards(player, pip));
+    }
+
+    [Fact]
+    public void TheDevelopersScenesPlayAndGiveTheVillageBack()
+    {
+        using var player = Player.In(Situations.WithDragon().InDevelopment());
+        player.OpenSideshow("Feeding scene");
+        var first = player.World.FindAll<DragonFeeding>().Single();
+        player.Tap("Tools");
+        player.Tap("Restart");
+        player.Step(2);
+        Assert.False(first.IsAlive());
+        player.PlayMinigameUntil(() => player.Sees("Build"));
+
+        player.OpenSideshow("Prototypes");
+        player.Tap("High five");
+        player.Wait(2.1f);
+        player.TapAt(player.ScreenCenter);
+        player.WaitFor("Fetch");
+        player.Tap("Fetch");
+        player.Wait(2);
+        player.ThrowBall();
+        player.WaitFor("Zoomies");
+        player.Tap("Zoomies");
+        for (var tap = 0; tap < 5; tap++) player.TapAt(player.ScreenCenter);
+        player.WaitFor("Again");
+        player.Tap("Again");
+        player.WaitFor("High five");
+        player.Tap("Leave");
+
+        player.StartMinigame(MinigameNames.HighFive, player.DragonOf(Breeds.Fire));
+        player.PlayMinigame();
+    }
+}
