@@ -27,7 +27,7 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     public MeshData ToData() => new([.. vertices], [.. indices]);
 
-    /// <summary>Lets a helper add its solids in the middle of a chain.</summary>
+    /// <summary>Lets a method add its solids in the middle of a chain.</summary>
     public Shape With(Action<Shape> build)
     {
         build(this);

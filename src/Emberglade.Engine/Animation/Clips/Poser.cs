@@ -1,7 +1,7 @@
 namespace Emberglade.Engine.Animation.Clips;
 
 /// <summary>
-/// What a clip poses with. Moves, turns and scales are relative to the rest pose and add up, so a clip can be composed of helpers.
+/// What a clip poses with. Moves, turns and scales are relative to the rest pose and add up, so a clip can be composed of gestures.
 /// A name is a bone, a pair of bones, or else an object below the animator; "" is the animator's own object. Unknown names are ignored.
 /// </summary>
 public sealed class Poser
