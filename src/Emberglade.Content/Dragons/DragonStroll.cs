@@ -52,7 +52,7 @@ public sealed class DragonStroll : Component
     {
         var gaze = WorldPanCameraController.instance.controlledCamera.Host.Forward;
         var sightLine = new Ray(place + Vectors.Up * BellyHeight - gaze * SightLineLength, gaze);
-        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength).Any(hit => hit.Collider.Host.Find<Structure>() is not null);
+        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength).Any(hit => hit.Collider.Host.Find<Structure>() is not (null or DragonEgg));
     }
 
     void SetOff(NavAgent agent)

@@ -11,6 +11,9 @@ public static class Rarities
     public static void Install(SceneObject parent)
     {
         foreach (var (name, hue) in Sheet)
-            parent.AddChild(name).Add(new DragonRarity { longRarityLabel = name, shortRarityLabel = name[..1], rarityColor = hue.Main });
+        {
+            var color = Color.Lerp(hue.Main, hue.Light, 0.45f);
+            parent.AddChild(name).Add(new DragonRarity { longRarityLabel = name, shortRarityLabel = name[..1], rarityColor = color });
+        }
     }
 }

@@ -111,6 +111,8 @@ public static class StructureContent
         var figure = new SceneObject("Builder");
         var animator = figure.AddChild(PeopleModels.Builder()).Get<Animator>();
         figure.Add(new BuilderGait { animator = animator });
+        // So that he makes way for a minigame's close-up.
+        figure.Add<EnvironmentDecoration>();
         return figure.Add(new NPCBuilder { animator = animator });
     }
 }

@@ -13,18 +13,14 @@ public static class DragonVerbs
         public DragonEgg EggOf(string breed) =>
             Structure.Placed(StructureNames.Egg(breed)).OfType<DragonEgg>().FirstOrDefault() ?? throw player.Failure($"There is no {breed} egg.");
 
-        /// <summary>Taps a floater, first following its arrow if it is out of view.</summary>
+        /// <summary>Taps a floater, first dragging it into view if need be.</summary>
         public void TapFloater(UIBeckoningFloater floater)
         {
             player.WaitUntil(() => floater.root.IsActiveInHierarchy && !WorldPanCameraController.instance.IsBusy);
             player.Step(2);
-            if (floater.OffscreenIndicator is { root.IsActiveSelf: true } arrow)
-            {
-                player.Tap(arrow.Host.GetBelow<Button>());
-                player.WaitUntil(() => !WorldPanCameraController.instance.IsBusy);
-                player.Step(2);
-            }
-            player.Tap(floater.Host.GetBelow<Button>());
+            var button = floater.Host.GetBelow<Button>().Host;
+            if (!player.CanTap(button)) player.BringIntoView(floater.GetAnchorWorldPosition());
+            player.Tap(button);
         }
 
         /// <summary>Plays the cinematic that starts an egg's timer.</summary>

@@ -46,6 +46,13 @@ public sealed class HappinessJourneys
         player.Tap("Play!");
         Assert.False(DragonMinigameManager.instance.IsPlaying);
 
+        player.Tap("Go");
+        player.WaitForCamera();
+        Assert.False(player.Sees("Play!"));
+        Assert.True(player.Sees(player.Owned(StructureNames.Nest(Breeds.Fire))));
+
+        player.DragonOf(Breeds.Fire).ShowThoughtBubble(MinigameNames.Sleep);
+        player.OpenWish();
         Seed.Level(StructureNames.Nest(Breeds.Fire), 1);
         player.Tap("Play!");
         Assert.True(DragonMinigameManager.instance.IsPlaying);
@@ -73,6 +80,20 @@ public sealed class HappinessJourneys
         Assert.Equal(growsUp, pip.GetViewTemplate() != look);
         player.Restart();
         Assert.Equal((level + 1, 0), (player.DragonOf(Breeds.Fire).level, player.DragonOf(Breeds.Fire).happinessExp));
+    }
+
+    [Fact]
+    public void TheLevelUpPanelNamesADungeonThatOpensAtTheNewLevelWhateverTheBreed()
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0]).Adjusted(scene =>
+            scene.FindTemplate<DungeonEntrance>(StructureNames.Entrance(DungeonNames.ThunderRuins)).conditionGroup.Host
+                .Add(new DragonLevelCondition { dragonClassId = Breeds.Leaf, minLevel = 2 })));
+
+        player.WaitFor("Level up!");
+        player.TapAt(player.ScreenCenter);
+
+        player.WaitFor("Thunder Ruins unlocked");
+        Assert.False(player.Sees("Snake Temple unlocked"));
     }
 
     [Fact]

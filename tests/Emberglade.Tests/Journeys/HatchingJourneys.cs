@@ -31,7 +31,11 @@ public sealed class HatchingJourneys
     [Fact]
     public void ATimedEggIsCelebratedCountsDownAcrossARestartAndWaitsForItsNest()
     {
-        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Building(StructureNames.Egg(Breeds.Lava))));
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Region(RegionNames.BlossomVale);
+            Seed.Building(StructureNames.Egg(Breeds.Lava));
+        }));
 
         player.Incubate(Breeds.Lava);
         player.WaitFor("1m 30s");
@@ -45,6 +49,14 @@ public sealed class HatchingJourneys
         Seed.Level(StructureNames.Nest(Breeds.Lava), 1);
         player.Step(2);
         Assert.True(player.Sees(Icons.Hatch));
+
+        var floater = player.EggOf(Breeds.Lava).floaterInstance!;
+        player.Wheel(10);
+        player.BringIntoView(IslandPlan.CenterOf((6, 5)));
+        Assert.False(player.Sees(floater));
+        player.Tap(floater.OffscreenIndicator!.Host.GetBelow<Button>());
+        player.WaitForCamera();
+        Assert.True(player.Sees(floater));
         Assert.NotNull(player.Hatch(Breeds.Lava, "Rocky").Nest);
     }
 

@@ -8,6 +8,8 @@ public sealed class NeighborJourneys
         using var player = Player.In(Situations.WithDragon());
         var trips = VisitingNeighborManager.instance;
         var home = Structure.structuresByGuid.Values.Count(structure => !structure.isPreview);
+        var trees = TreeManager.instance.terrain.Trees.Length;
+        player.Tap(player.NearestTree());
 
         trips.VisitNeighborSanctuary();
         trips.VisitNeighborSanctuary();
@@ -21,16 +23,20 @@ public sealed class NeighborJourneys
         Assert.Null(Structure.selection);
         player.OpenWish();
         player.TapNamed("Close Button");
+        player.OpenWish();
+        player.TapNamed("Close Button");
         var host = Dragon.dragonsByGuid.Values.First();
-        host.ShowThoughtBubble(MinigameNames.LookAtMe);
+        host.ShowThoughtBubble(MinigameNames.Pet);
         player.AnswerWish(host);
         trips.GoBackToPlayerSanctuary();
+        player.PlayMinigame();
         player.WaitFor("Nice! Let's go back to our sanctuary!");
         player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
 
         player.Tap("Go home");
         player.WaitUntil(() => !player.Sees("Loading"));
         player.Tap("Dragons");
+        Assert.Equal(trees, TreeManager.instance.terrain.Trees.Length);
         player.Restart();
         Assert.Equal("Pip", Dragon.dragonsByGuid.Values.Single().dragonNickname);
         Assert.Equal(home, Structure.structuresByGuid.Values.Count(structure => !structure.isPreview));

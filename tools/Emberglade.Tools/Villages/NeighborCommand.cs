@@ -48,7 +48,7 @@ sealed class NeighborCommand : ICommand
         Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, Nest(Breeds.Leaf), StructureNames.Playground);
         Seed.Conquest(RegionNames.LagoonShore, DungeonNames.SnakeTemple, Nest(Breeds.Water), BubbleBath);
         Seed.Conquest(RegionNames.BlossomVale, DungeonNames.ThunderRuins, Nest(Breeds.Storm), StructureNames.Garden);
-        Seed.Clearing((1, 6), (2, 6), (3, 6), (4, 4), (5, 4), (5, 5), (6, 5), (4, 6), (5, 6));
+        Seed.Clearing((1, 6), (2, 6), (3, 6), (4, 4), (5, 4), (5, 5), (6, 5), (4, 6), (5, 6), (4, 7), (5, 7));
         player.WaitUntil(() => DungeonEntrance.dungeonEntrancesByDungeon.Count == 2);
 
         // Nothing here waits for a visitor's tap, and two nests move out of the fog.

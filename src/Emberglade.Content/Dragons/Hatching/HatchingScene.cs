@@ -88,7 +88,7 @@ public static class HatchingScene
     {
         var crane = root.AddChild(HatchingStages.Crane);
         crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens)
-            .Add(new Camera { IsMain = true, FieldOfView = 40, Background = HatchingGlade.Horizon });
+            .Add(new Camera { IsMain = true, Background = HatchingGlade.Horizon }).With(new CastFittingLens());
         return crane.Add(new Animator { Controller = AnimationGraph.Playing(HatchingStages.Opening.Held()) }).Host;
     }
 

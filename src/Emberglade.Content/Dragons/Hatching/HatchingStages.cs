@@ -12,8 +12,8 @@ public static class HatchingStages
     public static readonly Vector3 VeskaPlace = new(-2.1f, 0, 0.5f);
     public static readonly CameraShot Opening = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 19, Distance: 2.3f);
 
-    static readonly CameraShot Reunion = new(new(-0.5f, 0.85f, 0), Yaw: -10, Pitch: 10, Distance: 5.6f);
-    static readonly CameraShot Portrait = new(new(-0.3f, 0.5f, 0), Yaw: -5, Pitch: 8, Distance: 5.4f);
+    static readonly CameraShot Reunion = new(new(-0.5f, 0.85f, 0), Yaw: -10, Pitch: 10, Distance: 5.9f);
+    static readonly CameraShot Portrait = new(new(-0.3f, 0.5f, 0), Yaw: -5, Pitch: 8, Distance: 5.9f);
     static readonly Vector3 AppleOffered = new(-1.7f, 1.05f, -0.15f), BabyMouth = new(0, 0.95f, -0.6f);
 
     static readonly AnimationClip Stirring = AnimationClip.Loop("Stirring", 2.2f, p =>
@@ -43,7 +43,7 @@ public static class HatchingStages
     public static IReadOnlyList<Timeline> All { get; } = [Approach(), Knock(1), Knock(2), Knock(3), Birth(), FirstMeal()];
 
     /// <summary>Each knock draws the camera closer.</summary>
-    static CameraShot AfterKnocks(int knocks) => new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 5.6f - 0.45f * knocks);
+    static CameraShot AfterKnocks(int knocks) => new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
 
     // Its moves all begin at once, so that none lands on top of an early knock.
     static Timeline Approach() => new Timeline(2.6f)

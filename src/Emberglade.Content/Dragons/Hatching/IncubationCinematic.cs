@@ -12,9 +12,9 @@ public static class IncubationCinematic
         var stage = cinematic.Host.AddChild("Stage");
         stage.LocalRotation = Rotations.Yaw(ViewYaw);
 
-        var camera = stage.AddChild("Camera", new(0, 3.9f, -7.4f));
-        camera.LookAt(Vectors.Up * 1.1f);
-        cinematic.kickoffIncubateCamera = camera.Add(new Camera { FieldOfView = 42, Enabled = false });
+        var camera = stage.AddChild("Camera", new(0.6f, 4.1f, -8.4f));
+        camera.LookAt(new Vector3(0.6f, 1.1f, 0));
+        cinematic.kickoffIncubateCamera = camera.Add(new Camera { Enabled = false }).With(new CastFittingLens());
         cinematic.workerLocation1 = AddMark(stage, new(1.7f, 0, 0.9f), yaw: 205);
         cinematic.dragonLocation1 = AddMark(stage, new(-2.2f, 0, 0.6f), yaw: 150);
         cinematic.dragonLocation2 = AddMark(stage, new(3.9f, 0, 1.6f), yaw: 215);

@@ -40,7 +40,7 @@ public static class DragonFloaterScreens
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
         var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Sounding(Sfx.Fill).Hidden();
-        var rays = root.AddRays(620);
+        var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);
         level.Frame().At(Alignment.Left);
@@ -48,6 +48,7 @@ public static class DragonFloaterScreens
         var overlay = root.AddBox(400, 120, "Level Up").Pinned(Alignment.Top, Alignment.Bottom, 0, 4).Hidden()
             .With(new TutorialTarget { tags = ["Dragon Level Up Tap To Complete Panel"], arrowDirection = TutorialTarget.ArrowDirection.Down });
         overlay.AddRays(420);
+        overlay.Host.SiblingIndex = 0;
         var call = overlay.AddRow(spacing: 10, padding: new Insets(24, 10, 30, 22)).Backed(Hue.Gold.Button).Pulsing();
         call.AddIcon(Icons.LevelUp, 76);
         call.AddLabel("Level up!", TextStyle.Title);

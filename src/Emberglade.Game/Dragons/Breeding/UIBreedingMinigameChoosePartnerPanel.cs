@@ -31,7 +31,7 @@ public sealed class UIBreedingMinigameChoosePartnerPanel : Component
             dragonOptionPrefab.CloneFor(breed, dragonOptionsContainer, OnTapOwnedDragonCellOptionDelegate, OnTapUnownedDragonCellOptionDelegate);
         cancelButton.SetActive(partners.TrueForAll(breed => Dragon.FirstOfBreed(breed) is null));
         root.SetActive(true);
-        dragonOptionsContainer.Rect.RebuildLayout();
+        root.Rect.RebuildLayout();
         scrollRect.NormalizedPosition = scrollRect.NormalizedPosition.WithX(0.5f);
     }
 
