@@ -21,15 +21,13 @@ public static class GoalContent
             windowSeconds = SecondsPerDay,
             candidateQuests =
             [
-                Add(goals, new Quest(), "Woodpile", "Hold 300 wood.", Holding(Items.Wood, 300)),
-                Add(goals, new Quest(), "Full Pantry", "Hold 200 food.", Holding(Items.Food, 200)),
-                Add(goals, new Quest { prerequisites = [settled] }, "Nest Egg", "Hold 400 coins.", Holding(Items.Coin, 400)),
+                Add(goals, new Quest(), "Woodpile", "Hold 300 wood.", Goals.Holding(Items.Wood, 300)),
+                Add(goals, new Quest(), "Full Pantry", "Hold 200 food.", Goals.Holding(Items.Food, 200)),
+                Add(goals, new Quest { prerequisites = [settled] }, "Nest Egg", "Hold 400 coins.", Goals.Holding(Items.Coin, 400)),
             ],
         });
         goals.Add(new QuestsManager { questSlots = [slot] });
     }
-
-    static OwnItemCondition Holding(string item, int amount) => new() { itemIdentifier = item, quantityRequired = amount };
 
     static T Add<T>(SceneObject parent, T goal, string title, string description, params Condition[] conditions) where T : Achievement
     {

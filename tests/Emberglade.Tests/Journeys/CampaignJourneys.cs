@@ -64,4 +64,17 @@ public sealed class CampaignJourneys
             .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(TutorialStep)) || type.IsSubclassOf(typeof(Condition))));
         Assert.Equal([typeof(DungeonLevelCondition)], kinds.Where(kind => !used.Exists(kind.IsAssignableFrom)));
     }
+
+    [Fact]
+    public void ARelaunchDuringTheBerryPatchsUpgradeDoesNotLookForItsFirstCrop()
+    {
+        using var player = Player.In(Situations.Campaign.Then(() =>
+        {
+            Seed.Completed([.. Tutorial.tutorialsByName.Keys.Except(["Bumper Crop"])]);
+            TutorialManager.instance.Clear();
+            Seed.Building(StructureNames.BerryPatch).constructionState = Structure.ConstructionState.PendingWorker;
+        }));
+        player.Wait(3);
+        Assert.Equal(Tutorial.State.Available, Tutorial.tutorialsByName["Bumper Crop"].state);
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static Emberglade.Content.Catalog.DungeonNames;
 
 namespace Emberglade.Tests.Journeys;
@@ -31,6 +32,15 @@ public sealed class DungeonJourneys
         Assert.Equal(energy - 5, player.Holds(Items.Energy));
         Assert.True(player.Sees("320"));
         Assert.True(player.World.FindAll<MinigameMusicController>().Single().defaultMusic.IsPlaying);
+
+        var reported = Account.instance.unacknowledgedEvents.Select(queued => Regex.Match(queued.json, @"dungeon_event\W+(\w+)"));
+        Assert.Equal(
+            [
+                "tapped_start_dungeon", "loading_screen_started_loading", "loading_screen_action_during_load", "supergame_deactivate",
+                "minigame_activate", "minigame_children_on_enable", "dungeon_manager_start", "loading_screen_stop_loading",
+                "minigame_children_first_update", "dungeon_visible",
+            ],
+            reported.Where(match => match.Success).Select(match => match.Groups[1].Value).Distinct());
     }
 
     [Fact]
@@ -250,5 +260,25 @@ public sealed class DungeonJourneys
         player.Wait(2);
         Assert.Equal(2, player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Count);
         player.EnterDungeon(SnakeTemple, Breeds.Fire);
+    }
+
+    [Fact]
+    public void AnOfferOfPowerUpsEndsWithItsRunWhetherAnnouncedOrOpen()
+    {
+        using var player = Arena.Enter();
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitFor("Power Level Up!");
+        player.GiveUp();
+        player.Wait(3);
+        player.LeaveDungeon();
+
+        player.DropIntoDungeon(SnakeTemple);
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitUntil(() => UILevelDisplay.instance.isPaused);
+        player.Wait(1.4f);
+        Assert.False(player.Sees("Choose a power!"));
+        player.WaitFor("Choose a power!", seconds: 0.5f);
+        Hero.health!.health = 0;
+        player.WaitUntil(() => !player.Sees("Choose a power!"), seconds: 0.5f);
     }
 }

@@ -70,13 +70,14 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     }
 
     /// <summary>Tokens are scarce and can be spent on the wrong pair, so Veska finds more for a player who runs out before the goal is met.</summary>
-    protected void SpareTokens(string name, Func<Condition> goal)
+    protected void SpareTokens(string task, Func<Condition> goal)
     {
         const int Spares = 8;
         for (var spare = 1; spare <= Spares; spare++)
         {
-            Condition[] gates = [Holding(Items.BreedingToken, 1).Not(), goal().Not(), spare > 1 ? Finished($"{name} Token {spare - 1}") : Always()];
-            var gift = story.Aside($"{name} Token {spare}", gates, Veska.Cheers("Out of tokens? Look what I found at the back of the pantry!"));
+            var previous = spare > 1 ? Finished($"{task} Token {spare - 1}") : Always();
+            Condition[] gates = [previous, Finished(task).Not(), Holding(Items.BreedingToken, 1).Not(), goal().Not()];
+            var gift = story.Aside($"{task} Token {spare}", gates, Veska.Cheers("Out of tokens? Look what I found at the back of the pantry!"));
             (gift.questRewardItemIdentifier, gift.questRewardAmount, gift.shouldAutoComplete) = (Items.BreedingToken, 1, true);
         }
     }

@@ -55,7 +55,7 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             PointUntil(Bred())
                 .Over(Option(Breeds.Leaf), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent))
                 .Over(Option(Breeds.Fire), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent).Not(), ShowingTarget(Option(Breeds.Fire))));
-        SpareTokens("Lava", Bred);
+        SpareTokens("Crossbreed", Bred);
         Story.Task("Crossbreed", "Breed your Fire and Leaf Dragons", Icons.Breed, Coins(150), Bred());
 
         static Condition Bred() => new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf, minBreedAttempts = 1 };

@@ -103,7 +103,9 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Try(MinigameNames.FavouriteColour, "Guess a dragon's favourite colour", Icons.GuessColour, Coins(40));
         Try(MinigameNames.Sleep, "Tuck a dragon in for a nap", Icons.Sleep, Energy(5));
         Build(BerryPatch, Wood(60));
-        Story.Aside("Bumper Crop", [], Step(new HarvestStep { producerClassId = BerryPatch }));
+
+        // A relaunch replays the step, which would find no finished patch during an upgrade.
+        Story.Aside("Bumper Crop", [Begun(BerryPatch, 2).Not()], Step(new HarvestStep { producerClassId = BerryPatch }));
         Build(MarketStall, Coins(30));
         Story.Task("Hatch a Pet", "See what is wriggling in the Incubator", Icons.PetEgg, Wood(30),
             At(StructureNames.Incubator, Holding(Items.PetEgg, 1).Not()));

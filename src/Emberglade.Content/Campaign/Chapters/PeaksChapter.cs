@@ -45,7 +45,7 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Rebuild(Nest(Breeds.Crystal), (Items.BreedingToken, 1));
         Story.Scene(Courting,
             Veska.Says("Its egg comes only to dragons who dance for love. And look: your Fire Dragon has gone all shy!"));
-        SpareTokens("Crystal", Courted);
+        SpareTokens("Courtship", Courted);
         Story.Task("Courtship", "Grant your dragon's wish to breed", Icons.Breed, Coins(200), Wish(MinigameNames.Breed, Courted()));
         Hatch(Breeds.Crystal, Gems(50));
 

@@ -8,8 +8,6 @@ public static class Steps
 
     public static SceneObject Until(params Condition[] conditions) => Step(new DelayStep(), conditions);
 
-    public static SceneObject Pause(float seconds) => Step(new DelayStep { delayInSeconds = seconds });
-
     public static SceneObject Says(this CharacterProfile speaker, string line, CharacterProfile.Expression expression = default) =>
         Step(new SpeechStep { characterProfile = speaker, speechText = line, expression = expression, dimScreen = true });
 

@@ -39,8 +39,9 @@ public sealed class Story
     }
 
     /// <summary>A scene that plays if ever its gates hold, from this point of the story on.</summary>
-    public Tutorial Aside(string name, Condition[] gates, params SceneObject[] steps) =>
-        Add(name, [.. gates, Goals.Showing(scene.VillageCanvas), Goals.Showing(scene.Find<UIQuestMenu>().root).Not()], steps);
+    public Tutorial Aside(string name, Condition[] gates, params SceneObject[] steps) => Add(name,
+        [.. gates, Goals.Showing(scene.VillageCanvas), Goals.Showing(scene.Find<UIQuestMenu>().root).Not(), new FreeStageCondition()],
+        steps);
 
     /// <summary>Holds the chain until every side task so far has been claimed.</summary>
     public void AwaitSideTasks(string name) => Chain(Add(name, [.. sideTasks.Select(Goals.Finished)], []));

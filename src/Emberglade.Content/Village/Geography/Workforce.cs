@@ -34,7 +34,9 @@ public static class Workforce
         var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
         body.Add(new Body { IsKinematic = true });
         body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });
-        body.Add(new CharacterAnimator { agent = body.Add(new NavAgent { Acceleration = 40 }), animator = model.GetBelow<Animator>() });
+        var agent = body.Add(new NavAgent { Acceleration = 40 });
+        body.Add(new CharacterAnimator { agent = agent, animator = model.GetBelow<Animator>() });
+        body.Add(new DebugNavMeshPathDrawer { navMeshAgent = agent });
         body.Add(new Worker
         {
             firstPersonCamera = WorkerCameras.AddFirstPerson(body),

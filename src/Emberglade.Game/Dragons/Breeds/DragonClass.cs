@@ -31,23 +31,23 @@ public sealed class DragonClass : Component
 
     public DragonLevel[] levels = [];
     readonly Dictionary<DragonMinigame.RequiredDragonBuildingType, AssociatedBuilding> _associatedBuildings = [];
-    DragonSkill? breedMaster;
 
     public static OrderedDictionary<string, DragonClass> dragonClassesById => Registry.Value;
 
     public int maxLevel => levels.Length;
-    public string EggStructureName => classId + " Egg";
-    public List<DragonSkill> DragonSkills => Host.FindAllBelow<DragonSkill>();
+    public string EggStructureName => field ??= classId + " Egg";
+
+    // Both are kept, because the HUD's badge walks them every frame.
+    public List<DragonSkill> DragonSkills => field ??= Host.FindAllBelow<DragonSkill>();
 
     /// <summary>Level by level, with repeats.</summary>
-    public List<DragonMinigame> AllMinigames => [.. levels.SelectMany(level => level.UnlockDragonMinigames)];
+    public List<DragonMinigame> AllMinigames => field ??= [.. levels.SelectMany(level => level.UnlockDragonMinigames)];
 
     public int BreedableLevel
     {
         get
         {
-            // Kept, because the breeding grounds ask every frame.
-            breedMaster ??= DragonSkills.Find(skill => skill.skillName == BreedMasterSkill)
+            var breedMaster = DragonSkills.Find(static skill => skill.skillName == BreedMasterSkill)
                 ?? throw new BrokenParametersException($"DragonClass {classId} does not define skill {BreedMasterSkill}");
             var level = breedMaster.unlockLevel;
             return level >= 1 && level <= maxLevel

@@ -3,6 +3,8 @@ namespace Emberglade.Game.Dragons.Model;
 /// <summary>Remembers which of the dragondex's small one-time rewards each dragon has claimed.</summary>
 public sealed class DragonUnlockRewardsTracker
 {
+    const int GuidLength = 36;
+
     public Dictionary<string, bool> claimedRewards = [];
 
     public static string UnlockSkillRewardKey(Dragon dragon, DragonSkill skill) => $"{dragon.guid}-{skill.skillName}";
@@ -23,13 +25,12 @@ public sealed class DragonUnlockRewardsTracker
 
     public bool HasClaimedUnlockReward(string key) => claimedRewards.GetValueOrDefault(key);
 
-    public bool HasClaimedUnlockSkillReward(Dragon dragon, DragonSkill skill) => HasClaimedUnlockReward(UnlockSkillRewardKey(dragon, skill));
+    public bool HasClaimedUnlockSkillReward(Dragon dragon, DragonSkill skill) => HasClaimed(dragon, skill.skillName);
 
     public bool HasClaimedUnlockRelationshipReward(Dragon dragon, DragonLevel level) =>
         HasClaimedUnlockReward(UnlockRelationshipRewardKey(dragon, level));
 
-    public bool HasClaimedUnlockMinigameReward(Dragon dragon, DragonMinigame minigame) =>
-        HasClaimedUnlockReward(UnlockMinigameRewardKey(dragon, minigame));
+    public bool HasClaimedUnlockMinigameReward(Dragon dragon, DragonMinigame minigame) => HasClaimed(dragon, minigame.identifier);
 
     public bool CanClaimUnlockSkillReward(Dragon dragon, DragonSkill skill) =>
         HasEarned(dragon, skill.unlockLevel) && !HasClaimedUnlockSkillReward(dragon, skill);
@@ -42,4 +43,14 @@ public sealed class DragonUnlockRewardsTracker
 
     /// <summary>What a hatchling already knows earns nothing.</summary>
     static bool HasEarned(Dragon dragon, int unlockLevel) => unlockLevel > 1 && dragon.level >= unlockLevel;
+
+    /// <summary>Spells the key on the stack, because the HUD's badge asks about every reward every frame.</summary>
+    bool HasClaimed(Dragon dragon, string unlock)
+    {
+        Span<char> key = stackalloc char[GuidLength + 1 + unlock.Length];
+        dragon.guid.TryFormat(key, out _);
+        key[GuidLength] = '-';
+        unlock.CopyTo(key[(GuidLength + 1)..]);
+        return claimedRewards.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var isClaimed) && isClaimed;
+    }
 }

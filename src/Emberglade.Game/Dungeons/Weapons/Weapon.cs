@@ -142,8 +142,7 @@ public partial class Weapon : Component, IActorListener
             return;
         }
 
-        // The hero also aims as it fires: running has turned it along its path since the wind-up.
-        if (forceAimAtTargetOnFire && user.movement is not { controllingEffects.Count: > 0 } && (user.IsPlayer || CanFaceTarget()))
+        if (forceAimAtTargetOnFire && user.movement is not { controllingEffects.Count: > 0 } && CanFaceTarget())
             user.TurnTo(target);
 
         if (phase == Phase.Ready)

@@ -37,15 +37,15 @@ public static class Guide
         UITutorialArrow.instance.ShowOutsideTutorial(target, ArrowSeconds, allowThisToOverrideTutorialArrow: false);
 
     /// <exception cref="InvalidOperationException">Not exactly one target has the tag.</exception>
-    public static void PointAtOnly(string tag) => PointAtOnly([.. TutorialTarget.WithTag(tag)], tag);
+    public static void PointAtOnly(string tag)
+    {
+        var targets = TutorialTarget.WithTag(tag).ToList();
+        PointAt(targets is [var only] ? only : throw UITutorialArrow.WrongTargetCount(targets.Count, tag));
+    }
 
     /// <exception cref="InvalidOperationException">Several active targets have the tag.</exception>
-    public static void PointAtShownIfAny(string tag)
-    {
-        var shown = TutorialTarget.WithTag(tag).Where(target => target.Host.IsActiveSelf).ToList();
-        if (shown.Count > 0)
-            PointAtOnly(shown, tag);
-    }
+    public static void PointAtShownIfAny(string tag) =>
+        UITutorialArrow.instance.ShowOutsideTutorial(tag, errorIfTagNotFound: false, ArrowSeconds);
 
     public static void PointAtTree(Vector3? tree)
     {
@@ -53,10 +53,4 @@ public static class Guide
         if (tree is { } position)
             UITerrainTreeTutorialArrow.instance.Show(position, ArrowSeconds);
     }
-
-    public static InvalidOperationException WrongTargetCount(int count, string tag) =>
-        new($"Found wrong number ({count}) of tutorial targets with tag ({tag})");
-
-    static void PointAtOnly(List<TutorialTarget> targets, string tag) =>
-        PointAt(targets is [var only] ? only : throw WrongTargetCount(targets.Count, tag));
 }

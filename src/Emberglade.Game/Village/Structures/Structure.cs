@@ -55,14 +55,14 @@ public abstract partial class Structure : Component, ITappable, ISelectableWorld
 
     public bool isInitialized { get; private set; }
 
-    /// <summary>How many structures of the name are placed.</summary>
-    public static int Quantity(string structureName)
+    /// <summary>How many structures of the name are placed, or how many of those pass a test.</summary>
+    public static int Quantity(string structureName, Func<Structure, bool>? counts = null)
     {
         if (!structuresByName.TryGetValue(structureName, out var named))
             return 0;
         var count = 0;
         foreach (var structure in named)
-            count += structure.isPreview ? 0 : 1;
+            count += !structure.isPreview && (counts is null || counts(structure)) ? 1 : 0;
         return count;
     }
 

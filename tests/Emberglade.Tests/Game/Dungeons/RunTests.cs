@@ -117,4 +117,15 @@ public sealed class RunTests
         layout.PopulateDungeonRoomContentsFromDungeonRooms();
         Assert.Equal([0, 0, 2, 0, 0, 0, 0], layout.dungeonRoomContents.OrderBy(entry => entry.Key).Select(entry => entry.Value.Count));
     }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void TheUnusedBossViewShowsLootOnlyForABeatenBoss(bool isBeaten)
+    {
+        using var player = Arena.Enter();
+        var view = BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center);
+        view.Show(Icons.Crown, isBeaten, new() { [Items.Gem] = 7, ["no such thing"] = 1 });
+        player.Step();
+        Assert.Equal((!isBeaten, isBeaten, isBeaten), (view.bossImage.IsGrey, player.Sees("Bonus loot"), player.Sees(Icons.Gem)));
+    }
 }

@@ -113,4 +113,16 @@ public sealed class WeaponTests
         player.WaitUntil(() => neighbour.health!.Fraction < 1, seconds: 2);
         Assert.Equal(150, neighbour.health!.maxHealth - neighbour.health.health);
     }
+
+    [Fact]
+    public void ACircleHeldTooLongWarnsAndThenGoesOffByItself()
+    {
+        using var player = Arena.Enter();
+        var (circle, dummy) = (Actor.Player!.Host.Get<WeaponUltimateCircle>(), Arena.Dummy(0, -3));
+        player.WaitUntil(() => circle.isWarning, seconds: 60);
+        player.Wait(circle.warningTime - 0.1f);
+        Assert.Equal((circle.maxSizeMultiplier, false), (circle.sizeMultiplier, dummy.IsDead()));
+        player.Wait(0.2f);
+        Assert.Equal((false, true), (circle.isReadyToFire, dummy.IsDead()));
+    }
 }

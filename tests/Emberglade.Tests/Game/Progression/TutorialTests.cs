@@ -154,7 +154,8 @@ public sealed class TutorialTests
         Guide.HidePanels();
         Assert.Equal(MinigameNames.Pet, player.AnswerWish().identifier);
         player.PlayMinigame();
-        player.WaitUntil(() => Named("Wish").isCompleted, seconds: 1);
+        player.WaitUntil(() => Named("Wish").isCompleted && !UIDragonHappinessMeter.instance.IsBusy, seconds: 10);
+        player.Step(2);
         Assert.False(player.DragonOf(Breeds.Fire).CurrentlyShowingThoughtBubble);
     }
 
@@ -184,5 +185,43 @@ public sealed class TutorialTests
         newcomer.PlayUntil(() => Overlay.claimButton.Interactable);
         Assert.NotNull(TreeManager.instance.overrideChestDropDecider);
         Assert.All(IslandPlan.Sites.Keys, name => Assert.Equal(1, Structure.Quantity(name)));
+    }
+
+    [Fact]
+    public void AChoppingStepBringsItsOwnAreaIntoView()
+    {
+        var area = IslandPlan.CenterOf(IslandPlan.LandOf(DungeonNames.ThunderRuins));
+        var (x, z) = ((int)area.X, (int)area.Z);
+        using var player = Playing(story => story.Scene("Chop",
+            Step(new GuidedTreeChoppingStep { minGridX = x - 2, maxGridX = x + 1, minGridZ = z - 2, maxGridZ = z + 1 }, new ImpossibleCondition())));
+        player.Step(3);
+        player.WaitForCamera();
+        Assert.True(new Area(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main.WorldToScreen(area).XY()));
+    }
+
+    [Fact]
+    public void ASceneWaitsForThePanOfTheGoButtonThatClosedTheMenu()
+    {
+        using var player = Playing(story =>
+        {
+            story.SideTask("Den", "Den", Icons.Sword, Reward, Beaten(DungeonNames.CrystalCaverns));
+            story.Task("Gift", "Gift", Icons.Coin, Reward, Always());
+            story.Scene("Tour", ShowRegion(RegionNames.HearthMeadow));
+        });
+        player.Tap("Tasks");
+        player.Wait(0.5f);
+        player.Tap(player.Shown<UIAchievementOption>()[0].claimButton);
+        player.Tap(player.Shown<UIAchievementOption>().Single().goButton);
+        player.WaitUntil(() => Named("Tour").isCompleted);
+    }
+
+    [Fact]
+    public void TheUnlistedDailyQuestCellCountsDownToTheNextQuest()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var cell = TaskScreens.DailyQuestCell(Overlay.claimAudio).Clone(Overlay.Host);
+        cell.achievement = QuestsManager.instance.questSlots[0].activeQuest;
+        player.WaitFor("New quest in 13h", seconds: 1);
+        Assert.True(player.Sees(cell.newPip));
     }
 }

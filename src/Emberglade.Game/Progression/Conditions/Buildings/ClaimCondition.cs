@@ -7,7 +7,10 @@ public sealed class ClaimCondition : Condition
     [Authored] public int quantity;
     [Authored] public bool claimingMustBeFinished;
 
-    protected override bool Evaluate() => Structure.Placed(structureName).Count(Counts) >= quantity;
+    protected override bool Evaluate() =>
+        Structure.Quantity(structureName, claimingMustBeFinished ? IsClaimed : IsClaimedOrBeingRebuilt) >= quantity;
 
-    bool Counts(Structure structure) => !structure.isUnclaimed || (!claimingMustBeFinished && !structure.isBuildFinished);
+    static bool IsClaimed(Structure structure) => !structure.isUnclaimed;
+
+    static bool IsClaimedOrBeingRebuilt(Structure structure) => IsClaimed(structure) || !structure.isBuildFinished;
 }

@@ -37,13 +37,5 @@ public sealed class BreedCondition : GuidingCondition
 
     static bool TrySuggestParent(string classId) => Exists(classId) && DragonLevelCondition.TrySuggestDragonWithThoughtBubble(classId);
 
-    static bool Exists(string classId)
-    {
-        foreach (var (_, dragon) in Dragon.dragonsByGuid)
-        {
-            if (dragon.dragonClassId == classId)
-                return true;
-        }
-        return false;
-    }
+    static bool Exists(string classId) => Dragon.FirstOfBreed(DragonClass.dragonClassesById[classId]) is not null;
 }

@@ -88,7 +88,7 @@ public sealed class DragonLevelCondition : GuidingCondition
     public override Sprite ConditionImage() => Breed.portrait;
 
     public override bool IsCurrentlyWaitingForTimer() =>
-        !OwnsDragon && Structure.Quantity(Breed.EggStructureName) > 0 && !Structure.Placed(Breed.EggStructureName).Any(IsBuilt);
+        !OwnsDragon && Structure.Quantity(Breed.EggStructureName) > 0 && Structure.Quantity(Breed.EggStructureName, IsBuilt) == 0;
 
     public override void GoButtonAction()
     {
@@ -145,6 +145,6 @@ public sealed class DragonLevelCondition : GuidingCondition
         if (options.Count == 1)
             Guide.PointAt(options[0]);
         else
-            Log.Exception(Guide.WrongTargetCount(options.Count, tag));
+            Log.Exception(UITutorialArrow.WrongTargetCount(options.Count, tag));
     }
 }

@@ -15,7 +15,7 @@ public sealed class EggIncubationCondition : GuidingCondition
             throw new BrokenParametersException($"EggIncubationCondition ({Host.Name}) has empty dragonEggStructureName");
         if (!Structure.structureTemplatesByName.ContainsKey(dragonEggStructureName))
             throw new BrokenParametersException($"EggIncubationCondition ({Host.Name}) has an invalid dragonEggStructureName");
-        return Structure.Placed(dragonEggStructureName).OfType<DragonEgg>().Any(HasReachedState);
+        return Structure.Quantity(dragonEggStructureName, incubationState == IncubationState.IncubationTimerBegun ? HasBegun : HasEnded) > 0;
     }
 
     public override string Description() => "Incubate Egg";
@@ -34,7 +34,7 @@ public sealed class EggIncubationCondition : GuidingCondition
         }
     }
 
-    bool HasReachedState(DragonEgg egg) => incubationState == IncubationState.IncubationTimerBegun
-        ? egg.incubationStartTime is not null
-        : egg.HatchTimeRemaining <= TimeSpan.Zero;
+    static bool HasBegun(Structure egg) => egg is DragonEgg { incubationStartTime: not null };
+
+    static bool HasEnded(Structure egg) => (egg as DragonEgg)?.HatchTimeRemaining <= TimeSpan.Zero;
 }

@@ -50,6 +50,9 @@ public sealed class UITutorialArrow : UITutorialElement
         arrow.ShowStep(arrowStep);
     }
 
+    public static InvalidOperationException WrongTargetCount(int count, string tag) =>
+        new($"Found wrong number ({count}) of tutorial targets with tag ({tag})");
+
     public void ShowOutsideTutorial(TutorialTarget tutorialTarget, float secondsToShowArrow, bool allowThisToOverrideTutorialArrow = false)
     {
         if (_stepThatSetTarget is null || allowThisToOverrideTutorialArrow && tutorialTarget != target)
@@ -67,7 +70,7 @@ public sealed class UITutorialArrow : UITutorialElement
             case [] when errorIfTagNotFound:
                 throw new InvalidOperationException($"Found no tutorial targets with tag ({tutorialTargetTag})");
             case { Count: > 1 } several:
-                throw new InvalidOperationException($"Found wrong number ({several.Count}) of tutorial targets with tag ({tutorialTargetTag})");
+                throw WrongTargetCount(several.Count, tutorialTargetTag);
         }
     }
 

@@ -1,0 +1,91 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
+
+namespace Emberglade.Tests.Journeys;
+
+/// <summary>Single tasks, followed from their go button to their claim.</summary>
+public sealed class TaskJourneys
+{
+    static UIRecommendedQuestOverlay Overlay => UIRecommendedQuestOverlay.instance;
+    static UITutorialArrow Arrow => UITutorialArrow.instance;
+
+    [Fact]
+    public void ABuildingTaskLeadsThroughTheMenuAndTheWaitToItsReward()
+    {
+        using var player = Player.In(WithTask(() => Built(StructureNames.LumberMill)).InDevelopment());
+        Assert.Contains($"Build {StructureNames.LumberMill}", TapGo(player));
+        player.Wait(1.6f);
+        Assert.False(Arrow.IsVisible());
+        player.CloseMenu();
+
+        var mill = player.StartPlacing(StructureNames.LumberMill);
+        player.ConfirmPlacement();
+        player.WaitFor("In progress");
+        player.Tap("Dev");
+        player.Tap("+1 minute");
+        player.Tap("Dev");
+        Assert.Contains(UIBuildProgressBar.GetTutorialTag(mill), TapGo(player));
+
+        player.Tap(mill.buildProgressBar!.finishButton);
+        player.WaitFor("OBJECTIVE COMPLETE");
+        Claim(player);
+        var mostIcons = 0;
+        player.WaitUntil(() =>
+        {
+            mostIcons = Math.Max(mostIcons, player.World.FindAll<UIItemDoober>().Count);
+            return Account.instance.inventory.VisibleQuantity(Items.Coin) == player.Holds(Items.Coin);
+        });
+        Assert.InRange(mostIcons, 1, 5);
+    }
+
+    [Fact]
+    public void ADragondexTaskPointsAtTheButtonAndEndsWithItsBadge()
+    {
+        using var player = Player.In(WithTask(() => new CollectedDragondexRewardsCondition(), () => Raised(Breeds.Fire))
+            .Then(() => Seed.Dragon(Breeds.Fire, level: 2)));
+        var badge = player.World.FindAll<UIDragondexButton>().Single().badge;
+        Assert.Contains("Dragondex HUD Button", TapGo(player));
+        Assert.True(player.Sees(badge));
+
+        new Newcomer(player).PlayThrough("Task");
+        player.Restart();
+        Assert.False(UIBadgingManager.instance.ShouldBadgeDragondex());
+    }
+
+    [Fact]
+    public void ADungeonTaskExplainsMissingEnergyThenPointsAtTheEntrance()
+    {
+        var situation = WithTask(() => Beaten(DungeonNames.MossyHollow)) with { Arrange = Situations.AtTheDens.Arrange };
+        using var player = Player.In(situation.InDevelopment().Then(() => Seed.Item(Items.Energy, 0)));
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        Assert.Empty(TapGo(player));
+        player.WaitFor("Monsters lurk here.", seconds: 1);
+
+        Seed.Item(Items.Energy, 5);
+        Assert.Contains(entrance.structureName, TapGo(player));
+        player.EnterDungeon(DungeonNames.MossyHollow, Breeds.Fire);
+        player.Tap("Dev");
+        player.Tap("Beat dungeon");
+        player.Tap("Dev");
+        player.LeaveDungeon();
+        Claim(player);
+    }
+
+    static Situation WithTask(Func<Condition> goal, Func<Condition>? gate = null) => Situations.WithTutorials(story =>
+        story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), goal(), (gate ?? Always)()));
+
+    /// <summary>Returns the tags of what the arrow points at once the camera has arrived.</summary>
+    static IEnumerable<string> TapGo(Player player)
+    {
+        player.WaitUntil(() => Overlay.goButton.Interactable && player.CanTap(Overlay.goButton.Host));
+        player.Tap(Overlay.goButton);
+        player.WaitForCamera();
+        return Arrow.target?.tags ?? [];
+    }
+
+    static void Claim(Player player)
+    {
+        player.WaitUntil(() => Overlay.claimButton.Interactable);
+        player.Tap("Claim");
+        Assert.Contains("Task", Account.instance.completedTutorials);
+    }
+}
