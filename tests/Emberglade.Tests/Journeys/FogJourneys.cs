@@ -94,7 +94,9 @@ public sealed class FogJourneys
         player.TapGround(spot);
         player.Tap(spot + Vectors.Up);
 
+        Assert.Equal(2, WorkerManager.instance.GetExistingTasks<ChopTreeWorkerTask>().Count);
         VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        Assert.Empty(WorkerManager.instance.GetExistingTasks<ChopTreeWorkerTask>());
         player.WaitFor("Loading Oriel's Sanctuary");
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
         Assert.True(Region.regionsByName[Woods].IsRevealed);
@@ -113,7 +115,6 @@ public sealed class FogJourneys
         VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
         Assert.Equal(standing, TreeManager.instance.GetTreeSaveState().treeInstances.Length);
-        Assert.Empty(WorkerManager.instance.GetExistingTasks<ChopTreeWorkerTask>());
         Assert.Single(FogArrows(player));
         player.FinishReveal(Woods);
     }

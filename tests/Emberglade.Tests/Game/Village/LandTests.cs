@@ -53,6 +53,26 @@ public sealed class LandTests
     }
 
     [Fact]
+    public void ALandLoadedBackUnderFogHasItsFloaterAndOneArrowAgain()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var land = Island.FloaterOf(RegionNames.WhisperingWoods).land;
+
+        Assert.Equal((1, 1), Load(Land.LandState.ConfirmClearFog));
+        Assert.Equal((1, 1), Load(Land.LandState.ConfirmClearFog));
+        Assert.Equal((0, 0), Load(Land.LandState.LockedByTrees));
+        Assert.Equal((1, 1), Load(Land.LandState.ConfirmClearFog));
+
+        (int Floaters, int Arrows) Load(Land.LandState state)
+        {
+            land.LoadLandSaveState(new() { state = state });
+            player.Step(3);
+            return (player.World.FindAll<UILandFloater>().Count(floater => floater.land == land),
+                player.World.FindAll<UIOffscreenIndicator>().Count(arrow => arrow.centerImage.Sprite == Icons.Sparkle));
+        }
+    }
+
+    [Fact]
     public void FogPartsAroundAPointEvenWhereTheGridHasAHole()
     {
         using var player = Player.In(Situations.NewVillage);
