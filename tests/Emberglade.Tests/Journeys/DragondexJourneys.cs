@@ -29,6 +29,11 @@ public sealed class DragondexJourneys
         Assert.Equal(coins + 10, player.Holds(Items.Coin));
         player.Tap(MinigameNames.Sleep);
         player.WaitFor("Fire Nest to play!");
+
+        player.TapNamed("Close Button");
+        player.Tap(MinigameNames.WaffleToss);
+        player.Tap(MinigameNames.FavouriteColour);
+        Assert.False(player.World.FindAll<UIDragondexButton>().Single().badge.IsActiveSelf);
     }
 
     [Fact]

@@ -47,8 +47,8 @@ public static class HatchingGlade
     static readonly Mesh Undergrowth = Shape.Mesh("Glade Undergrowth", plants =>
     {
         Scatter(plants, seed: 5, count: 31, from: 7, to: 10, AddBush);
-        Scatter(plants, seed: 7, count: 110, from: 2, to: 8, AddFlower);
-        Scatter(plants, seed: 9, count: 150, from: 1.7f, to: 9, AddTuft);
+        Scatter(plants, seed: 7, count: 135, from: 2, to: 8, AddFlower, spread: 180);
+        Scatter(plants, seed: 9, count: 180, from: 1.7f, to: 9, AddTuft, spread: 180);
         foreach (var (x, z, size) in Toadstools) plants.At(new(x, 0, z), AddToadstool, scale: size);
     });
 
@@ -64,13 +64,13 @@ public static class HatchingGlade
         Sparks.Petals.Scaled(0.6f).AttachTo(glade, new(0, 2, 2));
     }
 
-    /// <summary>Strews things round the nest, but not where the camera stands.</summary>
-    static void Scatter(Shape shape, int seed, int count, float from, float to, Action<Shape, Dice> add)
+    /// <summary>Strews things round the nest, up to so many degrees either side of straight ahead: tall ones stay out of the camera's way.</summary>
+    static void Scatter(Shape shape, int seed, int count, float from, float to, Action<Shape, Dice> add, float spread = 150)
     {
         var dice = new Dice(seed);
         shape.Times(count, (_, index) =>
         {
-            var place = Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-150, 150, (index + dice.Value) / count))) * dice.Range(from, to);
+            var place = Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-spread, spread, (index + dice.Value) / count))) * dice.Range(from, to);
             shape.At(place, thing => add(thing, dice), new(0, dice.Range(0, 360f), 0), dice.Range(0.8f, 1.25f));
         });
     }
