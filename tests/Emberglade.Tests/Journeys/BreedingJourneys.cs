@@ -101,4 +101,33 @@ public sealed class BreedingJourneys
         Assert.Equal((10, -46), (player.EggOf(Breeds.Crystal).gridX, player.EggOf(Breeds.Crystal).gridZ));
         Assert.Equal(0, player.Holds(Items.BreedingToken));
     }
+
+    [Fact]
+    public void TheGroundsBeckonWhileThereIsATokenAndAnEggIsKeptThoughItsMoveIsCancelled()
+    {
+        using var player = Player.In(WithTokens(1));
+        player.BringIntoView(player.Owned(StructureNames.BreedingGrounds).Host.Position);
+        var floater = player.Shown<UIBreedingGroundsFloatingDisplay>().Single();
+        player.Tap(floater.Host.GetBelow<Button>());
+        player.Tap("Breed");
+
+        player.Crossbreed(player.DragonOf(Breeds.Fire), player.DragonOf(Breeds.Leaf));
+        player.WaitForCamera();
+        player.TapNamed("Cancel Placement");
+
+        Assert.True(player.EggOf(Breeds.Lava).CanOccupyCurrentPosition());
+        Assert.False(floater.root.IsActiveSelf);
+    }
+
+    [Fact]
+    public void ADragonWithNoPartnerMayGiveUp()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 3));
+        StartBreedingGame(player);
+
+        player.Tap(UIBreedingMinigameChoosePartnerPanel.instance.cancelButton);
+
+        player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying, seconds: 5);
+        player.Tap("Dragons");
+    }
 }

@@ -129,7 +129,7 @@ public sealed class HappinessJourneys
         using var player = Player.In(Situations.WithDragon());
         var pip = player.DragonOf(Breeds.Fire);
 
-        VillagePan.To(IslandPlan.Sites[StructureNames.VeskasHouse], "an egg");
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(IslandPlan.Sites[StructureNames.VeskasHouse], "an egg");
         Meter.Show(pip, 15);
 
         player.WaitUntil(() => pip.happinessExp == 15);

@@ -40,6 +40,6 @@ public sealed class NeighborJourneys
         player.Restart();
         Assert.Equal("Pip", Dragon.dragonsByGuid.Values.Single().dragonNickname);
         Assert.Equal(home, Structure.structuresByGuid.Values.Count(structure => !structure.isPreview));
-        Assert.Equal(1, Account.instance.statistics.GetUnscopedStatisticCount(VisitingNeighborManager.VisitStatistic));
+        Assert.Equal(1, Account.instance.statistics.GetUnscopedStatisticCount(AccountStatistics.VisitedNeighborEvents));
     }
 }

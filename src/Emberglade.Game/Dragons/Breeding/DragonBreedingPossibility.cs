@@ -38,7 +38,7 @@ public sealed class DragonBreedingPossibility : BreedingPossibility
         {
             egg.FindValidPosition();
         }
-        VillagePan.To(egg.Host.Position, "DragonBreedingPossibility.ApplyRewards " + name);
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(egg.Host.Position, "DragonBreedingPossibility.ApplyRewards " + name);
     }
 
     protected override void OnCreate()

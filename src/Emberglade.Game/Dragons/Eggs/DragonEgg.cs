@@ -81,7 +81,7 @@ public sealed class DragonEgg : Structure
 
     public void BeginHatchingInteraction()
     {
-        AnalyticsEventService.instance.LogCustomHatchingInteractionEvent(HatchingInteractionCustomEvent.TappedHatchButton);
+        HatchingInteraction.Report(HatchingInteractionCustomEvent.TappedHatchButton);
         var village = SupergameManager.instance.Host;
         var scene = SupergameDragonManager.instance.hatchingInteractionPrefab.Clone();
         scene.InitEgg(dragonClass.eggArtPrefab);

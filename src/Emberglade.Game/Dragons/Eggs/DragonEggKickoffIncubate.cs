@@ -10,7 +10,6 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     }
 
     const string HostWorker = "Veska";
-    const string CelebrationLayer = "Celebration Layer";
     const float _hideObjectsDistance = 10;
     const float TricksSeconds = 2;
     const float TextSeconds = 2.5f;
@@ -150,7 +149,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     /// <returns>The celebration layer's index.</returns>
     int SetCelebrationWeight(float weight)
     {
-        var layer = _worker1.animator.LayerIndex(CelebrationLayer);
+        var layer = _worker1.animator.LayerIndex(Stagecraft.CelebrationLayer);
         _worker1.animator.SetLayerWeight(layer, weight);
         _worker1.animator.SetLayerWeight(0, 1 - weight);
         return layer;

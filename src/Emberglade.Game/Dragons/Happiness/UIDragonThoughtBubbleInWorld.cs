@@ -3,7 +3,7 @@ namespace Emberglade.Game.Dragons.Happiness;
 /// <summary>The bubble in which a dragon shows the minigame it wishes for.</summary>
 public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 {
-    const string CommonTag = "Dragon Thought Bubble";
+    public const string CommonTag = "Dragon Thought Bubble";
 
     [Authored] public Image icon = null!;
 
@@ -56,8 +56,8 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
         UIDragonWantsToDoMinigamePanel.instance.Show(dragonInSupergameWorld, dragonMinigame);
     }
 
-    public override void OnTapOffscreenIndicator() =>
-        VillagePan.To(dragonInSupergameWorld.GetDragonViewPosition(), "UIDragonThoughtBubbleInWorld offscreenIndicator tapped");
+    public override void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
+        dragonInSupergameWorld.GetDragonViewPosition(), "UIDragonThoughtBubbleInWorld offscreenIndicator tapped");
 
     public override Vector3 GetAnchorWorldPosition() => dragonInSupergameWorld.GetUIAnchor() + new Vector3(xOffset, yOffset, 0);
 

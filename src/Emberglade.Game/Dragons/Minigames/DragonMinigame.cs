@@ -14,7 +14,6 @@ public sealed class DragonMinigame : Component
     /// <summary>Stands for the dragon's nickname in instructions and flavour texts.</summary>
     public const string NicknameToken = "DRAGON";
 
-    public const string PlayedStatistic = "DragonMinigameEventsStat";
 
     [Authored] public string identifier = "";
     [Authored] public string instruction = "";
@@ -81,7 +80,7 @@ public sealed class DragonMinigame : Component
         EventQueue.instance.Queue(new TutorialEvent($"dragon minigame {identifier} ended"));
         DragonMinigameManager.instance.activeDragonMinigame = null;
         _workerTask.MinigameDone();
-        Account.instance.statistics.IncrementStatisticCount(PlayedStatistic, identifier);
+        Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, identifier);
 
         var reward = _didWin ? winRewardHappinessExp : loseRewardHappinessExp;
         if (reward > 0)

@@ -6,6 +6,9 @@ public static class Stagecraft
     /// <summary>The layer of a worker's animator that holds cheering and crouching.</summary>
     public const int WorkerGestureLayer = 1;
 
+    /// <summary>The layer of Veska's animator that holds her dances.</summary>
+    public const string CelebrationLayer = "Celebration Layer";
+
     /// <summary>How long a cheer lasts, in seconds.</summary>
     public const float CheerSeconds = 2;
 

@@ -14,7 +14,7 @@ public sealed class VisitingNeighborActivitySequence : Component
     public ActivityState currentState;
     int startingDragonMinigameCount;
 
-    static int MinigamesPlayed => Account.instance.statistics.GetUnscopedStatisticCount(DragonMinigame.PlayedStatistic);
+    static int MinigamesPlayed => Account.instance.statistics.GetUnscopedStatisticCount(AccountStatistics.DragonMinigameEvents);
 
     public void Begin()
     {

@@ -3,8 +3,6 @@ namespace Emberglade.Game.Dragons.Neighbour;
 /// <summary>Swaps the player's village for the neighbour's, and back.</summary>
 public sealed class VisitingNeighborManager : Component
 {
-    public const string VisitStatistic = "VisitedNeighborEventsStat";
-
     [Authored] public VisitingNeighborActivitySequence activitySequence = null!;
 
     Action? loadFinishedAction;
@@ -38,6 +36,8 @@ public sealed class VisitingNeighborManager : Component
 
     protected override void OnFrame()
     {
+        // When the neighbour's file cannot be read, the next village to load is the player's own, and no visit begins there.
+        if (SaveStateManager.instance.didAbandonLoad && loadFinishedAction == BeginVisit) loadFinishedAction = null;
         if (loadFinishedAction is not { } action || !SaveStateManager.instance.isLoaded) return;
         loadFinishedAction = null;
         action();
@@ -54,7 +54,7 @@ public sealed class VisitingNeighborManager : Component
     {
         activitySequence.currentState = VisitingNeighborActivitySequence.ActivityState.None;
         Enter();
-        Account.instance.statistics.IncrementUnscopedStatisticCount(VisitStatistic);
+        Account.instance.statistics.IncrementUnscopedStatisticCount(AccountStatistics.VisitedNeighborEvents);
     }
 
     static void Enter()

@@ -10,7 +10,7 @@ public sealed partial class SaveStateManager
     public bool didReloadForNewVersion { get; private set; }
 
     /// <summary>The last load met an error: the game stays unloaded, so nothing can be saved over what was not read.</summary>
-    bool didAbandonLoad;
+    public bool didAbandonLoad { get; private set; }
 
     /// <summary>Loads the player's village. <see cref="isLoaded"/> is already false when this returns.</summary>
     public void LoadPlayerGameState() => StartRoutine(LoadGameState());

@@ -22,6 +22,9 @@ public sealed class UISanctuaryLoadingScreen : Component
 
     protected override void OnFrame()
     {
+        // A load that failed raises an alert, which must not stay under this screen.
+        if (SaveStateManager.instance.didAbandonLoad)
+            root.SetActive(false);
         if (root.IsActiveSelf && hiding is not { IsRunning: true } && SaveStateManager.instance.isLoaded)
             hiding = RunAfter(LingerSeconds, () => root.SetActive(false));
     }

@@ -132,7 +132,7 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
         BeginUninterruptibleCameraPan(ClampToValidCameraPosition(cameraPosition) - positionOffset, sourceTag, callback, panSpeed, targetSize);
 
     /// <summary>Ends on the view of the region that holds the point, if it has one, and otherwise on the point itself.</summary>
-    public void BeginCameraPanToWorldObject(Vector3 worldPoint, string sourceTag, Action? callback, float panSpeed = defaultPanSpeed)
+    public void BeginCameraPanToWorldObject(Vector3 worldPoint, string sourceTag, Action? callback = null, float panSpeed = defaultPanSpeed)
     {
         var region = Region.GetRegionContainingPosition(worldPoint);
         if (region?.GetDeviceSpecificRegionCamera() is { } view)

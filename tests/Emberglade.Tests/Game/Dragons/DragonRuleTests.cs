@@ -72,4 +72,45 @@ public sealed class DragonRuleTests
             }
         }
     }
+
+    [Fact]
+    public void AtMostTwoDragonsAskAtOnceAndAForcedWishDisplacesOneOutOfSight()
+    {
+        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Completed(Milestones.RandomWishes)));
+        var manager = SupergameDragonManager.instance;
+        player.Wait(3 * manager.maxSecsBetweenMinigames + 1);
+        var asking = manager.DragonsWithThoughtBubble;
+        var quiet = Assert.Single(Dragon.dragonsByGuid.Values.Except(asking));
+
+        player.BringIntoView(asking[0].GetDragonViewPosition());
+        asking[1].viewRoot.Position = IslandPlan.CenterOf((8, 2));
+        manager.ShowThoughtBubble(quiet.dragonClassId);
+
+        Assert.Equal([true, false, true], asking.Append(quiet).Select(dragon => dragon.CurrentlyShowingThoughtBubble));
+    }
+
+    [Fact]
+    public void AFullDragonAtItsLastLevelHoldsUpNeitherASpeakerNorAGoButton()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 5, happiness: BreedSheets.LevelCosts[^1]));
+        Assert.False(DragonLevelCondition.TryToSuggestDragonLevelUp());
+
+        WorkerManager.instance.QueueTask(new SaySpeechBubbleWorkerTask("What a happy dragon!", null));
+        player.WaitFor("What a happy dragon!");
+    }
+
+    [Fact]
+    public void AHatchingReportsEachOfItsMomentsOnceAndInOrder()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Hatch(Breeds.Fire, "Pip");
+
+        string[] moments =
+        [
+            "tapped_hatch_button", "tapped_on_egg_first_time", "triggered_egg_hatch_animation", "showed_tap_to_give_apple_instructions",
+            "tapped_to_give_apple", "showed_name_your_dragon_prompt", "tapped_on_name_prompt", "tapped_confirm_name",
+            "finished_selecting_name", "tapped_button_to_return_to_supergame",
+        ];
+        Assert.Equal(moments, Account.instance.unacknowledgedEvents.SelectMany(queued => moments.Where(queued.json.Contains)));
+    }
 }

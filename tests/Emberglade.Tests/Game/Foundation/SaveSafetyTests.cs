@@ -49,18 +49,21 @@ public sealed class SaveSafetyTests
         Assert.Equal(9, player.Holds(Items.Gem));
     }
 
-    [Fact]
-    public void ACrafterKeepsTheFirstOrdersThatFitAndAFileMayLackItsInventory()
+    [Theory]
+    [InlineData(5, 3)]
+    [InlineData(null, 0)]
+    public void ACrafterKeepsTheFirstOrdersThatFitAndAFileMayLackItsInventory(int? saved, int kept)
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Building(StructureNames.Workshop)));
         var state = SaveFormat.Read<SaveStateManager.SaveState>(player.Platform.Data.ReadText(Save));
         var workshop = state.structureSaveStates!.Single(structure => structure.structureName == StructureNames.Workshop);
-        (workshop.orderQueue, workshop.startTime) = ([.. Enumerable.Repeat(Items.Plank, 5)], TimeKeeper.instance.Now.AddDays(1));
+        workshop.orderQueue = saved is { } orders ? [.. Enumerable.Repeat(Items.Plank, orders)] : null;
+        workshop.startTime = TimeKeeper.instance.Now.AddDays(1);
         state.inventory = null;
         player.Platform.Data.WriteText(Save, SaveFormat.Write(state));
 
         player.Restart(crashes: true);
-        Assert.Equal(3, ((Crafter)Structure.structuresByGuid[workshop.guid]).orderQueue.Count(order => order is not null));
+        Assert.Equal(kept, ((Crafter)Structure.structuresByGuid[workshop.guid]).orderQueue.Count(order => order is not null));
         Assert.Equal(0, player.Holds(Items.Gem));
     }
 
@@ -79,5 +82,59 @@ public sealed class SaveSafetyTests
         manager.LoadSnapshotSaveState("poor.dat");
         player.Restart();
         Assert.Equal(1, player.Holds(Items.Gem));
+    }
+
+    [Fact]
+    public void AnUnreadableNeighbourIsNeitherVisitedNorSavedOverHome()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var package = new FaultyFolder(player.Platform.Package) { ReadFault = new IOException("Locked") };
+        var trips = VisitingNeighborManager.instance;
+        player.Platform.Package = package;
+        player.ExpectError("Error loading game state:Locked", () =>
+        {
+            trips.VisitNeighborSanctuary();
+            player.Wait(5);
+        });
+        Assert.False(SaveStateManager.instance.isLoaded);
+
+        player.Tap("OK");
+        player.Wait(3);
+        Assert.Equal("Pip", Dragon.dragonsByGuid.Values.Single().dragonNickname);
+        package.ReadFault = null;
+        trips.VisitNeighborSanctuary();
+        player.WaitFor("Welcome, neighbour!");
+    }
+
+    [Fact]
+    public void ASaveDamagedDuringAVisitIsRecoveredOnTheWayHome()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        player.Wait(3);
+        VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        player.Wait(3);
+        player.Platform.Data.WriteText(Save, "{");
+        player.ExpectError("Json", () =>
+        {
+            VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
+            player.Wait(1);
+        });
+
+        player.Tap("Continue");
+        player.Wait(1);
+        player.Tap("Dragons");
+        Assert.Equal("Pip", Dragon.dragonsByGuid.Values.Single().dragonNickname);
+    }
+
+    [Fact]
+    public void IconsInFlightDoNotSettleIntoTheNextVillage()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        UIDooberManager.instance.Deliver(Items.Wood, 40, Vector2.Zero, maxDoobers: 5);
+        VisitingNeighborManager.instance.VisitNeighborSanctuary();
+        player.Wait(2);
+        VisitingNeighborManager.instance.GoBackToPlayerSanctuary();
+        player.Wait(5);
+        Assert.Equal(150, Account.instance.inventory.VisibleQuantity(Items.Wood));
     }
 }

@@ -13,7 +13,7 @@ public sealed class CenterWorldPanCameraStep : InstantMinigameStep
         var camera = WorldPanCameraController.instance;
         var target = cameraCenterTarget == CameraCenterTarget.Worker ? Worker.Host : Dragon.viewRoot;
         camera.currentOrthographicSize = orthographicSize;
-        camera.BeginUninterruptibleCameraPan(
-            target.Position, $"CenterWorldPanCameraStep {Host.Name} for minigame {minigame.identifier}", null, VillagePan.Speed);
+        camera.BeginUninterruptibleCameraPan(target.Position, $"CenterWorldPanCameraStep {Host.Name} for minigame {minigame.identifier}",
+            null, WorldPanCameraController.defaultPanSpeed);
     }
 }

@@ -4,7 +4,7 @@ namespace Emberglade.Game.Progression.Conditions.Raising;
 public sealed class DragonLevelCondition : GuidingCondition
 {
     const string LevelUpPanelTag = "Dragon Level Up Tap To Complete Panel";
-    const string ThoughtBubbleTag = "Dragon Thought Bubble";
+    const string ThoughtBubbleTag = UIDragonThoughtBubbleInWorld.CommonTag;
 
     [Authored] public string dragonClassId = "";
     [Authored] public int minLevel = 1;

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Dragons.Happiness;
+namespace Emberglade.Game.Foundation.Interface.Messages;
 
 /// <summary>Shows text that holds something the player typed, such as a nickname.</summary>
 public static class PlayerText
