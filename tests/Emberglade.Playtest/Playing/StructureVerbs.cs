@@ -208,8 +208,8 @@ public static class StructureVerbs
         /// <summary>A pixel near the middle of the window from which a drag moves the camera.</summary>
         Vector2 FreeGround()
         {
-            var step = player.ScreenCenter.Y / 4;
-            int[] offsets = [0, -1, 1, -2, 2];
+            var step = player.ScreenCenter.Y / 8;
+            int[] offsets = [0, -1, 1, -2, 2, -3, 3, -4, 4, -5, 5, -6, 6];
             return (from y in offsets from x in offsets select player.ScreenCenter + new Vector2(x, y) * step)
                 .Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) is null).Cast<Vector2?>().FirstOrDefault()
                 ?? throw player.Failure("There is no free ground to drag.");

@@ -3,12 +3,14 @@ namespace Emberglade.Tools.Playthrough;
 /// <summary>Plays the whole campaign and prints what each task took, to balance it by.</summary>
 sealed class TimelineCommand : ICommand
 {
-    public string Usage => "timeline [--relaunch] [SEED]";
+    public string Usage => "timeline [--relaunch] [--tall] [SEED]";
 
     public int Run(string[] arguments)
     {
         var seed = arguments.Select(argument => int.TryParse(argument, out var number) ? number : 0).Max(number => (int?)number) ?? 0;
         using var player = Player.NewGame(seed: seed);
+        if (arguments.Contains("--tall"))
+            player.Resize(720, 1280);
         var newcomer = new Newcomer(player) { Relaunches = arguments.Contains("--relaunch") };
         Console.WriteLine($"{"at",6} {"played",7} {"waited",7}  {"wood",5} {"coin",5} {"stone",5} {"energy",6}  task (times in minutes)");
         newcomer.Claimed += task => Console.WriteLine(

@@ -16,7 +16,7 @@ public static class NeighborScreens
         visit.Add(new ShownAtNeighbors { Subject = oriel });
 
         var screen = scene.NeighborCanvas.AddLayer("Visit");
-        screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin);
+        screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin).Untouchable();
 
         var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn().Hidden();
         task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)

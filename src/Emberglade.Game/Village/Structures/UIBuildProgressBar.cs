@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Village.Structures;
 
 /// <summary>Hangs over a building site: the time left, then the finish button, and an edge arrow if that is out of view.</summary>
-public sealed class UIBuildProgressBar : UIBeckoningFloater
+public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
 {
     const float Height = 4;
 
@@ -52,6 +52,9 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater
     }
 
     public void OnTapFinish() => structure.OnTap();
+
+    /// <summary>A tap on the tutorial arrow that points here.</summary>
+    void ITappable.OnTap() => OnTapFinish();
 
     public override void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
         structure.Host.Position, "UIBuildProgressBar offscreenIndicator tapped", null);

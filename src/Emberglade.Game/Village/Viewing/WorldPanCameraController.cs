@@ -6,6 +6,9 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     public const float defaultZoomFocusOrthographicSize = 4;
     public const float defaultPanSpeed = 75;
 
+    /// <summary>How far from the middle to the nearer edge of the view nothing of the HUD is in the way.</summary>
+    const float ClearShareOfView = .55f;
+
     /// <summary>How far the camera stands back from the ground point that it looks at.</summary>
     public const float ViewingDistance = 100;
 
@@ -131,14 +134,20 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
         Vector3 cameraPosition, string sourceTag, Action? callback, float panSpeed, float? targetSize = null) =>
         BeginUninterruptibleCameraPan(ClampToValidCameraPosition(cameraPosition) - positionOffset, sourceTag, callback, panSpeed, targetSize);
 
-    /// <summary>Ends on the view of the region that holds the point, if it has one, and otherwise on the point itself.</summary>
+    /// <summary>
+    /// Ends on the view of the region that holds the point, shifted as far as it takes to bring the point out from under the HUD.
+    /// Outside every region it ends on the point itself.
+    /// </summary>
     public void BeginCameraPanToWorldObject(Vector3 worldPoint, string sourceTag, Action? callback = null, float panSpeed = defaultPanSpeed)
     {
         var region = Region.GetRegionContainingPosition(worldPoint);
         if (region?.GetDeviceSpecificRegionCamera() is { } view)
         {
+            var offCentre = (worldPoint - (view.Host.Position - positionOffset)).Flat();
+            var clearReach = ClearShareOfView * view.OrthographicSize * MathF.Min(1, controlledCamera.Aspect);
             BeginUninterruptibleCameraPanCameraPosition(
-                view.Host.Position, $"{sourceTag} using region camera ({region.regionName})", callback, panSpeed, view.OrthographicSize);
+                view.Host.Position + offCentre - offCentre.ClampedTo(clearReach),
+                $"{sourceTag} using region camera ({region.regionName})", callback, panSpeed, view.OrthographicSize);
         }
         else
             BeginUninterruptibleCameraPan(worldPoint, sourceTag, callback, panSpeed);
