@@ -14,11 +14,14 @@ public sealed class Mixer
     // The limiter ducks at once to keep peaks under the ceiling, and recovers over about half a second.
     const float Ceiling = 0.95f, LimiterRecovery = 2f / AudioClip.SampleRate;
 
+    // Clips are made quiet, to leave room for those that the game plays far below their own level.
+    const float MasterGain = 2;
+
     const float Silence = 1e-3f;
 
     readonly ConcurrentQueue<Voice> arriving = new();
     readonly List<Channel> channels = [];
-    float limiterGain = 1;
+    float gain = MasterGain;
 
     /// <summary>Fills the buffer with left and right samples in turn, at <see cref="AudioClip.SampleRate"/>.</summary>
     public void Render(Span<float> buffer)
@@ -46,9 +49,9 @@ public sealed class Mixer
         for (int i = 0; i + 1 < buffer.Length; i += 2)
         {
             float peak = MathF.Max(MathF.Abs(buffer[i]), MathF.Abs(buffer[i + 1]));
-            limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * LimiterRecovery, Ceiling / peak);
-            buffer[i] *= limiterGain;
-            buffer[i + 1] *= limiterGain;
+            gain = MathF.Min(gain + (MasterGain - gain) * LimiterRecovery, Ceiling / peak);
+            buffer[i] *= gain;
+            buffer[i + 1] *= gain;
         }
     }
 
