@@ -45,7 +45,7 @@ static class StageDirections
         .. ReturnToVillage(),
     ];
 
-    /// <summary>The pan swallows taps until the village camera is back, so no play may follow it.</summary>
+    /// <summary>The pan swallows taps while it runs, so no play should follow it.</summary>
     public static DragonMinigameStep CentreOnDragon() => new CenterWorldPanCameraStep { orthographicSize = ClosingZoom };
 
     /// <summary>Every minigame ends with these: the happiness meter needs the village's camera and canvas.</summary>

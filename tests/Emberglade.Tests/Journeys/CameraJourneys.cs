@@ -69,7 +69,7 @@ public sealed class CameraJourneys
         player.WaitUntil(() => hasPanned);
 
         var cameras = SupergameCameraManager.instance;
-        var closeUp = Worker.GetWorkerByIdentifier(People.Veska).closeCamera.Host.Get<StaticCameraController>();
+        var closeUp = Worker.GetWorkerByIdentifier(People.Veska).closeCamera.Host.Get<SupergameCameraDataSource>();
         cameras.LerpToTargetCameraDataSource(closeUp, () => cameras.LerpToTargetCameraDataSource(View, () => hasBlended = true));
         player.WaitUntil(() => hasBlended);
         Assert.Same(View, cameras.cameraDataSource);

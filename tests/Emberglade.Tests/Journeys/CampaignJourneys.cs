@@ -33,6 +33,7 @@ public sealed class CampaignJourneys
         player.Restart();
         player.Wait(3);
         Assert.True(player.Sees("Chop the trees") && !player.Sees("Veska"));
+        Assert.True(player.Sees("b>Dell"));
     }
 
     [Fact]

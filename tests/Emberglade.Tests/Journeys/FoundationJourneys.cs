@@ -92,6 +92,9 @@ public sealed class FoundationJourneys
     public void TheDevelopersClockEndsARentAndIsSaved()
     {
         using var player = Player.In(Situations.NewVillage.InDevelopment());
+        var quarry = player.StartPlacing(StructureNames.Quarry);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => quarry.constructionState == Structure.ConstructionState.Building);
         player.Choose<UIBuildersContextMenuButton>(player.Owned(StructureNames.BuilderHut));
         player.Tap("Rent a builder");
         player.CloseMenu();
@@ -102,6 +105,7 @@ public sealed class FoundationJourneys
         player.Tap("+1 day");
         Assert.True(player.Sees("Time advanced: 2.00:00:00"));
         player.WaitUntil(() => Account.instance.buildingSlots.Count == 1, seconds: 1);
+        Assert.True(quarry.constructionTimeRemaining <= TimeSpan.Zero);
 
         player.Restart();
         player.Wait(3);

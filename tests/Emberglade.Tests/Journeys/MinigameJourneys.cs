@@ -84,8 +84,6 @@ public sealed class MinigameJourneys
         player.WaitUntil(() => places[^1].Children.Count > 0, seconds: 2);
         Assert.True(Vector3.Distance(pip.viewRoot.Position, places[^1].Position) > 3);
 
-        // The closing pan is still under way as the meter asks for its own.
-        player.WaitUntil(() => !game.isRunning);
         Assert.Equal(25, HappinessAfterwards(player, pip));
         Assert.False(dust.IsAlive());
     }

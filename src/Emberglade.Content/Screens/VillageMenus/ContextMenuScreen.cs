@@ -33,6 +33,7 @@ public static class ContextMenuScreen
             Tile<UIExpediteContextMenuButton>(Icons.Expedite, "Speed Up", Hue.Purple),
             Tile<UIBuildersContextMenuButton>(Icons.Builders, "Builders"),
             Tile<UIDragonEggHatchContextMenuButton>(Icons.Hatch, "Hatch"),
+            Tile<UIHatchContextMenuButton>(Icons.Hatch, "Hatch"),
             Tile<UITrainDragonContextMenuButton>(Icons.Train, "Train"),
             Tile<UIBreedContextMenuButton>(Icons.Breed, "Breed", Hue.Pink),
             Tile<UIDragondexContextMenuButton>(Icons.Dragondex, "Dragondex"),

@@ -155,7 +155,12 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     protected override void OnFrame()
     {
-        if (!isActive) return;
+        if (!isActive)
+        {
+            // Its catcher would otherwise swallow the very taps that the close-up is waiting for.
+            if (IsPanningUninterruptibly && destinationTargetPosition is { } unseen) PanTowards(unseen);
+            return;
+        }
         if (!_hasMovedCameraToInitialPosition && SaveStateManager.instance.isLoaded) ShowLatestRegion();
         if (!zoomFocus.IsAlive()) ZoomTowards(currentOrthographicSize, 1);
 

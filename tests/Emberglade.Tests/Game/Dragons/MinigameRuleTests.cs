@@ -55,4 +55,44 @@ public sealed class MinigameRuleTests
 
         Assert.Same(outcomes[^1], BreedingPair.ChooseOutcome(outcomes, roll: 1));
     }
+
+    [Fact]
+    public void APanThatBeginsDuringACloseUpGivesTheTapsBack()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        player.StartMinigame(MinigameNames.HighFive, player.DragonOf(Breeds.Fire));
+
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(IslandPlan.Sites[StructureNames.VeskasHouse], "fog reveal end");
+
+        player.PlayMinigame();
+    }
+
+    [Fact]
+    public void ASpeakerWaitsForAnotherWorkersGameToEnd()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Worker(People.Bram)));
+        player.StartMinigame(MinigameNames.HighFive, player.DragonOf(Breeds.Fire));
+
+        WorkerManager.instance.QueueTask(new SaySpeechBubbleWorkerTask("My turn!", null));
+        player.PlayMinigame();
+
+        player.WaitUntil(UIDragonHappinessMeter.instance.IsActive);
+        Assert.False(player.Sees("My turn!"));
+        player.WaitFor("My turn!");
+    }
+
+    [Fact]
+    public void TheOnlyWorkerSpeaksFirstRatherThanWaitForAShowThatNeedsHer()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2, happiness: BreedSheets.LevelCosts[1]));
+        WorkerManager.instance.QueueTask(new SaySpeechBubbleWorkerTask("One moment!", null));
+        player.WaitFor("Level up!");
+        player.Wait(1);
+        player.TapAt(player.ScreenCenter);
+
+        player.WaitFor("One moment!");
+        player.Tap("One moment!");
+        player.PlayMinigame();
+        Assert.Equal(3, player.DragonOf(Breeds.Fire).level);
+    }
 }

@@ -23,6 +23,16 @@ public sealed class WithheldControlTests
     }
 
     [Fact]
+    public void AnIncubatorsHatchButtonOpensTheCrossbreedScreen()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Press<UIHatchContextMenuButton>(player.Owned(StructureNames.Incubator));
+
+        player.WaitFor("Crossbreed");
+        Assert.Same(player.Owned(StructureNames.Incubator), UIHatcheryMenu.instance.incubator);
+    }
+
+    [Fact]
     public void TrainingFeedsTheNestsDragonUnlessThereIsNoneOrItIsFullyGrown()
     {
         using var player = Player.In(Situations.WithDragon(level: 5).Then(() => Seed.Level(StructureNames.Nest(Breeds.Fire), 1)));

@@ -18,8 +18,12 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
 
     /// <summary>A second pan would be refused, and so would a bubble beside move mode, which an open menu can lead to.</summary>
     static bool IsStageTaken => WorldPanCameraController.instance.IsBusy || StructureManager.instance.isMovingStructure
-        || UIPanelStackManager.instance.HaveAnyPanelsOpen() || UIHatcheryMenu.instance.root.IsActiveSelf
-        || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
+        || UIPanelStackManager.instance.HaveAnyPanelsOpen() || UIHatcheryMenu.instance.root.IsActiveSelf || IsADragonsTurn;
+
+    /// <summary>A minigame that has no worker yet may be waiting for the speaker, so the speaker cannot wait for it.</summary>
+    static bool IsADragonsTurn => DragonMinigameManager.instance.activeDragonMinigame is { } minigame
+        ? minigame.worker is not null
+        : UIDragonHappinessMeter.instance.IsBusy || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
 
     public override void Interrupt(Worker worker) => throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be interrupted");
 
