@@ -31,6 +31,11 @@ public sealed partial class Newcomer
             player.Collect(source);
             return true;
         }
+        if (item == Items.Wood)
+        {
+            player.Chop();
+            return true;
+        }
         var crafter = finished.OfType<Crafter>().FirstOrDefault(crafter => crafter.availableRecipes.Any(recipe => recipe.output == item))
             ?? throw player.Failure($"\"{TaskTitle}\" needs {item}, which nothing in the village makes.");
         return Craft(crafter, crafter.availableRecipes.First(recipe => recipe.output == item));

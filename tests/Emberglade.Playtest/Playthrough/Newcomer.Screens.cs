@@ -64,9 +64,10 @@ public sealed partial class Newcomer
 
     bool ConfirmPlacement()
     {
-        if (!StructureManager.instance.isMovingStructure)
+        if (!StructureManager.instance.isMovingStructure || UIBuilderMenu.instance.root.IsActiveSelf)
             return false;
-        player.ConfirmPlacement();
+        player.WaitForCamera();
+        player.TapNamed(StructureManager.instance.StructureInMoveMode!.CanOccupyCurrentPosition() ? "Confirm Placement" : "Cancel Placement");
         return true;
     }
 

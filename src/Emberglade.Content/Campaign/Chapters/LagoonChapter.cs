@@ -22,6 +22,7 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Hatch(Breeds.Water, Wood(140));
 
         Story.Scene("Juniper Joins",
+            Bram.Says("There's a rowing boat on the beach, and wet footprints all the way to the square."),
             Juniper.Joins(),
             Juniper.Appears(IslandPlan.Plaza + new Vector3(-5, 0, -6)),
             ShowRegion(RegionNames.HearthMeadow),

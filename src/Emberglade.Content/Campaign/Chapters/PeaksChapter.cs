@@ -73,6 +73,7 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Story.AwaitSideTasks("Every Game Played");
         Story.Task("The Feast", "Celebrate: play with your dragons {ProgressRatio}", Icons.Crown, Gems(100), PlayedMore(3, savedAs: "The Feast"));
         Story.Scene(Milestones.Ending,
+            Bram.Cheers("Everyone to the square! We have a guest."),
             ShowRegion(RegionNames.HearthMeadow),
             Oriel.Cheers("I rowed over as soon as I saw the wings. I never thought I'd see such a sky again."),
             Juniper.Cheers("Three cheers for <PLAYER>!"),

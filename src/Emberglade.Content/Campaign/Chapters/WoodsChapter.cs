@@ -51,6 +51,7 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
     void Grow()
     {
         Story.Scene("Bram Joins",
+            Veska.Says("Hush! Is that someone whistling, back in the meadow?"),
             Bram.Joins(),
             Bram.Appears(IslandPlan.Plaza + new Vector3(6, 0, 4)),
             ShowRegion(RegionNames.HearthMeadow),
