@@ -8,7 +8,7 @@ namespace Emberglade.Content.Minigames;
 public static class MinigameContent
 {
     /// <summary>The worker's distance from the dragon, in units.</summary>
-    const float ArmsLength = 1.55f, ChattingDistance = 2.6f, WatchingDistance = 3.4f;
+    const float ArmsLength = 1.55f, ChattingDistance = 2.6f, WatchingDistance = 3.4f, CourtingDistance = 8;
 
     /// <summary>Lets a grown dragon curl up inside its nest's rim.</summary>
     const float CurledUpScale = 0.85f;
@@ -29,7 +29,8 @@ public static class MinigameContent
                 .. Plays.HighFive(), .. Celebrate("What a team!"), .. ReturnToVillage(),
             ]),
 
-        new(MinigameNames.LookAtMe, Icons.LookAtMe, "DRAGON has practised a new dance and needs an audience.", "DRAGON has something to show you...",
+        new(MinigameNames.LookAtMe, Icons.LookAtMe, "DRAGON has practised a new dance and needs an audience.",
+            "DRAGON has something to show you...",
             () =>
             [
                 .. MeetInTheOpen(WatchingDistance, CameraSet.Far, PlayProps.Theatre()),
@@ -61,7 +62,8 @@ public static class MinigameContent
             () =>
             [
                 new TeleportDragonToNestMinigameStep(), new SetDragonScaleMinigameStep { dragonScale = CurledUpScale },
-                .. MeetAtBuilding(PlayProps.Nightfall()), .. Plays.Napping(), .. Celebrate("What a lovely nap!"), .. LeaveBuilding(), new SetDragonScaleMinigameStep(),
+                .. MeetAtBuilding(PlayProps.Nightfall()), .. Plays.Napping(), .. Celebrate("What a lovely nap!"), .. LeaveBuilding(),
+                new SetDragonScaleMinigameStep(),
             ]) { Building = Building.Nest },
 
         new(MinigameNames.Bathe, Icons.Bathe, "DRAGON has been rolling in the mud again. Bath time!", "Swish the water all over DRAGON!",
@@ -77,10 +79,11 @@ public static class MinigameContent
         { Building = Building.Garden },
 
         // The reel's prize is the reward, so there is no meter to fill.
-        new(MinigameNames.Breed, Icons.Breed, "DRAGON would love to dance with another dragon. Who knows what may hatch?", "Choose a partner for DRAGON!",
+        new(MinigameNames.Breed, Icons.Breed, "DRAGON would love to dance with another dragon. Who knows what may hatch?",
+            "Choose a partner for DRAGON!",
             () =>
             [
-                .. MeetInTheOpen(7, CameraSet.FirstPerson),
+                .. MeetInTheOpen(CourtingDistance, CameraSet.FirstPerson, PlayProps.Bower()),
                 new BreedMinigameChoosePartnerStep(), new BreedMinigameSpinStep(), .. ReturnToVillage(),
             ])
         { Reward = (0, 0) },

@@ -18,7 +18,7 @@ static class StageDirections
         new ToggleCanvasMinigameStep { shouldToggleToDragonCanvas = true },
         new MoveWorkerMinigameStep { stoppingDistance = distance },
         new EnforceCharacterDistanceMinigameStep { distanceBetweenCharacters = distance },
-        new HideStructuresWithinDistanceMinigameStep { distance = ClearedRadius },
+        new HideStructuresWithinDistanceMinigameStep { distance = ClearedRadius + distance / 2 },
         new SetOutPropsStep { Props = props },
         new LerpWorkerCameraMinigameStep { cameraSet = camera },
     ];

@@ -36,6 +36,9 @@ public sealed class Animator : Component, ISkinPose
     /// <summary>Carries on where it was when it is switched on again, as a falling tree must.</summary>
     [Authored] public bool KeepsStateWhenDisabled { get; set; }
 
+    /// <summary>Moves the sockets in every frame even while nobody draws the model, for when a collider rides on one.</summary>
+    [Authored] public bool KeepsSocketsExact { get; set; }
+
     public int LayerCount => Layers.Length;
 
     LayerPlayer[] Layers => layers ?? CreateLayers();
@@ -172,7 +175,7 @@ public sealed class Animator : Component, ISkinPose
             return;
         }
         bones?.IsStale = true;
-        if (sockets.Count == 0 || !wasDrawn && (++framesUnseen + serial) % UnseenSocketFrames != 0) return;
+        if (sockets.Count == 0 || !wasDrawn && !KeepsSocketsExact && (++framesUnseen + serial) % UnseenSocketFrames != 0) return;
         var matrices = SkinMatrices();
         wasDrawn = false;
         foreach (var socket in sockets)

@@ -38,6 +38,15 @@ public sealed class MinigameSweepTests
         Assert.Equal(level == 1 ? 3 : level, dragon.level);
     }
 
+    [Fact]
+    public void TheTemplatesBetweenThemUseEveryKindOfStep()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var kinds = typeof(DragonMinigameStep).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(DragonMinigameStep)));
+        var used = DragonMinigameManager.instance.dragonMinigameById.Values.SelectMany(game => game.steps).Select(step => step.GetType());
+        Assert.Empty(kinds.Except(used));
+    }
+
     static void AssertVillageAnswers(Player player)
     {
         player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);

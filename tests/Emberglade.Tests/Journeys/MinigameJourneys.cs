@@ -209,7 +209,8 @@ public sealed class MinigameJourneys
     [Fact]
     public void ADragonWithNoNestOrNoLandBeneathItStillPlays()
     {
-        using var player = Player.In(Situations.WithDragon().Adjusted(scene => scene.Find<DragonMinigame>(game => game.identifier == MinigameNames.Pet)
+        using var player = Player.In(Situations.WithDragon()
+            .Adjusted(scene => scene.Find<DragonMinigame>(game => game.identifier == MinigameNames.Pet)
             .Host.AddChild("Teleport").Add<TeleportDragonToNestMinigameStep>()));
         var pip = player.DragonOf(Breeds.Fire);
         pip.navMeshAgent.Enabled = false;

@@ -7,7 +7,7 @@ sealed class MinigameGallery : IGalleryArea
     [
         (MinigameNames.Pet, Breeds.Fire, Stroke),
         (MinigameNames.Bathe, Breeds.Leaf, Stroke),
-        (MinigameNames.HighFive, Breeds.Water, (player, shoot) => TapAndWatch(player, shoot, 0.25f)),
+        (MinigameNames.HighFive, Breeds.Water, (player, shoot) => TapAndWatch(player, shoot, 0.3f)),
         (MinigameNames.Sleep, Breeds.Fire, (player, shoot) => TapAndWatch(player, shoot, 2.6f)),
         (MinigameNames.TargetPractice, Breeds.Lava, (player, shoot) => TapAndWatch(player, shoot, 0.75f, 0.3f)),
         (MinigameNames.Zoomies, Breeds.Storm, (player, shoot) => TapAndWatch(player, shoot, 0.5f)),
@@ -16,6 +16,7 @@ sealed class MinigameGallery : IGalleryArea
         (MinigameNames.Element, Breeds.Storm, Answer),
         (MinigameNames.WaffleToss, Breeds.Water, Toss),
         (MinigameNames.Dance, Breeds.Fire, (player, shoot) => Watch(player, shoot, 5.2f)),
+        (MinigameNames.Breed, Breeds.Fire, Court),
         (MinigameNames.LevelUp, Breeds.Crystal, (player, shoot) => Watch(player, shoot, 1.9f, 0.3f, 1.1f)),
     ];
 
@@ -92,17 +93,25 @@ sealed class MinigameGallery : IGalleryArea
         Watch(player, shoot, 0.6f);
     }
 
+    static void Court(Player player, Action<string> shoot)
+    {
+        player.PlayMinigameUntil(() => player.Sees("Spin to see"));
+        Watch(player, shoot, 0.6f);
+    }
+
     static void Toss(Player player, Action<string> shoot)
     {
-        player.FlickWaffle(degrees: 42);
-        Watch(player, shoot, 0.6f, 0.45f);
+        player.FlickWaffle(degrees: 38);
+        Watch(player, shoot, 0.25f, 0.3f, 0.35f);
     }
 
     static void Watch(Player player, Action<string> shoot, params float[] pauses)
     {
         foreach (var (index, seconds) in pauses.Index())
         {
-            player.Wait(seconds);
+            // Particles are born only when they are looked at, so a trail has to be watched as it forms.
+            for (var until = Time.Now + seconds; Time.Now < until; player.Step())
+                foreach (var emitter in player.World.FindAll<ParticleEmitter>()) emitter.Particles(emitter.Host.WorldMatrix);
             shoot($"playing-{index + 1}");
         }
     }

@@ -35,7 +35,8 @@ static class DanceScreen
 
     static Image AddTrack(Canvas canvas, BreedingGameManager dance)
     {
-        var track = canvas.AddImage(Surfaces.Rounded, LaneWidth * LaneHues.Length + Theme.Gap, TrackHeight).Tinted(Theme.Night.WithAlpha(0.8f)).Named("Track")
+        var track = canvas.AddImage(Surfaces.Rounded, LaneWidth * LaneHues.Length + Theme.Gap, TrackHeight)
+            .Tinted(Theme.Night.WithAlpha(0.8f)).Named("Track")
             .At(Alignment.Bottom, 0, Theme.Margin);
         track.Host.Rect.AnchorMin = track.Host.Rect.AnchorMax = new(0.76f, 0);
 
@@ -43,7 +44,8 @@ static class DanceScreen
         SceneObject[] buttons = [.. LaneHues.Select((hue, lane) => AddLane(lanes, lane, hue))];
         dance.targetButtons = lanes.Host;
 
-        var rail = track.AddLayer("Window").Untouchable().With(new Mask { Softness = new(0, 40) }).AddBox(name: "Rail").On(Alignment.Bottom, 0, ButtonHeight);
+        var rail = track.AddLayer("Window").Untouchable().With(new Mask { Softness = new(0, 40) }).AddBox(name: "Rail")
+            .On(Alignment.Bottom, 0, ButtonHeight);
         rail.Host.LocalScale = new(TrackScale, TrackScale, 1);
         var hearts = rail.AddBox(name: "Hearts");
         int[] pitches = [.. Music.DanceTune.Select(note => note.Semitone).Order()];

@@ -22,7 +22,8 @@ static class FeedingScreen
         feeding.instructions = hint.Host;
 
         var tally = canvas.AddRow(padding: new Insets(30, 14, 30, 24)).Backed(Surfaces.Plaque).Untouchable().At(Alignment.Bottom, 0, 30);
-        var guide = canvas.AddBox(name: "Demonstration").With(new PinnedToPlace { Place = feeding.dragonFeedingInputController.foodSpawnPoint.Position });
+        var guide = canvas.AddBox(name: "Demonstration")
+            .With(new PinnedToPlace { Place = feeding.dragonFeedingInputController.foodSpawnPoint.Position });
         guide.AddIcon(Icons.Hand, 130).At(Alignment.Center, 24, -70).Named(HandName);
         guide.With(new Animator { Controller = Demonstration });
         canvas.Host.Add(new FeedingProgress
@@ -34,5 +35,6 @@ static class FeedingScreen
     }
 
     static SceneObject AddServing(Component tally) =>
-        tally.AddIcon(Icons.WaffleToss, 96).Tinted(Theme.Cocoa.WithAlpha(0.25f)).AddIcon(Icons.WaffleToss, 96).PoppingIn(fromScale: 2.5f).Hidden().Host;
+        tally.AddIcon(Icons.WaffleToss, 96).Tinted(Theme.Cocoa.WithAlpha(0.25f)).AddIcon(Icons.WaffleToss, 96).PoppingIn(fromScale: 2.5f)
+            .Hidden().Host;
 }

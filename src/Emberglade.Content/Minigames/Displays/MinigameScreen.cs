@@ -53,7 +53,8 @@ public static class MinigameScreen
         var root = layer.AddLayer("Root").Hidden();
         var bar = root.AddMeter(700, 68, Hue.Pink).At(Alignment.Bottom, 0, 60).PoppingIn();
         bar.AddIcon(Icons.Heart, 120).On(Alignment.Right).Pulsing();
-        var hand = root.AddIcon(Icons.Hand, 140).At(Alignment.Center, 190, -130).With(new SwayMotion { Shift = new(110, 0), Degrees = -10, Seconds = 1.1f });
+        var hand = root.AddIcon(Icons.Hand, 140).At(Alignment.Center, 190, -130)
+            .With(new SwayMotion { Shift = new(110, 0), Degrees = -10, Seconds = 1.1f });
         root.With(new HiddenWhilePressed { Hint = hand.Host });
         layer.Host.Add(new UIPetMenu { root = root.Host, bar = bar });
     }

@@ -19,7 +19,8 @@ static class DanceScene
         .Disc(new(0, .02f, 0), FloorRadius + .25f, 0x4A3A78, 36).Torus(default, FloorRadius + .25f, .09f, Gold, 36)
         .Times(4, (posts, i) => posts.Post(PostAt(i), 3.5f, .13f, Linen).Lantern(PostAt(i) + Vectors.Up * 3.65f, .34f))
         .Times(3, (strings, i) => strings.Times(11, (bulbs, j) => bulbs.Globe(
-            Vector3.Lerp(PostAt(i), PostAt(i + 1), j / 10f) + Vectors.Up * (3.35f - .5f * MathF.Sin(j * MathF.PI / 10)), .085f, Coat.Glowing(Lights[j % Lights.Length]), 8)))
+            Vector3.Lerp(PostAt(i), PostAt(i + 1), j / 10f) + Vectors.Up * (3.35f - .5f * MathF.Sin(j * MathF.PI / 10)), .085f,
+            Coat.Glowing(Lights[j % Lights.Length]), 8)))
         .Balloons(new(-3.6f, 0, 1), 2));
 
     /// <summary>The black and the white squares of a chessboard, which light up in turn.</summary>
@@ -33,7 +34,8 @@ static class DanceScene
     static readonly Mesh Boombox = Shape.Mesh("Boombox", s => s
         .Block(default, new(1.2f, .66f, .4f), Shaded(Ember), .08f).Box(new(0, .5f, -.2f), new(.26f, .12f, .04f), Lamplight)
         .Tube(Gold, .035f, new(-.4f, .62f, 0), new(-.34f, .88f, 0), new(.34f, .88f, 0), new(.4f, .62f, 0))
-        .Mirrored(half => half.At(new(.34f, .3f, -.21f), speaker => speaker.Torus(default, .19f, .035f, Gold, 14).Globe(default, new Vector3(.18f, .03f, .18f), Hollow)
+        .Mirrored(half => half.At(new(.34f, .3f, -.21f), speaker =>
+            speaker.Torus(default, .19f, .035f, Gold, 14).Globe(default, new Vector3(.18f, .03f, .18f), Hollow)
             .Globe(default, .07f, Steel), new(90, 0, 0))));
 
     static readonly AnimationGraph Throbbing = AnimationGraph.Playing(AnimationClip.Loop("Throb", 2 * Music.DanceBeatSeconds, p => p

@@ -9,7 +9,7 @@ static class FeedingScene
     const float DragonDistance = 5.35f;
 
     /// <summary>About a third of a second's flight before the mouth: the time that the dragon needs to get there.</summary>
-    const float ZoneDistance = 2.7f;
+    const float ZoneDistance = 3.1f;
 
     /// <summary>How far the finger may carry the waffle.</summary>
     const float Reach = 0.8f;
@@ -19,22 +19,28 @@ static class FeedingScene
 
     static readonly Vector3 Hand = new(0, 1.45f, 0);
 
+    /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
-        [("duckToCatch", 0, 1), ("stationaryToCatch", 1.6f, 1.65f), ("standHindLegsToCatch", 2.1f, 2.15f), ("jumpToCatch", 2.6f, 5)];
+        [("duckToCatch", 0, .7f), ("stationaryToCatch", 1.35f, 1.45f), ("standHindLegsToCatch", 1.7f, 1.8f), ("jumpToCatch", 2.5f, 5)];
 
     static readonly Mesh Waffle = Shape.Mesh("Waffle", s => s
         .Cylinder(new(0, -.035f, 0), WaffleRadius, .07f, 0xD98A2E, 18).Torus(default, WaffleRadius, .05f, 0xF7C45E, 18)
-        .Around(2, ribs => ribs.Along(4, new(-.165f, 0, 0), new(.165f, 0, 0), (rib, i) => rib.Box(default, new(.04f, .11f, i is 0 or 3 ? .4f : .52f), 0xF7C45E))
-            .At(default, cross => cross.Along(4, new(0, 0, -.165f), new(0, 0, .165f), (rib, i) => rib.Box(default, new(i is 0 or 3 ? .4f : .52f, .11f, .04f), 0xF7C45E)))));
+        .Around(2, ribs => ribs.Along(4, new(-.165f, 0, 0), new(.165f, 0, 0), (rib, i) =>
+            rib.Box(default, new(.04f, .11f, i is 0 or 3 ? .4f : .52f), 0xF7C45E))
+            .At(default, cross => cross.Along(4, new(0, 0, -.165f), new(0, 0, .165f), (rib, i) =>
+                rib.Box(default, new(i is 0 or 3 ? .4f : .52f, .11f, .04f), 0xF7C45E)))));
 
     static readonly Mesh Picnic = Shape.Mesh("Picnic", s => s
         .At(new(0, 0, DragonDistance), mat => mat.RoundRug(1.4f, Teal, Linen, Rose))
         .At(new(-2, 0, 1.2f), table => table.Trestle(default, new(1, .8f, 1.9f)).Block(new(0, .8f, 0), new(1.05f, .03f, 1.3f), Rose)
             .Cylinder(new(0, .83f, -.3f), .38f, .04f, Linen, 16)
-            .Times(5, (stack, i) => stack.Cylinder(new(.03f * Scatter(i), .87f + i * .09f, -.3f + .03f * Scatter(i + 5)), .29f, .08f, Shaded(0xF2B850), 14, bevel: .025f))
-            .Globe(new(0, 1.38f, -.3f), .09f, Coat.Glossy(Ember)).Cylinder(new(0, .83f, .4f), .14f, .36f, Coat.Glossy(0xB5622A), 10, topRadius: .07f))
+            .Times(5, (stack, i) => stack.Cylinder(new(.03f * Scatter(i), .87f + i * .09f, -.3f + .03f * Scatter(i + 5)), .29f, .08f,
+                Shaded(0xF2B850), 14, bevel: .025f))
+            .Globe(new(0, 1.38f, -.3f), .09f, Coat.Glossy(Ember))
+            .Cylinder(new(0, .83f, .4f), .14f, .36f, Coat.Glossy(0xB5622A), 10, topRadius: .07f))
         .Post(new(-3.2f, 0, -1.6f), 2.9f, .12f, Linen).Post(new(-3.2f, 0, 5.8f), 2.9f, .12f, Linen)
-        .Bunting(new(-3.2f, 2.8f, -1.6f), new(-3.2f, 2.9f, 2.1f)).Bunting(new(-3.2f, 2.9f, 2.1f), new(-3.2f, 2.8f, 5.8f)).Post(new(-3.2f, 0, 2.1f), 3, .12f, Linen));
+        .Bunting(new(-3.2f, 2.8f, -1.6f), new(-3.2f, 2.9f, 2.1f)).Bunting(new(-3.2f, 2.9f, 2.1f), new(-3.2f, 2.8f, 5.8f))
+        .Post(new(-3.2f, 0, 2.1f), 3, .12f, Linen));
 
     static readonly Mesh ReachRing = Shape.Mesh("Reach Ring", s => s
         .At(default, ring => ring.Around(24, dot => dot.Globe(new(0, 0, Reach), .03f, Coat.Glowing(Linen), 6)), new(0, 0, 90)));

@@ -5,7 +5,8 @@ namespace Emberglade.Content.Minigames.Sets;
 /// <summary>The fenced meadow in which scenes away from the village are played. Its middle is the origin, and it is seen along +z.</summary>
 static class Paddock
 {
-    public static readonly Atmosphere Noon = new() { SunYaw = -60, Haze = Color.Hex(0xD5F0FB).WithAlpha(.9f), HazeRange = (18, 75), Zenith = 0x62B8F5 };
+    public static readonly Atmosphere Noon =
+        new() { SunYaw = -60, Haze = Color.Hex(0xD5F0FB).WithAlpha(.9f), HazeRange = (18, 75), Zenith = 0x62B8F5 };
 
     static readonly Color Grass = 0x8CCB52, FarGrass = 0x62B04E;
     static readonly Mesh[] Trees = [TreeModels.Oak, TreeModels.Apple, TreeModels.Birch, TreeModels.Oak, TreeModels.Pine, TreeModels.Cherry];
@@ -17,8 +18,10 @@ static class Paddock
     static readonly Mesh Border = Shape.Mesh("Paddock Border", border =>
     {
         border.Times(9, (fence, i) => fence.At(default, span => span.Fence(new(-1.3f, 0, 7.4f), new(1.3f, 0, 7.4f), Linen), new(0, i * 20 - 80, 0)))
-            .Times(14, (hedge, i) => hedge.Shrub(Out(i * 13 - 85, 9 + Scatter(i)), .75f + .2f * Scatter(i + 9), i % 2 == 0 ? Blooms[i % Blooms.Length] : null))
-            .Times(130, (lawn, i) => lawn.At(Out(i * 137.5f, 6.4f + 2.6f * Scatter(i)), i % 2 == 0 ? Plants.Tuft(Moss) : Plants.Flower(Blooms[i % Blooms.Length])));
+            .Times(14, (hedge, i) =>
+                hedge.Shrub(Out(i * 13 - 85, 9 + Scatter(i)), .75f + .2f * Scatter(i + 9), i % 2 == 0 ? Blooms[i % Blooms.Length] : null))
+            .Times(130, (lawn, i) => lawn.At(Out(i * 137.5f, 6.4f + 2.6f * Scatter(i)),
+                i % 2 == 0 ? Plants.Tuft(Moss) : Plants.Flower(Blooms[i % Blooms.Length])));
     });
 
     public static SceneObject AddTo(SceneObject scene)

@@ -18,7 +18,8 @@ static class Trappings
         public Shape Balloons(Vector3 foot, float height) => shape.At(foot, bunch => bunch.Boulder(default, .14f, Stone).Times(3, (_, i) =>
         {
             var knot = new Vector3((i - 1) * .33f, height - .3f * Math.Abs(i - 1) + .06f * i, .12f * (i % 2));
-            bunch.Rod(default, knot, .008f, Linen, sides: 4).Globe(knot + Vectors.Up * .3f, new Vector3(.25f, .31f, .25f), Coat.Glossy(((Color[])[Sky, Amber, Rose])[i]), 14);
+            bunch.Rod(default, knot, .008f, Linen, sides: 4)
+                .Globe(knot + Vectors.Up * .3f, new Vector3(.25f, .31f, .25f), Coat.Glossy(((Color[])[Sky, Amber, Rose])[i]), 14);
         }));
     }
 }

@@ -10,7 +10,8 @@ sealed class PrototypeScene
 
     static readonly Vector3[] Stops = [new(3, 0, 1), new(-3, 0, 2.5f), new(2, 0, -2), new(-2.5f, 0, -1.5f), new(0, 0, 1)];
 
-    static readonly Mesh BallMesh = Shape.Mesh("Ball", s => s.Globe(default, .2f, Coat.Glossy(Theme.Ember), 16).Torus(default, .185f, .035f, Theme.Cream, 16));
+    static readonly Mesh BallMesh =
+        Shape.Mesh("Ball", s => s.Globe(default, .2f, Coat.Glossy(Theme.Ember), 16).Torus(default, .185f, .035f, Theme.Cream, 16));
 
     readonly SceneObject root = new(Name);
     readonly SceneObject camera, supergame;
@@ -56,7 +57,8 @@ sealed class PrototypeScene
             Bubble(Icons.Back, "Again").OnTap(() => SceneLoader.Load(Name)).Host,
         ];
 
-        Button Bubble(Sprite icon, string caption) => canvas.AddTileButton(icon, caption, size: 200).At(Alignment.Center, 0, 200).PoppingIn().Hidden();
+        Button Bubble(Sprite icon, string caption) =>
+            canvas.AddTileButton(icon, caption, size: 200).At(Alignment.Center, 0, 200).PoppingIn().Hidden();
 
         Button Offer(Button bubble, Action hide, DummyActivity activity) => bubble.OnTap(hide).OnTap(() =>
         {
@@ -110,6 +112,7 @@ sealed class PrototypeScene
     void Frame(SceneObject host, DummyStage stage, Vector3 place, Vector3 aim)
     {
         host.Add(stage);
-        (stage.mainCam, stage.targetCam, stage.transitionTime) = (camera, StageCameras.AddCamera(host, "Viewpoint", place, aim).Host, CameraEagerness);
+        (stage.mainCam, stage.targetCam, stage.transitionTime) =
+            (camera, StageCameras.AddCamera(host, "Viewpoint", place, aim).Host, CameraEagerness);
     }
 }

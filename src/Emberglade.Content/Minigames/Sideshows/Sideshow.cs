@@ -11,7 +11,8 @@ static class Sideshow
         {
             village.SetActive(false);
             var scene = holder.AddChild(build(village));
-            scene.AddCanvas("Exit Canvas", CanvasOrder.Developer).AddRoundButton(Icons.Home, Leave, caption: "Leave").At(Alignment.TopLeft, Theme.Margin, -170);
+            scene.AddCanvas("Exit Canvas", CanvasOrder.Developer).AddRoundButton(Icons.Home, Leave, caption: "Leave")
+                .At(Alignment.TopLeft, Theme.Margin, -170);
 
             void Leave()
             {

@@ -9,7 +9,7 @@ public sealed class DragonFlourishes : Component
         [DragonClips.PawUp.Name] = new(Sfx.Chirps, RepeatSeconds: 2.4f),
         [DragonClips.Eager.Name] = new(Sfx.Chirps, RepeatSeconds: 2.7f),
         [DragonClips.HighFive.Name] = new([Sfx.HighFive], PlayEffects.Slap, Sockets.LeftHand),
-        [DragonClips.Happy.Name] = new([Sfx.Happy], Sparks.Hearts, Sockets.Overhead),
+        [DragonClips.Happy.Name] = new([Sfx.Happy], Sparks.Hearts.Scaled(0.65f), Sockets.Overhead),
         [DragonClips.Rear.Name] = new(Sfx.Chirps, Sparks.Dust),
         [DragonClips.Dance.Name] = new(Sfx.Chirps, Sparks.MusicNotes.Lasting(1).Scaled(1.1f), Sockets.Overhead, RepeatSeconds: 1),
         [DragonClips.LieDown.Name] = new([Sfx.Purr]),
@@ -24,14 +24,11 @@ public sealed class DragonFlourishes : Component
     string? state;
     float nextTime;
 
-    protected override void OnStart()
-    {
-        minigame = Host.Get<DragonMinigame>();
-        Enabled = minigame.isRunning;
-    }
+    protected override void OnCreate() => minigame = Host.Get<DragonMinigame>();
 
     protected override void OnFrame()
     {
+        if (!minigame.isRunning) return;
         var current = minigame.dragon.Animator.CurrentState().Name;
         if (current == state && Time.Now < nextTime) return;
         state = current;

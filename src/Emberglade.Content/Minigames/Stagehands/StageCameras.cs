@@ -5,11 +5,11 @@ static class StageCameras
 {
     /// <summary>A camera that only supplies a pose, until it is enabled and made the main one.</summary>
     /// <param name="place">Like <paramref name="aim"/>, in the parent's space.</param>
-    public static Camera AddCamera(SceneObject parent, string name, Vector3 place, Vector3 aim)
+    public static Camera AddCamera(SceneObject parent, string name, Vector3 place, Vector3 aim, float degrees = 36)
     {
         var mount = parent.AddChild(name, place);
         mount.LocalRotation = Rotations.Looking(aim - place);
-        return mount.Add(new Camera { FieldOfView = CastFittingLens.WideWindowDegrees, Enabled = false }).With(new CastFittingLens());
+        return mount.Add(new Camera { FieldOfView = degrees, Enabled = false }).With(new CastFittingLens { Degrees = degrees });
     }
 
     /// <summary>The camera of a scene that takes the village's place.</summary>

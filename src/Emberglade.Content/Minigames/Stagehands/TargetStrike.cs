@@ -4,5 +4,6 @@ namespace Emberglade.Content.Minigames.Stagehands;
 public sealed class TargetStrike : Component
 {
     protected override void OnStart() =>
-        DragonMinigameManager.instance.activeDragonMinigame?.Host.FindDescendant(PlayProps.TargetName)?.Get<Animator>().SetTrigger(PlayProps.StruckTrigger);
+        DragonMinigameManager.instance.activeDragonMinigame?.Host.FindDescendant(PlayProps.TargetName)?.Get<Animator>()
+            .SetTrigger(PlayProps.StruckTrigger);
 }

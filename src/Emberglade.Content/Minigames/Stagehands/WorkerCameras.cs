@@ -3,9 +3,10 @@ namespace Emberglade.Content.Minigames.Stagehands;
 /// <summary>The four cameras that a worker carries. The worker faces +z, where the dragon stands.</summary>
 public static class WorkerCameras
 {
+    /// <summary>Wide enough for two grown dragons to dance over the breeding reel.</summary>
     public static Camera AddFirstPerson(SceneObject worker)
     {
-        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .1f, 8));
+        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .45f, 8), degrees: 52);
         return camera.With(new StaticCameraController { staticCamera = camera });
     }
 

@@ -92,6 +92,7 @@ public sealed class DragonFeeding : Component
         var view = currentDragonView.Find<DragonView>() ?? throw new BrokenParametersException("DragonView component not attached to the dragon");
         view.SetMouthColliderCallback(this);
         currentDragonAnim = currentDragonView.Get<Animator>();
+        currentDragonAnim.KeepsSocketsExact = true;
         anim.SetLayerWeight(PersonThrowingLayer, 1);
         instructions.SetActive(false);
     }
