@@ -139,10 +139,12 @@ public sealed class MinigameJourneys
 
         // Without the ground to end it, the throw runs out of time, which fails it on step after step.
         feeding.Host.GetBelow<MissCollider>().RemoveNow();
+        var misses = 0;
+        feeding.dragonFeedingInputController.failedThrowDelegate += () => misses++;
         player.FlickWaffle(seconds: 1);
         player.WaitFor("Missed!");
         player.Wait(0.25f);
-        Assert.True(feeding.dragonFeedingInputController.IsReady);
+        Assert.Equal((1, true), (misses, feeding.dragonFeedingInputController.IsReady));
 
         player.FlickWaffle();
         player.WaitUntil(() => feeding.Catches == 1, seconds: 1);

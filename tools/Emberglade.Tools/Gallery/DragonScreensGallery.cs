@@ -13,6 +13,7 @@ sealed class DragonScreensGallery : IGalleryArea
         Played("pets", Situations.NewVillage, Pets),
         Played("crossbreed", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Crossbreed),
         Played("breeding-reel", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Reel),
+        Played("dance-score", Situations.WithDragon(), DanceScore),
         Played("neighbor", Situations.WithDragon(), Visit),
     ];
 
@@ -148,6 +149,19 @@ sealed class DragonScreensGallery : IGalleryArea
         player.Tap(panel.spinButton);
         player.WaitUntil(() => panel.godrays.IsActiveSelf);
         shoot("prize", 1.4f);
+    }
+
+    /// <summary>The controls of a scored dance, which an ordinary one keeps hidden.</summary>
+    static void DanceScore(Player player, Shoot shoot)
+    {
+        player.StartMinigame(MinigameNames.Dance, player.DragonOf(Breeds.Fire));
+        var dance = BreedingGameManager.instance;
+        player.PlayMinigameUntil(() => dance.prograssBarComponent.Value > 20);
+        dance.progressBarContainer.SetActive(true);
+        dance.doneButotn.SetActive(true);
+        shoot("progress");
+        player.Tap("Done");
+        shoot("result");
     }
 
     static void Visit(Player player, Shoot shoot)

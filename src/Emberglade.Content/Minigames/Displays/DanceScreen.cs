@@ -84,7 +84,7 @@ static class DanceScreen
 
         dance.startOverlay = canvas.AddBlocker().Host;
         dance.startButton = dance.startOverlay.Rect.AddButton("Start", dance.StartCountdown).At(Alignment.Center).Host;
-        dance.doneButotn = canvas.AddButton("Done", dance.PressedDoneButton).At(Alignment.Center).Host;
+        dance.doneButotn = canvas.AddButton("Done", dance.PressedDoneButton).At(Alignment.Bottom, 0, 130).Host;
         var result = canvas.AddPanel("What a dance!", 700);
         result.Body.AddButton("OK", dance.PressedReceiveEggButton);
         dance.resultViewRoot = result.Root;

@@ -120,6 +120,8 @@ public sealed class SupergameDragonManager : Component
         }
         if (suppressRandomThoughtBubbles || free == 0 || asking >= maxConcurrentThoughtBubbles) return;
         if (Time.Now < nextMinigameWaitTime || DragonMinigameManager.instance.IsPlaying) return;
+        // A wish moves its dragon, which may be performing in a cinematic while the village's canvas is off.
+        if (SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is null) return;
         if (!unlockRandomThoughtBubblesCondition.IsSatisfied() || ChooseDragon(null) is not { } chosen) return;
 
         chosen.PositionForThoughtBubbleUI();

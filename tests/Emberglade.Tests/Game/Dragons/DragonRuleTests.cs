@@ -113,4 +113,20 @@ public sealed class DragonRuleTests
         ];
         Assert.Equal(moments, Account.instance.unacknowledgedEvents.SelectMany(queued => moments.Where(queued.json.Contains)));
     }
+
+    [Fact]
+    public void NoWishWhisksADragonAwayFromAnEggsCelebration()
+    {
+        using var player = Player.In(Situations.WishingHatchling.Then(() =>
+        {
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow);
+            Seed.Building(StructureNames.Egg(Breeds.Lava));
+        }));
+        var (pip, egg) = (player.DragonOf(Breeds.Fire), player.EggOf(Breeds.Lava));
+
+        egg.OnTap();
+        player.Wait(SupergameDragonManager.instance.maxSecsBetweenMinigames + 1);
+
+        Assert.InRange(Vector3.Distance(egg.Host.Position, pip.GetDragonViewPosition()), 0, 5);
+    }
 }
