@@ -29,7 +29,8 @@ public static class DragonStructures
         var (item, cost) = breed.NestCost;
         var nest = scene.AddRuin(new DragonNest { dragonClassId = breed.Id }, new StructureSheet(StructureNames.Nest(breed.Id), (4, 4),
             new LevelSheet(item, cost, Seconds: cost / 8),
-            new LevelSheet(Items.Coin, 100 + 2 * cost, Seconds: 45, Needs.TownHall(2), Needs.Raised(breed.Id, level: 2))) { Height = 1.6f });
+            new LevelSheet(Items.Coin, 100 + 2 * cost, Seconds: 45, Needs.TownHall(2), Needs.Raised(breed.Id, level: 2)))
+        { Height = 1.6f });
 
         var seat = nest.Host.AddChild("Dragon Anchor", Vectors.Up * NestFloor);
         seat.LocalRotation = Rotations.Yaw(TowardViewer);

@@ -32,7 +32,12 @@ public static class PetContent
             var (model, portrait) = (PetModels.Model(name), PetModels.Portrait(name));
             pets.AddChild(name).Add(new Pet
             {
-                petName = name, description = description, portrait = portrait, petCirclePortrait = portrait, avatar = model, revealView = model,
+                petName = name,
+                description = description,
+                portrait = portrait,
+                petCirclePortrait = portrait,
+                avatar = model,
+                revealView = model,
             });
         }
 

@@ -13,8 +13,7 @@ public static class DungeonEntrances
         var floater = Floater();
         var crumbling = new ParticleEffect("Crumbling",
             [.. Sparks.WorkDust.Lasting(2).Layers, .. Sparks.Poof.Repeating(0.6f).Lasting(2).Layers])
-            .Scaled(2).Template().Add(new AudioSource { Clip = Sfx.Slam, PlaysOnEnable = true }).Host;
-        crumbling.Add(new AudioSource { Clip = Sfx.Crumble, PlaysOnEnable = true });
+            .Scaled(2).Template().Add(new AudioSource { Clip = Sfx.Crumble, PlaysOnEnable = true }).Host;
         var goblin = MonsterModels.Model(Bestiary.GoblinScout.Name).Scaled(GoblinScale);
         goblin.Add(new BuildingGoblin { animator = goblin.Get<Animator>() });
 

@@ -16,7 +16,13 @@ static class DungeonLevels
 
     static readonly ParticleEffect Summoning = new("Summoning", ParticleLayers.Ripple with
     {
-        Burst = 1, Rate = 3, Duration = 0.7f, Life = 0.5f, Size = 1.3f, Growth = 0.2f, Colors = [BattleArt.Danger],
+        Burst = 1,
+        Rate = 3,
+        Duration = 0.7f,
+        Life = 0.5f,
+        Size = 1.3f,
+        Growth = 0.2f,
+        Colors = [BattleArt.Danger],
     });
 
     public static DungeonLevel Build(DungeonSheet sheet, int number)

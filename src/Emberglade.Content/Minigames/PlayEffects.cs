@@ -28,15 +28,32 @@ static class PlayEffects
 
     public static readonly ParticleEffect Lather = new("Lather",
         Sparks.Bubbles.Layers[0] with { Rate = 9, Volume = new(1.2f, .3f, 1.2f), Size = (.14f, .34f) },
-        Rising with { Sprite = ParticleSprites.Puff, Rate = 14, Offset = new(0, -.4f, 0), Volume = new(1.2f, 0, 1.2f), Speed = .05f,
-            Size = (.3f, .45f) });
+        Rising with
+        {
+            Sprite = ParticleSprites.Puff,
+            Rate = 14,
+            Offset = new(0, -.4f, 0),
+            Volume = new(1.2f, 0, 1.2f),
+            Speed = .05f,
+            Size = (.3f, .45f)
+        });
 
     /// <summary>A jet along the object's forward axis that falls about 0.7 units in its first two.</summary>
     public static readonly ParticleEffect Spray = new("Spray", new ParticleRecipe
     {
-        Sprite = ParticleSprites.Drop, Rate = 110, Loops = true, Life = (.4f, .55f), Direction = Vectors.Forward, Spread = (0, 8),
-        Speed = (4.6f, 5.6f), Gravity = 9, Size = (.08f, .15f), Growth = 1.8f,
-        Facing = ParticleFacing.Travel, FadeOut = .2f, Colors = Waters,
+        Sprite = ParticleSprites.Drop,
+        Rate = 110,
+        Loops = true,
+        Life = (.4f, .55f),
+        Direction = Vectors.Forward,
+        Spread = (0, 8),
+        Speed = (4.6f, 5.6f),
+        Gravity = 9,
+        Size = (.08f, .15f),
+        Growth = 1.8f,
+        Facing = ParticleFacing.Travel,
+        FadeOut = .2f,
+        Colors = Waters,
     });
 
     /// <summary>The sleep step doubles it, and puts it at the mouth before the head goes down.</summary>
@@ -49,10 +66,24 @@ static class PlayEffects
     public static readonly ParticleEffect Fireball = new("Fireball",
         Sparks.Wake(Theme.Ember).Layers[0] with
         {
-            Rate = 120, Life = (.3f, .5f), Size = (.4f, .6f), Glow = 0, Colors = [0xFF9430], EndColor = 0xD8402A,
+            Rate = 120,
+            Life = (.3f, .5f),
+            Size = (.4f, .6f),
+            Glow = 0,
+            Colors = [0xFF9430],
+            EndColor = 0xD8402A,
         },
-        Flames(Theme.Ember) with { Burst = 4, Rate = 30, Offset = default, Speed = 0, Gravity = 0, Sprite = ParticleSprites.Puff,
-            FadeIn = 0, FollowsEmitter = true });
+        Flames(Theme.Ember) with
+        {
+            Burst = 4,
+            Rate = 30,
+            Offset = default,
+            Speed = 0,
+            Gravity = 0,
+            Sprite = ParticleSprites.Puff,
+            FadeIn = 0,
+            FollowsEmitter = true
+        });
 
     public static readonly ParticleEffect Bullseye =
         new ParticleEffect("Bullseye", [.. Sparks.Explosion(Theme.Ember).Layers, .. Sparks.Stars.Layers, Scraps with { Burst = 30 }])
@@ -67,6 +98,14 @@ static class PlayEffects
         Flash with { Offset = DownToDragon, Size = 3.2f, Life = .5f, Colors = [0xFFF3C4] },
         Puffs with { Offset = DownToDragon, Burst = 14, Volume = new(.8f), Life = (.3f, .55f), Speed = (5, 8), Colors = Golds },
         Streaks with { Offset = DownToDragon, Burst = 26, Speed = (14, 22), Life = (.35f, .55f), Stretch = 4 },
-        Glints with { Offset = new(0, -1.5f, 0), Burst = 40, Volume = new(2.4f, .8f, 2.4f), Speed = (0, 1), Gravity = 7, Life = (1.2f, 2),
-            Size = (.25f, .5f) });
+        Glints with
+        {
+            Offset = new(0, -1.5f, 0),
+            Burst = 40,
+            Volume = new(2.4f, .8f, 2.4f),
+            Speed = (0, 1),
+            Gravity = 7,
+            Life = (1.2f, 2),
+            Size = (.25f, .5f)
+        });
 }

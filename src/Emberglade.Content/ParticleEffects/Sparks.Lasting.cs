@@ -7,8 +7,19 @@ public static partial class Sparks
 {
     public static readonly ParticleEffect Smoke = new("Smoke", Rising with
     {
-        Sprite = ParticleSprites.Puff, Rate = 1.8f, Life = (2, 2.6f), Volume = new(.05f), Direction = new(.25f, 1, 0), Spread = (0, 8),
-        Speed = (.55f, .75f), Size = (.3f, .4f), Growth = 2.6f, Tilt = 40, Spin = 20, FadeOut = .7f, Colors = [new(1, 1, 1, .85f)],
+        Sprite = ParticleSprites.Puff,
+        Rate = 1.8f,
+        Life = (2, 2.6f),
+        Volume = new(.05f),
+        Direction = new(.25f, 1, 0),
+        Spread = (0, 8),
+        Speed = (.55f, .75f),
+        Size = (.3f, .4f),
+        Growth = 2.6f,
+        Tilt = 40,
+        Spin = 20,
+        FadeOut = .7f,
+        Colors = [new(1, 1, 1, .85f)],
     });
 
     /// <summary>Clouds along the ground, as round a building site two units wide.</summary>
@@ -26,8 +37,17 @@ public static partial class Sparks
 
     public static readonly ParticleEffect Sleep = new("Sleep", Rising with
     {
-        Sprite = ParticleSprites.Sleep, Rate = 1.2f, Life = 2.2f, Volume = default, Direction = new(.35f, 1, -.2f), Spread = 0, Speed = .6f,
-        Size = .22f, Growth = 2.4f, Tilt = 15, Flutter = .07f,
+        Sprite = ParticleSprites.Sleep,
+        Rate = 1.2f,
+        Life = 2.2f,
+        Volume = default,
+        Direction = new(.35f, 1, -.2f),
+        Spread = 0,
+        Speed = .6f,
+        Size = .22f,
+        Growth = 2.4f,
+        Tilt = 15,
+        Flutter = .07f,
     });
 
     /// <summary>Glints that come and go round something precious.</summary>
@@ -35,8 +55,18 @@ public static partial class Sparks
 
     public static readonly ParticleEffect Fireflies = new("Fireflies", new ParticleRecipe
     {
-        Rate = 2.5f, Loops = true, Life = (3, 5), Offset = new(0, 1.2f, 0), Volume = new(2.5f, .8f, 2.5f), Speed = .1f, Flutter = .4f,
-        Size = (.2f, .32f), Twinkle = .8f, FadeIn = .3f, Glow = .5f, Colors = [0xF4FF9A, 0xFFF2A8],
+        Rate = 2.5f,
+        Loops = true,
+        Life = (3, 5),
+        Offset = new(0, 1.2f, 0),
+        Volume = new(2.5f, .8f, 2.5f),
+        Speed = .1f,
+        Flutter = .4f,
+        Size = (.2f, .32f),
+        Twinkle = .8f,
+        FadeIn = .3f,
+        Glow = .5f,
+        Colors = [0xF4FF9A, 0xFFF2A8],
     });
 
     public static readonly ParticleEffect Embers = new("Embers",
@@ -55,15 +85,36 @@ public static partial class Sparks
     public static ParticleEffect Breath(Color color) => new("Breath",
         Flames(color) with
         {
-            Sprite = ParticleSprites.Puff, Rate = 55, Life = (.4f, .55f), Offset = default, Volume = default, Direction = Vectors.Forward,
-            Speed = (7.5f, 9.5f), Drag = 1.5f, Size = (.22f, .34f), Growth = 4, Tilt = 180, Spin = 200, Glow = .15f,
+            Sprite = ParticleSprites.Puff,
+            Rate = 55,
+            Life = (.4f, .55f),
+            Offset = default,
+            Volume = default,
+            Direction = Vectors.Forward,
+            Speed = (7.5f, 9.5f),
+            Drag = 1.5f,
+            Size = (.22f, .34f),
+            Growth = 4,
+            Tilt = 180,
+            Spin = 200,
+            Glow = .15f,
         },
         Streaks with { Burst = 0, Rate = 18, Loops = true, Direction = Vectors.Forward, Spread = (5, 22), Drag = 1, Colors = [Hot(color)] });
 
     /// <summary>What a shot leaves behind it as it flies.</summary>
     public static ParticleEffect Wake(Color color) => new("Wake", Puffs with
     {
-        Burst = 0, Rate = 32, Loops = true, Life = (.2f, .4f), Volume = new(.08f), Speed = (0, .8f), Size = (.3f, .45f), Growth = .3f,
-        FadeIn = 0, Glow = .2f, Colors = [Hot(color)], EndColor = color,
+        Burst = 0,
+        Rate = 32,
+        Loops = true,
+        Life = (.2f, .4f),
+        Volume = new(.08f),
+        Speed = (0, .8f),
+        Size = (.3f, .45f),
+        Growth = .3f,
+        FadeIn = 0,
+        Glow = .2f,
+        Colors = [Hot(color)],
+        EndColor = color,
     });
 }

@@ -17,16 +17,39 @@ public static partial class Sparks
 
     public static readonly ParticleEffect Leaves = new("Leaves", new ParticleRecipe
     {
-        Sprite = ParticleSprites.Leaf, Burst = 12, Life = (1, 1.7f), Volume = new(.7f), Speed = (1.5f, 3.5f), Drag = 3, Gravity = 3.5f,
-        Flutter = .25f, Size = (.3f, .45f), Tilt = 180, Spin = 160, Tumble = 1.5f, FadeOut = .25f, Colors = [0x5DB043, 0xA2D65C, 0x3E9A55],
+        Sprite = ParticleSprites.Leaf,
+        Burst = 12,
+        Life = (1, 1.7f),
+        Volume = new(.7f),
+        Speed = (1.5f, 3.5f),
+        Drag = 3,
+        Gravity = 3.5f,
+        Flutter = .25f,
+        Size = (.3f, .45f),
+        Tilt = 180,
+        Spin = 160,
+        Tumble = 1.5f,
+        FadeOut = .25f,
+        Colors = [0x5DB043, 0xA2D65C, 0x3E9A55],
     });
 
     public static readonly ParticleEffect Sparkles = new("Sparkles", Glints);
 
     public static readonly ParticleEffect Hearts = new("Hearts", new ParticleRecipe
     {
-        Sprite = ParticleSprites.Heart, Burst = 6, Life = (.9f, 1.4f), Volume = new(.35f), Spread = (10, 70), Speed = (2, 3.2f), Drag = 3,
-        Gravity = -2, Flutter = .08f, Size = (.35f, .6f), Tilt = 20, FadeIn = .2f, FadeOut = .3f,
+        Sprite = ParticleSprites.Heart,
+        Burst = 6,
+        Life = (.9f, 1.4f),
+        Volume = new(.35f),
+        Spread = (10, 70),
+        Speed = (2, 3.2f),
+        Drag = 3,
+        Gravity = -2,
+        Flutter = .08f,
+        Size = (.35f, .6f),
+        Tilt = 20,
+        FadeIn = .2f,
+        FadeOut = .3f,
     });
 
     public static readonly ParticleEffect Stars = new("Stars",
@@ -35,8 +58,11 @@ public static partial class Sparks
     public static readonly ParticleEffect Splash = new("Splash",
         Debris with
         {
-            Sprite = ParticleSprites.Drop, Burst = 18, Spread = (8, 42), Facing = ParticleFacing.Travel,
-                Colors = [0x8AD8FF, 0xD8F4FF, 0x5CC0F5],
+            Sprite = ParticleSprites.Drop,
+            Burst = 18,
+            Spread = (8, 42),
+            Facing = ParticleFacing.Travel,
+            Colors = [0x8AD8FF, 0xD8F4FF, 0x5CC0F5],
         },
         Ripple, Ripple with { Delay = .15f, Growth = 3.5f });
 
@@ -44,8 +70,18 @@ public static partial class Sparks
 
     /// <summary>Golden light rising round something that has grown.</summary>
     public static readonly ParticleEffect LevelUp = new("Level Up",
-        Streaks with { Burst = 0, Rate = 40, Duration = .7f, Life = (.5f, .7f), Volume = new(1.1f, 0, 1.1f), Spread = 0, Speed = (4, 6),
-            Drag = 1, Stretch = 3.5f },
+        Streaks with
+        {
+            Burst = 0,
+            Rate = 40,
+            Duration = .7f,
+            Life = (.5f, .7f),
+            Volume = new(1.1f, 0, 1.1f),
+            Spread = 0,
+            Speed = (4, 6),
+            Drag = 1,
+            Stretch = 3.5f
+        },
         Ripple with { Colors = [0xFFE27A], Life = .7f, Growth = 7 },
         Flash with { Offset = new(0, 1, 0), Size = 3.5f, Life = .5f, Colors = [0xFFE9A0] },
         Stars.Layers[0] with { Burst = 12, Offset = new(0, 1, 0), Speed = (4, 6.5f), Delay = .1f });
@@ -59,10 +95,26 @@ public static partial class Sparks
 
     /// <summary>A blast that reaches about 1.5 units from its centre.</summary>
     public static ParticleEffect Explosion(Color color) => new("Explosion",
-        Puffs with { Burst = 8, Delay = .1f, Life = (.6f, .9f), Gravity = -4, Colors = [color.Darker(.55f).WithAlpha(.6f)],
-            EndColor = new(.5f, .47f, .52f, .5f) },
-        Puffs with { Burst = 16, Life = (.3f, .5f), Speed = (4, 8), Drag = 6, Size = (.8f, 1.3f), Colors = [Hot(color)], EndColor = color,
-            Glow = .15f },
+        Puffs with
+        {
+            Burst = 8,
+            Delay = .1f,
+            Life = (.6f, .9f),
+            Gravity = -4,
+            Colors = [color.Darker(.55f).WithAlpha(.6f)],
+            EndColor = new(.5f, .47f, .52f, .5f)
+        },
+        Puffs with
+        {
+            Burst = 16,
+            Life = (.3f, .5f),
+            Speed = (4, 8),
+            Drag = 6,
+            Size = (.8f, 1.3f),
+            Colors = [Hot(color)],
+            EndColor = color,
+            Glow = .15f
+        },
         Streaks with { Burst = 12, Speed = (10, 16), Life = (.3f, .45f), Colors = [Hot(color)] },
         Ripple with { Life = .35f, Growth = 7, Colors = [Hot(color)] },
         Flash with { Size = 3.5f, Colors = [Hot(color)] });

@@ -51,7 +51,9 @@ public static class StructureVerbs
         {
             var bounds = structure.Host.Get<BoxCollider>().Bounds;
             float[] shares = [0, -0.7f, 0.7f];
-            var spots = from y in shares from x in shares from z in shares
+            var spots = from y in shares
+                        from x in shares
+                        from z in shares
                         select VillageCanvas.ScreenPointOf(bounds.Center + bounds.Extents * new Vector3(x, y, z)).XY();
             return spots.Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) == structure).OrderBy(IsByATree).Cast<Vector2?>().FirstOrDefault()
                 ?? throw player.Failure($"{structure.structureName} is out of reach.");

@@ -65,7 +65,7 @@ public sealed class AnimatorTests : IDisposable
     public void ABlendMovesItsRootAndSendsItsEventsOnceALap()
     {
         var run = new AnimationClip("Run", 0.5f, p => p.Turn("Lid", x: p.Wave()))
-            { Loops = true, RootSpeed = 4 }.Event(0.5f, nameof(Counter.Count));
+        { Loops = true, RootSpeed = 4 }.Event(0.5f, nameof(Counter.Count));
         var animator = Animate(new AnimationGraph().Blend("Move", "speed", (0, AnimationClip.Loop("Stand", 0.5f, _ => { })), (1, run)));
         var counter = animator.Host.Add<Counter>();
         animator.AppliesRootMotion = true;

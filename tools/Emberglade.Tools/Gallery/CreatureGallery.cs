@@ -9,8 +9,13 @@ sealed class CreatureGallery : IGalleryArea
     /// <summary>The states that last only while a bool is set.</summary>
     static readonly Dictionary<string, string> HeldBy = new()
     {
-        ["Dance"] = "Dancing", ["Petted"] = "GettingPet", ["Eager"] = "WaitingHappy", ["Paw Up"] = "WaitingForHighFive",
-        ["Crouch"] = "Crouch", ["Hammer"] = "building", ["Pet"] = "IsPetting",
+        ["Dance"] = "Dancing",
+        ["Petted"] = "GettingPet",
+        ["Eager"] = "WaitingHappy",
+        ["Paw Up"] = "WaitingForHighFive",
+        ["Crouch"] = "Crouch",
+        ["Hammer"] = "building",
+        ["Pet"] = "IsPetting",
     };
 
     public IEnumerable<GalleryEntry> Entries() =>
@@ -76,7 +81,7 @@ sealed class CreatureGallery : IGalleryArea
     /// <summary>A row for each state, as long as the state is.</summary>
     static FrameStrip Strip(string name, Func<SceneObject> make, params string[] states) =>
         new(name, make, states.Select(state => (state, Enter(make(), state).Length, (Action<SceneObject>)(model => Enter(model, state)))))
-            { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
+        { Frames = 8, Yaw = 220, Zoom = 0.95f, Ground = Sand };
 
     static FrameStrip Gaits(string name, Func<SceneObject> make, string parameter, params float[] speeds) =>
         new(name, make, speeds.Select(speed => ($"{speed}", 0.5f, (Action<SceneObject>)(model =>

@@ -53,9 +53,15 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Story.Task("Clear the Grove", "Chop the trees in the grove", Icons.Axe, Coins(25), Step(
             new GuidedTreeChoppingStep
             {
-                minGridX = minX, maxGridX = maxX, minGridZ = minZ, maxGridZ = maxZ,
-                shouldShowGrid = true, showArrow = true,
-                rigTreeChestDrops = true, dropChestOnChopNumber = 3, coinAmountInChest = 20,
+                minGridX = minX,
+                maxGridX = maxX,
+                minGridZ = minZ,
+                maxGridZ = maxZ,
+                shouldShowGrid = true,
+                showArrow = true,
+                rigTreeChestDrops = true,
+                dropChestOnChopNumber = 3,
+                coinAmountInChest = 20,
             },
             new ClearObstacleCondition { minGridX = minX, maxGridX = maxX, minGridZ = minZ, maxGridZ = maxZ }));
     }

@@ -17,7 +17,13 @@ static partial class EnemyAttacks
     {
         var slash = new ParticleEffect("Slash", new ParticleRecipe
         {
-            Sprite = BattleArt.Slash, Burst = 1, Life = 0.2f, Size = 2.2f, Stretch = 0.5f, Growth = 1.3f, Tilt = 30,
+            Sprite = BattleArt.Slash,
+            Burst = 1,
+            Life = 0.2f,
+            Size = 2.2f,
+            Stretch = 0.5f,
+            Growth = 1.3f,
+            Tilt = 30,
             Offset = Vectors.Up * 0.7f,
         });
         return Armory.Make("Swipe", 1.9f, range: 2.2f).Warning(DangerZone.Circle(1.3f, ahead: 1.2f)).Sounding(Sfx.Whoosh)

@@ -38,7 +38,10 @@ static class DungeonScenery
         {
             root.AddChild("Checkpoint", new Vector3(0, 0, 1 + index * 7)).Add(new DungeonGuideCheckpoint
             {
-                checkpointRadius = 2.8f, playerDistanceToActivate = 3, activationSpeech = line, activationAnimation = "spawn",
+                checkpointRadius = 2.8f,
+                playerDistanceToActivate = 3,
+                activationSpeech = line,
+                activationAnimation = "spawn",
             });
         }
 

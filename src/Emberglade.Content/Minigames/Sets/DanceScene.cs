@@ -11,8 +11,14 @@ static class DanceScene
 
     static readonly Atmosphere Dusk = new()
     {
-        SunYaw = 15, SunPitch = 42, Sun = new(.5f, .36f, .24f), SkyFill = new(.56f, .52f, .76f), Rim = new(.4f, .24f, .38f),
-        Haze = Color.Hex(0x9A5AA8).WithAlpha(.97f), HazeRange = (9, 36), Zenith = 0x2E2670,
+        SunYaw = 15,
+        SunPitch = 42,
+        Sun = new(.5f, .36f, .24f),
+        SkyFill = new(.56f, .52f, .76f),
+        Rim = new(.4f, .24f, .38f),
+        Haze = Color.Hex(0x9A5AA8).WithAlpha(.97f),
+        HazeRange = (9, 36),
+        Zenith = 0x2E2670,
     };
 
     static readonly Mesh Pavilion = Shape.Mesh("Dance Pavilion", s => s

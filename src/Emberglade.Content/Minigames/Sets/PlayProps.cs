@@ -25,8 +25,14 @@ static class PlayProps
 
     static readonly Atmosphere Moonlight = new()
     {
-        SunYaw = 30, Sun = new(.16f, .2f, .3f), SkyFill = new(.44f, .5f, .8f), GroundFill = new(.6f, .5f, .6f), Rim = new(.3f, .28f, .2f),
-        Haze = Color.Hex(0x33356E).WithAlpha(.95f), HazeRange = (9, 40), Zenith = 0x191A45,
+        SunYaw = 30,
+        Sun = new(.16f, .2f, .3f),
+        SkyFill = new(.44f, .5f, .8f),
+        GroundFill = new(.6f, .5f, .6f),
+        Rim = new(.3f, .28f, .2f),
+        Haze = Color.Hex(0x33356E).WithAlpha(.95f),
+        HazeRange = (9, 40),
+        Zenith = 0x191A45,
     };
 
     /// <summary>Stands in for the lawn, which is hidden so that it does not grow through the rugs.</summary>

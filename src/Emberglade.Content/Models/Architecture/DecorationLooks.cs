@@ -37,8 +37,17 @@ static class DecorationLooks
         .Lathe(default, Shaded(PaleStone), [(.18f, 1.3f), (.1f, 1.7f), (.3f, 1.85f), (.33f, 1.95f), (0, 1.92f)], 10).Finial(new(0, 1.95f, 0))
         .Around(6, spout => spout.Tube(Pool, [(new(0, 1.33f, .62f), .05f), (new(0, 1.2f, .84f), .05f), (new(0, .4f, .95f), .04f)], 4, 3)
             .Disc(new(0, .41f, .95f), .16f, Linen, 7, hole: .09f)))
-        .With(new("Spray", Sparks.Splash.Layers[0] with { Burst = 0, Rate = 18, Loops = true, Spread = (8, 20), Speed = 2.6f, Gravity = 8,
-            Size = .16f, Volume = default }), new(0, 2.3f, 0));
+        .With(new("Spray", Sparks.Splash.Layers[0] with
+        {
+            Burst = 0,
+            Rate = 18,
+            Loops = true,
+            Spread = (8, 20),
+            Speed = 2.6f,
+            Gravity = 8,
+            Size = .16f,
+            Volume = default
+        }), new(0, 2.3f, 0));
 
     public static BuildingLook DragonStatue => new(s => s
         .Plinth(default, new(1.7f, .2f, 1.7f), Stone).Plinth(new(0, .2f, 0), new(1.3f, .5f, 1.3f), PaleStone)

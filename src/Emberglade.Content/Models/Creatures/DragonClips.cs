@@ -29,7 +29,8 @@ public static partial class DragonClips
         p.Move(Root, y: 0.012f * p.Wave(2, 0.25f)).Turn(Torso, y: 4 * p.Wave(), z: 3 * p.Wave(1, 0.25f))
             .Turn(Head, x: -4 + 3 * p.Wave(2, 0.4f), y: -4 * p.Wave(), z: -4 * p.Wave(1, 0.35f));
         p.Wag(1, 12).Flap(2, 5).Turn(Ear, z: 7 * p.Wave(2, 0.5f));
-    }) { Loops = true, RootSpeed = 1.2f };
+    })
+    { Loops = true, RootSpeed = 1.2f };
 
     public static readonly AnimationClip Run = new AnimationClip("Run", 0.42f, p =>
     {
@@ -38,7 +39,8 @@ public static partial class DragonClips
             .Scale(Core, 1, 1 + 0.04f * p.Wave(), 1 - 0.07f * p.Wave());
         p.Turn(Neck, x: 12).Turn(Head, x: -16 - 9 * p.Wave(1, 0.8f)).Turn(Jaw, x: 15).Turn(Ear, y: 22, z: 16 * p.Wave(1, 0.7f));
         p.Flap(1, 26).Spread().Wag(1, 4, lift: -4 + 9 * p.Wave(1, 0.1f));
-    }) { Loops = true, RootSpeed = 6.5f }.Event(0.25f, "Step");
+    })
+    { Loops = true, RootSpeed = 6.5f }.Event(0.25f, "Step");
 
     public static readonly AnimationClip Posing = new("Posing", 1, p =>
         p.Turn(Head, x: -5, y: 10, z: -9).Turn(Jaw, x: 19).Turn(Wing, y: -10, z: 10).Wag(0, 0, curl: -24, lift: 4).Turn(ArmL, x: -42)

@@ -31,11 +31,13 @@ static class VillageSheets
         LevelSheet.Free,
         new(Wood, 200, 20, Needs.Built(LumberMill)),
         new(Plank, 4, 60, Needs.Built(Workshop), Needs.Beaten(DungeonNames.SnakeTemple)),
-        new(Glass, 3, 180, Needs.Built(StructureNames.Library, 2), Needs.Built(Workshop, 3))) { IsBuildable = false });
+        new(Glass, 3, 180, Needs.Built(StructureNames.Library, 2), Needs.Built(Workshop, 3)))
+    { IsBuildable = false });
 
     /// <summary>Its pantry holds a little food.</summary>
     public static readonly StorageSheet House = new(Food, 100, new(VeskasHouse, (4, 4),
-        LevelSheet.Free, new(Wood, 150, 20), new(Lamp, 1, 90, Hall3)) { IsBuildable = false });
+        LevelSheet.Free, new(Wood, 150, 20), new(Lamp, 1, 90, Hall3))
+    { IsBuildable = false });
 
     public static readonly StructureSheet Hut = new(StructureNames.BuilderHut, (4, 4), LevelSheet.Free) { IsBuildable = false };
 

@@ -44,7 +44,11 @@ public static class Forest
             new WoodChest { itemIdentifier = Items.Coin, amountAwarded = CoinsOfARestoredChest },
             new StructureSheet(StructureNames.WoodChest, (1, 1), LevelSheet.Free)
             {
-                IsBuildable = false, IsMovable = false, Height = 1, Icon = Icons.Chest, Model = _ => ForestChest.Model(),
+                IsBuildable = false,
+                IsMovable = false,
+                Height = 1,
+                Icon = Icons.Chest,
+                Model = _ => ForestChest.Model(),
             });
     }
 

@@ -9,7 +9,10 @@ public static class CloudBank
     {
         var sheet = new StructureSheet(Name, (4, 4), LevelSheet.Free)
         {
-            IsBuildable = false, IsMovable = false, Icon = Icons.Compass, Model = _ => Model(),
+            IsBuildable = false,
+            IsMovable = false,
+            Icon = Icons.Compass,
+            Model = _ => Model(),
         };
         var cloud = scene.AddStructure(new Cloud { floaterPrefab = FogScreens.RegionFloater(), region = scene.Find<Region>() }, sheet);
         cloud.floatingAnchor = cloud.Host.AddChild("Floater Anchor", Vectors.Down * 3);

@@ -100,8 +100,11 @@ public sealed class Cloud : Structure
             var isProp = props.Contains(part);
             if (!isProp) part.LocalPosition += part.LocalPosition.WithY(0).Normalized() * Time.Delta * cloudVelocity;
             foreach (var renderer in part.FindAllBelow<MeshRenderer>())
-                renderer.Material = renderer.Material with { Tint = renderer.Material.Tint.WithAlpha(isProp
-                    ? alpha : cloudOriginalAlpha * alpha) };
+                renderer.Material = renderer.Material with
+                {
+                    Tint = renderer.Material.Tint.WithAlpha(isProp
+                    ? alpha : cloudOriginalAlpha * alpha)
+                };
         }
     }
 }

@@ -4,8 +4,11 @@ namespace Emberglade.Game.Village.Lands;
 public sealed partial class Land : Component, ITappable
 {
     /// <summary>Saved as a number and compared by order.</summary>
-    public enum LandState { LockedForever, LockedByFog, ClearingFog, ConfirmClearFog, LockedByTrees, LockedByDungeon, LockedByRubble,
-        LandUnlocked }
+    public enum LandState
+    {
+        LockedForever, LockedByFog, ClearingFog, ConfirmClearFog, LockedByTrees, LockedByDungeon, LockedByRubble,
+        LandUnlocked
+    }
 
     public delegate void LandStateChangedHandler(Land land, LandState priorState, LandState newState);
 

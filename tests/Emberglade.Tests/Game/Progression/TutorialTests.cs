@@ -168,8 +168,15 @@ public sealed class TutorialTests
             story.Aside("Chop", [], Step(
                 new GuidedTreeChoppingStep
                 {
-                    minGridX = 16, maxGridX = 23, minGridZ = -56, maxGridZ = -49,
-                    shouldShowGrid = true, showArrow = true, rigTreeChestDrops = true, dropChestOnChopNumber = 1, coinAmountInChest = 9,
+                    minGridX = 16,
+                    maxGridX = 23,
+                    minGridZ = -56,
+                    maxGridZ = -49,
+                    shouldShowGrid = true,
+                    showArrow = true,
+                    rigTreeChestDrops = true,
+                    dropChestOnChopNumber = 1,
+                    coinAmountInChest = 9,
                 },
                 new ImpossibleCondition()));
         });

@@ -60,7 +60,8 @@ public sealed class WorkerQueueTests
             new MoveToLocationWorkerTask(spot, MoveToLocationWorkerTask.MovementSpeedType.Run, new(0, 90, 0), () => hasArrived = true,
                 Priority.Critical, next)
             {
-                requiresSpecificWorker = Bram, canLockedWorkersClaim = true,
+                requiresSpecificWorker = Bram,
+                canLockedWorkersClaim = true,
             });
         player.WaitUntil(() => hasArrived);
         Assert.Equal(spot, Bram.Host.Position);

@@ -12,7 +12,7 @@ static class EmberFoxModel
     {
         var skeleton = Build.NewSkeleton();
         return new(new(PetModels.EmberFox, skeleton, height: 1.6f, shape => Model(shape, skeleton), scale: 0.62f)
-            { Mouth = Build.OnHead(new(0, -0.2f, 0.5f)) }, DragonGraphs.Dungeon);
+        { Mouth = Build.OnHead(new(0, -0.2f, 0.5f)) }, DragonGraphs.Dungeon);
     }
 
     static void Model(Shape shape, Skeleton skeleton)

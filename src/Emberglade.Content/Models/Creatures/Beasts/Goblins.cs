@@ -26,10 +26,19 @@ static class Goblins
 
     static Biped Goblin(string name) =>
         new(name, Green, new(new(0.092f, 0.098f), 0xE0452F) { White = 0xFFF07A, IrisShare = 0.6f, Scowl = 0.72f, Splay = 0.3f })
-    {
-        HipHeight = 0.36f, TrunkHeight = 0.44f, HeadSize = 1.12f, NoseSize = 2.2f, MouthWidth = 0.14f, EarLength = 0.4f, Scale = 0.8f,
-        Sleeves = Green, Shirt = 0x9A6238, Trousers = 0x5F3F2C, Boots = 0x4A3226,
-    };
+        {
+            HipHeight = 0.36f,
+            TrunkHeight = 0.44f,
+            HeadSize = 1.12f,
+            NoseSize = 2.2f,
+            MouthWidth = 0.14f,
+            EarLength = 0.4f,
+            Scale = 0.8f,
+            Sleeves = Green,
+            Shirt = 0x9A6238,
+            Trousers = 0x5F3F2C,
+            Boots = 0x4A3226,
+        };
 
     public static Beast Scout() => Fighting(Slash, Goblin(MonsterModels.GoblinScout) with
     {
@@ -44,7 +53,8 @@ static class Goblins
 
     public static Beast Archer() => Fighting(Shoot, Goblin(MonsterModels.GoblinArcher) with
     {
-        Shirt = 0x2F66B8, Girth = 0.9f,
+        Shirt = 0x2F66B8,
+        Girth = 0.9f,
         Headwear = head => head.With(Tusks)
             .Tube(Coat.Gradient(0x2F66B8, 0x58A0F0),
                 [(new(0, 0.14f, -0.02f), 0.385f), (new(0, 0.38f, -0.1f), 0.26f), (new(0, 0.52f, -0.3f), 0.11f), (new(0, 0.46f, -0.56f), 0)])
@@ -59,7 +69,8 @@ static class Goblins
 
     public static Beast Shaman() => Fighting(Cast, Goblin(MonsterModels.GoblinShaman) with
     {
-        Shirt = 0x8A3FC4, Sleeves = 0x8A3FC4,
+        Shirt = 0x8A3FC4,
+        Sleeves = 0x8A3FC4,
         Headwear = head => head.With(Tusks)
             .Dome(new(0, 0.14f, 0), new(0.36f, 0.26f, 0.36f), 0x8A3FC4, turn: new(-12, 0, 0))
             .Globe(new(0, 0.28f, 0.27f), new Vector3(0.13f, 0.12f, 0.09f), Faces.Ivory)
@@ -74,8 +85,15 @@ static class Goblins
 
     public static Beast King() => Fighting(Slash, Goblin(MonsterModels.GoblinKing) with
     {
-        Skin = 0x76B23C, Sleeves = 0x76B23C, Girth = 1.9f, HipHeight = 0.4f, TrunkHeight = 0.68f, HeadSize = 1.15f, NoseSize = 2.8f,
-        Scale = 1.5f, Shirt = 0x6E2FA6,
+        Skin = 0x76B23C,
+        Sleeves = 0x76B23C,
+        Girth = 1.9f,
+        HipHeight = 0.4f,
+        TrunkHeight = 0.68f,
+        HeadSize = 1.15f,
+        NoseSize = 2.8f,
+        Scale = 1.5f,
+        Shirt = 0x6E2FA6,
         Headwear = head => head.With(Tusks).At(new(0, 0.25f, -0.02f), crown => crown
             .Cylinder(default, 0.25f, 0.14f, Gold, topRadius: 0.29f).Dome(new(0, 0.13f, 0), new(0.24f, 0.13f, 0.24f), 0xD6283C)
             .Around(6, point => point.Pyramid(new(0, 0.12f, 0.26f), new(0.22f, 0.2f, 0.05f), Gold, turn: new(12, 0, 0))
@@ -89,8 +107,15 @@ static class Goblins
 
     public static Beast Imp() => Fighting(Cast, Goblin(MonsterModels.FireImp) with
     {
-        Skin = 0xF0403C, Sleeves = 0xF0403C, Shirt = 0xF0403C, Trousers = 0x5A2238, Boots = 0x3B2349, Girth = 0.85f, EarLength = 0.2f,
-        NoseSize = 1, Scale = 0.72f,
+        Skin = 0xF0403C,
+        Sleeves = 0xF0403C,
+        Shirt = 0xF0403C,
+        Trousers = 0x5A2238,
+        Boots = 0x3B2349,
+        Girth = 0.85f,
+        EarLength = 0.2f,
+        NoseSize = 1,
+        Scale = 0.72f,
         Headwear = head => head.With(Tusks)
             .Mirrored(side => side.Tube(0x3B2349,
                 [(new(0.2f, 0.22f, 0.08f), 0.08f), (new(0.36f, 0.38f, 0.08f), 0.06f), (new(0.33f, 0.58f, 0.06f), 0)]))

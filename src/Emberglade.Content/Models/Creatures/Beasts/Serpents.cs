@@ -47,7 +47,7 @@ static class Serpents
             regalia?.Invoke(shape);
         }
         return new(new(name, skeleton, height: regalia is null ? 1.2f : 1.38f, Build, scale)
-            { Mouth = new(0, 0.92f, 0.45f) }, Graph);
+        { Mouth = new(0, 0.92f, 0.45f) }, Graph);
     }
 
     static void Model(Shape shape, Skeleton skeleton, Color scales, Color bands, bool isQueen)
@@ -65,7 +65,7 @@ static class Serpents
             .Bone(Head).At(default, skull => skull.Add(head, 0.036f)
                 .Dipped(point => MathF.Max(1.08f - point.Y, MathF.Abs(point.X) * 1.6f + MathF.Abs(point.Z - 0.12f) - 0.19f), bands))
             .Eyes(head, RightEye, new(new(0.075f, 0.08f), 0xE0452F)
-                { White = 0xFFFBD0, IrisShare = 0.7f, Scowl = 0.7f, HasLashes = isQueen, Splay = 0.6f })
+            { White = 0xFFFBD0, IrisShare = 0.7f, Scowl = 0.7f, HasLashes = isQueen, Splay = 0.6f })
             .Mirrored(side => side.Thorn(new(0.09f, 0.93f, 0.45f), new(0.09f, 0.81f, 0.46f), 0.024f, Color.White))
             .Bone(Jaw).Globe(new(0, 0.89f, 0.28f), new Vector3(0.17f, 0.055f, 0.2f), Faces.Ivory)
             .Globe(new(0, 0.915f, 0.28f), new Vector3(0.145f, 0.04f, 0.175f), Faces.MouthRed)

@@ -13,7 +13,8 @@ static class StoneGolemModel
     public static Beast Make() => new(
         new(MonsterModels.StoneGolem, Frame(0.8f).Bone(Torso, Core, new(0, 0.55f, 0)).Bone(Head, Torso, new(0, 1.35f, 0.15f))
             .Pair(Eye, Head, RightEye)
-            .Pair(Arm, Torso, Shoulder).Pair(Hand, Arm, Elbow).Pair(Leg, Core, new(0.26f, 0.52f, 0)), height: 1.85f, Model) { Palm = Fist },
+            .Pair(Arm, Torso, Shoulder).Pair(Hand, Arm, Elbow).Pair(Leg, Core, new(0.26f, 0.52f, 0)), height: 1.85f, Model)
+        { Palm = Fist },
         CombatClips.Fighter(
             AnimationClip.Loop("Idle", 3, p =>
                 p.Move(Torso, y: 0.02f * p.Wave()).Turn(Arm, z: 3 * p.Wave(1, 0.15f)).Turn(Head, y: 12 * p.Wave())),

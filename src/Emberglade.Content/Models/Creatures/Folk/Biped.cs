@@ -59,7 +59,7 @@ sealed record Biped(string Name, Color Skin, EyeStyle Eyes)
             .Pair(Wing, Chest, Collar + new Vector3(0.08f, -0.15f, -0.15f)).WithTail(Torso, new Vector3(0, HipHeight, -0.15f))
             .Bone(Axe, HandR, Palm).Bone(Hammer, HandR, Palm).Bone(Prop, HandR, Palm).Hidden(Axe, Hammer);
         return new(Name, skeleton, Skull.Y + 0.48f * HeadSize, shape => Model(shape, skeleton), Scale)
-            { Mouth = OnHead(MouthOnHead), Palm = Palm };
+        { Mouth = OnHead(MouthOnHead), Palm = Palm };
     }
 
     Vector3 OnHead(Vector3 point) => Skull + point * HeadSize;

@@ -12,7 +12,10 @@ static class Villagers
 
     public static Biped Veska => new(People.Veska, 0xFFD2B0, new(new(0.078f, 0.095f), 0x35D07A) { HasLashes = true, Splay = 0.3f })
     {
-        Shirt = 0x1FA39A, Sleeves = Cream, Trousers = 0x5B4266, Brows = 0xA8381F,
+        Shirt = 0x1FA39A,
+        Sleeves = Cream,
+        Trousers = 0x5B4266,
+        Brows = 0xA8381F,
         Headwear = head => head
             .Hair(HairCap(Auburn)
                 .Limb(new(0.12f, 0.32f, 0.19f), 0.11f, new(-0.16f, 0.25f, 0.27f), 0.085f, Auburn.End, melt: 0.03f)
@@ -32,7 +35,13 @@ static class Villagers
 
     public static Biped Bram => new(People.Bram, 0xF2B78E, new(new(0.058f, 0.068f), 0x4F8FD6) { Splay = 0.3f })
     {
-        Girth = 1.6f, HipHeight = 0.58f, TrunkHeight = 0.7f, NoseSize = 2.1f, MouthWidth = 0.085f, Shirt = 0xD9453A, Trousers = 0x3F5F94,
+        Girth = 1.6f,
+        HipHeight = 0.58f,
+        TrunkHeight = 0.7f,
+        NoseSize = 2.1f,
+        MouthWidth = 0.085f,
+        Shirt = 0xD9453A,
+        Trousers = 0x3F5F94,
         Brows = Chestnut.Start,
         Whiskers = skull => skull
             .Ball(new(0, -0.27f, 0.14f), new Vector3(0.29f, 0.21f, 0.25f), Chestnut, melt: 0.02f)
@@ -50,7 +59,13 @@ static class Villagers
 
     public static Biped Juniper => new(People.Juniper, 0xC98A5E, new(new(0.083f, 0.1f), 0x9A5A2A) { HasLashes = true, Splay = 0.3f })
     {
-        Girth = 0.92f, HipHeight = 0.54f, TrunkHeight = 0.47f, Shirt = 0x62B84A, Sleeves = 0xFFD95A, Trousers = 0x62B84A, Boots = 0xF26D7D,
+        Girth = 0.92f,
+        HipHeight = 0.54f,
+        TrunkHeight = 0.47f,
+        Shirt = 0x62B84A,
+        Sleeves = 0xFFD95A,
+        Trousers = 0x62B84A,
+        Boots = 0xF26D7D,
         Headwear = head => head
             .Hair(HairCap(Raven).Mirrored(side => side
                 .Ball(new(0.09f, 0.25f, 0.25f), 0.09f, Raven, melt: 0.02f).Ball(new(0.24f, 0.19f, 0.2f), 0.085f, Raven, melt: 0.02f)
@@ -69,8 +84,15 @@ static class Villagers
 
     public static Biped Oriel => new(People.Oriel, 0xF7D9C8, new(new(0.078f, 0.08f), 0x9B5BE0) { HasLashes = true, Splay = 0.3f })
     {
-        Girth = 0.88f, HipHeight = 0.78f, HeadSize = 0.95f, MouthWidth = 0.06f, Shirt = 0x7A4CC2, Sleeves = 0xC9A8F5, Trousers = 0x5A369C,
-        Boots = 0x3B2349, Brows = 0x9A8FC4,
+        Girth = 0.88f,
+        HipHeight = 0.78f,
+        HeadSize = 0.95f,
+        MouthWidth = 0.06f,
+        Shirt = 0x7A4CC2,
+        Sleeves = 0xC9A8F5,
+        Trousers = 0x5A369C,
+        Boots = 0x3B2349,
+        Brows = 0x9A8FC4,
         Headwear = head => head
             .Hair(HairCap(Silver)
                 .Mirrored(side => side
@@ -91,8 +113,15 @@ static class Villagers
 
     public static Biped Builder => new("Builder", 0xF5C39A, new(new(0.066f, 0.08f), 0x7A4A30) { Splay = 0.3f })
     {
-        Girth = 1.2f, HipHeight = 0.46f, TrunkHeight = 0.5f, NoseSize = 1.8f, Scale = 0.88f, Shirt = 0xF58A34, Sleeves = Cream,
-        Trousers = 0x3F7FCB, Brows = Chestnut.Start,
+        Girth = 1.2f,
+        HipHeight = 0.46f,
+        TrunkHeight = 0.5f,
+        NoseSize = 1.8f,
+        Scale = 0.88f,
+        Shirt = 0xF58A34,
+        Sleeves = Cream,
+        Trousers = 0x3F7FCB,
+        Brows = Chestnut.Start,
         Headwear = head => head
             .Cropped(Chestnut.End)
             .At(new(0, 0.17f, -0.02f), hat => hat

@@ -18,7 +18,7 @@ sealed class Figure
         var bounds = new Bounds(new(0, height / 2, 0), new(height));
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
         mesh = new(name, () => Build(FineDetail))
-            { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
+        { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
     }
 
     public string Name { get; }

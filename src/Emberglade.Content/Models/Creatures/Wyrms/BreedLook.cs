@@ -13,7 +13,7 @@ abstract class BreedLook
     public required Color Iris { get; init; }
     public Color Blush { get; init; } = 0xFF9C9C;
     public Color Claws { get; init; } = Faces.Ivory;
-    
+
     /// <summary>A little of it keeps the belly warm in the head's shadow.</summary>
     public float BellyGlow { get; init; } = 0.38f;
     public float Girth { get; init; } = 1;

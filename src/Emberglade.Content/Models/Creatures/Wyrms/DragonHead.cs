@@ -15,7 +15,7 @@ sealed class DragonHead(BreedLook look, DragonBuild build, Skeleton skeleton)
     {
         var skull = SculptSkull();
         var eyes = new EyeStyle(new(build.Grown(0.118f, 0.11f), build.Grown(0.135f, 0.118f)), look.Iris)
-            { HasLashes = look.HasLashes, Droop = build.Grown(0, 0.3f) };
+        { HasLashes = look.HasLashes, Droop = build.Grown(0, 0.3f) };
         muzzle.Model(shape, skeleton, skull, shape.IsFine ? FineCell : CoarseCell)
             .Eyes(skull, DragonBuild.EyeOnHead, eyes)
             .Mirrored(side => AddFeatures(side, skull))
