@@ -191,7 +191,7 @@ public sealed class DungeonJourneys
 
             new Fighter(player).FightUntil(() => !Run.IsUndecided);
             player.WaitFor("Victorious!");
-            Assert.True(Chest.IsOpen && player.Sees(Chest));
+            Assert.True(Chest.IsOpen && player.Sees(Chest) && !Run.isCompleted);
             player.WaitFor("100%");
             player.LeaveDungeon();
             Assert.Equal(scrolls + DungeonSheets.Named(dungeon).Prize.Quantity, player.Holds(Items.SkillScroll));

@@ -29,7 +29,7 @@ public static class TaskScreens
     {
         var cell = Cell(new UIQuestOption(), claimSound);
         cell.timeRemainingLabel = cell.AddLabel("", TextStyle.Small).At(Alignment.Bottom, 20, 22);
-        cell.newPip = cell.AddBadge("New").Frame().Host;
+        cell.newPip = cell.AddBadge("New").Frame().On(Alignment.TopRight, -70, -6).Host;
         return cell;
     }
 

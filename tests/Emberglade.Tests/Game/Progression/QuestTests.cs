@@ -67,7 +67,10 @@ public sealed class QuestTests
         using var player = Player.In(Situations.NewVillage);
         Account.instance.accountType = Account.AccountType.Neighbor;
         Seed.Victory(DungeonNames.CrystalCaverns);
+        var quest = Slot.activeQuest;
+        player.SkipTime(TimeSpan.FromDays(1));
         player.Step(3);
+        Assert.Same(quest, Slot.activeQuest);
         Assert.Empty(AchievementsManager.instance.achievementsByState[AchievementState.Completed]);
         Account.instance.accountType = Account.AccountType.Player;
         player.Step(3);

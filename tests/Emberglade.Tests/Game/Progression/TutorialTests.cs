@@ -21,8 +21,12 @@ public sealed class TutorialTests
         using var player = Playing(story => story.Task("Listen", "Listen", Icons.Sound, Reward, Heard("bell")));
         player.WaitFor("Listen");
         player.Tap("Tasks");
-        EventQueue.instance.Queue(new TutorialEvent("bell"));
-        player.WaitUntil(() => Named("Listen").state == Tutorial.State.ReadyToComplete, seconds: 1);
+
+        // Whether the screens or the step ask first in a frame depends on the scene, so here the screens' questions are put first.
+        var task = Named("Listen");
+        task.Host.GetBelow<EventCondition>().OnGameEvent(new TutorialEvent("bell"));
+        Assert.False(task.IsGoButtonAvailable || task.IsCurrentlyWaitingForTimer);
+        player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 1);
         player.Wait(1);
         Assert.False(player.Sees("OBJECTIVE COMPLETE"), "An open menu skips the popup.");
     }
@@ -128,20 +132,27 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void ASpeakerWaitsForTheCameraAndWandersAgainAfterwards()
+    public void ASpeakerWaitsForTheCamera()
     {
         using var player = Playing(story => story.Scene("Talk",
-            Until(Holding(Items.Stone, 1)),
-            Speaker().Wanders(false),
             Step(new PanCameraStep { panToCameraPosition = new(0, 0, -100), panSpeed = 10 }),
-            Speaker().Calls("Over here!"),
-            Speaker().Wanders(true)));
+            Speaker().Calls("Over here!")));
+        player.WaitFor("Over here!");
+        player.Tap("Over here!");
+        player.WaitUntil(() => Named("Talk").isCompleted, seconds: 1);
+    }
+
+    [Fact]
+    public void ACharacterWhoWasToldToStandWandersAgain()
+    {
+        using var player = Playing(story => story.Scene("Stand",
+            Until(Holding(Items.Stone, 1)), Speaker().Wanders(false), Until(Holding(Items.Stone, 2)), Speaker().Wanders(true)));
         var veska = Worker.GetWorkerByIdentifier(People.Veska);
         player.WaitUntil(() => veska.currentTask is RandomMoveIdleWorkerTask);
         Seed.Item(Items.Stone, 1);
-        player.WaitFor("Over here!");
-        player.Tap("Over here!");
-        player.WaitUntil(() => Named("Talk").isCompleted && veska.currentTask is RandomMoveIdleWorkerTask, seconds: 2);
+        player.WaitUntil(() => veska.currentTask is DoNothingIdleWorkerTask, seconds: 1);
+        Seed.Item(Items.Stone, 2);
+        player.WaitUntil(() => veska.currentTask is RandomMoveIdleWorkerTask, seconds: 1);
     }
 
     [Fact]
@@ -223,12 +234,26 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void TheUnlistedDailyQuestCellCountsDownToTheNextQuest()
+    public void TheUnusedQuestCellPopupAndTabStillWork()
     {
         using var player = Player.In(Situations.NewVillage);
         var cell = TaskScreens.DailyQuestCell(Overlay.claimAudio).Clone(Overlay.Host);
         cell.achievement = QuestsManager.instance.questSlots[0].activeQuest;
         player.WaitFor("New quest in 13h", seconds: 1);
         Assert.True(player.Sees(cell.newPip));
+        cell.Host.Destroy();
+
+        var popup = Overlay.questPopupPanelPrefab.Clone(Overlay.Host.Parent);
+        popup.Show("Wake up", Overlay.panelAnimator, UIQuestPopupPanel.State.NewObjective);
+        player.WaitFor("NEW OBJECTIVE", seconds: 1);
+        player.WaitUntil(() => popup.IsDestroyed, seconds: 3);
+
+        var menu = UIQuestMenu.instance;
+        player.Tap("Tasks");
+        menu.ShowQuests();
+        menu.achievementsTabButton.Host.SetActive(true);
+        player.Wait(0.5f);
+        player.Tap(menu.achievementsTabButton);
+        Assert.Equal(UIQuestMenu.QuestMenuDisplayState.Achievements, menu.DisplayState);
     }
 }
