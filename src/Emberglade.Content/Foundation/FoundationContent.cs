@@ -28,7 +28,8 @@ public static class FoundationContent
             productionServer = settings.AnalyticsServer,
             developmentServer = settings.DevelopmentAnalyticsServer is { Length: > 0 } own ? own : settings.AnalyticsServer,
         }).Host.Add<AnalyticsEventServiceLauncher>();
-        Add(new AttributionLauncher { appSecret = settings.AttributionSecret }).Host.Add(new AttributionSettings { appToken = settings.AttributionToken });
+        Add(new AttributionLauncher { appSecret = settings.AttributionSecret })
+            .Host.Add(new AttributionSettings { appToken = settings.AttributionToken });
 
         FoundationScreens.AddGiftMenu(scene.Curtains.Rect);
         FoundationScreens.AddErrorPrompt(scene.Holder.AddCanvas("Error Prompt", CanvasOrder.Developer + 1));

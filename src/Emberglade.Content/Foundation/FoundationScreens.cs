@@ -39,7 +39,8 @@ public static class FoundationScreens
         prompt.messageLabel = Plain(box.AddLabel("", TextStyle.Small), Theme.Bad).Stretched().High(130).Aligned(Alignment.TopLeft);
         prompt.stackTraceView = box.AddList();
         prompt.stackTraceView.Host.Get<Image>().Tinted(Theme.Ink);
-        prompt.stackTraceLabel = Plain(prompt.stackTraceView.Content.AddLabel("", TextStyle.Small), Hue.Green.Light).Stretched().Aligned(Alignment.TopLeft);
+        prompt.stackTraceLabel = Plain(prompt.stackTraceView.Content.AddLabel("", TextStyle.Small),
+            Hue.Green.Light).Stretched().Aligned(Alignment.TopLeft);
 
         var choices = box.AddRow();
         choices.AddButton("[Dismiss]", prompt.Dismiss, width: 240);

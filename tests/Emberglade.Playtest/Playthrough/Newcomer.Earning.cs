@@ -47,7 +47,8 @@ public sealed partial class Newcomer
             player.PickUpDrops();
         else if (crafter.currentRecipe is not null)
             return false;
-        else if (recipe.inputs.Append(new(Items.Coin, recipe.coinCost)).FirstOrDefault(input => player.Holds(input.Key) < input.Value).Key is { } missing)
+        else if (recipe.inputs.Append(new(Items.Coin, recipe.coinCost)).FirstOrDefault(input => player.Holds(input.Key) < input.Value)
+            .Key is { } missing)
             return Earn(missing);
         else
             player.Order(crafter, recipe.output);

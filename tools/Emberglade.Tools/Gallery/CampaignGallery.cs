@@ -71,8 +71,10 @@ sealed class CampaignGallery : IGalleryArea
     static void SampleTasks(Story story)
     {
         story.SideTask("a", "Chop the trees in the grove", Icons.Axe, (Items.Coin, 1250), Goals.Always());
-        story.SideTask("b", "Build a Lumber Mill", Buildings.Portrait(StructureNames.LumberMill, 1), (Items.Wood, 40), Goals.Built(StructureNames.LumberMill));
-        story.SideTask("c", "Decorate the village {ProgressRatio}", Buildings.Portrait(StructureNames.Bench, 1), (Items.Gem, 10), Goals.Decorations(3));
+        story.SideTask("b", "Build a Lumber Mill", Buildings.Portrait(StructureNames.LumberMill, 1), (Items.Wood, 40),
+            Goals.Built(StructureNames.LumberMill));
+        story.SideTask("c", "Decorate the village {ProgressRatio}", Buildings.Portrait(StructureNames.Bench, 1), (Items.Gem, 10),
+            Goals.Decorations(3));
     }
 
     static void Tasks(Player player, Action<string> take)
@@ -82,7 +84,8 @@ sealed class CampaignGallery : IGalleryArea
         take("menu");
 
         var menu = UIQuestMenu.instance;
-        var daily = TaskScreens.DailyQuestCell(UIRecommendedQuestOverlay.instance.claimAudio).Clone(menu.achievementsTableViewController.tableView.container);
+        var daily = TaskScreens.DailyQuestCell(UIRecommendedQuestOverlay.instance.claimAudio)
+            .Clone(menu.achievementsTableViewController.tableView.container);
         daily.Host.SiblingIndex = 0;
         daily.tutorial = TutorialManager.instance.tutorialsForQuestMenu[^1];
         daily.achievement = QuestsManager.instance.questSlots[0].activeQuest;

@@ -26,7 +26,8 @@ sealed class TimelineCommand : ICommand
             return 1;
         }
         var tasks = newcomer.Timesheet.Tasks;
-        Console.WriteLine($"{tasks.Count} tasks: {tasks.Sum(task => task.Played.TotalMinutes):0} minutes played, {tasks.Sum(task => task.Waited.TotalMinutes):0} waited");
+        var (played, waited) = (tasks.Sum(task => task.Played.TotalMinutes), tasks.Sum(task => task.Waited.TotalMinutes));
+        Console.WriteLine($"{tasks.Count} tasks: {played:0} minutes played, {waited:0} waited");
         return 0;
     }
 }

@@ -2,7 +2,7 @@ using static Emberglade.Content.Campaign.Writing.Goals;
 
 namespace Emberglade.Content.Campaign.Chapters;
 
-/// <summary>A stretch of the story, with the kinds of task that every chapter is made of. Titles say what to do; rewards fund what comes next.</summary>
+/// <summary>A stretch of the story, with the kinds of task that every chapter is made of.</summary>
 abstract class Chapter(MainScene scene, Story story, Cast cast)
 {
     protected MainScene Scene => scene;
@@ -57,7 +57,8 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void Hatch(string breed, (string, int) reward) =>
         story.Task($"Hatch {breed}", $"Hatch the {breed}", EggModels.Portrait(breed), reward, Raised(breed));
 
-    protected void Clear(string name, string title, GridPoint land, (string, int) reward) => story.Task(name, title, Icons.Axe, reward, Cleared(land));
+    protected void Clear(string name, string title, GridPoint land, (string, int) reward) =>
+        story.Task(name, title, Icons.Axe, reward, Cleared(land));
 
     protected void Beat(string dungeon, (string, int) reward) =>
         story.Task($"Beat {dungeon}", $"Drive the goblins out of {dungeon}", Icons.Sword, reward, Beaten(dungeon));

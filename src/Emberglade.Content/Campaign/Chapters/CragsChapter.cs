@@ -54,13 +54,15 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Story.Aside("Point at the Parents", [Bred().Not(), new ClaimCondition { structureName = Nest(Breeds.Lava), quantity = 1 }],
             PointUntil(Bred())
                 .Over(Option(Breeds.Leaf), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent))
-                .Over(Option(Breeds.Fire), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent).Not(), ShowingTarget(Option(Breeds.Fire))));
+                .Over(Option(Breeds.Fire), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent).Not(),
+                    ShowingTarget(Option(Breeds.Fire))));
         SpareTokens("Crossbreed", Bred);
         Story.Task("Crossbreed", "Breed your Fire and Leaf Dragons", Icons.Breed, Coins(150), Bred());
 
         static Condition Bred() => new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf, minBreedAttempts = 1 };
 
-        static Condition Chosen(SelectedCrossbreedDragonParentCondition.DragonParent parent) => new SelectedCrossbreedDragonParentCondition { dragonParent = parent };
+        static Condition Chosen(SelectedCrossbreedDragonParentCondition.DragonParent parent) =>
+            new SelectedCrossbreedDragonParentCondition { dragonParent = parent };
 
         static string Option(string breed) => $"crossbreed panel select dragon {breed}";
     }

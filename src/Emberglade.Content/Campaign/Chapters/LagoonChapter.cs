@@ -11,7 +11,8 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
 
     public override void Write()
     {
-        Story.Scene("About the Lagoon", Bram.Says("Something's hissing down by the lagoon. We'll want more room before we go poking at it."), RefillEnergy());
+        Story.Scene("About the Lagoon",
+            Bram.Says("Something's hissing down by the lagoon. We'll want more room before we go poking at it."), RefillEnergy());
         Clear("Room to Grow", "Clear more of the meadow", (1, 6), Wood(80));
         Build(Treasury, Coins(80));
         Reveal(RegionNames.LagoonShore, Energy(5));
@@ -42,7 +43,8 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         var temple = Scene.Find<Dungeon>(dungeon => dungeon.dungeonName == Den);
         Story.Aside("Too Hard", [new RecordedDungeonLevelCondition { dungeonId = Den }, Beaten(Den).Not()],
             Veska.Frets("That serpent is no joke. Play with your dragons until they grow, then try again."), RefillEnergy())
-            .Host.RequireEither(new ActiveDifficultyCondition { dungeon = temple, difficulty = easiest }, new SelectedDifficultyCondition { difficulty = easiest });
+            .Host.RequireEither(new ActiveDifficultyCondition { dungeon = temple, difficulty = easiest },
+                new SelectedDifficultyCondition { difficulty = easiest });
     }
 
     void Craftwork()
@@ -53,7 +55,8 @@ sealed class LagoonChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Craft(Items.Plank, 4, "4 planks", Workshop, Coins(80));
         Upgrade(TownHall, 3, Gems(20));
         Build(StructureNames.Library, Scrolls(1));
-        Story.Scene("About Research", Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
+        Story.Scene("About Research",
+            Bram.Says("Those scrolls from the dens are no good in a pocket. Study one, and your dragons learn a new trick."));
         Study("Research", Coins(60));
         Story.Scene("About Stone", Bram.Says("Wood's all very well. But the ruins further on will want stone."), RefillEnergy());
         Clear("Room for Stone", "Clear the last of the meadow", (3, 6), Wood(100));

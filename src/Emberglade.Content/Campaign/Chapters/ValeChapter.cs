@@ -24,7 +24,8 @@ sealed class ValeChapter(MainScene scene, Story story, Cast cast) : Chapter(scen
         Rebuild(StructureNames.Garden, Wood(150));
         Try(MinigameNames.TargetPractice, "Hold a dragon's target practice", Icons.TargetPractice, Scrolls(2), Raised(Breeds.Storm, 3));
 
-        Story.Scene("About the Smithy", Bram.Cheers("Four dragons! You know what this place needs? A forge. I've always wanted a forge."), RefillEnergy());
+        Story.Scene("About the Smithy", Bram.Cheers("Four dragons! You know what this place needs? A forge. I've always wanted a forge."),
+            RefillEnergy());
         Clear("Room for a Forge", "Clear a glade in the vale", (4, 4), Wood(100));
         Build(Smithy, Stone(60));
         Craft(Items.Tools, 2, "2 sets of tools", Smithy, Coins(100));

@@ -31,7 +31,8 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
                 new HaveReachedLandCondition { landId = IslandPlan.LandId(DenLand) }),
             Veska.Says("There's their den, behind those trees. Chopping and exploring use energy, but it comes back with time."));
         Clear("Path to Mossy Hollow", "Chop a path to the goblins' den", DenLand, Wood(40));
-        Story.Scene("About Dungeons", Veska.Says("Here, have some of my tea. Inside, drag to steer your dragon. It will do the breathing!"), RefillEnergy());
+        Story.Scene("About Dungeons", Veska.Says("Here, have some of my tea. Inside, drag to steer your dragon. It will do the breathing!"),
+            RefillEnergy());
         AdviseAfterDefeat();
         Beat(Den, Coins(60));
 

@@ -14,7 +14,8 @@ static class TaskAnimations
         .Layer("Flashes", weight: 1)
         .State("Unlit")
         .OnTrigger(
-            UIRecommendedQuestOverlay.FlashTrigger, new("Flashing", 0.35f, pose => pose.Alpha(Flash, pose.Arc())), UIQuestPopupPanel.DoneFlashing, fade: 0)
+            UIRecommendedQuestOverlay.FlashTrigger, new("Flashing", 0.35f, pose => pose.Alpha(Flash, pose.Arc())),
+                UIQuestPopupPanel.DoneFlashing, fade: 0)
         .State(UIQuestPopupPanel.DoneFlashing).With(Publisher);
 
     public static AnimationGraph Popup { get; } = new AnimationGraph()
@@ -27,7 +28,8 @@ static class TaskAnimations
         .State(new AnimationClip("Appearing", 0.6f, pose => pose.Scale("", Ease.OutElastic(pose.T))), UIQuestPopupPanel.DoneAppearing, fade: 0)
         .State(UIQuestPopupPanel.DoneAppearing).With(Publisher);
 
-    static AnimationClip Pulse(string button) => AnimationClip.Loop($"Pulse {button}", 1.3f, pose => pose.Scale(button, 1 + 0.07f * pose.Arc(0, 0.6f)));
+    static AnimationClip Pulse(string button) =>
+        AnimationClip.Loop($"Pulse {button}", 1.3f, pose => pose.Scale(button, 1 + 0.07f * pose.Arc(0, 0.6f)));
 
     /// <summary>Lingers, then shrinks away towards the overlay.</summary>
     static void Leave(Poser pose)

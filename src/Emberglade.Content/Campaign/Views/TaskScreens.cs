@@ -96,6 +96,8 @@ public static class TaskScreens
         menu.root = panel.Root;
         menu.achievementsTabButton = AddTab(panel.Body);
         var list = panel.Body.AddList(spacing: 22);
+        // The first task's card hides it.
+        list.Viewport.AddLabel("Nothing to do but play with your dragons!").At(Alignment.Top, 0, -90).Host.SiblingIndex = 0;
         menu.achievementsTableViewController = host.Host.Add(new UIAchievementTableViewController
         {
             tableView = list.Host.Add(new UITableView { container = list.Content.Host }),

@@ -54,7 +54,8 @@ public static class HatcheryScreen
 
     static UIDragonSelectCell DragonCell()
     {
-        var card = Containers.Template("Dragon").Backed(Surfaces.Card).With(new TutorialTarget());
+        var card = Containers.Template("Dragon").Backed(Surfaces.Card)
+            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         var cell = card.Host.Add(new UIDragonSelectCell
         {
             dragonIcon = card.AddIcon(null, 190).At(Alignment.Top, 0, -8),

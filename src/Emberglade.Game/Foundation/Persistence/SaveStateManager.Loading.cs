@@ -190,28 +190,30 @@ public sealed partial class SaveStateManager
 
     void OfferRecovery(SaveLocation unreadable)
     {
-        const string Header = "Saved Game Unreadable";
-        var previous = SaveFileWriter.PreviousName(PlayerFileName);
+        const string Damaged = "Your saved game could not be read. The file will be kept.";
         if (unreadable != returningPlayerStatePath)
-        {
-            UIAlert.supergameInstance.Show(Header, "One of the game's own files could not be read. Your village is safe.", "OK", LoadPlayerGameState);
-            return;
-        }
+            Offer("One of the game's own files could not be read. Your village is safe.", "OK", LoadPlayerGameState);
+        else if (Data.Exists(SaveFileWriter.PreviousName(PlayerFileName)))
+            Offer($"{Damaged} You can carry on from the save before it.", "Continue", Recover);
+        else
+            Offer($"{Damaged} There is no earlier save, so a new game will begin.", "New Game", Recover);
 
-        var hasPrevious = Data.Exists(previous);
-        var outcome = hasPrevious ? "You can carry on from the save before it." : "There is no earlier save, so a new game will begin.";
-        UIAlert.supergameInstance.Show(
-            Header, $"Your saved game could not be read. The file will be kept. {outcome}", hasPrevious ? "Continue" : "New Game", () =>
-            {
-                if (!Attempt(unreadable, () =>
-                    {
-                        SetPlayerFileAside("damaged");
-                        if (hasPrevious)
-                            Data.Move(previous, PlayerFileName);
-                    }))
-                    return;
-                LoadPlayerGameState();
-            });
+        static void Offer(string body, string button, UIAlert.DoneCallback choice) =>
+            UIAlert.supergameInstance.Show("Saved Game Unreadable", body, button, choice);
+    }
+
+    void Recover()
+    {
+        if (Attempt(returningPlayerStatePath, FallBackOnPreviousFile))
+            LoadPlayerGameState();
+    }
+
+    static void FallBackOnPreviousFile()
+    {
+        SetPlayerFileAside("damaged");
+        var previous = SaveFileWriter.PreviousName(PlayerFileName);
+        if (Data.Exists(previous))
+            Data.Move(previous, PlayerFileName);
     }
 
     static void SetPlayerFileAside(string reason)

@@ -76,7 +76,8 @@ public sealed partial class SaveStateManager : Component
            select new StructureSaveState(structure),
     ];
 
-    public List<CharacterSaveState> GetCharacterSaveStates() => [.. CharacterBrain.charactersByName.Values.Select(character => character.SaveState())];
+    public List<CharacterSaveState> GetCharacterSaveStates() =>
+        [.. CharacterBrain.charactersByName.Values.Select(character => character.SaveState())];
 
     public List<DragonSaveState> GetDragonSaveStates() => [.. Dragon.dragonsByGuid.Values.Select(dragon => dragon.SaveState())];
 

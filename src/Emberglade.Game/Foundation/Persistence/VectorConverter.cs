@@ -9,7 +9,8 @@ sealed class VectorConverter : JsonConverter
 
     public override bool CanRead => false;
 
-    public override bool CanConvert(Type objectType) => objectType == typeof(Vector2) || objectType == typeof(Vector3) || objectType == typeof(Vector4);
+    public override bool CanConvert(Type objectType) =>
+        objectType == typeof(Vector2) || objectType == typeof(Vector3) || objectType == typeof(Vector4);
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer)
     {

@@ -141,7 +141,9 @@ public sealed class Tutorial : Component, Completable
         if (progressTitle.Text is null || (amount, required) != (progressTitle.Amount, progressTitle.Required))
         {
             progressTitle = (amount, required, title
-                .Replace(AmountPlaceholder, $"{amount}").Replace(RequiredPlaceholder, $"{required}").Replace(RatioPlaceholder, $"({amount}/{required})"));
+                .Replace(AmountPlaceholder, $"{amount}")
+                .Replace(RequiredPlaceholder, $"{required}")
+                .Replace(RatioPlaceholder, $"({amount}/{required})"));
         }
         return progressTitle.Text!;
     }
@@ -158,13 +160,17 @@ public sealed class Tutorial : Component, Completable
         }
         return condition.HasProgressAmounts()
             ? condition
-            : throw new BrokenParametersException($"Tutorial ({Host.Name}) uses progress amount but condition ({condition.Host.Name}) doesn't support it");
+            : throw new BrokenParametersException(
+                $"Tutorial ({Host.Name}) uses progress amount but condition ({condition.Host.Name}) doesn't support it");
     }
 
     protected override void OnCreate()
     {
         if (!tutorialsByName.TryAdd(tutorialName, this))
-            Log.Error($"There are multiple tutorials (\"{tutorialsByName[tutorialName].Host.Name}\", \"{Host.Name}\") with the same name ({tutorialName})");
+        {
+            var first = tutorialsByName[tutorialName].Host.Name;
+            Log.Error($"There are multiple tutorials (\"{first}\", \"{Host.Name}\") with the same name ({tutorialName})");
+        }
         conditions = [.. Host.FindAll<Condition>()];
         steps = [.. Host.FindAllBelow<TutorialStep>()];
         foreach (var step in steps)

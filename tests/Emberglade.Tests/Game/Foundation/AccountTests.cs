@@ -41,7 +41,8 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(110, Account.inventory.VisibleQuantity(Items.Wood));
         player.Restart();
         Assert.Equal(150, Account.inventory.VisibleQuantity(Items.Wood));
-        Assert.Contains("has gone negative (-1)", Assert.ThrowsAny<Exception>(() => Account.inventory.ModifyPendingItemQuantity(Items.Wood, -1)).Message);
+        Assert.Contains("has gone negative (-1)",
+            Assert.ThrowsAny<Exception>(() => Account.inventory.ModifyPendingItemQuantity(Items.Wood, -1)).Message);
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public sealed class AnalyticsTests
     public void ARemoteServerMustBeEncrypted()
     {
         using var player = Player.In(Situations.NewVillage);
-        player.ExpectError("not an HTTPS address", () => AnalyticsEventService.instance.Initialize("game", "http://example.test", new AnalyticsEventServiceStorage()));
+        player.ExpectError("not an HTTPS address",
+            () => AnalyticsEventService.instance.Initialize("game", "http://example.test", new AnalyticsEventServiceStorage()));
         player.Wait(1);
     }
 

@@ -19,7 +19,8 @@ public sealed class TableTests : IDisposable
         Assert.Equal(["", 0.0, 0L, false], table.rows[1].entries);
 
         table.Save("copy.csv");
-        Assert.Equal("name,ratio,count,on\nstring,double,long,bool\n\"a,\"\"b\"\"\",1.5,7,True\n,0,0,False\n", player.Platform.Data.ReadText("copy.csv"));
+        Assert.Equal("name,ratio,count,on\nstring,double,long,bool\n\"a,\"\"b\"\"\",1.5,7,True\n,0,0,False\n",
+            player.Platform.Data.ReadText("copy.csv"));
     }
 
     [Theory]

@@ -24,5 +24,6 @@ public sealed class TextTests
     public void AnAuthoredDurationTakesTheFittingUnit(float minutes, string text) => Assert.Equal(text, StringUtility.Duration(minutes));
 
     [Fact]
-    public void OnlyOneToTenAreRoman() => Assert.Equal(["0", "I", "IX", "X", "11"], new[] { 0, 1, 9, 10, 11 }.Select(RomanNumerals.RomanNumeralGenerator));
+    public void OnlyOneToTenAreRoman() =>
+        Assert.Equal(["0", "I", "IX", "X", "11"], new[] { 0, 1, 9, 10, 11 }.Select(RomanNumerals.RomanNumeralGenerator));
 }

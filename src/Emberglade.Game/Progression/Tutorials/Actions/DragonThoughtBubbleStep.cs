@@ -53,7 +53,8 @@ public sealed class DragonThoughtBubbleStep : PolledStep
             throw new BrokenParametersException($"dragonClassId must be defined for {Host.Name}");
         var dragonClass = DragonClass.dragonClassesById.GetOrDefault(dragonClassId)
             ?? throw new BrokenParametersException($"dragonClassId {dragonClassId} is not a known DragonClass {Host.Name}");
-        return Account.instance.DragonOfClass(dragonClass) ?? throw new BrokenParametersException($"User doesn't own any dragons of class {dragonClassId}");
+        return Account.instance.DragonOfClass(dragonClass)
+            ?? throw new BrokenParametersException($"User doesn't own any dragons of class {dragonClassId}");
     }
 
     void Wish()

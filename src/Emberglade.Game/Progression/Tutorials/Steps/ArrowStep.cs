@@ -27,7 +27,8 @@ public sealed class ArrowStep : PointerStep
     }
 
     static bool IsReachable(TutorialTarget target) =>
-        target.Host.IsActiveInHierarchy && (UIPanelStackManager.instance.GetTopmostActivePanel() is not { } panel || IsDescendantOfPanel(target.Host, panel));
+        target.Host.IsActiveInHierarchy
+            && (UIPanelStackManager.instance.GetTopmostActivePanel() is not { } panel || IsDescendantOfPanel(target.Host, panel));
 
     static bool IsDescendantOfPanel(SceneObject? node, UIPanel panel) =>
         node is not null && (node == panel.Host || IsDescendantOfPanel(node.Parent, panel));

@@ -4,5 +4,6 @@ namespace Emberglade.Game.Progression.Tutorials.Steps;
 public abstract class PointerStep : PolledStep
 {
     protected IReadOnlyList<(TutorialTargetReference Reference, List<Condition> Conditions)> ReferencesLastFirst => field ??=
-        [.. Host.FindAllBelow<TutorialTargetReference>().AsEnumerable().Reverse().Select(reference => (reference, reference.Host.FindAll<Condition>()))];
+        [.. Host.FindAllBelow<TutorialTargetReference>().AsEnumerable().Reverse()
+            .Select(reference => (reference, reference.Host.FindAll<Condition>()))];
 }
