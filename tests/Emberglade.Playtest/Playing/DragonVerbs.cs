@@ -71,7 +71,8 @@ public static class DragonVerbs
         /// <summary>Waits for a wish, of one dragon or of any, and taps its bubble. Returns the dragon; the panel is then open.</summary>
         public Dragon OpenWish(Dragon? dragon = null)
         {
-            Dragon? Wishing() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Find(wishing => (dragon ?? wishing) == wishing);
+            // Where two bubbles overlap, the later dragon's lies on top.
+            Dragon? Wishing() => SupergameDragonManager.instance.DragonsWithThoughtBubble.FindLast(wishing => (dragon ?? wishing) == wishing);
             player.WaitUntil(() => Wishing() is not null, awaited: "a thought bubble");
             var asking = Wishing()!;
             player.TapFloater(asking.thoughtBubbleFloater);
