@@ -6,7 +6,7 @@ namespace Emberglade.Playtest.Abuse;
 /// </summary>
 public sealed class Monkey
 {
-    const int MostInputsWithoutAnswer = 500;
+    const int MostInputsWithoutAnswer = 500, InputsPerLook = 5;
 
     static readonly string[] Words = ["Pip", "", " ", "<color=red>", "{0}", "</b>{", "🐉🔥", "İıß", "2030-05-06T10:00:00Z", new('W', 200)];
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (720, 1280), (400, 300)];
@@ -14,8 +14,9 @@ public sealed class Monkey
     readonly Player player;
     readonly Dice dice;
     readonly (int Weight, Action Act)[] habits;
+    int inputsMade;
 
-    Monkey(Player player, int seed)
+    public Monkey(Player player, int seed)
     {
         (this.player, dice) = (player, new Dice(seed));
         habits =
@@ -36,22 +37,39 @@ public sealed class Monkey
     public static void Play(int seed, int inputs)
     {
         var (name, situation) = Villages[seed % Villages.Count];
-        using var player = Player.In(situation, seed: seed);
-        player.FramesPerSecond = seed % 2 == 0 ? 20 : 45;
-        var monkey = new Monkey(player, seed);
-        int input = 0;
-        try
+        Play(Player.In(situation, seed: seed), $"{name} village", seed, inputs);
+    }
+
+    /// <summary>The seed also chooses the save.</summary>
+    public static void Play(IReadOnlyList<CampaignSave> saves, int seed, int inputs)
+    {
+        var save = new Dice(seed).Pick(saves);
+        Play(save.Resume(seed), $"after \"{save.Name}\"", seed, inputs);
+    }
+
+    public void Play(int inputs)
+    {
+        var (view, unanswered) = ("", 0);
+        for (int input = 0; input < inputs; input++, inputsMade++)
         {
-            for (var (view, unanswered) = ("", 0); input < inputs; input++)
-            {
-                monkey.Act();
-                (view, unanswered) = monkey.View() is var seen && seen == view ? (view, unanswered + 1) : (seen, 0);
-                if (unanswered > MostInputsWithoutAnswer) throw player.Failure("The screen has stopped taking input.");
-            }
+            Act();
+            if (input % InputsPerLook != 0) continue;
+            (view, unanswered) = View() is var seen && seen == view ? (view, unanswered + InputsPerLook) : (seen, 0);
+            if (unanswered > MostInputsWithoutAnswer) throw player.Failure("The screen has stopped taking input.");
         }
-        catch (PlaytestException failure)
+    }
+
+    static void Play(Player player, string start, int seed, int inputs)
+    {
+        using (player)
         {
-            throw new PlaytestException($"Seed {seed} ({name} village) failed at input {input}: {failure.Message}");
+            player.FramesPerSecond = seed % 2 == 0 ? 20 : 45;
+            var monkey = new Monkey(player, seed);
+            try { monkey.Play(inputs); }
+            catch (PlaytestException failure)
+            {
+                throw new PlaytestException($"Seed {seed} ({start}) failed at input {monkey.inputsMade}: {failure.Message}");
+            }
         }
     }
 
@@ -61,6 +79,8 @@ public sealed class Monkey
         habits.First(habit => (roll -= habit.Weight) < 0).Act();
         foreach (var (item, quantity) in Account.instance.inventory.itemQuantitiesByIdentifier)
             if (quantity < 0) throw player.Failure($"The player holds {quantity} {item}.");
+        if (UIPanelStackManager.instance.activePanelStack.Find(panel => !panel.IsActive()) is { } closed)
+            throw player.Failure($"{closed.Host.Name} is closed but counts as open.");
     }
 
     // Digits are left out because countdowns run on even behind a dead screen.
@@ -94,6 +114,12 @@ public sealed class Monkey
 
     void Flick()
     {
+        // The waffle toss has no way out but three catches, which blind flicks seldom make.
+        if (player.World.FindAll<DragonFeedingInputController>() is [{ IsReady: true }])
+        {
+            player.FlickWaffle(dice.Range(15f, 40));
+            return;
+        }
         var start = player.World.ScreenSize * new Vector2(0.5f, dice.Range(0.15f, 0.5f));
         player.Drag(start, start + new Vector2(0, dice.Range(0.1f, 0.45f) * Screen.Height), seconds: 0.15f);
     }

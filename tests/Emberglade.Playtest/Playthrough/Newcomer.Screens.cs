@@ -12,7 +12,7 @@ public sealed partial class Newcomer
     static string TaskTitle => Overlay.title.Text;
 
     bool AnswerTheScreen() =>
-        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || ConfirmPlacement() || UseMenus() || UseContextMenu() || FollowArrow();
+        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || BackOut() || ConfirmPlacement() || UseMenus() || UseContextMenu() || FollowArrow();
 
     bool PlayWhatIsRunning()
     {
@@ -51,6 +51,8 @@ public sealed partial class Newcomer
             player.TapAt(player.ScreenCenter);
         else if (UIPetReveal.instance.root.IsActiveInHierarchy)
             player.Tap(UIPetReveal.instance.root.GetBelow<Button>());
+        else if (UIPowerUpReveal.instance.root.IsActiveInHierarchy)
+            player.Tap("Splendid!");
         else if (player.Shown<TextField>() is [var field])
         {
             player.Fill(field, "Brightwing");
@@ -61,6 +63,9 @@ public sealed partial class Newcomer
             return false;
         return true;
     }
+
+    bool BackOut() => isBackingOut = isBackingOut
+        && player.Shown<Button>().Exists(button => button.Host.Name is "Close Button" or "Cancel Placement" && TryTap(button));
 
     bool ConfirmPlacement()
     {
@@ -109,10 +114,10 @@ public sealed partial class Newcomer
             Answer(wish);
         else if (UIDragonMenuDragonPanel.instance.IsActive() || UIDragonMenu.instance.IsActive())
             ClaimInTheDragondex();
-        else if (UIHatcheryMenu.instance.root.IsActiveInHierarchy)
-            player.Crossbreed(NamedDragons()[0], NamedDragons()[1]);
+        else if (UIHatcheryMenu.instance.root.IsActiveInHierarchy && NamedDragons() is [var first, .., var second])
+            player.Crossbreed(first, second);
         else if (UIBuildMenu.instance.IsActive() && !UITutorialArrow.instance.IsVisible()
-            || UIBuilderMenu.instance.root.IsActiveSelf || UIQuestMenu.instance.IsActive())
+            || !UIBuildMenu.instance.IsActive() && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
             player.CloseMenu();
         else
             return false;

@@ -16,11 +16,14 @@ public sealed partial class Newcomer(Player player)
     readonly HashSet<string> relaunchedDuring = [];
     int turnsSinceClaim;
     int actionsSinceClaim;
+    bool isBackingOut;
 
     public Timesheet Timesheet { get; } = new(player.Platform.Clock);
 
     /// <summary>Quit and relaunch once in the middle of every task.</summary>
     public bool Relaunches { get; init; }
+
+    public bool IsStuck => turnsSinceClaim > MostTurnsForATask;
 
     public event Action<TaskRecord>? Claimed;
 
@@ -35,12 +38,16 @@ public sealed partial class Newcomer(Player player)
         player.World.MakeCurrent();
         while (!isEnough())
         {
-            if (++turnsSinceClaim > MostTurnsForATask)
+            turnsSinceClaim++;
+            if (IsStuck)
                 throw player.Failure($"Stuck after {Timesheet.Tasks.LastOrDefault()?.Title ?? "the start"}.");
             RelaunchIfDue();
             TakeTurn();
         }
     }
+
+    /// <summary>After someone else has had the mouse: drops all plans, and backs out of whatever they left open.</summary>
+    public void LoseTheThread() => (savingFor, isBackingOut) = (null, true);
 
     void TakeTurn()
     {

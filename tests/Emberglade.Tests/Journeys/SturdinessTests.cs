@@ -10,6 +10,20 @@ public sealed class SturdinessTests
     public void RandomInputBreaksNothing(int seed) => Monkey.Play(seed, inputs: 1200);
 
     [Fact]
+    public void RandomInputDuringTheOpeningBreaksNothing()
+    {
+        var saves = CampaignSave.TakeThrough("First Cuddle");
+        for (int seed = 1; seed <= 4; seed++) Monkey.Play(saves, seed, inputs: 200);
+    }
+
+    [Fact]
+    public void TheOpeningGoesOnAfterRandomInput()
+    {
+        using var player = Player.NewGame();
+        new Meddler(player, seed: 1).PlayThrough(Milestones.RandomWishes);
+    }
+
+    [Fact]
     public void ADamagedSaveLoadsOrIsKept()
     {
         string save = SaveDamage.SoundSave();

@@ -70,18 +70,21 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
             new LandCondition { landId = herald.landId, landState = Land.LandState.LockedByTrees });
     }
 
-    /// <summary>Tokens are scarce and can be spent on the wrong pair, so Veska finds more for a player who runs out before the goal is met.</summary>
-    protected void SpareTokens(string task, Func<Condition> goal)
+    /// <summary>Veska makes up what a task needs, for a player who has spent it on something else before the goal is met.</summary>
+    protected void Spare(string task, (string Item, int Amount) need, Func<Condition> goal, string line)
     {
         const int Spares = 8;
         for (var spare = 1; spare <= Spares; spare++)
         {
-            var previous = spare > 1 ? Finished($"{task} Token {spare - 1}") : Always();
-            Condition[] gates = [previous, Finished(task).Not(), Holding(Items.BreedingToken, 1).Not(), goal().Not()];
-            var gift = story.Aside($"{task} Token {spare}", gates, Veska.Cheers("Out of tokens? Look what I found at the back of the pantry!"));
-            (gift.questRewardItemIdentifier, gift.questRewardAmount, gift.shouldAutoComplete) = (Items.BreedingToken, 1, true);
+            var previous = spare > 1 ? Finished($"{task} Spare {spare - 1}") : Always();
+            Condition[] gates = [previous, Finished(task).Not(), Holding(need.Item, need.Amount).Not(), goal().Not()];
+            var gift = story.Aside($"{task} Spare {spare}", gates, Veska.Cheers(line));
+            (gift.questRewardItemIdentifier, gift.questRewardAmount, gift.shouldAutoComplete) = (need.Item, need.Amount, true);
         }
     }
+
+    protected void SpareTokens(string task, Func<Condition> goal) =>
+        Spare(task, (Items.BreedingToken, 1), goal, "Out of tokens? Look what I found at the back of the pantry!");
 
     /// <summary>A side task for one minigame, listed once its gates say that a dragon can wish for it.</summary>
     protected void Try(string minigame, string title, Sprite icon, (string, int) reward, params Condition[] gates) =>

@@ -51,13 +51,17 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
     void Crossbreed()
     {
         Story.Scene("About Breeding", Veska.Says("That token lets two dragons meet at the Breeding Grounds. Choose your Fire and Leaf Dragons."));
-        Story.Aside("Point at the Parents", [Bred().Not(), new ClaimCondition { structureName = Nest(Breeds.Lava), quantity = 1 }],
-            PointUntil(Bred())
+        Story.Aside("Point at the Parents", [HasEgg().Not(), new ClaimCondition { structureName = Nest(Breeds.Lava), quantity = 1 }],
+            PointUntil(HasEgg())
                 .Over(Option(Breeds.Leaf), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent))
                 .Over(Option(Breeds.Fire), Chosen(SelectedCrossbreedDragonParentCondition.DragonParent.LeftDragonParent).Not(),
                     ShowingTarget(Option(Breeds.Fire))));
-        SpareTokens("Crossbreed", Bred);
-        Story.Task("Crossbreed", "Breed your Fire and Leaf Dragons", Icons.Breed, Coins(150), Bred());
+        SpareTokens("Crossbreed", HasEgg);
+        Story.Task("Crossbreed", "Breed your Fire and Leaf Dragons", Icons.Breed, Coins(150),
+            UntilEitherAt(StructureNames.BreedingGrounds, Bred(), HasEgg()));
+
+        // Any other pair gives the egg too, and the village has a nest for only one.
+        static Condition HasEgg() => EggOrDragon(Breeds.Lava);
 
         static Condition Bred() => new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf, minBreedAttempts = 1 };
 

@@ -77,6 +77,7 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             PointUntil(Begun(LumberMill))
                 .Over(TaskScreens.GoButtonTag)
                 .Over(UIBuildOption.TutorialTargetTag(LumberMill), new AffordCondition { structureName = LumberMill, level = 1 }));
+        Spare($"Build {LumberMill}", Wood(50), () => Begun(LumberMill), "Short of wood for the mill? Take some from my fireside pile.");
         Build(LumberMill, Wood(40));
     }
 

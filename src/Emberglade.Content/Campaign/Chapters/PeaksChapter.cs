@@ -34,7 +34,7 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         var wishes = Scene.Find<SupergameDragonManager>();
         var hushed = wishes.Host.AddChild("Wishes Are Hushed");
         wishes.unlockRandomThoughtBubblesCondition = hushed.RequireEither(Finished(Milestones.RandomWishes).Not()).Not();
-        hushed.AddChild("Courting").RequireEither(Finished(Courting).Not(), Played(MinigameNames.Breed)).Not();
+        hushed.AddChild("Courting").RequireEither(Finished(Courting).Not(), Courted()).Not();
     }
 
     void FindTheLastDragon()
@@ -46,12 +46,12 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Story.Scene(Courting,
             Veska.Says("Its egg comes only to dragons who dance for love. And look: your Fire Dragon has gone all shy!"));
         SpareTokens("Courtship", Courted);
-        Story.Task("Courtship", "Grant your dragon's wish to breed", Icons.Breed, Coins(200), Wish(MinigameNames.Breed, Courted()));
+        Story.Aside("A Shy Dragon", [Courted().Not()], WishUntil(MinigameNames.Breed, Courted()));
+        Story.Task("Courtship", "Grant your dragon's wish to breed", Icons.Breed, Coins(200), Courted());
         Hatch(Breeds.Crystal, Gems(50));
-
-        static Condition Courted() =>
-            new BreedCondition { outcomeDragonClassId = Breeds.Crystal, parentDragonClassId1 = Breeds.Fire, parentDragonClassId2 = Breeds.Leaf };
     }
+
+    static Condition Courted() => EggOrDragon(Breeds.Crystal);
 
     void Celebrate()
     {

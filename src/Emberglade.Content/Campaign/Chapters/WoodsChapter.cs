@@ -38,7 +38,8 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
 
         Story.Scene("The Leaf Egg", Veska.Cheers("You did it! And the egg is safe. It won't hatch without a nest, though."));
         Rebuild(Nest(Breeds.Leaf), Wood(60));
-        Story.Task("Warm the Leaf Egg", "Warm the Leaf Dragon's egg", Icons.Incubate, Food(40), At(Egg(Breeds.Leaf), Incubating(Breeds.Leaf)));
+        Story.Task("Warm the Leaf Egg", "Warm the Leaf Dragon's egg", Icons.Incubate, Food(40),
+            UntilEitherAt(Egg(Breeds.Leaf), Incubating(Breeds.Leaf), Raised(Breeds.Leaf)));
         Hatch(Breeds.Leaf, Wood(80));
     }
 

@@ -54,6 +54,10 @@ public static class Goals
 
     public static Condition Incubating(string breed) => new EggIncubationCondition { dragonEggStructureName = StructureNames.Egg(breed) };
 
+    /// <summary>For the breeds that come of breeding.</summary>
+    public static Condition EggOrDragon(string breed) =>
+        new BreedCondition { outcomeDragonClassId = breed, parentDragonClassId1 = Breeds.Fire, parentDragonClassId2 = Breeds.Leaf };
+
     public static Condition Played(string minigame) => new CompletedDragonMinigameCondition
     {
         dragonMinigameId = minigame,

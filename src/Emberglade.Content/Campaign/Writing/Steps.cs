@@ -8,6 +8,14 @@ public static class Steps
 
     public static SceneObject Until(params Condition[] conditions) => Step(new DelayStep(), conditions);
 
+    /// <summary>Waits for any one of the goals, with a go button that leads to a structure.</summary>
+    public static SceneObject UntilEitherAt(string structure, params Condition[] goals)
+    {
+        var step = Until();
+        step.Add(Goals.At(structure, step.AddChild("Goal").RequireEither(goals)));
+        return step;
+    }
+
     public static SceneObject Says(this CharacterProfile speaker, string line, CharacterProfile.Expression expression = default) =>
         Step(new SpeechStep { characterProfile = speaker, speechText = line, expression = expression, dimScreen = true });
 
@@ -72,7 +80,11 @@ public static class Steps
     }
 
     /// <summary>Makes the first dragon wish for a game, until it has been played once.</summary>
-    public static SceneObject Wish(string minigame, Condition? goal = null) => Step(
+    public static SceneObject Wish(string minigame) => Step(
         new DragonThoughtBubbleStep { dragonClassId = Breeds.Fire, dragonMinigameId = minigame, skipIfDonePreviously = true, skipMinAmount = 1 },
-        goal ?? Goals.Played(minigame));
+        Goals.Played(minigame));
+
+    /// <summary>Makes the first dragon wish for a game again and again, until playing it has met the goal.</summary>
+    public static SceneObject WishUntil(string minigame, Condition goal) =>
+        Step(new DragonThoughtBubbleStep { dragonClassId = Breeds.Fire, dragonMinigameId = minigame }, goal);
 }

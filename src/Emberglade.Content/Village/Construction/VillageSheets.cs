@@ -54,7 +54,8 @@ static class VillageSheets
         new(Wood, 400, new(WoodShed, (3, 3), new(Wood, 60, 8), new(Wood, 200, 30, Hall2), new(Plank, 4, 60, Hall3))),
         new(Food, 400, new(Granary, (3, 3), new(Wood, 80, 10), new(Wood, 200, 30, Hall2), new(Rope, 4, 60, Hall3))),
         new(Coin, 600, new(Treasury, (3, 3), new(Wood, 100, 15), new(Coin, 300, 45, Hall2), new(Brick, 4, 90, Hall3))),
-        new(Storage.WarehouseType, 40, new(Warehouse, (4, 4), new(Wood, 100, 15), new(Wood, 250, 45, Hall2), new(Nails, 4, 90, Hall3))),
+        // Goods cannot be thrown away, so there is room for hours of crafting the wrong thing.
+        new(Storage.WarehouseType, 400, new(Warehouse, (4, 4), new(Wood, 100, 15), new(Wood, 250, 45, Hall2), new(Nails, 4, 90, Hall3))),
     ];
 
     // What crafters make is lost without a warehouse, so they need one.

@@ -5,7 +5,12 @@ public static class Guide
 {
     public const float ArrowSeconds = 1.5f;
 
-    public static void HidePanels() => UIPanelStackManager.instance.HideAllPanels();
+    /// <summary>Also leaves move mode, which hides the floaters to be pointed at and would carry on with whatever is tapped next.</summary>
+    public static void HidePanels()
+    {
+        StructureManager.instance.CancelMove();
+        UIPanelStackManager.instance.HideAllPanels();
+    }
 
     /// <param name="sourceTag">Names the pan in the camera's error texts.</param>
     public static void PanTo(Vector3 position, string sourceTag, Action onArrival) =>

@@ -3,14 +3,19 @@ namespace Emberglade.Game.Foundation.Interface.Panels;
 /// <summary>The list of open panels.</summary>
 public sealed class UIPanelStackManager : Component
 {
-    /// <summary>Oldest first. A panel shown twice is listed twice.</summary>
+    /// <summary>Oldest first.</summary>
     public readonly List<UIPanel> activePanelStack = [];
 
     public static UIPanelStackManager instance => PerWorld.Get<UIPanelStackManager>();
 
     protected override void OnCreate() => PerWorld.Set(this);
 
-    public void MarkActive(UIPanel panel) => activePanelStack.Add(panel);
+    /// <summary>A panel shown again moves to the top: it closes only once, and a second entry would count as open for good.</summary>
+    public void MarkActive(UIPanel panel)
+    {
+        activePanelStack.Remove(panel);
+        activePanelStack.Add(panel);
+    }
 
     public void MarkInactive(UIPanel panel)
     {

@@ -39,10 +39,11 @@ public sealed class DragonThoughtBubbleStep : PolledStep
 
     protected override void Poll()
     {
-        // Closing the dragon's panel cancels its wish, and no random one can take its place yet.
-        if (!IsDone && !DragonMinigameManager.instance.IsPlaying && !dragon.CurrentlyShowingThoughtBubble)
-            dragon.ShowThoughtBubble(dragonMinigameId);
         base.Poll();
+
+        // A wish may be turned down, or played without meeting the conditions, and no random one can take its place yet.
+        if (isActive && !IsSkipped && !DragonMinigameManager.instance.IsPlaying && !dragon.CurrentlyShowingThoughtBubble)
+            dragon.ShowThoughtBubble(dragonMinigameId);
     }
 
     Dragon FindDragon()
