@@ -7,6 +7,7 @@ public abstract class ScreenTest : IDisposable
     {
         Player.Resize(1920, 1080);
         Canvas = new SceneObject("Canvas").AddToScene().Add<Canvas>();
+        AddWhatKitButtonsCall();
     }
 
     protected Player Player { get; } = Player.InEmptyScene();
@@ -18,5 +19,17 @@ public abstract class ScreenTest : IDisposable
     {
         var actual = element.Host.Rect.ScreenArea;
         Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+    }
+
+    static void AddWhatKitButtonsCall()
+    {
+        var services = new SceneObject("Services").AddToScene();
+        services.Add<IdleTimer>();
+        services.Add(new AudioManager
+        {
+            temporaryAudioSourcePrefab = new SceneObject("Sound").Add<AudioSource>(),
+            buttonClickAudioClipPool = services.Add(new AudioClipPool { clips = [Sfx.Click] }),
+            Enabled = false,
+        });
     }
 }
