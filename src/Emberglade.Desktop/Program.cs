@@ -40,7 +40,9 @@ static class Program
     {
         using var onlyCopy = FolderLock.Take(dataFolder);
         CompileAhead(dataFolder);
+        var art = Rehearsal.Begin(new DesktopPlatform(dataFolder));
         using var window = GameWindow.Open();
+        window.Renderer.WarmUp(art);
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };
         world.Log.Written += new LogFile(Path.Combine(dataFolder, LogFile.Name)).Write;

@@ -10,9 +10,11 @@ public sealed class GameRenderer
     readonly MeshLibrary library;
     readonly PortraitStudio studio;
     readonly SpriteAtlas atlas;
-    readonly ScenePass scene;
+    readonly Lazy<ScenePass> scene;
     readonly ScreenPass screens;
     readonly RenderTarget sceneTarget, captureTarget;
+    Task<ArtList>? comingArt;
+    int framesWithoutScene;
 
     public GameRenderer(GL gl)
     {
@@ -21,7 +23,7 @@ public sealed class GameRenderer
         library = new(Gpu);
         studio = new(Gpu, library, painter);
         atlas = new(Gpu, studio);
-        scene = new(Gpu, library, painter, batch, atlas);
+        scene = new(() => new(Gpu, library, painter, batch, atlas));
         screens = new(Gpu, batch, atlas);
         (sceneTarget, captureTarget) = (new(gl, isMultisampled: true), new(gl, isMultisampled: false));
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
@@ -53,12 +55,25 @@ public sealed class GameRenderer
         }
     }
 
-    /// <summary>Starts building the meshes of everything in the world's scene, shown or not.</summary>
-    public void WarmUp(World world) =>
-        library.WarmUp(world.FindAll<MeshRenderer>(includeInactive: true).Select(part => part.Mesh?.Far ?? part.Mesh).OfType<Mesh>());
+    /// <summary>Builds the listed meshes in the background, from when the list is ready.</summary>
+    public void WarmUp(Task<ArtList> art) => comingArt = art;
 
     /// <inheritdoc cref="PortraitStudio.Measure"/>
     public Bounds Measure(SceneObject model, Quaternion cameraRotation) => studio.Measure(model, cameraRotation);
+
+    void BeginWarmUp()
+    {
+        if (comingArt is not { IsCompletedSuccessfully: true, Result: var art }) return;
+        comingArt = null;
+        library.WarmUp(art.Meshes.Select(mesh => mesh.Far ?? mesh));
+    }
+
+    // The large buffers are made one a frame while the loading screen fades in, when the loop has time to spare.
+    void PrepareForScene(int width, int height)
+    {
+        if (++framesWithoutScene == 2) _ = scene.Value;
+        else if (framesWithoutScene == 3) sceneTarget.Bind(width, height);
+    }
 
     void TakeInSprites(TimeSpan patience)
     {
@@ -72,15 +87,17 @@ public sealed class GameRenderer
         var gl = Gpu.Api;
         var (width, height) = (Screen.Width, Screen.Height);
         Gpu.ResetCounts();
+        BeginWarmUp();
         TakeInSprites(SpritePatience);
 
         if (Camera.FindMain() is { } camera)
         {
-            scene.Draw(camera, sceneTarget, width, height);
+            scene.Value.Draw(camera, sceneTarget, width, height);
             sceneTarget.CopyTo(framebuffer);
         }
         else
         {
+            PrepareForScene(width, height);
             gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)width, (uint)height);
             gl.ClearColor(0, 0, 0, 1);

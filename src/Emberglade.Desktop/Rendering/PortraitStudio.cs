@@ -12,7 +12,7 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
 
     static readonly Color Outline = 0x3B2349;
 
-    sealed record Booking(PortraitSprite Sprite, int Side, TaskCompletionSource<Raster> Result)
+    sealed record Booking(PortraitSprite Sprite, int Side, bool TakesDraft, TaskCompletionSource<Raster> Result)
     {
         public SceneObject Model => field ??= Sprite.MakeModel();
     }
@@ -23,9 +23,10 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
     readonly MeshOrder order = new();
     readonly RenderTarget canvas = new(gpu.Api, isMultisampled: true), print = new(gpu.Api, isMultisampled: false);
 
-    public Task<Raster> Book(PortraitSprite sprite, int side)
+    /// <param name="takesDraft">A picture of the coarse meshes will do, if the fine ones are not built yet.</param>
+    public Task<Raster> Book(PortraitSprite sprite, int side, bool takesDraft)
     {
-        bookings.Add(new(sprite, side, new()));
+        bookings.Add(new(sprite, side, takesDraft, new()));
         return bookings[^1].Result.Task;
     }
 
@@ -37,10 +38,9 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
             var booking = bookings[i];
             try
             {
-                int misses = library.Misses;
-                collector.Collect(booking.Model);
-                if (library.Misses > misses) continue;
-                booking.Result.SetResult(Outlined(Take(booking.Sprite.Framing, booking.Side)));
+                bool isDraft = !TryCollect(booking.Model, isCoarse: false);
+                if (isDraft && !(booking.TakesDraft && TryCollect(booking.Model, isCoarse: true))) continue;
+                booking.Result.SetResult(Outlined(Take(booking.Sprite.Framing, booking.Side)) with { IsDraft = isDraft });
             }
             catch (Exception exception) { booking.Result.SetException(exception); }
             bookings.RemoveAt(i--);
@@ -81,6 +81,13 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
                 (byte)Math.Min(from[pixel * 4 + channel] + added[channel], 255);
         }
         return plain with { Pixels = to };
+    }
+
+    bool TryCollect(SceneObject model, bool isCoarse)
+    {
+        int misses = library.Misses;
+        collector.Collect(model, isCoarse);
+        return library.Misses == misses;
     }
 
     Raster Take(Framing framing, int side)

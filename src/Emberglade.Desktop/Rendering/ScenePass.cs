@@ -37,7 +37,7 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
         painter.SetFrame(frame);
         painter.Draw(placed, order.Solid);
         gl.Enable(GLEnum.Blend);
-        if (scene.Atmosphere.Zenith is { } zenith) DrawSky(zenith);
+        if (scene.Atmosphere.Zenith is { } zenith && !camera.IsOrthographic) DrawSky(zenith);
         painter.Draw(placed, order.Water);
         quads.DrawMarkings(scene.Renderers, view);
         painter.Draw(placed, order.SeeThrough);
@@ -59,7 +59,7 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
         foreach (int index in nearest[..Math.Min(nearest.Length, FrameUniforms.MaxLights)]) frame.AddLight(lights[index]);
     }
 
-    // At the far end of the view, so that it shows only where nothing else was drawn.
+    // At the far end of the view, so that it shows only where nothing else was drawn. A parallel view has no horizon.
     void DrawSky(Color zenith)
     {
         const float Farthest = .999999f, Horizon = -.1f;

@@ -14,7 +14,6 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
     readonly EventPump events = new(window, world);
     readonly Stopwatch clock = Stopwatch.StartNew();
     double lastFrameAt, nextFrameAt;
-    string warmedScene = "";
     bool hasDrawingFailed;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -57,8 +56,7 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
         try
         {
             window.Renderer.Draw(world);
-            if (warmedScene != SceneLoader.CurrentName) window.Renderer.WarmUp(world);
-            (warmedScene, hasDrawingFailed) = (SceneLoader.CurrentName, false);
+            hasDrawingFailed = false;
         }
         catch (Exception exception)
         {

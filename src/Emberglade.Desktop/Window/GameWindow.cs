@@ -13,6 +13,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
+    Task<byte[]>? comingIcon;
 
     GameWindow(SDL_WindowFlags flags)
     {
@@ -65,9 +66,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        var icon = Task.Run(() => Sprite.FromSvg(typeof(GameWindow).Assembly, "app-icon").Rasterise(IconSide, IconSide));
         var opened = new GameWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GL_SetSwapInterval(1);
-        opened.SetIcon(Sprite.FromSvg(typeof(GameWindow).Assembly, "app-icon"));
+        opened.comingIcon = icon;
         return opened;
     }
 
@@ -79,7 +81,11 @@ public sealed unsafe class GameWindow : IDisposable
         return new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+        if (comingIcon is { IsCompletedSuccessfully: true }) SetIcon(comingIcon.Result);
+    }
 
     public void Dispose()
     {
@@ -90,9 +96,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     static StartupException NoDisplay() => new($"{Title} needs a desktop to open its window on, and found no display.");
 
-    void SetIcon(SvgSprite icon)
+    void SetIcon(byte[] icon)
     {
-        fixed (byte* pixels = icon.Rasterise(IconSide, IconSide))
+        comingIcon = null;
+        fixed (byte* pixels = icon)
         {
             var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSide * 4);
             SDL_SetWindowIcon(window, surface);

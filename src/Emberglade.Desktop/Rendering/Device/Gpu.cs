@@ -5,6 +5,10 @@ namespace Emberglade.Desktop.Rendering.Device;
 /// <summary>The OpenGL context, with the few chores that every pass shares. What it makes lives as long as the context.</summary>
 public sealed unsafe class Gpu(GL gl)
 {
+    const int TrianglesBetweenFlushes = 25_000;
+
+    long unflushedTriangles;
+
     public GL Api => gl;
 
     /// <summary>There is no graphics card: the processor does its work, and every pixel's shading is dear.</summary>
@@ -22,7 +26,13 @@ public sealed unsafe class Gpu(GL gl)
     {
         gl.DrawElementsInstanced(GLEnum.Triangles, (uint)indices, GLEnum.UnsignedInt, null, (uint)instances);
         DrawCalls++;
-        Triangles += (long)indices / 3 * instances;
+        long triangles = (long)indices / 3 * instances;
+        Triangles += triangles;
+
+        // A software rasteriser places triangles on this thread, and its other threads fill none of them until they are handed over.
+        if (!IsSoftware || (unflushedTriangles += triangles) < TrianglesBetweenFlushes) return;
+        unflushedTriangles = 0;
+        gl.Flush();
     }
 
     public void Fill<T>(GLEnum target, uint buffer, ReadOnlySpan<T> data, GLEnum usage = GLEnum.StreamDraw) where T : unmanaged

@@ -29,12 +29,13 @@ sealed class MeshCollector(MeshLibrary library)
         }
     }
 
-    /// <summary>Lists a model that need not be in the scene, in full detail.</summary>
-    public void Collect(SceneObject model)
+    /// <summary>Lists a model that need not be in the scene, in full detail or as it is seen from afar.</summary>
+    public void Collect(SceneObject model, bool isCoarse = false)
     {
         placed.Clear();
         foreach (var part in PartsOf(model))
-            if (library.Find(part.Mesh!) is { } mesh) placed.Add(new(part, mesh, part.Host.WorldMatrix, Color.White));
+            if (library.Find((isCoarse ? part.Mesh!.Far : null) ?? part.Mesh!) is { } mesh)
+                placed.Add(new(part, mesh, part.Host.WorldMatrix, Color.White));
     }
 
     /// <summary>The box around what was listed, as posed, in the space of a camera at the origin.</summary>

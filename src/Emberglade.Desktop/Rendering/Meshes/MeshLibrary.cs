@@ -1,9 +1,11 @@
+using System.Collections.Concurrent;
+
 namespace Emberglade.Desktop.Rendering.Meshes;
 
 /// <summary>Builds meshes on other threads and keeps them on the graphics card.</summary>
 sealed class MeshLibrary(Gpu gpu)
 {
-    const int FramesBetweenSweeps = 3600;
+    const int FramesBetweenSweeps = 3600, EarlyUploadsPerFrame = 8;
 
     sealed class Entry(Mesh mesh)
     {
@@ -16,7 +18,7 @@ sealed class MeshLibrary(Gpu gpu)
 
     readonly Dictionary<Mesh, Entry> entries = [];
     readonly List<Task> building = [];
-    Task warmUp = Task.CompletedTask;
+    readonly ConcurrentQueue<Mesh> warmed = [];
     int uploads, frames;
 
     /// <summary>Rises each time a mesh is asked for that is not ready.</summary>
@@ -35,19 +37,31 @@ sealed class MeshLibrary(Gpu gpu)
         return null;
     }
 
-    /// <summary>Builds the meshes one after another in the background, against the day that they are shown.</summary>
+    /// <summary>Builds the meshes in the background on half of the cores, against the day that they are shown.</summary>
     public void WarmUp(IEnumerable<Mesh> meshes)
     {
-        Action[] builders = [.. meshes.Distinct().Where(mesh => !entries.ContainsKey(mesh)).Select(mesh => Builder(EntryOf(mesh)))];
-        warmUp = warmUp.ContinueWith(_ => Array.ForEach(builders, build => build()), TaskContinuationOptions.LongRunning);
+        var waiting = new ConcurrentQueue<(Mesh Mesh, Action Build)>(meshes.Select(mesh => (mesh, Builder(EntryOf(mesh)))));
+        for (int i = 0; i < (Environment.ProcessorCount + 1) / 2; i++) Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
+
+        void Work()
+        {
+            while (waiting.TryDequeue(out var next))
+            {
+                next.Build();
+                warmed.Enqueue(next.Mesh);
+            }
+        }
     }
 
     public void WaitForRequested() => Task.WaitAll(building);
 
-    /// <summary>Now and then drops the fine meshes that have not been seen for a while; their coarse ones stand in.</summary>
+    /// <summary>
+    /// Takes in a few warmed meshes. Now and then drops the fine ones that have not been seen for a while; their coarse ones stand in.
+    /// </summary>
     public void EndFrame()
     {
         building.RemoveAll(static task => task.IsCompleted);
+        for (int i = 0; i < EarlyUploadsPerFrame && warmed.TryDequeue(out var early); i++) Find(early);
         if (++frames % FramesBetweenSweeps != 0) return;
         foreach (var (mesh, entry) in entries)
         {

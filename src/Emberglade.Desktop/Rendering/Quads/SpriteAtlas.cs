@@ -15,8 +15,15 @@ sealed class SpriteAtlas
     sealed class Entry
     {
         public readonly List<Area> Patches = [];
+        public Area? Draft;
         public Task<Raster>? Coming;
         public bool HasFailed;
+
+        public void Clear()
+        {
+            Patches.Clear();
+            Draft = null;
+        }
     }
 
     readonly Gpu gpu;
@@ -44,10 +51,10 @@ sealed class SpriteAtlas
 
         if ((best is not { } found || Misfit(found, wanted) > 1.5f) && entry is { Coming: null, HasFailed: false })
         {
-            entry.Coming = Begin(sprite, wanted);
+            entry.Coming = Begin(sprite, wanted, takesDraft: (best ?? entry.Draft) is null);
             awaited.Add((sprite, entry));
         }
-        return best;
+        return best ?? entry.Draft;
     }
 
     /// <summary>Takes in the pictures that are ready, waiting up to the given time for vector art.</summary>
@@ -64,6 +71,7 @@ sealed class SpriteAtlas
             entry.HasFailed = done.IsFaulted;
             if (done.IsFaulted) Log.Exception(new InvalidOperationException($"The sprite {sprite} cannot be drawn.",
                 done.Exception.InnerException));
+            else if (done.Result.IsDraft) entry.Draft = Store(done.Result);
             else entry.Patches.Add(Store(done.Result));
             awaited.RemoveAt(i--);
         }
@@ -82,10 +90,13 @@ sealed class SpriteAtlas
     static float Misfit(Area patch, int wanted) =>
         Math.Max(patch.Width, patch.Height) / wanted is var ratio && ratio >= 1 ? ratio : 10 / ratio;
 
-    Task<Raster> Begin(Sprite sprite, int side) => sprite is PortraitSprite portrait ? studio.Book(portrait, side) : Task.Run(() =>
+    Task<Raster> Begin(Sprite sprite, int side, bool takesDraft) =>
+        sprite is PortraitSprite portrait ? studio.Book(portrait, side, takesDraft) : Rasterise((SvgSprite)sprite, side);
+
+    static Task<Raster> Rasterise(SvgSprite sprite, int side) => Task.Run(() =>
     {
         var size = Vector2.Max(Vector2.Round(sprite.Size * (side / Math.Max(sprite.Size.X, sprite.Size.Y))), Vector2.One);
-        return new Raster((int)size.X, (int)size.Y, ((SvgSprite)sprite).Rasterise((int)size.X, (int)size.Y));
+        return new Raster((int)size.X, (int)size.Y, sprite.Rasterise((int)size.X, (int)size.Y));
     });
 
     Area Store(Raster raster)
@@ -106,7 +117,7 @@ sealed class SpriteAtlas
             if (top + height > Size)
             {
                 shelves.Clear();
-                foreach (var entry in entries.Values) entry.Patches.Clear();
+                foreach (var entry in entries.Values) entry.Clear();
                 top = 0;
             }
             index = shelves.Count;

@@ -16,7 +16,7 @@ public sealed record Timbre(
             if (ratio * MathF.Max(fromHertz, toHertz) > AudioClip.SampleRate * 0.4f) continue;
             float level = strength, fading = MathF.Exp(-decay / AudioClip.SampleRate);
             for (int i = 0; i < samples.Length && level > 1e-4f; i++, level *= fading)
-                samples[i] += level * MathF.Sin((float)(phases[i] * ratio % 1) * MathF.Tau);
+                samples[i] += level * MathF.Sin(Fraction(phases[i] * ratio) * MathF.Tau);
         }
         for (int i = 0; i < samples.Length; i++)
         {
@@ -25,6 +25,9 @@ public sealed record Timbre(
         }
         return samples;
     }
+
+    // Several times quicker than the remainder operator.
+    static float Fraction(double turns) => (float)(turns - (long)turns);
 
     double[] Phases(float fromHertz, float toHertz, int length)
     {

@@ -25,6 +25,9 @@ public sealed class SvgSprite : Sprite
 
     public override Vector2 Size => size.Value;
 
+    /// <summary>Reads the markup now, so that the first picture comes quickly. Any thread may ask.</summary>
+    public void Prepare() => _ = (size.Value, drawing.Value);
+
     /// <summary>Premultiplied RGBA pixels, top row first. Any thread may ask.</summary>
     public byte[] Rasterise(int width, int height)
     {

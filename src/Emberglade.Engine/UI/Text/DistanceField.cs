@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Emberglade.Engine.UI.Text;
 
 /// <summary>Measures how far each pixel is from the edge of a shape, by handing the nearest seed from neighbour to neighbour.</summary>
@@ -27,6 +29,8 @@ static class DistanceField
         return offsets;
     }
 
+    // Most letters are drawn in the first second, before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void SweepRow(Vector2[] offsets, int width, int y, int fromRow)
     {
         var row = offsets.AsSpan(y * width, width);

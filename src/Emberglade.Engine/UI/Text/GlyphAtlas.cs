@@ -12,6 +12,7 @@ public sealed class GlyphAtlas
     internal const float EmPixels = 56;
     const int SpreadPixels = 12;
     const int Oversampling = 4;
+    const string CommonLetters = "etaoinsrhldcumgbyfpwvk0123456789ETBDPLNSACFGHIMORVW!/.,'?:+-%xjqzJKQUXYZ()";
 
     readonly Lock gate = new();
     int penX, penY, shelfHeight;
@@ -27,6 +28,12 @@ public sealed class GlyphAtlas
 
     /// <summary>Grows whenever <see cref="Pixels"/> change.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Draws the letters of plain English ahead of need, the most used first. Any thread may ask.</summary>
+    public static void PrepareCommonLetters(bool isBold)
+    {
+        foreach (var rune in CommonLetters.EnumerateRunes()) _ = Typeface.Of(isBold)[rune].Picture;
+    }
 
     /// <summary>The field's value at this distance outside a glyph.</summary>
     internal static float EdgeAt(float ems) => Math.Max(0.06f, 0.5f - ems * EmPixels / (2 * SpreadPixels));
