@@ -3,7 +3,7 @@ namespace Emberglade.Content.Dragons;
 /// <summary>Lets a village dragon potter about in plain sight, near where it was last put, whenever nothing else has a use for it.</summary>
 public sealed class DragonStroll : Component
 {
-    const float Range = 4;
+    const float Range = 4, ElbowRoom = 3;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
     const float BellyHeight = 0.5f, SightLineLength = 20;
     const float FacingDegrees = 30, ShuffleDegreesPerSecond = 200, ShuffleSpeed = 1;
@@ -26,7 +26,7 @@ public sealed class DragonStroll : Component
         dragon = Host.Parent?.Find<Dragon>();
         Enabled = dragon is not null;
         // A load puts dragons anywhere, also where the player would never find them.
-        if (Enabled && IsAtLeisure && IsBehindBuilding(Host.Position) && FindWalk() is { } walk) Host.Position = walk.Corners[^1];
+        if (Enabled && IsAtLeisure && IsHidden(Host.Position) && FindWalk() is { } walk) Host.Position = walk.Corners[^1];
     }
 
     protected override void OnFrame()
@@ -48,6 +48,9 @@ public sealed class DragonStroll : Component
         return true;
     }
 
+    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || Breeds.All.SelectMany(Dragon.DragonsByClassId)
+        .Any(other => other != dragon && Vector3.Distance(other.GetDragonViewPosition(), place) < ElbowRoom);
+
     static bool IsBehindBuilding(Vector3 place)
     {
         var gaze = WorldPanCameraController.instance.controlledCamera.Host.Forward;
@@ -66,9 +69,9 @@ public sealed class DragonStroll : Component
     NavPath? FindWalk()
     {
         if (Vector3.Distance(home, Host.Position) > Range) home = Host.Position;
-        var range = IsBehindBuilding(Host.Position) ? 2 * Range : Range;
+        var range = IsHidden(Host.Position) ? 2 * Range : Range;
         return Enumerable.Range(0, Tries)
             .Select(_ => NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * range))
-            .FirstOrDefault(path => path.Status == PathStatus.Complete && path.Length < 2 * range && !IsBehindBuilding(path.Corners[^1]));
+            .FirstOrDefault(path => path.Status == PathStatus.Complete && path.Length < 2 * range && !IsHidden(path.Corners[^1]));
     }
 }

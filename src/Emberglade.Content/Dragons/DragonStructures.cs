@@ -58,7 +58,7 @@ public static class DragonStructures
                 Model = _ => EggModels.Model(breed.Id),
                 Icon = EggModels.Portrait(breed.Id),
             });
-        egg.floatingAnchor = egg.Host.AddChild("Floating Anchor", Vectors.Up * 2.2f);
+        egg.floatingAnchor = egg.Host.AddChild("Floating Anchor", Vectors.Up * 1.8f);
         egg.tapIndicatorAnchor = egg.Host.AddChild("Tap Anchor", Vectors.Up * 0.8f);
 
         // A dragon that hatched while its nest was being built would never move in. The first hatches before anything is built.

@@ -23,9 +23,10 @@ public static class DragonViews
         view.Add(new Body { IsKinematic = true });
         view.Add(new NavAgent { Speed = StrollSpeed, TurnSpeed = 300 });
         view.Add<DragonStroll>();
+        view.Add(new VillageStature { Scale = age switch { DragonAge.Hatchling => 1.5f, DragonAge.Young => 1.35f, _ => 1.25f } });
         view.Add(new DragonView
         {
-            anchor = view.AddChild("Floater Anchor", Vectors.Up * (height + 0.5f)),
+            anchor = view.AddChild("Floater Anchor", Vectors.Up * (height + 0.35f)),
             leftHandAnchor = Socket(Sockets.LeftHand),
             rightHandAnchor = Socket(Sockets.RightHand),
             dragonPanelPortrait = DragonModels.Portrait(breed, age),

@@ -45,11 +45,10 @@ public static class DungeonEntrances
 
     static UIDungeonEntranceFloatingDisplay Floater()
     {
-        var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>("Dungeon Floater", 130, 150, out var face);
-        floater.bounceableNode = face.AddBox(130, 150, "Bounce").At(Alignment.Center);
-        var bubble = floater.bounceableNode.AddBubble(130, 124).At(Alignment.Top);
-        bubble.AddIcon(Icons.Sword, 92).At(Alignment.Center, 0, 4);
-        bubble.Tappable(floater.OnTap);
+        var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>(
+            "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face);
+        floater.bounceableNode = face.AddLayer("Bounce");
+        floater.bounceableNode.AddCallout(Icons.Sword, floater.OnTap);
         return floater;
     }
 }

@@ -7,8 +7,8 @@ public static class IslandContent
     {
         scene.Village.Add<SupergameManager>();
         VillageView.Install(scene);
-        LandBuilder.Install(scene);
         Forest.Install(scene);
+        LandBuilder.Install(scene);
         Workforce.Install(scene);
         Landscape.Install(scene.Island.AddChild("Landscape"));
 

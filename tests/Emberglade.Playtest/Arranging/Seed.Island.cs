@@ -30,5 +30,10 @@ public static partial class Seed
             Level(ruin, 1);
     }
 
-    public static void Worker(string name) => CharacterBrain.charactersByName[name].Unlock();
+    public static void Worker(string name)
+    {
+        var worker = CharacterBrain.charactersByName[name];
+        worker.Unlock();
+        worker.agent.Warp(name == People.Bram ? new(30.6f, 0, -37.8f) : new(9.8f, 0, -40.4f));
+    }
 }

@@ -23,9 +23,6 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         var home = Scene.Find<Region>(region => region.regionName == RegionNames.HearthMeadow).GetDeviceSpecificRegionCamera()!;
         Story.Scene("Arrival",
             Step(new SnapCameraStep { shouldSnapCameraPosition = true, snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14) }),
-            // The other two are lost in the mist until their chapters.
-            Bram.Appears(IslandPlan.CenterOf((3, 2))),
-            Juniper.Appears(IslandPlan.CenterOf((4, 8))),
             Veska.Wanders(false),
             Veska.Appears(IslandPlan.Plaza + new Vector3(7, 0, 3)),
             Step(new PanCameraStep { panToCameraPosition = home.Host.Position, panSpeed = 14, shouldWaitUntilPanFinish = true }),
@@ -91,7 +88,7 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
 
         Story.Scene("About Wishes", Veska.Cheers("A real Fire Dragon! When a bubble appears over its head, it wants to play. Tap the bubble!"));
         Story.Task("First Cuddle", "Pet your dragon", Icons.Petting, Gems(5), Wish(MinigameNames.Pet));
-        Story.Task("First High Five", "Give your dragon a high five", Icons.HighFive, Coins(15), Wish(MinigameNames.HighFive));
+        Story.Task(Milestones.HighFive, "Give your dragon a high five", Icons.HighFive, Coins(15), Wish(MinigameNames.HighFive));
         Story.Scene("About Nests", Veska.Says("Games fill a dragon's heart, and a full heart makes it grow. But it needs somewhere to sleep, too."));
         Story.Aside("Point at Go", [Begun(Nest(Breeds.Fire)).Not()], PointUntil(new TappedHotlinkButtonCondition()).Over(TaskScreens.GoButtonTag));
         Rebuild(Nest(Breeds.Fire), Wood(50));
@@ -119,6 +116,6 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Story.Scene("About Flowers",
             Veska.Cheers("What a darling! A place this lively deserves flowers. Drag the bed wherever you like."),
             Step(new PlaceNewStructureStep { structureId = FlowerBed, locationGridX = FlowerBedCell.X, locationGridZ = FlowerBedCell.Y }));
-        Story.Task("Plant Flowers", "Plant a Flower Bed", Buildings.Portrait(FlowerBed, 1), Energy(5), Begun(FlowerBed));
+        Story.Task(Milestones.Flowers, "Plant a Flower Bed", Buildings.Portrait(FlowerBed, 1), Energy(5), Begun(FlowerBed));
     }
 }

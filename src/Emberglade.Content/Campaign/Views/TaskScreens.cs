@@ -14,7 +14,8 @@ public static class TaskScreens
         var corner = scene.Hud.AddLayer("Tasks");
         AddOverlay(corner, claimSound);
 
-        var button = corner.AddTileButton(Icons.Quests, "Tasks", menu.Show).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin);
+        var button = corner.AddTileButton(Icons.Quests, "Tasks", menu.Show).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin)
+            .With(new HudPiece());
         button.Host.Find<UIButton>()?.RemoveNow();
         button.Host.Add(new UIQuestButton
         {
@@ -42,10 +43,11 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184);
+        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184)
+            .With(new HudPiece());
         overlay.panel = panel.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
-        overlay.claimedBg = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden().Host;
+        overlay.claimedBg = panel.AddImage(Surfaces.Rounded).Filling(10).Tinted(Theme.Good.WithAlpha(0.2f)).Hidden().Host;
         panel.Host.Add(new Button()).Bind(overlay.OnTapBody);
         panel.Host.Add<UIButton>();
         overlay.questIcon = panel.AddIcon(null, 112).On(Alignment.Left, 74, 4);
@@ -53,6 +55,8 @@ public static class TaskScreens
 
         var reward = panel.AddBox(112, 112, "Reward").On(Alignment.Left, 74, 4);
         overlay.rewardBox = reward.Host;
+        var tick = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden();
+        panel.With(new StandIn { Picture = tick.Host, For = [overlay.questIcon.Host, reward.Host] });
         overlay.rewardCurrencyImage = reward.AddIcon(null, 88).At(Alignment.Top);
         overlay.rewardAmountLabel = reward.AddLabel("", TextStyle.Light).At(Alignment.Bottom, 0, -4);
 

@@ -3,14 +3,17 @@ namespace Emberglade.Content.Dragons.Screens;
 /// <summary>What hangs over a dragon's head: its name plate, its thought bubble and the happiness meter.</summary>
 public static class DragonFloaterScreens
 {
+    const float CloudWidth = 136, CloudHeight = 152;
+
     static readonly Sprite Cloud = SvgArt.Load("dragon-thought");
 
     public static UIDragonFloater NamePlate()
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
-        var plate = floater.AddRow(spacing: 8, padding: new Insets(4, 2, 20, 2)).Backed(Surfaces.Shade).Pinned(Alignment.Center, Alignment.Bottom);
-        var level = AddLevelHeart(plate, 58);
-        return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = plate.AddLabel("", TextStyle.LightSmall) });
+        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new PlateSpacing());
+        var level = AddLevelHeart(plate, 44);
+        var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
+        return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });
     }
 
     public static UIDragonThoughtBubbleInWorld ThoughtBubble()
@@ -23,16 +26,16 @@ public static class DragonFloaterScreens
         });
         var root = floater.AddBox(name: "Root").Sounding(Sfx.Wish).Hidden();
         // The pivot lies below the cloud, which leaves room for the name plate.
-        var node = root.AddBox(170, 190, "Bubble").With(new HitArea())
+        var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea())
             .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
-        node.Pivot = new Vector2(0.3f, -0.32f);
-        var cloud = node.AddImage(Cloud, 170, 190).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
+        node.Pivot = new Vector2(0.3f, -0.28f);
+        var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();
 
         bubble.root = root.Host;
         bubble.thoughtBubbleNode = node.Host;
-        bubble.icon = cloud.AddIcon(null, 96).At(Alignment.Center, 2, 24).Rocking();
+        bubble.icon = cloud.AddIcon(null, 78).At(Alignment.Center, 2, 19).Rocking();
         return bubble;
     }
 

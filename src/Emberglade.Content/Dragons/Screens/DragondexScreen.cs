@@ -50,13 +50,13 @@ public static class DragondexScreen
 
     static void AddHudButton(Component dock, UIDragonMenu menu)
     {
-        var slot = dock.AddBox(130, 130, "Dragondex");
+        var slot = dock.AddBox(144, 144, "Dragondex");
         var beacon = slot.Host.Add(new UIDragondexButton
         {
             glowBg = slot.AddImage(Surfaces.Glow, 260, 260).Tinted(Theme.Gold).Hidden().Host,
             glow = slot.AddRays(250).Hidden().Host,
         });
-        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 130)
+        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 144)
             .With(new TutorialTarget { tags = [DragonTags.DragondexButton], arrowDirection = TutorialTarget.ArrowDirection.Down });
         var badge = button.AddTag("!", Hue.Red).Frame().On(Alignment.TopRight, -14, -14).Hidden();
         beacon.badge = badge.With(new Animator { Controller = BadgeMoves }).Host;

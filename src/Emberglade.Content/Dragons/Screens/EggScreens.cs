@@ -3,34 +3,34 @@ namespace Emberglade.Content.Dragons.Screens;
 /// <summary>The floaters of eggs, the incubator and the breeding grounds, and the egg menu.</summary>
 public static class EggScreens
 {
-    const float Width = 130, Height = 150;
+    const float Width = FloaterViews.CalloutWidth, Height = FloaterViews.CalloutHeight;
 
     public static UIDragonEggFloatingDisplay EggFloater()
     {
         var floater = FloaterViews.Floater<UIDragonEggFloatingDisplay>("Egg Floater", Width, Height, out var root);
-        floater.icon = AddCallout(root, null, floater.OnTap);
+        floater.icon = root.AddCallout(null, floater.OnTap);
         floater.canHatchIndicatorNode = floater.icon.Frame().Host;
 
-        var bar = root.AddBar(220, 48, Hue.Orange);
-        bar.Root.At(Alignment.Bottom).AddIcon(Icons.Clock, 64).On(Alignment.Left);
+        var bar = root.AddBar(180, 42, Hue.Orange);
+        bar.Root.At(Alignment.Bottom).AddIcon(Icons.Clock, 56).On(Alignment.Left);
         floater.progressViewNode = bar.Root.Host;
         floater.progressBar = bar.Root.Host.Add(new UIProgressBar { fill = bar.Fill });
         floater.timeRemainingLabel = bar.Label;
         floater.needsNestNode = root.AddTag("Needs its nest", Hue.Orange).Frame().At(Alignment.Bottom).Hidden().Host;
         floater.checkmarkIcon = Icons.Tick;
         floater.hatchIcon = Icons.Hatch;
-        floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
-        return floater;
+        floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator().With(new HeldBack { Until = Milestones.Mill });
+        return floater.With(new HeldBack { Until = Milestones.Mill });
     }
 
     public static UIIncubatorFloatingDisplay IncubatorFloater()
     {
         var floater = FloaterViews.Floater<UIIncubatorFloatingDisplay>("Incubator Floater", Width, Height, out var root);
         // The anchor hangs high over so small a building.
-        root.AnchoredPosition = new(0, -90);
-        floater.canIncubateIcon = AddCallout(root, Icons.Incubate, floater.OnTap);
+        root.With(new LoweredInWorld { Units = 3.4f }).With(new HeldBack { Until = Milestones.Market });
+        floater.canIncubateIcon = root.AddCallout(Icons.Incubate, floater.OnTap);
         floater.canIncubateView = floater.canIncubateIcon.Frame().Host;
-        floater.canHatchIcon = AddCallout(root, null, floater.OnTap);
+        floater.canHatchIcon = root.AddCallout(null, floater.OnTap);
         floater.canHatchView = floater.canHatchIcon.Frame().Host;
 
         var countdown = root.AddCounter(Icons.Clock);
@@ -43,8 +43,8 @@ public static class EggScreens
     {
         var floater = FloaterViews.Floater<UIBreedingGroundsFloatingDisplay>("Breeding Grounds Floater", Width, Height, out var root);
         // The anchor is on the ground.
-        root.AnchoredPosition = new(0, 130);
-        AddCallout(root, Icons.Breed, floater.OnTap);
+        root.With(new LoweredInWorld { Units = -2.6f });
+        root.AddCallout(Icons.Breed, floater.OnTap);
         return floater;
     }
 
@@ -61,8 +61,4 @@ public static class EggScreens
         menu.hatchSection = panel.Body.AddButton("Hatch", menu.OnTapHatch).Hidden().Host;
         menu.findEggsSection = panel.Body.AddLabel("Goblins hide eggs in their dens.").Hidden().Host;
     }
-
-    /// <returns>The icon; its <c>Frame()</c> is the bubble.</returns>
-    static Image AddCallout(Component root, Sprite? icon, Action onTap) =>
-        root.AddBubble(Width, 124).At(Alignment.Top).Bobbing().Tappable(onTap).AddIcon(icon, 92).At(Alignment.Center, 0, 4);
 }

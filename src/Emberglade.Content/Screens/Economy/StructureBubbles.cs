@@ -51,6 +51,7 @@ static class StructureBubbles
         floater.icon = AddPicture(bubble, Icons.Craft);
         floater.timeRemainingLabel = bubble.AddLabel("", TextStyle.LightSmall).At(Alignment.Bottom, 0, 6);
         floater.pip = bubble.AddBadge().Frame().On(Alignment.TopRight, -4, -4).Host;
+        floater.root.Add(new LoweredInWorld { Units = 1 });
         return floater;
     }
 
@@ -72,7 +73,8 @@ static class StructureBubbles
     {
         var floater = Bubble<UIHabitatStructureFloatingDisplay>("Rebuild Bubble", out var bubble);
         AddPicture(bubble.Tappable(floater.OnTap), Icons.Build).Rocking();
-        return floater;
+        floater.root.Add(new LoweredInWorld { Units = 1 });
+        return floater.With(new HeldBack { Until = Milestones.HighFive });
     }
 
     static T Bubble<T>(string name, out Image bubble) where T : UIFloater, new()

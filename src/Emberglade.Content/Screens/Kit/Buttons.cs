@@ -22,15 +22,15 @@ public static class Buttons
         {
             var button = AddFaced(parent, (hue ?? Hue.Blue).Disc, size, size, onTap);
             button.Face().AddIcon(icon, size * 0.64f).At(Alignment.Center, 0, size * 0.04f);
-            return button.Captioned(caption, icon);
+            return button.Captioned(caption, icon, width: size + 16, rise: size * 0.17f);
         }
 
         /// <summary>A square button with a big picture, cream unless told, as on the HUD and in the context menu.</summary>
         public Button AddTileButton(Sprite? icon, string caption, Action? onTap = null, Hue? hue = null, float size = 150)
         {
             var button = AddFaced(parent, (hue ?? Hue.Cream).Button, size, size, onTap);
-            button.Face().AddIcon(icon, size * 0.72f).At(Alignment.Center, 0, size * 0.08f);
-            return button.Captioned(caption, icon);
+            button.Face().AddIcon(icon, size * 0.6f).At(Alignment.Center, 0, size * 0.13f);
+            return button.Captioned(caption, icon, width: size - 22, rise: 20 + size * 0.09f);
         }
 
         /// <summary>The red cross on the parent's upper right corner.</summary>
@@ -80,13 +80,13 @@ public static class Buttons
             return button;
         }
 
-        Button Captioned(string caption, Sprite? icon)
+        Button Captioned(string caption, Sprite? icon, float width, float rise)
         {
             if (caption.Length > 0)
             {
                 float side = button.Host.Rect.Size.X;
-                button.Face().AddLabel(caption, TextStyle.LightSmall).Font(Math.Max(26, side * 0.19f)).Hugging(maxWidth: side + 16).Shrinking()
-                    .On(Alignment.Bottom, 0, side * 0.17f);
+                button.Face().AddLabel(caption, TextStyle.LightSmall).Font(Math.Max(24, side * 0.17f)).Hugging(maxWidth: width).Shrinking()
+                    .On(Alignment.Bottom, 0, rise);
             }
             return button.Named($"{(caption.Length > 0 ? caption : icon?.Name)} Button".Trim());
         }

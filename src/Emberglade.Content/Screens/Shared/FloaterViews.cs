@@ -3,10 +3,13 @@ namespace Emberglade.Content.Screens.Shared;
 /// <summary>The makings of what hovers over the village.</summary>
 public static class FloaterViews
 {
-    const float IndicatorSize = 112;
+    /// <summary>The size of a callout with its tail.</summary>
+    public const float CalloutWidth = 96, CalloutHeight = 116;
 
-    /// <summary>Room left for the HUD.</summary>
-    static readonly Insets ViewInsets = new(190, 176, 190, 50);
+    const float IndicatorSize = 96;
+
+    /// <summary>Room for the arrow, and for a floater to come fully into view.</summary>
+    static readonly Insets ViewInsets = new(90, 90, 90, 56);
 
     /// <summary>A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden.</summary>
     public static T Floater<T>(string name, float width, float height, out LayoutRect face) where T : UIFloater, new()
@@ -17,6 +20,11 @@ public static class FloaterViews
         return floater;
     }
 
+    /// <summary>A tappable bubble at the top of a floater's face.</summary>
+    /// <returns>The icon; its <c>Frame()</c> is the bubble.</returns>
+    public static Image AddCallout(this Component face, Sprite? icon, Action onTap) =>
+        face.AddBubble(CalloutWidth, CalloutWidth).At(Alignment.Top).Bobbing(5).Tappable(onTap).AddIcon(icon, 68).At(Alignment.Center, 0, 4);
+
     /// <summary>A template of the arrow that waits at the screen's edge.</summary>
     public static UIOffscreenIndicator OffscreenIndicator()
     {
@@ -25,10 +33,11 @@ public static class FloaterViews
 
         var body = indicator.AddBox(IndicatorSize, IndicatorSize, "Body").At(Alignment.BottomLeft).Hidden();
         indicator.root = indicator.offscreenIndicator = body.Host;
-        var pivot = body.AddBox(name: "Arrow").At(Alignment.Center);
-        pivot.AddIcon(Icons.Arrow, 64).At(Alignment.Center, 0, IndicatorSize * 0.62f).Bobbing(5, seconds: 0.8f);
+        var badge = body.AddLayer("Badge").With(new KeptClearOfHud());
+        var pivot = badge.AddBox(name: "Arrow").At(Alignment.Center);
+        pivot.AddIcon(Icons.Arrow, 56).At(Alignment.Center, 0, IndicatorSize * 0.62f).Bobbing(5, seconds: 0.8f);
         indicator.offscreenIndicatorArrow = pivot.Host;
-        indicator.centerImage = body.AddRoundButton(null, indicator.OnTapOffscreenIndicator, Hue.Cream, IndicatorSize).At(Alignment.Center).Icon();
+        indicator.centerImage = badge.AddRoundButton(null, indicator.OnTapOffscreenIndicator, Hue.Cream, IndicatorSize).At(Alignment.Center).Icon();
         return indicator;
     }
 }

@@ -16,14 +16,16 @@ public static class RequirementViews
     {
         var row = Containers.Template("Requirement", width, RowHeight).Host.Add<UIConditionRequirement>();
 
-        // The rules write in pale pink and grey, which need a dark ground.
-        row.AddImage(Surfaces.Rounded).Tinted(Theme.Night).Filling();
-        var picture = row.AddBox(84, 84, "Picture").At(Alignment.Left, 14);
+        // The rules write what is unmet in pale pink, which needs a dark ground, and what is met in grey, which needs a pale one.
+        var plate = row.AddImage(Surfaces.Rounded).Tinted(Theme.Ink).Filling();
+        row.checkmark = row.AddImage(Surfaces.Card).Filling();
+        row.checkmark.AddIcon(Icons.Tick, 68).At(Alignment.Right, -44, 2);
+        row.With(new StandIn { Picture = plate.Host, For = [row.checkmark.Host] });
+        var picture = row.AddBox(76, 76, "Picture").At(Alignment.Left, 20, 2);
         row.conditionImage = picture.AddIcon(null, 0).Filling();
         row.conditionImageButton = picture.AddTapArea(row.OnTap);
         row.conditionLabel = row.AddLabel("", TextStyle.Strong).Aligned(Alignment.Left).Filling(new Insets(112, 8, 156, 8));
         row.goButton = row.AddButton("Go", row.OnTap, Hue.Blue, width: 132).High(80).At(Alignment.Right, -12);
-        row.checkmark = row.AddIcon(Icons.Tick, 68).At(Alignment.Right, -44);
         return row;
     }
 }

@@ -3,7 +3,7 @@ namespace Emberglade.Content.Screens.VillageMenus;
 /// <summary>What hovers over fog, and the panels in which the player pays to open land.</summary>
 public static class FogScreens
 {
-    const float Width = 800, InnerWidth = Width - 88, BubbleSize = 140;
+    const float Width = 800, InnerWidth = Width - 88, BubbleSize = 120;
 
     public static void Add(SceneObject menus)
     {
@@ -25,6 +25,7 @@ public static class FogScreens
         floater.readyToExploreIndicator = AddSign(bubble, Icons.Compass, "Explore").Host;
         floater.readyToConfirmIndicator = AddSign(bubble, Icons.Sparkle, "Reveal!").Pulsing();
         floater.readyToRevealIndicator = floater.readyToConfirmIndicator.Host;
+        bubble.With(new HeldBack { Until = Milestones.Flowers, Unless = floater.readyToRevealIndicator });
 
         var bar = face.AddBar(240, 52, Hue.Blue);
         bar.Root.At(Alignment.Bottom).AddIcon(Icons.Compass, 76).On(Alignment.Left, -8);
@@ -47,8 +48,8 @@ public static class FogScreens
 
     static Image AddSign(Image bubble, Sprite icon, string caption = "")
     {
-        var sign = bubble.AddIcon(icon, 96).At(Alignment.Center, 0, caption.Length > 0 ? 14 : 4).Hidden();
-        if (caption.Length > 0) sign.AddLabel(caption, TextStyle.LightSmall).On(Alignment.Bottom, 0, -2);
+        var sign = bubble.AddIcon(icon, caption.Length > 0 ? 68 : 80).At(Alignment.Center, 0, caption.Length > 0 ? 17 : 4).Hidden();
+        if (caption.Length > 0) sign.AddLabel(caption, TextStyle.Strong).Font(Theme.SmallestText).On(Alignment.Bottom, 0, -10);
         return sign;
     }
 

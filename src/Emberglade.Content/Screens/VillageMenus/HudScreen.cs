@@ -3,7 +3,7 @@ namespace Emberglade.Content.Screens.VillageMenus;
 /// <summary>The frame of the village screen: its name, the counters, and the buttons along its edges.</summary>
 public static class HudScreen
 {
-    const float CounterWidth = 188, BuildButtonSize = 170, DockTop = -236;
+    const float CounterWidth = 188, BuildButtonSize = 170, DockTop = -226;
 
     static readonly (string Item, Hue Hue)[] Counters =
     [
@@ -16,7 +16,7 @@ public static class HudScreen
     {
         var name = $"{dock} Dock";
         if (scene.Hud.FindChild(name) is { } existing) return existing.Rect;
-        var column = scene.Hud.Rect.AddColumn(spacing: 16).Named(name);
+        var column = scene.Hud.Rect.AddColumn(spacing: 16).Named(name).With(new HudPiece());
         return dock switch
         {
             HudDock.Left => column.At(Alignment.TopLeft, Theme.Margin, -156),
@@ -28,7 +28,8 @@ public static class HudScreen
     public static void Add(MainScene scene)
     {
         var hud = scene.Hud.Rect;
-        var grid = hud.AddGrid(3, CounterWidth + 24, 62, spacing: 18).At(Alignment.TopRight, -Theme.Margin, -30).Named("Counters");
+        var grid = hud.AddGrid(3, CounterWidth + 24, 62, spacing: 18).At(Alignment.TopRight, -Theme.Margin, -30).Named("Counters")
+            .With(new HudPiece());
         UICurrencyDisplay[] counters = [.. Counters.Select(row => AddCounter(grid, row.Item, row.Hue))];
         scene.Hud.Add(new HUD { sceneName = HUD.SupergameSceneName, currencyDisplays = counters });
         AddNamePlate(hud, AddNameMenu(scene.Menus));
@@ -37,7 +38,7 @@ public static class HudScreen
 
     public static void AddBuildButton(MainScene scene, UIBuildMenu menu) => scene.Hud.Rect
         .AddTileButton(Icons.Build, "Build", menu.OnTapBuildButton, Hue.Green, BuildButtonSize)
-        .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin)
+        .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).With(new HudPiece())
         .With(new TutorialTarget { tags = ["Build Button"], arrowDirection = TutorialTarget.ArrowDirection.Down });
 
     static UICurrencyDisplay AddCounter(LayoutRect grid, string item, Hue hue)
@@ -64,7 +65,8 @@ public static class HudScreen
 
     static void AddNamePlate(LayoutRect hud, UIChooseNameMenu nameMenu)
     {
-        var plate = hud.AddSurface(Surfaces.Plaque, 320, 112).At(Alignment.TopLeft, Theme.Margin + 30, -Theme.Margin).Named("Name Plate");
+        var plate = hud.AddSurface(Surfaces.Plaque, 320, 112).At(Alignment.TopLeft, Theme.Margin + 30, -Theme.Margin).Named("Name Plate")
+            .With(new HudPiece());
         var name = plate.AddLabel("", TextStyle.Strong).Aligned(Alignment.Left).Filling(new Insets(76, 16, 22, 54)).Shrinking();
         name.IsRich = false;
         var level = plate.AddLabel("", TextStyle.Small).Aligned(Alignment.Left).Filling(new Insets(76, 54, 22, 24));
@@ -88,7 +90,10 @@ public static class HudScreen
         menu.inputField = panel.Body.AddTextField("Tap to type");
         menu.inputFieldFocus = panel.Body.AddBox(560, 0, "Focus").AddImage(Surfaces.Selection, 576, 112)
             .At(Alignment.Bottom, 0, Theme.Gap - 8).Hidden().Host;
-        menu.okayButton = panel.Body.AddBox(300, Theme.ButtonHeight).AddButton("Okay", menu.OnTapOkayButton).At(Alignment.Center).Host;
+        var footer = panel.Body.AddBox(560, Theme.ButtonHeight);
+        menu.okayButton = footer.AddButton("Okay", menu.OnTapOkayButton).At(Alignment.Center).Host;
+        var hint = footer.AddLabel("Any name will do. You can change it later.", TextStyle.Small).At(Alignment.Center);
+        footer.With(new StandIn { Picture = hint.Host, For = [menu.okayButton] });
         return menu;
     }
 }

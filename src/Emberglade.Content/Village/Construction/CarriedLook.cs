@@ -1,7 +1,8 @@
 namespace Emberglade.Content.Village.Construction;
 
 /// <summary>
-/// Makes move mode easy to read: the structure hovers, with a sound as it is picked up and put down, and its tiles show through it.
+/// Makes move mode easy to read: the structure hovers, with a sound as it is picked up and put down, and its tiles
+/// show through whatever is in its way.
 /// </summary>
 sealed class CarriedLook : Component
 {
@@ -28,6 +29,7 @@ sealed class CarriedLook : Component
         if (carried is null)
             return;
         carried.viewRoot.LocalPosition = Vectors.Up * (HoverHeight + HoverSway * MathF.Sin(Time.Now * RadiansPerSecond));
-        tiles.LocalPosition = WorldPanCameraController.instance.controlledCamera.Host.Forward * -TilesAdvance;
+        var advance = carried.CanOccupyCurrentPosition() ? 0 : TilesAdvance;
+        tiles.LocalPosition = WorldPanCameraController.instance.controlledCamera.Host.Forward * -advance;
     }
 }

@@ -8,8 +8,8 @@ public static class LandBuilder
     /// <summary>Thin, so that whatever stands on a land is hit first.</summary>
     const float ColliderHeight = .02f;
 
-    /// <summary>Floaters hang well above their anchor; this brings them down onto the mist.</summary>
-    const float AnchorHeight = -5.5f;
+    /// <summary>Floaters hang well above their anchor; this brings them down onto the mist, and the first of them out from under the HUD.</summary>
+    static readonly Vector3 AnchorOffset = new(2.2f, -5.5f, -2.2f);
 
     public static void Install(MainScene scene)
     {
@@ -17,10 +17,11 @@ public static class LandBuilder
         var regions = RegionSheet.All.ToDictionary(sheet => sheet, sheet => AddRegion(scene, regionsRoot, sheet));
         var manager = scene.Island.AddChild("Lands").Add<LandManager>();
         var floater = FogScreens.LandFloater();
+        var (terrain, weeding) = (scene.Find<Terrain>(), manager.Host.Add<Weeding>());
         foreach (var place in IslandPlan.Lands)
         {
-            var land = manager.landPrefab = AddLand(manager.Host, place, floater);
-            if (RegionSheet.At(place) is { } sheet) Settle(land, sheet, regions[sheet]);
+            var land = manager.landPrefab = AddLand(manager.Host, place, floater, terrain);
+            if (RegionSheet.At(place) is { } sheet) Settle(land, sheet, regions[sheet], weeding);
         }
         scene.Island.AddChild("Walkable Ground").Add(new NavSurface { Area = Coast.Grid });
     }
@@ -41,7 +42,7 @@ public static class LandBuilder
         });
     }
 
-    static Land AddLand(SceneObject parent, GridPoint place, UILandFloater floater)
+    static Land AddLand(SceneObject parent, GridPoint place, UILandFloater floater, Terrain terrain)
     {
         var id = IslandPlan.LandId(place);
         var host = parent.AddChild($"Land {id}", IslandPlan.CenterOf(place));
@@ -49,7 +50,7 @@ public static class LandBuilder
         host.Add(new BoxCollider { Size = new(Width, ColliderHeight, Width), IsTrigger = true });
         host.Add(new NavObstacle { Size = new(Width, 2, Width) });
         host.Add(new TutorialTarget { tags = [host.Name], arrowDirection = TutorialTarget.ArrowDirection.Down });
-        var mist = MistBank.AddTo(view, place);
+        var mist = MistBank.AddTo(view, place, terrain);
         return host.Add(new Land
         {
             landId = id,
@@ -62,16 +63,16 @@ public static class LandBuilder
             unboughtLandDimmerBox = MistBank.AddShade(mist),
             landSelectedOutline = GroundCover.AddOutline(view),
             floaterPrefab = floater,
-            floatingAnchor = host.AddChild("Floater Anchor", Vectors.Up * AnchorHeight),
+            floatingAnchor = host.AddChild("Floater Anchor", AnchorOffset),
         });
     }
 
-    static void Settle(Land land, RegionSheet sheet, Region region)
+    static void Settle(Land land, RegionSheet sheet, Region region, Weeding weeding)
     {
         var place = new GridPoint(land.i, land.j);
         land.region = region;
         land.shouldShowRegionFloater = place == sheet.FloaterLand;
-        land.habitatTile = GroundCover.AddLawn(land.view, place);
+        land.habitatTile = GroundCover.AddLawn(land.view, place, weeding);
         land.badHabitatTile = GroundCover.AddThicket(land.view, place);
         land.state = !sheet.IsHome ? Land.LandState.LockedByFog
             : TreePlan.On(place).Count > 0 ? Land.LandState.LockedByTrees

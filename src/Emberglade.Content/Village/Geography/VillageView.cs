@@ -8,11 +8,11 @@ public static class VillageView
 
     const float BlendsPerSecond = 1.25f, SightRange = 520;
 
-    /// <summary>The room left around a framed region, and how far from the near shore the camera's aim stops.</summary>
-    const float FramingMargin = 1.5f, EdgeMargin = 5;
+    /// <summary>How far from the near shore the camera's aim stops.</summary>
+    const float EdgeMargin = 5;
 
     /// <summary>Width over height.</summary>
-    const float WideWindow = 1.5f, Tablet = .75f, TallPhone = .46f;
+    const float WideWindow = 16 / 9f, Tablet = .75f, TallPhone = .46f;
 
     static readonly Quaternion Heading = Rotations.Euler(38, 45, 0);
     static readonly Vector3 Standoff = Vectors.Back.Rotated(Heading) * WorldPanCameraController.ViewingDistance;
@@ -42,7 +42,7 @@ public static class VillageView
         var toView = Quaternion.Inverse(Heading);
         var reach = centres.Select(centre => Vector3.Abs((centre - middle).Rotated(toView))).Aggregate(Vector3.Max)
             + new Vector3(landCorner.Length(), landCorner.Rotated(toView).Y, 0);
-        float SizeFor(float aspect) => MathF.Min(Farthest, MathF.Max(reach.Y, reach.X / aspect) + FramingMargin);
+        float SizeFor(float aspect) => MathF.Min(Farthest, MathF.Max(reach.Y, reach.X / aspect));
 
         return AddCamera(parent, "Region Camera", middle).Host.Add(new RegionCamera
         {

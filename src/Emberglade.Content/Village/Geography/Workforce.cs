@@ -8,8 +8,10 @@ public static class Workforce
     static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
     [
         (People.Veska, IslandPlan.Plaza + new Vector3(-1.5f, 0, .5f), true),
-        (People.Bram, new(30.6f, 0, -37.8f), false),
-        (People.Juniper, new(9.8f, 0, -40.4f), false),
+
+        // These two are lost in the mist until their chapters.
+        (People.Bram, IslandPlan.CenterOf((3, 2)), false),
+        (People.Juniper, IslandPlan.CenterOf((4, 8)), false),
     ];
 
     public static void Install(MainScene scene)

@@ -1,10 +1,10 @@
 namespace Emberglade.Content.Village.Scenery;
 
-/// <summary>The mist on a land: a low, billowing cloud with treetops showing through, which swells and melts away.</summary>
+/// <summary>The mist on a land: a low, billowing cloud that hides its trees, and which swells and melts away.</summary>
 public static class MistBank
 {
     const float Half = IslandPlan.LandWidth / 2f, DissolveSeconds = 1.8f;
-    const string Billows = "Billows", Core = "Core", Veil = "Veil", ShadeTrack = "Shade";
+    const string Billows = "Billows", Core = "Core", Veil = "Veil", ShadeTrack = "Shade", Shroud = "Shroud";
 
     static readonly Material Dense = Material.Default with { Glow = .7f, Gloss = 0 };
 
@@ -25,10 +25,11 @@ public static class MistBank
     static readonly Timeline Dissolve = new Timeline(DissolveSeconds)
         .Animate("", 0, Melting.Name, fade: 0)
         .Deactivate(ShadeTrack, .1f)
+        .Deactivate(Shroud, .3f)
         .Signal("", 0, Glitter)
         .Signal("", DissolveSeconds, nameof(Mist.StopDissolveAnimation));
 
-    public static Mist AddTo(SceneObject parent, GridPoint land)
+    public static Mist AddTo(SceneObject parent, GridPoint land, Terrain terrain)
     {
         var host = parent.AddChild("Mist");
         var dice = new Dice(land.X * 17 + land.Y * 131);
@@ -39,7 +40,9 @@ public static class MistBank
         billows.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false).ReceivesShadows = false;
         billows.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false);
         host.Add(new Animator { Controller = States });
-        return host.Add(new Mist { PD = host.Add(new TimelinePlayer { Timeline = Dissolve }) });
+        var player = host.Add(new TimelinePlayer { Timeline = Dissolve });
+        player.Bind(Shroud, host.AddChild(Shroud).Add(new TreeShroud { Terrain = terrain }).Host);
+        return host.Add(new Mist { PD = player });
     }
 
     /// <summary>The dusky patch of ground under a mist.</summary>
@@ -56,7 +59,7 @@ public static class MistBank
         if (mist.FindAbove<Land>() is { shouldShowRegionFloater: true }) StructureManager.instance.PlayRegionRevealedSound();
     }
 
-    /// <summary>A solid heart that hides the ground, inside a thin veil that softens its outline and the treetops.</summary>
+    /// <summary>A solid heart that hides the ground, inside a thin veil that softens its outline.</summary>
     static (Mesh Core, Mesh Veil) Bank(int seed, float farEdgeShare = 1) => (
         Shape.Mesh("Mist Core", core => core.Add(Heap(seed, farEdgeShare, swell: 0), cell: .75f)
             .Recolored(vertex => Color.Lerp(0xA9B6F0, 0xF4F5FF, Maths.InverseLerp(1.2f, 3.4f, vertex.Position.Y)))),

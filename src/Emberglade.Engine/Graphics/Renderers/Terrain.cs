@@ -4,6 +4,7 @@ namespace Emberglade.Engine.Graphics.Renderers;
 public sealed class Terrain : Renderer
 {
     [Authored] TreeInstance[] trees = [];
+    readonly List<Area> shrouds = [];
 
     [Authored] public Vector3 Size { get; set; } = new(100, 1, 100);
 
@@ -24,10 +25,30 @@ public sealed class Terrain : Renderer
     /// <summary>The trees, without a copy.</summary>
     public ReadOnlySpan<TreeInstance> StandingTrees => trees;
 
-    /// <summary>Rises whenever the trees are replaced.</summary>
+    /// <summary>Rises whenever the trees are replaced, shrouded or unshrouded.</summary>
     public int Version { get; private set; }
 
     protected override Bounds LocalBounds => new(Size / 2, Size);
 
     public Vector3 PositionOf(in TreeInstance tree) => Host.Position + tree.Position * Size;
+
+    /// <summary>Leaves the trees on a piece of ground (x and z) undrawn. They go on standing there.</summary>
+    public void Shroud(Area ground)
+    {
+        shrouds.Add(ground);
+        Version++;
+    }
+
+    public void Unshroud(Area ground)
+    {
+        if (shrouds.Remove(ground)) Version++;
+    }
+
+    public bool IsShrouded(in TreeInstance tree)
+    {
+        var place = PositionOf(tree).XZ();
+        foreach (var shroud in shrouds)
+            if (shroud.Contains(place)) return true;
+        return false;
+    }
 }

@@ -1,0 +1,13 @@
+namespace Emberglade.Content.Screens.Shared;
+
+/// <summary>Moves a floater's face down the screen by a length of the world, so that it sits on its subject at any zoom.</summary>
+sealed class LoweredInWorld : Component
+{
+    [Authored] public float Units { get; set; }
+
+    protected override void OnLateFrame()
+    {
+        var pixelsPerUnit = Screen.Height / (2 * WorldPanCameraController.instance.controlledCamera.OrthographicSize);
+        Host.Rect.AnchoredPosition = new(0, -Units * pixelsPerUnit / Host.Parent!.WorldScale.Y);
+    }
+}
