@@ -113,7 +113,7 @@ sealed class DragonScreensGallery : IGalleryArea
     {
         player.Tap(player.Owned<Incubator>(StructureNames.Incubator).floaterInstance!.canHatchView);
         shoot("zoom", 0.9f);
-        shoot("reveal", 1.2f);
+        shoot("reveal", 3);
         player.Tap("Welcome!");
         player.WaitForCamera();
         Account.instance.petNames.UnionWith(Pet.petsByName.Keys);

@@ -43,28 +43,28 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        var panel = root.AddSurface(Surfaces.Plaque, 600, 150).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184)
+        var panel = root.AddSurface(Surfaces.Plaque, 580, 136).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184)
             .With(new HudPiece());
         overlay.panel = panel.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
         overlay.claimedBg = panel.AddImage(Surfaces.Rounded).Filling(10).Tinted(Theme.Good.WithAlpha(0.2f)).Hidden().Host;
         panel.Host.Add(new Button()).Bind(overlay.OnTapBody);
         panel.Host.Add<UIButton>();
-        overlay.questIcon = panel.AddIcon(null, 112).On(Alignment.Left, 74, 4);
-        overlay.title = panel.AddLabel("", TextStyle.Strong).Font(30).Filling(new Insets(138, 16, 176, 22)).Aligned(Alignment.Left);
+        overlay.questIcon = panel.AddIcon(null, 100).On(Alignment.Left, 74, 4);
+        overlay.title = panel.AddLabel("", TextStyle.Strong).Font(28).Filling(new Insets(132, 14, 172, 22)).Aligned(Alignment.Left);
 
-        var reward = panel.AddBox(112, 112, "Reward").On(Alignment.Left, 74, 4);
+        var reward = panel.AddBox(100, 100, "Reward").On(Alignment.Left, 74, 4);
         overlay.rewardBox = reward.Host;
         var tick = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden();
         panel.With(new StandIn { Picture = tick.Host, For = [overlay.questIcon.Host, reward.Host] });
-        overlay.rewardCurrencyImage = reward.AddIcon(null, 88).At(Alignment.Top);
+        overlay.rewardCurrencyImage = reward.AddIcon(null, 78).At(Alignment.Top);
         overlay.rewardAmountLabel = reward.AddLabel("", TextStyle.Light).At(Alignment.Bottom, 0, -4);
 
-        var slot = panel.AddBox().On(Alignment.Right, -96, 2);
+        var slot = panel.AddBox().On(Alignment.Right, -92, 2);
         overlay.buttonPulse = slot.AddImage(Surfaces.Glow, 240, 200).Tinted(Theme.Gold).Hidden().Host;
-        overlay.goButton = slot.AddButton("Go", overlay.TappedGoButton, Hue.Blue, width: 156).Named(TaskAnimations.GoButton)
+        overlay.goButton = slot.AddButton("Go", overlay.TappedGoButton, Hue.Blue, width: 148).High(92).Named(TaskAnimations.GoButton)
             .With(new TutorialTarget { tags = [GoButtonTag], arrowDirection = TutorialTarget.ArrowDirection.Up });
-        overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 156).Named(TaskAnimations.ClaimButton).Hidden();
+        overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148).High(92).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);
     }

@@ -16,12 +16,12 @@ static class PlacementMarks
     {
         var marks = scene.Village.AddChild("Placement Marks");
         var grid = new PlacementGrid();
-        AddOverlay(marks.AddChild("Placement Grid"), grid, Tile(1, opacity: 0.42f));
+        AddOverlay(marks.AddChild("Placement Grid"), grid, Tile(1, Color.Green.Darker(0.1f), opacity: 0.42f));
         marks.Add(new CarriedLook { tiles = grid.root });
 
         var halfScale = marks.AddChild("Half Scale");
         halfScale.LocalScale = Vector3.One / GridAreaHighlighter.UnitsPerTile;
-        AddOverlay(halfScale.AddChild("Area Highlighter"), new GridAreaHighlighter(), Tile(GridAreaHighlighter.UnitsPerTile, opacity: 0.4f));
+        AddOverlay(halfScale.AddChild("Area Highlighter"), new GridAreaHighlighter(), Tile(GridAreaHighlighter.UnitsPerTile, Hue.Gold.Light, opacity: 0.4f));
 
         var selection = marks.AddChild("Selection Ring").Add(new SelectedStructureIndicator { defaultScaleFactor = RingPerTile });
         selection.view = selection.Host.AddChild("View");
@@ -52,12 +52,12 @@ static class PlacementMarks
         });
     }
 
-    static PlacementTile Tile(float edge, float opacity)
+    static PlacementTile Tile(float edge, Color free, float opacity)
     {
         var host = new SceneObject("Tile");
         return host.Add(new PlacementTile
         {
-            green = AddFlat(host, Surfaces.Rounded, edge * TileShare, Color.Green.Darker(0.1f).WithAlpha(opacity)),
+            green = AddFlat(host, Surfaces.Rounded, edge * TileShare, free.WithAlpha(opacity)),
             red = AddFlat(host, Surfaces.Rounded, edge * TileShare, Color.Red.WithAlpha(opacity)),
         });
     }

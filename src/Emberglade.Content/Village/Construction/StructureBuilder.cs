@@ -11,6 +11,9 @@ public static class StructureBuilder
     /// <summary>Obstacles stop short of the footprint's edge, so that workers can stand right beside a wall.</summary>
     const float ObstacleInset = 0.3f;
 
+    /// <summary>The tutorial arrow hovers high above its anchor; this brings it down to just over the roof and its floater.</summary>
+    const float ArrowDrop = 5;
+
     extension(MainScene scene)
     {
         /// <summary>Makes a valid template around a structure whose own settings the caller fills in, before or after.</summary>
@@ -29,7 +32,8 @@ public static class StructureBuilder
             var size = new Vector3(width, sheet.Height, length);
             host.Add(new BoxCollider { Size = size, Center = center, IsTrigger = true, Enabled = false });
             host.Add(new NavObstacle { Size = size - new Vector3(2, 0, 2) * ObstacleInset, Center = center, Enabled = false });
-            host.Add(new TutorialTarget { tags = [sheet.Name], arrowDirection = TutorialTarget.ArrowDirection.Down });
+            var arrowAnchor = host.AddChild("Arrow Anchor", Vectors.Up * (sheet.Height - ArrowDrop));
+            host.Add(new TutorialTarget { tags = [sheet.Name], arrowDirection = TutorialTarget.ArrowDirection.Down, anchor = arrowAnchor });
             AddLevels(host, sheet);
             AddViews(structure, sheet);
             return structure;

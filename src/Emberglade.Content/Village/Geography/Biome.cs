@@ -16,6 +16,7 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Woods { get; } = new("Woods", 0x7CC860, 0x58B058, 0x48A35A, 0xD9BC88, 0x9C8268, TreesPerLand: 34)
     {
         Trees = [TreeModels.Pine, TreeModels.Pine, TreeModels.Pine, TreeModels.Pine, TreeModels.Oak, TreeModels.Oak, TreeModels.Birch],
+        MistTint = 0xECFFEA,
         Sprigs = [Plants.Tuft(0x4BA551), Plants.Tuft(0x6CC158), Plants.Toadstool(0xEE5545), Plants.Flower(0x8FB4FF)],
         Undergrowth = [Plants.Fern(0x3FAE66), Plants.Toadstool(0xEE5545), Plants.Bush(0x3B9A55, 0x7F7CF0), Plants.Stone(0x93A39A)],
     };
@@ -23,6 +24,7 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Shore { get; } = new("Shore", 0xFAE8B2, 0xF0D596, 0xC6D477, 0xDDB77E, 0xD8B787, TreesPerLand: 22)
     {
         Trees = [TreeModels.Palm],
+        MistTint = 0xE8FDFF,
         Sprigs = [Plants.Tuft(0xA9CB62), Plants.Starfish(0xFF8A65), Plants.Shell(0xFFD9E2), Plants.Pebbles(0xE0CBA6)],
         Undergrowth = [Plants.Fern(0x6FBF5A), Plants.Bush(0x58BB6E, 0xFF6F91), Plants.Stone(0xD9C3A0)],
     };
@@ -30,6 +32,7 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Blossom { get; } = new("Blossom", 0xBCE58A, 0x93D47C, 0x77C27E, 0xF6D9C0, 0xB59AA6, TreesPerLand: 31)
     {
         Trees = [TreeModels.Cherry, TreeModels.Cherry, TreeModels.Cherry, TreeModels.Wisteria, TreeModels.Magnolia],
+        MistTint = 0xFFECF6,
         Sprigs = [Plants.Tuft(0x7FCB74), Plants.Flower(0xFF9CC6), Plants.Flower(0xC9A2FF), Plants.Flower(0xFFFFFF), Plants.Pebbles(0xFFC4DC)],
         Undergrowth = [Plants.Bush(0x69BE78, 0xFFB7D5), Plants.Bush(0xB48BEA, 0xFFFFFF), Plants.Flower(0xFF7FB5), Plants.Stone(0xC9BDD6)],
     };
@@ -37,6 +40,7 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Crags { get; } = new("Crags", 0xC28A6C, 0xA06F62, 0x775560, 0xE3B183, 0x6A4C58, TreesPerLand: 28)
     {
         Trees = [TreeModels.Emberwood, TreeModels.Emberwood, TreeModels.Maple, TreeModels.Maple, TreeModels.Snag],
+        MistTint = 0xFFE8D2,
         Sprigs = [Plants.Tuft(0xE0A04E), Plants.Pebbles(0x6A4C58), Plants.Flower(0xFF6A3C), Plants.Pebbles(0x8A6464)],
         Undergrowth = [Plants.Stone(0x5A4250), Plants.Crystals(0xFF8A3C), Plants.Fern(0xD9713C), Plants.Stone(0x6F5258)],
     };
@@ -44,11 +48,15 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Frost { get; } = new("Frost", 0xF7FBFF, 0xDCEBFA, 0xC4DCF5, 0xB9C6E2, 0x8E9CC4, TreesPerLand: 33)
     {
         Trees = [TreeModels.SnowPine, TreeModels.SnowPine, TreeModels.SnowPine, TreeModels.Rimewood],
+        MistTint = 0xE4F0FF,
         Sprigs = [Plants.Tuft(0x9CCFD4), Plants.Pebbles(0xA9B7D8), Plants.Flower(0x8FC6FF)],
         Undergrowth = [Plants.Crystals(0x8FE0FF), Plants.Stone(0xA3B1D4), Plants.Bush(0xF0F7FF, 0xF2594B)],
     };
 
     public required Mesh[] Trees { get; init; }
+
+    /// <summary>Hints at what lies under the mist, and shows where one region ends.</summary>
+    public Color MistTint { get; init; } = Color.White;
 
     /// <summary>Ankle-high things, which buildings may stand over.</summary>
     public required Action<Shape>[] Sprigs { get; init; }

@@ -37,8 +37,10 @@ public static class MistBank
         var (core, veil) = isBeforeHome ? Sloping : dice.Pick(Variants);
         var billows = host.AddChild(Billows);
         var yaw = isBeforeHome ? 0 : 90 * dice.Range(0, 4);
-        billows.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false).ReceivesShadows = false;
-        billows.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false);
+        var heart = billows.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false);
+        heart.ReceivesShadows = false;
+        heart.Tint = billows.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false).Tint =
+            RegionSheet.At(land)?.Biome.MistTint ?? Color.White;
         host.Add(new Animator { Controller = States });
         var player = host.Add(new TimelinePlayer { Timeline = Dissolve });
         player.Bind(Shroud, host.AddChild(Shroud).Add(new TreeShroud { Terrain = terrain }).Host);
