@@ -8,7 +8,7 @@ public static class DungeonContent
     const float CameraPitch = 46, CameraHeight = 15;
 
     /// <summary>The hero stands a little below the middle of the view, since trouble comes from ahead.</summary>
-    const float CameraLead = 2.4f;
+    const float CameraLead = 2.8f;
 
     const float SecondsThatBodiesLie = 0.8f;
 
@@ -94,7 +94,7 @@ public static class DungeonContent
         var hero = AddPartySpawner(root, new PlayerSpawner());
         hero.Host.Add(new AudioClipPool { clips = [Sfx.Portal] });
         var marker = root.AddChild("Hero Marker");
-        marker.Add(new TargetIndicator { view = marker.AddDecal(BattleArt.Marker, new(1.7f), Theme.Paper.WithAlpha(0.8f)).Host });
+        marker.Add(new TargetIndicator { view = marker.AddDecal(BattleArt.HeroRing, new(2.7f), Color.White).Host });
 
         return root.AddChild("Run").Add(new DungeonManager
         {
@@ -126,7 +126,7 @@ public static class DungeonContent
             controlledCamera = camera,
             playerSpawner = heroSpawner,
             offsetFromTarget = Vectors.Forward * (CameraLead - CameraHeight / MathF.Tan(Maths.ToRadians(CameraPitch))),
-            maxOrthographicSize = 7.5f,
+            maxOrthographicSize = 8,
             widthSize = 7,
         });
     }

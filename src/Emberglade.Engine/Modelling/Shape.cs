@@ -35,8 +35,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     }
 
     /// <summary>Binds the solids that follow to a bone.</summary>
-    public Shape Bone(string name) =>
-        Skin(BoneWeights.Rigid((skeleton ?? throw new InvalidOperationException("The shape has no skeleton."))[name]));
+    public Shape Bone(string name) => Skin(BoneWeights.Rigid(BoneIndex(name)));
+
+    public int BoneIndex(string name) => (skeleton ?? throw new InvalidOperationException("The shape has no skeleton."))[name];
 
     public Shape Skin(BoneWeights weights)
     {

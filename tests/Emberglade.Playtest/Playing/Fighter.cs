@@ -4,11 +4,11 @@ namespace Emberglade.Playtest.Playing;
 /// Plays a dungeon run with one finger. A few times a second it looks at what can be seen on the field, and drags the joystick
 /// the way that looks safest while staying in range.
 /// </summary>
-public sealed class Fighter(Player player)
+public sealed class Fighter(Player player, int seed = 0)
 {
     readonly record struct Threat(Vector3 Position, Vector3 Velocity, float Radius);
 
-    const int FramesBetweenLooks = 4;
+    const float CasualWobbleDegrees = 30;
     const int Headings = 16;
     const float JoystickPixels = 70;
     const float HeroRadius = 0.5f;
@@ -22,17 +22,28 @@ public sealed class Fighter(Player player)
     static readonly Vector3[] Choices =
         [Vector3.Zero, .. Enumerable.Range(0, Headings).Select(i => Vectors.Forward.Rotated(Rotations.Yaw(360f * i / Headings)))];
 
+    readonly Random tremor = new(seed);
+
     Dictionary<Actor, Vector3> lastSeen = [];
+    (List<Threat> Threats, List<DangerZone> Zones) lastSight = ([], []);
     float lastLook;
     Vector2? grip;
 
     /// <summary>Off for a player who stands still whenever an enemy is in range.</summary>
     public bool Dodges { get; init; } = true;
 
+    /// <summary>
+    /// On for an unpractised hand: it looks three times a second, answers what it saw the time before, steers roughly, and takes
+    /// the first power-up on offer.
+    /// </summary>
+    public bool IsCasual { get; init; }
+
     public bool UsesUltimate { get; init; } = true;
 
     /// <summary>The least health that the hero has had, as a share of its maximum.</summary>
     public float LowestHealth { get; private set; } = 1;
+
+    int FramesBetweenLooks => IsCasual ? 10 : 4;
 
     static DungeonManager Run => DungeonManager.instance;
     static int Scenery => Layers.Mask(BattleLayers.Obstacle, BattleLayers.ImpassableTerrain);
@@ -75,7 +86,7 @@ public sealed class Fighter(Player player)
         if (Run.areAllEnemiesDefeated && GameMode.instance.minigame.FindAllBelow<UIPowerUpOption>() is { Count: > 0 } offer)
         {
             LetGo();
-            player.Tap(offer.MinBy(option => (uint)Array.IndexOf(Favourites, option.powerUp!.type))!);
+            player.Tap(IsCasual ? offer[0] : offer.MinBy(option => (uint)Array.IndexOf(Favourites, option.powerUp!.type))!);
         }
         else if (UsesUltimate && Dodges && hero.Host.Get<WeaponUltimateCircle>() is { isReadyToFire: true } circle && grip is not null
             && enemies.Any(enemy => Vector3.Distance(enemy.Position, hero.Position) < circle.Radius))
@@ -91,8 +102,10 @@ public sealed class Fighter(Player player)
 
     Vector3 BestHeading(Actor hero, List<Actor> enemies)
     {
-        var threats = Threats();
-        var zones = SpawnManager.instance.Host.FindAllBelow<DangerZone>().FindAll(zone => zone.IsShown);
+        var sight = (Threats(), SpawnManager.instance.Host.FindAllBelow<DangerZone>().FindAll(zone => zone.IsShown));
+        var (threats, zones) = IsCasual ? lastSight : sight;
+        lastSight = sight;
+        zones.RemoveAll(zone => !zone.IsAlive());
         var (from, speed) = (hero.Position, hero.movement!.actualSpeed);
         return Choices.MinBy(heading =>
         {
@@ -175,6 +188,8 @@ public sealed class Fighter(Player player)
             player.PressAt(center);
         }
 
+        if (IsCasual)
+            heading = heading.Rotated(Rotations.Yaw(CasualWobbleDegrees * (2 * tremor.NextSingle() - 1)));
         var onScreen = Camera.Main.WorldToScreen(heading) - Camera.Main.WorldToScreen(Vector3.Zero);
         player.World.Input.Move(center + onScreen.WithZ(0).Normalized().XY() * JoystickPixels);
     }

@@ -56,15 +56,29 @@ sealed class CreatureGallery : IGalleryArea
         new ModelSheet("pets", PetModels.All.Select(name => Shown(name, () => PetModels.Model(name)))) { Ground = Sand },
         new ModelSheet("monsters", Monsters) { Ground = Sand },
         new ModelSheet("monsters-from-above", Monsters) { SameScale = true, Yaw = 190, Pitch = 55, Zoom = 0.8f, Ground = 0x6F7F78 },
-        .. MonsterModels.All.Chunk(5).Select((names, page) => new FrameStrip($"moves-attacks-{page + 1}", () => new("Stand"),
-            names.Select(name => (name, 1.1f, (Action<SceneObject>)(stand => Enter(stand.AddChild(MonsterModels.Model(name)), "Attack")))))
-            { Frames = 8, Yaw = 235, Pitch = 30, ViewHeight = 2.6f, Ground = Sand }),
+        new ModelSheet("monsters-bosses", ((float[])[0, 140]).SelectMany(yaw => Bestiary.All.Where(sheet => sheet.IsBoss).Select(boss =>
+            Shown(boss.Name, () => Turned(MonsterModels.Model(boss.Name), yaw))))) { Columns = 5, Pitch = 30, Zoom = 0.8f, Ground = Sand },
+        Strip("moves-goblin", () =>
+            MonsterModels.Model(MonsterModels.GoblinScout), "Spawn", "Flinch", "Die", "Taunt", "Flee") with { Yaw = 195, Zoom = 0.6f },
+        Strip("moves-slime", () => MonsterModels.Model(MonsterModels.Slime), "Spawn", "Flinch", "Die") with { Zoom = 0.6f },
+        Strip("moves-viper", () => MonsterModels.Model(MonsterModels.Viper), "Spawn", "Flinch", "Die") with { Zoom = 0.7f },
+        Strip("moves-captive", () => DragonModels.Model(Breeds.Lava, DragonAge.Hatchling), "Captive"),
+        .. MonsterModels.All.Chunk(4).Select((names, page) => new FrameStrip($"moves-attacks-{page + 1}", () => new("Stand"),
+            names.Select(name => (name, 1.1f, (Action<SceneObject>)(stand => Enter(stand.AddChild(UnitHigh(name)), "Attack")))))
+            { Frames = 8, Yaw = 235, Pitch = 30, ViewHeight = 1.9f, Ground = Sand }),
     ];
 
     static IEnumerable<(string, Func<SceneObject>)> Monsters =>
         MonsterModels.All.Select(name => Shown(name, () => MonsterModels.Model(name)));
 
     static (string, Func<SceneObject>) Shown(string label, Func<SceneObject> make) => (label, make);
+
+    static SceneObject UnitHigh(string monster)
+    {
+        var model = MonsterModels.Model(monster);
+        model.LocalScale /= MonsterModels.Height(monster);
+        return model;
+    }
 
     static SceneObject Turned(SceneObject model, float yaw)
     {

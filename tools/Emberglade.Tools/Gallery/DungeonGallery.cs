@@ -9,6 +9,7 @@ sealed class DungeonGallery : IGalleryArea
     [
         .. DungeonSheets.All.Select((sheet, index) =>
             new Scenario($"dungeon-{index + 1}", camera => Fight(camera, sheet, Breeds.All[index]))),
+        new Scenario("dungeon-cage", Cage),
         new Scenario("dungeon-menus", Menus),
         new Scenario("dungeon-endings", Endings),
         new Scenario("dungeon-breaths", Breaths),
@@ -51,6 +52,16 @@ sealed class DungeonGallery : IGalleryArea
             camera.Take(player.World, moment);
             return true;
         });
+    }
+
+    static void Cage(Photographer camera)
+    {
+        using var player = Sized(Player.In(Situations.NewVillage), camera);
+        player.DropIntoDungeon(DungeonNames.CinderForge, Breeds.Water, level: 5);
+        new Fighter(player).FightUntil(Run.IsInBossRoom);
+        player.WaitUntil(() => Run.canEnemiesAct);
+        Actor.Player!.Host.Position = new Vector3(5, 0, 5);
+        Take(camera, player, "captive");
     }
 
     static void Menus(Photographer camera)

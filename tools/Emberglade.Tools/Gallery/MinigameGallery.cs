@@ -20,7 +20,9 @@ sealed class MinigameGallery : IGalleryArea
         (MinigameNames.LevelUp, Breeds.Crystal, (player, shoot) => Watch(player, shoot, 1.9f, 0.3f, 1.1f)),
     ];
 
-    public IEnumerable<GalleryEntry> Entries() => [.. Played(), new Scenario("minigame-sideshows", Sideshows)];
+    public IEnumerable<GalleryEntry> Entries() =>
+        [.. Played(), new Scenario("minigame-glide", Glide), new Scenario("minigame-lost", Lost),
+            new Scenario("minigame-sideshows", Sideshows)];
 
     static IEnumerable<GalleryEntry> Played() =>
         from game in Games
@@ -39,6 +41,34 @@ sealed class MinigameGallery : IGalleryArea
             player.Wait(0.5f);
             camera.Take(player.World, "3-cheer");
         });
+
+    static void Glide(Photographer camera)
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        var dragon = player.DragonOf(Breeds.Fire);
+        player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
+        dragon.ShowThoughtBubble(MinigameNames.HighFive);
+        player.AnswerWish(dragon);
+        Follow("in");
+        Follow("out");
+
+        void Follow(string way)
+        {
+            player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+            for (var shot = 1; SupergameCameraManager.instance.IsLerping; shot++, player.Wait(0.15f))
+                camera.Take(player.World, $"{way}-{shot}");
+        }
+    }
+
+    static void Lost(Photographer camera)
+    {
+        using var player = Player.In(Situations.AllBreedsAt(3));
+        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        player.StartMinigame(MinigameNames.LookAtMe, player.DragonOf(Breeds.Crystal));
+        player.TapAt(player.ScreenCenter);
+        Watch(player, moment => camera.Take(player.World, moment), 0.7f);
+    }
 
     static void Sideshows(Photographer camera)
     {

@@ -23,7 +23,7 @@ sealed record FrameStrip(string Name, Func<SceneObject> Make, IEnumerable<(strin
             stage.Run(Stage.FrameSeconds);
             for (int frame = 0; frame < Frames; frame++)
             {
-                cells.Add(stage.Shoot($"{label} {seconds * frame / Frames:0.00}", box, Zoom / Leeway));
+                cells.Add(stage.Shoot(frame == 0 ? label : $"{seconds * frame / Frames:0.00}", box, Zoom / Leeway));
                 stage.Run(seconds / Frames);
             }
         }

@@ -9,6 +9,7 @@ public static class BattleArt
     public static readonly Sprite Slash = SvgArt.Load("battle-slash"), Circle = SvgArt.Load("battle-circle");
     public static readonly Sprite Marker = SvgArt.Load("battle-marker"), Bubble = SvgArt.Load("battle-bubble");
     public static readonly Sprite Chevron = SvgArt.Load("battle-chevron"), Dimmer = SvgArt.Load("battle-dimmer");
+    public static readonly Sprite HeroRing = SvgArt.Load("battle-hero-ring");
 
     public static readonly Sprite Spore = Painted("orb", 0xC8F05A), Venom = Painted("orb", 0x7BE04B), Hex = Painted("orb", 0xB46BFF);
     public static readonly Sprite Cinder = Painted("orb", 0xFFB02E), Frost = Painted("orb", 0x8FE8FF);

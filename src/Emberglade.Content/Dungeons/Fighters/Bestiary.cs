@@ -51,9 +51,9 @@ public static class Bestiary
 
     // A boss's first weapon is one that needs no aim: it is the first that keeps turning its wielder, which would spoil the dodge.
     public static readonly EnemySheet OldSquelch =
-        new("Old Squelch", Health: 2600, Speed: 1.6f, Radius: 1.7f, Height: 3, Touch: 28,
+        new(MonsterModels.OldSquelch, Health: 2600, Speed: 1.6f, Radius: 1.7f, Height: 3, Touch: 28,
             () => Mind(Chase, 2, 0.8f), () => [Unaimed(Spores(10, 22)), Pounce(5.5f, radius: 2.4f, 40), Summon(Slime, 2)])
-        { IsBoss = true, Look = Slime.Name };
+        { IsBoss = true };
 
     public static readonly EnemySheet SerpentQueen =
         new(MonsterModels.SerpentQueen, Health: 4200, Speed: 2.2f, Radius: 1.6f, Height: 5, Touch: 35,
@@ -61,14 +61,14 @@ public static class Bestiary
         { IsBoss = true };
 
     public static readonly EnemySheet StormCaller =
-        new("Storm Caller", Health: 4200, Speed: 2.4f, Radius: 1.4f, Height: 5, Touch: 25,
+        new(MonsterModels.StormCaller, Health: 4200, Speed: 2.4f, Radius: 1.4f, Height: 4.6f, Touch: 25,
             () => Mind(Wander, 1.5f, 0.8f), () => [Spiral(BattleArt.Hex, 4, 26), Thunderbolts(42), Curse(36), Summon(Bat, 2)])
-        { IsBoss = true, Look = GoblinShaman.Name };
+        { IsBoss = true };
 
     public static readonly EnemySheet Cinderhorn =
-        new("Cinderhorn", Health: 4600, Speed: 3, Radius: 1.5f, Height: 4.8f, Touch: 38,
+        new(MonsterModels.Cinderhorn, Health: 4600, Speed: 3, Radius: 1.5f, Height: 4.5f, Touch: 38,
             () => Mind(Wander, 2, 0.4f), () => [Spiral(BattleArt.Cinder, 2, 26), Cinders(7, 26), Lunge(9, width: 3), Summon(BombBeetle, 2)])
-        { IsBoss = true, Look = FireImp.Name };
+        { IsBoss = true };
 
     public static readonly EnemySheet GoblinKing =
         new(MonsterModels.GoblinKing, Health: 5600, Speed: 2.5f, Radius: 1.6f, Height: 5, Touch: 35,

@@ -7,9 +7,6 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
 {
     const float SecondsBetweenTouches = 1;
 
-    /// <summary>The monster whose model it wears, scaled to its height.</summary>
-    public string Look { get; init; } = Name;
-
     /// <summary>What it leaves on the ground where it fell.</summary>
     public Func<SceneObject>? Remains { get; init; }
 
@@ -19,7 +16,7 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
     /// <summary>A template without loot.</summary>
     public SceneObject Build()
     {
-        var model = MonsterModels.Model(Look).Scaled(Height / MonsterModels.Height(Look));
+        var model = MonsterModels.Model(Name).Scaled(Height / MonsterModels.Height(Name));
         var enemy = Combatants.Make(new Actor(), Name, Faction.Enemy, model, Speed, Weapons());
         var host = enemy.Host;
         host.Add(Mind());

@@ -12,7 +12,7 @@ public static class HeroAvatars
         public float Push { get; init; } = 4;
     }
 
-    const float Speed = 5.6f, Radius = 0.5f, Height = 2.4f;
+    const float Speed = 5.6f, Radius = 0.5f, Height = 2.9f;
     const float Range = 8.5f, ShotSpeed = 15, ShotDistance = 11;
 
     static readonly Dictionary<string, BreathSheet> Breaths = new()
@@ -60,7 +60,10 @@ public static class HeroAvatars
     static SceneObject Model(string breed, int level)
     {
         var age = DragonModels.AgeAt(level);
-        var model = DragonModels.Hero(breed, age).Scaled((1.8f + 0.12f * level) / DragonModels.Height(age));
+        var model = DragonModels.Hero(breed, age).Scaled((1.95f + 0.1f * level) / DragonModels.Height(age));
+
+        // It keeps its own colours in any dungeon's light, which lifts it off the floor.
+        model.GetBelow<MeshRenderer>().Material = Material.Default with { Glow = 0.15f };
         model.Add(new CharacterAnimatorControllerSet { dungeonController = DragonGraphs.Dungeon, uiController = DragonGraphs.Village });
         return model;
     }

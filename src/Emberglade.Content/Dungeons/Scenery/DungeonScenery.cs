@@ -167,10 +167,10 @@ static class DungeonScenery
         body.AddModel(Furnishings.ChestLid, new Vector3(0, 0.94f, 0.6f)).Named("Lid");
         MakeSolid(chest, 1.1f, BattleObstacle.Type.Wall);
 
-        var riches = new ParticleEffect("Riches", [.. Sparks.Confetti.Layers, .. Sparks.LevelUp.Layers, ParticleLayers.Debris with
+        var riches = new ParticleEffect("Riches", [.. Sparks.Confetti.Layers, ParticleLayers.Debris with
         {
-            Sprite = Icons.Coin, Colors = [Color.White], Burst = 6, Rate = 22, Duration = 1.6f, Size = 0.42f, Speed = (5, 8),
-            Spread = (4, 28), Life = 1.1f,
+            Sprite = Icons.Coin, Colors = [Color.White], Burst = 6, Rate = 14, Duration = 1.6f, Size = 0.42f, Speed = (6, 9),
+            Spread = (18, 45), Life = 1.1f,
         }]).Varied(layer => layer with { Delay = layer.Delay + 0.3f });
         chest.Add(new AudioSource { Clip = Sfx.Fanfare });
         chest.Add(new VictoryChest
@@ -190,6 +190,7 @@ static class DungeonScenery
 
         var captive = cage.AddChild(DragonModels.Model(breed, DragonAge.Hatchling));
         (captive.LocalPosition, captive.LocalRotation) = (Vectors.Up * 0.2f, Rotations.Yaw(200));
+        captive.LocalScale = new Vector3(1.2f);
         captive.Add(new CapturedDragon { ac = captive.Get<Animator>() });
     }
 }

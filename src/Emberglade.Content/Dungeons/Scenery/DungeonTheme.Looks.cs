@@ -6,8 +6,8 @@ public sealed partial class DungeonTheme
 
     public static DungeonTheme Moss { get; } = new("Moss")
     {
-        Floor = 0xB8AE88,
-        Seams = 0x6C8E4E,
+        Floor = 0xA8A87E,
+        Seams = 0x74925A,
         Stone = 0x8C9488,
         Accent = 0x62B04A,
         Outside = 0x2F6B47,
@@ -42,8 +42,8 @@ public sealed partial class DungeonTheme
 
     public static DungeonTheme Storm { get; } = new("Storm")
     {
-        Floor = 0x9C9CC0,
-        Seams = 0x5C7C78,
+        Floor = 0xA9A6BC,
+        Seams = 0x84909C,
         Stone = 0xB4B2D0,
         Accent = 0xFFD84A,
         Outside = 0x3D5468,

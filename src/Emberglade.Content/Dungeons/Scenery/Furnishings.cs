@@ -35,15 +35,15 @@ static class Furnishings
         .Along(3, new(0, 0.6f, 0), new(0, 2.3f, 0), (rail, _) => rail.Block(default, new(DoorWidth, 0.14f, 0.14f), Iron.Lighter(0.2f))));
 
     public static Mesh CageFloor { get; } = Shape.Mesh("Cage Floor", shape => shape
-        .Cylinder(default, 1.2f, 0.18f, Iron, 12).Disc(Vectors.Up * 0.19f, 1, 0xD8B868, 12));
+        .Cylinder(default, 1.2f, 0.18f, Iron, 12).Disc(Vectors.Up * 0.19f, 1, 0xFBEBC8, 12));
 
     public static Mesh CageBars { get; } = Shape.Mesh("Cage", shape => shape
-        .Around(10, bar => bar.Tube(Coat.Glossy(Iron.Lighter(0.3f)), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f),
+        .Around(8, bar => bar.Tube(Coat.Glossy(Theme.Gold), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f),
             new(0, 2.3f, 0)))
-        .Torus(Vectors.Up * 1.4f, 1.1f, 0.06f, Iron, 16).Globe(Vectors.Up * 2.35f, 0.16f, Coat.Glossy(Theme.Gold)));
+        .Torus(Vectors.Up * 1.4f, 1.1f, 0.04f, Coat.Glossy(Theme.Gold), 16).Globe(Vectors.Up * 2.35f, 0.16f, Coat.Glossy(Theme.Gold)));
 
     public static Mesh ChestBody { get; } = Shape.Mesh("Victory Chest", shape => shape
-        .Cylinder(default, 1.5f, 0.14f, Coat.Flat(0xB5473F), 10, 1.42f).Block(new(0, 0.14f, 0), new(1.8f, 0.8f, 1.2f), Timber, 0.06f)
+        .Cylinder(default, 1.5f, 0.14f, Coat.Flat(0x5B4A9C), 10, 1.42f).Block(new(0, 0.14f, 0), new(1.8f, 0.8f, 1.2f), Timber, 0.06f)
         .Mirrored(band => band.Block(new(0.62f, 0.14f, 0), new(0.2f, 0.82f, 1.26f), Coat.Glossy(Theme.Gold)))
         .Dome(new(0, 0.9f, 0), new(0.78f, 0.36f, 0.5f), Coat.Glowing(Theme.Gold, 0.6f))
         .Along(3, new(-0.4f, 1.17f, -0.1f), new(0.4f, 1.17f, -0.15f), (gem, i) =>

@@ -31,12 +31,17 @@ static partial class Props
 
     public static void SerpentColumn(Shape shape, DungeonTheme theme, Dice dice)
     {
-        Plinth(shape, theme).Cylinder(default, 0.55f, 2.1f, theme.Stone.Lighter(0.25f), 12, bevel: 0.1f);
+        Plinth(shape, theme).Cylinder(default, 0.55f, 2.1f, Theme.Cream, 12, bevel: 0.1f)
+            .Block(new(0, 2.05f, 0), new(1.2f, 0.25f, 1.2f), Theme.Cream, 0.05f)
+            .Pyramid(new(0, 2.3f, 0), new(0.7f, 0.35f, 0.7f), Coat.Glossy(theme.Accent));
         var coil = Enumerable.Range(0, 11)
             .Select(i => ((Vectors.Back * 0.62f).Rotated(Rotations.Yaw(i * 72)).WithY(0.45f + i * 0.14f), 0.08f + i * 0.011f));
-        shape.Tube(Coat.Glossy(theme.Accent), [.. coil, (new(0, 2.35f, -0.7f), 0.19f)], sides: 7, steps: 3)
-            .Globe(new(0, 2.45f, -0.78f), new Vector3(0.3f, 0.2f, 0.36f), Coat.Glossy(theme.Accent))
-            .Mirrored(eye => eye.Globe(new(0.17f, 2.58f, -0.9f), 0.07f, Coat.Glowing(Theme.Gold), 6));
+
+        // Gilded, or it would be taken for a live one.
+        var carving = Coat.Glossy(Theme.Gold);
+        shape.Tube(carving, [.. coil, (new(0, 2.35f, -0.7f), 0.19f)], sides: 7, steps: 3)
+            .Globe(new(0, 2.45f, -0.78f), new Vector3(0.3f, 0.2f, 0.36f), carving)
+            .Mirrored(eye => eye.Globe(new(0.17f, 2.58f, -0.9f), 0.07f, Coat.Glossy(theme.Accent), 6));
     }
 
     public static void Obelisk(Shape shape, DungeonTheme theme, Dice dice) => Plinth(shape, theme)

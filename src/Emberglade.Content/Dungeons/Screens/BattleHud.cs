@@ -3,7 +3,8 @@ namespace Emberglade.Content.Dungeons.Screens;
 /// <summary>What is on screen during a fight, back to front.</summary>
 static class BattleHud
 {
-    const float MeterWidth = 560;
+    /// <summary>The meters keep to a corner, since enemies come from the top middle of the view.</summary>
+    const float MeterWidth = 340;
 
     public static void Add(SceneObject root, Canvas canvas)
     {
@@ -29,7 +30,7 @@ static class BattleHud
     static SceneObject AddDestructionMeter(LayoutRect field)
     {
         var bar = field.AddBar(MeterWidth, 46, Hue.Orange);
-        bar.Root.At(Alignment.Top, 0, -72);
+        bar.Root.At(Alignment.TopRight, -Theme.Margin, -76);
         bar.Root.AddIcon(Icons.Skull, 84).On(Alignment.Left, -8, 2);
         bar.Root.Host.Add(new UIRoomLabel { text = bar.Label });
         return bar.Root.Host.Add(new UILevelDisplay

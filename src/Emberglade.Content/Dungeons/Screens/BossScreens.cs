@@ -4,6 +4,7 @@ namespace Emberglade.Content.Dungeons.Screens;
 public static class BossScreens
 {
     const float BannerSeconds = 4.7f;
+    const float BarWidth = 520;
 
     /// <summary>Shares of the banner's time at which its two lines land.</summary>
     const float TitleLands = 0.12f, NameLands = 0.3f, FallShare = 0.05f;
@@ -48,8 +49,8 @@ public static class BossScreens
     public static void AddHealthView(Component parent, SceneObject replacedMeter)
     {
         var layer = parent.AddLayer("Boss Health");
-        var root = layer.AddBox(name: "Root").At(Alignment.Top, 40, -80).Hidden();
-        var bar = BattleBars.Health(root.AddBox(name: "Bar").At(Alignment.Center), 720, 48);
+        var root = layer.AddBox(name: "Root").At(Alignment.TopRight, -Theme.Margin - BarWidth / 2, -80).Hidden();
+        var bar = BattleBars.Health(root.AddBox(name: "Bar").At(Alignment.Center), BarWidth, 52);
         bar.root.AddIcon(Icons.Crown, 104).On(Alignment.Left, -14, 6);
         var ticks = layer.Host.AddSounds(Sfx.Tally);
         layer.Host.Add(new UIBossHealthView { root = root.Host, healthBar = bar, powerLevel = replacedMeter, fillSound = ticks });

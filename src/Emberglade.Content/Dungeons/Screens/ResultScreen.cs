@@ -19,12 +19,16 @@ static class ResultScreen
         defeat.Host.Add(new AudioSource { Clip = Sfx.Defeat, PlaysOnEnable = true });
         (result.victoryBanner, result.defeatBanner) = (victory.Host, defeat.Host);
 
-        var stars = panel.Body.AddRow(spacing: 6, Alignment.Bottom);
+        var score = panel.Body.AddColumn(spacing: 30);
+        var stars = score.AddRow(spacing: 6, Alignment.Bottom);
         (result.star1Success, result.star1Fail) = AddStar(stars, 130, 12);
         (result.star2Success, result.star2Fail) = AddStar(stars, 170, 0);
         (result.star3Success, result.star3Fail) = AddStar(stars, 130, -12);
-        result.defeatOverlay = stars.AddImage(Surfaces.Rounded).Tinted(Veil).Filling(-8).Named("Veil").Host;
-        result.destructionPctLabel = panel.Body.AddLabel("", TextStyle.Heading);
+        result.destructionPctLabel = score.AddLabel("", TextStyle.Heading);
+        var veil = score.AddImage(Surfaces.Rounded).Tinted(Veil).Filling(-8).Named("Veil");
+        veil.AddRow(padding: new Insets(30, 14, 30, 24)).Backed(Surfaces.Plaque).At(Alignment.Bottom)
+            .AddLabel("Keep out of the red, and try again!", TextStyle.Body).Hugging(maxWidth: 880);
+        result.defeatOverlay = veil.Host;
         result.lootContainer = panel.Body.AddRow(spacing: 6, padding: new Insets(4, 18)).Backed(Surfaces.Well).Stretched().Host;
         result.itemViewPrefab = ItemViews.Cell();
 

@@ -36,7 +36,7 @@ static class StartDungeonScreen
     {
         row.AddTileButton(Icons.Skull, "Difficulty", menu.OnTapDifficulty, size: 114);
         var middle = row.AddBox(name: "Outlook").Growing().Stretched();
-        menu.difficultyLabel = middle.AddLabel("", TextStyle.LightSmall with { Color = Hue.Green.Light }).At(Alignment.Left, 12);
+        menu.difficultyLabel = middle.AddLabel("", TextStyle.LightSmall with { Color = Hue.Green.Light }).At(Alignment.Center);
         menu.unmetConditionsContainerParent = middle.AddColumn().At(Alignment.Center).Host;
         menu.conditionRequirementsContainerPrefab = RequirementViews.Container(width: 760);
 
@@ -64,22 +64,23 @@ static class StartDungeonScreen
     static void AddDifficultyMenu(SceneObject menus)
     {
         var menu = menus.AddLayer("Difficulty").Host.Add<UIDifficultySelectMenu>();
-        var panel = menu.AddPanel("Difficulty", 860, onClose: menu.Hide, hue: Hue.Red);
+        var panel = menu.AddPanel("Difficulty", Panels.MaxWidth, Panels.MaxHeight, menu.Hide, Hue.Red);
         menu.root = panel.Root;
         menu.difficultyOptionContainer = panel.Body.AddRow().Host;
         menu.difficultyOptionPrefab = DifficultyOption();
-        menu.difficultyEffectContainer = panel.Body.AddColumn(spacing: 4, padding: Theme.Gap).Backed(Surfaces.Well).Stretched().Host;
+        menu.difficultyEffectContainer = panel.Body.AddColumn(spacing: 4, padding: Theme.Gap).Backed(Surfaces.Well).Stretched()
+            .Growing().Host;
         menu.difficultyEffectPrefab = Containers.Template("Effect").AddLabel("", TextStyle.Strong);
-        menu.unlockRequirementLabel = panel.Body.AddLabel("", TextStyle.LightSmall with { Color = Hue.Red.Light }).Sized(740, 40);
+        menu.unlockRequirementLabel = panel.Body.AddLabel("", TextStyle.Light with { Color = Theme.Gold }).Sized(900, 56);
         menu.selectButtonBackground = panel.Body.AddButton("Choose", menu.OnTapSelectButton).Face();
     }
 
     static UIDifficultyOption DifficultyOption()
     {
-        var card = Containers.Template("Difficulty Option", 230, 240).Backed(Surfaces.Card).With(new TutorialTarget());
+        var card = Containers.Template("Difficulty Option", 290, 280).Backed(Surfaces.Card).With(new TutorialTarget());
         var option = card.Host.Add<UIDifficultyOption>();
         card.Tappable(option.OnTap);
-        option.icon = card.AddIcon(null, 140).At(Alignment.Top, 0, -20);
+        option.icon = card.AddIcon(null, 176).At(Alignment.Top, 0, -20);
         option.label = card.AddLabel("", TextStyle.Heading).At(Alignment.Bottom, 0, 24);
         var shade = card.AddImage(Surfaces.Rounded).Tinted(Theme.Dim.WithAlpha(0.35f)).Filling(4);
         shade.AddIcon(Icons.Lock, 84).At(Alignment.TopRight, -4, -6);

@@ -32,7 +32,9 @@ static class FeedingScene
 
     static readonly Mesh Picnic = Shape.Mesh("Picnic", s => s
         .At(new(0, 0, DragonDistance), mat => mat.RoundRug(1.4f, Teal, Linen, Rose))
-        .At(new(-2, 0, 1.2f), table => table.Trestle(default, new(1, .8f, 1.9f)).Block(new(0, .8f, 0), new(1.05f, .03f, 1.3f), Rose)
+        .At(new(-2, 0, 1.2f), table => table
+            .Mirrored(side => side.Post(new(.38f, 0, -.8f), .75f, .11f).Post(new(.38f, 0, .8f), .75f, .11f))
+            .Along(7, new(0, .55f, -.84f), new(0, .55f, .84f), (cloth, i) => cloth.Block(default, new(1.05f, .28f, .28f), i % 2 == 0 ? Rose : Linen))
             .Cylinder(new(0, .83f, -.3f), .38f, .04f, Linen, 16)
             .Times(5, (stack, i) => stack.Cylinder(new(.03f * Scatter(i), .87f + i * .09f, -.3f + .03f * Scatter(i + 5)), .29f, .08f,
                 Shaded(0xF2B850), 14, bevel: .025f))

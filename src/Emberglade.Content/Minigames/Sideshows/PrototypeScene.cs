@@ -8,10 +8,10 @@ sealed class PrototypeScene
     /// <summary>The share of its remaining way that the camera covers in a second.</summary>
     const float CameraEagerness = 4;
 
-    static readonly Vector3[] Stops = [new(3, 0, 1), new(-3, 0, 2.5f), new(2, 0, -2), new(-2.5f, 0, -1.5f), new(0, 0, 1)];
+    static readonly Vector3[] Stops = [new(3, 0, 1), new(-3.4f, 0, -.4f), new(2, 0, -2), new(-2.5f, 0, -1.5f), new(0, 0, 1)];
 
     static readonly Mesh BallMesh =
-        Shape.Mesh("Ball", s => s.Globe(default, .2f, Coat.Glossy(Theme.Ember), 16).Torus(default, .185f, .035f, Theme.Cream, 16));
+        Shape.Mesh("Ball", s => s.Globe(default, .2f, Coat.Glossy(Theme.Water), 16).Torus(default, .185f, .035f, Theme.Cream, 16));
 
     readonly SceneObject root = new(Name);
     readonly SceneObject camera, supergame;

@@ -12,7 +12,7 @@ public sealed class DragonFlourishes : Component
         [DragonClips.Happy.Name] = new([Sfx.Happy], Sparks.Hearts.Scaled(0.65f), Sockets.Overhead),
         [DragonClips.Rear.Name] = new(Sfx.Chirps, Sparks.Dust),
         [DragonClips.Dance.Name] = new(Sfx.Chirps, Sparks.MusicNotes.Lasting(1).Scaled(1.1f), Sockets.Overhead, RepeatSeconds: 1),
-        [DragonClips.LieDown.Name] = new([Sfx.Purr]),
+        [DragonClips.LieDown.Name] = new([Sfx.Purr], Line: "Shh... DRAGON is dreaming."),
         [DragonClips.Asleep.Name] = new([Sfx.Snore], RepeatSeconds: 1.6f),
         [DragonClips.Wake.Name] = new(Sfx.Chirps, Sparks.Sparkles, Sockets.Overhead),
         [DragonClips.Run.Name] = new(Sfx.Footsteps, RepeatSeconds: 0.21f),
@@ -38,8 +38,11 @@ public sealed class DragonFlourishes : Component
         nextTime = Time.Now + flourish.RepeatSeconds;
         AudioSystem.Current.Play(Chance.Pick(flourish.Sounds));
         flourish.Effect?.PlayAt((flourish.Socket is null ? view : view.FindDescendant(flourish.Socket)!).Position);
+        if (flourish.Line is { } line) UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText(line);
     }
 
     /// <param name="Socket">Where the effect plays; without one, at the feet.</param>
-    sealed record Flourish(AudioClip[] Sounds, ParticleEffect? Effect = null, string? Socket = null, float RepeatSeconds = float.PositiveInfinity);
+    /// <param name="Line">Replaces an instruction that has been carried out.</param>
+    sealed record Flourish(AudioClip[] Sounds, ParticleEffect? Effect = null, string? Socket = null,
+        float RepeatSeconds = float.PositiveInfinity, string? Line = null);
 }

@@ -13,11 +13,12 @@ public static class MonsterModels
         BombBeetle = "Bomb Beetle";
     public const string GoblinScout = "Goblin Scout", GoblinArcher = "Goblin Archer", GoblinShaman = "Goblin Shaman",
         StoneGolem = "Stone Golem";
+    public const string OldSquelch = "Old Squelch", StormCaller = "Storm Caller", Cinderhorn = "Cinderhorn";
     public const string SerpentQueen = "Serpent Queen", GoblinKing = "Goblin King", LanternWisp = "Lantern Wisp";
 
     public static IReadOnlyList<string> All { get; } =
-        [Slime, SporeCap, Viper, Bat, FireImp, BombBeetle, GoblinScout, GoblinArcher, GoblinShaman, StoneGolem, SerpentQueen, GoblinKing,
-            LanternWisp];
+        [Slime, SporeCap, Viper, Bat, FireImp, BombBeetle, GoblinScout, GoblinArcher, GoblinShaman, StoneGolem,
+            OldSquelch, SerpentQueen, StormCaller, Cinderhorn, GoblinKing, LanternWisp];
 
     public static SceneObject Model(string name) => Menagerie.Named(name).Make();
 

@@ -40,6 +40,8 @@ static class MessageScreens
     {
         var text = Containers.Template("Floating Text").Host.Add<UIFloatingText>();
         text.text = text.AddLabel("", TextStyle.Light).At(Alignment.Center);
+        if (layer == UIFloatingTextLayer.LayerType.Minigame)
+            text.text.Host.Add<TossedNumber>();
         canvas.AddLayer($"{layer} Texts").Untouchable().Host.Add(new UIFloatingTextLayer { layerType = layer, floatingTextPrefab = text });
     }
 }

@@ -18,6 +18,19 @@ public sealed class BalanceTests
         Assert.InRange(DungeonManager.instance.heroPowerUpLevel, 3, 4);
     }
 
+    [Theory]
+    [InlineData(DungeonNames.MossyHollow, Breeds.Fire)]
+    [InlineData(DungeonNames.SnakeTemple, Breeds.Fire)]
+    [InlineData(DungeonNames.ThunderRuins, Breeds.Leaf)]
+    public void ALateAndShakyHandWinsTheEarlyDungeonsWithHealthToSpare(string dungeon, string breed)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.DropIntoDungeon(dungeon, breed, DungeonSheets.Named(dungeon).HeroLevel);
+        var fighter = new Fighter(player) { IsCasual = true, UsesUltimate = false };
+        Assert.True(fighter.Finish());
+        Assert.InRange(fighter.LowestHealth, 0.2f, 1);
+    }
+
     [Fact]
     public void ADragonThatStandsStillLosesTheLastDungeon()
     {

@@ -18,7 +18,7 @@ static class BombBeetleModel
                 .Turn(Arm, y: -20 * p.Wave(), z: -7 * p.Wave(1, 0.25f)).Turn(Torso, z: 4 * p.Wave()).Turn(Head, x: -8)),
             CombatClips.Attack((p, windUp, strike) => p
                 .Scale(Torso, 1 + windUp * (0.36f + 0.06f * p.Wave(9)) - 0.2f * strike).Scale(Crest, 1 + windUp)
-                .Move(Root, y: 0.25f * strike).Turn(Torso, x: 25 * strike).ShutEyes(0.35f, 0.75f))).Finished());
+                .Move(Root, y: 0.25f * strike).Turn(Torso, x: 25 * strike).ShutEyes(0.35f, 0.75f)), CombatClips.KeelOver).Finished());
 
     static void Model(Shape shape)
     {

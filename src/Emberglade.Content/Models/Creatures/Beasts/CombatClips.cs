@@ -19,13 +19,11 @@ static class CombatClips
             .Turn(Arm, z: 45);
     });
 
-    static readonly AnimationClip Die = new("Die", 0.95f, p =>
-    {
-        p.Hop(0.04f, 0.45f, 0.55f);
-        p.ShutEyes().Pout().Move(Root, z: -0.3f * Ease.OutQuad(p.T)).Turn(Root, x: -78 * Ease.OutQuad(p.During(0.04f, 0.45f)))
-            .Turn(Arm, z: 70 * p.During(0, 0.3f));
-        p.Scale(Root, 1.001f - Ease.InBack(p.During(0.62f, 1)));
-    });
+    /// <summary>The ways to die: onto the back, onto the side for those with a long body, and into a puddle.</summary>
+    public static readonly AnimationClip
+        Topple = Dying((p, fallen) => p.Turn(Root, x: -78 * fallen).Move(Root, y: 0.12f * fallen)),
+        KeelOver = Dying((p, fallen) => p.Turn(Root, z: 85 * fallen).Move(Root, y: 0.2f * fallen)),
+        Splat = Dying((p, _) => p.Stretch(Root, -0.62f * Ease.OutBack(p.During(0.4f, 0.55f))));
 
     static readonly AnimationClip Reload = new("Reload", 0.7f, p =>
         p.Stretch(Root, -0.08f * p.Wobble(0, 1, 2)).Eased().Turn(Head, x: 10, y: 12 * p.Wave(2)).Turn(HandR, x: -50));
@@ -48,9 +46,9 @@ static class CombatClips
     }).Event(StrikeShare, "Shoot");
 
     /// <summary>The states that every fighter has; more can be added before <see cref="Finished"/> adds the upper layers.</summary>
-    public static AnimationGraph Fighter(AnimationClip idle, AnimationClip move, AnimationClip attack) => new AnimationGraph()
-        .Blend("Move", "forward", (0, idle), (1, move)).Staggered()
-        .StayOnTrigger("die", Die, fade: 0.05f).State(Spawn, then: "Move").Any(Spawn.Name, When.Trigger("spawn"), fade: 0)
+    public static AnimationGraph Fighter(AnimationClip idle, AnimationClip move, AnimationClip attack, AnimationClip? death = null) =>
+        new AnimationGraph().Blend("Move", "forward", (0, idle), (1, move)).Staggered()
+        .StayOnTrigger("die", death ?? Topple, fade: 0.05f).State(Spawn, then: "Move").Any(Spawn.Name, When.Trigger("spawn"), fade: 0)
         .OnTrigger("attack", attack, fade: 0.08f).OnTrigger("celebrate", Celebrate);
 
     public static AnimationGraph Finished(this AnimationGraph graph) =>
@@ -59,4 +57,12 @@ static class CombatClips
     /// <summary>Adds the layer that answers "take damage" without interrupting anything.</summary>
     public static AnimationGraph Flinching(this AnimationGraph graph) =>
         graph.Layer("Flinch", weight: 1, isAdditive: true).State("Rest").OnTrigger("take damage", Flinch, fade: 0.02f);
+
+    static AnimationClip Dying(Action<Poser, float> fall) => new("Die", 0.85f, p =>
+    {
+        p.Hop(0.04f, 0.45f, 0.55f);
+        fall(p.ShutEyes().Pout().Move(Root, z: -0.3f * Ease.OutQuad(p.T)).Turn(Arm, z: 70 * p.During(0, 0.3f)),
+            Ease.OutQuad(p.During(0.04f, 0.45f)));
+        p.Scale(Root, 1.001f - Ease.InBack(p.During(0.62f, 1)));
+    });
 }

@@ -4,7 +4,7 @@ using static Emberglade.Content.Models.Creatures.Parts.Bones;
 namespace Emberglade.Content.Models.Creatures.Beasts;
 
 /// <summary>The egg thieves, told apart from above by their hats, and their cousin the imp.</summary>
-static class Goblins
+static partial class Goblins
 {
     static readonly Color Green = 0x94C93D;
 
@@ -94,10 +94,7 @@ static class Goblins
         NoseSize = 2.8f,
         Scale = 1.5f,
         Shirt = 0x6E2FA6,
-        Headwear = head => head.With(Tusks).At(new(0, 0.25f, -0.02f), crown => crown
-            .Cylinder(default, 0.25f, 0.14f, Gold, topRadius: 0.29f).Dome(new(0, 0.13f, 0), new(0.24f, 0.13f, 0.24f), 0xD6283C)
-            .Around(6, point => point.Pyramid(new(0, 0.12f, 0.26f), new(0.22f, 0.2f, 0.05f), Gold, turn: new(12, 0, 0))
-                .Globe(new(0, 0.33f, 0.305f), 0.04f, Coat.Glowing(0x6FE6FF, 0.5f))), new(-6, 0, 8)),
+        Headwear = head => head.With(Tusks).At(new(0, 0.25f, -0.02f), crown => crown.Crown(), new(-6, 0, 8)),
         Outfit = (body, king) => body.Belt(king, Gold).Cape(king, 0.15f, Coat.Gradient(0xA81F35, 0xE8384A))
             .At(king.Collar - new Vector3(0, 0.07f, 0), ruff => ruff.Around(10, puff => puff.Globe(new(0, 0, 0.32f), 0.115f, Faces.Ivory)))
             .Held(king, Prop, mace => mace.Rod(new(0, -0.2f, 0), new(0, 0.7f, 0), 0.042f, Gold).Globe(new(0, 0.8f, 0), 0.2f, Steel)

@@ -6,7 +6,7 @@ static class Menagerie
     static readonly Dictionary<string, Beast> Beasts = new[]
     {
         SlimeModel.Make(), SporeCapModel.Make(), Serpents.Viper(), Serpents.Queen(), CaveBatModel.Make(), BombBeetleModel.Make(),
-        StoneGolemModel.Make(), LanternWispModel.Make(),
+        StoneGolemModel.Make(), LanternWispModel.Make(), SlimeModel.Elder(), Goblins.StormCaller(), Goblins.Cinderhorn(),
         Goblins.Scout(), Goblins.Archer(), Goblins.Shaman(), Goblins.King(), Goblins.Imp(), EmberFoxModel.Make(), MossOwlModel.Make(),
         PuddleFrogModel.Make(),
     }.ToDictionary(beast => beast.Figure.Name);

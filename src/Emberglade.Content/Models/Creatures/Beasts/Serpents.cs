@@ -19,10 +19,10 @@ static class Serpents
         CombatClips.Attack((p, windUp, strike) => p
             .Turn(Chest, x: 42 * strike - 26 * windUp).Turn(Neck, x: 16 * strike - 8 * windUp).Turn(Head, x: 22 * windUp - 62 * strike)
             .Move(Root, z: 0.2f * strike)
-            .Turn(Jaw, x: 22 * windUp + 48 * strike).Scale(Ear, 1 + 0.35f * (windUp + strike)).Wag(9, 9 * windUp, lift: 14 * windUp)))
-                .Finished();
+            .Turn(Jaw, x: 22 * windUp + 48 * strike).Scale(Ear, 1 + 0.35f * (windUp + strike)).Wag(9, 9 * windUp, lift: 14 * windUp)),
+        CombatClips.KeelOver).Finished();
 
-    public static Beast Viper() => Make(MonsterModels.Viper, 0xF5C431, 0x5B3A8C, scale: 1.05f, regalia: null);
+    public static Beast Viper() => Make(MonsterModels.Viper, 0x6A48C8, 0xFFD84A, scale: 1.05f, regalia: null);
 
     public static Beast Queen() => Make(MonsterModels.SerpentQueen, 0x8F4FD8, 0x3FE0C0, scale: 2, regalia: shape => shape
         .Mirrored(side => side.Bone(Ear)

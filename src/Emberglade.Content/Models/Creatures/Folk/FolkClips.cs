@@ -84,7 +84,7 @@ static class FolkClips
 
     /// <summary>Runs with its arms in the air.</summary>
     public static readonly AnimationClip Flee = AnimationClip.Loop("Flee", 0.36f, p =>
-        p.Stride(58, bounce: 0.12f).Turn(Core, x: -8).Turn(Arm, z: 105 + 15 * p.Wave(2)).Turn(Hand, x: 60).Laugh(1.5f).Scale(Eye, 1.2f));
+        p.Stride(58, bounce: 0.12f).Turn(Core, x: -8).Turn(Arm, z: 72 + 18 * p.Wave(2)).Turn(Hand, x: 60, z: 35).Laugh(1.5f).Scale(Eye, 1.2f));
 
     public static readonly AnimationClip Taunt = AnimationClip.Loop("Taunt", 0.8f, p =>
     {

@@ -23,13 +23,14 @@ static class Wardrobe
         .Round(wearer, belt => belt.Cylinder(wearer.Waist, 0.225f, 0.07f, coat))
         .Box(wearer.Waist + new Vector3(0, 0.035f, 0.19f * wearer.Girth), new(0.1f, 0.09f, 0.03f), Gold, bevel: shape.IsFine ? 0.012f : 0);
 
-    /// <summary>From the waist down to a height, with a band at its hem.</summary>
+    /// <summary>From the waist down to a height, with a band at its hem. It gives way to the thighs, so that no knee pokes through.</summary>
     public static Shape Skirt(this Shape shape, Biped wearer, float hemHeight, float flare, Coat cloth, Coat hem) =>
         shape.Bone(Torso).Round(wearer, skirt => skirt
         .Lathe(default, cloth,
             [(0, hemHeight + 0.05f), (flare, hemHeight), (flare * 0.55f + 0.13f, (hemHeight + wearer.Waist.Y) / 2 + 0.03f),
                 (0.21f, wearer.Waist.Y + 0.03f)], shape.IsFine ? 32 : 10)
-        .Torus(new(0, hemHeight + 0.01f, 0), flare - 0.005f, 0.026f, hem, shape.IsFine ? 32 : 10));
+        .Torus(new(0, hemHeight + 0.01f, 0), flare - 0.005f, 0.026f, hem, shape.IsFine ? 32 : 10)
+        .Change(vertex => vertex with { Skin = Draped(shape, wearer, vertex.Position) }));
 
     public static Shape Scarf(this Shape shape, Biped wearer, Coat cloth) => shape.Bone(Chest)
         .Torus(wearer.Collar - new Vector3(0, 0.025f, 0), 0.125f * wearer.Girth, 0.055f, cloth, turn: new(8, 0, 0))
@@ -54,6 +55,12 @@ static class Wardrobe
         })
         .TwoSided());
 
+    /// <summary>Stands on the origin, and fits a head.</summary>
+    public static Shape Crown(this Shape shape) => shape
+        .Cylinder(default, 0.25f, 0.14f, Gold, topRadius: 0.29f).Dome(new(0, 0.13f, 0), new(0.24f, 0.13f, 0.24f), 0xD6283C)
+        .Around(6, point => point.Pyramid(new(0, 0.12f, 0.26f), new(0.22f, 0.2f, 0.05f), Gold, turn: new(12, 0, 0))
+            .Globe(new(0, 0.33f, 0.305f), 0.04f, Coat.Glowing(0x6FE6FF, 0.5f)));
+
     /// <summary>Builds something in the right hand, about the origin, with its handle along +y and its edge towards +z.</summary>
     public static Shape Held(this Shape shape, Biped holder, string bone, Action<Shape> build, float tilt = 90) =>
         shape.Bone(bone).At(holder.Palm, build, new(tilt, 0, 0));
@@ -66,6 +73,14 @@ static class Wardrobe
                 new(0, -90, 0)))
         .Held(holder, Hammer, hammer => hammer.Rod(new(0, -0.12f, 0), new(0, 0.42f, 0), 0.028f, Timber)
             .Box(new(0, 0.42f, 0), new(0.16f, 0.16f, 0.3f), Steel, bevel: shape.IsFine ? 0.03f : 0));
+
+    static BoneWeights Draped(Shape shape, Biped wearer, Vector3 point)
+    {
+        float belowWaist = Maths.Clamp01((wearer.Waist.Y - point.Y) / 0.25f), inFront = Maths.Clamp01(0.6f + point.Z * 3);
+        (float thighs, float right) = (belowWaist * inFront, Maths.Clamp01(0.5f + point.X * 3));
+        return new((byte)shape.BoneIndex(Torso), (byte)shape.BoneIndex(LegR), (byte)shape.BoneIndex(LegL), 0,
+            new(1 - thighs, thighs * right, thighs * (1 - right), 0));
+    }
 
     /// <summary>Fits something that is round about the y axis to the wearer's trunk.</summary>
     static Shape Round(this Shape shape, Biped wearer, Action<Shape> build) =>
