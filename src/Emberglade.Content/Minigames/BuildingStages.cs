@@ -17,11 +17,11 @@ public static class BuildingStages
         new(MinigameNames.Sleep, [.. BreedSheets.All.Select(breed => StructureNames.Nest(breed.Id))],
             Dragon: new(0, .1f, 0), Worker: new(-1.9f, 0, -1.3f), Camera: new(1.3f, 2.6f, -5.9f), Aim: new(-.4f, 1.05f, 0)),
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
-            Dragon: new(.1f, .12f, -.1f), Worker: new(-1.75f, 0, -1.55f), Camera: new(2.2f, 2.8f, -6.4f), Aim: new(-.5f, 1.1f, -.4f)),
+            Dragon: new(.1f, .12f, -.1f), Worker: new(-1.75f, 0, -1.55f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
-            Dragon: new(-2.2f, 0, -3.2f), Worker: new(-4.7f, 0, -2), Camera: new(0, 4, -13.6f), Aim: new(0, 1, -4), Course),
+            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.6f, -12.8f), Aim: new(.2f, .9f, -4), Course),
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
-            Dragon: new(-1.5f, 0, -2.6f), Worker: new(-4, 0, -.7f), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
+            Dragon: new(-1.5f, 0, -2.6f), Worker: new(-4.2f, 0, -.6f), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
     ];
 
     /// <summary>Runs once the nests and the other buildings have their templates and their places.</summary>

@@ -41,9 +41,9 @@ public static class MinigameScreen
     public static LayoutRect AddTapRing(Component parent)
     {
         var ring = parent.AddBox(name: "Ring").PoppingIn(fromScale: 0.2f).Sounding(Sfx.Wish);
-        ring.AddImage(Surfaces.Ring, 190, 190).Tinted(Theme.Gold).Pulsing(growth: 0.12f, seconds: 0.9f);
-        ring.AddImage(Surfaces.Ring, 135, 135).Pulsing(growth: -0.12f, seconds: 0.9f);
-        ring.AddIcon(Icons.Hand, 130).At(Alignment.Center, 30, -80).Bobbing(height: 12, seconds: 0.9f);
+        ring.AddImage(Surfaces.Ring, 140, 140).Tinted(Theme.Gold).Pulsing(growth: 0.12f, seconds: 0.9f);
+        ring.AddImage(Surfaces.Ring, 168, 168).Tinted(Theme.Paper.WithAlpha(0.55f)).Pulsing(growth: 0.2f, seconds: 0.9f);
+        ring.AddIcon(Icons.Hand, 120).At(Alignment.Center, 30, -90).Bobbing(height: 12, seconds: 0.9f);
         return ring;
     }
 

@@ -56,7 +56,8 @@ public static class VillageView
     {
         var main = AddCamera(rig, "Main Camera", IslandPlan.Plaza);
         (main.IsMain, main.Enabled) = (true, true);
-        rig.Add(new SupergameCameraManager { mainCam = main, transitionTime = BlendsPerSecond });
+        var manager = rig.Add(new SupergameCameraManager { mainCam = main, transitionTime = BlendsPerSecond });
+        rig.Add(new CloseUpGlide { Manager = manager });
 
         const float Far = IslandPlan.LandsAcross * IslandPlan.LandWidth;
         rig.Add(new WorldPanCameraController

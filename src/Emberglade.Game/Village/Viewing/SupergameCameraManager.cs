@@ -30,6 +30,9 @@ public sealed class SupergameCameraManager : Component
 
     public bool IsLerping => targetCam is not null;
 
+    /// <summary>The camera that is being blended to, and the share of the way that is covered.</summary>
+    public (Camera Target, float Share)? Blend => targetCam is null ? null : (targetCam, MathF.Min(1, lerpProgress));
+
     protected override void OnCreate() => this.BecomeInstanceOrVanish();
 
     public void LerpToTargetCameraDataSource(SupergameCameraDataSource source, Action? callback)
