@@ -9,7 +9,7 @@ public sealed class CastFittingLens : Component
     Camera camera = null!;
 
     /// <summary>The field of view in a wide window.</summary>
-    [Authored] public float Degrees { get; set; }
+    [Authored] public float Degrees { get; set; } = 36;
 
     protected override void OnCreate() => camera = Host.Get<Camera>();
 

@@ -38,7 +38,7 @@ static class ProducerLooks
             .Along(rows, new(0, 0, level == 1 ? -.65f : -.9f), new(0, 0, level == 1 ? .5f : .75f), (bed, row) => bed
                 .Pyramid(default, new(2.4f, .17f, .68f), Shaded(Soil), new(2.2f, .45f))
                 .Along(3, new(-.78f, .1f, 0), new(.78f, .1f, 0), (plant, _) =>
-                    plant.Shrub(default, .27f + level * .035f, Berries[level == 1 ? 0 : row])))
+                    plant.Shrub(default, .42f - level * .02f, Berries[level == 1 ? 0 : row])))
             .Fence(new(-1.35f, 0, 1.38f), new(1.35f, 0, 1.38f), level == 1 ? Pine : Linen)
             .Fence(new(1.38f, 0, -1.3f), new(1.38f, 0, 1.1f), level == 1 ? Pine : Linen)
             .Barrel(new(-1.25f, 0, -1.25f), .42f, Coat.Glossy(Berries[0]));

@@ -10,6 +10,12 @@ public static class BuildScreen
         var menu = scene.Menus.AddLayer("Build Menu").Host.Add<UIBuildMenu>();
         var panel = menu.AddPanel("Build", Panels.MaxWidth, Panels.MaxHeight, menu.Hide, dims: false);
         menu.root = panel.Root;
+
+        // Only the HUD's button brings the shared backdrop; a task's go button does not.
+        var dim = panel.Root.Rect.AddImage(null).Tinted(Theme.Dim).Filling().Hidden().Host;
+        dim.SiblingIndex = 0;
+        panel.Root.Add(new StandIn { Picture = dim, For = [scene.Find<UITakeoverBG>().root] });
+
         menu.structures = scene.StructureTemplates;
         menu.tabs = [menu.defaultTab = AddTab(panel.Body, "All buildings")];
         menu.scrollRect = panel.Body.AddGridList(3, CardWidth, CardHeight);

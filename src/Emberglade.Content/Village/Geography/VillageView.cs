@@ -4,15 +4,12 @@ namespace Emberglade.Content.Village.Geography;
 public static class VillageView
 {
     /// <summary>Zoom sizes: half the height of the view, in units.</summary>
-    const float Nearest = 4.5f, NearestAtRest = 6.5f, Farthest = 28;
+    public const float Nearest = 4.5f, NearestAtRest = 6.5f, Farthest = 28;
 
     const float BlendsPerSecond = 1.25f, SightRange = 520;
 
     /// <summary>How far from the near shore the camera's aim stops.</summary>
     const float EdgeMargin = 5;
-
-    /// <summary>Width over height.</summary>
-    const float WideWindow = 16 / 9f, Tablet = .75f, TallPhone = .46f;
 
     static readonly Quaternion Heading = Rotations.Euler(38, 45, 0);
     static readonly Vector3 Standoff = Vectors.Back.Rotated(Heading) * WorldPanCameraController.ViewingDistance;
@@ -42,14 +39,9 @@ public static class VillageView
         var toView = Quaternion.Inverse(Heading);
         var reach = centres.Select(centre => Vector3.Abs((centre - middle).Rotated(toView))).Aggregate(Vector3.Max)
             + new Vector3(landCorner.Length(), landCorner.Rotated(toView).Y, 0);
-        float SizeFor(float aspect) => MathF.Min(Farthest, MathF.Max(reach.Y, reach.X / aspect));
 
-        return AddCamera(parent, "Region Camera", middle).Host.Add(new RegionCamera
-        {
-            iPhoneOrthographicSize = SizeFor(WideWindow),
-            iPadOrthographicSize = SizeFor(Tablet),
-            iPhoneXOrthographicSize = SizeFor(TallPhone),
-        });
+        var view = AddCamera(parent, "Region Camera", middle).Host.Add<RegionCamera>();
+        return view.With(new RegionFit { View = view, Reach = reach.XY() });
     }
 
     static void AddCameras(SceneObject rig)

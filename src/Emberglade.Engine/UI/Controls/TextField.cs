@@ -24,7 +24,7 @@ public sealed class TextField : Control, ITextReceiver
     /// <summary>A child of the label.</summary>
     [Authored] public LayoutRect? Caret { get; set; }
 
-    /// <summary>Active while the field is empty.</summary>
+    /// <summary>Active while the field is empty and takes no typing.</summary>
     [Authored] public SceneObject? Placeholder { get; set; }
 
     /// <summary>The most characters that can be typed; 0 for no limit.</summary>
@@ -87,7 +87,11 @@ public sealed class TextField : Control, ITextReceiver
         }
     }
 
-    void ITextReceiver.OnFocusLost() => Caret?.Host.SetActive(false);
+    void ITextReceiver.OnFocusLost()
+    {
+        Caret?.Host.SetActive(false);
+        Placeholder?.SetActive(text.Length == 0);
+    }
 
     protected override void OnEnable() => Edit(text, Length);
 
@@ -116,7 +120,7 @@ public sealed class TextField : Control, ITextReceiver
         text = newText;
         (caret, editedAt) = (Math.Clamp(newCaret, 0, Length), Time.UnscaledNow);
         Label?.Text = RichText.Literal(text);
-        Placeholder?.SetActive(text.Length == 0);
+        Placeholder?.SetActive(text.Length == 0 && !IsFocused);
         if (differs) Changed?.Invoke(text);
     }
 }

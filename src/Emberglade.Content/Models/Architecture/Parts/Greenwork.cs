@@ -24,7 +24,7 @@ static class Greenwork
                 .Mirrored(s => s.Dome(new(.55f, 0, -.2f), new(.62f, .9f, .62f), green, 6));
             if (fruit is { } color)
                 shrub.Times(6, (s, i) => s.Globe(new Vector3(0, .75f, 0) + new Vector3(0, 0, -.88f)
-                    .Rotated(Rotations.Euler(18 + i % 2 * 40, i * 44 - 110, 0)), .2f, Coat.Glossy(color, .4f), 5));
+                    .Rotated(Rotations.Euler(18 + i % 2 * 40, i * 44 - 110, 0)), .27f, Coat.Glossy(color, .4f), 5));
         }, new(0, 45, 0), radius);
 
         public Shape Bloom(Vector3 foot, Color color, float height = .35f) => shape
