@@ -1,52 +1,72 @@
 namespace Emberglade.Playtest.Abuse;
 
 /// <summary>
-/// A <see cref="Newcomer"/> from whom a <see cref="Monkey"/> snatches the mouse every so often. Whatever the monkey has spent, built or
-/// left half done, the campaign must go on.
+/// A <see cref="Newcomer"/> who is cut short in mid-move every so often, by a relaunch or by a <see cref="Monkey"/> that snatches the
+/// mouse. Whatever has been spent, built or left half done, the campaign must go on.
 /// </summary>
-public sealed class Meddler(Player player, int seed)
+public sealed class Meddler
 {
-    const int MostTurnsInPeace = 60, MostInputsInABurst = 200;
+    const float MostSecondsInPeace = 45, ShareOfRelaunches = 0.25f;
+    const int MostInputsInABurst = 200;
 
     /// <summary>The newcomer's moves assume a tidy village, so some of them miss.</summary>
     const int MostFumblesInATask = 40, InputsAfterAFumble = 5;
 
-    readonly Newcomer newcomer = new(player);
-    readonly Monkey monkey = new(player, seed);
-    readonly Dice dice = new(seed);
+    readonly Player player;
+    readonly Newcomer newcomer;
+    readonly Monkey monkey;
+    readonly Dice dice;
+    DateTimeOffset? endOfPeace;
     int fumbles;
+
+    public Meddler(Player player, int seed)
+    {
+        (this.player, newcomer, monkey, dice) = (player, new(player), new(player, seed), new(seed));
+
+        // Only a claimed task brings on the next interruption, which could otherwise undo a lock by luck.
+        newcomer.Claimed += _ =>
+        {
+            fumbles = 0;
+            endOfPeace ??= player.Platform.Clock.GetUtcNow().AddSeconds(dice.Range(0, MostSecondsInPeace));
+        };
+        player.Stepped += _ =>
+        {
+            if (player.Platform.Clock.GetUtcNow() >= endOfPeace) throw new OperationCanceledException();
+        };
+    }
 
     public void PlayThrough(string tutorial) => PlayUntil(() => Account.instance.completedTutorials.Contains(tutorial));
 
     public void PlayUntil(Func<bool> isEnough)
     {
-        newcomer.Claimed += _ => fumbles = 0;
-        while (!isEnough())
-        {
-            Interrupt(dice.Range(1, MostInputsInABurst));
-
-            // The monkey waits for some progress, so that it cannot undo a lock by luck, nor spend all that is being saved up.
-            int goal = newcomer.Timesheet.Tasks.Count + 1, turns = dice.Range(0, MostTurnsInPeace);
-            Behave(() => isEnough() || newcomer.Timesheet.Tasks.Count >= goal && turns-- <= 0);
-        }
-    }
-
-    void Interrupt(int inputs)
-    {
-        monkey.Play(inputs);
-        player.Resize(1280, 720);
-        newcomer.LoseTheThread();
-    }
-
-    void Behave(Func<bool> isEnough)
-    {
+        Interrupt(dice.Range(1, MostInputsInABurst));
         while (!isEnough())
         {
             try { newcomer.PlayUntil(isEnough); }
+            catch (OperationCanceledException)
+            {
+                if (dice.Value < ShareOfRelaunches) Relaunch();
+                else Interrupt(dice.Range(1, MostInputsInABurst));
+            }
             catch (PlaytestException) when (!player.Logged.Exists(entry => entry.IsError) && !newcomer.IsStuck && ++fumbles < MostFumblesInATask)
             {
                 Interrupt(InputsAfterAFumble);
             }
         }
+    }
+
+    void Relaunch()
+    {
+        endOfPeace = null;
+        player.Restart(crashes: dice.Value < 0.5f);
+    }
+
+    void Interrupt(int inputs)
+    {
+        endOfPeace = null;
+        player.World.Input.ReleaseAll();
+        monkey.Play(inputs);
+        player.Resize(1280, 720);
+        newcomer.LoseTheThread();
     }
 }

@@ -48,16 +48,11 @@ public static class IslandVerbs
             player.Step(4);
         }
 
-        /// <summary>Opens every chest but those whose tap a tree would take.</summary>
         public void OpenChests()
         {
-            const float Margin = 1.5f;
             player.World.MakeCurrent();
             foreach (var chest in Structure.Placed(StructureNames.WoodChest).ToList())
             {
-                var (trees, spot) = (TreeManager.instance, chest.Host.Position);
-                if (trees.SortedListOfReachableTerrainTreesByDistanceFromPoint(spot) is [var nearest, ..]
-                    && trees.TerrainTreeDistanceFromPoint(nearest, spot) < TreeManager.GroundTapReach + Margin) continue;
                 player.TapStructure(chest);
                 player.WaitUntil(() => chest.IsDestroyed, seconds: 2);
             }

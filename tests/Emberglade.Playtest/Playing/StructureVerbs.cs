@@ -187,11 +187,12 @@ public static class StructureVerbs
             }
         }
 
-        /// <summary>Spends a scroll, lets the timer run out, and sees the result.</summary>
+        /// <summary>Spends a scroll unless one is being studied, lets the timer run out, and sees the result.</summary>
         public void Research(Library library)
         {
             player.Choose<UIResearchContextMenuButton>(library);
-            player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+            if (UIResearchMenu.instance.startResearchSection is { IsActiveInHierarchy: true } start)
+                player.Tap(start.GetBelow<Button>());
             player.SkipTime(library.TimeRequired());
             player.Tap("Reveal");
             player.Tap("Splendid!");
@@ -220,8 +221,8 @@ public static class StructureVerbs
 
     /// <summary>A tree near the ground behind a spot takes the tap.</summary>
     static bool IsByATree(Vector2 spot) => VillagePointer.RayThrough(spot).HitsGround(out var ground)
-        && TreeManager.instance.terrain.Trees.Any(tree => TreeManager.instance.TerrainTreeDistanceFromPoint(tree, ground) <= TreeManager.GroundTapReach
-            && TreeManager.instance.IsTreeContainedInChoppableLand(tree));
+        && TreeManager.instance.terrain.Trees.Any(tree => TreeManager.instance.TerrainTreeDistanceFromPoint(tree, ground)
+            <= SupergameInputController.TreeReachBehindStructure && TreeManager.instance.IsTreeContainedInChoppableLand(tree));
 
     static bool ReachesWorld(Vector2 spot) => PointerRouter.Current.TopHitAt(spot)?.FindAbove<InputControllerInterface>() is not null;
 

@@ -45,6 +45,8 @@ public sealed partial class Newcomer
             player.Tap(UIAlert.supergameInstance.doneButtonLabel);
         else if (UIDragonHappinessMeter.instance is { IsPrompting: true, dragon: { } grown })
             player.LevelUp(grown);
+        else if (player.Shown<UIDragonLevelUpPanel>().Count > 0)
+            player.Tap("Hooray!");
         else if (UIDragonHappinessMeter.instance.IsBusy)
             player.Step();
         else if (player.Shown<UIDragonMinigameTapPrompt>().Count > 0)
@@ -126,9 +128,7 @@ public sealed partial class Newcomer
 
     void PayOrLeave(bool isAffordable, Button pay)
     {
-        if (isAffordable)
-            player.Tap(pay);
-        else
+        if (!isAffordable || !TryTap(pay))
             player.CloseMenu();
     }
 

@@ -54,7 +54,7 @@ public sealed class EconomyJourneys
         player.TapBubble(workshop, workshop.floaterInstance!);
         player.TapNamed("Craft Order Button");
         player.WaitFor("You must select an item to craft.", seconds: 0.1f);
-        Assert.Equal([Items.Plank, Items.Rope], player.Shown<UIRecipeOptionView>().Select(option => option.recipe.output));
+        Assert.Equal([Items.Plank, Items.Rope, Items.BreedingToken], player.Shown<UIRecipeOptionView>().Select(option => option.recipe.output));
 
         player.PickRecipe(Items.Plank);
         for (var order = 0; order < 4; order++)

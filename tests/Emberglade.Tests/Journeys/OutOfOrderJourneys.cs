@@ -6,6 +6,17 @@ namespace Emberglade.Tests.Journeys;
 public sealed class OutOfOrderJourneys
 {
     [Fact]
+    public void TheFirstChestOpensThoughTheForestBesideItStillStands()
+    {
+        using var player = Player.NewGame();
+        new Newcomer(player).PlayThrough("About the Mill");
+        var coins = player.Holds(Items.Coin);
+        player.Tap(player.Owned(StructureNames.WoodChest));
+        player.WaitUntil(() => player.Holds(Items.Coin) > coins, seconds: 2);
+        Assert.Empty(TreeManager.instance.interactableTrees);
+    }
+
+    [Fact]
     public void WoodSpentBeforeTheMillIsMadeUp()
     {
         using var player = PlayerAt("About the Mill", () => Seed.Item(Items.Wood, 5));

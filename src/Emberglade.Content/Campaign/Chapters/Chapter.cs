@@ -84,7 +84,7 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     }
 
     protected void SpareTokens(string task, Func<Condition> goal) =>
-        Spare(task, (Items.BreedingToken, 1), goal, "Out of tokens? Look what I found at the back of the pantry!");
+        Spare(task, (Items.BreedingToken, 1), goal, "Out of tokens? Here's one from the back of the pantry. The Workshop can make more.");
 
     /// <summary>A side task for one minigame, listed once its gates say that a dragon can wish for it.</summary>
     protected void Try(string minigame, string title, Sprite icon, (string, int) reward, params Condition[] gates) =>

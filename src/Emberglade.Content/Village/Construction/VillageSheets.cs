@@ -65,6 +65,7 @@ static class VillageSheets
             new(Workshop, (4, 4), new(Wood, 120, 20, Needs.Built(Warehouse)), new(Coin, 200, 45, Hall2), new(Brick, 3, 120, Hall3)),
             new(Plank, Level: 1, Seconds: 10, Coins: 5, (Wood, 25)),
             new(Rope, Level: 1, Seconds: 15, Coins: 5, (Food, 20), (Wood, 5)),
+            new(Items.BreedingToken, Level: 1, Seconds: 60, Coins: 300, (Food, 200), (Rope, 2)),
             new(Brick, Level: 2, Seconds: 30, Coins: 15, (Stone, 20), (Wood, 10)),
             new(Glass, Level: 3, Seconds: 45, Coins: 30, (Stone, 30), (Wood, 20))),
         new(Crafter.Type.Equipment,

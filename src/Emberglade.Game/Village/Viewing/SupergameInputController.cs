@@ -3,6 +3,9 @@ namespace Emberglade.Game.Village.Viewing;
 /// <summary>Takes the presses that no screen element wants, and turns them into drags, zooms and taps on the village.</summary>
 public sealed class SupergameInputController : Component, InputControllerInterface, IPointerDownHandler, IPointerUpHandler
 {
+    /// <summary>Trees come first, so with their usual reach a chest or a building at the forest's edge could not be tapped at all.</summary>
+    public const float TreeReachBehindStructure = 0.5f;
+
     static readonly PerWorld<InputControllerInterface> Active = new();
 
     readonly ZoomGesture zoom = new();
@@ -71,7 +74,8 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             return;
         }
         var hits = HitsUnderPointer();
-        if (hits.Any(OfferToTrees) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
+        var treeReach = hits.Exists(IsStructureInUse) ? TreeReachBehindStructure : TreeManager.GroundTapReach;
+        if (hits.Any(hit => OfferToTrees(hit, treeReach)) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
             IdleTimer.instance.ResetTimer();
     }
 
@@ -98,11 +102,15 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         return objects.Find(each => each == Structure.selection?.Host) ?? objects.Find(each => each.Find<Structure>() is null);
     }
 
-    static bool OfferToTrees(RayHit hit)
+    static bool IsStructureInUse(RayHit hit) =>
+        hit.Collider.Host.Find<Structure>() is { } structure
+        && (structure is WoodChest || structure.GetLand()?.state > Land.LandState.LockedByTrees);
+
+    static bool OfferToTrees(RayHit hit, float reach)
     {
         var target = hit.Collider.Host;
         if (target.Find<InteractableTree>() is { } tree) return TreeManager.instance.DidTapInteractableTree(tree);
-        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point);
+        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point, reach);
     }
 
     static bool OfferToObject(SceneObject target)

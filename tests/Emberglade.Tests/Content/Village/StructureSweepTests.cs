@@ -40,7 +40,7 @@ public sealed class StructureSweepTests
         var recipes = templates.OfType<Crafter>().SelectMany(crafter => crafter.Recipes).ToList();
         var obtainable = recipes.Select(recipe => recipe.output).Concat(templates.OfType<Producer>().Select(each => each.itemIdentifier));
 
-        Assert.Subset(costs, recipes.Select(recipe => recipe.output).ToHashSet());
+        Assert.Subset(costs.Append(Items.BreedingToken).ToHashSet(), recipes.Select(recipe => recipe.output).ToHashSet());
         Assert.Subset(obtainable.Append(Items.Gem).ToHashSet(), costs.Concat(recipes.SelectMany(recipe => recipe.inputs.Keys)).ToHashSet());
         Assert.Distinct(recipes.Select(recipe => recipe.output));
         Assert.All(levels.SelectMany(level => level.requiredConditions), condition =>
