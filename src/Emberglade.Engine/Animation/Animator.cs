@@ -51,7 +51,6 @@ public sealed class Animator : Component, ISkinPose
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
     public bool GetBool(string name) => GetFloat(name) != 0;
     public void SetInt(string name, int value) => SetFloat(name, value);
-    public int GetInt(string name) => (int)GetFloat(name);
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
 
     public void SetFloat(string name, float value)

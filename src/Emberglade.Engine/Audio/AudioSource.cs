@@ -16,7 +16,7 @@ public sealed class AudioSource : Component
     [Authored] public bool Loops { get; set; }
     [Authored] public bool PlaysOnEnable { get; set; }
 
-    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver && !voice.IsPaused);
+    public bool IsPlaying => voices.Exists(static voice => !voice.IsOver);
 
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play()
@@ -33,9 +33,6 @@ public sealed class AudioSource : Component
         voices.Clear();
     }
 
-    public void Pause() => voices.ForEach(static voice => voice.IsPaused = true);
-    public void Resume() => voices.ForEach(static voice => voice.IsPaused = false);
-
     protected override void OnEnable()
     {
         AudioSystem.Current.Add(this);
@@ -50,7 +47,7 @@ public sealed class AudioSource : Component
         foreach (var voice in voices)
         {
             (voice.Volume, voice.Pitch) = (Volume * voice.Gain, Pitch);
-            if (!voice.IsPaused) voice.SecondsPlayed += seconds * Pitch;
+            voice.SecondsPlayed += seconds * Pitch;
         }
         voices.RemoveAll(static voice => voice.IsOver);
     }

@@ -72,8 +72,8 @@ public sealed class Mixer
                 position = voice.Loops || voice.Clip.Seconds > 5 ? voice.SecondsPlayed * AudioClip.SampleRate : 0;
                 return !making.IsCompleted && !voice.IsStopped;
             }
-            float wanted = voice.IsStopped || voice.IsPaused ? 0 : voice.Volume;
-            if (wanted == 0 && volume < Silence && (voice.IsStopped || voice.IsPaused)) return !voice.IsStopped;
+            float wanted = voice.IsStopped ? 0 : voice.Volume;
+            if (wanted == 0 && volume < Silence && voice.IsStopped) return false;
             return Play(making.Result, buffer, wanted);
         }
 

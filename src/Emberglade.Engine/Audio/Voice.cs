@@ -11,7 +11,6 @@ sealed class Voice(AudioClip clip, float gain, bool loops)
 
     public float Volume { get; set; }
     public float Pitch { get; set; } = 1;
-    public bool IsPaused { get; set; }
     public bool IsStopped { get; set; }
 
     /// <summary>By the game's time, so that sounds end at the same frame with or without speakers.</summary>

@@ -37,8 +37,6 @@ public sealed class Camera : Component
     /// <summary>Of the live cameras marked as main, the one enabled last.</summary>
     public static Camera? FindMain() => RenderScene.Current.Cameras.FindLast(static camera => camera.IsMain);
 
-    public void ResetProjection() => customProjection = null;
-
     /// <summary>0..1 from the lower left of the view; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)
     {

@@ -148,7 +148,6 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.FixedStep);
         Hooks.StartPending();
         Run(FramePhase.Physics);
-        Routines.Resume(RoutinePhase.FixedStep);
         Clock.EndFixedStep();
     }
 

@@ -17,8 +17,6 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     readonly HashSet<int> heldPointers = [];
     readonly HashSet<int> changedPointers = [];
 
-    public bool IsEmpty => waiting.Count == 0;
-
     /// <summary>A text field has the focus.</summary>
     public bool WantsText => Focused is not null;
 

@@ -4,6 +4,4 @@ namespace Emberglade.Engine.Input;
 public static class Keyboard
 {
     public static bool IsDown(Key key) => World.Current.Input.State.HeldKeys.Contains(key);
-
-    public static bool WentDown(Key key) => World.Current.Input.State.FreshKeys.Contains(key);
 }

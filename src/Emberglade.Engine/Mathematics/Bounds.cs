@@ -10,8 +10,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
     public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Vector3.Abs(point - Center), Extents);
-    public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Vector3.Abs(other.Center - Center), Extents + other.Extents);
-    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
     public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
     public Bounds Including(Vector3 point) => Including(new Bounds(point, Vector3.Zero));
 

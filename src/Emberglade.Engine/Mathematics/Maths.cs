@@ -28,21 +28,10 @@ public static class Maths
     /// <summary>As <see cref="Lerp"/>, easing in and out.</summary>
     public static float SmoothStep(float from, float to, float share) => LerpUnclamped(from, to, Ease.InOut(share));
 
-    /// <summary>Follows the target like a critically damped spring that takes about the given time, over one <see cref="Time.Delta"/>.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float seconds)
-    {
-        float stiffness = 2 / MathF.Max(seconds, 1e-4f), delta = Time.Delta;
-        float decay = MathF.Exp(-stiffness * delta), offset = from - to, push = (velocity + stiffness * offset) * delta;
-        velocity = (velocity - stiffness * push) * decay;
-        return to + (offset + push) * decay;
-    }
-
     /// <summary>The remainder that is never negative.</summary>
     public static float Repeat(float value, float length) => Math.Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
-    public static bool Approximately(float a, float b) => MathF.Abs(a - b) <= 1e-6f * MathF.Max(1, MathF.Max(MathF.Abs(a), MathF.Abs(b)));
 
     /// <summary>Halves go to the even neighbour.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);

@@ -35,18 +35,13 @@ public static class Vectors
     public static Vector3 OnGround(this Vector2 vector, float y = 0) => new(vector.X, y, vector.Y);
 
     public static Vector3 ClampedTo(this Vector3 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
-    public static Vector2 ClampedTo(this Vector2 vector, float length) => vector.Length() > length ? vector.Normalized() * length : vector;
     public static Vector3 Rotated(this Vector3 vector, Quaternion rotation) => Vector3.Transform(vector, rotation);
 
     /// <summary>Stays between the ends, unlike <see cref="Vector3.Lerp(Vector3, Vector3, float)"/>.</summary>
     public static Vector3 Lerp(Vector3 from, Vector3 to, float share) => Vector3.Lerp(from, to, Maths.Clamp01(share));
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float share) => Vector2.Lerp(from, to, Maths.Clamp01(share));
-
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
-
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) => MoveTowards(from.ToVector3(), to.ToVector3(), step).XY();
 
     /// <summary>Swings about the origin from one vector to the other while blending their lengths.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float share)
@@ -63,13 +58,4 @@ public static class Vectors
     /// <summary>The turn about the axis, in degrees, that takes one direction towards the other.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
         Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
-
-    /// <summary>Positive from +x towards +y.</summary>
-    public static float SignedAngle(Vector2 from, Vector2 to) => SignedAngle(from.ToVector3(), to.ToVector3(), Forward);
-
-    /// <inheritdoc cref="Maths.SmoothDamp"/>
-    public static Vector3 SmoothDamp(Vector3 from, Vector3 to, ref Vector3 velocity, float seconds) => new(
-        Maths.SmoothDamp(from.X, to.X, ref velocity.X, seconds),
-        Maths.SmoothDamp(from.Y, to.Y, ref velocity.Y, seconds),
-        Maths.SmoothDamp(from.Z, to.Z, ref velocity.Z, seconds));
 }

@@ -127,10 +127,6 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     public Shape Roughened(float distance, int seed = 0) =>
         Warped(point => point + new Dice(seed + HashOf(point)).InUnitSphere() * distance).Faceted();
 
-    /// <summary>Darkens everything so far towards the ground, which seats a model on it.</summary>
-    public Shape Grounded(float height = 0.6f, float shade = 0.22f) =>
-        Recolored(v => v.Color.Darker(shade * Maths.InverseLerp(height, 0, v.Position.Y)));
-
     /// <summary>Shades everything so far face by face.</summary>
     public Shape Faceted()
     {

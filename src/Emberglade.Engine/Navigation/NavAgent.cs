@@ -39,8 +39,6 @@ public sealed class NavAgent : Component
     /// <summary>Never: paths are found within the call that asks for them.</summary>
     public bool IsPathPending => false;
 
-    public bool IsOnSurface => IsLive && NavWorld.Current.TrySample(Host.Position, NavGrid.CellSize, out _);
-
     /// <summary>Along the path; exactly 0 on arrival and without a path.</summary>
     public float RemainingDistance => HasPath ? Vector3.Distance(Host.Position, Path.Corners[nextCorner]) + Path.LengthFrom(nextCorner) : 0;
 

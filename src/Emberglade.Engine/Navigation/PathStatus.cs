@@ -1,5 +1,6 @@
 namespace Emberglade.Engine.Navigation;
 
+/// <summary>Whether a path reaches its goal.</summary>
 public enum PathStatus
 {
     Complete,

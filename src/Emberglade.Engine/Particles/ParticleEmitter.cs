@@ -51,9 +51,6 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
     /// <summary>Ends the emission here and below; living particles finish their lives.</summary>
     public void Stop() => WithChildren(Host, static emitter => emitter.stopsAt = Math.Min(emitter.stopsAt, emitter.Now));
 
-    /// <summary>Removes the living particles here and below.</summary>
-    public void Clear() => WithChildren(Host, static emitter => emitter.Forget());
-
     public void Emit(int count)
     {
         if (!IsLive) return;

@@ -1,5 +1,6 @@
 namespace Emberglade.Engine.Physics;
 
+/// <summary>A box that turns and scales with its object.</summary>
 public sealed class BoxCollider : Collider
 {
     [Authored]

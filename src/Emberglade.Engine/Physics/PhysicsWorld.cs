@@ -42,14 +42,6 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         return [.. hits.OrderBy(hit => hit.Distance)];
     }
 
-    public List<Collider> OverlapSphere(Vector3 center, float radius, int mask = Layers.All)
-    {
-        List<Collider> found = [];
-        foreach (var collider in colliders.Live())
-            if (Answers(collider, mask) && Vector3.Distance(collider.ClosestPoint(center), center) <= radius) found.Add(collider);
-        return found;
-    }
-
     internal void Add(Collider collider)
     {
         colliders.Add(collider);

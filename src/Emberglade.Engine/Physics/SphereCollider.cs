@@ -1,5 +1,6 @@
 namespace Emberglade.Engine.Physics;
 
+/// <summary>A ball, which grows with the largest of its object's three scales.</summary>
 public sealed class SphereCollider : Collider
 {
     [Authored]

@@ -43,19 +43,13 @@ public sealed class Routine
         ResumeIfDue(RoutinePhase.Frame, clock);
     }
 
-    static RoutinePhase PhaseOf(WaitKind kind) => kind switch
-    {
-        WaitKind.EndOfFrame => RoutinePhase.EndOfFrame,
-        WaitKind.FixedStep => RoutinePhase.FixedStep,
-        _ => RoutinePhase.Frame,
-    };
+    static RoutinePhase PhaseOf(WaitKind kind) => kind == WaitKind.EndOfFrame ? RoutinePhase.EndOfFrame : RoutinePhase.Frame;
 
     bool IsDue(FrameClock clock) => wait.Kind switch
     {
-        WaitKind.EndOfFrame or WaitKind.FixedStep => true,
+        WaitKind.EndOfFrame => true,
         _ when clock.FrameCount == waitingSinceFrame => false,
         WaitKind.Seconds => clock.Now >= wakeTime,
-        WaitKind.RealSeconds => clock.UnscaledNow >= wakeTime,
         WaitKind.Until => ((Func<bool>)wait.Subject!)(),
         _ => true,
     };
@@ -78,6 +72,6 @@ public sealed class Routine
     void BeginWait(Wait next, FrameClock clock)
     {
         (wait, waitingSinceFrame) = (next, clock.FrameCount);
-        wakeTime = (next.Kind == WaitKind.RealSeconds ? clock.UnscaledNow : clock.Now) + next.Duration;
+        wakeTime = clock.Now + next.Duration;
     }
 }

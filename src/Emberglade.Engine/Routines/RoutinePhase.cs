@@ -1,4 +1,4 @@
 namespace Emberglade.Engine.Routines;
 
 /// <summary>The points of a frame at which routines are resumed.</summary>
-enum RoutinePhase { FixedStep, Frame, EndOfFrame }
+enum RoutinePhase { Frame, EndOfFrame }

@@ -10,9 +10,6 @@ public readonly struct Wait
     /// <summary>After this frame's layout, before its destruction.</summary>
     public static Wait EndOfFrame => new(WaitKind.EndOfFrame);
 
-    /// <summary>After the next fixed step's physics.</summary>
-    public static Wait FixedStep => new(WaitKind.FixedStep);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal object? Subject { get; }
@@ -20,13 +17,9 @@ public readonly struct Wait
     /// <summary>Scaled time; always at least until the next frame.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
-
     /// <summary>Does not wait at all if the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
     /// <summary>Runs another routine inside this one, which goes on in the frame in which that ends.</summary>
     public static Wait For(IEnumerable<Wait> nested) => new(WaitKind.Nested, subject: nested);
-
-    public static Wait For(Routine other) => Until(() => !other.IsRunning);
 }

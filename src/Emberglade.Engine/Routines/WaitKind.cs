@@ -1,3 +1,4 @@
 namespace Emberglade.Engine.Routines;
 
-enum WaitKind { NextFrame, EndOfFrame, FixedStep, Seconds, RealSeconds, Until, Nested }
+/// <summary>What ends a <see cref="Wait"/>. The first is the default.</summary>
+enum WaitKind { NextFrame, EndOfFrame, Seconds, Until, Nested }

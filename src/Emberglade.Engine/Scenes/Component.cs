@@ -72,8 +72,6 @@ public abstract class Component
         }
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines()
     {
         if (routines is not { } stopping) return;

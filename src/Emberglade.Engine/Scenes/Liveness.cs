@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Emberglade.Engine.Scenes;
 
+/// <summary>Tells destroyed things from living ones, since a destroyed object keeps its fields readable.</summary>
 public static class Liveness
 {
     /// <summary>False for null and for a destroyed object or component, also when it is held through an interface.</summary>

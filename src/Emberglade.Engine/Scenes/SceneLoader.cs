@@ -5,8 +5,6 @@ public static class SceneLoader
 {
     static readonly PerWorld<Dictionary<string, Action<SceneObject>>> Builders = new(() => []);
 
-    public static string CurrentName => World.Current.System<SceneSwitcher>().CurrentName;
-
     /// <summary>The builder fills a detached holder, whose children then become the scene's roots all at once.</summary>
     public static void Register(string name, Action<SceneObject> build) => Builders.Value[name] = build;
 

@@ -127,7 +127,6 @@ public sealed partial class SceneObject
     public Vector3 PointToLocal(Vector3 point) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 direction) => direction.Rotated(Rotation);
-    public Vector3 DirectionToLocal(Vector3 direction) => direction.Rotated(Quaternion.Conjugate(Rotation));
     public void LookAt(Vector3 point) => Forward = point - Position;
 
     /// <summary>Turns the object about an axis given in world space.</summary>

@@ -50,8 +50,6 @@ public sealed partial class SceneObject(string name)
 
     List<SceneObject>? Siblings => Parent?.children ?? (isRoot ? World.Current.Scene.Roots : null);
 
-    public void MoveToLast() => SiblingIndex = int.MaxValue;
-
     public void SetActive(bool isActive)
     {
         if (IsActiveSelf == isActive || IsDestroyed) return;

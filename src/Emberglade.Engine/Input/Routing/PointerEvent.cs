@@ -3,7 +3,6 @@ namespace Emberglade.Engine.Input.Routing;
 /// <summary>One pointer from its press to its release. Positions are pixels from the lower left.</summary>
 public sealed class PointerEvent
 {
-    public int PointerId { get; init; }
     public Vector2 Position { get; set; }
 
     /// <summary>The way moved since the previous event.</summary>

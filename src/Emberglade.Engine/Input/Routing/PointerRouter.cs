@@ -37,7 +37,6 @@ public sealed class PointerRouter
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
         {
-            PointerId = id,
             Position = position,
             PressPosition = position,
             ReportedPosition = position,

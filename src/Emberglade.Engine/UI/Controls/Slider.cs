@@ -1,9 +1,9 @@
 namespace Emberglade.Engine.UI.Controls;
 
-/// <summary>A value between two limits, shown as the fill of an image. While interactable it follows a press from left to right.</summary>
+/// <summary>A value from 0 to a limit, shown as the fill of an image. While interactable it follows a press from left to right.</summary>
 public sealed class Slider : Control, IDragHandler
 {
-    [Authored] float value, min, max = 1;
+    [Authored] float value, max = 1;
 
     [field: Authored] public event Action<float>? Changed;
 
@@ -12,10 +12,9 @@ public sealed class Slider : Control, IDragHandler
     /// <summary>Anchored to the end of the fill.</summary>
     [Authored] public LayoutRect? Handle { get; set; }
 
-    public float Value { get => value; set => Set(value, min, max); }
-    public float MinValue { get => min; set => Set(this.value, value, max); }
-    public float MaxValue { get => max; set => Set(this.value, min, value); }
-    public float NormalizedValue { get => max > min ? (value - min) / (max - min) : 0; set => Value = Maths.Lerp(min, max, value); }
+    public float Value { get => value; set => Set(value, max); }
+    public float MaxValue { get => max; set => Set(this.value, value); }
+    public float NormalizedValue { get => max > 0 ? value / max : 0; set => Value = Maths.Lerp(0, max, value); }
 
     public override void OnPointerDown(PointerEvent pointer)
     {
@@ -31,10 +30,10 @@ public sealed class Slider : Control, IDragHandler
 
     protected override void OnEnable() => Show();
 
-    void Set(float wanted, float newMin, float newMax)
+    void Set(float wanted, float newMax)
     {
         float previous = value;
-        (min, max, value) = (newMin, newMax, float.IsNaN(wanted) ? newMin : Math.Max(newMin, Math.Min(newMax, wanted)));
+        (max, value) = (newMax, float.IsNaN(wanted) ? 0 : Math.Max(0, Math.Min(newMax, wanted)));
         Show();
         if (value != previous) Changed?.Invoke(value);
     }

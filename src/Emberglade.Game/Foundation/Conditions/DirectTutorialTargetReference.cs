@@ -5,5 +5,11 @@ public sealed class DirectTutorialTargetReference : TutorialTargetReference
 {
     [Authored] public TutorialTarget tutorialTarget = null!;
 
-    public override IReadOnlyCollection<TutorialTarget> GetTutorialTargets() => [tutorialTarget];
+    readonly TutorialTarget[] only = new TutorialTarget[1];
+
+    public override IReadOnlyList<TutorialTarget> GetTutorialTargets()
+    {
+        only[0] = tutorialTarget;
+        return only;
+    }
 }

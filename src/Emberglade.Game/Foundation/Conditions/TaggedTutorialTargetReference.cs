@@ -5,6 +5,16 @@ public sealed class TaggedTutorialTargetReference : TutorialTargetReference
 {
     [Authored] public string[] tutorialTargetTags = [];
 
-    public override IReadOnlyCollection<TutorialTarget> GetTutorialTargets() =>
-        [.. tutorialTargetTags.SelectMany(TutorialTarget.WithTag).Distinct()];
+    readonly OrderedSet<TutorialTarget> found = [];
+
+    public override IReadOnlyList<TutorialTarget> GetTutorialTargets()
+    {
+        found.Clear();
+        foreach (var tag in tutorialTargetTags)
+        {
+            foreach (var target in TutorialTarget.all)
+                if (target.AnswersTo(tag)) found.Add(target);
+        }
+        return found;
+    }
 }

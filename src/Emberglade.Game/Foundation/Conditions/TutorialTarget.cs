@@ -31,7 +31,9 @@ public sealed class TutorialTarget : Component, IPointerDownHandler
     }
 
     /// <summary>The enabled targets carrying the tag, judged as they are walked. Their objects may be inactive.</summary>
-    public static IEnumerable<TutorialTarget> WithTag(string tag) => all.Where(target => target.Enabled && target.tags.Contains(tag));
+    public static IEnumerable<TutorialTarget> WithTag(string tag) => all.Where(target => target.AnswersTo(tag));
+
+    public bool AnswersTo(string tag) => Enabled && tags.Contains(tag);
 
     protected override void OnCreate() => Register();
 

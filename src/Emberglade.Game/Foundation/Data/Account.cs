@@ -48,6 +48,9 @@ public sealed class Account
 
     public bool backgroundMusicEnabled;
 
+    /// <summary>Kept, because conditions ask for them in every frame.</summary>
+    readonly Dictionary<(string, string), string> pairKeys = [];
+
     public static Account instance => Instance.Value;
 
     public Pet? activePet => string.IsNullOrEmpty(activePetName) ? null : Pet.petsByName.GetOrDefault(activePetName);
@@ -98,10 +101,13 @@ public sealed class Account
     public void MarkDungeonAttempted(string dungeonName) => dungeonsAttempted.Add(dungeonName);
 
     /// <summary>The same key for either order of the pair. It is saved, so it must not depend on the device's language.</summary>
-    public string DragonPairHashKey(string dragonClassId1, string dragonClassId2) =>
-        StringComparer.InvariantCulture.Compare(dragonClassId1, dragonClassId2) < 0
-            ? $"{dragonClassId1}-{dragonClassId2}"
-            : $"{dragonClassId2}-{dragonClassId1}";
+    public string DragonPairHashKey(string dragonClassId1, string dragonClassId2)
+    {
+        var pair = StringComparer.InvariantCulture.Compare(dragonClassId1, dragonClassId2) < 0
+            ? (dragonClassId1, dragonClassId2)
+            : (dragonClassId2, dragonClassId1);
+        return pairKeys.TryGetValue(pair, out var key) ? key : pairKeys[pair] = $"{pair.Item1}-{pair.Item2}";
+    }
 
     public int NumBreedAttempts(string dragonClassId1, string dragonClassId2) =>
         statistics.GetScopedStatisticCount(AccountStatistics.DragonBreedEvents, DragonPairHashKey(dragonClassId1, dragonClassId2));

@@ -120,6 +120,24 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void AWaitingArrowAndItsConditionsAllocateNothing()
+    {
+        Assert.Equal(BytesInTenFrames(Until(Holding(Items.Stone, 1))), BytesInTenFrames(
+            PointUntil(new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf, minBreedAttempts = 1 })
+                .Over("Build Button", ShowingTarget("Village Name"))));
+
+        static long BytesInTenFrames(SceneObject step)
+        {
+            using var player = Playing(story => story.Scene("Wait", step));
+            SaveStateManager.instance.Enabled = false;
+            player.Wait(1);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            player.Step(10);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    [Fact]
     public void TwoTutorialsMayNotShareTheArrow()
     {
         using var player = Playing(story =>

@@ -11,5 +11,13 @@ public sealed class VisibleTutorialTargetCondition : Condition
             throw new BrokenParametersException($"No valid tutorial targets on {Host.Name}");
     }
 
-    protected override bool Evaluate() => tutorialTargetTags.SelectMany(TutorialTarget.WithTag).Any(target => target.Host.IsActiveInHierarchy);
+    protected override bool Evaluate()
+    {
+        foreach (var tag in tutorialTargetTags)
+        {
+            foreach (var target in TutorialTarget.all)
+                if (target.AnswersTo(tag) && target.Host.IsActiveInHierarchy) return true;
+        }
+        return false;
+    }
 }

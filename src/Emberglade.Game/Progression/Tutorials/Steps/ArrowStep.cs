@@ -38,19 +38,24 @@ public sealed class ArrowStep : PointerStep
         for (var index = 0; index < ReferencesLastFirst.Count; index++)
         {
             var (reference, conditions) = ReferencesLastFirst[index];
-            if (!conditions.AreAllSatisfied())
-                continue;
-            foreach (var target in reference.GetTutorialTargets())
-            {
-                if (IsReachable(target))
-                {
-                    PointAt(target, tapToContinue: index == 0);
-                    return;
-                }
-                if (target == currentTarget)
-                    LetGo();
-            }
+            if (conditions.AreAllSatisfied() && TryPointAtOneOf(reference.GetTutorialTargets(), tapToContinue: index == 0))
+                return;
         }
+    }
+
+    bool TryPointAtOneOf(IReadOnlyList<TutorialTarget> targets, bool tapToContinue)
+    {
+        for (var index = 0; index < targets.Count; index++)
+        {
+            if (IsReachable(targets[index]))
+            {
+                PointAt(targets[index], tapToContinue);
+                return true;
+            }
+            if (targets[index] == currentTarget)
+                LetGo();
+        }
+        return false;
     }
 
     void PointAt(TutorialTarget target, bool tapToContinue)
