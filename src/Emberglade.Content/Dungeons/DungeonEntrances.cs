@@ -3,7 +3,7 @@ namespace Emberglade.Content.Dungeons;
 /// <summary>The dungeons' entrances in the village, with the goblins that guard them.</summary>
 public static class DungeonEntrances
 {
-    const float GoblinScale = 0.9f;
+    const float GoblinScale = 1.15f;
 
     /// <summary>Where the guards stand, and the way they face and flee.</summary>
     static readonly (Vector3 Spot, float Yaw)[] GuardPosts = [(new(-1.6f, 0, -2), 215), (new(1.5f, 0, -2.1f), 170)];

@@ -8,7 +8,7 @@ public static class BuildingStages
 
     /// <summary>The places that the zoomies run to, and last what they shoot at.</summary>
     public static readonly Vector3[] Course =
-        [new(1.9f, 0, -3), new(-3.2f, 0, -5), new(1.7f, 0, -6.2f), new(-2.2f, 0, -3.2f), new(3.9f, 1.1f, -4.4f)];
+        [new(1.4f, 0, -3), new(-2.4f, 0, -5.3f), new(1.7f, 0, -6.2f), new(-2.2f, 0, -3.2f), new(3.5f, 1.1f, -3.9f)];
 
     public static readonly Vector3 Target = new(2.5f, 1.3f, -2.8f);
 
@@ -19,7 +19,7 @@ public static class BuildingStages
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
             Dragon: new(.1f, .12f, -.1f), Worker: new(-1.75f, 0, -1.55f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
-            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.6f, -12.8f), Aim: new(.2f, .9f, -4), Course),
+            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course),
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: new(-1.5f, 0, -2.6f), Worker: new(-4.2f, 0, -.6f), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
     ];

@@ -63,32 +63,6 @@ static class PlayEffects
     public static readonly ParticleEffect RunningDust =
         Sparks.WorkDust.Varied(layer => layer with { Rate = 26, Volume = new(.3f, 0, .3f), Life = (.4f, .7f) });
 
-    public static readonly ParticleEffect Fireball = new("Fireball",
-        Sparks.Wake(Theme.Ember).Layers[0] with
-        {
-            Rate = 120,
-            Life = (.3f, .5f),
-            Size = (.4f, .6f),
-            Glow = 0,
-            Colors = [0xFF9430],
-            EndColor = 0xD8402A,
-        },
-        Flames(Theme.Ember) with
-        {
-            Burst = 4,
-            Rate = 30,
-            Offset = default,
-            Speed = 0,
-            Gravity = 0,
-            Sprite = ParticleSprites.Puff,
-            FadeIn = 0,
-            FollowsEmitter = true
-        });
-
-    public static readonly ParticleEffect Bullseye =
-        new ParticleEffect("Bullseye", [.. Sparks.Explosion(Theme.Ember).Layers, .. Sparks.Stars.Layers, Scraps with { Burst = 30 }])
-            .Varied(layer => layer.Sprite == ParticleSprites.Puff ? layer with { Burst = 7, Glow = 0 } : layer).Scaled(.6f);
-
     public static readonly ParticleEffect Slap = new ParticleEffect("Slap", [.. Sparks.HitSpark.Layers, .. Sparks.Stars.Layers]).Scaled(.8f);
 
     public static readonly ParticleEffect Crumbs =
@@ -108,4 +82,30 @@ static class PlayEffects
             Life = (1.2f, 2),
             Size = (.25f, .5f)
         });
+
+    public static ParticleEffect Fireball(Color color) => new("Fireball",
+        Sparks.Wake(color).Layers[0] with
+        {
+            Rate = 120,
+            Life = (.3f, .5f),
+            Size = (.4f, .6f),
+            Glow = 0,
+            Colors = [color.Lighter(.15f)],
+            EndColor = color.Darker(.2f),
+        },
+        Flames(color) with
+        {
+            Burst = 4,
+            Rate = 30,
+            Offset = default,
+            Speed = 0,
+            Gravity = 0,
+            Sprite = ParticleSprites.Puff,
+            FadeIn = 0,
+            FollowsEmitter = true
+        });
+
+    public static ParticleEffect Bullseye(Color color) =>
+        new ParticleEffect("Bullseye", [.. Sparks.Explosion(color).Layers, .. Sparks.Stars.Layers, Scraps with { Burst = 30 }])
+            .Varied(layer => layer.Sprite == ParticleSprites.Puff ? layer with { Burst = 7, Glow = 0 } : layer).Scaled(.6f);
 }

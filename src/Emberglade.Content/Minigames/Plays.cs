@@ -7,7 +7,6 @@ namespace Emberglade.Content.Minigames;
 static class Plays
 {
     const string PawUp = "WaitingForHighFive", Slap = "HighFiveGiven", Eager = "WaitingHappy";
-    const float FireballSeconds = 0.4f;
 
     static readonly Sprite Swatch = SvgArt.Load("minigame-swatch");
 
@@ -50,11 +49,12 @@ static class Plays
     public static DragonMinigameStep[] Zooming() =>
     [
         new ToggleDragonApplyRootMotionStep { shouldToggleOn = true },
-        Armed(new ZoomiesMinigameStep { dustCloudVfx = PlayEffects.RunningDust.Make(playsOnEnable: false).Host }),
+        new DrawBreathStep(),
+        new ZoomiesMinigameStep { dustCloudVfx = PlayEffects.RunningDust.Make(playsOnEnable: false).Host },
         new ToggleDragonApplyRootMotionStep(),
     ];
 
-    public static DragonMinigameStep[] Shooting() => Eagerly(Armed(new TargetPracticeMinigameStep()));
+    public static DragonMinigameStep[] Shooting() => [new DrawBreathStep(), .. Eagerly(new TargetPracticeMinigameStep())];
 
     public static DragonMinigameStep[] Growing() =>
     [
@@ -68,12 +68,4 @@ static class Plays
     ];
 
     static DragonMinigameStep[] Eagerly(DragonMinigameStep play) => [Pose(Who.Dragon, Eager, true), play, Pose(Who.Dragon, Eager, false)];
-
-    static FireballMinigameStep Armed(FireballMinigameStep step)
-    {
-        step.fireballProjectilePrefab = PlayEffects.Fireball.Make().Sounding(Sfx.FireBreaths[0]).Host;
-        step.fireballImpactPrefab = PlayEffects.Bullseye.Make().Sounding(Sfx.Explosion).With(new DestroyWhenPlayed()).With(new TargetStrike()).Host;
-        step.fireballTravelTime = FireballSeconds;
-        return step;
-    }
 }

@@ -156,6 +156,15 @@ public sealed class MinigameJourneys
         Assert.Equal((3, 25), (feeding.Catches, HappinessAfterwards(player, pip)));
     }
 
+    [Fact]
+    public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
+    {
+        using var player = Playing(MinigameNames.HighFive, out var pip);
+        player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+        for (; SupergameCameraManager.instance.IsLerping; player.Step())
+            Assert.InRange(Vector2.Distance(Camera.Main.WorldToViewport(pip.viewRoot.Position).XY(), new(0.5f)), 0, 0.45f);
+    }
+
     [Theory]
     [InlineData(1, 30)]
     [InlineData(3, 60)]

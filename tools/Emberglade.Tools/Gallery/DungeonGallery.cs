@@ -9,6 +9,7 @@ sealed class DungeonGallery : IGalleryArea
     [
         .. DungeonSheets.All.Select((sheet, index) =>
             new Scenario($"dungeon-{index + 1}", camera => Fight(camera, sheet, Breeds.All[index]))),
+        new Scenario("dungeon-guards", Guards),
         new Scenario("dungeon-cage", Cage),
         new Scenario("dungeon-menus", Menus),
         new Scenario("dungeon-endings", Endings),
@@ -52,6 +53,17 @@ sealed class DungeonGallery : IGalleryArea
             camera.Take(player.World, moment);
             return true;
         });
+    }
+
+    static void Guards(Photographer camera)
+    {
+        using var player = Sized(Player.In(Situations.AtTheDens), camera);
+        var view = WorldPanCameraController.instance;
+        player.BringIntoView(player.EntranceOf(DungeonNames.SnakeTemple).Host.Position);
+        view.SnapCameraToOrthographicSize(view.softMinOrthographicSize);
+        Take(camera, player, "taunting");
+        player.PlayDungeon(DungeonNames.SnakeTemple, Breeds.Fire);
+        Take(camera, player, "fleeing", after: 1.3f);
     }
 
     static void Cage(Photographer camera)

@@ -9,7 +9,7 @@ sealed class MinigameGallery : IGalleryArea
         (MinigameNames.Bathe, Breeds.Leaf, Stroke),
         (MinigameNames.HighFive, Breeds.Water, (player, shoot) => TapAndWatch(player, shoot, 0.3f)),
         (MinigameNames.Sleep, Breeds.Fire, (player, shoot) => TapAndWatch(player, shoot, 2.6f)),
-        (MinigameNames.TargetPractice, Breeds.Lava, (player, shoot) => TapAndWatch(player, shoot, 0.75f, 0.3f)),
+        (MinigameNames.TargetPractice, Breeds.Water, (player, shoot) => TapAndWatch(player, shoot, 0.75f, 0.3f)),
         (MinigameNames.Zoomies, Breeds.Storm, (player, shoot) => TapAndWatch(player, shoot, 0.5f)),
         (MinigameNames.LookAtMe, Breeds.Crystal, (_, _) => { }),
         (MinigameNames.FavouriteColour, Breeds.Leaf, Answer),

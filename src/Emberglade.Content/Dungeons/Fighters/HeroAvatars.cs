@@ -56,6 +56,8 @@ public static class HeroAvatars
         return hero.Host;
     }
 
+    public static (Color Color, AudioClip Sound) BreathOf(string breed) => (Breaths[breed].Color, Breaths[breed].Sounds[0]);
+
     /// <summary>Older dragons are bigger, but not by so much that they would hide the fight.</summary>
     static SceneObject Model(string breed, int level)
     {

@@ -61,13 +61,16 @@ static class BattleHud
         var node = layer.AddBox(name: "Speaker").At(Alignment.Center).Hidden();
         var bubble = node.AddColumn(spacing: 2, padding: new Insets(30, 18, 30, 30)).Backed(Surfaces.Plaque)
             .Pinned(Alignment.Center, Alignment.Bottom, 0, 70).PoppingIn();
+
+        // It hangs over the fight, so enemies must show through it.
+        node.With(new CanvasGroup { Alpha = 0.82f });
         bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
         layer.Host.Add(new UIBattleSpeechBubble
         {
             root = node.Host,
             speechBubblePositioningNode = node.Host,
             characterNameLabel = bubble.AddLabel("", TextStyle.Strong).Font(26).Tinted(Hue.Teal.Dark),
-            speechTextLabel = bubble.AddLabel("", TextStyle.Body).Hugging(maxWidth: 480),
+            speechTextLabel = bubble.AddLabel("", TextStyle.Strong).Font(28).Hugging(maxWidth: 480),
         });
     }
 
