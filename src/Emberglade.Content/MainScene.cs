@@ -22,18 +22,18 @@ public sealed class MainScene
         StructureTemplates = Parameters.AddChild("Structures");
         StaticStructures = Village.AddChild("New User Static Structures");
 
-        DragonFloaters = AddCanvas(Village, "Dragon Floaters", CanvasOrder.DragonFloaters);
-        VillageCanvas = AddCanvas(Village, "Village Canvas", CanvasOrder.Village);
-        FloatingLayer = AddLayer(VillageCanvas, "Floating Layer");
-        Hud = AddLayer(VillageCanvas, "HUD");
-        Menus = AddLayer(VillageCanvas, "Menus");
-        Notices = AddLayer(VillageCanvas, "Notices");
-        NeighborCanvas = AddCanvas(Village, "Neighbor Canvas", CanvasOrder.Village);
+        DragonFloaters = Village.AddCanvas("Dragon Floaters", CanvasOrder.DragonFloaters).Host;
+        VillageCanvas = Village.AddCanvas("Village Canvas", CanvasOrder.Village).Host;
+        FloatingLayer = VillageCanvas.AddLayer("Floating Layer").Host;
+        Hud = VillageCanvas.AddLayer("HUD").Host;
+        Menus = VillageCanvas.AddLayer("Menus").Host;
+        Notices = VillageCanvas.AddLayer("Notices").Host;
+        NeighborCanvas = Village.AddCanvas("Neighbor Canvas", CanvasOrder.Village).Host;
         NeighborCanvas.SetActive(false);
-        DragonPanels = AddCanvas(Village, "Dragon Panels", CanvasOrder.DragonPanels);
-        MinigameCanvas = AddCanvas(Village, "Dragon Minigame Canvas", CanvasOrder.Minigame);
+        DragonPanels = Village.AddCanvas("Dragon Panels", CanvasOrder.DragonPanels).Host;
+        MinigameCanvas = Village.AddCanvas("Dragon Minigame Canvas", CanvasOrder.Minigame).Host;
         MinigameCanvas.SetActive(false);
-        Curtains = AddCanvas(holder, "Curtains", CanvasOrder.Curtains);
+        Curtains = holder.AddCanvas("Curtains", CanvasOrder.Curtains).Host;
     }
 
     public GameSettings Settings { get; }
@@ -84,9 +84,6 @@ public sealed class MainScene
     /// <summary>Loading screens, over everything and outside both modes.</summary>
     public SceneObject Curtains { get; }
 
-    public static SceneObject AddCanvas(SceneObject parent, string name, int sortOrder) =>
-        parent.AddChild(name).Add(new Canvas { SortOrder = sortOrder }).Host;
-
     /// <summary>The first component of this kind that has been installed so far, active or not.</summary>
     public T Find<T>(Func<T, bool>? isWanted = null) where T : class =>
         Holder.FindAllBelow<T>(includeInactive: true).FirstOrDefault(isWanted ?? (_ => true))
@@ -106,12 +103,5 @@ public sealed class MainScene
         DragonContent.Install(this);
         BuildingStages.Install(this);
         CampaignContent.Install(this);
-    }
-
-    static SceneObject AddLayer(SceneObject canvas, string name)
-    {
-        var layer = canvas.AddChild(name);
-        layer.Rect.Stretch();
-        return layer;
     }
 }

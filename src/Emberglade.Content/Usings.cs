@@ -40,3 +40,4 @@ global using Emberglade.Content.Minigames.Stagehands;
 global using Emberglade.Content.Minigames.Sets;
 global using Emberglade.Content.Minigames.Displays;
 global using Emberglade.Content.Minigames.Sideshows;
+global using Emberglade.Content.Models;

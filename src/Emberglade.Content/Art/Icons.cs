@@ -69,7 +69,6 @@ public static partial class Icons
     /// <summary>Points up, with its fingertip at the top, a little left of the middle.</summary>
     public static Sprite Hand { get; } = Glossy("hand");
     public static Sprite Music { get; } = Glossy("music");
-    public static Sprite Sound { get; } = Glossy("sound");
     public static Sprite Gift { get; } = Glossy("gift");
     public static Sprite Chest { get; } = Glossy("chest");
     public static Sprite Egg { get; } = Glossy("egg");

@@ -8,6 +8,7 @@ public static class CampaignContent
         GuideScreens.Install(scene);
         TaskScreens.Install(scene);
         DeveloperPanels.Install(scene);
+        GoalContent.Install(scene);
 
         var story = new Story(scene);
         var cast = new Cast(scene.Services.AddChild("Cast"));

@@ -3,8 +3,6 @@ namespace Emberglade.Content.Campaign;
 /// <summary>Achievements and daily quests. No screen lists them, so they carry no rewards.</summary>
 public static class GoalContent
 {
-    const int SecondsPerDay = 24 * 60 * 60;
-
     public static void Install(MainScene scene)
     {
         var goals = scene.Village.AddChild("Goals");
@@ -18,7 +16,7 @@ public static class GoalContent
         var slot = goals.AddChild("Daily Slot").Add(new QuestSlot
         {
             identifier = "daily",
-            windowSeconds = SecondsPerDay,
+            windowSeconds = (int)TimeSpan.SecondsPerDay,
             candidateQuests =
             [
                 Add(goals, new Quest(), "Woodpile", "Hold 300 wood.", Goals.Holding(Items.Wood, 300)),

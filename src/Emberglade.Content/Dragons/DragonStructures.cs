@@ -6,9 +6,6 @@ public static class DragonStructures
     /// <summary>How far the straw lifts a dragon that sits in its nest.</summary>
     const float NestFloor = 0.1f;
 
-    /// <summary>The heading that faces the village camera.</summary>
-    const float TowardViewer = 225;
-
     public static void Install(MainScene scene)
     {
         var eggFloater = EggScreens.EggFloater();
@@ -32,8 +29,7 @@ public static class DragonStructures
             new LevelSheet(Items.Coin, 100 + 2 * cost, Seconds: 45, Needs.TownHall(2), Needs.Raised(breed.Id, level: 2)))
         { Height = 1.6f });
 
-        var seat = nest.Host.AddChild("Dragon Anchor", Vectors.Up * NestFloor);
-        seat.LocalRotation = Rotations.Yaw(TowardViewer);
+        var seat = nest.Host.AddMark("Dragon Anchor", Vectors.Up * NestFloor, yaw: VillageView.TowardViewer);
         nest.dragonAnchors = [.. nest.views.Select(_ => seat)];
         nest.floatingAnchor = nest.Host.AddChild("Floating Anchor", Vectors.Up * 3);
         return nest;
@@ -46,10 +42,10 @@ public static class DragonStructures
             {
                 dragonClassId = breed.Id,
                 totalMinutesToHatch = (float)breed.Incubation.TotalMinutes,
-                isHiddenByDen = breed.Id is Breeds.Leaf or Breeds.Water or Breeds.Storm,
+                isHiddenByDen = IslandPlan.HasDenEgg(breed.Id),
                 floaterPrefab = floater,
                 incubationCinematicPrefab = cinematic,
-                incubatingVFXPrefab = DragonEffects.Lifted(Sparks.Twinkles, 0.9f),
+                incubatingVFXPrefab = Sparks.Twinkles.Lifted(0.9f),
             },
             new StructureSheet(StructureNames.Egg(breed.Id), (2, 2), LevelSheet.Free)
             {

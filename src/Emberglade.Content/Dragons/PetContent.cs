@@ -10,9 +10,9 @@ public static class PetContent
 
     static readonly (string Name, string Description)[] Pets =
     [
-        ("Ember Fox", "Its tail never quite goes out. It follows brave dragons into any den."),
-        ("Moss Owl", "Sleeps so soundly that things have begun to grow on it."),
-        ("Puddle Frog", "Brings its own puddle, and will gladly share it with your boots."),
+        (PetModels.EmberFox, "Its tail never quite goes out. It follows brave dragons into any den."),
+        (PetModels.MossOwl, "Sleeps so soundly that things have begun to grow on it."),
+        (PetModels.PuddleFrog, "Brings its own puddle, and will gladly share it with your boots."),
     ];
 
     static readonly Mesh Egg = Shape.Mesh("Pet Egg", egg => egg
@@ -59,7 +59,7 @@ public static class PetContent
         incubator.incubationAnimator = cradle.Add(new Animator { Controller = EggMoves });
         incubator.incubationView = cradle.AddChild("Incubation");
         incubator.incubationView.AddChild("Egg").Add(new MeshRenderer { Mesh = Egg });
-        var burst = incubator.incubationView.AddChild("Burst").Add(new AudioSource { Clip = Sfx.Hatch, PlaysOnEnable = true }).Host;
+        var burst = incubator.incubationView.AddChild("Burst").Playing(Sfx.Hatch);
         Sparks.Poof.AttachTo(burst);
         Sparks.Confetti.AttachTo(burst);
         burst.SetActive(false);

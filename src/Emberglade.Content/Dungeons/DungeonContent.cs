@@ -92,7 +92,7 @@ public static class DungeonContent
         root.AddChild("Visual Effects").Add<VFXManager>();
 
         var hero = AddPartySpawner(root, new PlayerSpawner());
-        hero.Host.Add(new AudioClipPool { clips = [Sfx.Portal] });
+        hero.Host.AddSounds(Sfx.Portal);
         var marker = root.AddChild("Hero Marker");
         marker.Add(new TargetIndicator { view = marker.AddDecal(BattleArt.HeroRing, new(2.7f), Color.White).Host });
 

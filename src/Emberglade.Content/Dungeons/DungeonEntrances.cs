@@ -13,7 +13,7 @@ public static class DungeonEntrances
         var floater = Floater();
         var crumbling = new ParticleEffect("Crumbling",
             [.. Sparks.WorkDust.Lasting(2).Layers, .. Sparks.Poof.Repeating(0.6f).Lasting(2).Layers])
-            .Scaled(2).Template().Add(new AudioSource { Clip = Sfx.Crumble, PlaysOnEnable = true }).Host;
+            .Scaled(2).Template().Playing(Sfx.Crumble);
         var goblin = MonsterModels.Model(Bestiary.GoblinScout.Name).Scaled(GoblinScale);
         goblin.Add(new BuildingGoblin { animator = goblin.Get<Animator>() });
 
@@ -28,20 +28,13 @@ public static class DungeonEntrances
                     Model = _ => Buildings.Model(StructureNames.Entrance(sheet.Name), 1),
                 });
             entrance.conditionGroup = entrance.Host.AddChild("Conditions").Add<ConditionGroup>();
-            entrance.goblinLocators = [.. GuardPosts.Select(post => AddLocator(entrance.Host, post.Spot, post.Yaw))];
+            entrance.goblinLocators = [.. GuardPosts.Select(post => entrance.Host.AddMark("Guard Post", post.Spot, post.Yaw))];
             entrance.goblinPrefabs = [.. GuardPosts.Select(_ => goblin)];
             entrance.viewRoot.Add(new HiddenByMist { Entrance = entrance, Looks = entrance.viewRoot.FindChild(StructureBuilder.LooksName)! });
             scene.PlaceStatic(entrance);
             scene.Find<Dungeon>(dungeon => dungeon.dungeonName == sheet.Name).region =
                 scene.Island.FindAllBelow<Region>().Find(region => region.regionName == sheet.Region);
         }
-    }
-
-    static SceneObject AddLocator(SceneObject entrance, Vector3 spot, float yaw)
-    {
-        var locator = entrance.AddChild("Guard Post", spot);
-        locator.LocalRotation = Rotations.Yaw(yaw);
-        return locator;
     }
 
     static UIDungeonEntranceFloatingDisplay Floater()

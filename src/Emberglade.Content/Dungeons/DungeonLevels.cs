@@ -82,7 +82,7 @@ static class DungeonLevels
 
         (spawner.delayInSeconds, spawner.preparationDuration) = (ArrivalSeconds + place * ArrivalStagger, ArrivalSeconds - 0.1f);
         spawner.preparationVFX = Summoning.Template();
-        spawner.preparationVFX.Add(new AudioSource { Clip = Sfx.Spawn, Volume = 0.35f, PlaysOnEnable = true });
+        spawner.preparationVFX.Playing(Sfx.Spawn, volume: 0.35f);
     }
 
     static Spawner AddSpawner(SceneObject wave, SceneObject template, Vector2 post)

@@ -41,7 +41,7 @@ public static class FoundationContent
     {
         audio.temporaryAudioSourcePrefab = new SceneObject("Sound").Add(new AudioSource { PlaysOnEnable = false });
         audio.temporaryAudioSourcePrefab.Host.Add(new SelfDestruct { delayInSeconds = TemporarySoundSeconds });
-        audio.buttonClickAudioClipPool = audio.Host.Add(new AudioClipPool { clips = [Sfx.Click] });
+        audio.buttonClickAudioClipPool = audio.Host.AddSounds(Sfx.Click);
         audio.globalBGMusic = audio.Host.AddChild("Music");
         audio.globalBGMusic.SetActive(false);
         audio.globalBGMusic.Add(new AudioSource { Clip = Music.Village, Loops = true, PlaysOnEnable = true, Volume = MusicVolume });

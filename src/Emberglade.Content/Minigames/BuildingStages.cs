@@ -37,8 +37,7 @@ public static class BuildingStages
         /// <summary>The dragon faces the first target, or else half way between the worker and the camera.</summary>
         public void AddTo(SceneObject building)
         {
-            var stage = building.AddChild($"{Minigame} Stage");
-            stage.LocalRotation = Rotations.Yaw(Heading);
+            var stage = building.AddMark($"{Minigame} Stage", yaw: Heading);
             building.Add(new DragonMinigameSetting
             {
                 dragonMinigameIdentifier = Minigame,

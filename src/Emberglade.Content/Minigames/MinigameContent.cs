@@ -97,6 +97,8 @@ public static class MinigameContent
         { Reward = (0, 0) },
     ];
 
+    public static IEnumerable<string> Identifiers => Sheets.Select(sheet => sheet.Id);
+
     public static void Install(MainScene scene)
     {
         var templates = scene.Parameters.AddChild("Minigames");

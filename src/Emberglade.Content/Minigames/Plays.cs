@@ -14,14 +14,14 @@ static class Plays
     {
         petDurationInSeconds = 3,
         petParticleEffectPrefab = PlayEffects.FingerGlints.Make().Host,
-        dragonParticleEffectPrefab = DragonEffects.Lifted(PlayEffects.Fondness, 1.4f),
+        dragonParticleEffectPrefab = PlayEffects.Fondness.Lifted(1.4f),
     };
 
     public static DragonMinigameStep Bathing() => new BatheMinigameStep
     {
         petDurationInSeconds = 3.5f,
         petParticleEffectPrefab = PlayEffects.FingerSuds.Make().Host,
-        dragonParticleEffectPrefab = DragonEffects.Lifted(PlayEffects.Lather, 0.7f),
+        dragonParticleEffectPrefab = PlayEffects.Lather.Lifted(0.7f),
         waterParticleEffectPrefab = PlayEffects.Spray.Make().With(new RepeatingSound { Clips = Sfx.Splashes, Seconds = 0.4f }).Host,
         planePositionOffset = 0.7f,
     };

@@ -44,6 +44,9 @@ public sealed record ParticleEffect(string Name, params ParticleRecipe[] Layers)
     /// <summary>A template whose every clone plays at once and then destroys itself.</summary>
     public SceneObject Template() => Make().Host.Add<DestroyWhenPlayed>().Host;
 
+    /// <summary>A template that plays some way above where it is put.</summary>
+    public SceneObject Lifted(float height) => AttachTo(new SceneObject(Name), Vectors.Up * height).Host.Parent!;
+
     /// <summary>Plays the effect once at a place in the scene.</summary>
     public void PlayAt(Vector3 position)
     {

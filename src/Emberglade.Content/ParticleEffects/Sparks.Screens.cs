@@ -13,10 +13,6 @@ public static partial class Sparks
         Glints with { Sprite = ParticleSprites.Star, Burst = 7, Speed = (4, 7), Gravity = 3, Twinkle = 0, Spin = 200 })
             .Scaled(CanvasUnitsPerUnit);
 
-    /// <summary>Lasting glints over something about 250 units wide.</summary>
-    public static readonly ParticleEffect ScreenTwinkles =
-        new ParticleEffect("Screen Twinkles", LastingGlints with { Volume = new(1.4f), Rate = 7 }).Scaled(CanvasUnitsPerUnit);
-
     /// <summary>A fountain of confetti that fills most of the screen from its middle.</summary>
     public static readonly ParticleEffect ScreenConfetti = new ParticleEffect("Screen Confetti",
         Scraps with { Burst = 110, Spread = (0, 85), Speed = (5, 22), Gravity = 8, Life = (1.8f, 3), Size = (.2f, .32f) })

@@ -89,10 +89,6 @@ public static partial class Sparks
     public static readonly ParticleEffect HitSpark = new("Hit Spark",
         Streaks, Flash with { Sprite = ParticleSprites.Burst, Life = .16f, Size = 1, Tilt = 180, FadeOut = .5f, Glow = .1f });
 
-    public static readonly ParticleEffect Healing = new("Healing",
-        Glints with { Volume = new(.7f, .3f, .7f), Offset = new(0, .5f, 0), Spread = (0, 10), Colors = [0x9CFF8A, 0xE8FFD8] },
-        Ripple with { Colors = [0x9CFF8A] });
-
     /// <summary>A blast that reaches about 1.5 units from its centre.</summary>
     public static ParticleEffect Explosion(Color color) => new("Explosion",
         Puffs with

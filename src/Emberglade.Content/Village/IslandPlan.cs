@@ -64,6 +64,8 @@ public static class IslandPlan
 
     public static bool HasDen(GridPoint land) => Dens.Any(den => den.Land == land);
 
+    public static bool HasDenEgg(string breed) => Dens.Any(den => den.Breed == breed && den.HasEgg);
+
     public static Vector3 CenterOf(GridPoint land) => new Vector3(land.X + 0.5f, 0, -(land.Y + 0.5f)) * LandWidth;
 
     public static GridPoint LandOf(string dungeon) => Dens.Single(den => den.Dungeon == dungeon).Land;

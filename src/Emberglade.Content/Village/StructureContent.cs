@@ -10,7 +10,6 @@ public static class StructureContent
         AddStartingBuildings(scene);
         AddBuildMenuStructures(scene);
         AddRuins(scene);
-        GoalContent.Install(scene);
         Assets.Register(Structure.BuildProgressBarPath, () => StructureBubbles.BuildProgress().Host);
         Assets.Register(Storage.FullDisplayPath, StructureBubbles.StorageFull);
 
@@ -95,7 +94,7 @@ public static class StructureContent
                 output = row.Output,
                 requiredLevel = row.Level,
                 coinCost = row.Coins,
-                craftDurationInMinutes = (float)TimeSpan.FromSeconds(row.Seconds).TotalMinutes,
+                craftDurationInMinutes = row.Seconds / TimeSpan.SecondsPerMinute,
             });
             (recipe.inputIdentifier1, recipe.inputQuantity1) = Input(0);
             (recipe.inputIdentifier2, recipe.inputQuantity2) = Input(1);

@@ -6,22 +6,11 @@ sealed class CampaignGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         new Scenario("loading-screen", Loading),
-        Played("start-up", Situations.NewVillage.InDevelopment(), StartUp),
-        Played("opening", Situations.Campaign, Opening),
-        Played("tasks", Situations.WithTutorials(SampleTasks), Tasks),
-        Played("developer", Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), Developer),
+        Scenario.In(Situations.NewVillage.InDevelopment(), "start-up", StartUp),
+        Scenario.In(Situations.Campaign, "opening", Opening),
+        Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
+        Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
-
-    static Scenario Played(string name, Situation situation, Action<Player, Action<string>> play) => new(name, camera =>
-    {
-        using var player = Player.In(situation);
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
-        play(player, moment =>
-        {
-            player.Wait(0.5f);
-            camera.Take(player.World, moment);
-        });
-    });
 
     static void Loading(Photographer camera)
     {

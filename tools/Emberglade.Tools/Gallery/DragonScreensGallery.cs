@@ -22,14 +22,9 @@ sealed class DragonScreensGallery : IGalleryArea
 
     static Scenario Played(string name, Situation situation, Action<Player, Shoot> play) => new($"raising-{name}", camera =>
     {
-        using var player = Player.In(situation);
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = camera.Fit(Player.In(situation));
         var shots = 0;
-        play(player, (moment, seconds) =>
-        {
-            player.Wait(seconds);
-            camera.Take(player.World, $"{++shots:00}-{moment}");
-        });
+        play(player, (moment, seconds) => camera.TakeAfter(seconds, player, $"{++shots:00}-{moment}"));
     });
 
     static void Hatching(Player player, Shoot shoot)

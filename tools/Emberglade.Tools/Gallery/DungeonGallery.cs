@@ -18,21 +18,9 @@ sealed class DungeonGallery : IGalleryArea
         new SpriteSheet("dungeon-tunnels", [.. DungeonSheets.All.Select(sheet => sheet.Theme.LoadingPicture)]),
     ];
 
-    static Player Sized(Player player, Photographer camera)
-    {
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
-        return player;
-    }
-
-    static void Take(Photographer camera, Player player, string moment, float after = 0.5f)
-    {
-        player.Wait(after);
-        camera.Take(player.World, moment);
-    }
-
     static void Fight(Photographer camera, DungeonSheet sheet, string breed)
     {
-        using var player = Sized(Player.In(Situations.NewVillage), camera);
+        using var player = camera.Fit(Player.In(Situations.NewVillage));
         player.DropIntoDungeon(sheet.Name, breed, sheet.HeroLevel);
         var fighter = new Fighter(player) { UsesUltimate = false };
         TakeWhen("first-room", () => IsBlowComing() || Run.GetDungeonDestructionPercentage() > 0.3f);
@@ -40,10 +28,10 @@ sealed class DungeonGallery : IGalleryArea
         TakeWhen("second-room", () =>
             Run is { currentRoom: 2, currentSpawnTriggerSequence.triggerIndex: 1 } && Run.GetDungeonDestructionPercentage() > 0.2f);
         fighter.FightUntil(Run.IsInBossRoom);
-        Take(camera, player, "banner", after: 4);
+        camera.TakeAfter(4, player, "banner");
         TakeWhen("boss", () => Run.canEnemiesAct && Run.boss!.health!.Fraction < 0.5f);
         fighter.FightUntil(() => Run.currentEnvironmentBase!.GetBelow<VictoryChest>().IsOpen);
-        Take(camera, player, "chest", after: 0.8f);
+        camera.TakeAfter(0.8f, player, "chest");
 
         // Taken in mid-fight, because the fighter lets go when it stops, and that sets off the ultimate.
         void TakeWhen(string moment, Func<bool> condition) => fighter.FightUntil(() =>
@@ -68,80 +56,80 @@ sealed class DungeonGallery : IGalleryArea
 
     static void Cage(Photographer camera)
     {
-        using var player = Sized(Player.In(Situations.NewVillage), camera);
+        using var player = camera.Fit(Player.In(Situations.NewVillage));
         player.DropIntoDungeon(DungeonNames.CinderForge, Breeds.Water, level: 5);
         new Fighter(player).FightUntil(Run.IsInBossRoom);
         player.WaitUntil(() => Run.canEnemiesAct);
         Actor.Player!.Host.Position = new Vector3(5, 0, 5);
-        Take(camera, player, "captive");
+        camera.TakeAfter(0.5f, player, "captive");
     }
 
     static void Menus(Photographer camera)
     {
-        using var player = Sized(Player.In(Situations.AtTheDens), camera);
+        using var player = camera.Fit(Player.In(Situations.AtTheDens));
         var entrance = player.EntranceOf(DungeonNames.MossyHollow);
         player.BringIntoView(entrance.Host.Position);
-        Take(camera, player, "entrance");
+        camera.TakeAfter(0.5f, player, "entrance");
         player.TapStructure(entrance);
         player.ChooseDragon(Breeds.Fire);
-        Take(camera, player, "start");
+        camera.TakeAfter(0.5f, player, "start");
         player.Tap("Difficulty");
         player.Tap("Hard");
-        Take(camera, player, "difficulty");
+        camera.TakeAfter(0.5f, player, "difficulty");
         player.CloseMenu();
         player.Tap("Start");
-        Take(camera, player, "loading", after: 1.5f);
+        camera.TakeAfter(1.5f, player, "loading");
         player.WaitUntil(() => !UIIntermediateLoadingScreen.instance.IsCovering);
-        Take(camera, player, "arrival");
+        camera.TakeAfter(0.5f, player, "arrival");
         new Fighter(player).FightUntil(() => Run.areAllEnemiesDefeated);
         player.WaitFor("Choose a power!");
-        Take(camera, player, "offer");
+        camera.TakeAfter(0.5f, player, "offer");
         player.PlayDungeon();
-        Take(camera, player, "crumbling", after: 1.4f);
+        camera.TakeAfter(1.4f, player, "crumbling");
 
         var overgrown = player.EntranceOf(DungeonNames.CinderForge);
         overgrown.ShowStartMenu();
-        Take(camera, player, "unmet");
+        camera.TakeAfter(0.5f, player, "unmet");
     }
 
     static void Endings(Photographer camera)
     {
-        using var player = Sized(Arena.Enter(), camera);
+        using var player = camera.Fit(Arena.Enter());
         foreach (var type in (PowerUp.Type[])[PowerUp.Type.Damage, PowerUp.Type.Pierce, PowerUp.Type.Blaze, PowerUp.Type.Chill,
             PowerUp.Type.Multishot])
             Arena.Give(type);
         player.Tap(Icons.Pause);
-        Take(camera, player, "pause");
+        camera.TakeAfter(0.5f, player, "pause");
         player.Tap("Give up");
-        Take(camera, player, "defeat", after: 1);
+        camera.TakeAfter(1, player, "defeat");
         player.LeaveDungeon();
 
         player.DropIntoDungeon(DungeonNames.SnakeTemple);
         Run.Win();
-        Take(camera, player, "victory", after: 1);
+        camera.TakeAfter(1, player, "victory");
         Run.dungeonCompletedPanel.Hide();
         BossScreens.AddSpoils(UICanvasManager.instance).At(Alignment.Center)
             .Show(Icons.Crown, success: true, Run.GetBossDrops(Run.currentRoom));
         PowerUpScreens.AddHeroSwitch(UICanvasManager.instance, Breeds.Lava).At(Alignment.Center, 450);
-        Take(camera, player, "unused-views");
+        camera.TakeAfter(0.5f, player, "unused-views");
     }
 
     static void Breaths(Photographer camera)
     {
         foreach (var breed in Breeds.All)
         {
-            using var player = Sized(Arena.Enter(breed), camera);
+            using var player = camera.Fit(Arena.Enter(breed));
             Actor.Player!.Host.Position = new Vector3(-3, 0, 0);
             Arena.Dummy(4, 3);
             player.WaitUntil(() => Actor.Player.Host.Get<WeaponUltimateCircle>().isReadyToFire);
             player.WaitUntil(() => Arena.HeroShots().Exists(shot => shot.Position.X is > 0 and < 1));
-            Take(camera, player, breed.Split(' ')[0], after: 0);
+            camera.TakeAfter(0, player, breed.Split(' ')[0]);
             if (breed != Breeds.Fire)
                 continue;
 
             player.WaitUntil(() => Actor.Player.Host.Get<WeaponUltimateCircle>().isWarning);
             player.TapAt(player.ScreenCenter);
-            Take(camera, player, "ultimate", after: 0.15f);
+            camera.TakeAfter(0.15f, player, "ultimate");
         }
     }
 
@@ -149,13 +137,13 @@ sealed class DungeonGallery : IGalleryArea
     {
         foreach (var sheet in Bestiary.All)
         {
-            using var player = Sized(Arena.Enter(isArmed: false), camera);
+            using var player = camera.Fit(Arena.Enter(isArmed: false));
             Actor.Player!.Host.Position = new Vector3(-1, 0, -2);
             Actor.Player.health!.isInvincible = true;
             var enemy = Arena.Spawn(sheet.Build(), 2, 4);
             player.Wait(sheet.IsBoss ? 5.5f : 0);
             player.WaitUntil(() => enemy.attack!.IsStriking);
-            Take(camera, player, sheet.Name.Replace(' ', '-'), after: enemy.Host.FindBelow<DangerZone>() is null ? 1.5f : 0.55f);
+            camera.TakeAfter(enemy.Host.FindBelow<DangerZone>() is null ? 1.5f : 0.55f, player, sheet.Name.Replace(' ', '-'));
         }
     }
 

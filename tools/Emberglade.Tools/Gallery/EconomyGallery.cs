@@ -7,24 +7,13 @@ sealed class EconomyGallery : IGalleryArea
 {
     public IEnumerable<GalleryEntry> Entries() =>
     [
-        Playing("economy-building", Building),
-        Playing("economy-ruin", Ruin),
-        Playing("economy-crafting", Crafting),
-        Playing("economy-research", Research),
-        Playing("economy-gems", Gems),
-        Playing("economy-notices", Notices),
+        Scenario.In(Situations.WorkingVillage, "economy-building", Building),
+        Scenario.In(Situations.WorkingVillage, "economy-ruin", Ruin),
+        Scenario.In(Situations.WorkingVillage, "economy-crafting", Crafting),
+        Scenario.In(Situations.WorkingVillage, "economy-research", Research),
+        Scenario.In(Situations.WorkingVillage, "economy-gems", Gems),
+        Scenario.In(Situations.WorkingVillage, "economy-notices", Notices),
     ];
-
-    static Scenario Playing(string name, Action<Player, Action<string>> play) => new(name, camera =>
-    {
-        using var player = Player.In(Situations.WorkingVillage);
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
-        play(player, moment =>
-        {
-            player.Wait(0.5f);
-            camera.Take(player.World, moment);
-        });
-    });
 
     static void Building(Player player, Action<string> take)
     {

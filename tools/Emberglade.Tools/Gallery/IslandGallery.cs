@@ -12,8 +12,7 @@ sealed class IslandGallery : IGalleryArea
         new Scenario("island-start", camera =>
         {
             using var player = Player.In(Situations.NewVillage);
-            player.Wait(2);
-            camera.Take(player.World);
+            camera.TakeAfter(2, player);
             Look(camera, player, "near", new(13, 0, -47), 6.5f);
             Look(camera, player, "far", new(30, 0, -50), 28);
             var hatchling = Seed.Dragon(Breeds.Fire);
@@ -39,7 +38,6 @@ sealed class IslandGallery : IGalleryArea
         var view = WorldPanCameraController.instance;
         view.SnapCameraToOrthographicSize(zoomSize);
         view.destinationTargetPosition = aim;
-        player.Wait(3);
-        camera.Take(player.World, moment);
+        camera.TakeAfter(3, player, moment);
     }
 }

@@ -14,13 +14,11 @@ sealed class KitGallery : IGalleryArea
 
     static Scenario OnCanvas(string name, Action<Canvas> build) => new(name, camera =>
     {
-        using var player = Player.InEmptyScene();
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = camera.Fit(Player.InEmptyScene());
         var canvas = new SceneObject("Canvas").Add<Canvas>();
         canvas.AddImage(null).Filling().Tinted(Meadow);
         build(canvas);
         canvas.Host.AddToScene();
-        player.Wait(1);
-        camera.Take(player.World);
+        camera.TakeAfter(1, player);
     });
 }

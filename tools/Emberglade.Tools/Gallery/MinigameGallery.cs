@@ -29,23 +29,19 @@ sealed class MinigameGallery : IGalleryArea
         from isAdult in (bool[])[false, true]
         select new Scenario($"minigame-{game.Id.ToLowerInvariant().Replace(' ', '-')}-{(isAdult ? "adult" : "hatchling")}", camera =>
         {
-            using var player = Player.In(Situations.AllBreedsAt(!isAdult ? 2 : game.Id == MinigameNames.LevelUp ? 4 : 5));
-            player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+            using var player = camera.Fit(Player.In(Situations.AllBreedsAt(!isAdult ? 2 : game.Id == MinigameNames.LevelUp ? 4 : 5)));
             var minigame = player.StartMinigame(game.Id, player.DragonOf(game.Breed));
-            player.Wait(0.6f);
-            camera.Take(player.World, "1-prompt");
+            camera.TakeAfter(0.6f, player, "1-prompt");
             game.Play(player, moment => camera.Take(player.World, $"2-{moment}"));
             if (isAdult || !minigame.steps.OfType<CelebrationMinigameStep>().Any()) return;
 
             player.PlayMinigameUntil(() => minigame.CurrentStep is CelebrationMinigameStep);
-            player.Wait(0.5f);
-            camera.Take(player.World, "3-cheer");
+            camera.TakeAfter(0.5f, player, "3-cheer");
         });
 
     static void Glide(Photographer camera)
     {
-        using var player = Player.In(Situations.AllBreedsAt(2));
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = camera.Fit(Player.In(Situations.AllBreedsAt(2)));
         var dragon = player.DragonOf(Breeds.Fire);
         player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
         dragon.ShowThoughtBubble(MinigameNames.HighFive);
@@ -63,8 +59,7 @@ sealed class MinigameGallery : IGalleryArea
 
     static void Lost(Photographer camera)
     {
-        using var player = Player.In(Situations.AllBreedsAt(3));
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = camera.Fit(Player.In(Situations.AllBreedsAt(3)));
         player.StartMinigame(MinigameNames.LookAtMe, player.DragonOf(Breeds.Crystal));
         player.TapAt(player.ScreenCenter);
         Watch(player, moment => camera.Take(player.World, moment), 0.7f);
@@ -72,8 +67,7 @@ sealed class MinigameGallery : IGalleryArea
 
     static void Sideshows(Photographer camera)
     {
-        using var player = Player.In(Situations.NewVillage.InDevelopment());
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
+        using var player = camera.Fit(Player.In(Situations.NewVillage.InDevelopment()));
         player.OpenSideshow("Feeding scene");
         player.FlickWaffle(seconds: 1);
         player.Tap("Tools");
@@ -96,11 +90,7 @@ sealed class MinigameGallery : IGalleryArea
         player.TapAt(player.FindNamed("Ring").Position.XY());
         Shoot("zoomies", 0.3f);
 
-        void Shoot(string moment, float seconds)
-        {
-            player.Wait(seconds);
-            camera.Take(player.World, moment);
-        }
+        void Shoot(string moment, float seconds) => camera.TakeAfter(seconds, player, moment);
     }
 
     static void Stroke(Player player, Action<string> shoot)

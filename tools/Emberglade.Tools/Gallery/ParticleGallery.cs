@@ -34,7 +34,6 @@ sealed class ParticleGallery : IGalleryArea
         using var player = Player.InEmptyScene();
         var canvas = new SceneObject("Canvas").AddToScene().Add<Canvas>();
         foreach (var (index, effect) in All.Where(IsForScreens).Index()) effect.AttachTo(canvas.Host, new((index - 1) * 500, 0, 0));
-        player.Wait(.45f);
-        photographer.Take(player.World);
+        photographer.TakeAfter(.45f, player);
     }
 }

@@ -5,27 +5,16 @@ sealed class VillageMenusGallery : IGalleryArea
 {
     public IEnumerable<GalleryEntry> Entries() =>
     [
-        Play("village-menus", Situations.MidGame, ShowMenus),
-        Play("village-chop", Situations.NewVillage, Chop),
-        Play("village-fog", Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), LiftFog),
-        Play("village-spare", Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), ShowSpareScreens),
-        Play("village-late", Situations.LateGame, (player, take) =>
+        Scenario.In(Situations.MidGame, "village-menus", ShowMenus),
+        Scenario.In(Situations.NewVillage, "village-chop", Chop, pauseSeconds: .4f),
+        Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
+        Scenario.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), "village-spare", ShowSpareScreens),
+        Scenario.In(Situations.LateGame, "village-late", (player, take) =>
         {
             player.BringIntoView(new(30, 0, -44));
             take("");
         }),
     ];
-
-    static Scenario Play(string name, Situation situation, Action<Player, Action<string>> play) => new(name, camera =>
-    {
-        using var player = Player.In(situation);
-        player.Resize((int)camera.Size.X, (int)camera.Size.Y);
-        play(player, moment =>
-        {
-            player.Wait(.4f);
-            camera.Take(player.World, moment);
-        });
-    });
 
     static void ShowMenus(Player player, Action<string> take)
     {

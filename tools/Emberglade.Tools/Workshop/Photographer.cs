@@ -29,6 +29,19 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         Save([picture], columns: 1, moment);
     }
 
+    public void TakeAfter(float seconds, Player player, string moment = "")
+    {
+        player.Wait(seconds);
+        Take(player.World, moment);
+    }
+
+    /// <summary>Gives the player's window the size of the pictures.</summary>
+    public Player Fit(Player player)
+    {
+        player.Resize((int)size.X, (int)size.Y);
+        return player;
+    }
+
     /// <summary>An empty world whose errors are reported.</summary>
     public World NewWorld(Vector2? screenSize = null)
     {

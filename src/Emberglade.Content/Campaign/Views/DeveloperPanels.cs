@@ -5,12 +5,6 @@ public static class DeveloperPanels
 {
     const float CellWidth = 232, CellHeight = 84;
 
-    static readonly string[] Minigames =
-    [
-        MinigameNames.Pet, MinigameNames.Bathe, MinigameNames.HighFive, MinigameNames.Sleep, MinigameNames.Zoomies, MinigameNames.TargetPractice,
-        MinigameNames.WaffleToss, MinigameNames.Dance, MinigameNames.FavouriteColour, MinigameNames.Element, MinigameNames.LookAtMe,
-    ];
-
     public static void Install(MainScene scene) => scene.Services.AddChild("Developer Switch").Add(new EnvironmentSwitch
     {
         environmentToBeEnabledIn = GameMode.Environment.Development,
@@ -38,7 +32,7 @@ public static class DeveloperPanels
         panel.devModeButtonBackground = Add(grid, "Dev mode", panel.OnTapToggleDevMode, Hue.Cream).Face();
         Add(grid, "Empty energy", panel.EmptyEnergyTestButton, Hue.Red);
         Add(grid, "Test battle", panel.OnTapEnterMinigame, Hue.Red);
-        foreach (var minigame in Minigames)
+        foreach (var minigame in MinigameContent.Identifiers.Except([MinigameNames.Breed, MinigameNames.LevelUp]))
             Add(grid, minigame, () => { panel.Hide(); panel.OnTapDragonMinigame(minigame); }, Hue.Purple);
         Add(grid, "Feeding scene", () => Sideshow.Open(scene.Village, DragonFeeding.SceneName, FeedingTestScene.Build), Hue.Teal).OnTap(panel.Hide);
         Add(grid, "Prototypes", () => Sideshow.Open(scene.Village, PrototypeScene.Name, PrototypeScene.Build), Hue.Teal).OnTap(panel.Hide);

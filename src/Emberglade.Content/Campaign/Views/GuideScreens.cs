@@ -89,7 +89,7 @@ public static class GuideScreens
     {
         var host = parent.AddLayer("Objective");
         var objective = host.Host.Add<UIObjective>();
-        var root = host.AddLayer("Root").Hidden().With(new AudioSource { Clip = Sfx.Notice, PlaysOnEnable = true });
+        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Notice);
         objective.root = root.Host;
         (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap));
         objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
@@ -100,7 +100,7 @@ public static class GuideScreens
     {
         var host = parent.AddBox(name: "Speech Bubble").At(Alignment.Center);
         var speech = host.Host.Add<UISpeechBubbleInWorld>();
-        var root = host.AddBox(name: "Root").Hidden().PoppingIn(0.4f).With(new AudioSource { Clip = Sfx.Notice, PlaysOnEnable = true });
+        var root = host.AddBox(name: "Root").Hidden().PoppingIn(0.4f).Playing(Sfx.Notice);
         speech.root = root.Host;
         // A tap anywhere moves on, also over the HUD: no menu may open under a bubble.
         root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });

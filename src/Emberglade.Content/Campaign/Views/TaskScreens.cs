@@ -9,7 +9,7 @@ public static class TaskScreens
 
     public static void Install(MainScene scene)
     {
-        var claimSound = scene.Services.AddChild("Claim Sound").Add(new AudioClipPool { clips = [Sfx.Claim] });
+        var claimSound = scene.Services.AddChild("Claim Sound").AddSounds(Sfx.Claim);
         var menu = AddMenu(scene.Menus.Rect, claimSound);
         var corner = scene.Hud.AddLayer("Tasks");
         AddOverlay(corner, claimSound);
@@ -81,7 +81,7 @@ public static class TaskScreens
     {
         var host = Containers.Template("Task Popup").Filling().Untouchable();
         var popup = host.Host.Add<UIQuestPopupPanel>();
-        var root = host.AddLayer("Root").Hidden().With(new AudioSource { Clip = Sfx.Fanfare, PlaysOnEnable = true, Volume = 0.6f });
+        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Center, 0, 120).Host, playsOnEnable: true);

@@ -12,7 +12,7 @@ public sealed class Cast(SceneObject holder)
     public CharacterProfile Oriel { get; } = Profile(holder, People.Oriel, Sfx.OrielVoice);
 
     static CharacterProfile Profile(SceneObject holder, string name, AudioClip voice) =>
-        holder.AddChild(name).Add(new AudioClipPool { clips = [voice] }).Host.Add(new CharacterProfile
+        holder.AddChild(name).AddSounds(voice).Host.Add(new CharacterProfile
         {
             characterName = name,
             expressionPortraitPairs =

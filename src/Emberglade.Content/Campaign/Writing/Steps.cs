@@ -33,13 +33,12 @@ public static class Steps
     /// <summary>Runs to a place and turns to the camera, while taps are swallowed.</summary>
     public static SceneObject RunsTo(this CharacterProfile person, Vector3 place)
     {
-        const float TowardViewer = 225;
         return Step(new CharacterGoToPositionStep
         {
             characterIds = [person.characterName],
             destinationWorldSpacePoints = [place],
             movementSpeeds = [MoveToLocationWorkerTask.MovementSpeedType.Run],
-            rotationHeadingUponArrival = [new(0, TowardViewer, 0)],
+            rotationHeadingUponArrival = [new(0, VillageView.TowardViewer, 0)],
             wanderUponArrival = true,
         });
     }

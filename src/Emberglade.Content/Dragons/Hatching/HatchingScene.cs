@@ -22,8 +22,8 @@ public static class HatchingScene
 
         var nest = root.AddChild("Nest Floor", Vectors.Up * HatchingGlade.NestFloor);
         var (eggSeat, cradle) = (AddSeat(nest, HatchingStages.EggSeat), AddSeat(nest, HatchingStages.Cradle));
-        scene.egg = AddStandIn(eggSeat, "Egg Stand-in");
-        scene.dragon = AddStandIn(cradle, "Baby Stand-in");
+        scene.egg = eggSeat.AddMark("Egg Stand-in", yaw: 180);
+        scene.dragon = cradle.AddMark("Baby Stand-in", yaw: 180);
         scene.veska = AddVeska(root);
         scene.swipeVfx = root.AddChild("Swipe");
         scene.swipeVfx.Add(new TrailRenderer { Width = 0.05f, Material = Material.Radiant, Tint = Theme.Gold });
@@ -66,13 +66,6 @@ public static class HatchingScene
 
     /// <summary>With an animator of its own, so that its moves add to those of whoever sits on it.</summary>
     static SceneObject AddSeat(SceneObject nest, string name) => nest.AddChild(name).Add<Animator>().Host;
-
-    static SceneObject AddStandIn(SceneObject seat, string name)
-    {
-        var standIn = seat.AddChild(name);
-        standIn.LocalRotation = Rotations.Yaw(180);
-        return standIn;
-    }
 
     static SceneObject AddVeska(SceneObject root)
     {

@@ -14,7 +14,7 @@ public static class HatchingScreen
         scene.instructionsPanel = AddHint(canvas, Apple, "So hungry! Tap to give an apple.");
         scene.chooseNamePanel = AddNaming(canvas, scene);
 
-        var hud = canvas.AddLayer("HUD").Hidden().Sounding(Sfx.Fanfare);
+        var hud = canvas.AddLayer("HUD").Hidden().Playing(Sfx.Fanfare);
         Sparks.ScreenConfetti.AttachTo(hud.Host);
         var welcome = hud.AddButton("WELCOME", scene.tappedExit, icon: Icons.Heart, width: 680)
             .High(124).At(Alignment.Bottom, 0, 70).PoppingIn(fromScale: 0);

@@ -9,31 +9,23 @@ public static class IncubationCinematic
     public static DragonEggKickoffIncubate Build()
     {
         var cinematic = new SceneObject("Incubation Cinematic").Add<DragonEggKickoffIncubate>();
-        var stage = cinematic.Host.AddChild("Stage");
-        stage.LocalRotation = Rotations.Yaw(ViewYaw);
+        var stage = cinematic.Host.AddMark("Stage", yaw: ViewYaw);
 
         var camera = stage.AddChild("Camera", new(0.6f, 4.1f, -8.4f));
         camera.LookAt(new Vector3(0.6f, 1.1f, 0));
         cinematic.kickoffIncubateCamera = camera.Add(new Camera { Enabled = false }).With(new CastFittingLens());
-        cinematic.workerLocation1 = AddMark(stage, new(1.7f, 0, 0.9f), yaw: 205);
-        cinematic.dragonLocation1 = AddMark(stage, new(-2.2f, 0, 0.6f), yaw: 150);
-        cinematic.dragonLocation2 = AddMark(stage, new(3.9f, 0, 1.6f), yaw: 215);
+        cinematic.workerLocation1 = stage.AddMark("Mark", new(1.7f, 0, 0.9f), yaw: 205);
+        cinematic.dragonLocation1 = stage.AddMark("Mark", new(-2.2f, 0, 0.6f), yaw: 150);
+        cinematic.dragonLocation2 = stage.AddMark("Mark", new(3.9f, 0, 1.6f), yaw: 215);
 
         var canvas = cinematic.Host.AddCanvas("Canvas", CanvasOrder.Scene).Hidden();
         canvas.AddTapArea(cinematic.DidTap);
         cinematic.canvasRoot = canvas;
         cinematic.tapPrompt = MinigameScreen.AddTapPrompt(canvas.Host);
-        cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner).At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Sounding(Sfx.Sparkle);
+        cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner).At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Playing(Sfx.Sparkle);
         cinematic.incubationStartedLabel = canvas.AddLabel("Snug and warm. Incubation has begun!", TextStyle.Title)
-            .At(Alignment.Bottom, 0, 110).PoppingIn(fromScale: 0).Sounding(Sfx.Fanfare);
+            .At(Alignment.Bottom, 0, 110).PoppingIn(fromScale: 0).Playing(Sfx.Fanfare);
         Sparks.ScreenConfetti.AttachTo(cinematic.incubationStartedLabel.Host);
         return cinematic;
-    }
-
-    static SceneObject AddMark(SceneObject stage, Vector3 position, float yaw)
-    {
-        var mark = stage.AddChild("Mark", position);
-        mark.LocalRotation = Rotations.Yaw(yaw);
-        return mark;
     }
 }

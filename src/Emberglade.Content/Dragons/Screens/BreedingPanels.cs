@@ -50,7 +50,7 @@ public static class BreedingPanels
         var root = spin.AddLayer("Root").Hidden();
         spin.root = root.Host;
         spin.godrays = root.AddImage(Surfaces.Rays, 1100, 1100).Tinted(Theme.Gold).On(Alignment.Bottom, 0, ReelHeightOnScreen)
-            .Sounding(Sfx.Fanfare).Hidden().Host;
+            .Playing(Sfx.Fanfare).Hidden().Host;
         spin.eggOptionPrefab = ReelCell();
 
         var reel = root.AddBox(1000, 300, "Reel").Backed(Surfaces.Panel).On(Alignment.Bottom, 0, ReelHeightOnScreen);

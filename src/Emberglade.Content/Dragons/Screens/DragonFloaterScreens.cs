@@ -24,10 +24,9 @@ public static class DragonFloaterScreens
             offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator(),
             offscreenIndicatorSprite = Icons.Heart,
         });
-        var root = floater.AddBox(name: "Root").Sounding(Sfx.Wish).Hidden();
+        var root = floater.AddBox(name: "Root").Playing(Sfx.Wish).Hidden();
         // The pivot lies below the cloud, which leaves room for the name plate.
-        var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea())
-            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
         node.Pivot = new Vector2(0.3f, -0.28f);
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
@@ -42,14 +41,14 @@ public static class DragonFloaterScreens
     public static void AddHappinessMeter(MainScene scene)
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
-        var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Sounding(Sfx.Fill).Hidden();
+        var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);
         level.Frame().At(Alignment.Left);
 
         var overlay = root.AddBox(400, 120, "Level Up").Pinned(Alignment.Top, Alignment.Bottom, 0, 4).Hidden()
-            .With(new TutorialTarget { tags = ["Dragon Level Up Tap To Complete Panel"], arrowDirection = TutorialTarget.ArrowDirection.Down });
+            .Pointable("Dragon Level Up Tap To Complete Panel");
         overlay.AddRays(420);
         overlay.Host.SiblingIndex = 0;
         var call = overlay.AddRow(spacing: 10, padding: new Insets(24, 10, 30, 22)).Backed(Hue.Gold.Button).Pulsing();
@@ -65,7 +64,7 @@ public static class DragonFloaterScreens
             progressBarSlider = bar,
             progressBarLabel = bar.Host.GetBelow<Label>(),
             levelUpOverlay = overlay.Host,
-            levelUpParticleEffectPrefab = Sparks.LevelUp.Repeating(0.8f).Make().Sounding(Sfx.LevelUp).Host,
+            levelUpParticleEffectPrefab = Sparks.LevelUp.Repeating(0.8f).Make().Playing(Sfx.LevelUp).Host,
             topLevelTapCatchCanvasPrefab = VillageView.TapCatcher().Host.Get<TopLayerTapCatchCanvas>(),
         });
     }

@@ -17,7 +17,7 @@ public static class DragonMomentPanels
         wish.textLabel = speech.AddCard(430, 220).AddLabel("", TextStyle.Strong).Filling(new Insets(26, 16, 26, 24));
         wish.conditionRequirementsContainerParent = panel.Body.AddColumn(spacing: 0).Wide(730).Host;
         panel.Body.AddButton("Play!", wish.OnTap, icon: Icons.Play, width: 340).At(Alignment.Bottom, 0, 50)
-            .With(new TutorialTarget { tags = [DragonTags.PlayButton], arrowDirection = TutorialTarget.ArrowDirection.Down });
+            .Pointable(DragonTags.PlayButton);
 
         wish.root = panel.Root;
         wish.panelRect = panel.Body;
@@ -45,7 +45,7 @@ public static class DragonMomentPanels
             .With(new TutorialTarget { tags = [DragonTags.LevelUpDismissButton], arrowDirection = TutorialTarget.ArrowDirection.Right });
 
         // Between the blocker and the window, so that it does not hide the words.
-        Sparks.ScreenConfetti.Scaled(1.6f).AttachTo(panel.Root).Sounding(Sfx.Fanfare).Host.SiblingIndex = 1;
+        Sparks.ScreenConfetti.Scaled(1.6f).AttachTo(panel.Root).Playing(Sfx.Fanfare).Host.SiblingIndex = 1;
         levelUp.root = panel.Root;
         levelUp.rewardsContainer = rewards.Host;
         return levelUp;

@@ -122,7 +122,7 @@ public static class DragonPageScreen
     }
 
     static LayoutRect RewardCard(string name) =>
-        Containers.Template(name).Backed(Surfaces.Card).With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        Containers.Template(name).Backed(Surfaces.Card).Pointable();
 
     static UIDragonMenuMinigameRequirementPopup AddRequirementPopup(SceneObject menus)
     {

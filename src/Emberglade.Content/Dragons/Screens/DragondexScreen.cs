@@ -27,8 +27,7 @@ public static class DragondexScreen
 
     public static UIDragonOption BreedCell()
     {
-        var cell = Containers.Template("Breed", CellWidth, CellHeight).With(new HitArea())
-            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var cell = Containers.Template("Breed", CellWidth, CellHeight).With(new HitArea()).Pointable();
         var option = cell.Host.Add(new UIDragonOption { unownedBG = Backdrops.Unknown });
         cell.Tappable(option.OnTap);
 
@@ -56,8 +55,7 @@ public static class DragondexScreen
             glowBg = slot.AddImage(Surfaces.Glow, 260, 260).Tinted(Theme.Gold).Hidden().Host,
             glow = slot.AddRays(250).Hidden().Host,
         });
-        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 144)
-            .With(new TutorialTarget { tags = [DragonTags.DragondexButton], arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 144).Pointable(DragonTags.DragondexButton);
         var badge = button.AddTag("!", Hue.Red).Frame().On(Alignment.TopRight, -14, -14).Hidden();
         beacon.badge = badge.With(new Animator { Controller = BadgeMoves }).Host;
     }

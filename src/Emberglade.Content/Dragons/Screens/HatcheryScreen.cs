@@ -54,8 +54,7 @@ public static class HatcheryScreen
 
     static UIDragonSelectCell DragonCell()
     {
-        var card = Containers.Template("Dragon").Backed(Surfaces.Card)
-            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var card = Containers.Template("Dragon").Backed(Surfaces.Card).Pointable();
         var cell = card.Host.Add(new UIDragonSelectCell
         {
             dragonIcon = card.AddIcon(null, 190).At(Alignment.Top, 0, -8),

@@ -12,7 +12,7 @@ public static class NeighborScreens
         var script = visit.Add(new VisitingNeighborActivitySequence { dragonMinigameIdentifier = MinigameNames.Pet });
         var manager = visit.Add(new VisitingNeighborManager { activitySequence = script });
         var oriel = visit.AddChild(PeopleModels.Model(People.Oriel));
-        (oriel.Position, oriel.Rotation) = (OrielsPlace, Rotations.Yaw(225));
+        (oriel.Position, oriel.Rotation) = (OrielsPlace, Rotations.Yaw(VillageView.TowardViewer));
         visit.Add(new ShownAtNeighbors { Subject = oriel });
 
         var screen = scene.NeighborCanvas.AddLayer("Visit");

@@ -29,9 +29,6 @@ public static class Afflictions
         return effect;
     }
 
-    /// <summary>The damage of the weapon, with the hero's might and power-ups.</summary>
-    public static CombatEffect WeaponDamage() => Make(new DamageCombatEffect());
-
     /// <summary>Damage that the hero's power-ups leave alone, as an enemy's must be.</summary>
     public static CombatEffect FixedDamage(int amount) => Make(new DamageCombatEffect { damage = amount, addWeaponDamage = false });
 
@@ -49,7 +46,7 @@ public static class Afflictions
     public static CombatEffect Sound(params AudioClip[] clips)
     {
         var effect = Make(new AudioEffect());
-        effect.audioClipPool = effect.Host.Add(new AudioClipPool { clips = clips });
+        effect.audioClipPool = effect.Host.AddSounds(clips);
         return effect;
     }
 

@@ -19,8 +19,7 @@ public static class Armory
         var trigger = new SceneObject("Trigger").Add<SpawnTrigger>();
         foreach (var yaw in yaws.DefaultIfEmpty(0))
         {
-            var muzzle = trigger.Host.AddChild("Muzzle", (Vectors.Forward * reach).Rotated(Rotations.Yaw(yaw)));
-            muzzle.LocalRotation = Rotations.Yaw(yaw);
+            var muzzle = trigger.Host.AddMark("Muzzle", (Vectors.Forward * reach).Rotated(Rotations.Yaw(yaw)), yaw);
             muzzle.Add(new Spawner { spawnedTemplate = shot });
         }
 

@@ -20,7 +20,7 @@ public static class Shots
         {
             var reactor = shot.Get<CollisionReactor>();
             reactor.targetImpactAudio = shot.AddSounds(Sfx.Hits);
-            reactor.obstacleImpactAudio = reactor.bounceImpactAudio = shot.Add(new AudioClipPool { clips = [Sfx.WallHit] });
+            reactor.obstacleImpactAudio = reactor.bounceImpactAudio = shot.AddSounds(Sfx.WallHit);
         }
 
         return shot;

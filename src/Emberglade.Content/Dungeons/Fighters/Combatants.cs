@@ -62,10 +62,4 @@ static class Combatants
         troopEngagementDistance = 16,
         hasEngaged = mode == AI.Movement.AllyTroop,
     };
-
-    public static SceneObject Scaled(this SceneObject model, float scale)
-    {
-        model.LocalScale *= scale;
-        return model;
-    }
 }

@@ -5,7 +5,7 @@ namespace Emberglade.Content.Dungeons.Fighters;
 /// <summary>Those who fight at the hero's side. Nothing can hurt them.</summary>
 public static class Companions
 {
-    public const string GuideName = MonsterModels.LanternWisp, PetName = "Ember Fox";
+    public const string GuideName = MonsterModels.LanternWisp, PetName = PetModels.EmberFox;
 
     const float ModelScale = 1.45f;
     const float WardRadius = 1.5f, WardSeconds = 4;

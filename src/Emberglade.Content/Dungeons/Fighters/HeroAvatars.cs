@@ -133,7 +133,7 @@ public static class HeroAvatars
             .Add(new ParticleEffectLifeSpan { lifespanInSeconds = 2 }).Host;
         Sparks.Explosion(color).Scaled(radius / 1.7f).AttachTo(blast, Vectors.Up * 0.7f);
         Sparks.Shockwave(color.Lighter(0.5f), radius).AttachTo(blast);
-        blast.Add(new AudioSource { Clip = Sfx.Explosion, PlaysOnEnable = true });
+        blast.Playing(Sfx.Explosion);
     }
 
     static SceneObject Ring(WeaponUltimateCircle ultimate, Color color, float seconds, float throb)

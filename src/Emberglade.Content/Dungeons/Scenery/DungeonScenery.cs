@@ -136,7 +136,7 @@ static class DungeonScenery
             openDoor = host.AddModel(Furnishings.DoorLight, Vectors.Forward * 0.6f).Hidden(),
             openVFX = host.AddChild("Welcome"),
         });
-        host.Add(new AudioClipPool { clips = [Sfx.DoorOpen] });
+        host.AddSounds(Sfx.DoorOpen);
         door.openVFX.SetActive(false);
         for (var room = 1; room < sheet.Rooms.Length; room++)
             AddWayOn(door.openVFX.AddForRoom(host, sheet.Name, room));

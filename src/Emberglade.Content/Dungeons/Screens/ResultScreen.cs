@@ -13,10 +13,10 @@ static class ResultScreen
         (result.root, result.dungeonNameLabel) = (panel.Root, panel.Title);
 
         var victory = panel.Body.AddLabel("Victory!", TextStyle.Banner);
-        victory.Host.Add(new AudioSource { Clip = Sfx.Victory, PlaysOnEnable = true });
+        victory.Playing(Sfx.Victory);
         Sparks.ScreenConfetti.AttachTo(victory.Host);
         var defeat = panel.Body.AddLabel("Defeat", TextStyle.Banner with { Color = Hue.Grey.Light });
-        defeat.Host.Add(new AudioSource { Clip = Sfx.Defeat, PlaysOnEnable = true });
+        defeat.Playing(Sfx.Defeat);
         (result.victoryBanner, result.defeatBanner) = (victory.Host, defeat.Host);
 
         var score = panel.Body.AddColumn(spacing: 30);

@@ -40,16 +40,14 @@ static class StartDungeonScreen
         menu.unmetConditionsContainerParent = middle.AddColumn().At(Alignment.Center).Host;
         menu.conditionRequirementsContainerPrefab = RequirementViews.Container(width: 760);
 
-        menu.exploreButton = row.AddButton("Start", menu.OnTapStartDungeon, width: 310).PoppingIn()
-            .With(new TutorialTarget { tags = ["start dungeon button"], arrowDirection = TutorialTarget.ArrowDirection.Down });
+        menu.exploreButton = row.AddButton("Start", menu.OnTapStartDungeon, width: 310).PoppingIn().Pointable("start dungeon button");
         var cost = menu.exploreButton.Face().AddCost(Icons.Energy);
         (menu.actionButtonSection, menu.costLabel, menu.startDungeonCostIcon) = (menu.exploreButton.Host, cost.Label, cost.Icon);
     }
 
     static UIStartDungeonMenuSelectDragonOption DragonOption()
     {
-        var card = Containers.Template("Dragon Option", 250, 364).AsColumn(spacing: 4, Alignment.Top)
-            .With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        var card = Containers.Template("Dragon Option", 250, 364).AsColumn(spacing: 4, Alignment.Top).Pointable();
         var option = card.Host.Add<UIStartDungeonMenuSelectDragonOption>();
         var cell = AddShrunk(card, DragondexScreen.BreedCell(), DragonScale);
         option.dragonOption = cell.Host;

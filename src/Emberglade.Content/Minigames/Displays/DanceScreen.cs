@@ -8,7 +8,7 @@ static class DanceScreen
     /// <summary>Canvas units in one of the units by which the track scrolls.</summary>
     const float TrackScale = 18;
 
-    const float UnitsPerSecond = TrackScale * BeatScroller.DistancePerStep / 0.02f;
+    const float UnitsPerSecond = TrackScale * BeatScroller.DistancePerStep / Time.FixedDelta;
 
     /// <summary>How early or late a tap may be. Under half a beat, so that one tap never takes two notes.</summary>
     const float LeewaySeconds = 0.22f;

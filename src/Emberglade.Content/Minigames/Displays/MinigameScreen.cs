@@ -10,7 +10,7 @@ public static class MinigameScreen
     public static UIDragonMinigameCanvasManager AddTo(SceneObject canvas)
     {
         canvas.AddLayer("Touch Area").With(new HitArea()).With(new DragonMinigameInputController());
-        var confetti = Sparks.ScreenConfetti.Scaled(1.3f).AttachTo(canvas).Sounding(Sfx.Sparkle).Hidden();
+        var confetti = Sparks.ScreenConfetti.Scaled(1.3f).AttachTo(canvas).Playing(Sfx.Sparkle).Hidden();
         var prompt = AddTapPrompt(canvas);
         var instruction = AddBanner(canvas, "");
         instruction.With(new InstructionCues { Banner = instruction.Frame().Host });
@@ -40,7 +40,7 @@ public static class MinigameScreen
 
     public static LayoutRect AddTapRing(Component parent)
     {
-        var ring = parent.AddBox(name: "Ring").PoppingIn(fromScale: 0.2f).Sounding(Sfx.Wish);
+        var ring = parent.AddBox(name: "Ring").PoppingIn(fromScale: 0.2f).Playing(Sfx.Wish);
         ring.AddImage(Surfaces.Ring, 140, 140).Tinted(Theme.Gold).Pulsing(growth: 0.12f, seconds: 0.9f);
         ring.AddImage(Surfaces.Ring, 168, 168).Tinted(Theme.Paper.WithAlpha(0.55f)).Pulsing(growth: 0.2f, seconds: 0.9f);
         ring.AddIcon(Icons.Hand, 120).At(Alignment.Center, 30, -90).Bobbing(height: 12, seconds: 0.9f);

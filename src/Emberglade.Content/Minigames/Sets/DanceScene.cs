@@ -74,21 +74,14 @@ static class DanceScene
             music = root.AddChild("Music").Add(new AudioSource { Clip = Music.Dance, Volume = .7f, PlaysOnEnable = false }),
             hitSound = Sfx.NoteHit,
             missSound = Sfx.Wrong,
-            leftDragonStub = AddStandIn(root, new(.35f, .05f, -.3f)),
-            rightDragonStub = AddStandIn(root, new(1.8f, .05f, .9f)),
+            leftDragonStub = root.AddMark("Dragon Stand-in", new(.35f, .05f, -.3f), yaw: 185),
+            rightDragonStub = root.AddMark("Dragon Stand-in", new(1.8f, .05f, .9f), yaw: 185),
             veskaAnimator = veska.Get<Animator>(),
             boombox = boombox,
             boomboxVfx = Sparks.MusicNotes.AttachTo(floor, boombox.LocalPosition + Vectors.Up * .8f).Host,
             metronome = root.AddChild("Metronome").Add(new Metronome { bpm = 60 / Music.DanceBeatSeconds }).Hidden().Host,
         }));
         return launch;
-    }
-
-    static SceneObject AddStandIn(SceneObject root, Vector3 place)
-    {
-        var standIn = root.AddChild("Dragon Stand-in", place);
-        standIn.LocalRotation = Rotations.Yaw(185);
-        return standIn;
     }
 
     static Vector3 PostAt(int index) => Vectors.Forward.Rotated(Rotations.Yaw(index * 44 - 66)) * 4.2f;

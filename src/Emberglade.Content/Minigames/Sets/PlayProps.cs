@@ -139,8 +139,7 @@ static class PlayProps
 
     static SceneObject WithTarget(SceneObject props, Vector3 bullseye)
     {
-        var target = props.AddChild(TargetName, bullseye);
-        target.LocalRotation = Rotations.Yaw(42);
+        var target = props.AddMark(TargetName, bullseye, yaw: 42);
         target.AddMesh(TargetStand);
         target.AddMesh(TargetDisc, name: "Disc");
         target.Add(new Animator { Controller = Swivel });

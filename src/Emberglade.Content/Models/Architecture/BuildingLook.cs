@@ -15,8 +15,7 @@ sealed record BuildingLook(Action<Shape> Body)
         var mesh = Shape.Mesh("Turning part", part);
         return !when ? this : With(model =>
         {
-            var pivot = model.AddChild("Pivot", hub);
-            pivot.LocalRotation = Rotations.Yaw(heading);
+            var pivot = model.AddMark("Pivot", hub, yaw: heading);
             pivot.AddChild("Turning Part").Add(new MeshRenderer { Mesh = mesh })
                 .Host.Add(new TurningPart { DegreesPerSecond = degreesPerSecond, Axis = axis ?? Vectors.Forward });
         });

@@ -35,7 +35,7 @@ public static class EggModels
     public static SceneObject Model(string breed)
     {
         var egg = Figures[breed].Make(Resting);
-        egg.LocalRotation = Rotations.Yaw(225);
+        egg.LocalRotation = Rotations.Yaw(VillageView.TowardViewer);
         return egg;
     }
 

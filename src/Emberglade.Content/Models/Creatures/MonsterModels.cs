@@ -1,8 +1,8 @@
 namespace Emberglade.Content.Models.Creatures;
 
 /// <summary>
-/// The models and portraits of all that lives in the dungeons, pets included. Each animator takes the float "forward" (units a
-/// second) and the triggers "spawn", "attack" (which strikes after <see cref="WindUpSeconds"/>), "reload", "take damage" and "die".
+/// The models of all that lives in the dungeons, pets included. Each animator takes the float "forward" (units a second) and the
+/// triggers "spawn", "attack" (which strikes after <see cref="WindUpSeconds"/>), "reload", "take damage" and "die".
 /// Goblins also take "GetExcited", "ChillOut" and "building run".
 /// </summary>
 public static class MonsterModels
@@ -21,8 +21,6 @@ public static class MonsterModels
             OldSquelch, SerpentQueen, StormCaller, Cinderhorn, GoblinKing, LanternWisp];
 
     public static SceneObject Model(string name) => Menagerie.Named(name).Make();
-
-    public static Sprite Portrait(string name) => Menagerie.Named(name).Portrait;
 
     public static float Height(string name) => Menagerie.Named(name).Figure.Height;
 }

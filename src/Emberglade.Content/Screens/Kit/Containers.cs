@@ -86,6 +86,10 @@ public static class Containers
             return element;
         }
 
+        /// <summary>Lets the tutorial arrow point down at the element. Without a tag here, the rules give it one.</summary>
+        public T Pointable(params string[] tags) =>
+            element.With(new TutorialTarget { tags = tags, arrowDirection = TutorialTarget.ArrowDirection.Down });
+
         /// <summary>Adds another component to the same object.</summary>
         public T With(Component companion)
         {

@@ -44,7 +44,7 @@ public static class BuildScreen
     static UIBuildOption Option()
     {
         var card = Containers.Template("Build Option", CardWidth, CardHeight).With(new HitArea()).Host.Add<UIBuildOption>();
-        card.Tappable(card.OnTap).With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        card.Tappable(card.OnTap).Pointable();
         (card.disabledPanelsColor, card.disabledTextColor) = (Hue.Grey.Light, Hue.Grey.Dark);
         card.enabledBackground = card.AddImage(Surfaces.Card).Filling().Host;
         card.disabledBackground = card.AddImage(Surfaces.Card).Tinted(Hue.Grey.Light.Lighter(.4f)).Filling().Host;

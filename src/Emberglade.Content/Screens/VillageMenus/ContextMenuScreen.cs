@@ -44,7 +44,7 @@ public static class ContextMenuScreen
         {
             var kind = new T();
             row.AddTileButton(icon, caption, kind.OnTap, hue, ButtonSize)
-                .With(kind).With(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down }).Hidden();
+                .With(kind).Pointable().Hidden();
             return kind;
         }
     }

@@ -70,7 +70,7 @@ public static class FogScreens
         menu.costDisplay = terms.AddMaterial(TextStyle.Heading);
         menu.durationLabel = terms.AddCost(Icons.Clock, style: TextStyle.Heading).Label;
         menu.revealButton = panel.Body.AddButton("Explore", menu.OnTapRevealButton, icon: Icons.Compass, width: 340)
-            .With(new TutorialTarget { tags = ["Reveal Button"], arrowDirection = TutorialTarget.ArrowDirection.Down });
+            .Pointable("Reveal Button");
     }
 
     static void AddUnlockMenu(UILandUnlockMenu menu)

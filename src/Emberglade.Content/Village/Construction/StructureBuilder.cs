@@ -6,8 +6,6 @@ public static class StructureBuilder
     /// <summary>The object that holds the look of each level.</summary>
     public const string LooksName = "Looks";
 
-    const float SecondsPerMinute = 60;
-
     /// <summary>Obstacles stop short of the footprint's edge, so that workers can stand right beside a wall.</summary>
     const float ObstacleInset = 0.3f;
 
@@ -73,7 +71,7 @@ public static class StructureBuilder
             {
                 costMaterialIdentifier = row.Item,
                 costMaterialQuantity = row.Amount,
-                upgradeDurationInMinutes = row.Seconds / SecondsPerMinute,
+                upgradeDurationInMinutes = row.Seconds / TimeSpan.SecondsPerMinute,
             });
             foreach (var makeCondition in row.Needs)
                 level.Add(makeCondition());

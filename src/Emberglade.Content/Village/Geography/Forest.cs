@@ -74,7 +74,7 @@ public static class Forest
         tree.Add<InteractableTree>();
         tree.Add(new BoxCollider { Center = new(0, 1.6f, 0), Size = new(1.3f, 3.2f, 1.3f), IsTrigger = true, Enabled = false });
         tree.Add(new Animator { Controller = Chopping, KeepsStateWhenDisabled = true });
-        tree.Add(new AudioClipPool { clips = [Sfx.Rustle] });
+        tree.AddSounds(Sfx.Rustle);
         return tree;
     }
 }

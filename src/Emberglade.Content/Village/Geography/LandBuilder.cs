@@ -3,7 +3,7 @@ namespace Emberglade.Content.Village.Geography;
 /// <summary>Builds the regions and the grid of lands, each with its ground, its mist and its floater.</summary>
 public static class LandBuilder
 {
-    const float Width = IslandPlan.LandWidth, SecondsPerMinute = 60;
+    const float Width = IslandPlan.LandWidth;
 
     /// <summary>Thin, so that whatever stands on a land is hit first.</summary>
     const float ColliderHeight = .02f;
@@ -36,7 +36,7 @@ public static class LandBuilder
             habitat = scene.FindHabitat(sheet.Habitat),
             currencyIdentifier = Items.Coin,
             costToUnlock = sheet.Coins,
-            revealDurationInMinutes = sheet.Seconds / SecondsPerMinute,
+            revealDurationInMinutes = sheet.Seconds / TimeSpan.SecondsPerMinute,
             regionCamera = VillageView.AddFraming(host, sheet.Lands),
             shouldShowLockedReason = true,
         });

@@ -3,6 +3,9 @@ namespace Emberglade.Content.Village.Geography;
 /// <summary>How the village is seen and touched: its cameras, its light, its input and the switch between its canvases.</summary>
 public static class VillageView
 {
+    /// <summary>The heading, in degrees, of whoever faces the village camera.</summary>
+    public const float TowardViewer = 225;
+
     /// <summary>Zoom sizes: half the height of the view, in units.</summary>
     public const float Nearest = 4.5f, NearestAtRest = 6.5f, Farthest = 28;
 

@@ -3,7 +3,7 @@ namespace Emberglade.Content.Village.Geography;
 /// <summary>The named workers, and where each is first seen.</summary>
 public static class Workforce
 {
-    const float Height = 2, FacingTheCamera = 225;
+    const float Height = 2;
 
     static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
     [
@@ -21,7 +21,7 @@ public static class Workforce
         foreach (var (name, spot, isUnlocked) in Rows)
         {
             var spawner = scene.Island.AddChild($"{name}'s Spawner", spot);
-            spawner.Rotation = Rotations.Yaw(FacingTheCamera);
+            spawner.Rotation = Rotations.Yaw(VillageView.TowardViewer);
             spawner.Add(new SupergameCharacterSpawner { characterPrefab = Template(name, isUnlocked) });
         }
     }

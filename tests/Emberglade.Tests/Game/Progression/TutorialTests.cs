@@ -18,7 +18,7 @@ public sealed class TutorialTests
     [Fact]
     public void TheOverlayDoesNotUseUpTheEventThatAStepWaitsFor()
     {
-        using var player = Playing(story => story.Task("Listen", "Listen", Icons.Sound, Reward, Heard("bell")));
+        using var player = Playing(story => story.Task("Listen", "Listen", Icons.Music, Reward, Heard("bell")));
         player.WaitFor("Listen");
         player.Tap("Tasks");
 

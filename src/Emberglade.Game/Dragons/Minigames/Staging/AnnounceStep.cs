@@ -1,4 +1,4 @@
-namespace Emberglade.Content.Minigames.Stagehands;
+namespace Emberglade.Game.Dragons.Minigames.Staging;
 
 /// <summary>Puts a new line on the banner. DRAGON stands for the nickname.</summary>
 public sealed class AnnounceStep : InstantMinigameStep

@@ -1,4 +1,4 @@
-namespace Emberglade.Content.Dragons.Screens;
+namespace Emberglade.Game.Dragons.Happiness;
 
 /// <summary>Hides the wish panel's close button until dragons wish by themselves: before that, a cancelled wish would never come back.</summary>
 public sealed class HiddenWhileWishIsForced : Component

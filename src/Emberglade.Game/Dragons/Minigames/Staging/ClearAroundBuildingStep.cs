@@ -1,4 +1,4 @@
-namespace Emberglade.Content.Minigames.Stagehands;
+namespace Emberglade.Game.Dragons.Minigames.Staging;
 
 /// <summary>Hides all that stands round the minigame's building, until the minigame ends.</summary>
 public sealed class ClearAroundBuildingStep : InstantMinigameStep

@@ -1,17 +1,8 @@
 namespace Emberglade.Content.Village.Scenery;
 
-/// <summary>Puts meshes into the scene.</summary>
-static class Dressing
+/// <summary>Ways to lay and colour the landscape's large surfaces.</summary>
+static class Surfacing
 {
-    public static MeshRenderer AddMesh(
-        this SceneObject parent, Mesh mesh, Material? material = null, Vector3 at = default, float yaw = 0, string? name = null,
-        bool castsShadows = true)
-    {
-        var host = parent.AddChild(name ?? mesh.Name, at);
-        host.LocalRotation = Rotations.Yaw(yaw);
-        return host.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, CastsShadows = castsShadows });
-    }
-
     /// <summary>Gives each face one flat colour, chosen by its middle and its normal.</summary>
     public static Shape Painted(this Shape shape, Func<Vector3, Vector3, Color> paint)
     {

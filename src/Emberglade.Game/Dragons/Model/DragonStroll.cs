@@ -1,4 +1,4 @@
-namespace Emberglade.Content.Dragons;
+namespace Emberglade.Game.Dragons.Model;
 
 /// <summary>Lets a village dragon potter about in plain sight, near where it was last put, whenever nothing else has a use for it.</summary>
 public sealed class DragonStroll : Component
@@ -48,7 +48,7 @@ public sealed class DragonStroll : Component
         return true;
     }
 
-    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || Breeds.All.SelectMany(Dragon.DragonsByClassId)
+    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || Dragon.dragonsByGuid.Values
         .Any(other => other != dragon && Vector3.Distance(other.GetDragonViewPosition(), place) < ElbowRoom);
 
     static bool IsBehindBuilding(Vector3 place)
