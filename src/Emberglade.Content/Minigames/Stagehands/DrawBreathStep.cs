@@ -10,8 +10,8 @@ public sealed class DrawBreathStep : InstantMinigameStep
         var (color, sound) = HeroAvatars.BreathOf(Dragon.dragonClassId);
         var shooting = minigame.steps.OfType<FireballMinigameStep>().Single();
         shooting.fireballTravelTime = FlightSeconds;
-        shooting.fireballProjectilePrefab = PlayEffects.Fireball(color).Make().Sounding(sound).Host;
-        shooting.fireballImpactPrefab = PlayEffects.Bullseye(color).Make().Sounding(Sfx.Explosion)
+        shooting.fireballProjectilePrefab = PlayEffects.Fireball(color).Make().Playing(sound).Host;
+        shooting.fireballImpactPrefab = PlayEffects.Bullseye(color).Make().Playing(Sfx.Explosion)
             .With(new DestroyWhenPlayed()).With(new TargetStrike()).Host;
     }
 }
