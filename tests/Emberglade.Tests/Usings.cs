@@ -1,1 +1,2 @@
+global using Emberglade.Tests.Fixtures;
 global using Xunit;

@@ -1,4 +1,5 @@
-global using Emberglade.Tools.Workshop;
-global using Emberglade.Tools.Playthrough;
+global using Emberglade.Tools.Bench;
+global using Emberglade.Tools.Commands;
 global using Emberglade.Tools.Gallery;
-global using Emberglade.Tools.Villages;
+global using Emberglade.Tools.Studio;
+global using Emberglade.Tools.Trials;

@@ -1,6 +1,6 @@
 namespace Emberglade.Playtest.Arranging;
 
-/// <summary>The named situations. Each area adds its own in a partial file, as expression-bodied properties built on these.</summary>
+/// <summary>The named situations. Those of each area are in a partial file, and build on these two.</summary>
 public static partial class Situations
 {
     /// <summary>The game as shipped, from its first line.</summary>

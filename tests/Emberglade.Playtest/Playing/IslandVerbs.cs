@@ -88,11 +88,5 @@ public static class IslandVerbs
             player.Wait(.5f);
             player.WaitForCamera();
         }
-
-        public void Reveal(string region)
-        {
-            player.StartReveal(region);
-            player.FinishReveal(region);
-        }
     }
 }

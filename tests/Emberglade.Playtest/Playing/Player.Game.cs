@@ -25,7 +25,15 @@ public sealed partial class Player
         return Account.instance.inventory.Quantity(item);
     }
 
-    partial void WaitUntilLoaded()
+    /// <summary>Loads the saved village again without leaving the world, as the way home from the neighbour does.</summary>
+    public void Reload()
+    {
+        SaveStateManager.instance.LoadPlayerGameState();
+        WaitUntil(() => SaveStateManager.instance.isLoaded);
+    }
+
+    /// <summary>Plays through the loading screen, if the world has one.</summary>
+    void WaitUntilLoaded()
     {
         if (World.FindAll<LevelLoader>() is [var loader])
             WaitUntil(() => loader.IsDestroyed, awaited: "the loading screen to end");

@@ -55,15 +55,6 @@ public sealed partial class Player
         Step();
     }
 
-    public void Hold(Vector2 point, float seconds)
-    {
-        PressAt(point);
-        Wait(seconds);
-        Release();
-    }
-
-    public void Hold(SceneObject thing, float seconds) => Hold(PointOn(thing), seconds);
-
     /// <summary>Moves the mouse in a straight line, a little in every frame.</summary>
     public void Glide(Vector2 to, float seconds = 0.3f)
     {

@@ -10,7 +10,7 @@ public sealed partial class Player
     Area Window => new(0, 0, World.ScreenSize.X, World.ScreenSize.Y);
 
     /// <summary>Whether a shown text holds this one, in any case.</summary>
-    public bool Sees(string text) => Texts.Any(shown => Holds(shown, text));
+    public bool Sees(string text) => Texts.Any(shown => Mentions(shown, text));
 
     public bool Sees(Sprite sprite) => Shown<Image>().Any(image => image.Sprite == sprite);
 
@@ -25,7 +25,7 @@ public sealed partial class Player
 
     /// <summary>The label that shows this text. One that can be pressed comes first, then one that shows nothing else, then the topmost.</summary>
     public SceneObject Find(string text) =>
-        Best(Shown<Label>().Where(label => Holds(label.PlainText, text)).OrderBy(label => label.PlainText.Length == text.Length), $"\"{text}\"");
+        Best(Shown<Label>().Where(label => Mentions(label.PlainText, text)).OrderBy(label => label.PlainText.Length == text.Length), $"\"{text}\"");
 
     public SceneObject Find(Sprite sprite) => Best(Shown<Image>().Where(image => image.Sprite == sprite), $"the picture {sprite}");
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Emberglade.Playtest.Playing;
@@ -107,7 +108,7 @@ public sealed partial class Player : IDisposable
     {
         int before = Logged.Count;
         Tolerating(text, action);
-        if (!Logged.Skip(before).Any(entry => entry.IsError && Holds(entry.Message, text)))
+        if (!Logged.Skip(before).Any(entry => entry.IsError && Mentions(entry.Message, text)))
             throw Failure($"No error with \"{text}\" was logged.");
     }
 
@@ -139,9 +140,9 @@ public sealed partial class Player : IDisposable
         }
     }
 
-    static bool Holds(string whole, string part) => whole.Contains(part, StringComparison.OrdinalIgnoreCase);
+    static bool Mentions(string whole, string part) => whole.Contains(part, StringComparison.OrdinalIgnoreCase);
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(World))]
+    [MemberNotNull(nameof(World))]
     void Launch(Vector2 screenSize)
     {
         World = new(Platform, seed) { ScreenSize = screenSize };
@@ -151,13 +152,10 @@ public sealed partial class Player : IDisposable
         WaitUntilLoaded();
     }
 
-    /// <summary>Plays through the loading screen, if the world has one.</summary>
-    partial void WaitUntilLoaded();
-
     void Note(LogEntry entry)
     {
         Logged.Add(entry);
-        if (entry.IsError && !toleratedErrors.Exists(text => Holds(entry.Message, text))) unclaimedErrors.Add(entry);
+        if (entry.IsError && !toleratedErrors.Exists(text => Mentions(entry.Message, text))) unclaimedErrors.Add(entry);
     }
 
     void FailOnErrors()

@@ -89,6 +89,14 @@ public static class StructureVerbs
             return StructureManager.instance.StructureInMoveMode ?? throw player.Failure($"{name} cannot be built.");
         }
 
+        /// <summary>Drags the structure that is being placed until its middle is at a point of the ground.</summary>
+        public void DragTo(Structure structure, Vector3 center)
+        {
+            var grip = player.GripOn(structure);
+            player.Drag(grip, grip + (VillageCanvas.ScreenPointOf(center) - VillageCanvas.ScreenPointOf(structure.Host.Position)).XY());
+            player.Step(2);
+        }
+
         public void ConfirmPlacement()
         {
             player.WaitForCamera();
@@ -187,6 +195,9 @@ public static class StructureVerbs
             }
         }
 
+        /// <summary>On the research menu that is open.</summary>
+        public void StartResearch() => player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+
         /// <summary>Spends a scroll unless one is being studied, lets the timer run out, and sees the result.</summary>
         public void Research(Library library)
         {
@@ -204,9 +215,6 @@ public static class StructureVerbs
             player.BringIntoView(structure.Host.Position);
             player.Tap(bubble.Host.GetBelow<Button>(includeInactive: true));
         }
-
-        /// <summary>Taps the red cross of the topmost menu.</summary>
-        public void CloseMenu() => player.TapNamed("Close Button");
 
         /// <summary>A pixel near the middle of the window from which a drag moves the camera.</summary>
         Vector2 FreeGround()

@@ -55,12 +55,8 @@ public sealed partial class Newcomer
             player.Tap(UIPetReveal.instance.root.GetBelow<Button>());
         else if (UIPowerUpReveal.instance.root.IsActiveInHierarchy)
             player.Tap("Splendid!");
-        else if (player.Shown<TextField>() is [var field])
-        {
-            player.Fill(field, "Brightwing");
-            player.WaitFor("Okay");
-            player.Tap("Okay");
-        }
+        else if (player.Shown<TextField>() is [_])
+            player.NameVillage("Brightwing");
         else
             return false;
         return true;

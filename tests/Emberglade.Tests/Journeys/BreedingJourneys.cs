@@ -46,10 +46,9 @@ public sealed class BreedingJourneys
         using var player = Player.In(WithTokens(1));
         OpenCrossbreeding(player);
         player.ChooseParent(1, player.DragonOf(Breeds.Fire));
-        player.TapNamed("Close Button");
+        player.CloseMenu();
 
-        SaveStateManager.instance.LoadPlayerGameState();
-        player.WaitUntil(() => SaveStateManager.instance.isLoaded);
+        player.Reload();
         OpenCrossbreeding(player);
 
         Assert.Null(UIHatcheryMenu.instance.dragon1);

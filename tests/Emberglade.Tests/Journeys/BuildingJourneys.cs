@@ -1,5 +1,6 @@
 namespace Emberglade.Tests.Journeys;
 
+/// <summary>The build, context and upgrade menus, and the workers whom they send out.</summary>
 public sealed class BuildingJourneys
 {
     static Worker Veska => Worker.GetWorkerByIdentifier(People.Veska);
@@ -35,8 +36,7 @@ public sealed class BuildingJourneys
         var figure = Assert.Single(player.World.FindAll<NPCBuilder>()).Host;
         var hut = figure.Position;
         var patch = player.StartPlacing(StructureNames.BerryPatch);
-        var grip = player.GripOn(patch);
-        player.Drag(grip, grip + (VillageCanvas.ScreenPointOf(new(11.5f, 0, -46.5f)) - VillageCanvas.ScreenPointOf(patch.Host.Position)).XY());
+        player.DragTo(patch, new(11.5f, 0, -46.5f));
         Assert.Equal((10, -48), (patch.gridX, patch.gridZ));
         player.ConfirmPlacement();
         Assert.Null(patch.buildStartTime);

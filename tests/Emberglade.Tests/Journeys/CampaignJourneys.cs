@@ -23,9 +23,7 @@ public sealed class CampaignJourneys
         player.CloseMenu();
         player.Wait(0.5f);
         player.Tap(UITutorialArrow.instance.target!);
-        player.Fill(player.Shown<TextField>().Single(), "<b>Dell");
-        player.WaitFor("Okay");
-        player.Tap("Okay");
+        player.NameVillage("<b>Dell");
         player.WaitFor("b>Dell! I love it");
 
         new Newcomer(player).PlayUntil(UIObjective.instance.IsVisible);
@@ -61,8 +59,7 @@ public sealed class CampaignJourneys
     {
         using var player = Player.NewGame();
         var used = TutorialManager.instance.tutorialPrefab.FindAllBelow<Component>(includeInactive: true).Select(part => part.GetType()).ToList();
-        var kinds = typeof(Tutorial).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(TutorialStep)) || type.IsSubclassOf(typeof(Condition))));
+        var kinds = Kinds.Of<TutorialStep>().Concat(Kinds.Of<Condition>());
         Assert.Equal([typeof(DungeonLevelCondition)], kinds.Where(kind => !used.Exists(kind.IsAssignableFrom)));
     }
 

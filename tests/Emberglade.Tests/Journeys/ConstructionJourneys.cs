@@ -17,7 +17,7 @@ public sealed class ConstructionJourneys
         Assert.False(player.Sees("Explore"));
         Assert.All(Tiles(), tile => Assert.True(tile.isPlaceable));
 
-        DragTo(player, mill, player.Owned(TownHall).Host.Position);
+        player.DragTo(mill, player.Owned(TownHall).Host.Position);
         Assert.All(Tiles(), tile => Assert.False(tile.isPlaceable));
         Assert.False(player.Shown<UIPlacementConfirmation>().Single().confirmButton.IsActiveSelf);
 
@@ -178,14 +178,7 @@ public sealed class ConstructionJourneys
     static void StartMoveTo(Player player, Structure structure, Vector3 center)
     {
         player.Choose<UIMoveContextMenuButton>(structure);
-        DragTo(player, structure, center);
+        player.DragTo(structure, center);
         Assert.Equal(center, structure.Host.Position);
-    }
-
-    static void DragTo(Player player, Structure structure, Vector3 center)
-    {
-        var grip = player.GripOn(structure);
-        player.Drag(grip, grip + (VillageCanvas.ScreenPointOf(center) - VillageCanvas.ScreenPointOf(structure.Host.Position)).XY());
-        player.Step(2);
     }
 }

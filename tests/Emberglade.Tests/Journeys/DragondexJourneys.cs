@@ -30,7 +30,7 @@ public sealed class DragondexJourneys
         player.Tap(MinigameNames.Sleep);
         player.WaitFor("Fire Nest to play!");
 
-        player.TapNamed("Close Button");
+        player.CloseMenu();
         player.Tap(MinigameNames.WaffleToss);
         player.Tap(MinigameNames.FavouriteColour);
         Assert.False(player.World.FindAll<UIDragondexButton>().Single().badge.IsActiveSelf);

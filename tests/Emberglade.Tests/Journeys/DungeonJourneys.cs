@@ -255,8 +255,7 @@ public sealed class DungeonJourneys
         var saves = SaveStateManager.instance;
         saves.StartRoutine(saves.LoadNeighborPlayerState());
         player.WaitUntil(() => saves.isLoaded);
-        saves.LoadPlayerGameState();
-        player.WaitUntil(() => saves.isLoaded);
+        player.Reload();
         player.Wait(2);
         Assert.Equal(2, player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Count);
         player.EnterDungeon(SnakeTemple, Breeds.Fire);

@@ -80,7 +80,7 @@ public sealed class EconomyJourneys
         var library = player.Owned<Library>(StructureNames.Library);
         player.TapBubble(library, library.floaterInstance!);
         player.WaitFor("8 / 21 Skills Unlocked");
-        player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+        player.StartResearch();
         player.CloseMenu();
         player.WaitFor("1m 28s");
 
@@ -90,12 +90,12 @@ public sealed class EconomyJourneys
         player.Tap("Splendid!");
         Assert.Equal(Account.instance.levelsByPowerUpType.Count, UIResearchMenu.instance.unlockedPowerUpContainer.Children.Count);
 
-        player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+        player.StartResearch();
         player.Tap("Finish now");
         player.Tap("Splendid!");
         Assert.Equal((10, 190), (Account.instance.levelsByPowerUpType.Values.Sum(), player.Holds(Items.Gem)));
 
-        player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+        player.StartResearch();
         player.WaitFor("You need more skill scrolls.", seconds: 0.1f);
         player.CloseMenu();
         Seed.Item(Items.SkillScroll, 1);

@@ -66,9 +66,7 @@ public sealed class FogJourneys
             Seed.Item(Items.Coin, 200);
         }));
         player.Tap("Name me!");
-        player.Fill(player.Shown<TextField>().Single(), "<b>Glen</b>");
-        player.WaitFor("Okay");
-        player.Tap("Okay");
+        player.NameVillage("<b>Glen</b>");
         player.StartReveal(RegionNames.LagoonShore);
         var standing = TreeManager.instance.terrain.StandingTrees.Length;
         player.TapGround(player.NearestTree(new(30, 0, -55)));

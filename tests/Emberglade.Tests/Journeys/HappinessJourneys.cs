@@ -15,7 +15,7 @@ public sealed class HappinessJourneys
             var offered = player.OpenWish().currentlyShowingThoughtBubbleFor;
             Assert.NotSame(last, offered);
             last = offered;
-            player.TapNamed("Close Button");
+            player.CloseMenu();
         }
     }
 

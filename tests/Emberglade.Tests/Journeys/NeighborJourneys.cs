@@ -22,9 +22,9 @@ public sealed class NeighborJourneys
         player.TapAt(player.ScreenCenter);
         Assert.Null(Structure.selection);
         player.OpenWish();
-        player.TapNamed("Close Button");
+        player.CloseMenu();
         player.OpenWish();
-        player.TapNamed("Close Button");
+        player.CloseMenu();
         var host = Dragon.dragonsByGuid.Values.First();
         host.ShowThoughtBubble(MinigameNames.Pet);
         player.AnswerWish(host);

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Emberglade.Tests.Desktop;
 
 namespace Emberglade.Tests.Journeys;
 

@@ -45,13 +45,13 @@ sealed class DungeonGallery : IGalleryArea
 
     static void Guards(Photographer camera)
     {
-        using var player = Sized(Player.In(Situations.AtTheDens), camera);
+        using var player = camera.Fit(Player.In(Situations.AtTheDens));
         var view = WorldPanCameraController.instance;
         player.BringIntoView(player.EntranceOf(DungeonNames.SnakeTemple).Host.Position);
         view.SnapCameraToOrthographicSize(view.softMinOrthographicSize);
-        Take(camera, player, "taunting");
+        camera.TakeAfter(0.5f, player, "taunting");
         player.PlayDungeon(DungeonNames.SnakeTemple, Breeds.Fire);
-        Take(camera, player, "fleeing", after: 1.3f);
+        camera.TakeAfter(1.3f, player, "fleeing");
     }
 
     static void Cage(Photographer camera)

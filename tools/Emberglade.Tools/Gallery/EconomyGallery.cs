@@ -81,7 +81,7 @@ sealed class EconomyGallery : IGalleryArea
     {
         player.Choose<UIResearchContextMenuButton>(player.Owned(StructureNames.Library));
         take("idle");
-        player.Tap(UIResearchMenu.instance.startResearchSection.GetBelow<Button>());
+        player.StartResearch();
         take("running");
         Account.instance.levelsByPowerUpType.Clear();
         player.Tap("Finish now");

@@ -36,8 +36,7 @@ public sealed class BestiaryTests
             HeroAvatars.Build(Breeds.Fire, 1, ""),
         ];
         var parts = roots.SelectMany(PartsOf).ToList();
-        var kinds = typeof(CombatEffect).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(CombatEffect)) && !type.IsAbstract);
-        Assert.Empty(kinds.Except(parts.Select(part => part.GetType())));
+        Assert.Empty(Kinds.Of<CombatEffect>().Except(parts.Select(part => part.GetType())));
         Assert.Empty(Enum.GetValues<AI.Movement>().Except(parts.OfType<AI>().Select(ai => ai.movement)));
     }
 

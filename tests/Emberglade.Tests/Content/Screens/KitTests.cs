@@ -1,5 +1,3 @@
-using Emberglade.Tests.Engine.UI;
-
 namespace Emberglade.Tests.Content.Screens;
 
 public sealed class KitTests : ScreenTest
@@ -9,19 +7,19 @@ public sealed class KitTests : ScreenTest
     [InlineData(600, 1000)]
     public void APanelBlocksWhatIsBehindItUntilItIsClosed(int width, int height)
     {
-        Player.Resize(width, height);
+        player.Resize(width, height);
         var behind = Canvas.AddButton("Behind").At(Alignment.BottomLeft);
         var panel = Canvas.AddPanel("Largest", Panels.MaxWidth, Panels.MaxHeight, onClose: () => { });
         panel.Close!.OnTap(() => panel.Root.SetActive(false));
         panel.Root.SetActive(true);
-        Assert.False(Player.CanTap(behind.Host));
+        Assert.False(player.CanTap(behind.Host));
 
-        Player.Wait(1);
+        player.Wait(1);
         var window = new Area(0, 0, width, height).Grown(1);
-        Assert.All(Player.Shown<Image>(), image => Assert.True(
+        Assert.All(player.Shown<Image>(), image => Assert.True(
             window.Contains(image.Host.Rect.ScreenArea.Min) && window.Contains(image.Host.Rect.ScreenArea.Max), image.Host.Path));
-        Player.Tap(Icons.Close);
-        Assert.True(Player.CanTap(behind.Host));
+        player.Tap(Icons.Close);
+        Assert.True(player.CanTap(behind.Host));
     }
 
     [Fact]

@@ -5,6 +5,8 @@ public sealed class SoundLibraryTests
     [Fact]
     public async Task EverySoundIsAudibleAndNeitherClipsNorClicks()
     {
+        Assert.Contains(Sfx.Click, SoundLibrary.All);
+        Assert.Contains(Music.Village, SoundLibrary.All);
         foreach (var clip in SoundLibrary.All)
         {
             short[] samples = await clip.Prepare();

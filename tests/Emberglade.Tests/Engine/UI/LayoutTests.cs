@@ -8,7 +8,7 @@ public sealed class LayoutTests : ScreenTest
         var corner = Canvas.AddLayer("Layer").AddBox(200, 100).At(Alignment.TopRight, -20, -20);
         AssertArea(new(1700, 960, 200, 100), corner);
 
-        Player.Resize(540, 960);
+        player.Resize(540, 960);
         AssertArea(new(430, 900, 100, 50), corner);
     }
 
@@ -44,17 +44,17 @@ public sealed class LayoutTests : ScreenTest
         var row = column.AddRow(spacing: 20).Stretched();
         var (fixedBox, growing) = (row.AddBox(100, 50), row.AddBox(0, 30).Growing());
         var last = column.AddBox(200, 40);
-        Player.Step();
+        player.Step();
         AssertArea(new(125, 1035, 280, 30), growing);
         AssertArea(new(0, 970, 410, 110), column);
 
         fixedBox.Hidden();
         last.Host.SiblingIndex = 0;
-        Player.Step();
+        player.Step();
         AssertArea(new(5, 995, 400, 30), growing);
 
         last.Host.Destroy();
-        Player.Step(2);
+        player.Step(2);
         AssertArea(new(0, 1040, 410, 40), column);
     }
 
@@ -72,12 +72,12 @@ public sealed class LayoutTests : ScreenTest
     {
         var panel = KitSampler.AddShop(Canvas, () => { }, () => { });
         panel.Root.SetActive(true);
-        Player.Wait(1);
+        player.Wait(1);
         ScreenDrawList.Collect();
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         panel.Title.Text = "Market";
-        Player.World.Step(1 / 60f);
+        player.World.Step(1 / 60f);
         int quads = ScreenDrawList.Collect().Quads.Length;
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.True(quads > 100);

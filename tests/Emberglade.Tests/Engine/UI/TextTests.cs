@@ -18,7 +18,7 @@ public sealed class TextTests : ScreenTest
     {
         var whole = Canvas.AddLabel("The mist has swallowed the island").Wide(250);
         var typing = Canvas.AddLabel("The mi<color=#00000000>st has swallowed the island</color>").Wide(250);
-        Player.Step();
+        player.Step();
         Assert.InRange(whole.Host.Rect.Size.Y / whole.FontSize, 3, 4);
         Assert.Equal(whole.TextArea, typing.TextArea);
 
@@ -43,14 +43,14 @@ public sealed class TextTests : ScreenTest
         string? submitted = null;
         field.Submitted += text => submitted = text;
 
-        Player.Fill(field, "<b>a\U0001F409\nbcdef");
+        player.Fill(field, "<b>a\U0001F409\nbcdef");
         Assert.Equal("<b>a\U0001F409b", field.Label.PlainText);
-        Player.Press(Key.Left, Key.Backspace, Key.Home, Key.Delete, Key.Enter);
+        player.Press(Key.Left, Key.Backspace, Key.Home, Key.Delete, Key.Enter);
         Assert.Equal("b>ab", submitted);
         Assert.False(field.IsFocused);
 
         field.Focus();
-        Player.TapAt(new(5, 5));
-        Assert.False(Player.World.Input.WantsText);
+        player.TapAt(new(5, 5));
+        Assert.False(player.World.Input.WantsText);
     }
 }

@@ -45,16 +45,6 @@ public sealed class SpawningTests
         Assert.Equal(208, Arena.Spawn(Enemy(maxHealth: 101), 0, 5).health!.health);
     }
 
-    [Fact]
-    public void TheUnusedHeroSwitchSwapsTheDragonWithoutEndingTheRun()
-    {
-        using var player = Arena.Enter();
-        var former = Actor.Player!;
-        player.Tap(PowerUpScreens.AddHeroSwitch(UICanvasManager.instance, Breeds.Lava).At(Alignment.Center));
-        player.WaitUntil(() => former.IsDestroyed);
-        Assert.Equal((Breeds.Lava, true), (Actor.Player!.actorName, Run.IsUndecided));
-    }
-
     static SceneObject Enemy(int maxHealth = 100)
     {
         var enemy = new SceneObject("Enemy");

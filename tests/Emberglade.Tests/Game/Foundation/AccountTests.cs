@@ -1,12 +1,8 @@
 namespace Emberglade.Tests.Game.Foundation;
 
-public sealed class AccountTests : IDisposable
+public sealed class AccountTests : NewVillageTest
 {
-    readonly Player player = Player.In(Situations.NewVillage);
-
     static Account Account => Account.instance;
-
-    public void Dispose() => player.Dispose();
 
     [Theory]
     [InlineData(10, 0, -10, true, 0)]

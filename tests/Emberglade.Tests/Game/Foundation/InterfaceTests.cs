@@ -1,13 +1,9 @@
 namespace Emberglade.Tests.Game.Foundation;
 
 /// <summary>The pieces that screens share, in the village where they live.</summary>
-public sealed class InterfaceTests : IDisposable
+public sealed class InterfaceTests : NewVillageTest
 {
-    readonly Player player = Player.In(Situations.NewVillage);
-
     SceneObject Screens => UIAlert.supergameInstance.Host.Parent!;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void AGrantIsSplitWithoutLoss()

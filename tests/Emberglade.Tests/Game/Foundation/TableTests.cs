@@ -2,13 +2,9 @@ using System.Globalization;
 
 namespace Emberglade.Tests.Game.Foundation;
 
-public sealed class TableTests : IDisposable
+public sealed class TableTests : EmptySceneTest
 {
     const string DropColumns = "dropTableIdentifier,channel,weight,terminalOrDropTableIdentifier,minQuantity,maxQuantity\nstring,int,float,string,int,int\n";
-
-    readonly Player player = Player.InEmptyScene();
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void ATableSurvivesWritingAndReadingInAnyLocale()

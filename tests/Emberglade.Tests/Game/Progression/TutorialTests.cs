@@ -49,7 +49,11 @@ public sealed class TutorialTests
         Overlay.OnTapToComplete();
         Assert.Equal((50, 0), (player.Holds(Items.Coin), Account.instance.inventory.VisibleQuantity(Items.Coin)));
         var narrowest = 1f;
-        player.WaitUntil(() => (narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X)) < 2 && Overlay.title.Text == "Second");
+        player.WaitUntil(() =>
+        {
+            narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X);
+            return Overlay.title.Text == "Second";
+        });
         Assert.Equal(0, narrowest);
         player.WaitUntil(() => Account.instance.inventory.VisibleQuantity(Items.Coin) == 50, seconds: 5);
     }

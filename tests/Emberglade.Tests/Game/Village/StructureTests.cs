@@ -2,10 +2,8 @@ using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Tests.Game.Village;
 
-public sealed class StructureTests : IDisposable
+public sealed class StructureTests : NewVillageTest
 {
-    readonly Player player = Player.In(Situations.NewVillage);
-
     public static TheoryData<string, Action<Structure>> BrokenTemplates => new()
     {
         { "doesn't define any StructureLevels", template => template.Host.FindAllBelow<StructureLevel>().ForEach(level => level.RemoveNow()) },
@@ -15,8 +13,6 @@ public sealed class StructureTests : IDisposable
         { "has a y position (1) which is nonzero", template => template.Host.Position = Vectors.Up },
         { "Need at least one view", template => template.views.Clear() },
     };
-
-    public void Dispose() => player.Dispose();
 
     [Theory]
     [MemberData(nameof(BrokenTemplates), DisableDiscoveryEnumeration = true)]
@@ -87,8 +83,7 @@ public sealed class StructureTests : IDisposable
     {
         player.Build(FlowerBed);
         player.Wait(2.5f);
-        SaveStateManager.instance.LoadPlayerGameState();
-        player.WaitUntil(() => SaveStateManager.instance.isLoaded);
+        player.Reload();
         Assert.Single(Decoration.GetBuiltDecorations());
     }
 
@@ -113,8 +108,7 @@ public sealed class StructureTests : IDisposable
         UISupergameCanvasManager.instance.Host.SetActive(false);
         ItemDropManager.instance.DropItem(Items.Plank, IslandPlan.Plaza);
         SaveStateManager.instance.Save();
-        SaveStateManager.instance.LoadPlayerGameState();
-        player.WaitUntil(() => SaveStateManager.instance.isLoaded);
+        player.Reload();
         Assert.Single(UIItemDrop.itemDrops);
     }
 

@@ -1,0 +1,76 @@
+using System.Diagnostics;
+
+namespace Emberglade.Tests.Desktop.Window;
+
+/// <summary>The real program in a real window.</summary>
+public sealed class WindowTests : IDisposable
+{
+    const int NarrowWidth = 700, NarrowHeight = 600;
+
+    readonly VirtualDesktop desktop = new();
+
+    public void Dispose() => desktop.Dispose();
+
+    [WindowFact]
+    public void ItDrawsResizesTakesAQuickClickAndSavesOnQuitting()
+    {
+        var (wide, narrow) = SaveAVillage();
+        var game = desktop.StartGame();
+        string window = desktop.AwaitWindow();
+        desktop.AwaitBuildButton(wide);
+
+        desktop.Run($"xdotool windowsize {window} {NarrowWidth} {NarrowHeight}");
+        desktop.AwaitBuildButton(narrow);
+
+        float before = CreamShare();
+        desktop.Run($"xdotool mousemove {(int)narrow.X} {(int)narrow.Y} click --delay 0 1");
+        VirtualDesktop.WaitUntil(() => CreamShare() > before + .2f, "the build menu opened");
+
+        desktop.Run($"xdotool windowunmap {window}");
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        var savedWhenHidden = LastWrite();
+        Signal(game, "INT");
+        Assert.Equal(0, Outcome(game).ExitCode);
+        Assert.True(LastWrite() > savedWhenHidden, "Quitting did not save.");
+        Assert.DoesNotMatch("Error|Exception", desktop.Run($"cat {Path.Combine(desktop.DataFolder, LogFile.Name)}"));
+    }
+
+    [WindowFact]
+    public void WithNoDisplayItSaysSoInOneSentence() =>
+        Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."),
+            Outcome(desktop.StartGame(hasDisplay: false)));
+
+    [WindowFact]
+    public void ASecondCopyIsTurnedAwayAndASignalIsACleanQuit()
+    {
+        var first = desktop.StartGame();
+        desktop.AwaitWindow();
+
+        Assert.Equal((1, "Emberglade is already running."), Outcome(desktop.StartGame()));
+
+        Signal(first, "TERM");
+        Assert.Equal(0, Outcome(first).ExitCode);
+    }
+
+    static (int ExitCode, string Complaint) Outcome(Process game)
+    {
+        var complaint = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(VirtualDesktop.Patience), "The game did not end.");
+        return (game.ExitCode, complaint.Result.Trim());
+    }
+
+    /// <summary>Leaves a saved game in the desktop's folder, and answers where its Build button is in either size of window.</summary>
+    (Vector2 Wide, Vector2 Narrow) SaveAVillage()
+    {
+        using var player = desktop.Prepare(Situations.NewVillage);
+        var wide = VirtualDesktop.BuildButtonOf(player);
+        player.Resize(NarrowWidth, NarrowHeight);
+        return (wide, VirtualDesktop.BuildButtonOf(player));
+    }
+
+    float CreamShare() => desktop.Share(new(0, 0, NarrowWidth, NarrowHeight), color => color.G > .78f && color.R > color.G);
+
+    DateTime LastWrite() => Directory.GetFiles(desktop.DataFolder, "*.dat").Max(File.GetLastWriteTimeUtc);
+
+    void Signal(Process game, string signal) => desktop.Run($"kill -{signal} {game.Id}");
+}

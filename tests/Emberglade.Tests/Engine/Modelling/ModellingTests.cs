@@ -1,0 +1,46 @@
+namespace Emberglade.Tests.Engine.Modelling;
+
+public sealed class ModellingTests
+{
+    const float Ball = 4 * MathF.PI / 3;
+
+    // A mesh encloses its true volume only if it is closed and all its triangles face outwards.
+    static readonly Dictionary<string, (float Volume, Action<Shape> Build)> Solids = new()
+    {
+        ["box"] = (24, s => s.Box(new(5, 0, 0), new(2, 3, 4), Color.White, bevel: 0.1f, turn: new(10, 20, 30))),
+        ["pyramid"] = (4, s => s.Pyramid(default, new(2, 3, 2), Color.White)),
+        ["rod"] = (2 * MathF.PI, s => s.Rod(new(1, 1, 1), new(1, 1, 3), 1, Color.White)),
+        ["mirrored globes"] = (2 * Ball, s => s.Mirrored(side => side.Globe(new(2, 0, 0), 1, Coat.Flat(Color.White)))),
+        ["torus"] = (4 * MathF.PI * MathF.PI, s => s.Torus(default, 2, 1, Color.White)),
+        ["tube"] = (4 * MathF.PI, s => s.Tube(Color.White, 1, default, new(0, 2, 0), new(0, 4, 0))),
+        ["notched outline"] = (6, s => s.Extrude(default, Color.White, 2, [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)])),
+        ["dipped globe"] = (Ball, s => s.Globe(new(3, 0, 0), 1, Color.White).Dipped(point => point.Y - 0.3f, Color.Red)),
+        ["hollow sculpt"] = (Ball * 7 / 8, s => s.Add(new Sculpt().Ball(default, 1, Color.White).Carve(default, new(0.5f)), cell: 0.3f)),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory, MemberData(nameof(Names))]
+    public void ASolidIsClosedAndFacesOutwards(string name)
+    {
+        var mesh = new Shape { Detail = 5 }.With(Solids[name].Build).ToData();
+        Vertex[][] triangles = [.. mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3)];
+
+        Assert.Equal(1, triangles.Sum(t =>
+            Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6) / Solids[name].Volume, 0.02f);
+        Assert.DoesNotContain(triangles, t =>
+            Vector3.Dot(t[0].Normal, Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position)) < 0);
+    }
+
+    [Fact]
+    public void ASculptsSkinFollowsTheBoneOfItsOwnSideAndBlendsAtTheJoint()
+    {
+        var skeleton = new Skeleton().Bone("Trunk", null, default).Pair("Arm", "Trunk", new(0.5f, 0, 0));
+        var sculpt = new Sculpt(skeleton).Bone("Trunk").Ball(default, 0.5f, Color.White)
+            .Mirrored(side => side.Bone("Arm").Limb(new(0.5f, 0, 0), 0.2f, new(2, 0, 0), 0.2f, Color.White));
+
+        Assert.Equal(BoneWeights.Rigid(skeleton["ArmL"]), sculpt.SurfaceAt(new(-1.5f, 0, 0), Vectors.Up).Skin);
+        Assert.Equal(BoneWeights.Rigid(skeleton["Trunk"]), sculpt.SurfaceAt(default, Vectors.Up).Skin);
+        Assert.InRange(sculpt.SurfaceAt(new(0.47f, 0, 0), Vectors.Up).Skin.Weights.Y, 0.2f, 0.5f);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Emberglade.Tests.Engine.Navigation;
+
+public sealed class NavigationTests : EmptySceneTest
+{
+    public NavigationTests() => new SceneObject("ground").AddToScene().Add(new NavSurface { Area = new(0, -20, 20, 20) });
+
+    [Fact]
+    public void AnAgentWalksRoundWhatIsBuiltInItsWayAndLandsExactlyOnItsGoal()
+    {
+        var agent = new SceneObject("walker") { Position = new(2, 0, -10) }.AddToScene().Add(new NavAgent { StoppingDistance = 0.005f });
+        var goal = new Vector3(18.3f, 0, -10.2f);
+        agent.SetDestination(goal);
+        player.Wait(0.5f);
+
+        var house = Obstacle(new(10, 0, -10), new(4, 2, 8));
+        player.WaitUntil(() =>
+        {
+            Assert.False(new Bounds(house.Host.Position, house.Size * 0.99f).Contains(agent.Host.Position));
+            return agent.RemainingDistance == 0;
+        }, seconds: 7);
+
+        Assert.Equal(goal, agent.Host.Position);
+    }
+
+    [Fact]
+    public void TheGroundReachesRightUpToAnObstacleAndAWalledOffGoalGivesAPartialPath()
+    {
+        var wall = Obstacle(new(10, 0, -10), new(2, 2, 20));
+        Assert.True(NavWorld.Current.TrySample(new(9, 0, -5), 0.1f, out _));
+        Assert.False(NavWorld.Current.TrySample(new(9.5f, 0, -5), 0.1f, out _));
+
+        var path = NavWorld.Current.FindPath(new(2, 0, -5), new(15, 0, -5));
+        Assert.Equal(PathStatus.Partial, path.Status);
+        Assert.Equal(7, path.Length, 0.01f);
+
+        wall.Enabled = false;
+        Assert.Equal(PathStatus.Complete, NavWorld.Current.FindPath(new(2, 0, -5), new(15, 0, -5)).Status);
+    }
+
+    [Fact]
+    public void AnAgentStepsOutWhenBuiltOverButStaysWhereItIsPut()
+    {
+        var agent = new SceneObject("walker") { Position = new(10.5f, 0, -10) }.AddToScene().Add<NavAgent>();
+        player.Step();
+        Obstacle(new(10, 0, -10), new(4));
+        player.Step();
+        Assert.Equal(12, agent.Host.Position.X, 0.01f);
+
+        agent.Host.Position = new(10, 1, -10);
+        player.Step(3);
+        Assert.Equal(new Vector3(10, 1, -10), agent.Host.Position);
+    }
+
+    static NavObstacle Obstacle(Vector3 position, Vector3 size) =>
+        new SceneObject("obstacle") { Position = position }.AddToScene().Add(new NavObstacle { Size = size });
+}

@@ -1,0 +1,78 @@
+namespace Emberglade.Tests.Engine.Physics;
+
+public sealed class PhysicsTests : EmptySceneTest
+{
+    [Fact]
+    public void RaysHitEveryShapeNearestFirstAndHonourMasksAndSwitches()
+    {
+        var box = Place(new BoxCollider { Size = new(2) }, new(0, 0, 10));
+        box.Host.Rotation = Rotations.Yaw(45);
+        var sphere = Place(new SphereCollider { Radius = 1, IsTrigger = true }, new(0, 0, 3));
+        Place(new CapsuleCollider { Radius = 0.5f, Height = 3 }, new(0, 0.5f, 6)).Host.Layer = Layers.Named("Obstacle");
+        var ray = new Ray(default, Vectors.Forward);
+
+        Assert.Equal([2, 5.5, 8.59], PhysicsWorld.Current.RaycastAll(ray).Select(hit => Math.Round(hit.Distance, 2)));
+        Assert.True(PhysicsWorld.Current.Raycast(ray, out var masked, mask: Layers.Mask("Obstacle")));
+        Assert.Equal(Vectors.Back, masked.Normal);
+        sphere.Enabled = false;
+        Assert.False(PhysicsWorld.Current.Raycast(ray, out _, maxDistance: 5));
+    }
+
+    [Fact]
+    public void ALevelBodySlidesAlongAWallAndIgnoresTheFloorItStandsIn()
+    {
+        Place(new BoxCollider { Size = new(40, 0.2f, 1) }, new(0, 0, 2.5f));
+        Place(new BoxCollider { Size = new(40, 1, 40) }, new(0, -0.4f, 0));
+        var body = Place(new SphereCollider(), default).Host.Add(new Body { Locks = BodyLocks.Y });
+
+        for (int frame = 0; frame < 120; frame++)
+        {
+            body.Velocity = new(2, 0, 4);
+            player.Step();
+        }
+
+        Assert.True(Vector3.Distance(new(4, 0, 1.5f), body.Host.Position) < 0.1f, $"{body.Host.Position}");
+    }
+
+    [Fact]
+    public void AThrownBodyComesToRestOnTheGround()
+    {
+        Place(new BoxCollider { Size = new(40, 1, 40) }, new(0, -0.5f, 0));
+        var body = Place(new SphereCollider(), new(0, 2, 0)).Host.Add(new Body { UsesGravity = true, Bounciness = 0.3f });
+        body.AddVelocity(new(0, 3, 4));
+
+        player.Wait(4);
+
+        Assert.Equal(Vector3.Zero, body.Velocity);
+        Assert.Equal(0.5f, body.Host.Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TriggersTellBothSidesReenterAfterASwitchAndFollowTheLayerMatrix()
+    {
+        var (zone, ball) = (Place(new BoxCollider { IsTrigger = true }, default), Place(new SphereCollider(), default));
+        ball.Host.Add(new Body { IsKinematic = true });
+        var (inZone, onBall) = (zone.Host.Add<Tally>(), ball.Host.Add<Tally>());
+
+        player.Wait(0.2f);
+        ball.Enabled = false;
+        ball.Enabled = true;
+        player.Wait(0.2f);
+        Assert.Equal((2, 0, 2), (inZone.Entries, inZone.Exits, onBall.Entries));
+
+        ball.Host.Layer = Layers.Named("Obstacle");
+        PhysicsWorld.Current.SetLayersCollide(ball.Host.Layer, Layers.Default, false);
+        player.Wait(0.2f);
+        Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
+    }
+
+    static T Place<T>(T collider, Vector3 position) where T : Collider => new SceneObject("solid") { Position = position }.AddToScene().Add(collider);
+
+    sealed class Tally : Component, ITriggerListener
+    {
+        public int Entries, Exits;
+
+        public void OnTriggerEnter(Collider other) => Entries++;
+        public void OnTriggerExit(Collider other) => Exits++;
+    }
+}

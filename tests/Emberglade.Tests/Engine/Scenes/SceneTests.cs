@@ -1,0 +1,202 @@
+namespace Emberglade.Tests.Engine.Scenes;
+
+public sealed class SceneTests : EmptySceneTest
+{
+    readonly List<string> calls = [];
+
+    [Fact]
+    public void HooksRunInOrderAndWhatIsMadeDuringAFrameFirstTicksInTheNext()
+    {
+        player.FramesPerSecond = 50;
+        var template = Probed("b");
+        Probed("a").AddToScene().Get<Probe>().InFrame = () => template.Clone();
+        Assert.Equal("a create, a enable", TakeCalls());
+
+        player.Step();
+        Assert.Equal("a start, a step, a frame, b create, b enable, b start, a late", TakeCalls());
+
+        player.World.Roots[0].Destroy();
+        player.World.Roots[0].Destroy();
+        player.Step();
+        Assert.Equal("a step, b step, a frame, b frame, a late, b late, a disable, a destroy", TakeCalls());
+    }
+
+    [Fact]
+    public void HooksWaitUnderAnInactiveParentAndFollowItsSwitches()
+    {
+        var parent = new SceneObject("parent").AddToScene();
+        parent.SetActive(false);
+        var child = Probed("a").Clone(parent);
+        player.Step();
+        Assert.Equal("", TakeCalls());
+
+        foreach (bool isActive in new[] { true, false, true }) parent.SetActive(isActive);
+        parent.DestroyNow();
+        Assert.Equal("a create, a enable, a disable, a enable, a disable, a destroy", TakeCalls());
+        Assert.False(child.IsAlive() || child.Get<Probe>().IsAlive());
+    }
+
+    [Fact]
+    public void ASceneLoadCreatesEverythingBeforeAnythingStartsAndKeepsOnlySurvivors()
+    {
+        var (old, survivor) = (new SceneObject("old").AddToScene(), new SceneObject("survivor") { SurvivesSceneLoad = true }.AddToScene());
+        SceneLoader.Register("next", holder => Array.ForEach(["a", "b"], name => holder.AddChild(Probed(name))));
+        var load = SceneLoader.LoadInBackground("next");
+
+        player.WaitUntil(() => load.IsDone);
+
+        Assert.StartsWith("a create, b create, a enable, b enable, a start, b start", TakeCalls());
+        Assert.Equal((false, true), (old.IsAlive(), survivor.IsAlive()));
+    }
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnHookAndAStoppedClockStopsOnlyFixedSteps()
+    {
+        Probed("a").AddToScene().Get<Probe>().InFrame = () => throw new InvalidOperationException("broken");
+        Probed("b").AddToScene();
+        Time.Scale = 0;
+
+        player.ExpectError("broken", () => player.Wait(0.1f));
+
+        Assert.Equal(calls.Count(call => call == "a late"), calls.Count(call => call == "b frame"));
+        Assert.Contains("b frame", calls);
+        Assert.DoesNotContain("b step", calls);
+    }
+
+    [Fact]
+    public void ACloneCopiesWhatIsAuthoredAndRemapsWhatPointsInside()
+    {
+        var (template, outside) = (new SceneObject("template"), new SceneObject("outside"));
+        var inner = template.AddChild("inner").Add(new Linked { Visits = 3 });
+        var root = template.Add(new Linked { Number = 7, Targets = [inner.Host, outside], Entries = [new(inner)], Pair = (inner, 2) });
+        root.Rung += inner.Visit;
+
+        var copy = root.Clone();
+        copy.Ring();
+
+        var innerCopy = copy.Host.Children[0].Get<Linked>();
+        Assert.Equal([innerCopy.Host, outside], copy.Targets);
+        Assert.Equal((7, innerCopy, innerCopy), (copy.Number, copy.Entries[0].Link, copy.Pair.Link));
+        Assert.Equal((1, 3, inner), (innerCopy.Visits, inner.Visits, root.Entries[0].Link));
+    }
+
+    [Fact]
+    public void RoutinesBeginAtOnceNestAndFinishTheSliceInWhichTheirObjectIsSwitchedOff()
+    {
+        var host = new SceneObject("host").AddToScene().Add<Linked>();
+        var routine = host.StartRoutine(Outer());
+        Assert.Equal("inner", TakeCalls());
+
+        player.Wait(0.9f);
+        Assert.Equal("", TakeCalls());
+        player.Wait(0.3f);
+        Assert.Equal("outer", TakeCalls());
+        Assert.False(routine.IsRunning);
+
+        IEnumerable<Wait> Outer()
+        {
+            yield return Wait.For(Inner());
+            host.Host.SetActive(false);
+            calls.Add("outer");
+            yield return Wait.NextFrame;
+            calls.Add("never");
+        }
+
+        IEnumerable<Wait> Inner()
+        {
+            calls.Add("inner");
+            yield return Wait.Seconds(1);
+        }
+    }
+
+    [Fact]
+    public void AwaitResumesOnTheLoop()
+    {
+        var done = new TaskCompletionSource();
+        using (player.World.Enter()) _ = Resume();
+        done.SetResult();
+        Assert.Equal("", TakeCalls());
+
+        player.Step();
+        Assert.Equal("resumed", TakeCalls());
+
+        async Task Resume()
+        {
+            await done.Task;
+            calls.Add("resumed");
+        }
+    }
+
+    [Fact]
+    public void StaticsAreKeptApartByWorld()
+    {
+        var counter = new PerWorld<int>(() => 10);
+        counter.Value++;
+        using var other = Player.InEmptyScene();
+        Assert.Equal(10, counter.Value);
+        player.World.MakeCurrent();
+        Assert.Equal(11, counter.Value);
+    }
+
+    [Fact]
+    public void PosesComposeAndSurviveReparenting()
+    {
+        var parent = new SceneObject("parent") { Position = new(1, 0, 0), LocalScale = new(2), EulerAngles = new(0, 90, 0) };
+        var child = parent.AddChild("child", new(0, 0, 1));
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.Position) < 1e-5f);
+
+        child.LookAt(new(3, -1, 1));
+        child.SetParent(null);
+
+        Assert.True(Vector3.Distance(new(3, 0, 0), child.LocalPosition) < 1e-5f);
+        Assert.True(Vector3.Distance(new(45, 0, 0), child.LocalEulerAngles) < 0.01f, $"{child.LocalEulerAngles}");
+        Assert.Equal(new Vector3(2), child.LocalScale);
+    }
+
+    SceneObject Probed(string name) => new SceneObject(name).Add(new Probe { Note = calls.Add }).Host;
+
+    string TakeCalls()
+    {
+        string taken = string.Join(", ", calls);
+        calls.Clear();
+        return taken;
+    }
+
+    sealed class Probe : Component
+    {
+        [Authored] public Action<string> Note = null!;
+        public Action? InFrame;
+
+        protected override void OnCreate() => Note($"{Host} create");
+        protected override void OnEnable() => Note($"{Host} enable");
+        protected override void OnStart() => Note($"{Host} start");
+        protected override void OnFixedStep() => Note($"{Host} step");
+        protected override void OnLateFrame() => Note($"{Host} late");
+        protected override void OnDisable() => Note($"{Host} disable");
+        protected override void OnDestroy() => Note($"{Host} destroy");
+
+        protected override void OnFrame()
+        {
+            Note($"{Host} frame");
+            Interlocked.Exchange(ref InFrame, null)?.Invoke();
+        }
+    }
+
+    sealed class Linked : Component
+    {
+        [Authored] public List<SceneObject> Targets = [];
+        [Authored] public IReadOnlyList<Entry> Entries = [];
+        [Authored] public (Linked? Link, int Count) Pair;
+        public int Visits;
+
+        [Authored] public event Action? Rung;
+
+        [Authored] public int Number { get; set; }
+
+        public void Ring() => Rung?.Invoke();
+        public void Visit() => Visits++;
+    }
+
+    [Authored]
+    sealed record Entry(Linked Link);
+}

@@ -1,4 +1,0 @@
-namespace Emberglade.Tools.Workshop;
-
-/// <summary>A command was given arguments that it does not take.</summary>
-sealed class UsageException(string message) : Exception(message);
