@@ -35,6 +35,8 @@ public sealed class Meddler
         };
     }
 
+    bool IsOnlyAFumble => !newcomer.IsStuck && !player.Logged.Exists(entry => entry.IsError);
+
     public void PlayThrough(string tutorial) => PlayUntil(() => Account.instance.completedTutorials.Contains(tutorial));
 
     public void PlayUntil(Func<bool> isEnough)
@@ -48,7 +50,7 @@ public sealed class Meddler
                 if (dice.Value < ShareOfRelaunches) Relaunch();
                 else Interrupt(dice.Range(1, MostInputsInABurst));
             }
-            catch (PlaytestException) when (!player.Logged.Exists(entry => entry.IsError) && !newcomer.IsStuck && ++fumbles < MostFumblesInATask)
+            catch (PlaytestException) when (IsOnlyAFumble && ++fumbles < MostFumblesInATask)
             {
                 Interrupt(InputsAfterAFumble);
             }

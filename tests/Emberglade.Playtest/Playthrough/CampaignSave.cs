@@ -17,7 +17,8 @@ public sealed record CampaignSave(string Name, DateTimeOffset SavedAt, string Te
             if (progress == (claimed.Count, done.Count)) return;
             progress = (claimed.Count, done.Count);
             SaveStateManager.instance.Save();
-            saves.Add(new(done.LastOrDefault() ?? claimed.Last(), player.Platform.Clock.GetUtcNow(), player.Platform.Data.ReadText(SaveStateManager.PlayerFileName)));
+            var text = player.Platform.Data.ReadText(SaveStateManager.PlayerFileName);
+            saves.Add(new(done.LastOrDefault() ?? claimed.Last(), player.Platform.Clock.GetUtcNow(), text));
         };
         new Newcomer(player).PlayThrough(tutorial);
         return saves;

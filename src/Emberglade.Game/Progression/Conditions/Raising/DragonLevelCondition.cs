@@ -123,7 +123,9 @@ public sealed class DragonLevelCondition : GuidingCondition
 
     static void PointAtThoughtBubble(Dragon dragon)
     {
-        if (UITutorialArrow.instance.IsVisible())
+        // A short pan may end before the bubble has noticed that move mode is over, and a character's speech keeps it hidden.
+        dragon.thoughtBubbleFloater.UpdateVisibility();
+        if (UITutorialArrow.instance.IsVisible() || !dragon.thoughtBubbleFloater.IsUnsuppressedByHighlight())
             return;
         var bubble = TutorialTarget.WithTag(ThoughtBubbleTag)
             .FirstOrDefault(target => target.Host.Parent?.Parent?.Find<UIDragonThoughtBubbleInWorld>()?.dragonInSupergameWorld == dragon);
