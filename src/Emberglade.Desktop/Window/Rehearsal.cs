@@ -4,7 +4,7 @@ namespace Emberglade.Desktop.Window;
 /// Does on other cores, while the window opens, what would otherwise be done at first sight. The scene is built once in a world that is
 /// thrown away, which loads and compiles the code that builds it and tells what art it needs.
 /// </summary>
-static class Rehearsal
+public static class Rehearsal
 {
     public static Task<ArtList> Begin(IPlatform platform)
     {
@@ -30,7 +30,7 @@ static class Rehearsal
         using var world = new World(platform);
         var scene = new MainScene(new(MainScene.Name), GameSettings.OfThisBuild);
         scene.Install();
-        return new(scene.Holder);
+        return new(scene.Holder, Assets.Paths.Select(Assets.Load<object>));
     }
 
     static void ReadAndWriteAVillage(IPlatform platform)

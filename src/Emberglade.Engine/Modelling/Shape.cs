@@ -13,6 +13,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     readonly List<int> indices = [];
     BoneWeights skin;
 
+    // A model has hundreds of short-lived parts, which share a few lists between them. All its parts share this.
+    Stack<Shape>? spareParts;
+
     /// <summary>Scales the number of sides of round solids that do not name their own: lower it for a mesh seen from afar.</summary>
     public float Detail { get; init; } = 1;
 
@@ -47,9 +50,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     /// <summary>Builds a part about its own origin, and then scales, turns and moves it into place.</summary>
     public Shape At(Vector3 position, Action<Shape> build, Vector3 turn = default, float scale = 1) =>
-        Add(Part(build), position, turn, scale);
+        Transformed(Placement(position, turn, new(scale)), build);
 
-    public Shape Transformed(Matrix4x4 placement, Action<Shape> build) => Add(Part(build), placement);
+    public Shape Transformed(Matrix4x4 placement, Action<Shape> build) => AddAndRecycle(Part(build), placement);
 
     /// <summary>Builds a part with its +z along a direction, such as a surface's normal.</summary>
     public Shape Facing(Vector3 position, Vector3 forward, Action<Shape> build) =>
@@ -66,6 +69,7 @@ public sealed partial class Shape(Skeleton? skeleton = null)
         Matrix4x4.Invert(placement, out var inverse);
         var forNormals = Matrix4x4.Transpose(inverse);
         int first = vertices.Count;
+        vertices.EnsureCapacity(first + part.vertices.Count);
         foreach (var vertex in part.vertices)
             vertices.Add(vertex with
             {
@@ -90,7 +94,7 @@ public sealed partial class Shape(Skeleton? skeleton = null)
             BoneWeights Swapped(BoneWeights own) => new(Opposite(own.A), Opposite(own.B), Opposite(own.C), Opposite(own.D), own.Weights);
             part.Change(vertex => vertex with { Skin = Swapped(vertex.Skin) });
         }
-        return Add(part, Matrix4x4.CreateScale(-1, 1, 1));
+        return AddAndRecycle(part, Matrix4x4.CreateScale(-1, 1, 1));
     }
 
     /// <summary>Repeats a part evenly around the y axis.</summary>
@@ -162,7 +166,22 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     // Alike for the copies of one corner, so that they move together.
     static int HashOf(Vector3 point) => (int)Vector3.Dot(Vector3.Round(point * 97.3f), new(7, 1013, 20011));
 
-    Shape Part(Action<Shape> build) => new Shape(skeleton) { Detail = Detail, skin = skin }.With(build);
+    Shape Part(Action<Shape> build)
+    {
+        spareParts ??= [];
+        if (!spareParts.TryPop(out var part)) part = new(skeleton) { Detail = Detail, spareParts = spareParts };
+        part.skin = skin;
+        return part.With(build);
+    }
+
+    Shape AddAndRecycle(Shape part, Matrix4x4 placement)
+    {
+        Add(part, placement);
+        part.vertices.Clear();
+        part.indices.Clear();
+        spareParts!.Push(part);
+        return this;
+    }
 
     int Sides(int asked, int usual) => asked > 0 ? asked : Math.Max(4, (int)MathF.Round(usual * Detail));
 

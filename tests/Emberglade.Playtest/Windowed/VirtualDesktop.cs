@@ -28,7 +28,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public static void WaitUntil(Func<bool> condition, string awaited)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(40))
             if (clock.Elapsed > Patience) throw new TimeoutException($"Waited in vain until {awaited}.");
     }
 
@@ -49,8 +49,10 @@ public sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>Where a headless player sees the Build button, from the window's upper left.</summary>
-    public static Vector2 BuildButtonOf(Player player) =>
-        player.PointOn(player.Find("Build")) * new Vector2(1, -1) + new Vector2(0, Screen.Height);
+    public static Vector2 BuildButtonOf(Player player) => FromUpperLeft(player.PointOn(player.Find("Build")));
+
+    /// <summary>A point of the current world's screen, as the desktop measures it.</summary>
+    public static Vector2 FromUpperLeft(Vector2 point) => new(point.X, Screen.Height - point.Y);
 
     /// <summary>Waits for the game's window, moves it to the corner of the screen, and returns its id.</summary>
     public string AwaitWindow()
@@ -61,12 +63,16 @@ public sealed class VirtualDesktop : IDisposable
         return window;
     }
 
-    /// <summary>Waits for the green button at a place. Its label is pure white only once the loading screen has faded from over it.</summary>
-    public void AwaitBuildButton(Vector2 place)
+    public void Click(Vector2 place) => Run($"xdotool mousemove {(int)place.X} {(int)place.Y} click --delay 0 1");
+
+    public void AwaitBuildButton(Vector2 place) => WaitUntil(() => ShowsBuildButton(place), "the Build button was drawn");
+
+    /// <summary>Looks for the green button at a place. Its label is pure white only once the loading screen has faded from over it.</summary>
+    public bool ShowsBuildButton(Vector2 place)
     {
         var area = Area.Around(place, new(40));
-        WaitUntil(() => Share(area, color => color.G > .6f && color.G > color.R + .2f) > .1f
-            && Share(area, color => color is { R: > .98f, G: > .98f, B: > .98f }) > .01f, "the Build button was drawn");
+        return Share(area, color => color.G > .6f && color.G > color.R + .2f) > .1f
+            && Share(area, color => color is { R: > .98f, G: > .98f, B: > .98f }) > .01f;
     }
 
     /// <summary>Runs a shell command to its end and returns what it printed.</summary>
@@ -108,6 +114,7 @@ public sealed class VirtualDesktop : IDisposable
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display;
         start.Environment["XDG_DATA_HOME"] = start.Environment["XDG_RUNTIME_DIR"] = home.FullName;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         start.Environment.Remove("WAYLAND_DISPLAY");
         processes.Add(Process.Start(start)!);
         return processes[^1];

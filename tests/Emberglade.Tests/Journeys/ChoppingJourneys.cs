@@ -93,7 +93,12 @@ public sealed class ChoppingJourneys
     {
         using var player = Player.In(Situations.NewVillage);
         var state = new SaveStateManager.SaveState { villageName = "\"treeSaveState\":null", treeSaveState = Trees.GetTreeSaveState() };
-        Assert.Equal(SaveFormat.Write(state), SaveFormat.BeginWriting(state)());
+        var composer = new SaveComposer();
+        Assert.Equal(SaveFormat.Write(state), composer.Begin(state)());
+
+        state.treeSaveState = Trees.GetTreeSaveState();
+        state.treeSaveState.treeInstances[^1].HeightScale /= 2;
+        Assert.Equal(SaveFormat.Write(state), composer.Begin(state)());
     }
 
     [Fact]

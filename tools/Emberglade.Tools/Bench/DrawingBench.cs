@@ -3,9 +3,10 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What it costs to draw the late-game village at 1280 by 720.</summary>
 sealed class DrawingBench : IBenchmark
 {
-    // Set for a software rasteriser on eight cores; any graphics card is far below it.
-    const double FrameBudgetMilliseconds = 48;
     const int SettlingFrames = 20;
+
+    /// <summary>By default what a plain village scene takes on a software rasteriser with eight cores; a graphics card is far below it.</summary>
+    public double FrameBudgetMilliseconds { get; set; } = 48;
 
     public IEnumerable<BenchRow> Measure()
     {

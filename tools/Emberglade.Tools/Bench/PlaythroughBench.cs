@@ -10,7 +10,9 @@ sealed class PlaythroughBench : IBenchmark
 
     public IEnumerable<BenchRow> Measure()
     {
-        using var player = Player.NewGame();
+        // It starts and saves as the desktop program does.
+        using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Wait();
+        using var player = Player.NewGame(new() { AutosavesInBackground = true });
         var longestFrame = TimeSpan.Zero;
         player.Stepped += took => longestFrame = took > longestFrame && !IsLoading ? took : longestFrame;
 
@@ -19,9 +21,16 @@ sealed class PlaythroughBench : IBenchmark
         yield return new("playthrough: its speed over that of play", Time.UnscaledNow / clock.Elapsed.TotalSeconds, 100, "times") { IsFloor = true };
         yield return new("playthrough: the longest frame outside loading screens", longestFrame.TotalMilliseconds, 16, "ms");
 
-        player.Wait(seconds: 300);
-        long before = GC.GetTotalMemory(forceFullCollection: true);
-        player.Wait(seconds: 3600);
-        yield return new("playthrough: managed memory gained in an hour more", (GC.GetTotalMemory(forceFullCollection: true) - before) / 1e6, 1, "MB");
+        long before = MemoryAfter(player, seconds: 300), after = MemoryAfter(player, seconds: 3600);
+        yield return new("playthrough: managed memory gained in an hour more", (after - before) / 1e6, 1, "MB");
+    }
+
+    static long MemoryAfter(Player player, float seconds)
+    {
+        player.Wait(seconds);
+
+        // A save in the foreground waits for those still being written.
+        SaveStateManager.instance.Save();
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

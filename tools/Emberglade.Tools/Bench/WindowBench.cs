@@ -2,10 +2,18 @@ using System.Diagnostics;
 
 namespace Emberglade.Tools.Bench;
 
-/// <summary>The real program on a virtual desktop, with the late-game village.</summary>
+/// <summary>The real program on a virtual desktop, with the late-game village and a dungeon.</summary>
 sealed class WindowBench : IBenchmark
 {
-    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8);
+    static readonly TimeSpan Settling = TimeSpan.FromSeconds(8), BetweenTaps = TimeSpan.FromSeconds(3), Fighting = TimeSpan.FromSeconds(20);
+
+    static Situation LateGameWithADen => Situations.LateGame.Then(() =>
+    {
+        Account.instance.dungeonsDefeated.Remove(DungeonNames.SnakeTemple);
+        Account.instance.highestDifficultiesUnlockedByDungeonName.Remove(DungeonNames.SnakeTemple);
+        Seed.Building(StructureNames.Entrance(DungeonNames.SnakeTemple), (int)DungeonEntrance.DungeonState.AvailableToFight,
+            cell: (10, -52));
+    });
 
     public IEnumerable<BenchRow> Measure()
     {
@@ -17,7 +25,9 @@ sealed class WindowBench : IBenchmark
 
         using var desktop = new VirtualDesktop();
         Vector2 button;
-        using (var player = desktop.Prepare(Situations.LateGame)) button = VirtualDesktop.BuildButtonOf(player);
+        Vector2[] tapsIntoDungeon;
+        using (var player = desktop.Prepare(LateGameWithADen))
+            (button, tapsIntoDungeon) = (VirtualDesktop.BuildButtonOf(player), FindWayIntoDungeon(player));
 
         var clock = Stopwatch.StartNew();
         var game = desktop.StartGame();
@@ -29,6 +39,16 @@ sealed class WindowBench : IBenchmark
         game.Refresh();
         yield return new("window: resident memory in the late-game village", game.WorkingSet64 / 1e6, 600, "MB");
 
+        foreach (var tap in tapsIntoDungeon)
+        {
+            desktop.Click(tap);
+            Thread.Sleep(BetweenTaps);
+        }
+        VirtualDesktop.WaitUntil(() => !desktop.ShowsBuildButton(button) && HasStoppedSaving(desktop), "the dungeon run began");
+        Thread.Sleep(Fighting);
+        game.Refresh();
+        yield return new("window: resident memory after that and a dungeon", game.WorkingSet64 / 1e6, 600, "MB");
+
         desktop.Run($"xdotool windowunmap {window}");
         Thread.Sleep(Settling);
         var before = game.TotalProcessorTime;
@@ -36,4 +56,16 @@ sealed class WindowBench : IBenchmark
         game.Refresh();
         yield return new("window: hidden", (game.TotalProcessorTime - before) / Settling * 100, 2, "% core");
     }
+
+    static Vector2[] FindWayIntoDungeon(Player player)
+    {
+        var entrance = player.GripOn(player.EntranceOf(DungeonNames.SnakeTemple));
+        player.TapAt(entrance);
+        player.Wait(2);
+        return Array.ConvertAll([entrance, player.PointOn(UIStartDungeonMenu.instance.actionButtonSection)], VirtualDesktop.FromUpperLeft);
+    }
+
+    // A menu may hide the village, but only a run stops the autosave.
+    static bool HasStoppedSaving(VirtualDesktop desktop) =>
+        DateTime.UtcNow - File.GetLastWriteTimeUtc(Path.Combine(desktop.DataFolder, SaveStateManager.PlayerFileName)) > Settling;
 }

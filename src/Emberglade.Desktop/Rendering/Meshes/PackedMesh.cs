@@ -40,8 +40,9 @@ sealed class PackedMesh(MeshData data)
 
     static (Vector3, BoneWeights)[] Sample(Vertex[] vertices)
     {
-        var distinct = vertices.DistinctBy(vertex => vertex.Position).ToList();
+        var places = new HashSet<Vector3>(vertices.Length);
+        var distinct = Enumerable.Range(0, vertices.Length).Where(index => places.Add(vertices[index].Position)).ToList();
         int stride = distinct.Count / MostSamples + 1;
-        return [.. distinct.Where((_, index) => index % stride == 0).Select(vertex => (vertex.Position, vertex.Skin))];
+        return [.. distinct.Where((_, rank) => rank % stride == 0).Select(index => (vertices[index].Position, vertices[index].Skin))];
     }
 }

@@ -19,7 +19,7 @@ sealed class QuadBatch
     {
         this.gpu = gpu;
         var gl = gpu.Api;
-        program = new(gl, "quad", $"#define ATLAS_SIZE {SpriteAtlas.Size}");
+        program = new(gl, "quad", $"#define ATLAS_SIZE {SpriteAtlas.SizeOn(gpu)}");
         transformLocation = program.Locate("transform");
         gl.BindVertexArray(array = gl.GenVertexArray());
         gl.BindBuffer(GLEnum.ArrayBuffer, cornerBuffer = gl.GenBuffer());

@@ -8,8 +8,6 @@ namespace Emberglade.Desktop.Rendering.Quads;
 /// </summary>
 sealed class SpriteAtlas
 {
-    public const int Size = 4096;
-
     const int ShortestSide = 16, LongestSide = 1448, ShelfStep = 16;
 
     sealed class Entry
@@ -27,6 +25,7 @@ sealed class SpriteAtlas
     }
 
     readonly Gpu gpu;
+    readonly int size;
     readonly PortraitStudio studio;
     readonly Dictionary<Sprite, Entry> entries = [];
     readonly List<(Sprite Sprite, Entry Entry)> awaited = [];
@@ -34,11 +33,14 @@ sealed class SpriteAtlas
 
     public SpriteAtlas(Gpu gpu, PortraitStudio studio)
     {
-        (this.gpu, this.studio) = (gpu, studio);
-        gpu.Texture(TextureSlot.Atlas, Size, GLEnum.Rgba8, GLEnum.Rgba);
+        (this.gpu, this.studio, size) = (gpu, studio, SizeOn(gpu));
+        gpu.Texture(TextureSlot.Atlas, size, GLEnum.Rgba8, GLEnum.Rgba);
     }
 
     public bool IsComplete => awaited.Count == 0;
+
+    /// <summary>In texels. A software rasteriser keeps the texture in main memory, and is not asked to fill the largest screens.</summary>
+    public static int SizeOn(Gpu gpu) => gpu.IsSoftware ? 3072 : 4096;
 
     /// <summary>The best patch there is for a sprite whose longer side spans the given pixels, or null while there is none.</summary>
     public Area? Find(Sprite sprite, float pixels)
@@ -95,8 +97,8 @@ sealed class SpriteAtlas
 
     static Task<Raster> Rasterise(SvgSprite sprite, int side) => Task.Run(() =>
     {
-        var size = Vector2.Max(Vector2.Round(sprite.Size * (side / Math.Max(sprite.Size.X, sprite.Size.Y))), Vector2.One);
-        return new Raster((int)size.X, (int)size.Y, sprite.Rasterise((int)size.X, (int)size.Y));
+        var pixels = Vector2.Max(Vector2.Round(sprite.Size * (side / Math.Max(sprite.Size.X, sprite.Size.Y))), Vector2.One);
+        return new Raster((int)pixels.X, (int)pixels.Y, sprite.Rasterise((int)pixels.X, (int)pixels.Y));
     });
 
     Area Store(Raster raster)
@@ -110,11 +112,11 @@ sealed class SpriteAtlas
 
     (int X, int Y) Allocate(int width, int height)
     {
-        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.3f && shelf.Used + width <= Size);
+        int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.3f && shelf.Used + width <= size);
         if (index < 0)
         {
             int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
-            if (top + height > Size)
+            if (top + height > size)
             {
                 shelves.Clear();
                 foreach (var entry in entries.Values) entry.Clear();

@@ -27,9 +27,11 @@ sealed class SoundBuffer(float seconds, bool loops)
 
     public void AddRoom(float amount)
     {
-        for (int side = 0; side < sides.Length && amount > 0; side++)
+        if (amount <= 0) return;
+        var room = new float[Length];
+        for (int side = 0; side < sides.Length; side++)
         {
-            var room = new float[Length];
+            Array.Clear(room);
             foreach (int delay in EchoDelays) Echo(sides[side], room, delay + side * 37);
             foreach (int delay in Diffusers) Diffuse(room, delay);
             for (int i = 0; i < Length; i++) sides[side][i] += room[i] * amount / EchoDelays.Length;

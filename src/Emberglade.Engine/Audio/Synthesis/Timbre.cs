@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Emberglade.Engine.Audio.Synthesis;
 
 /// <summary>An instrument as a sum of overtones under one envelope. Times are seconds.</summary>
@@ -10,7 +12,8 @@ public sealed record Timbre(
     internal float[] Render(float fromHertz, float toHertz, float held)
     {
         var samples = new float[SoundBuffer.Frames(held + Release)];
-        var phases = Phases(fromHertz, toHertz, samples.Length);
+        var phases = ArrayPool<double>.Shared.Rent(samples.Length);
+        FindPhases(phases.AsSpan(0, samples.Length), fromHertz, toHertz);
         foreach (var (ratio, strength, decay) in Overtones)
         {
             if (ratio * MathF.Max(fromHertz, toHertz) > AudioClip.SampleRate * 0.4f) continue;
@@ -18,6 +21,7 @@ public sealed record Timbre(
             for (int i = 0; i < samples.Length && level > 1e-4f; i++, level *= fading)
                 samples[i] += level * MathF.Sin(Fraction(phases[i] * ratio) * MathF.Tau);
         }
+        ArrayPool<double>.Shared.Return(phases);
         for (int i = 0; i < samples.Length; i++)
         {
             float time = (float)i / AudioClip.SampleRate;
@@ -29,15 +33,14 @@ public sealed record Timbre(
     // Several times quicker than the remainder operator.
     static float Fraction(double turns) => (float)(turns - (long)turns);
 
-    double[] Phases(float fromHertz, float toHertz, int length)
+    void FindPhases(Span<double> phases, float fromHertz, float toHertz)
     {
-        var phases = new double[length];
-        double hertz = fromHertz, slide = Math.Pow(toHertz / fromHertz, 1.0 / length);
-        for (int i = 1; i < length; i++, hertz *= slide)
+        phases[0] = 0;
+        double hertz = fromHertz, slide = Math.Pow(toHertz / fromHertz, 1.0 / phases.Length);
+        for (int i = 1; i < phases.Length; i++, hertz *= slide)
         {
             float wobble = Vibrato == 0 ? 0 : Vibrato * MathF.Sin(MathF.Tau * VibratoHertz * i / AudioClip.SampleRate);
             phases[i] = phases[i - 1] + hertz * (1 + wobble) / AudioClip.SampleRate;
         }
-        return phases;
     }
 }

@@ -10,13 +10,14 @@ public sealed class ArtList
     readonly List<Mesh> meshes = [];
     readonly List<Sprite> sprites = [];
 
-    public ArtList(SceneObject root)
+    /// <param name="assets">What the scene loads by path.</param>
+    public ArtList(SceneObject root, IEnumerable<object?> assets)
     {
-        foreach (var member in root.SelfAndDescendants(includeInactive: true)) Note(member);
-        while (unread.TryDequeue(out var next)) Read(next);
+        ReadAll(root.SelfAndDescendants(includeInactive: true));
+        ReadAll(assets);
     }
 
-    /// <summary>What stands in the scene comes before what is only in its templates.</summary>
+    /// <summary>What stands in the scene comes before what is only in its templates, and the assets come last.</summary>
     public IReadOnlyList<Mesh> Meshes => meshes;
 
     public IReadOnlyList<Sprite> Sprites => sprites;
@@ -34,6 +35,12 @@ public sealed class ArtList
 
     static IEnumerable<object?> MembersOf(object value) =>
         ClonePlan.For(value.GetType()).Members.Where(member => !member.IsPlain).Select(member => member.Read(value));
+
+    void ReadAll(IEnumerable<object?> values)
+    {
+        foreach (object? value in values) Note(value);
+        while (unread.TryDequeue(out var next)) Read(next);
+    }
 
     void Note(object? value)
     {

@@ -12,14 +12,15 @@ public sealed class SvgSprite : Sprite
     static readonly Lock Reading = new();
 
     readonly Lazy<Vector2> size;
-    readonly Lazy<SKSvg> drawing;
+    readonly Lazy<SKPicture?> drawing;
 
     public SvgSprite(string name, Func<string> markup) : base(name)
     {
         size = new(() => ReadSize(markup()));
         drawing = new(() =>
         {
-            lock (Reading) return SKSvg.CreateFromSvg(markup());
+            // Only the finished picture is kept: the document that it came from is many times larger.
+            lock (Reading) return SKSvg.CreateFromSvg(markup()).Picture;
         });
     }
 
@@ -31,7 +32,7 @@ public sealed class SvgSprite : Sprite
     /// <summary>Premultiplied RGBA pixels, top row first. Any thread may ask.</summary>
     public byte[] Rasterise(int width, int height)
     {
-        var picture = drawing.Value.Picture ?? throw new InvalidDataException($"The picture {Name} cannot be read.");
+        var picture = drawing.Value ?? throw new InvalidDataException($"The picture {Name} cannot be read.");
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

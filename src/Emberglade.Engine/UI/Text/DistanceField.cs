@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Emberglade.Engine.UI.Text;
@@ -10,23 +11,26 @@ static class DistanceField
     /// <summary>In pixels, negative inside.</summary>
     public static float[] Of(byte[] coverage, int width)
     {
-        var (toInside, toOutside) = (OffsetsTo(coverage, width, inside: true), OffsetsTo(coverage, width, inside: false));
         var distances = new float[coverage.Length];
-        for (int i = 0; i < distances.Length; i++)
-            distances[i] = IsInside(coverage[i]) ? 0.5f - toOutside[i].Length() : toInside[i].Length() - 0.5f;
+        var offsets = ArrayPool<Vector2>.Shared.Rent(coverage.Length);
+        foreach (bool inside in (ReadOnlySpan<bool>)[true, false])
+        {
+            FindOffsets(offsets, coverage, width, inside);
+            for (int i = 0; i < distances.Length; i++)
+                if (IsInside(coverage[i]) != inside) distances[i] = (offsets[i].Length() - 0.5f) * (inside ? 1 : -1);
+        }
+        ArrayPool<Vector2>.Shared.Return(offsets);
         return distances;
     }
 
     static bool IsInside(byte coverage) => coverage >= 128;
 
-    static Vector2[] OffsetsTo(byte[] coverage, int width, bool inside)
+    static void FindOffsets(Vector2[] offsets, byte[] coverage, int width, bool inside)
     {
-        var offsets = new Vector2[coverage.Length];
-        for (int i = 0; i < offsets.Length; i++) offsets[i] = IsInside(coverage[i]) == inside ? Vector2.Zero : FarAway;
-        int height = offsets.Length / width;
+        for (int i = 0; i < coverage.Length; i++) offsets[i] = IsInside(coverage[i]) == inside ? Vector2.Zero : FarAway;
+        int height = coverage.Length / width;
         for (int y = 1; y < height; y++) SweepRow(offsets, width, y, fromRow: -1);
         for (int y = height - 2; y >= 0; y--) SweepRow(offsets, width, y, fromRow: 1);
-        return offsets;
     }
 
     // Most letters are drawn in the first second, before the runtime would get round to optimising this.

@@ -21,22 +21,6 @@ public static class SaveFormat
 
     public static string Write<T>(T record) => JsonConvert.SerializeObject(record, Settings);
 
-    /// <summary>
-    /// Writes all but the trees now, and returns the rest of the work for another thread. The trees are most of the text and already
-    /// a copy, while the other records share the account's live collections.
-    /// </summary>
-    public static Func<string> BeginWriting(SaveStateManager.SaveState state)
-    {
-        const string Key = $"\"{nameof(state.treeSaveState)}\":";
-        var trees = state.treeSaveState;
-        state.treeSaveState = null;
-        var text = Write(state);
-        state.treeSaveState = trees;
-
-        // Quotes inside strings are escaped, so only the field itself can match.
-        return () => text.Replace($"{Key}null", Key + Write(trees), StringComparison.Ordinal);
-    }
-
     /// <exception cref="JsonException">The text is not one whole record.</exception>
     public static T Read<T>(string text) =>
         JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The file holds no record.");

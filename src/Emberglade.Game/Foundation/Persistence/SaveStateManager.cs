@@ -23,6 +23,7 @@ public sealed partial class SaveStateManager : Component
     public bool isInstalled;
     public string? country;
 
+    readonly SaveComposer composer = new();
     readonly SaveFileWriter writer = new();
     bool hasStartedLoading;
     float secondsUntilSave;
@@ -63,7 +64,7 @@ public sealed partial class SaveStateManager : Component
     {
         if (userWantsToClearSave)
             return;
-        writer.Write(savePlayerStatePath, SaveFormat.Write(Gather(savePlayerStatePath)));
+        writer.Write(savePlayerStatePath, composer.Begin(Gather(savePlayerStatePath))());
         ReportFailedWrites();
     }
 
@@ -120,7 +121,7 @@ public sealed partial class SaveStateManager : Component
         if (!autosavesInBackground)
             Save();
         else if (IsAtHome && !userWantsToClearSave)
-            writer.WriteInBackground(returningPlayerStatePath, SaveFormat.BeginWriting(Gather(returningPlayerStatePath)));
+            writer.WriteInBackground(returningPlayerStatePath, composer.Begin(Gather(returningPlayerStatePath)));
     }
 
     void FinishWriting()

@@ -23,7 +23,7 @@ public sealed class WindowTests : IDisposable
         desktop.AwaitBuildButton(narrow);
 
         float before = CreamShare();
-        desktop.Run($"xdotool mousemove {(int)narrow.X} {(int)narrow.Y} click --delay 0 1");
+        desktop.Click(narrow);
         VirtualDesktop.WaitUntil(() => CreamShare() > before + .2f, "the build menu opened");
 
         desktop.Run($"xdotool windowunmap {window}");
