@@ -3,5 +3,3 @@ global using Emberglade.Tools.Commands;
 global using Emberglade.Tools.Gallery;
 global using Emberglade.Tools.Studio;
 global using Emberglade.Tools.Trials;
-global using Emberglade.Tools.Villages;
-global using Emberglade.Tools.Bench;

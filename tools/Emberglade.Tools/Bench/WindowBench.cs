@@ -11,8 +11,11 @@ sealed class WindowBench : IBenchmark
     {
         Account.instance.dungeonsDefeated.Remove(DungeonNames.SnakeTemple);
         Account.instance.highestDifficultiesUnlockedByDungeonName.Remove(DungeonNames.SnakeTemple);
+
+        // A launch looks at the region that was revealed last.
+        var site = IslandPlan.Sites[StructureNames.Entrance(DungeonNames.CrystalCaverns)];
         Seed.Building(StructureNames.Entrance(DungeonNames.SnakeTemple), (int)DungeonEntrance.DungeonState.AvailableToFight,
-            cell: (10, -52));
+            cell: ((int)site.X, (int)site.Z));
     });
 
     public IEnumerable<BenchRow> Measure()
