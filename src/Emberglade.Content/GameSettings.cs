@@ -5,7 +5,9 @@ namespace Emberglade.Content;
 /// <summary>What differs between builds. Every address and token is empty by default, so that a plain build contacts nobody.</summary>
 public sealed record GameSettings
 {
-    /// <summary>A Debug build is the development environment; the rest comes from build properties such as <c>-p:AnalyticsServer=…</c>.</summary>
+    /// <summary>
+    /// A Debug build is the development environment; the rest comes from build properties such as <c>-p:AnalyticsServer=…</c>.
+    /// </summary>
     public static GameSettings OfThisBuild => new()
     {
         Environment = Property("Configuration") == "Debug" ? GameMode.Environment.Development : GameMode.Environment.Production,
@@ -33,5 +35,6 @@ public sealed record GameSettings
     public bool AutosavesInBackground { get; init; }
 
     static string Property(string name) =>
-        typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().FirstOrDefault(entry => entry.Key == name)?.Value ?? "";
+        typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .FirstOrDefault(entry => entry.Key == name)?.Value ?? "";
 }

@@ -10,8 +10,8 @@ static class Program
         var commands = Discovery.All<ICommand>();
         try
         {
-            if (commands.Find(command =>
-                command.Usage.Split(' ')[0] == arguments.FirstOrDefault()) is { } chosen) return chosen.Run(arguments[1..]);
+            if (commands.Find(command => command.Usage.Split(' ')[0] == arguments.FirstOrDefault()) is { } chosen)
+                return chosen.Run(arguments[1..]);
         }
         catch (Exception refusal) when (refusal is StartupException or UsageException)
         {

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Art;
 
-/// <summary>Sprites from the SVG files anywhere under this folder, by bare name. A file is read only when its sprite is first used.</summary>
+/// <summary>
+/// Sprites from the SVG files anywhere under this folder, by bare name. A file is read only when its sprite is first used.
+/// </summary>
 public static class SvgArt
 {
     /// <summary><paramref name="border"/> (left, top, right, bottom) makes a sprite that stretches only in its middle.</summary>

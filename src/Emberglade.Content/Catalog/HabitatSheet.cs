@@ -16,6 +16,7 @@ sealed record HabitatSheet(string Identifier, string Name, Sprite Icon)
     public static void Install(SceneObject parent)
     {
         foreach (var row in Rows)
-            parent.AddChild(row.Identifier).Add(new Habitat { habitatIdentifier = row.Identifier, habitatDisplayName = row.Name, icon = row.Icon });
+            parent.AddChild(row.Identifier)
+                .Add(new Habitat { habitatIdentifier = row.Identifier, habitatDisplayName = row.Name, icon = row.Icon });
     }
 }

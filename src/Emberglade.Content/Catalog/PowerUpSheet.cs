@@ -2,7 +2,9 @@ using static Emberglade.Game.Foundation.Data.PowerUp.Type;
 
 namespace Emberglade.Content.Catalog;
 
-/// <summary>One power-up. In its description "#" stands for its value; with no <paramref name="MaxStacks"/> a run may take any number.</summary>
+/// <summary>
+/// One power-up. In its description "#" stands for its value; with no <paramref name="MaxStacks"/> a run may take any number.
+/// </summary>
 sealed record PowerUpSheet(PowerUp.Type Type, string Name, Sprite Icon, string Description, int? MaxStacks = null)
 {
     static readonly PowerUpSheet[] Rows =

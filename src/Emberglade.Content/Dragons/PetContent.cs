@@ -21,7 +21,8 @@ public static class PetContent
 
     static readonly AnimationGraph EggMoves = new AnimationGraph()
         .State(AnimationClip.Loop("Warm", 2.4f, p => p.Turn("Egg", z: 9 * p.Wobble(0, 0.4f))))
-        .StayOnTrigger("hatch", new AnimationClip("Hatch", 0.25f, p => p.Scale("Egg", p.Key((0, 1), (0.4f, 1.3f), (1, 0))).Show("Burst")), fade: 0)
+        .StayOnTrigger("hatch",
+            new AnimationClip("Hatch", 0.25f, p => p.Scale("Egg", p.Key((0, 1), (0.4f, 1.3f), (1, 0))).Show("Burst")), fade: 0)
         .Any("Warm", When.Trigger("reset"), fade: 0);
 
     public static void Install(MainScene scene)
@@ -51,7 +52,13 @@ public static class PetContent
         var item = scene.FindItem(Items.PetEgg);
         item.Host.Add(new IncubationParameters { incubationDurationInMinutes = IncubationMinutes });
         var incubator = scene.AddStructure(
-            new Incubator { item = item, incubationCostItem = item, incubationCostQuantity = 1, floaterPrefab = EggScreens.IncubatorFloater() },
+            new Incubator
+            {
+                item = item,
+                incubationCostItem = item,
+                incubationCostQuantity = 1,
+                floaterPrefab = EggScreens.IncubatorFloater(),
+            },
             new StructureSheet(StructureNames.Incubator, (2, 2), LevelSheet.Free) { IsBuildable = false });
 
         var cradle = incubator.viewRoot.AddChild("Cradle", Vectors.Up * 0.27f);

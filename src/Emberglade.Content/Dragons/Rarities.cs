@@ -3,7 +3,8 @@ namespace Emberglade.Content.Dragons;
 /// <summary>The rarities of breeds and breeding outcomes, commonest first.</summary>
 public static class Rarities
 {
-    public const string Common = "Common", Uncommon = "Uncommon", Rare = "Rare", Elite = "Elite", Legendary = "Legendary", Mythic = "Mythic";
+    public const string Common = "Common", Uncommon = "Uncommon", Rare = "Rare",
+        Elite = "Elite", Legendary = "Legendary", Mythic = "Mythic";
 
     static readonly (string Name, Hue Hue)[] Sheet =
         [(Common, Hue.Grey), (Uncommon, Hue.Green), (Rare, Hue.Blue), (Elite, Hue.Purple), (Legendary, Hue.Gold), (Mythic, Hue.Pink)];

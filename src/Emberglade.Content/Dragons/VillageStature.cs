@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Dragons;
 
-/// <summary>Shows a dragon larger than life from above, where it would be lost among the houses. Close-ups are staged for its true size.</summary>
+/// <summary>
+/// Shows a dragon larger than life from above, where it would be lost among the houses. Close-ups are staged for its true size.
+/// </summary>
 public sealed class VillageStature : Component
 {
     const float GrowthPerSecond = 1.2f;

@@ -30,7 +30,11 @@ public static class DungeonEntrances
             entrance.conditionGroup = entrance.Host.AddChild("Conditions").Add<ConditionGroup>();
             entrance.goblinLocators = [.. GuardPosts.Select(post => entrance.Host.AddMark("Guard Post", post.Spot, post.Yaw))];
             entrance.goblinPrefabs = [.. GuardPosts.Select(_ => goblin)];
-            entrance.viewRoot.Add(new HiddenByMist { Entrance = entrance, Looks = entrance.viewRoot.FindChild(StructureBuilder.LooksName)! });
+            entrance.viewRoot.Add(new HiddenByMist
+            {
+                Entrance = entrance,
+                Looks = entrance.viewRoot.FindChild(StructureBuilder.LooksName)!,
+            });
             scene.PlaceStatic(entrance);
             scene.Find<Dungeon>(dungeon => dungeon.dungeonName == sheet.Name).region =
                 scene.Island.FindAllBelow<Region>().Find(region => region.regionName == sheet.Region);

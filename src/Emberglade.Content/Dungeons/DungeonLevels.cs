@@ -39,7 +39,8 @@ static class DungeonLevels
         });
     }
 
-    public static Loot Drop(string item, int quantity, float chance = 1) => new() { item1 = item, quantity1 = quantity, dropChance = chance };
+    public static Loot Drop(string item, int quantity, float chance = 1) =>
+        new() { item1 = item, quantity1 = quantity, dropChance = chance };
 
     /// <summary>Adds a child that is there in only one room of the dungeon.</summary>
     public static SceneObject AddForRoom(this SceneObject parent, SceneObject chooser, string dungeon, int room) =>

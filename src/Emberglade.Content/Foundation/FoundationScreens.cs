@@ -9,7 +9,8 @@ public static class FoundationScreens
         var menu = host.Host.Add<UIVersionUpgradeGiftMenu>();
         var panel = host.AddPanel("A Fresh Start", 820, hue: Hue.Purple);
         menu.root = panel.Root;
-        panel.Body.AddLabel("Emberglade has been updated, and the island has begun anew. Please take this gift with our thanks!").Stretched();
+        panel.Body.AddLabel("Emberglade has been updated, and the island has begun anew. Please take this gift with our thanks!")
+            .Stretched();
         var prize = panel.Body.AddBox(300, 300);
         prize.AddRays(400);
         prize.AddIcon(Icons.Gift, 230).At(Alignment.Center).Rocking();

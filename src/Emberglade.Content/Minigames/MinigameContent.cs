@@ -42,9 +42,14 @@ public static class MinigameContent
             () => [.. MeetInTheOpen(ChattingDistance, CameraSet.Mid, PlayProps.Studio()), .. Plays.GuessingColour(), .. ReturnToVillage()]),
 
         new(MinigameNames.Element, Icons.GuessElement, "DRAGON wonders how well you know your dragons.", "What is DRAGON's element?",
-            () => [.. MeetInTheOpen(ChattingDistance, CameraSet.Mid, PlayProps.Shrine()), .. Plays.GuessingElement(), .. ReturnToVillage()]),
+            () =>
+            [
+                .. MeetInTheOpen(ChattingDistance, CameraSet.Mid, PlayProps.Shrine()),
+                .. Plays.GuessingElement(), .. ReturnToVillage(),
+            ]),
 
-        new(MinigameNames.WaffleToss, Icons.WaffleToss, "DRAGON's tummy is rumbling. Are there any waffles left?", "Waffle time for DRAGON!",
+        new(MinigameNames.WaffleToss, Icons.WaffleToss, "DRAGON's tummy is rumbling. Are there any waffles left?",
+            "Waffle time for DRAGON!",
             () =>
             [
                 .. MeetInTheOpen(ChattingDistance, CameraSet.Mid, PlayProps.Rug()),

@@ -21,7 +21,8 @@ static class PlayEffects
         .Scaled(CanvasUnitsPerUnit);
 
     /// <summary>Short enough to be over before the next beat.</summary>
-    public static readonly ParticleEffect NoteBurst = Sparks.ScreenSparkles.Varied(layer => layer with { Life = (.25f, .4f), Duration = .05f });
+    public static readonly ParticleEffect NoteBurst =
+        Sparks.ScreenSparkles.Varied(layer => layer with { Life = (.25f, .4f), Duration = .05f });
 
     public static readonly ParticleEffect Fondness =
         Sparks.Affection.Varied(layer => layer with { Rate = 5, Volume = new(.7f, .2f, .7f), Size = (.25f, .42f) });
@@ -58,12 +59,14 @@ static class PlayEffects
 
     /// <summary>The sleep step doubles it, and puts it at the mouth before the head goes down.</summary>
     public static readonly ParticleEffect Snores =
-        Sparks.Sleep.Varied(layer => layer with { Delay = .9f, Rate = 1.8f, Size = .11f, Speed = .35f, Offset = new(0, .15f, 0), Glow = .2f });
+        Sparks.Sleep.Varied(layer =>
+            layer with { Delay = .9f, Rate = 1.8f, Size = .11f, Speed = .35f, Offset = new(0, .15f, 0), Glow = .2f });
 
     public static readonly ParticleEffect RunningDust =
         Sparks.WorkDust.Varied(layer => layer with { Rate = 26, Volume = new(.3f, 0, .3f), Life = (.4f, .7f) });
 
-    public static readonly ParticleEffect Slap = new ParticleEffect("Slap", [.. Sparks.HitSpark.Layers, .. Sparks.Stars.Layers]).Scaled(.8f);
+    public static readonly ParticleEffect Slap =
+        new ParticleEffect("Slap", [.. Sparks.HitSpark.Layers, .. Sparks.Stars.Layers]).Scaled(.8f);
 
     public static readonly ParticleEffect Crumbs =
         new ParticleEffect("Crumbs", [.. Sparks.WoodChips.Layers, .. Sparks.Hearts.Layers]).Scaled(.6f);

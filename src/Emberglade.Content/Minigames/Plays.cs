@@ -44,7 +44,10 @@ static class Plays
 
     // The pause lets the dragon sleep its last second and stretch before it is cheered.
     public static DragonMinigameStep[] Napping() =>
-        [new SleepMinigameStep { sleepingParticleEffectPrefab = PlayEffects.Snores.Make().Host }, Pose(Who.Dragon, Eager, false, seconds: 2.1f)];
+    [
+        new SleepMinigameStep { sleepingParticleEffectPrefab = PlayEffects.Snores.Make().Host },
+        Pose(Who.Dragon, Eager, false, seconds: 2.1f),
+    ];
 
     public static DragonMinigameStep[] Zooming() =>
     [

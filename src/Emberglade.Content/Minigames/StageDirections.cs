@@ -53,7 +53,13 @@ static class StageDirections
 
     /// <summary>Strikes or drops a pose of the base layer, and waits.</summary>
     public static DragonMinigameStep Pose(Who who, string name, bool isHeld, float seconds = 0) =>
-        new AnimationMinigameStep { animatorCharacter = who, animationName = name, animationValue = $"{isHeld}", animationDuration = seconds };
+        new AnimationMinigameStep
+        {
+            animatorCharacter = who,
+            animationName = name,
+            animationValue = $"{isHeld}",
+            animationDuration = seconds,
+        };
 
     /// <summary>Sets off a move of the base layer, and waits.</summary>
     public static DragonMinigameStep Move(Who who, string trigger, float seconds = 0) => new AnimationMinigameStep

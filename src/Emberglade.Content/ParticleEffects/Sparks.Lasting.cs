@@ -99,7 +99,16 @@ public static partial class Sparks
             Spin = 200,
             Glow = .15f,
         },
-        Streaks with { Burst = 0, Rate = 18, Loops = true, Direction = Vectors.Forward, Spread = (5, 22), Drag = 1, Colors = [Hot(color)] });
+        Streaks with
+        {
+            Burst = 0,
+            Rate = 18,
+            Loops = true,
+            Direction = Vectors.Forward,
+            Spread = (5, 22),
+            Drag = 1,
+            Colors = [Hot(color)],
+        });
 
     /// <summary>What a shot leaves behind it as it flies.</summary>
     public static ParticleEffect Wake(Color color) => new("Wake", Puffs with

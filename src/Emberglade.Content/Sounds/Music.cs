@@ -50,15 +50,18 @@ public static class Music
     /// <summary>A lilting air in six-eight: flute, a bridge for bells, and the air again on the marimba.</summary>
     public static AudioClip Village { get; } = new Score("village", 102, 6,
             "F C Dm Bb F Am Bb C F C Dm Bb F C F F | Bb C Am Dm Gm C Bb C | F C Dm Bb F Am Bb C F C Dm Bb F C F C", 0.2f, 0.6f)
-        .Melody(Flute, MeadowTheme, gain: 0.55f, pan: 0.15f).Melody(Bell, MeadowBridge, 16, 0.55f, 0.2f).Melody(Marimba, MeadowTheme, 24, 0.8f, 0.15f)
+        .Melody(Flute, MeadowTheme, gain: 0.55f, pan: 0.15f).Melody(Bell, MeadowBridge, 16, 0.55f, 0.2f)
+        .Melody(Marimba, MeadowTheme, 24, 0.8f, 0.15f)
         .Accompany(Harp, 3, "023432", 0.3f, -0.35f).Accompany(Bass, 2, "0__2__", 0.45f)
         .Accompany(Strings, 3, "x_____", 0.06f, 0.3f, 8..).Drum(Shaker, "x.xx.x", 0.045f, 0.5f, 16..)
         .ToLoop();
 
     /// <summary>Tiptoeing strings under a reed, which a horn answers.</summary>
-    public static AudioClip Dungeon { get; } = new Score("dungeon", 116, 8, "Dm Dm Bb C Dm Gm A A | Bb C Dm Dm Gm Bb A A | Dm Dm Bb C Dm Gm A A", 0.13f)
+    public static AudioClip Dungeon { get; } = new Score("dungeon", 116, 8,
+        "Dm Dm Bb C Dm Gm A A | Bb C Dm Dm Gm Bb A A | Dm Dm Bb C Dm Gm A A", 0.13f)
         .Melody(Reed, DenTheme, gain: 0.5f).Melody(Horn, DenAnswer, 8, 0.32f).Melody(Marimba, DenTheme, 16, 0.75f, 0.2f, octaves: 1)
-        .Accompany(Pluck, 3, "02320232", 0.28f, -0.4f).Accompany(Bass, 2, "0_.00_2.", 0.55f).Accompany(Strings, 3, "x_______", 0.07f, 0.35f, 8..)
+        .Accompany(Pluck, 3, "02320232", 0.28f, -0.4f).Accompany(Bass, 2, "0_.00_2.", 0.55f)
+        .Accompany(Strings, 3, "x_______", 0.07f, 0.35f, 8..)
         .Drum(Drum, 100, "x..xx...", 0.55f).Drum(Snare, "..x...x.", 0.14f, 0.2f, 8..).Drum(Shaker, ".x.x.x.x", 0.07f, 0.5f)
         .ToLoop();
 

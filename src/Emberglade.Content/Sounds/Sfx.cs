@@ -8,18 +8,25 @@ namespace Emberglade.Content.Sounds;
 /// </summary>
 public static partial class Sfx
 {
-    public static readonly AudioClip Click = new Sound("click", 0.85f, 0.05f).Tone(Bubble, 430, 800, 0.035f).Tone(Wood, 930, 930, 0.02f, gain: 0.4f);
-    public static readonly AudioClip PanelOpen = new Sound("panel open", 0.15f).Noise(new(500, 2200, 0.16f, 0.5f), gain: 0.4f).Notes(Marimba, "G4 D5", 0.06f);
-    public static readonly AudioClip Refuse = new Sound("refuse", 0.2f).Notes(Marimba, "E4 C4", 0.11f).Notes(Bass, "E3 C3", 0.11f, 0.1f, gain: 0.5f);
+    public static readonly AudioClip Click =
+        new Sound("click", 0.85f, 0.05f).Tone(Bubble, 430, 800, 0.035f).Tone(Wood, 930, 930, 0.02f, gain: 0.4f);
+    public static readonly AudioClip PanelOpen =
+        new Sound("panel open", 0.15f).Noise(new(500, 2200, 0.16f, 0.5f), gain: 0.4f).Notes(Marimba, "G4 D5", 0.06f);
+    public static readonly AudioClip Refuse =
+        new Sound("refuse", 0.2f).Notes(Marimba, "E4 C4", 0.11f).Notes(Bass, "E3 C3", 0.11f, 0.1f, gain: 0.5f);
     public static readonly AudioClip Notice = new Sound("notice", 0.15f, 0.3f).Notes(Bell, "G5 C6", 0.09f, 0.1f);
     public static readonly AudioClip Whoosh = new Sound("whoosh", 0.15f).Noise(new(350, 2600, 0.32f, 0.55f, 2));
     public static readonly AudioClip Sparkle = new Sound("sparkle", 0.15f, 0.5f).Notes(Coin, "E6 G6 C7 E7 D7 G7", 0.045f, 0.1f);
-    public static readonly AudioClip Collect = new Sound("collect", 0.2f).Tone(Bubble, 380, 900, 0.07f).Notes(Marimba, "E5 G5 C6", 0.05f, at: 0.04f, gain: 0.7f);
+    public static readonly AudioClip Collect =
+        new Sound("collect", 0.2f).Tone(Bubble, 380, 900, 0.07f).Notes(Marimba, "E5 G5 C6", 0.05f, at: 0.04f, gain: 0.7f);
     public static readonly AudioClip Tally = new Sound("tally", 0.08f, 0).Notes(Coin, "E6", held: 0.02f).Noise(Tick, gain: 0.2f);
-    public static readonly AudioClip Claim = new Sound("claim", 0.25f, 0.4f).Notes(Marimba, "C5 E5 G5 C6", 0.07f).Notes(Bell, "E6 G6 C7", 0.06f, at: 0.28f, gain: 0.6f);
-    public static readonly AudioClip Correct = new Sound("correct", 0.225f, 0.3f).Notes(Bell, "E5 G5 C6", 0.09f).Notes(Marimba, "C5 E5 G5", 0.09f);
+    public static readonly AudioClip Claim =
+        new Sound("claim", 0.25f, 0.4f).Notes(Marimba, "C5 E5 G5 C6", 0.07f).Notes(Bell, "E6 G6 C7", 0.06f, at: 0.28f, gain: 0.6f);
+    public static readonly AudioClip Correct =
+        new Sound("correct", 0.225f, 0.3f).Notes(Bell, "E5 G5 C6", 0.09f).Notes(Marimba, "C5 E5 G5", 0.09f);
     public static readonly AudioClip Wrong = new Sound("wrong", 0.2f).Tone(Reed, 311, 300, 0.16f).Tone(Reed, 277, 220, 0.35f, 0.22f);
-    public static readonly AudioClip OutOfEnergy = new Sound("out of energy", 0.2f).Notes(Marimba, "G4 E4 C4", 0.12f).Tone(Flute, 392, 196, 0.45f, gain: 0.5f);
+    public static readonly AudioClip OutOfEnergy =
+        new Sound("out of energy", 0.2f).Notes(Marimba, "G4 E4 C4", 0.12f).Tone(Flute, 392, 196, 0.45f, gain: 0.5f);
     public static readonly AudioClip Fanfare = Flourish("fanfare", "G4 C5 E5", "C5 E5 G5");
     public static readonly AudioClip LevelUp = Flourish("level up", "D4 F#4 A4 D5 F#5", "D5 F#5 A5");
 

@@ -70,7 +70,9 @@ public static class IslandPlan
 
     public static GridPoint LandOf(string dungeon) => Dens.Single(den => den.Dungeon == dungeon).Land;
 
-    /// <summary>A dungeon's land. Its entrance stands in the quarter nearest the camera, and the ruins that it guards in the others.</summary>
+    /// <summary>
+    /// A dungeon's land. Its entrance stands in the quarter nearest the camera, and the ruins that it guards in the others.
+    /// </summary>
     sealed record Den(string Dungeon, GridPoint Land, string Breed, bool HasEgg = false, string? Ruin = null)
     {
         public IEnumerable<KeyValuePair<string, Vector3>> Sites()
@@ -81,6 +83,7 @@ public static class IslandPlan
             if (Ruin is not null) yield return Quarter(Ruin, -1, 1);
         }
 
-        KeyValuePair<string, Vector3> Quarter(string structure, int x, int z) => new(structure, CenterOf(Land) + new Vector3(x, 0, z) * (LandWidth / 4));
+        KeyValuePair<string, Vector3> Quarter(string structure, int x, int z) =>
+            new(structure, CenterOf(Land) + new Vector3(x, 0, z) * (LandWidth / 4));
     }
 }

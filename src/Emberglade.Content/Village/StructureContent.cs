@@ -79,7 +79,8 @@ public static class StructureContent
 
     static void AddProducer(MainScene scene, VillageSheets.ProducerSheet sheet)
     {
-        var producer = scene.AddStructure(new Producer { itemIdentifier = sheet.Item, baseQuantityPerMinute = sheet.PerMinute }, sheet.Structure);
+        var producer =
+            scene.AddStructure(new Producer { itemIdentifier = sheet.Item, baseQuantityPerMinute = sheet.PerMinute }, sheet.Structure);
         producer.floatingAnchor = producer.Host.AddChild("Bubble Anchor", Vectors.Up * (sheet.Structure.Height + 1));
         producer.floatingDisplay = StructureBubbles.Harvest();
     }

@@ -47,7 +47,8 @@ sealed unsafe class EventPump(GameWindow window, World world)
         {
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED: WasClosed = true; break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN: world.Pause(); break;
-            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 world.Resume();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Input.ReleaseAll(); break;
@@ -59,7 +60,9 @@ sealed unsafe class EventPump(GameWindow window, World world)
                 Input.Release(FromPoints(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: Input.Scroll(happened.wheel.y); break;
-            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED: HandleFinger(happened.tfinger); break;
+            case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
+                HandleFinger(happened.tfinger);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key: Input.KeyDown(key); break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key: Input.KeyUp(key); break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT: Input.Type(happened.text.GetText() ?? ""); break;

@@ -23,7 +23,8 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float MoveTowards(float from, float to, float step) => MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
+    public static float MoveTowards(float from, float to, float step) =>
+        MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(1, to - from) * step;
 
     /// <summary>As <see cref="Lerp"/>, easing in and out.</summary>
     public static float SmoothStep(float from, float to, float share) => LerpUnclamped(from, to, Ease.InOut(share));

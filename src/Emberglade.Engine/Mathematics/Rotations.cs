@@ -21,9 +21,11 @@ public static class Rotations
         var z = forward.Normalized();
         if (z == Vector3.Zero) return Quaternion.Identity;
         var x = Vector3.Cross(up, z).Normalized();
-        if (x == Vector3.Zero) x = MathF.Abs(z.X) < 0.9f ? (Vectors.Right - z * z.X).Normalized() : Vector3.Cross(Vectors.Up, z).Normalized();
+        if (x == Vector3.Zero)
+            x = MathF.Abs(z.X) < 0.9f ? (Vectors.Right - z * z.X).Normalized() : Vector3.Cross(Vectors.Up, z).Normalized();
         var y = Vector3.Cross(z, x);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
+        return Quaternion.Normalize(
+            Quaternion.CreateFromRotationMatrix(new(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1)));
     }
 
     public static float Angle(Quaternion from, Quaternion to)
@@ -49,5 +51,6 @@ public static class Rotations
         return new(Wrapped(pitch), Wrapped(yaw), Wrapped(roll));
     }
 
-    static float Wrapped(float radians) => Maths.ToDegrees(radians) is var degrees && degrees < -1e-4f ? degrees + 360 : MathF.Max(degrees, 0);
+    static float Wrapped(float radians) =>
+        Maths.ToDegrees(radians) is var degrees && degrees < -1e-4f ? degrees + 360 : MathF.Max(degrees, 0);
 }

@@ -53,7 +53,8 @@ public static class Vectors
     }
 
     /// <summary>In degrees, from 0 to 180.</summary>
-    public static float Angle(Vector3 from, Vector3 to) => Maths.ToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
+    public static float Angle(Vector3 from, Vector3 to) =>
+        Maths.ToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
 
     /// <summary>The turn about the axis, in degrees, that takes one direction towards the other.</summary>
     public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>

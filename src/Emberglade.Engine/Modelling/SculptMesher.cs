@@ -96,7 +96,8 @@ sealed class SculptMesher
             point -= (slope * field.Distance(point) / MathF.Max(slope.LengthSquared(), 0.01f)).ClampedTo(cell * 0.7f);
         }
         var vertex = field.VertexAt(point);
-        float openness = Maths.Clamp01(field.Distance(point + vertex.Normal * CreaseReach) / (CreaseReach * MathF.Max(slope.Length(), 0.1f)));
+        float openness =
+            Maths.Clamp01(field.Distance(point + vertex.Normal * CreaseReach) / (CreaseReach * MathF.Max(slope.Length(), 0.1f)));
         return vertex with { Color = Color.From(vertex.Color.Rgb * (Vector3.One - CreaseAbsorption * creaseShade * (1 - openness))) };
     }
 }

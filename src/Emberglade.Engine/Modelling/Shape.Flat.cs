@@ -37,13 +37,15 @@ public sealed partial class Shape
         Extrude(foot, coat, size.Z, [(-size.X / 2, 0), (0, size.Y), (size.X / 2, 0)], turn);
 
     /// <summary>A box that narrows to a top of another width and length: a pyramid, a hipped roof, a plinth.</summary>
-    public Shape Pyramid(Vector3 foot, Vector3 size, Coat coat, Vector2 top = default, Vector3 turn = default) => At(foot, pyramid => pyramid
+    public Shape Pyramid(Vector3 foot, Vector3 size, Coat coat, Vector2 top = default, Vector3 turn = default) =>
+        At(foot, pyramid => pyramid
         .Block(default, size, coat)
         .Warped(point => point.Y > size.Y / 2 ? (point.XZ() / size.XZ() * top).OnGround(point.Y) : point)
         .Faceted(), turn);
 
     /// <summary>An outline in the x-y plane, which may be hollowed but not cross itself, given a depth along z.</summary>
-    public Shape Extrude(Vector3 center, Coat coat, float depth, (float X, float Y)[] outline, Vector3 turn = default) => At(center, solid =>
+    public Shape Extrude(Vector3 center, Coat coat, float depth, (float X, float Y)[] outline, Vector3 turn = default) =>
+        At(center, solid =>
     {
         var points = Outline.Clockwise(outline.Select(point => new Vector2(point.X, point.Y)));
         (float bottom, float top) = (points.Min(point => point.Y), points.Max(point => point.Y));

@@ -69,7 +69,8 @@ public sealed partial class Shape
             var run = spine[Math.Min(at + 1, spine.Length - 2)] - spine[Math.Max(at - 1, 1)];
             var ahead = run.AsVector3().Normalized();
             var side = i == 0 ? Vectors.Right.Rotated(Rotations.Looking(ahead)) : frames[i - 1].Side;
-            frames[i] = (ahead, (side - ahead * Vector3.Dot(side, ahead)).Normalized(), -run.W / MathF.Max(run.AsVector3().Length(), 1e-5f));
+            frames[i] =
+                (ahead, (side - ahead * Vector3.Dot(side, ahead)).Normalized(), -run.W / MathF.Max(run.AsVector3().Length(), 1e-5f));
         }
         return Surface(spine.Length, columns, coat, isRing: true, (row, column) =>
         {
@@ -129,7 +130,8 @@ public sealed partial class Shape
 
     Shape Surface(int rows, int columns, Coat coat, bool isRing, Func<int, int, Vertex> corner)
     {
-        if (coat.IsFaceted) return Add(Part(part => part.Surface(rows, columns, coat with { IsFaceted = false }, isRing, corner).Faceted()));
+        if (coat.IsFaceted)
+            return Add(Part(part => part.Surface(rows, columns, coat with { IsFaceted = false }, isRing, corner).Faceted()));
         int first = vertices.Count;
         for (int i = 0; i < rows * columns; i++) AddVertex(corner(i / columns, i % columns));
         for (int row = 0; row < rows - 1; row++)

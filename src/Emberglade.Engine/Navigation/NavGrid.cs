@@ -29,7 +29,8 @@ sealed class NavGrid
 
     public int IndexOf(GridPoint cell) => cell.Y * Width + cell.X;
     public GridPoint CellAt(int index) => new(index % Width, index / Width);
-    public GridPoint CellAt(Vector2 point) => new(Maths.FloorToInt((point.X - origin.X) / CellSize), Maths.FloorToInt((point.Y - origin.Y) / CellSize));
+    public GridPoint CellAt(Vector2 point) =>
+        new(Maths.FloorToInt((point.X - origin.X) / CellSize), Maths.FloorToInt((point.Y - origin.Y) / CellSize));
     public Vector2 CenterOf(GridPoint cell) => origin + new Vector2(cell.X + 0.5f, cell.Y + 0.5f) * CellSize;
     public int IslandOf(GridPoint cell) => (uint)cell.X < Width && (uint)cell.Y < Depth ? islands[IndexOf(cell)] : Blocked;
     public bool IsOpen(GridPoint cell) => IslandOf(cell) != Blocked;
@@ -55,7 +56,9 @@ sealed class NavGrid
                 {
                     var cell = home + new GridPoint(x, y);
                     if (!IsOpen(cell) || (island != AnyIsland && IslandOf(cell) != island)) continue;
-                    var candidate = CellAt(point) == cell ? point : Area.Around(CenterOf(cell), new(CellSize - 2 * Inset)).ClosestPoint(point);
+                    var candidate = CellAt(point) == cell
+                        ? point
+                        : Area.Around(CenterOf(cell), new(CellSize - 2 * Inset)).ClosestPoint(point);
                     if (Vector2.Distance(candidate, point) is var distance && distance < radius) (nearest, radius) = (candidate, distance);
                 }
         return nearest;
@@ -71,7 +74,8 @@ sealed class NavGrid
         while (IsOpen(cell))
         {
             if (cell == last) return true;
-            if (cell.Y == last.Y || (cell.X != last.X && nextEdge.X < nextEdge.Y)) (cell, nextEdge.X) = (cell with { X = cell.X + step.X }, nextEdge.X + stride.X);
+            if (cell.Y == last.Y || (cell.X != last.X && nextEdge.X < nextEdge.Y))
+                (cell, nextEdge.X) = (cell with { X = cell.X + step.X }, nextEdge.X + stride.X);
             else (cell, nextEdge.Y) = (cell with { Y = cell.Y + step.Y }, nextEdge.Y + stride.Y);
         }
         return false;

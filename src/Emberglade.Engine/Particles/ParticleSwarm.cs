@@ -19,7 +19,8 @@ sealed class ParticleSwarm(int seed)
         if (seeds.Count >= MostParticles) return;
         var origin = recipe.Offset + dice.InUnitSphere() * recipe.Volume;
         var velocity = Course(recipe, isFlat) * recipe.Speed.Draw(dice);
-        seeds.Add(new(bornAt, recipe.Life.Draw(dice), Vector3.Transform(origin, pose), Vector3.TransformNormal(velocity, pose), ScaleOf(pose),
+        seeds.Add(new(bornAt, recipe.Life.Draw(dice), Vector3.Transform(origin, pose),
+            Vector3.TransformNormal(velocity, pose), ScaleOf(pose),
             recipe.Size.Draw(dice), EitherWay(recipe.Tilt), EitherWay(recipe.Spin), dice.Value * MathF.Tau, dice.Pick(recipe.Colors)));
     }
 

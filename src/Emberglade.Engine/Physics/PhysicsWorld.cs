@@ -29,7 +29,8 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     {
         hit = default;
         foreach (var collider in byLayers.Within(mask, colliders))
-            if (collider.IsLive && Cast(ray, collider, maxDistance, mask, hitTriggers) is { } nearer) (hit, maxDistance) = (nearer, nearer.Distance);
+            if (collider.IsLive && Cast(ray, collider, maxDistance, mask, hitTriggers) is { } nearer)
+                (hit, maxDistance) = (nearer, nearer.Distance);
         return hit.Collider is not null;
     }
 

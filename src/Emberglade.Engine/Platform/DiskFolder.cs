@@ -36,7 +36,9 @@ public sealed class DiskFolder(string path) : IFolder
     }
 
     public IReadOnlyList<string> List(string pattern) =>
-        Directory.Exists(root) ? [.. Directory.GetFiles(root, pattern).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)] : [];
+        Directory.Exists(root)
+            ? [.. Directory.GetFiles(root, pattern).Select(file => Path.GetFileName(file)).Order(StringComparer.Ordinal)]
+            : [];
 
     public string PathOf(string name)
     {

@@ -16,7 +16,9 @@ sealed class ClonePlan
         var authored = declared.Where(member => member is not Type && member.IsDefined(typeof(AuthoredAttribute))).ToList();
         bool isComponent = type.IsAssignableTo(typeof(Component));
         IsCopiedWhole = !isComponent && (type.IsValueType || authored.Count > 0 || type.IsDefined(typeof(AuthoredAttribute)));
-        Members = isComponent ? [.. authored.Select(Describe)] : [.. declared.OfType<FieldInfo>().Select(Describe).Where(field => !field.IsPlain)];
+        Members = isComponent
+            ? [.. authored.Select(Describe)]
+            : [.. declared.OfType<FieldInfo>().Select(Describe).Where(field => !field.IsPlain)];
     }
 
     /// <summary>A struct, or a plain class that is marked or has a marked member.</summary>

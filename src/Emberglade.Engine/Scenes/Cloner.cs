@@ -10,7 +10,8 @@ namespace Emberglade.Engine.Scenes;
 sealed class Cloner
 {
     static readonly Func<object, object> ShallowCopy =
-        typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+        typeof(object).GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+            .CreateDelegate<Func<object, object>>();
 
     readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
 

@@ -60,7 +60,8 @@ sealed class HookScheduler
     static Hook[] OverriddenBy(Type type) =>
     [
         .. Scheduled.Where(hook =>
-            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component)),
+            type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)
+                ?.DeclaringType != typeof(Component)),
     ];
 
     readonly record struct Entry(Component Component, int Epoch)

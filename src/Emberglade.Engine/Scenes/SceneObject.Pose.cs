@@ -124,7 +124,8 @@ public sealed partial class SceneObject
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
     /// <summary>An object scaled to nothing has no inside: every point is its origin.</summary>
-    public Vector3 PointToLocal(Vector3 point) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 PointToLocal(Vector3 point) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     public Vector3 DirectionToWorld(Vector3 direction) => direction.Rotated(Rotation);
     public void LookAt(Vector3 point) => Forward = point - Position;

@@ -49,7 +49,8 @@ public sealed partial class SceneObject
     public SceneObject? FindChild(string path) =>
         path.Split('/').Aggregate((SceneObject?)this, (obj, step) => obj?.children.Find(child => child.Name == step));
 
-    public SceneObject? FindDescendant(string name) => SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(obj => obj.Name == name);
+    public SceneObject? FindDescendant(string name) =>
+        SelfAndDescendants(includeInactive: true).Skip(1).FirstOrDefault(obj => obj.Name == name);
 
     public IEnumerable<SceneObject> SelfAndDescendants(bool includeInactive = false)
     {

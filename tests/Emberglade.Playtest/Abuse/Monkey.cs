@@ -23,7 +23,8 @@ public sealed class Monkey
         [
             (600, TapAButton), (300, TapSomethingInTheWorld), (400, () => player.TapAt(AnyPoint())), (60, TapTwiceInAFrame),
             (200, () => player.Drag(AnyPoint(), AnyPoint(), dice.Range(0.05f, 0.5f))), (40, Flick),
-            (60, () => player.Wheel(dice.Range(-4, 5), AnyPoint())), (15, () => player.Pinch(dice.Range(50f, 500), dice.Range(50f, 500), frames: 4)),
+            (60, () => player.Wheel(dice.Range(-4, 5), AnyPoint())),
+            (15, () => player.Pinch(dice.Range(50f, 500), dice.Range(50f, 500), frames: 4)),
             (60, UseTheKeyboard), (150, () => player.Wait(dice.Range(0.1f, 2))), (10, () => player.SkipTime(AWhile())),
             (6, Resize), (6, () => player.Minimise(AWhile())), (1, () => player.Restart(AWhile(), crashes: dice.Value < 0.5f)),
         ];
@@ -84,13 +85,15 @@ public sealed class Monkey
     }
 
     // Digits are left out because countdowns run on even behind a dead screen.
-    string View() => $"{Camera.FindMain()?.Host.Position} {player.Shown<Button>().Count} {string.Concat(string.Concat(player.Texts).Where(char.IsLetter))}";
+    string View() => $"{Camera.FindMain()?.Host.Position} {player.Shown<Button>().Count} "
+        + string.Concat(string.Concat(player.Texts).Where(char.IsLetter));
 
     Vector2 AnyPoint() => player.World.ScreenSize * new Vector2(dice.Value, dice.Value);
 
     TimeSpan AWhile() => TimeSpan.FromSeconds(dice.Pick([1, 20, 200, 5000, 200_000]));
 
-    void TapAButton() => player.TapAt(player.Shown<Button>() is [_, ..] buttons ? dice.Pick(buttons).Host.Rect.ScreenArea.Center : AnyPoint());
+    void TapAButton() =>
+        player.TapAt(player.Shown<Button>() is [_, ..] buttons ? dice.Pick(buttons).Host.Rect.ScreenArea.Center : AnyPoint());
 
     void TapSomethingInTheWorld()
     {

@@ -12,7 +12,8 @@ public static class SaveDamage
 
     static readonly string[] StrangeValues =
     [
-        "null", "true", "\"\"", "\"Nobody\"", "[]", "{}", "[null]", "-1", "0", "99", "2147483647", "-2147483648", "1e30", "1e400", "\"NaN\"",
+        "null", "true", "\"\"", "\"Nobody\"", "[]", "{}", "[null]", "-1", "0", "99",
+        "2147483647", "-2147483648", "1e30", "1e400", "\"NaN\"",
         "\"9999-12-31T23:59:59Z\"", "\"0001-01-01T00:00:00\"", "\"10675199.00:00:00\"", "\"00000000-0000-0000-0000-000000000000\"",
     ];
 
@@ -48,7 +49,8 @@ public static class SaveDamage
         player.Tolerating("", () =>
         {
             GameContent.Boot(player.World, new GameSettings());
-            player.WaitUntil(() => PerWorld.Has<SaveStateManager>() && (SaveStateManager.instance.isLoaded || player.Sees(AlertText)), seconds: 10);
+            player.WaitUntil(() => PerWorld.Has<SaveStateManager>()
+                && (SaveStateManager.instance.isLoaded || player.Sees(AlertText)), seconds: 10);
         });
         player.WaitUntil(() => !LevelLoader.isLoading);
         return player;
@@ -73,11 +75,13 @@ public static class SaveDamage
 
     static (string Description, string Text) Spoil(string save, Dice dice)
     {
-        int place = dice.Range(0, dice.Value < ShareOfBlowsOnTrees ? save.Length : save.IndexOf("\"treeSaveState\"", StringComparison.Ordinal));
+        int place =
+            dice.Range(0, dice.Value < ShareOfBlowsOnTrees ? save.Length : save.IndexOf("\"treeSaveState\"", StringComparison.Ordinal));
         return dice.Range(0, 10) switch
         {
             0 => ($"cut at {place}", save[..place]),
-            < 4 => ($"bit flipped in {save[Math.Max(0, place - 30)..(place + 1)]}", save.Remove(place, 1).Insert(place, $"{(char)(save[place] ^ (1 << dice.Range(0, 6)))}")),
+            < 4 => ($"bit flipped in {save[Math.Max(0, place - 30)..(place + 1)]}", save.Remove(place, 1)
+                .Insert(place, $"{(char)(save[place] ^ (1 << dice.Range(0, 6)))}")),
             _ => SpoilMember(JsonNode.Parse(save)!, dice),
         };
     }

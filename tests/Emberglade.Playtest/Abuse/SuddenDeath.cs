@@ -1,6 +1,8 @@
 namespace Emberglade.Playtest.Abuse;
 
-/// <summary>Kills the real program at random moments, and checks that each relaunch carries on from a recent save of the same village.</summary>
+/// <summary>
+/// Kills the real program at random moments, and checks that each relaunch carries on from a recent save of the same village.
+/// </summary>
 public static class SuddenDeath
 {
     // Every so often the blow falls while the game is still starting.
@@ -24,7 +26,8 @@ public static class SuddenDeath
             var age = DateTime.UtcNow - File.GetLastWriteTimeUtc(file);
             if (!isEarly && age > oldest) oldest = age;
             game.WaitForExit();
-            if (!Belongings(Read()).SequenceEqual(Belongings(first))) throw new PlaytestException($"Seed {seed}: kill {kill} changed the village.");
+            if (!Belongings(Read()).SequenceEqual(Belongings(first)))
+                throw new PlaytestException($"Seed {seed}: kill {kill} changed the village.");
         }
         return oldest;
 

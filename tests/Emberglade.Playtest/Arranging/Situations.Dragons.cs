@@ -9,7 +9,9 @@ public static partial class Situations
     /// <summary>A hatchling that wishes for games of its own accord.</summary>
     public static Situation WishingHatchling => WithDragon().Then(() => Seed.Completed(Milestones.RandomWishes));
 
-    /// <summary>Pip the Fire Dragon and Fern the Leaf Dragon can breed; Drip the Water Dragon is too young. The grounds are built.</summary>
+    /// <summary>
+    /// Pip the Fire Dragon and Fern the Leaf Dragon can breed; Drip the Water Dragon is too young. The grounds are built.
+    /// </summary>
     public static Situation BreedingAge => WithDragon(level: 3).Then(() =>
     {
         Seed.Dragon(Breeds.Leaf, level: 3, "Fern");

@@ -8,10 +8,12 @@ public static class DragonVerbs
     extension(Player player)
     {
         /// <summary>The first dragon of a breed.</summary>
-        public Dragon DragonOf(string breed) => Dragon.DragonsByClassId(breed).FirstOrDefault() ?? throw player.Failure($"There is no {breed}.");
+        public Dragon DragonOf(string breed) =>
+            Dragon.DragonsByClassId(breed).FirstOrDefault() ?? throw player.Failure($"There is no {breed}.");
 
         public DragonEgg EggOf(string breed) =>
-            Structure.Placed(StructureNames.Egg(breed)).OfType<DragonEgg>().FirstOrDefault() ?? throw player.Failure($"There is no {breed} egg.");
+            Structure.Placed(StructureNames.Egg(breed)).OfType<DragonEgg>().FirstOrDefault()
+                ?? throw player.Failure($"There is no {breed} egg.");
 
         /// <summary>Taps a floater, first dragging it into view if need be.</summary>
         public void TapFloater(UIBeckoningFloater floater)
@@ -72,7 +74,8 @@ public static class DragonVerbs
         public Dragon OpenWish(Dragon? dragon = null)
         {
             // Where two bubbles overlap, the later dragon's lies on top.
-            Dragon? Wishing() => SupergameDragonManager.instance.DragonsWithThoughtBubble.FindLast(wishing => (dragon ?? wishing) == wishing);
+            Dragon? Wishing() =>
+                SupergameDragonManager.instance.DragonsWithThoughtBubble.FindLast(wishing => (dragon ?? wishing) == wishing);
             player.WaitUntil(() => Wishing() is not null, awaited: "a thought bubble");
             var asking = Wishing()!;
             player.TapFloater(asking.thoughtBubbleFloater);

@@ -23,9 +23,12 @@ public sealed partial class Player
 
     public void WaitFor(string text, float seconds = 30) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
-    /// <summary>The label that shows this text. One that can be pressed comes first, then one that shows nothing else, then the topmost.</summary>
+    /// <summary>
+    /// The label that shows this text. One that can be pressed comes first, then one that shows nothing else, then the topmost.
+    /// </summary>
     public SceneObject Find(string text) =>
-        Best(Shown<Label>().Where(label => Mentions(label.PlainText, text)).OrderBy(label => label.PlainText.Length == text.Length), $"\"{text}\"");
+        Best(Shown<Label>().Where(label => Mentions(label.PlainText, text)).OrderBy(label => label.PlainText.Length == text.Length),
+            $"\"{text}\"");
 
     public SceneObject Find(Sprite sprite) => Best(Shown<Image>().Where(image => image.Sprite == sprite), $"the picture {sprite}");
 

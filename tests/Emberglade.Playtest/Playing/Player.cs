@@ -18,7 +18,9 @@ public sealed partial class Player : IDisposable
     readonly int seed;
     bool hasFailed;
 
-    /// <summary>Starts a world with <paramref name="boot"/>, which runs again at every restart. The player disposes of the platform.</summary>
+    /// <summary>
+    /// Starts a world with <paramref name="boot"/>, which runs again at every restart. The player disposes of the platform.
+    /// </summary>
     public Player(Action<World> boot, TestPlatform? platform = null, int seed = DefaultSeed)
     {
         (this.boot, this.seed, Platform) = (boot, seed, platform ?? new());

@@ -55,7 +55,8 @@ public static class StructureVerbs
                         from x in shares
                         from z in shares
                         select VillageCanvas.ScreenPointOf(bounds.Center + bounds.Extents * new Vector3(x, y, z)).XY();
-            return spots.Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) == structure).OrderBy(IsByATree).Cast<Vector2?>().FirstOrDefault()
+            return spots.Where(spot => ReachesWorld(spot) && FirstTappableAt(spot) == structure)
+                .OrderBy(IsByATree).Cast<Vector2?>().FirstOrDefault()
                 ?? throw player.Failure($"{structure.structureName} is out of reach.");
         }
 

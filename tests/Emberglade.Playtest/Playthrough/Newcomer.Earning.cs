@@ -23,7 +23,8 @@ public sealed partial class Newcomer
     {
         if (item == Items.Energy)
             return false;
-        var finished = Structure.structuresByGuid.Values.Where(structure => structure is { isPreview: false, isBuildFinished: true }).ToList();
+        var finished =
+            Structure.structuresByGuid.Values.Where(structure => structure is { isPreview: false, isBuildFinished: true }).ToList();
         if (finished.OfType<Producer>().FirstOrDefault(producer => producer.itemIdentifier == item) is { } source)
         {
             if (!source.IsCollectible())

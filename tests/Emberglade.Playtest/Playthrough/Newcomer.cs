@@ -53,7 +53,8 @@ public sealed partial class Newcomer(Player player)
     {
         if (savingFor is { } goal && player.Holds(goal.Item) >= goal.Quantity)
             savingFor = null;
-        if (WorldPanCameraController.instance.IsBusy && GameMode.instance.supergame.IsActiveInHierarchy || !SaveStateManager.instance.isLoaded)
+        if (WorldPanCameraController.instance.IsBusy && GameMode.instance.supergame.IsActiveInHierarchy
+            || !SaveStateManager.instance.isLoaded)
             player.Step(2);
         else if (AnswerTheScreen() || Claim() || (savingFor is var (item, _) ? Earn(item) : FollowTreeArrow() || PressGo()))
         {

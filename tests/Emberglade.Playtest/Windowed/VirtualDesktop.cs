@@ -67,7 +67,9 @@ public sealed class VirtualDesktop : IDisposable
 
     public void AwaitBuildButton(Vector2 place) => WaitUntil(() => ShowsBuildButton(place), "the Build button was drawn");
 
-    /// <summary>Looks for the green button at a place. Its label is pure white only once the loading screen has faded from over it.</summary>
+    /// <summary>
+    /// Looks for the green button at a place. Its label is pure white only once the loading screen has faded from over it.
+    /// </summary>
     public bool ShowsBuildButton(Vector2 place)
     {
         var area = Area.Around(place, new(40));

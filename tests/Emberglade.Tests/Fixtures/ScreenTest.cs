@@ -15,7 +15,8 @@ public abstract class ScreenTest : EmptySceneTest
     protected static void AssertArea(Area expected, Component element)
     {
         var actual = element.Host.Rect.ScreenArea;
-        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f, $"{actual} is not {expected}");
+        Assert.True(Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.1f,
+            $"{actual} is not {expected}");
     }
 
     static void AddWhatKitButtonsCall()

@@ -20,7 +20,8 @@ public sealed class BuildingJourneys
         player.WaitFor($"Requires {locked.structure.levels[0].UnmetConditions()[0].Description()}");
 
         UIBuildMenu.instance.SnapToItem(StructureNames.LumberMill);
-        player.Tap(options.First(option => option.enabledBackground.IsActiveSelf && option.structure.buildMaterials.ContainsKey(Items.Wood)));
+        player.Tap(options.First(option => option.enabledBackground.IsActiveSelf
+            && option.structure.buildMaterials.ContainsKey(Items.Wood)));
         player.WaitFor("You have insufficient materials to build that.");
 
         Seed.Building(StructureNames.LumberMill);
@@ -54,7 +55,8 @@ public sealed class BuildingJourneys
         player.Step(2);
         Assert.IsType<ChopTreeWorkerTask>(Veska.currentTask);
         Assert.Equal(0, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
-        player.WaitUntil(() => Veska.currentTask is BuildStructureWorkerTask { currentState: >= BuildStructureWorkerTask.BuildingWorkerState.Building });
+        player.WaitUntil(() =>
+            Veska.currentTask is BuildStructureWorkerTask { currentState: >= BuildStructureWorkerTask.BuildingWorkerState.Building });
         Assert.Equal(started, patch.buildStartTime);
 
         player.FinishConstruction(patch);

@@ -33,7 +33,8 @@ public sealed class ConstructionJourneys
         player.BringIntoView(new Vector3(60, 0, -40));
         player.WaitUntil(() => mill.constructionState == PendingUserConfirm);
         player.Step(2);
-        player.Tap(player.Shown<UIOffscreenIndicator>().Single(arrow => arrow.tappedOnOffscreenIndicatorAction!.Target == mill.buildProgressBar).root);
+        player.Tap(player.Shown<UIOffscreenIndicator>()
+            .Single(arrow => arrow.tappedOnOffscreenIndicatorAction!.Target == mill.buildProgressBar).root);
         player.WaitForCamera();
         List<AudioClip> heard = [];
         AudioSystem.Current.Played += heard.Add;

@@ -11,7 +11,8 @@ public sealed class FoundationJourneys
         var data = player.Platform.Data;
         Assert.Equal((200, 150, 20), (player.Holds(Items.Gem), player.Holds(Items.Wood), player.Holds(Items.Energy)));
         Assert.True(player.Sees("200") && player.Sees("150"));
-        Assert.All(IslandPlan.Sites.Keys, name => Assert.True(Structure.Quantity(name) == 1, $"{name} stands {Structure.Quantity(name)} times"));
+        Assert.All(IslandPlan.Sites.Keys,
+            name => Assert.True(Structure.Quantity(name) == 1, $"{name} stands {Structure.Quantity(name)} times"));
         Assert.False(data.Exists(Save));
 
         player.Wait(2);
@@ -31,7 +32,12 @@ public sealed class FoundationJourneys
         List<string> views = [];
         for (var frame = 0; frame < 600 && !loader.IsDestroyed; frame++)
         {
-            var view = loader.curtain.Alpha switch { 1 => "curtain", 0 when loader.loadingScreen.IsActiveSelf => $"bar {loader.slider.Value:0}", _ => null };
+            var view = loader.curtain.Alpha switch
+            {
+                1 => "curtain",
+                0 when loader.loadingScreen.IsActiveSelf => $"bar {loader.slider.Value:0}",
+                _ => null,
+            };
             if (view is not null && view != views.LastOrDefault())
                 views.Add(view);
             world.Step(1 / 60f);

@@ -5,7 +5,9 @@ sealed class DrawingBench : IBenchmark
 {
     const int SettlingFrames = 20;
 
-    /// <summary>By default what a plain village scene takes on a software rasteriser with eight cores; a graphics card is far below it.</summary>
+    /// <summary>
+    /// By default what a plain village scene takes on a software rasteriser with eight cores; a graphics card is far below it.
+    /// </summary>
     public double FrameBudgetMilliseconds { get; set; } = 48;
 
     public IEnumerable<BenchRow> Measure()

@@ -18,7 +18,10 @@ sealed class PlaythroughBench : IBenchmark
 
         var clock = Stopwatch.StartNew();
         new Newcomer(player).PlayToTheEnd();
-        yield return new("playthrough: its speed over that of play", Time.UnscaledNow / clock.Elapsed.TotalSeconds, 100, "times") { IsFloor = true };
+        yield return new("playthrough: its speed over that of play", Time.UnscaledNow / clock.Elapsed.TotalSeconds, 100, "times")
+        {
+            IsFloor = true,
+        };
         yield return new("playthrough: the longest frame outside loading screens", longestFrame.TotalMilliseconds, 16, "ms");
 
         long before = MemoryAfter(player, seconds: 300), after = MemoryAfter(player, seconds: 3600);

@@ -16,6 +16,7 @@ sealed class VillageBench : IBenchmark
         // A save in the foreground waits for those still being written, which would otherwise outlive the data folder.
         saves.Save();
         saves.Enabled = false;
-        yield return new("Late-game village: allocated by a frame between autosaves", BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
+        yield return new("Late-game village: allocated by a frame between autosaves",
+            BenchRow.BytesAllocated(Frame, runs: 600), 1024, "bytes");
     }
 }

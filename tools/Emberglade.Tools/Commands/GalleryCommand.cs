@@ -16,12 +16,13 @@ sealed class GalleryCommand : ICommand
 
         var all = Discovery.All<IGalleryArea>().SelectMany(EntriesOf).ToList();
         var chosen = all.FindAll(entry => Discovery.Matches(entry.Name, rest.ElementAtOrDefault(1) ?? ""));
-        if (chosen.Count == 0) throw new UsageException($"No entry matches. There are: {string.Join(", ", all.Select(entry => entry.Name))}");
+        if (chosen.Count == 0)
+            throw new UsageException($"No entry matches. There are: {string.Join(", ", all.Select(entry => entry.Name))}");
 
         Directory.CreateDirectory(rest[0]);
         using var window = GameWindow.OpenUnseen();
-        return chosen.Count(entry => !TryShoot(entry, new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size))) > 0 ? 1
-            : 0;
+        int failures = chosen.Count(entry => !TryShoot(entry, new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size)));
+        return failures > 0 ? 1 : 0;
     }
 
     static List<GalleryEntry> EntriesOf(IGalleryArea area)

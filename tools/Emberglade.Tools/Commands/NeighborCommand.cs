@@ -25,13 +25,17 @@ sealed class NeighborCommand : ICommand
 
     /// <summary>The first is the one that asks the visitor to play.</summary>
     static readonly (string Name, string Breed, int Level)[] Residents =
-        [("Opal", Breeds.Crystal, 5), ("Basalt", Breeds.Lava, 3), ("Nimbus", Breeds.Storm, 5), ("Clover", Breeds.Leaf, 1), ("Minnow", Breeds.Water, 2)];
+    [
+        ("Opal", Breeds.Crystal, 5), ("Basalt", Breeds.Lava, 3), ("Nimbus", Breeds.Storm, 5),
+        ("Clover", Breeds.Leaf, 1), ("Minnow", Breeds.Water, 2),
+    ];
 
     public string Usage => "neighbor FOLDER";
 
     public int Run(string[] arguments)
     {
-        if (arguments is not [var folder]) throw new UsageException("Name the folder to write to: the game ships src/Emberglade.Content/Data.");
+        if (arguments is not [var folder])
+            throw new UsageException("Name the folder to write to: the game ships src/Emberglade.Content/Data.");
 
         using var player = Player.In(Situations.NewVillage.Then(Tame).Then(Settle));
         Account.instance.accountType = Account.AccountType.Neighbor;

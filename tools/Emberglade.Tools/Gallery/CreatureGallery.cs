@@ -33,14 +33,15 @@ sealed class CreatureGallery : IGalleryArea
             Shown(state, () => Caught(DragonModels.Model(breed, DragonAge.Hatchling), state, 0.42f))))
                 { Yaw = 195, Pitch = 12, Zoom = 1.1f, Ground = Sand },
         new SpriteSheet("breeds-portraits", Ages.SelectMany(age => Breeds.All.Select(breed => DragonModels.Portrait(breed, age)))),
-        Strip("moves-dragon-tricks", () =>
-            DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
-        Strip("moves-dragon-rest", () =>
-            DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
-        Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult), "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
+        Strip("moves-dragon-tricks",
+            () => DragonModels.Model(Breeds.Fire, DragonAge.Hatchling), "Happy", "StandHindLegs", "Fireball", "Dance", "Chomp"),
+        Strip("moves-dragon-rest",
+            () => DragonModels.Model(Breeds.Water, DragonAge.Hatchling), "Lie Down", "Hatch", "Petted", "Eager", "Paw Up"),
+        Strip("moves-dragon-adult", () => DragonModels.Model(Breeds.Storm, DragonAge.Adult),
+            "Idle", "Lie Down", "LevelUp", "Dance", "Duck"),
         Gaits("moves-dragon-gaits", () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 1.2f, 4) with { Yaw = 260 },
-        Gaits("moves-hero-from-behind", () =>
-            DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 4) with { Yaw = 10, Pitch = 55 },
+        Gaits("moves-hero-from-behind",
+            () => DragonModels.Hero(Breeds.Fire, DragonAge.Hatchling), "forward", 0, 4) with { Yaw = 10, Pitch = 55 },
         Gaits("moves-people-gaits", () => PeopleModels.Model(People.Bram), "speedPercent", 0.05f, 0.25f, 1) with { Yaw = 260 },
         new ModelSheet("eggs", Breeds.All.Select(breed => Shown(breed, () => EggModels.Hatching(breed)))) { Yaw = 190, Ground = Sand },
         Strip("moves-egg", () => EggModels.Hatching(Breeds.Fire), "Crack 1", "Crack 3", "Attack Stump") with { Yaw = 180, Zoom = 0.5f },
@@ -51,8 +52,8 @@ sealed class CreatureGallery : IGalleryArea
             Shown("Builder", PeopleModels.Builder)]) { SameScale = true, Yaw = 20, Zoom = 0.25f, Ground = Sand },
         new SpriteSheet("people-portraits",
             CreatureParade.Persons.SelectMany(name => Enum.GetValues<Mood>().Select(mood => PeopleModels.Portrait(name, mood)))),
-        Strip("moves-people", () =>
-            PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
+        Strip("moves-people",
+            () => PeopleModels.Model(People.Veska), "Chop", "Hammer", "Cheer", "Dancing", "Crouch", "Pet") with { Yaw = 235 },
         new ModelSheet("pets", PetModels.All.Select(name => Shown(name, () => PetModels.Model(name)))) { Ground = Sand },
         new ModelSheet("monsters", Monsters) { Ground = Sand },
         new ModelSheet("monsters-from-above", Monsters) { SameScale = true, Yaw = 190, Pitch = 55, Zoom = 0.8f, Ground = 0x6F7F78 },

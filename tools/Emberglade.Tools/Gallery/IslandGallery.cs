@@ -31,7 +31,8 @@ sealed class IslandGallery : IGalleryArea
         }),
     ];
 
-    static SceneObject Tree(Mesh mesh) => new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = Material.Foliage }).Host;
+    static SceneObject Tree(Mesh mesh) =>
+        new SceneObject(mesh.Name).Add(new MeshRenderer { Mesh = mesh, Material = Material.Foliage }).Host;
 
     static void Look(Photographer camera, Player player, string moment, Vector3 aim, float zoomSize)
     {

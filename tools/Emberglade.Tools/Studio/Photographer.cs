@@ -58,7 +58,8 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         surface.Canvas.Clear(SKColors.DimGray);
         for (int i = 0; i < cells.Count; i++)
         {
-            using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), cells[i].Pixels);
+            using var image =
+                SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque), cells[i].Pixels);
             surface.Canvas.DrawImage(image, i % columns * width, i / columns * height, SKSamplingOptions.Default);
         }
 

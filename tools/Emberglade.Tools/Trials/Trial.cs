@@ -30,9 +30,14 @@ abstract class Trial(string name, int usualRounds) : ICommand
     protected abstract string Round(int seed);
 
     // The top of the stack tells faults apart; a failure without one is known by the end of its first line.
-    static string Symptom(string failure) => failure.Split('\n') is var lines
-        && lines.FirstOrDefault(line => line.Contains(" at Emberglade.Game", StringComparison.Ordinal)) is { } frame ? frame : lines[0].Split(": ")[^1];
+    static string Symptom(string failure)
+    {
+        var lines = failure.Split('\n');
+        return Array.Find(lines, line => line.Contains(" at Emberglade.Game", StringComparison.Ordinal)) ?? lines[0].Split(": ")[^1];
+    }
 
     static int Number(string[] arguments, int index, int usual) =>
-        index >= arguments.Length ? usual : int.TryParse(arguments[index], out int number) ? number : throw new UsageException($"{arguments[index]} is not a number.");
+        index >= arguments.Length ? usual
+        : int.TryParse(arguments[index], out int number) ? number
+        : throw new UsageException($"{arguments[index]} is not a number.");
 }

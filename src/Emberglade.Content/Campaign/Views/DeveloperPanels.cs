@@ -34,7 +34,8 @@ public static class DeveloperPanels
         Add(grid, "Test battle", panel.OnTapEnterMinigame, Hue.Red);
         foreach (var minigame in MinigameContent.Identifiers.Except([MinigameNames.Breed, MinigameNames.LevelUp]))
             Add(grid, minigame, () => { panel.Hide(); panel.OnTapDragonMinigame(minigame); }, Hue.Purple);
-        Add(grid, "Feeding scene", () => Sideshow.Open(scene.Village, DragonFeeding.SceneName, FeedingTestScene.Build), Hue.Teal).OnTap(panel.Hide);
+        Add(grid, "Feeding scene", () => Sideshow.Open(scene.Village, DragonFeeding.SceneName, FeedingTestScene.Build), Hue.Teal)
+            .OnTap(panel.Hide);
         Add(grid, "Prototypes", () => Sideshow.Open(scene.Village, PrototypeScene.Name, PrototypeScene.Build), Hue.Teal).OnTap(panel.Hide);
 
         // Outside the village, so that it can switch the village on again.

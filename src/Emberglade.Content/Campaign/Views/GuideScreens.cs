@@ -66,7 +66,8 @@ public static class GuideScreens
     static SceneObject AddPointer(Component parent, Alignment side, float degrees, Action onTap)
     {
         var tip = parent.AddBox(name: "Pointer").On(side).Turned(degrees).Hidden();
-        tip.AddSurface(Icons.Arrow, ArrowSize, ArrowSize).Named("Arrow").Pinned(Alignment.Center, Alignment.Top).Bobbing(9, 0.8f).AddTapArea(onTap);
+        tip.AddSurface(Icons.Arrow, ArrowSize, ArrowSize)
+            .Named("Arrow").Pinned(Alignment.Center, Alignment.Top).Bobbing(9, 0.8f).AddTapArea(onTap);
         return tip.Host;
     }
 

@@ -19,13 +19,15 @@ static class TaskAnimations
         .State(UIQuestPopupPanel.DoneFlashing).With(Publisher);
 
     public static AnimationGraph Popup { get; } = new AnimationGraph()
-        .State(new AnimationClip("Appearing", 0.3f, pose => pose.Scale(Banner, Ease.OutBack(pose.T))), UIQuestPopupPanel.DoneAppearing, fade: 0)
+        .State(new AnimationClip("Appearing", 0.3f, pose => pose.Scale(Banner, Ease.OutBack(pose.T))),
+            UIQuestPopupPanel.DoneAppearing, fade: 0)
         .State(UIQuestPopupPanel.DoneAppearing).With(Publisher)
         .OnTrigger(UIQuestPopupPanel.DismissTrigger, new("Dismissing", 0.75f, Leave), UIQuestPopupPanel.DoneDismissing, fade: 0)
         .State(new AnimationClip(UIQuestPopupPanel.DoneDismissing, 1, pose => pose.Scale(Banner, 0))).With(Publisher);
 
     public static AnimationGraph Checkmark { get; } = new AnimationGraph()
-        .State(new AnimationClip("Appearing", 0.6f, pose => pose.Scale("", Ease.OutElastic(pose.T))), UIQuestPopupPanel.DoneAppearing, fade: 0)
+        .State(new AnimationClip("Appearing", 0.6f, pose => pose.Scale("", Ease.OutElastic(pose.T))),
+            UIQuestPopupPanel.DoneAppearing, fade: 0)
         .State(UIQuestPopupPanel.DoneAppearing).With(Publisher);
 
     static AnimationClip Pulse(string button) =>

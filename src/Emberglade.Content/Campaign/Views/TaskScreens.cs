@@ -64,7 +64,8 @@ public static class TaskScreens
         overlay.buttonPulse = slot.AddImage(Surfaces.Glow, 240, 200).Tinted(Theme.Gold).Hidden().Host;
         overlay.goButton = slot.AddButton("Go", overlay.TappedGoButton, Hue.Blue, width: 148).High(92).Named(TaskAnimations.GoButton)
             .With(new TutorialTarget { tags = [GoButtonTag], arrowDirection = TutorialTarget.ArrowDirection.Up });
-        overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148).High(92).Named(TaskAnimations.ClaimButton).Hidden();
+        overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148)
+            .High(92).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);
     }

@@ -38,14 +38,16 @@ public static class Goals
 
     public static Condition Heard(string eventIdentifier) => new EventCondition { eventIdentifier = eventIdentifier };
 
-    public static Condition Holding(string item, int quantity) => new OwnItemCondition { itemIdentifier = item, quantityRequired = quantity };
+    public static Condition Holding(string item, int quantity) =>
+        new OwnItemCondition { itemIdentifier = item, quantityRequired = quantity };
 
     public static Condition At(string structure, Condition goal) => new ErrandCondition { structureName = structure, goal = goal };
 
     public static Condition Built(string structure, int level = 1) => Needs.Built(structure, level)();
 
     /// <summary>Holds as soon as the construction is paid for.</summary>
-    public static Condition Begun(string structure, int level = 1) => new BuildCondition { structureName = structure, level = level, quantity = 1 };
+    public static Condition Begun(string structure, int level = 1) =>
+        new BuildCondition { structureName = structure, level = level, quantity = 1 };
 
     public static Condition Decorations(int count, string habitat = "") =>
         new BuildDecorationCondition { quantity = count, anyHabitat = habitat.Length == 0, habitatId = habitat };

@@ -64,13 +64,16 @@ public static class HatchingGlade
         Sparks.Petals.Scaled(0.6f).AttachTo(glade, new(0, 2, 2));
     }
 
-    /// <summary>Strews things round the nest, up to so many degrees either side of straight ahead: tall ones stay out of the camera's way.</summary>
+    /// <summary>
+    /// Strews things round the nest, up to so many degrees either side of straight ahead: tall ones stay out of the camera's way.
+    /// </summary>
     static void Scatter(Shape shape, int seed, int count, float from, float to, Action<Shape, Dice> add, float spread = 150)
     {
         var dice = new Dice(seed);
         shape.Times(count, (_, index) =>
         {
-            var place = Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-spread, spread, (index + dice.Value) / count))) * dice.Range(from, to);
+            var place =
+                Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-spread, spread, (index + dice.Value) / count))) * dice.Range(from, to);
             shape.At(place, thing => add(thing, dice), new(0, dice.Range(0, 360f), 0), dice.Range(0.8f, 1.25f));
         });
     }
@@ -116,7 +119,8 @@ public static class HatchingGlade
     }
 
     static void AddTuft(Shape tuft, Dice dice) => tuft.Around(3, blade =>
-        blade.Rod(new(0, 0, 0.02f), new(0, dice.Range(0.14f, 0.26f), 0.09f), 0.025f, Coat.Gradient(Grass, 0xC4DE6E), endRadius: 0, sides: 4));
+        blade.Rod(new(0, 0, 0.02f), new(0, dice.Range(0.14f, 0.26f), 0.09f), 0.025f,
+            Coat.Gradient(Grass, 0xC4DE6E), endRadius: 0, sides: 4));
 
     static void AddToadstool(Shape toadstool) => toadstool
         .Cylinder(default, 0.15f, 0.5f, 0xFFF3D8, topRadius: 0.1f)

@@ -45,7 +45,8 @@ public static class HatchingScene
         var stages = root.AddChild("Stages");
         scene.timelineStageManager = stages.Add(new TimelineStageManager
         {
-            timelineStages = [.. HatchingStages.All.Select((timeline, index) => AddStage(stages.AddChild($"Stage {index}"), timeline, cast))],
+            timelineStages =
+                [.. HatchingStages.All.Select((timeline, index) => AddStage(stages.AddChild($"Stage {index}"), timeline, cast))],
             bindingProxies = [scene.egg, scene.dragon],
         });
         return scene;
@@ -59,7 +60,14 @@ public static class HatchingScene
         Sparks.Twinkles.Scaled(0.8f).AttachTo(light);
         // In front of the baby, and small enough to have faded out where it meets the ground.
         var glow = egg.AddChild("Glow", new(0, 0.95f, 1.6f));
-        glow.Add(new SpriteRenderer { Sprite = Surfaces.Glow, Size = new(0.4f), FacesCamera = true, Material = Material.Radiant, Tint = 0xFFE9A0 });
+        glow.Add(new SpriteRenderer
+        {
+            Sprite = Surfaces.Glow,
+            Size = new(0.4f),
+            FacesCamera = true,
+            Material = Material.Radiant,
+            Tint = 0xFFE9A0,
+        });
         glow.SetActive(false);
         return egg.Add(new DragonIsBorn { emissive = light, emissiveOut = glow }).Host;
     }

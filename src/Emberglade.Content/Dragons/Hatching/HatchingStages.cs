@@ -32,7 +32,8 @@ public static class HatchingStages
         p.Turn(Bones.ArmR, x: -72 + 6 * p.Wave()).Turn(Bones.Chest, x: 7).Turn(Bones.Head, x: 4, z: 7).Laugh(0.6f));
 
     static readonly AnimationClip Tossing = new("Tossing", 2.6f, p =>
-        p.Turn(Bones.ArmR, x: p.Key((0, -72), (0.07f, -135), (0.35f, 0))).Turn(Bones.Head, z: 8 * p.Hold(0.3f, 0.45f, 0.85f)).GladEyes(0.35f, 0.95f));
+        p.Turn(Bones.ArmR, x: p.Key((0, -72), (0.07f, -135), (0.35f, 0)))
+            .Turn(Bones.Head, z: 8 * p.Hold(0.3f, 0.45f, 0.85f)).GladEyes(0.35f, 0.95f));
 
     static readonly AnimationClip AppleTossed = new("Tossed", BiteAt, p =>
     {
@@ -43,7 +44,8 @@ public static class HatchingStages
     public static IReadOnlyList<Timeline> All { get; } = [Approach(), Knock(1), Knock(2), Knock(3), Birth(), FirstMeal()];
 
     /// <summary>Each knock draws the camera closer.</summary>
-    static CameraShot AfterKnocks(int knocks) => new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
+    static CameraShot AfterKnocks(int knocks) =>
+        new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
 
     // Its moves all begin at once, so that none lands on top of an early knock.
     static Timeline Approach() => new Timeline(2.6f)
@@ -119,6 +121,7 @@ public static class HatchingStages
         Timeline Effect(float at, ParticleEffect effect, float height) =>
             timeline.Signal(Director, at, scene => effect.AttachTo(scene, new(0, height, -0.3f)));
 
-        Timeline Trigger(string track, float at, string trigger) => timeline.Signal(track, at, actor => actor.Get<Animator>().SetTrigger(trigger));
+        Timeline Trigger(string track, float at, string trigger) =>
+            timeline.Signal(track, at, actor => actor.Get<Animator>().SetTrigger(trigger));
     }
 }

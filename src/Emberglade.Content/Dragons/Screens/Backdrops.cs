@@ -14,5 +14,6 @@ public static class Backdrops
     public static Sprite Crystal { get; } = In("crystal", Hue.Pink);
 
     static Sprite In(string name, Hue hue) => SvgArt.Recoloured(
-        "dragon-backdrop", name, default, (DrawnLight, Color.Lerp(hue.Light, Theme.Paper, 0.7f)), (DrawnMain, hue.Light), (DrawnDark, hue.Main));
+        "dragon-backdrop", name, default, (DrawnLight, Color.Lerp(hue.Light, Theme.Paper, 0.7f)),
+        (DrawnMain, hue.Light), (DrawnDark, hue.Main));
 }

@@ -34,7 +34,8 @@ public static class BreedingPanels
     {
         var choice = canvas.AddLayer("Choose Partner").Host.Add<UIBreedingMinigameChoosePartnerPanel>();
         var root = choice.AddLayer("Root").Hidden();
-        var tray = root.AddBox(1030, 450).Backed(Surfaces.Panel).At(Alignment.Bottom, 0, Theme.Margin).AsColumn(padding: new Insets(34, 34, 34, 44))
+        var tray = root.AddBox(1030, 450)
+            .Backed(Surfaces.Panel).At(Alignment.Bottom, 0, Theme.Margin).AsColumn(padding: new Insets(34, 34, 34, 44))
             .PoppingIn();
 
         choice.root = root.Host;

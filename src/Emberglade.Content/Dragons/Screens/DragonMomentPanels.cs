@@ -55,6 +55,10 @@ public static class DragonMomentPanels
     {
         var row = list.AddCard(720, 76).AsRow(alignment: Alignment.Left, padding: new Insets(22, 2, 22, 10))
             .PoppingIn(fromScale: 0, delaySeconds: 0.2f + 0.12f * index);
-        return row.Host.Add(new DragonLevelRewardOption { icon = row.AddIcon(Icons.Sword, 58), label = row.AddLabel("", TextStyle.Strong) });
+        return row.Host.Add(new DragonLevelRewardOption
+        {
+            icon = row.AddIcon(Icons.Sword, 58),
+            label = row.AddLabel("", TextStyle.Strong),
+        });
     }
 }

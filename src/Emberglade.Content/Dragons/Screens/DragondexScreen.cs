@@ -6,13 +6,18 @@ public static class DragondexScreen
     public const float CellWidth = 270, CellHeight = 330;
 
     static readonly AnimationGraph BadgeMoves =
-        new AnimationGraph().State("Still").While("ShouldPulse", AnimationClip.Loop("Pulse", 0.9f, p => p.Scale("", 1.1f + 0.15f * p.Wave())));
+        new AnimationGraph().State("Still")
+            .While("ShouldPulse", AnimationClip.Loop("Pulse", 0.9f, p => p.Scale("", 1.1f + 0.15f * p.Wave())));
 
     public static void AddTo(MainScene scene)
     {
         var menu = scene.Menus.AddLayer("Dragondex").Host.Add<UIDragonMenu>();
         var panel = menu.AddPanel("Dragondex", 1000, Panels.MaxHeight, menu.Hide, Hue.Purple, dims: false);
-        panel.Close!.With(new TutorialTarget { tags = [DragonTags.DragondexCloseButton], arrowDirection = TutorialTarget.ArrowDirection.Right });
+        panel.Close!.With(new TutorialTarget
+        {
+            tags = [DragonTags.DragondexCloseButton],
+            arrowDirection = TutorialTarget.ArrowDirection.Right,
+        });
 
         var tally = panel.Body.AddRow(spacing: 12);
         tally.AddIcon(Icons.Egg, 52);

@@ -22,7 +22,8 @@ public static class NeighborScreens
         task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)
             .AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
         script.neighborQuestMenu = task.Host;
-        script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong).Filling(new Insets(150, 10, 24, 18));
+        script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong)
+            .Filling(new Insets(150, 10, 24, 18));
         script.backToPlayerSanctuaryButton = screen.AddButton("Go home", manager.GoBackToPlayerSanctuary, icon: Icons.Home, width: 340)
             .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).Pulsing(growth: 0.03f).Hidden().Host;
 

@@ -57,7 +57,8 @@ public static class Afflictions
         return all;
     }
 
-    public static CombatEffect Showing(ParticleEffect look, float seconds, float height = 0.6f) => Showing(look.Make().Host, seconds, height);
+    public static CombatEffect Showing(ParticleEffect look, float seconds, float height = 0.6f) =>
+        Showing(look.Make().Host, seconds, height);
 
     public static CombatEffect Daze(float seconds) =>
         Together(For<StunEffect>(seconds).Once("stun"), Showing(Stars(), seconds, height: 2).Once("stars"));

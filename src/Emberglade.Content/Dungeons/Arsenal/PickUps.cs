@@ -14,7 +14,8 @@ public static class PickUps
             [(0, -0.3f), (0.21f, 0), (0, 0.3f)], 5));
 
     static readonly AnimationGraph Twirling = new AnimationGraph()
-        .State(AnimationClip.Loop("Twirl", 1.6f, pose => pose.Turn("Mote", y: 360 * pose.T).Move("Mote", y: 0.06f * pose.Wave()))).Staggered()
+        .State(AnimationClip.Loop("Twirl", 1.6f, pose => pose.Turn("Mote", y: 360 * pose.T).Move("Mote", y: 0.06f * pose.Wave())))
+        .Staggered()
         .OnTrigger("spawn", new AnimationClip("Appear", 0.5f, pose => pose.Scale("Mote", Ease.OutBack(pose.T))))
         .StayOnTrigger("collect", new AnimationClip("Collect", 0.3f, pose => pose.Scale("Mote", 1 + pose.T).Move("Mote", y: pose.T)));
 
@@ -38,7 +39,8 @@ public static class PickUps
     public static DungeonPowerUpDrop PowerUpDrop()
     {
         var drop = Dressed(new DungeonPowerUpDrop());
-        drop.shell = drop.view.Add(new MeshRenderer { Mesh = Shell, Material = Material.Default with { Blend = Blend.Alpha, Glow = 0.6f } });
+        drop.shell =
+            drop.view.Add(new MeshRenderer { Mesh = Shell, Material = Material.Default with { Blend = Blend.Alpha, Glow = 0.6f } });
         drop.glowingLight = drop.view.Add<Light>();
         drop.pickupAudioClipPool = drop.Host.AddSounds(Sfx.Heal);
         return drop;

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Dungeons.Cues;
 
-/// <summary>Eases a fighter's model round, since the fighter itself turns at once. A breathing dragon keeps looking at its target.</summary>
+/// <summary>
+/// Eases a fighter's model round, since the fighter itself turns at once. A breathing dragon keeps looking at its target.
+/// </summary>
 public sealed class SmoothFacing : Component
 {
     const float DegreesPerSecond = 900;

@@ -38,7 +38,8 @@ static partial class EnemyAttacks
     {
         var tongue = Orb(BattleArt.Hex, speed: 16, distance: 13, damage,
             Make(new PullEffect { speed = 14, distanceToStop = 3.2f, durationInSeconds = 1 }));
-        tongue.AddChild("Tongue", Vectors.Up * FlightHeight).Add(new TrailRenderer { Tint = BattleArt.Danger, Width = 0.5f, Seconds = 0.6f });
+        tongue.AddChild("Tongue", Vectors.Up * FlightHeight)
+            .Add(new TrailRenderer { Tint = BattleArt.Danger, Width = 0.5f, Seconds = 0.6f });
         return Armory.Make("Lash", 7, range: 12).Warning(DangerZone.Lane(0.9f, 13)).Firing(tongue, reach: 1).Sounding(Sfx.Whoosh)
             .Tuned(lash => lash.minDistance = 5.5f);
     }
@@ -62,7 +63,8 @@ static partial class EnemyAttacks
         (flight.automaticBehavior, flight.rotationDistance, flight.angularSpeedInDegreesPerSecond) =
             (Movement.AutoBehavior.RotateAroundCreator, 3, 120);
         axe.AddDecal(BattleArt.Zone, new(1.3f), BattleArt.Danger);
-        axe.AddChild("Spinner").Add(new Rotator { rotateSpeed = 720 }).Host.AddDecal(Icons.Axe, new(1.5f), Color.White, height: FlightHeight);
+        axe.AddChild("Spinner")
+            .Add(new Rotator { rotateSpeed = 720 }).Host.AddDecal(Icons.Axe, new(1.5f), Color.White, height: FlightHeight);
         return Unaimed(Armory.Make("Axes", 10, WholeRoom).Firing(axe, reach: 3, Armory.Ring(3)).Sounding(Sfx.Whoosh));
     }
 

@@ -96,5 +96,6 @@ static partial class EnemyAttacks
         Hurting(damage, extras));
 
     static CombatEffect Trail(SceneObject puddle, float seconds) =>
-        Spawning(new SpawnOverDistanceEffect { durationInSeconds = seconds, distanceBetweenSpawns = 1.5f }, Armory.Trigger(puddle, reach: 0));
+        Spawning(new SpawnOverDistanceEffect { durationInSeconds = seconds, distanceBetweenSpawns = 1.5f },
+            Armory.Trigger(puddle, reach: 0));
 }

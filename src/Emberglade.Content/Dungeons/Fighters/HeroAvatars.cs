@@ -7,7 +7,8 @@ public static class HeroAvatars
 {
     /// <param name="Mote">What the breath's shots are made of.</param>
     /// <param name="Quirk">Sets what makes this breath unlike the others.</param>
-    sealed record BreathSheet(Color Color, Sprite Mote, AudioClip[] Sounds, int Damage, float SecondsApart, Action<Weapon, BreathSheet> Quirk)
+    sealed record BreathSheet(Color Color, Sprite Mote, AudioClip[] Sounds, int Damage,
+        float SecondsApart, Action<Weapon, BreathSheet> Quirk)
     {
         public float Push { get; init; } = 4;
     }
@@ -19,7 +20,8 @@ public static class HeroAvatars
     {
         [Breeds.Fire] = new(0xFF7A2E, ParticleSprites.Flame, Sfx.FireBreaths, Damage: 40, SecondsApart: 0.45f, StokedByHits),
         [Breeds.Leaf] = new(0x8CE04B, ParticleSprites.Leaf, Sfx.LeafBreaths, Damage: 38, SecondsApart: 0.4f, Nourishing),
-        [Breeds.Water] = new(0x4FC8FF, ParticleSprites.Drop, Sfx.WaterBreaths, Damage: 44, SecondsApart: 0.44f, (_, _) => { }) { Push = 10 },
+        [Breeds.Water] =
+            new(0x4FC8FF, ParticleSprites.Drop, Sfx.WaterBreaths, Damage: 44, SecondsApart: 0.44f, (_, _) => { }) { Push = 10 },
         [Breeds.Storm] = new(0xFFE94D, ParticleSprites.Sparkle, Sfx.Zaps, Damage: 34, SecondsApart: 0.24f, InBursts),
         [Breeds.Lava] = new(0xFF4A2E, ParticleSprites.Burst, Sfx.FireBreaths, Damage: 78, SecondsApart: 0.7f, (_, _) => { }) { Push = 7 },
         [Breeds.Crystal] = new(0xC9A4FF, ParticleSprites.Star, Sfx.Shards, Damage: 52, SecondsApart: 0.55f, GatheredOnTheRun),
@@ -73,7 +75,8 @@ public static class HeroAvatars
     static Weapon Breath(string breed, BreathSheet sheet)
     {
         var kind = breed == Breeds.Lava ? new BerserkerSword { attackSpeedUnderHalfHealth = 0.6f, lifestealUnderHalfHealth = 0.04f } : null;
-        var weapon = Armory.Make("Breath", sheet.SecondsApart, Range, windup: 0.1f, kind).Firing(Ball(sheet, size: 1)).Sounding(sheet.Sounds);
+        var weapon = Armory.Make("Breath", sheet.SecondsApart, Range, windup: 0.1f, kind)
+            .Firing(Ball(sheet, size: 1)).Sounding(sheet.Sounds);
         (weapon.damage, weapon.bonusBreathScalePerInstance) = (sheet.Damage, 0.003f);
         sheet.Quirk(weapon, sheet);
         return weapon;
@@ -102,7 +105,8 @@ public static class HeroAvatars
     /// <summary>Running with nothing in range gathers a stronger first shard.</summary>
     static void GatheredOnTheRun(Weapon weapon, BreathSheet sheet)
     {
-        (weapon.energyChargeType, weapon.energyChargePerSecond, weapon.canChargeWhileMoving) = (Weapon.EnergyChargeType.Passive, 0.7f, true);
+        (weapon.energyChargeType, weapon.energyChargePerSecond, weapon.canChargeWhileMoving) =
+            (Weapon.EnergyChargeType.Passive, 0.7f, true);
         weapon.spawnTrigger!.spawners[0].spawnedTemplate!.Piercing(walls: false);
         weapon.partiallyChargedSpawnTrigger = Charged(weapon, sheet, size: 1.4f, bonusDamage: 40);
         weapon.fullyChargedSpawnTrigger = Charged(weapon, sheet, size: 2, bonusDamage: 110);

@@ -22,8 +22,8 @@ static partial class Props
     }
 
     public static void GiantToadstool(Shape shape, DungeonTheme theme, Dice dice) =>
-        shape.At(default, giant =>
-            Toadstool(giant, dice.Value < 0.6f ? 0xD8584B : 0x4FA8D8), new(dice.Range(-10, 10f), 0, 8), dice.Range(0.9f, 1.3f));
+        shape.At(default,
+            giant => Toadstool(giant, dice.Value < 0.6f ? 0xD8584B : 0x4FA8D8), new(dice.Range(-10, 10f), 0, 8), dice.Range(0.9f, 1.3f));
 
     public static void Tufts(Shape shape, DungeonTheme theme, Dice dice) =>
         shape.Around(5, blade =>
@@ -33,7 +33,8 @@ static partial class Props
 
     public static void OldTree(Shape shape, DungeonTheme theme, Dice dice) => Tree(shape, Leaf.Darker(0.15f), dice);
 
-    public static void BlossomTree(Shape shape, DungeonTheme theme, Dice dice) => Tree(shape, dice.Value < 0.5f ? 0xD88CC0 : 0x9C7CD0, dice);
+    public static void BlossomTree(Shape shape, DungeonTheme theme, Dice dice) =>
+        Tree(shape, dice.Value < 0.5f ? 0xD88CC0 : 0x9C7CD0, dice);
 
     public static void Palm(Shape shape, DungeonTheme theme, Dice dice)
     {

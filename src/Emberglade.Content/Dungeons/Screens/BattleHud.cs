@@ -91,7 +91,8 @@ static class BattleHud
 
     static void AddMovementHint(LayoutRect layer)
     {
-        var hint = layer.AddRow(padding: new Insets(44, 14, 36, 16)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 130).PoppingIn().Hidden();
+        var hint = layer.AddRow(padding: new Insets(44, 14, 36, 16))
+            .Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 130).PoppingIn().Hidden();
         hint.AddBox(90, 80).AddIcon(Icons.Hand, 84).At(Alignment.Center).Rocking(16);
         var words = hint.AddColumn(spacing: 0, Alignment.Left);
         words.AddLabel("Drag to move", TextStyle.Light);

@@ -52,7 +52,8 @@ static class DanceScreen
         foreach (var note in Music.DanceTune)
         {
             // Low notes fall on the left and high ones on the right, about as many in each lane.
-            var lane = (Array.IndexOf(pitches, note.Semitone) + Array.LastIndexOf(pitches, note.Semitone)) * LaneHues.Length / (2 * pitches.Length);
+            var rank = Array.IndexOf(pitches, note.Semitone) + Array.LastIndexOf(pitches, note.Semitone);
+            var lane = rank * LaneHues.Length / (2 * pitches.Length);
             var heart = hearts.AddImage(Heart, NoteSize, NoteSize).Tinted(LaneHues[lane].Main).Named("Note")
                 .At(Alignment.Center, LaneOffset(lane) / TrackScale, note.Start * UnitsPerSecond / TrackScale)
                 .With(new FlatTrigger()).With(new NoteObject { associatedBtn = buttons[lane] });

@@ -17,7 +17,8 @@ static class FeedingScreen
         var canvas = feeding.Host.AddCanvas("Feeding Canvas", CanvasOrder.Scene);
         MinigameScreen.AddBanner(canvas.Host, "Pull the waffle back, then flick it!");
 
-        var hint = canvas.AddRow(padding: new Insets(36, 14, 36, 16)).Backed(Surfaces.Shade).Untouchable().At(Alignment.Bottom, 0, 190).PoppingIn();
+        var hint = canvas.AddRow(padding: new Insets(36, 14, 36, 16))
+            .Backed(Surfaces.Shade).Untouchable().At(Alignment.Bottom, 0, 190).PoppingIn();
         hint.AddLabel("Missed! Flick it forwards and a little up.", TextStyle.Light);
         feeding.instructions = hint.Host;
 

@@ -34,7 +34,8 @@ static class FeedingScene
         .At(new(0, 0, DragonDistance), mat => mat.RoundRug(1.4f, Teal, Linen, Rose))
         .At(new(-2, 0, 1.2f), table => table
             .Mirrored(side => side.Post(new(.38f, 0, -.8f), .75f, .11f).Post(new(.38f, 0, .8f), .75f, .11f))
-            .Along(7, new(0, .55f, -.84f), new(0, .55f, .84f), (cloth, i) => cloth.Block(default, new(1.05f, .28f, .28f), i % 2 == 0 ? Rose : Linen))
+            .Along(7, new(0, .55f, -.84f), new(0, .55f, .84f),
+                (cloth, i) => cloth.Block(default, new(1.05f, .28f, .28f), i % 2 == 0 ? Rose : Linen))
             .Cylinder(new(0, .83f, -.3f), .38f, .04f, Linen, 16)
             .Times(5, (stack, i) => stack.Cylinder(new(.03f * Scatter(i), .87f + i * .09f, -.3f + .03f * Scatter(i + 5)), .29f, .08f,
                 Shaded(0xF2B850), 14, bevel: .025f))
@@ -88,7 +89,8 @@ static class FeedingScene
     static Animator AddVeska(SceneObject root)
     {
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
-        (veska.Tag, veska.LocalPosition, veska.LocalRotation) = (DragonFeedingInputController.PersonTag, new(-.45f, 0, -.85f), Rotations.Yaw(22));
+        (veska.Tag, veska.LocalPosition, veska.LocalRotation) =
+            (DragonFeedingInputController.PersonTag, new(-.45f, 0, -.85f), Rotations.Yaw(22));
         return veska.Get<Animator>();
     }
 
@@ -105,9 +107,11 @@ static class FeedingScene
 
     static SceneObject[] AddZones(SceneObject root) =>
     [
-        .. Zones.Select(zone => AddZone(root, zone.Name, new(0, (zone.Bottom + zone.Top) / 2, ZoneDistance), new(2, zone.Top - zone.Bottom, .3f))
+        .. Zones.Select(zone =>
+            AddZone(root, zone.Name, new(0, (zone.Bottom + zone.Top) / 2, ZoneDistance), new(2, zone.Top - zone.Bottom, .3f))
             .Add(new FoodCollider { foodTossController = root }).Host),
-        AddZone(root, "Ground", new(0, WaffleRadius - CatchRadius - 1.1f, 0), new(4, 2, 30)).Add(new MissCollider { feedingObject = root }).Host,
+        AddZone(root, "Ground", new(0, WaffleRadius - CatchRadius - 1.1f, 0), new(4, 2, 30))
+            .Add(new MissCollider { feedingObject = root }).Host,
     ];
 
     static SceneObject AddZone(SceneObject root, string name, Vector3 middle, Vector3 size) =>

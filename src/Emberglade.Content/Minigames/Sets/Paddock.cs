@@ -2,7 +2,9 @@ using static Emberglade.Content.Models.Architecture.Parts.Finishes;
 
 namespace Emberglade.Content.Minigames.Sets;
 
-/// <summary>The fenced meadow in which scenes away from the village are played. Its middle is the origin, and it is seen along +z.</summary>
+/// <summary>
+/// The fenced meadow in which scenes away from the village are played. Its middle is the origin, and it is seen along +z.
+/// </summary>
 static class Paddock
 {
     public static readonly Atmosphere Noon =
@@ -17,7 +19,8 @@ static class Paddock
 
     static readonly Mesh Border = Shape.Mesh("Paddock Border", border =>
     {
-        border.Times(9, (fence, i) => fence.At(default, span => span.Fence(new(-1.3f, 0, 7.4f), new(1.3f, 0, 7.4f), Linen), new(0, i * 20 - 80, 0)))
+        border.Times(9, (fence, i) =>
+            fence.At(default, span => span.Fence(new(-1.3f, 0, 7.4f), new(1.3f, 0, 7.4f), Linen), new(0, i * 20 - 80, 0)))
             .Times(14, (hedge, i) =>
                 hedge.Shrub(Out(i * 13 - 85, 9 + Scatter(i)), .75f + .2f * Scatter(i + 9), i % 2 == 0 ? Blooms[i % Blooms.Length] : null))
             .Times(130, (lawn, i) => lawn.At(Out(i * 137.5f, 6.4f + 2.6f * Scatter(i)),

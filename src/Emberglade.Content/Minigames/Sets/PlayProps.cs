@@ -43,13 +43,15 @@ static class PlayProps
     static readonly Mesh RugMesh =
         Shape.Mesh("Rug", s => s.At(new(0, 0, -.6f), rug => rug.RoundRug(2.1f, Teal, Linen, Rose)).At(default, back => back
         .Shrub(new(1.9f, 0, 2.2f), .55f, Blooms[0]).Shrub(new(2.7f, 0, 1.9f), .38f, Blooms[1]).Toadstool(new(-3, 0, 1.7f), .6f, Ember)
-        .Toadstool(new(-2.5f, 0, 2), .36f, Ember).Posies((-1.7f, 2.3f), (-.6f, 2.5f), (.7f, 2.3f), (2.7f, .8f), (-3.3f, .8f)), TowardsCamera));
+        .Toadstool(new(-2.5f, 0, 2), .36f, Ember).Posies((-1.7f, 2.3f), (-.6f, 2.5f), (.7f, 2.3f), (2.7f, .8f), (-3.3f, .8f)),
+        TowardsCamera));
 
     static readonly Mesh TheatreMesh = Shape.Mesh("Theatre", s => s.RoundRug(1.7f, Plum, Amber, Linen).At(default, back => back
         .Mirrored(half => half.Post(new(2.1f, 0, 1.5f), 3.3f, .14f, Linen).Globe(new(2.1f, 3.4f, 1.5f), .16f, Gold)
             .At(default, curtain => curtain.Sheet(14, 8, Shaded(Ember), CurtainAt).TwoSided()).Balloons(new(2.6f, 0, .9f), 2.1f))
         .Box(new(0, 1.55f, 1.75f), new(4.2f, 3.1f, .06f), Coat.Gradient(0x8A62D0, 0x4A3A96))
-        .Times(11, (sky, i) => sky.Extrude(new(i * .3f - 1.5f, 1.9f + .9f * Scatter(i), 1.7f), Lamplight, .03f, Outline.Star(5, .12f, .055f)))
+        .Times(11, (sky, i) =>
+            sky.Extrude(new(i * .3f - 1.5f, 1.9f + .9f * Scatter(i), 1.7f), Lamplight, .03f, Outline.Star(5, .12f, .055f)))
         .Bunting(new(-2.1f, 3.2f, 1.35f), new(2.1f, 3.2f, 1.35f)), TowardsFarCamera));
 
     static readonly Mesh StudioMesh =
@@ -58,7 +60,8 @@ static class PlayProps
             .Mirrored(half => half.Beam(new(.6f, 0, 0), new(.15f, 2.2f, .25f), .08f, .08f, Timber))
             .Box(new(0, 1.4f, .05f), new(1.5f, 1.1f, .06f), Linen, .02f).Box(new(0, .82f, 0), new(1.6f, .07f, .2f), Timber)
             .Times(Paints.Length, (bow, i) => bow.Tube(Paints[i], .04f, [.. Enumerable.Range(0, 7)
-                .Select(step => new Vector3(0, 1.05f, 0) + (Vectors.Right * (.62f - i * .08f)).Rotated(Rotations.Euler(0, 0, step * 30)))])))
+                .Select(step => new Vector3(0, 1.05f, 0) + (Vectors.Right * (.62f - i * .08f))
+                    .Rotated(Rotations.Euler(0, 0, step * 30)))])))
         .Times(Paints.Length, (pots, i) => pots.At(new(.6f + i * .5f, 0, 2.1f + .25f * Scatter(i) - i * .2f), pot => pot
             .Cylinder(default, .2f, .34f, Steel, 12).Dome(new(0, .33f, 0), new(.19f, .07f, .19f), Coat.Glossy(Paints[i]))
             .Rod(new(0, .3f, 0), new(.14f * Scatter(i + 3), .72f, .05f), .025f, Pine))), TowardsCamera));
@@ -79,7 +82,8 @@ static class PlayProps
             .Select(at => (new Vector3(at.X, at.Y + 2.2f, 3.4f), .16f))])
         .Shrub(new(.6f, 0, 3.4f), .55f, Rose).Balloons(new(4.8f, 0, 2.4f), 2.3f)));
 
-    static readonly Mesh BedsideMesh = Shape.Mesh("Bedside", s => s.Post(new(2.4f, 0, 1.6f), 1.2f, .1f).Lantern(new(2.4f, 1.38f, 1.6f), .36f));
+    static readonly Mesh BedsideMesh =
+        Shape.Mesh("Bedside", s => s.Post(new(2.4f, 0, 1.6f), 1.2f, .1f).Lantern(new(2.4f, 1.38f, 1.6f), .36f));
 
     static readonly Mesh CourseMesh = Shape.Mesh("Racecourse", s => s
         .Times(BuildingStages.Course.Length - 1, (stops, i) =>
@@ -94,7 +98,8 @@ static class PlayProps
     static readonly Mesh TargetDisc = Shape.Mesh("Target", s => s.At(default, disc => disc
         .Torus(default, .68f, .09f, Shaded(Straw), 24)
         .Times(5, (rings, i) =>
-            rings.Cylinder(new(0, -.05f - i * .008f, 0), .65f - i * .13f, .1f + i * .016f, i == 4 ? Amber : i % 2 == 0 ? Ember : Linen, 24)),
+            rings.Cylinder(new(0, -.05f - i * .008f, 0), .65f - i * .13f, .1f + i * .016f,
+                i == 4 ? Amber : i % 2 == 0 ? Ember : Linen, 24)),
         new(90, 0, 0)));
 
     public static SceneObject Rug() => InTheOpen(RugMesh);
@@ -114,7 +119,8 @@ static class PlayProps
     {
         var props = Unfolded(BedsideMesh);
         props.Add(new Ambience { Atmosphere = Moonlight });
-        props.AddChild("Lamplight", new(.6f, 2.2f, -2)).Add(new Light { Kind = LightKind.Point, Color = 0xFFD9A0, Intensity = .75f, Range = 6.5f });
+        props.AddChild("Lamplight", new(.6f, 2.2f, -2))
+            .Add(new Light { Kind = LightKind.Point, Color = 0xFFD9A0, Intensity = .75f, Range = 6.5f });
         Sparks.Fireflies.Varied(layer => layer with { Burst = 8, Size = (.1f, .18f), Volume = new(4, 1, 2) }).AttachTo(props);
         return props;
     }

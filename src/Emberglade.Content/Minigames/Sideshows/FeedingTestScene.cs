@@ -13,7 +13,8 @@ static class FeedingTestScene
         var canvas = feeding.Host.AddCanvas("Feeding Developer Canvas", CanvasOrder.Developer);
         var panel = canvas.Host.Add(new UIFeedingTestControl { feedingInteracton = feeding });
         canvas.AddRoundButton(Icons.Tools, panel.OnTapToggle, Hue.Grey, caption: "Tools").At(Alignment.TopRight, -Theme.Margin, -170);
-        panel.root = canvas.AddButton("Restart", feeding.TappedRestartButton, Hue.Red).At(Alignment.TopRight, -Theme.Margin, -300).Hidden().Host;
+        panel.root = canvas.AddButton("Restart", feeding.TappedRestartButton, Hue.Red)
+            .At(Alignment.TopRight, -Theme.Margin, -300).Hidden().Host;
         return feeding.Host;
     }
 }

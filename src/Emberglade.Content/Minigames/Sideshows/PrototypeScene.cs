@@ -91,7 +91,8 @@ sealed class PrototypeScene
 
     DummyZoomies AddZoomies()
     {
-        var game = AddActivity(new DummyZoomies { dragonRot = Rotations.Yaw(180) }, "Tap the rings!", new(0, 6, -11), default, out var canvas);
+        var game =
+            AddActivity(new DummyZoomies { dragonRot = Rotations.Yaw(180) }, "Tap the rings!", new(0, 6, -11), default, out var canvas);
         game.prompts = [.. Stops.Select(stop => MinigameScreen.AddTapRing(canvas).Hidden().With(new PinnedToPlace { Place = stop }).Host)];
         return game;
     }

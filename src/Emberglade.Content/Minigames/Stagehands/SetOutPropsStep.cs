@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Minigames.Stagehands;
 
-/// <summary>Sets out props that last as long as the minigame: on its building's stage, or else round the dragon, +z away from the worker.</summary>
+/// <summary>
+/// Sets out props that last as long as the minigame: on its building's stage, or else round the dragon, +z away from the worker.
+/// </summary>
 public sealed class SetOutPropsStep : InstantMinigameStep
 {
     [Authored] public SceneObject? Props { get; set; }

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Emberglade.Content.Models.Architecture;
 
-/// <summary>The models of all that stands in the village. Each is detached, centred on its footprint, and has its front towards -z.</summary>
+/// <summary>
+/// The models of all that stands in the village. Each is detached, centred on its footprint, and has its front towards -z.
+/// </summary>
 public static class Buildings
 {
     static readonly Framing PortraitFraming = new(36, 26);

@@ -2,7 +2,9 @@ using static Emberglade.Content.Models.Architecture.Parts.Finishes;
 
 namespace Emberglade.Content.Models.Architecture;
 
-/// <summary>Where dragons are hatched, paired, played with, washed and fed. A dragon stands in the middle of each, so that is kept low.</summary>
+/// <summary>
+/// Where dragons are hatched, paired, played with, washed and fed. A dragon stands in the middle of each, so that is kept low.
+/// </summary>
 static class CareLooks
 {
     public static BuildingLook Incubator => new BuildingLook(s => s
@@ -35,7 +37,8 @@ static class CareLooks
                     knot => knot.Globe(new(0, .1f, .05f), .2f, Leaf, 6).Bloom(new(0, -.1f, -.15f), i % 2 == 0 ? Linen : Blooms[1])))
                 .Shrub(new(.55f, 0, 1.7f), .42f, Rose)
                 .Post(new(2.05f, 0, .1f), 1.1f, .1f, Linen).Lantern(new(2.05f, 1.25f, .1f))
-                .Globe(new(.9f, .13f, .1f), new Vector3(.58f, .1f, .58f), Shaded(0xC9A4F5)).Torus(new(.9f, .13f, .1f), .57f, .035f, Gold, 12))
+                .Globe(new(.9f, .13f, .1f), new Vector3(.58f, .1f, .58f), Shaded(0xC9A4F5))
+                .Torus(new(.9f, .13f, .1f), .57f, .035f, Gold, 12))
             .Posies((-.3f, -2.1f), (.35f, -2.15f)), new(0, 45, 0)))
         .With(Sparks.Affection.Varied(layer => layer with { Rate = .6f }), new(1.1f, 1.4f, 1.1f));
 
@@ -44,7 +47,8 @@ static class CareLooks
         .Around(4, (edge, i) => edge.Rod(new(-1.6f, .06f, 1.85f), new(1.6f, .06f, 1.85f), .1f, i % 2 == 0 ? Sky : Amber, sides: 6))
         .At(new(1.3f, 0, 1.3f), tower => tower
             .Around(4, corner => corner.Post(new(.42f, 0, .42f), 2.2f, .13f, Linen))
-            .Block(new(0, 1.15f, 0), new(1, .12f, 1), Pine).SpireRoof(new(0, 2.2f, 0), .8f, .85f, Ember).Pennant(new(0, 3.1f, 0), .7f, Amber)
+            .Block(new(0, 1.15f, 0), new(1, .12f, 1), Pine).SpireRoof(new(0, 2.2f, 0), .8f, .85f, Ember)
+            .Pennant(new(0, 3.1f, 0), .7f, Amber)
             .Ladder(new(0, 0, -1), new(0, 1.3f, -.5f))
             .Sheet(1, 6, Coat.Glossy(Amber, .3f), (u, v) => SlideAt(v, .3f - u * .6f))
             .Times(2, (rails, i) => rails.Tube(Ember, [.. Enumerable.Range(0, 5).Select(j => (SlideAt(j / 4f, i * .64f - .32f), .08f))], 5,
@@ -65,7 +69,8 @@ static class CareLooks
         .At(default, shower => shower
             .Tube(Gold, [(new(0, 0, 2), .11f), (new(0, 1.8f, 2.05f), .09f), (new(-.35f, 2.75f, 1.8f), .09f),
                 (new(-.85f, 2.55f, 1.3f), .09f)], 7)
-            .At(new(-.92f, 2.3f, 1.2f), head => head.Lathe(default, Gold, [(0, 0), (.38f, 0), (.34f, .12f), (.1f, .3f)], 10), new(25, 40, 0))
+            .At(new(-.92f, 2.3f, 1.2f),
+                head => head.Lathe(default, Gold, [(0, 0), (.38f, 0), (.34f, .12f), (.1f, .3f)], 10), new(25, 40, 0))
             .Mirrored(half => half.Rod(new(0, 1.1f, 2), new(.3f, 1.1f, 2), .05f, Gold)).Globe(new(.34f, 1.1f, 2), .12f, Sky, 6)
             .Globe(new(-.34f, 1.1f, 2), .12f, Ember, 6)
             .At(new(-1.05f, .36f, -.2f), Duck, new(0, -50, 0))

@@ -34,7 +34,8 @@ static class DecorationLooks
         .Lathe(default, Shaded(PaleStone),
             [(.4f, .3f), (.2f, .6f), (.18f, .95f), (.62f, 1.15f), (.72f, 1.35f), (.62f, 1.35f), (.6f, 1.25f)], 12)
         .Disc(new(0, 1.31f, 0), .63f, Pool, 12)
-        .Lathe(default, Shaded(PaleStone), [(.18f, 1.3f), (.1f, 1.7f), (.3f, 1.85f), (.33f, 1.95f), (0, 1.92f)], 10).Finial(new(0, 1.95f, 0))
+        .Lathe(default, Shaded(PaleStone), [(.18f, 1.3f), (.1f, 1.7f), (.3f, 1.85f), (.33f, 1.95f), (0, 1.92f)], 10)
+        .Finial(new(0, 1.95f, 0))
         .Around(6, spout => spout.Tube(Pool, [(new(0, 1.33f, .62f), .05f), (new(0, 1.2f, .84f), .05f), (new(0, .4f, .95f), .04f)], 4, 3)
             .Disc(new(0, .41f, .95f), .16f, Linen, 7, hole: .09f)))
         .With(new("Spray", Sparks.Splash.Layers[0] with
@@ -76,7 +77,8 @@ static class DecorationLooks
     {
         var jade = new Coat(0x4FB39A, 0x9FE6C8, Gloss: .35f);
         s.Globe(new(0, .45f, .05f), new Vector3(.42f, .52f, .4f), jade).Globe(new(0, .45f, -.12f), new Vector3(.28f, .38f, .27f), Gold, 8)
-            .Globe(new(0, 1.2f, -.08f), new Vector3(.4f, .35f, .36f), jade).Globe(new(0, 1.1f, -.4f), new Vector3(.25f, .17f, .22f), jade, 9)
+            .Globe(new(0, 1.2f, -.08f), new Vector3(.4f, .35f, .36f), jade)
+            .Globe(new(0, 1.1f, -.4f), new Vector3(.25f, .17f, .22f), jade, 9)
             .Tube(jade, [(new(0, .2f, .3f), .2f), (new(-.45f, .14f, .5f), .14f), (new(-.64f, .2f, .05f), .09f), (new(-.6f, .45f, -.2f), 0)],
                 6, 3)
             .Mirrored(half => half

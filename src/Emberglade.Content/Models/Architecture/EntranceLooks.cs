@@ -12,8 +12,8 @@ static class EntranceLooks
         .At(new(0, 0, .45f), stump => stump
             .Lathe(default, Shaded(Timber).Faceted,
                 [(1.55f, 0), (1.25f, .6f), (1.1f, 1.8f), (1.2f, 2.6f), (.95f, 2.55f), (.9f, 2.3f), (0, 2.3f)], 11).Roughened(.12f))
-        .Times(4, (roots, i) => roots.At(new(0, 0, .45f), root =>
-            root.Tube(Shaded(Timber), [(new(0, 1, 1), .35f), (new(0, .35f, 1.45f), .28f), (new(.15f, 0, 1.85f), .12f)], 6, 2),
+        .Times(4, (roots, i) => roots.At(new(0, 0, .45f),
+            root => root.Tube(Shaded(Timber), [(new(0, 1, 1), .35f), (new(0, .35f, 1.45f), .28f), (new(.15f, 0, 1.85f), .12f)], 6, 2),
                 new(0, 60 + i % 2 * 70 + i / 2 * 170, 0)))
         .At(new(0, 0, -.85f), mouth => Mouth(mouth, Stone, Goblin, .7f))
         .Shrub(new(-.45f, 2.3f, .3f), .55f, leaves: Moss).Shrub(new(.5f, 2.3f, .8f), .65f).Toadstool(new(.55f, 2.4f, -.1f), .9f, Plum)
@@ -30,7 +30,8 @@ static class EntranceLooks
         .Mirrored(half => half.Globe(new(.3f, 2.9f, -.68f), .11f, Coat.Glowing(0xFFE23C), 6)
             .Rod(new(.2f, 2.6f, -.78f), new(.18f, 2.2f, -.76f), .07f, Linen, 0, 5)
             .Brazier(new(1.3f, 0, -1.15f), .8f, Sandstone).Frond(new(1.55f, 0, .9f), 1.5f, -70, Leaf)))
-        .With(Sparks.Fire(Goblin).Scaled(.65f), Turned(1.3f, .8f, -1.15f)).With(Sparks.Fire(Goblin).Scaled(.65f), Turned(-1.3f, .8f, -1.15f));
+        .With(Sparks.Fire(Goblin).Scaled(.65f), Turned(1.3f, .8f, -1.15f))
+        .With(Sparks.Fire(Goblin).Scaled(.65f), Turned(-1.3f, .8f, -1.15f));
 
     public static BuildingLook ThunderRuins => Den(0xC9C2DE, 0x8FD8FF, s => s
         .Storey(new(0, 0, .45f), new(2.2f, 2.3f, 1.7f), Walling.Masonry, 0x9C98C4, front => Mouth(front, PaleStone, 0x8FD8FF, .4f))
@@ -40,7 +41,8 @@ static class EntranceLooks
             .Cylinder(new(i * 3 - 1.5f, .25f, -.6f), .25f, 2.1f - i * 1.1f, Shaded(PaleStone).Faceted, 8))
         .Plinth(new(-1.5f, 2.3f, -.6f), new(.75f, .22f, .75f), Stone)
         .Rod(new(.9f, .22f, -1.6f), new(1.5f, .22f, -1.25f), .23f, Coat.Flat(PaleStone))
-        .Extrude(new(0, 3.4f, .55f), new Coat(Amber, 0xFFF07A, .9f), .2f, Flatwork.BoltOutline(1.7f)).Billow(new(0, 4.4f, .6f), .6f, 0x5D5896)
+        .Extrude(new(0, 3.4f, .55f), new Coat(Amber, 0xFFF07A, .9f), .2f, Flatwork.BoltOutline(1.7f))
+        .Billow(new(0, 4.4f, .6f), .6f, 0x5D5896)
         .Shrub(new(-1.45f, 0, .7f), .45f, Rose).At(new(-1, 0, -1.55f), Warning));
 
     public static BuildingLook CinderForge => Den(Basalt.Lighter(.2f), 0xFF7A2A, s => s
@@ -77,8 +79,8 @@ static class EntranceLooks
             .Mirrored(half => half.Decal(new(.17f, 1.05f, -.01f), Coat.Glowing(0xFFE86A),
                 [(-.09f, -.03f), (.1f, .07f), (.07f, -.07f), (-.03f, -.08f)])
                 .Times(3, (jamb, i) => jamb.Block(new(.72f, i * .34f, .05f), new(.3f + .04f * Scatter(i), .32f, .34f), Varied(stone, i))))
-            .Times(5, (arch, i) => arch.At(new(0, 1, .05f), key =>
-                key.Box(new(0, .72f, 0), new(.43f, i == 2 ? .42f : .3f, .36f), Varied(stone, i + 3)), new(0, 0, i * 35 - 70))));
+            .Times(5, (arch, i) => arch.At(new(0, 1, .05f),
+                key => key.Box(new(0, .72f, 0), new(.43f, i == 2 ? .42f : .3f, .36f), Varied(stone, i + 3)), new(0, 0, i * 35 - 70))));
 
     // The goblins' mark: a horned skull on a stake.
     static void Warning(Shape s) => s

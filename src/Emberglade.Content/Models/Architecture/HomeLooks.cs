@@ -26,8 +26,10 @@ static class HomeLooks
         float eaves = level >= 3 ? 3.7f : 2.4f;
         s.Yard(6, 6, Sand)
             .Plinth(new(0, 0, .2f), new(3.5f, .3f, 4), Stone).Steps(new(0, 0, -1.75f), 1.7f, 2, PaleStone)
-            .Storey(new(0, .3f, .2f), new(3, 2.1f, 3.5f), level >= 3 ? Walling.Masonry : Walling.HalfTimber, level >= 3 ? PaleStone : Plaster,
-                front => front.Door(0, 1.05f, 1.6f, Ember, level >= 3 ? Stone : null).Mirrored(half => half.Banner(1.05f, 1.8f, 1.15f, Sky)),
+            .Storey(new(0, .3f, .2f), new(3, 2.1f, 3.5f), level >= 3 ? Walling.Masonry : Walling.HalfTimber,
+                level >= 3 ? PaleStone : Plaster,
+                front => front.Door(0, 1.05f, 1.6f, Ember, level >= 3 ? Stone : null)
+                    .Mirrored(half => half.Banner(1.05f, 1.8f, 1.15f, Sky)),
                 level == 1 ? side => side.Mirrored(half => half.Window(.75f, .8f, .55f, Sky, hasFlowers: true)) : null)
             .GableRoof(new(0, eaves, .2f), new(level >= 3 ? 3.3f : 3, 1.7f, level >= 3 ? 3.8f : 3.5f), Sky, Plaster, gable => gable
                 .Extrude(new(0, .62f, 0), Gold, .14f, Flatwork.Circle(.44f)).Decal(new(0, .62f, -.075f), Ember, Flatwork.Circle(.35f))
@@ -82,8 +84,8 @@ static class HomeLooks
             .Prism(new(-.25f, height, -.05f), new(2.3f, .95f, 2.3f), Plaster)
             .At(new(-.25f, height, -1.2f), gable => gable.Porthole(0, .32f, .17f, Gold))
             .At(new(-.25f, height + 1.25f, -.05f), BookRoof)
-            .Times(level + 2, (pile, i) => pile.At(new(1.35f, .04f + i * .2f, -1.35f), book =>
-                Book(book, ((Color[])[Ember, Teal, Amber, Sky, Rose])[i]), new(0, 30 * Scatter(i), 0)))
+            .Times(level + 2, (pile, i) => pile.At(new(1.35f, .04f + i * .2f, -1.35f),
+                book => Book(book, ((Color[])[Ember, Teal, Amber, Sky, Rose])[i]), new(0, 30 * Scatter(i), 0)))
             .Shrub(new(-1.55f, 0, -1.55f), .3f, Blooms[3]);
         if (level >= 2)
             s.At(new(1.1f, 0, 1.1f), turret => turret.Drum(default, .72f, tower, 0xE8D8C0, Stone)
@@ -122,7 +124,8 @@ static class HomeLooks
     }
 
     static void Clock(Shape s) => s
-        .Extrude(default, Gold, .14f, Flatwork.Circle(.46f, 14)).Decal(new(0, 0, -.075f), Coat.Glowing(Linen, .6f), Flatwork.Circle(.37f, 14))
+        .Extrude(default, Gold, .14f, Flatwork.Circle(.46f, 14))
+        .Decal(new(0, 0, -.075f), Coat.Glowing(Linen, .6f), Flatwork.Circle(.37f, 14))
         .Decal(new(0, .13f, -.08f), .06f, .32f, Hollow).Decal(new(.09f, 0, -.08f), .22f, .06f, Hollow);
 
     // A great book laid open over the walls, with its spine for a ridge.

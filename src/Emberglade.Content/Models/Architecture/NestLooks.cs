@@ -52,8 +52,8 @@ static class NestLooks
 
     public static BuildingLook Storm(int level) => Nest(0xC9C2DE, 0xE4DEFA, s =>
     {
-        s.Around(8, (rim, i) => rim.At(new(0, .14f, BedRadius + .12f), puff =>
-            puff.Billow(default, i is < 3 or > 5 ? .4f : .28f, 0xA8A2DC), new(0, -45, 0)))
+        s.Around(8, (rim, i) => rim.At(new(0, .14f, BedRadius + .12f),
+            puff => puff.Billow(default, i is < 3 or > 5 ? .4f : .28f, 0xA8A2DC), new(0, -45, 0)))
             .Mirrored(half => half.Pyramid(new(1.35f, 0, 1.3f), new(.55f, .9f + level * .55f, .55f), Shaded(Slate), new(.28f))
                 .Times(level + 1, (coil, i) => coil.Torus(new(1.35f, .7f + i * .4f, 1.3f), .3f - i * .03f, .05f, Gold, 8))
                 .Globe(new(1.35f, 1.1f + level * .55f, 1.3f), .22f, Coat.Glowing(0xBDF2FF), 8))
@@ -95,8 +95,8 @@ static class NestLooks
     static float Tucked(float offset) => float.Lerp(Math.Clamp(offset, -1.85f, 1.85f), offset, .4f);
 
     static void Behind(Shape s, int count, float degrees, Action<Shape, int> build) =>
-        s.Times(count, (_, i) => s.At(default, arm =>
-            arm.At(new(0, 0, BedRadius + .45f), part => build(part, i)), new(0, degrees * (i / (count - 1f) - .5f), 0)));
+        s.Times(count, (_, i) => s.At(default,
+            arm => arm.At(new(0, 0, BedRadius + .45f), part => build(part, i)), new(0, degrees * (i / (count - 1f) - .5f), 0)));
 
     static void Wicker(Shape s, Color twigs) => s
         .Torus(new(0, .1f, 0), BedRadius + .05f, .19f, Shaded(twigs.Darker(.1f)))

@@ -24,8 +24,8 @@ static class StoreLooks
             .Barrel(new(-1.45f, 0, -.15f)).Barrel(new(-1.45f, 0, .5f)).Crate(new(-1.4f, 0, 1.15f)).Sack(new(-.7f, 0, -1.55f), .5f);
         if (level == 3)
             s.Crate(new(-1.35f, .62f, -1.4f), .48f, -15)
-                .Storey(new(.4f, height + 1.25f, .6f), new(.8f, .75f, .8f), Walling.Boards, Linen, front =>
-                    front.Porthole(0, .42f, .12f), side => side.Porthole(0, .42f, .12f))
+                .Storey(new(.4f, height + 1.25f, .6f), new(.8f, .75f, .8f), Walling.Boards, Linen,
+                    front => front.Porthole(0, .42f, .12f), side => side.Porthole(0, .42f, .12f))
                 .SpireRoof(new(.4f, height + 2, .6f), .7f, .75f, boards);
     });
 

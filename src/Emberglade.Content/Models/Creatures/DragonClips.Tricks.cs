@@ -26,7 +26,8 @@ public static partial class DragonClips
     public static readonly AnimationClip Rear = new("StandHindLegs", 1.9f, p =>
     {
         p.Stretch(Root, -0.14f * (p.Arc(0, 0.14f) + p.Wobble(0.86f, 1, 1))).GladEyes(0.42f, 0.74f);
-        p.At(p.Key((0.07f, 0), (0.22f, 1.12f), (0.3f, 1), (0.74f, 1), (0.88f, 0))).Stand().Turn(Jaw, x: 25).Flap(6, 22, raise: 10).Wag(5, 14);
+        p.At(p.Key((0.07f, 0), (0.22f, 1.12f), (0.3f, 1), (0.74f, 1), (0.88f, 0)))
+            .Stand().Turn(Jaw, x: 25).Flap(6, 22, raise: 10).Wag(5, 14);
         p.Turn(ArmR, x: -20 + 26 * p.Wave(5)).Turn(ArmL, x: -20 - 26 * p.Wave(5)).Turn(Core, z: 4 * p.Wave(2.5f));
     });
 

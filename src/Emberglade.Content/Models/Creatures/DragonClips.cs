@@ -108,7 +108,8 @@ public static partial class DragonClips
 
     static Poser Lie(this Poser p) => p
         .Move(Core, y: -0.17f).Turn(Arm, x: -68).Turn(Hand, x: 20).Turn(Leg, x: -55, y: 20).Turn(Foot, x: 25)
-        .Turn(Neck, x: 36, y: 10).Turn(Head, x: -22, y: 8, z: -12).Turn(Ear, z: -26).Turn(Wing, y: 22, z: -26).Wag(0, 0, curl: -30, lift: -2);
+        .Turn(Neck, x: 36, y: 10).Turn(Head, x: -22, y: 8, z: -12).Turn(Ear, z: -26)
+        .Turn(Wing, y: 22, z: -26).Wag(0, 0, curl: -30, lift: -2);
 
     /// <summary>Up on its hind legs, with its forepaws tucked in.</summary>
     static Poser Stand(this Poser p) => p

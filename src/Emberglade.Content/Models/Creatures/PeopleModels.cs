@@ -46,5 +46,6 @@ public static class PeopleModels
     public static Sprite Portrait(string name, Mood mood = Mood.Neutral) => Portraits[(name, mood)];
 
     // Juniper's hat needs more room.
-    static Framing FramingOf(string name) => name == People.Juniper ? Framing.Bust with { Zoom = 1.45f, Focus = new(0.5f, 0.66f) } : Framing.Bust;
+    static Framing FramingOf(string name) =>
+        name == People.Juniper ? Framing.Bust with { Zoom = 1.45f, Focus = new(0.5f, 0.66f) } : Framing.Bust;
 }

@@ -54,7 +54,8 @@ static class CraftScreen
     {
         var ingredient = Containers.Template("Ingredient", 138, 146).Backed(Surfaces.Well).Host.Add<UIRecipeIngredient>();
         ingredient.icon = ingredient.AddIcon(null, 86).At(Alignment.Top, 0, -10);
-        ingredient.quantityLabel = ingredient.AddLabel("", TextStyle.Strong).Font(28).Hugging(maxWidth: 128).Shrinking().At(Alignment.Bottom, 0, 10);
+        ingredient.quantityLabel = ingredient.AddLabel("", TextStyle.Strong)
+            .Font(28).Hugging(maxWidth: 128).Shrinking().At(Alignment.Bottom, 0, 10);
         return ingredient;
     }
 

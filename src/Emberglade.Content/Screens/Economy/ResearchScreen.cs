@@ -46,7 +46,8 @@ static class ResearchScreen
         var running = AddSection(footer, "Running");
         menu.researchInProgressSection = running.Host;
         menu.timeRemainingLabel = running.AddCost(Icons.Clock, style: TextStyle.Heading).Label.Wide(170);
-        menu.expediteCostLabel = running.AddButton("Finish now", menu.ExpediteResearch, Hue.Purple, width: 440).Face().AddCost(Icons.Gem).Label;
+        menu.expediteCostLabel = running.AddButton("Finish now", menu.ExpediteResearch, Hue.Purple, width: 440)
+            .Face().AddCost(Icons.Gem).Label;
 
         var ready = AddSection(footer, "Ready");
         menu.finishResearchSection = ready.Host;

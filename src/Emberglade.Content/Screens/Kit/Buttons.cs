@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Screens.Kit;
 
-/// <summary>The things that a player operates. A handler should be a component's method, so that it follows the component into a clone.</summary>
+/// <summary>
+/// The things that a player operates. A handler should be a component's method, so that it follows the component into a clone.
+/// </summary>
 public static class Buttons
 {
     const string FaceName = "Face";

@@ -20,7 +20,8 @@ public static class Containers
         public LayoutRect AddLayer(string name) => parent.Host.AddLayer(name);
 
         /// <summary>An empty rectangle; in a row or column, a gap.</summary>
-        public LayoutRect AddBox(float width = 0, float height = 0, string name = "Box") => parent.Host.AddChild(name).Rect.Sized(width, height);
+        public LayoutRect AddBox(float width = 0, float height = 0, string name = "Box") =>
+            parent.Host.AddChild(name).Rect.Sized(width, height);
 
         /// <summary>Lines its children up from the left, and hugs them until it is given a size.</summary>
         public LayoutRect AddRow(float spacing = Theme.Gap, Alignment alignment = Alignment.Center, Insets padding = default) =>
@@ -77,7 +78,8 @@ public static class Containers
             });
 
         /// <summary>Gives a box, row or column one of the <see cref="Surfaces"/> as its background.</summary>
-        public T Backed(Sprite surface, bool catchesInput = true) => element.With(new Image { Sprite = surface, CatchesInput = catchesInput });
+        public T Backed(Sprite surface, bool catchesInput = true) =>
+            element.With(new Image { Sprite = surface, CatchesInput = catchesInput });
 
         /// <summary>Lets presses through the element and all that is on it.</summary>
         public T Untouchable()
@@ -112,6 +114,12 @@ public static class Containers
         rail.SizeDelta = (Vector2.One - along) * ThumbWidth - along * 2 * Theme.Margin;
         rail.AnchoredPosition = isHorizontal ? new(0, 12) : new(-12, 0);
         var thumb = rail.AddImage(Surfaces.Rounded).Filling().Tinted(Theme.Faded).Named("Thumb").Hidden();
-        return well.Host.Add(new ScrollView { Content = content, Viewport = viewport, IsHorizontal = isHorizontal, Thumb = thumb.Host.Rect });
+        return well.Host.Add(new ScrollView
+        {
+            Content = content,
+            Viewport = viewport,
+            IsHorizontal = isHorizontal,
+            Thumb = thumb.Host.Rect,
+        });
     }
 }

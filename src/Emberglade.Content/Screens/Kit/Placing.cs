@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Screens.Kit;
 
-/// <summary>Sizes and anchors a screen element. Each call returns the element, so that they chain. Lengths are canvas units, y up.</summary>
+/// <summary>
+/// Sizes and anchors a screen element. Each call returns the element, so that they chain. Lengths are canvas units, y up.
+/// </summary>
 public static class Placing
 {
     extension<T>(T element) where T : Component

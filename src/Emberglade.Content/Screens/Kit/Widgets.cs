@@ -11,7 +11,13 @@ public static class Widgets
 
         /// <summary>A picture that keeps its shape, lets presses through, and is empty until it has a sprite.</summary>
         public Image AddIcon(Sprite? sprite, float size) =>
-            parent.AddBox(size, size, "Icon").Host.Add(new Image { Sprite = sprite, KeepsAspect = true, NeedsSprite = true, CatchesInput = false });
+            parent.AddBox(size, size, "Icon").Host.Add(new Image
+            {
+                Sprite = sprite,
+                KeepsAspect = true,
+                NeedsSprite = true,
+                CatchesInput = false,
+            });
 
         /// <summary>A picture that stretches, or with no sprite a plain colour. It lets presses through.</summary>
         public Image AddImage(Sprite? sprite, float width = 100, float height = 100) =>
@@ -96,7 +102,8 @@ public static class Widgets
         public Image AddBubble(float width, float height)
         {
             var bubble = parent.AddSurface(Surfaces.Plaque, width, height).Named("Bubble");
-            bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20).Named("Tail").With(new LayoutSize { IsIgnored = true });
+            bubble.AddImage(Surfaces.Tail, 52, 44)
+                .Pinned(Alignment.Bottom, Alignment.Top, 0, 20).Named("Tail").With(new LayoutSize { IsIgnored = true });
             return bubble;
         }
 

@@ -11,7 +11,9 @@ public static class FloaterViews
     /// <summary>Room for the arrow, and for a floater to come fully into view.</summary>
     static readonly Insets ViewInsets = new(90, 90, 90, 56);
 
-    /// <summary>A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden.</summary>
+    /// <summary>
+    /// A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden.
+    /// </summary>
     public static T Floater<T>(string name, float width, float height, out LayoutRect face) where T : UIFloater, new()
     {
         var floater = Containers.Template(name, width, height).Pinned(Alignment.Center, Alignment.Bottom).Host.Add<T>();
@@ -23,7 +25,8 @@ public static class FloaterViews
     /// <summary>A tappable bubble at the top of a floater's face.</summary>
     /// <returns>The icon; its <c>Frame()</c> is the bubble.</returns>
     public static Image AddCallout(this Component face, Sprite? icon, Action onTap) =>
-        face.AddBubble(CalloutWidth, CalloutWidth).At(Alignment.Top).Bobbing(5).Tappable(onTap).AddIcon(icon, 68).At(Alignment.Center, 0, 4);
+        face.AddBubble(CalloutWidth, CalloutWidth)
+            .At(Alignment.Top).Bobbing(5).Tappable(onTap).AddIcon(icon, 68).At(Alignment.Center, 0, 4);
 
     /// <summary>A template of the arrow that waits at the screen's edge.</summary>
     public static UIOffscreenIndicator OffscreenIndicator()
@@ -37,7 +40,8 @@ public static class FloaterViews
         var pivot = badge.AddBox(name: "Arrow").At(Alignment.Center);
         pivot.AddIcon(Icons.Arrow, 56).At(Alignment.Center, 0, IndicatorSize * 0.62f).Bobbing(5, seconds: 0.8f);
         indicator.offscreenIndicatorArrow = pivot.Host;
-        indicator.centerImage = badge.AddRoundButton(null, indicator.OnTapOffscreenIndicator, Hue.Cream, IndicatorSize).At(Alignment.Center).Icon();
+        indicator.centerImage = badge.AddRoundButton(null, indicator.OnTapOffscreenIndicator, Hue.Cream, IndicatorSize)
+            .At(Alignment.Center).Icon();
         return indicator;
     }
 }

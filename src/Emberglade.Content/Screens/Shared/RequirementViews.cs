@@ -9,7 +9,11 @@ public static class RequirementViews
     public static UIConditionRequirementsContainer Container(float width = 720)
     {
         var column = Containers.Template("Requirements", width).AsColumn(spacing: 10, Alignment.Top).Hugging(width: false);
-        return column.Host.Add(new UIConditionRequirementsContainer { conditionRequirementPrefab = Row(width), contentLayoutParent = column.Host });
+        return column.Host.Add(new UIConditionRequirementsContainer
+        {
+            conditionRequirementPrefab = Row(width),
+            contentLayoutParent = column.Host,
+        });
     }
 
     static UIConditionRequirement Row(float width)

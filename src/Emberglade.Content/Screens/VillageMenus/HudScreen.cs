@@ -21,7 +21,8 @@ public static class HudScreen
         {
             HudDock.Left => column.At(Alignment.TopLeft, Theme.Margin, -156),
             HudDock.Right => column.At(Alignment.TopRight, -Theme.Margin, DockTop),
-            _ => column.Pinned(Alignment.BottomRight, Alignment.Bottom, -Theme.Margin - BuildButtonSize / 2, Theme.Margin + BuildButtonSize + 16),
+            _ => column.Pinned(Alignment.BottomRight, Alignment.Bottom, -Theme.Margin - BuildButtonSize / 2,
+                Theme.Margin + BuildButtonSize + 16),
         };
     }
 

@@ -5,12 +5,16 @@ static class GetBuiltAnimation
 {
     const string Fanfare = "Fanfare";
 
-    static readonly AnimationGraph Graph = new AnimationGraph().State("Standing").OnTrigger("GetBuilt", new AnimationClip("GetBuilt", 3, pose =>
+    static readonly AnimationGraph Graph = new AnimationGraph()
+        .State("Standing")
+        .OnTrigger("GetBuilt", new AnimationClip("GetBuilt", 3, Rise), fade: 0);
+
+    static void Rise(Poser pose)
     {
         pose.Scale(StructureBuilder.LooksName, 0.05f + 0.95f * Ease.OutBack(pose.During(0, 0.2f)));
         pose.Stretch(StructureBuilder.LooksName, 0.22f * pose.Wobble(0.12f, 0.6f, cycles: 3));
         pose.Show(Fanfare);
-    }), fade: 0);
+    }
 
     public static void AddTo(HabitatStructure ruin)
     {

@@ -10,5 +10,6 @@ public static class Needs
 
     public static Func<Condition> Beaten(string dungeon) => () => new DungeonDefeatedCondition { dungeonName = dungeon };
 
-    public static Func<Condition> Raised(string breed, int level = 1) => () => new DragonLevelCondition { dragonClassId = breed, minLevel = level };
+    public static Func<Condition> Raised(string breed, int level = 1) =>
+        () => new DragonLevelCondition { dragonClassId = breed, minLevel = level };
 }

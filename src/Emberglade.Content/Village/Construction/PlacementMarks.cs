@@ -21,7 +21,8 @@ static class PlacementMarks
 
         var halfScale = marks.AddChild("Half Scale");
         halfScale.LocalScale = Vector3.One / GridAreaHighlighter.UnitsPerTile;
-        AddOverlay(halfScale.AddChild("Area Highlighter"), new GridAreaHighlighter(), Tile(GridAreaHighlighter.UnitsPerTile, Hue.Gold.Light, opacity: 0.4f));
+        AddOverlay(halfScale.AddChild("Area Highlighter"), new GridAreaHighlighter(),
+            Tile(GridAreaHighlighter.UnitsPerTile, Hue.Gold.Light, opacity: 0.4f));
 
         var selection = marks.AddChild("Selection Ring").Add(new SelectedStructureIndicator { defaultScaleFactor = RingPerTile });
         selection.view = selection.Host.AddChild("View");
@@ -80,6 +81,7 @@ static class PlacementMarks
         root.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
         confirmation.root = root.Host;
         confirmation.confirmButton =
-            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104).At(Alignment.Right).Named("Confirm Placement").Host;
+            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104)
+                .At(Alignment.Right).Named("Confirm Placement").Host;
     }
 }

@@ -44,12 +44,15 @@ public static class StructureBuilder
             scene.AddStructure(ruin, sheet with { IsBuildable = false, IsMovable = false });
             ruin.unclaimedView = AddHidden(ruin.viewRoot, Buildings.Rubble(sheet.Name));
             ruin.floaterPrefab = StructureBubbles.Rubble();
-            ruin.unlockContextMenuCondition = ruin.Host.AddChild("Menu Condition").Add(opensMenuWhen ?? new ImpossibleCondition { not = true });
+            ruin.unlockContextMenuCondition = ruin.Host.AddChild("Menu Condition")
+                .Add(opensMenuWhen ?? new ImpossibleCondition { not = true });
             GetBuiltAnimation.AddTo(ruin);
             return ruin;
         }
 
-        /// <summary>Stands a copy of a finished template in every new village, by default on its site in <see cref="IslandPlan"/>.</summary>
+        /// <summary>
+        /// Stands a copy of a finished template in every new village, by default on its site in <see cref="IslandPlan"/>.
+        /// </summary>
         public T PlaceStatic<T>(T template, Vector3? center = null) where T : Structure
         {
             var structure = scene.StaticStructures.AddChild(template.Host.CopyAsTemplate()).Get<T>();
@@ -89,7 +92,8 @@ public static class StructureBuilder
             structure.views.Add(look);
         }
         if (sheet.Levels.Any(level => level.Seconds > 0))
-            structure.constructionView = AddHidden(structure.viewRoot, Buildings.Scaffolding(sheet.Footprint.Width, sheet.Footprint.Length));
+            structure.constructionView =
+                AddHidden(structure.viewRoot, Buildings.Scaffolding(sheet.Footprint.Width, sheet.Footprint.Length));
     }
 
     static SceneObject AddHidden(SceneObject parent, SceneObject child)

@@ -36,5 +36,6 @@ public static class Coast
 
     public static float Waterline(float bearing) => Maths.Lerp(CliffFoot, BeachWidth, Sandiness(bearing));
 
-    static float Around(float bearing, float peak, float spread) => Maths.SmoothStep(1, 0, MathF.Abs(Maths.DeltaAngle(bearing, peak)) / spread);
+    static float Around(float bearing, float peak, float spread) =>
+        Maths.SmoothStep(1, 0, MathF.Abs(Maths.DeltaAngle(bearing, peak)) / spread);
 }

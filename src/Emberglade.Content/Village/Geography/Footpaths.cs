@@ -30,5 +30,6 @@ public static class Footpaths
     }
 
     static Vector3[] Through(params (float X, float Z)[] points) =>
-        [.. Spline.Through([.. points.Select(point => new Vector4(point.X, 0, point.Z, 0))], StepsPerLeg).Select(point => point.AsVector3())];
+        [.. Spline.Through([.. points.Select(point => new Vector4(point.X, 0, point.Z, 0))], StepsPerLeg)
+            .Select(point => point.AsVector3())];
 }

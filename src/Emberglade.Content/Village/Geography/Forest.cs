@@ -34,7 +34,8 @@ public static class Forest
         scene.Island.AddChild("Trees").Add(new TreeManager
         {
             terrain = terrain,
-            poofPrefab = new ParticleEffect("Felling", [.. Sparks.Dust.Layers, .. Sparks.WoodChips.Layers, .. Sparks.Leaves.Layers]).Template(),
+            poofPrefab =
+                new ParticleEffect("Felling", [.. Sparks.Dust.Layers, .. Sparks.WoodChips.Layers, .. Sparks.Leaves.Layers]).Template(),
             energyRequiredToRemoveTree = EnergyPerTree,
             chopTreeWoodRewardAmount = WoodPerTree,
             minCoinPerChest = FewestCoins,
@@ -61,7 +62,8 @@ public static class Forest
             var size = dice.Range(.68f, 1.08f);
             var tint = new Color(dice.Range(.88f, 1), dice.Range(.92f, 1), dice.Range(.88f, 1));
             var place = ((spot.XZ() - Coast.Grid.Min) / Coast.Grid.Size).OnGround();
-            yield return new(place, size, size * dice.Range(.92f, 1.12f), dice.Range(0f, MathF.Tau), tint, Array.IndexOf(TreeModels.All, kind));
+            yield return new(place, size, size * dice.Range(.92f, 1.12f), dice.Range(0f, MathF.Tau),
+                tint, Array.IndexOf(TreeModels.All, kind));
         }
     }
 

@@ -5,7 +5,9 @@ public static class TreePlan
 {
     const int Rows = 6, Columns = 6;
 
-    /// <summary>Trees keep this far from a land's middle along each axis. Nearer its +z edge they would count towards the next land.</summary>
+    /// <summary>
+    /// Trees keep this far from a land's middle along each axis. Nearer its +z edge they would count towards the next land.
+    /// </summary>
     const float Reach = 3.45f, ReachNorth = 2.85f;
 
     const float Jitter = .3f, PathClearance = 1.5f;

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Village.Scenery;
 
-/// <summary>A cloud that stands over a region as a structure, with a floater of its own. The island uses mist instead and places none.</summary>
+/// <summary>
+/// A cloud that stands over a region as a structure, with a floater of its own. The island uses mist instead and places none.
+/// </summary>
 public static class CloudBank
 {
     public const string Name = "Cloud Bank";

@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Village.Scenery;
 
-/// <summary>The sights around the island's rim: the spring and its waterfall, the jetty, the lighthouse, the peaks and the volcano.</summary>
+/// <summary>
+/// The sights around the island's rim: the spring and its waterfall, the jetty, the lighthouse, the peaks and the volcano.
+/// </summary>
 public static class Landmarks
 {
     const float FallsBearing = 189, JettyBearing = 245, PondRadius = 2.1f;
@@ -12,7 +14,8 @@ public static class Landmarks
 
     /// <summary>Radius and height, from the foot over the rim into the crater.</summary>
     static readonly Vector2[] VolcanoSide =
-        [new(8.8f, -.6f), new(7.4f, .7f), new(6.2f, 2), new(5.2f, 3.4f), new(4.4f, 4.8f), new(3.6f, 6.5f), new(2.9f, 8.3f), new(1.8f, 7.2f)];
+        [new(8.8f, -.6f), new(7.4f, .7f), new(6.2f, 2), new(5.2f, 3.4f), new(4.4f, 4.8f),
+            new(3.6f, 6.5f), new(2.9f, 8.3f), new(1.8f, 7.2f)];
 
     static readonly Vector3 Pond = new(4.9f, 0, -45.5f);
     static readonly Vector3 Brink = Coast.Point(FallsBearing);
@@ -29,7 +32,8 @@ public static class Landmarks
         .Lattice(2, 8, (side, step) =>
             new(Course(step) + Vectors.Forward * (side - 1) * .7f, Vectors.Up, Spring, side == 1 ? step * .07f : .35f + step * .04f))
         .Lattice(16, 1, (step, ring) =>
-            new(Course(8).WithY(Coast.SeaLevel + .03f) + Coast.Outward(-22.5f * step) * ring * 1.5f, Vectors.Up, 0x7BE3E0, 1 - ring * .5f)));
+            new(Course(8).WithY(Coast.SeaLevel + .03f) + Coast.Outward(-22.5f * step) * ring * 1.5f,
+                Vectors.Up, 0x7BE3E0, 1 - ring * .5f)));
 
     static readonly Mesh Banks = Shape.Mesh("Spring Banks", banks =>
     {
@@ -132,7 +136,8 @@ public static class Landmarks
     }
 
     /// <summary>Whether a plant may stand here without poking through a landmark.</summary>
-    public static bool LeavesRoomAt(Vector3 spot) => Vector3.Distance(spot, Pond) > PondRadius + 1 && Vector3.Distance(spot, Course(3)) > 2.2f
+    public static bool LeavesRoomAt(Vector3 spot) =>
+        Vector3.Distance(spot, Pond) > PondRadius + 1 && Vector3.Distance(spot, Course(3)) > 2.2f
         && Vector3.Distance(spot, Coast.Point(JettyBearing)) > 2;
 
     /// <summary>The stream's middle, from the pond at step 0 over the brink at 4 to the sea at 8.</summary>
@@ -169,7 +174,8 @@ public static class Landmarks
         .At(new(.2f, 1.8f, 0), parasol => parasol.Cone(default, 1.4f, .55f, Coat.Flat(Color.White), sides: 8)
             .Painted((middle, _) => (int)((MathF.Atan2(middle.Z, middle.X) / MathF.Tau + 1) * 8 + .5f) % 2 == 0 ? Coral : Cream),
                 turn: new(0, 22.5f, -6))
-        .Times(5, (_, stripe) => camp.Block(new(-.9f, 0, -1.9f + stripe * .32f), new(1, .03f, .32f), stripe % 2 == 0 ? Spring : Color.White))
+        .Times(5, (_, stripe) =>
+            camp.Block(new(-.9f, 0, -1.9f + stripe * .32f), new(1, .03f, .32f), stripe % 2 == 0 ? Spring : Color.White))
         .Barrel(new(2, 0, .2f)).Crate(new(2.7f, 0, -.4f), heading: 20).Globe(new(.9f, .26f, -1.5f), .28f, Coat.Glossy(0xFFC93C));
 
     static void Reeds(Shape reeds) => reeds.Around(3, (reed, i) => reed

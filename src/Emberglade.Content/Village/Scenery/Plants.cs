@@ -22,7 +22,8 @@ public static class Plants
         .Around(3, spot => spot.Facing(new(0, .295f, .125f), new(0, -.5f, .8f), dot => dot.Disc(new(0, .012f, 0), .04f, Ivory, sides: 5)));
 
     public static Action<Shape> Pebbles(Color colour) => pebbles => pebbles
-        .Around(3, (pebble, i) => pebble.Dome(new(0, -.02f, .12f + i * .07f), new Vector3(.15f, .1f, .12f) * (1 - i * .22f), colour, sides: 5));
+        .Around(3, (pebble, i) =>
+            pebble.Dome(new(0, -.02f, .12f + i * .07f), new Vector3(.15f, .1f, .12f) * (1 - i * .22f), colour, sides: 5));
 
     public static Action<Shape> Starfish(Color colour) => star =>
         star.Around(5, arm => arm.Rod(new(0, .02f, 0), new(0, .01f, .28f), .085f, colour, endRadius: .015f, sides: 4));

@@ -18,7 +18,8 @@ public static class TreeModels
         .Globe(new(0, 2.5f, 0), new Vector3(.7f, 1.15f, .7f), Color.White, sides: 9).Globe(new(.42f, 1.8f, .1f), .5f, Color.White, sides: 7)
         .Globe(new(-.36f, 1.95f, -.2f), .52f, Color.White, sides: 7).Leafed(0xE39A2E, 0xFFE566));
 
-    public static Mesh Pine { get; } = Shape.Mesh("Pine", tree => tree.Trunk(Bark.Darker(.15f), .8f).Tiers(Coat.Gradient(0x1F7A55, 0x56BE6C)));
+    public static Mesh Pine { get; } =
+        Shape.Mesh("Pine", tree => tree.Trunk(Bark.Darker(.15f), .8f).Tiers(Coat.Gradient(0x1F7A55, 0x56BE6C)));
 
     public static Mesh SnowPine { get; } = Shape.Mesh("Snow Pine", tree => tree.Trunk(Bark.Darker(.25f), .8f)
         .Tiers(Coat.Gradient(0x2A7580, 0x4FA8A4), Snow));
@@ -55,7 +56,8 @@ public static class TreeModels
                 (across, along) => Frond(across, along, lift: 1 + i % 2 * .55f)).TwoSided())));
 
     /// <summary>A saved tree names its kind by its place here, so new kinds go last.</summary>
-    public static Mesh[] All { get; } = [Oak, Apple, Birch, Pine, SnowPine, Cherry, Wisteria, Emberwood, Rimewood, Snag, Palm, Maple, Magnolia];
+    public static Mesh[] All { get; } =
+        [Oak, Apple, Birch, Pine, SnowPine, Cherry, Wisteria, Emberwood, Rimewood, Snag, Palm, Maple, Magnolia];
 
     static Vector3 PalmSpine(float share) => new(.55f * share * share, 2.9f * share, 0);
 

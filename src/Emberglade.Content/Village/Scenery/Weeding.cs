@@ -19,7 +19,8 @@ public sealed class Weeding : Component
         foreach (var (_, structure) in Structure.structuresByGuid)
         {
             if (structure.IsAlive() && !structure.isPreview)
-                footprints.Add(new Area(structure.gridX, structure.gridZ, structure.tileWidth, structure.tileLength).Grown(GroundCover.ClumpRadius / 2));
+                footprints.Add(new Area(structure.gridX, structure.gridZ, structure.tileWidth, structure.tileLength)
+                    .Grown(GroundCover.ClumpRadius / 2));
         }
         foreach (var clump in Clumps)
             if (clump.Parent!.IsActiveInHierarchy) clump.SetActive(!IsBuiltOn(clump.Position.XZ()));

@@ -49,7 +49,8 @@ public sealed unsafe class Gpu(GL gl)
     }
 
     /// <summary>Makes a smoothly sampled square texture and leaves it bound to its unit.</summary>
-    public uint Texture(TextureSlot slot, int size, GLEnum storage, GLEnum format, ReadOnlySpan<byte> pixels = default, bool repeats = false)
+    public uint Texture(TextureSlot slot, int size, GLEnum storage, GLEnum format,
+        ReadOnlySpan<byte> pixels = default, bool repeats = false)
     {
         uint texture = gl.GenTexture();
         Select(slot);

@@ -93,7 +93,8 @@ sealed class MeshCollector(MeshLibrary library)
         {
             if (tree.KindIndex != kind || tree.HeightScale <= 0 || terrain.IsShrouded(tree)) continue;
             var pose = inTree * Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
-                * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(Maths.ToDegrees(tree.Rotation))) * Matrix4x4.CreateTranslation(terrain.PositionOf(tree));
+                * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(Maths.ToDegrees(tree.Rotation)))
+                * Matrix4x4.CreateTranslation(terrain.PositionOf(tree));
             trees.Add(new(part, mesh, pose, tree.Color.A > 0 ? tree.Color.WithAlpha(1) : Color.White) { IsStill = true });
         }
     }

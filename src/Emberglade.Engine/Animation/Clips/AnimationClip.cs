@@ -21,7 +21,9 @@ public sealed class AnimationClip(string name, float seconds, Action<Poser>? pos
 
     public static AnimationClip Loop(string name, float seconds, Action<Poser> pose) => new(name, seconds, pose) { Loops = true };
 
-    /// <summary>At this share of the clip, calls the parameterless method of that name on the components of the animator's object.</summary>
+    /// <summary>
+    /// At this share of the clip, calls the parameterless method of that name on the components of the animator's object.
+    /// </summary>
     public AnimationClip Event(float share, string method)
     {
         events.Add((share, method));

@@ -16,7 +16,9 @@ public sealed class Timeline(float seconds)
     /// <summary>In order of time.</summary>
     internal List<TimelineCue> Cues { get; } = [];
 
-    /// <summary>Plays a clip on the object's animator, which it is given if it has none. The clip's last pose, or its loop, stays.</summary>
+    /// <summary>
+    /// Plays a clip on the object's animator, which it is given if it has none. The clip's last pose, or its loop, stays.
+    /// </summary>
     public Timeline Animate(string track, float at, AnimationClip clip, float fade = UsualFade) =>
         Add(new(track, at, target => AnimatorOf(target).Perform(clip, fade), clip));
 

@@ -63,7 +63,8 @@ public sealed class Score(string name, float beatsPerMinute, int stepsPerBar, st
     /// <summary>A drum with a skin: its pitch falls by half as it dies away.</summary>
     public Score Drum(Timbre timbre, float hertz, string pattern, float gain, Range? span = null)
     {
-        foreach (var (_, index, start) in Hits(pattern, span)) sound.Tone(timbre, hertz, hertz / 2, StepSeconds / 2, start, gain * Accent(index));
+        foreach (var (_, index, start) in Hits(pattern, span))
+            sound.Tone(timbre, hertz, hertz / 2, StepSeconds / 2, start, gain * Accent(index));
         return this;
     }
 

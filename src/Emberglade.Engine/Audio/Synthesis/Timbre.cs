@@ -6,7 +6,8 @@ namespace Emberglade.Engine.Audio.Synthesis;
 /// <param name="Overtones">Each one's frequency as a multiple of the note's, its strength, and how fast it dies away per second.</param>
 /// <param name="Vibrato">The pitch's wobble as a share of the frequency.</param>
 public sealed record Timbre(
-    (float Ratio, float Strength, float Decay)[] Overtones, float Attack = 0.004f, float Release = 0.08f, float Vibrato = 0, float VibratoHertz = 5.5f)
+    (float Ratio, float Strength, float Decay)[] Overtones, float Attack = 0.004f, float Release = 0.08f,
+    float Vibrato = 0, float VibratoHertz = 5.5f)
 {
     /// <summary>A note held for the given time that slides between two frequencies, followed by its release.</summary>
     internal float[] Render(float fromHertz, float toHertz, float held)

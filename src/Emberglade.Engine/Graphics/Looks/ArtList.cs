@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Emberglade.Engine.Graphics.Looks;
 
-/// <summary>The meshes and sprites that a scene may come to show: those of its objects, and of all that they refer to as authored.</summary>
+/// <summary>
+/// The meshes and sprites that a scene may come to show: those of its objects, and of all that they refer to as authored.
+/// </summary>
 public sealed class ArtList
 {
     readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

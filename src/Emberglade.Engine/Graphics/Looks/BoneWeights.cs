@@ -5,7 +5,8 @@ public readonly record struct BoneWeights(byte A, byte B, byte C, byte D, Vector
 {
     public static BoneWeights Rigid(int bone) => new((byte)bone, 0, 0, 0, Vector4.UnitX);
 
-    public static BoneWeights Between(int first, int second, float share) => new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
+    public static BoneWeights Between(int first, int second, float share) =>
+        new((byte)first, (byte)second, 0, 0, new(1 - share, share, 0, 0));
 
     public Vector3 Move(Vector3 point, ReadOnlySpan<Matrix4x4> bones) => Weights == Vector4.Zero
         ? point

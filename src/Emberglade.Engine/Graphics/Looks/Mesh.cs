@@ -1,6 +1,8 @@
 namespace Emberglade.Engine.Graphics.Looks;
 
-/// <summary>A recipe for triangles, shared by all worlds. Only a renderer runs it, on another thread, so it must not touch the world.</summary>
+/// <summary>
+/// A recipe for triangles, shared by all worlds. Only a renderer runs it, on another thread, so it must not touch the world.
+/// </summary>
 public sealed class Mesh(string name, Func<MeshData> recipe)
 {
     public string Name => name;

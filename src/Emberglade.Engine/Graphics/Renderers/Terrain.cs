@@ -1,6 +1,8 @@
 namespace Emberglade.Engine.Graphics.Renderers;
 
-/// <summary>A stretch of land, from its object's position to that plus its size, and the trees on it, which need no objects of their own.</summary>
+/// <summary>
+/// A stretch of land, from its object's position to that plus its size, and the trees on it, which need no objects of their own.
+/// </summary>
 public sealed class Terrain : Renderer
 {
     [Authored] TreeInstance[] trees = [];

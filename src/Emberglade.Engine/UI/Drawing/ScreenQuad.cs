@@ -6,7 +6,9 @@ public struct ScreenQuad
     /// <summary>The corners. A triangle repeats one of them.</summary>
     public Vector2 LowerLeft, UpperLeft, UpperRight, LowerRight;
 
-    /// <summary>Texture coordinates of the corners: 0..1 across the sprite or the glyph atlas, with v = 0 at the picture's top row.</summary>
+    /// <summary>
+    /// Texture coordinates of the corners: 0..1 across the sprite or the glyph atlas, with v = 0 at the picture's top row.
+    /// </summary>
     public Vector2 LowerLeftUv, UpperLeftUv, UpperRightUv, LowerRightUv;
 
     /// <summary>Multiplies the texture; not premultiplied.</summary>

@@ -26,7 +26,8 @@ public static class RichText
                 continue;
             }
             Rune.DecodeFromUtf16(text, out var rune, out int length);
-            letters.Add(new(rune.Value == HarmlessBracket ? new('<') : rune, colors is { Count: > 0 } ? colors.Peek() : null, boldDepth > 0));
+            letters.Add(new(rune.Value == HarmlessBracket ? new('<') : rune,
+                colors is { Count: > 0 } ? colors.Peek() : null, boldDepth > 0));
             text = text[length..];
         }
     }

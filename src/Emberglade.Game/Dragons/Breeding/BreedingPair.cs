@@ -31,7 +31,8 @@ public sealed class BreedingPair : Component
     /// <summary>The first-bred egg while the list offers it, which is until that breed is owned; otherwise a weighted draw.</summary>
     public static BreedingPossibility? ChooseOutcome(List<BreedingPossibility> outcomes, decimal roll)
     {
-        if (outcomes.Find(outcome => outcome is DragonBreedingPossibility { dragonClassId: DragonBreedingPossibility.FirstBredClassId }) is { } first)
+        if (outcomes.Find(outcome =>
+            outcome is DragonBreedingPossibility { dragonClassId: DragonBreedingPossibility.FirstBredClassId }) is { } first)
             return first;
 
         var reached = 0m;
@@ -64,7 +65,8 @@ public sealed class BreedingPair : Component
         while (1 - SumOfProbabilities(outcomes) is > 0 and var missing) outcomes.Add(items.GetRandomBreedingPossibility(missing));
 
         if (SumOfProbabilities(outcomes) > 1)
-            throw new InvalidOperationException($"Somehow BreedingPair ({Host.Name}) ended up with breeding possibilities which are over 100%.");
+            throw new InvalidOperationException(
+                $"Somehow BreedingPair ({Host.Name}) ended up with breeding possibilities which are over 100%.");
         Chance.Shuffle(outcomes);
         return outcomes;
     }

@@ -24,7 +24,8 @@ public sealed class CurrencyBreedingPossibility : BreedingPossibility
     protected override void OnCreate()
     {
         if (string.IsNullOrEmpty(itemId)) throw new BrokenParametersException("CurrencyBreedingPossibility has empty itemId");
-        if (string.IsNullOrEmpty(dragonRarityId)) throw new BrokenParametersException("CurrencyBreedingPossibility has empty dragonRarityId");
+        if (string.IsNullOrEmpty(dragonRarityId))
+            throw new BrokenParametersException("CurrencyBreedingPossibility has empty dragonRarityId");
         if (image is null) throw new InvalidOperationException($"CurrencyBreedingPossibility ({Host.Name}) has a blank image");
     }
 }

@@ -28,7 +28,8 @@ public sealed class UIBreedingMinigameChoosePartnerPanel : Component
 
         var partners = BreedingPair.GetPossibleBreedingPartners(dragon.DragonClass);
         foreach (var breed in partners)
-            dragonOptionPrefab.CloneFor(breed, dragonOptionsContainer, OnTapOwnedDragonCellOptionDelegate, OnTapUnownedDragonCellOptionDelegate);
+            dragonOptionPrefab.CloneFor(breed, dragonOptionsContainer, OnTapOwnedDragonCellOptionDelegate,
+                OnTapUnownedDragonCellOptionDelegate);
         cancelButton.SetActive(partners.TrueForAll(breed => Dragon.FirstOfBreed(breed) is null));
         root.SetActive(true);
         root.Rect.RebuildLayout();

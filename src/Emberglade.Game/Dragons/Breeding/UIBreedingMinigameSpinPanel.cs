@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dragons.Breeding;
 
-/// <summary>The reel of breeding outcomes: an endless strip that drifts until the player pays, then races and stops on the outcome.</summary>
+/// <summary>
+/// The reel of breeding outcomes: an endless strip that drifts until the player pays, then races and stops on the outcome.
+/// </summary>
 public sealed class UIBreedingMinigameSpinPanel : Component
 {
     const int FewestOutcomes = 5;
@@ -43,7 +45,8 @@ public sealed class UIBreedingMinigameSpinPanel : Component
     public bool HasSufficientCurrency => BreedingToken.CanAffordBreeding;
 
     public bool IsCurrentlyPointingAtSlowdownOption =>
-        GetOptionCurrentlyPointedAt() is { } option && Array.IndexOf(_allOptions, option) % OutcomeCount == _twoCellsPriorToDesiredOutcomeIndex;
+        GetOptionCurrentlyPointedAt() is { } option
+            && Array.IndexOf(_allOptions, option) % OutcomeCount == _twoCellsPriorToDesiredOutcomeIndex;
 
     int OutcomeCount => _allOptions.Length / Copies;
 
@@ -58,7 +61,8 @@ public sealed class UIBreedingMinigameSpinPanel : Component
         Action<bool> doneCallback)
     {
         var count = possibleOutcomes.Count;
-        if (count < FewestOutcomes) throw new BrokenParametersException($"You can't have a spinner of less than {FewestOutcomes} outcomes ({count})");
+        if (count < FewestOutcomes)
+            throw new BrokenParametersException($"You can't have a spinner of less than {FewestOutcomes} outcomes ({count})");
         if (outcome is null || !possibleOutcomes.Contains(outcome))
             throw new BrokenParametersException($"Desired outcome ({outcome}) does not appear in the list of possible outcomes");
 
@@ -107,7 +111,8 @@ public sealed class UIBreedingMinigameSpinPanel : Component
         _doneCallback(sawResult);
     }
 
-    public UIEggOption? GetOptionCurrentlyPointedAt() => Array.Find(_allOptions, static option => IsPointingAtCenterOfOption(option.Host.Rect));
+    public UIEggOption? GetOptionCurrentlyPointedAt() =>
+        Array.Find(_allOptions, static option => IsPointingAtCenterOfOption(option.Host.Rect));
 
     protected override void OnCreate() => PerWorld.Set(this);
 

@@ -20,7 +20,8 @@ public sealed class AssociatedBuilding : Component
     protected override void OnStart()
     {
         if (!Structure.structureTemplatesByName.ContainsKey(structureId)) throw Refusal($"({structureId}) is invalid");
-        _condition = Host.Add(new BuildCondition { structureName = structureId, level = 1, quantity = 1, constructionMustBeFinished = true });
+        _condition =
+            Host.Add(new BuildCondition { structureName = structureId, level = 1, quantity = 1, constructionMustBeFinished = true });
     }
 
     BrokenParametersException Refusal(string fault) =>

@@ -73,13 +73,15 @@ public sealed class DragonClass : Component
 
     public AssociatedBuilding GetAssociatedBuilding(DragonMinigame.RequiredDragonBuildingType buildingType) =>
         _associatedBuildings.GetValueOrDefault(buildingType)
-        ?? throw new BrokenParametersException($"Dragon ({Host.Name}) does not define an AssociatedBuilding for buildingType ({buildingType})");
+        ?? throw new BrokenParametersException(
+            $"Dragon ({Host.Name}) does not define an AssociatedBuilding for buildingType ({buildingType})");
 
     protected override void OnCreate()
     {
         if (!dragonClassesById.TryAdd(classId, this))
         {
-            throw new BrokenParametersException($"There are multiple DragonClass objects ({Host.Name}, {dragonClassesById[classId].Host.Name}) "
+            throw new BrokenParametersException(
+                $"There are multiple DragonClass objects ({Host.Name}, {dragonClassesById[classId].Host.Name}) "
                 + $"with the same classId ({classId}). Must be unique!");
         }
 
@@ -91,7 +93,8 @@ public sealed class DragonClass : Component
             throw new BrokenParametersException(
                 $"Number of views ({viewPrefabs.Count}) for dragon ({classId}) must match number of levels ({maxLevel})");
         }
-        if (dragonFloaterPrefab is null) throw new BrokenParametersException("DragonFloaterPrefab cannot be null for DragonClass " + classId);
+        if (dragonFloaterPrefab is null)
+            throw new BrokenParametersException("DragonFloaterPrefab cannot be null for DragonClass " + classId);
         if (thoughtBubbleFloaterPrefab is null)
             throw new BrokenParametersException("ThoughtBubbleFloaterPrefab cannot be null for DragonClass " + classId);
 

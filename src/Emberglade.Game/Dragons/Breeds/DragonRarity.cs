@@ -13,7 +13,8 @@ public sealed class DragonRarity : Component
 
     protected override void OnCreate()
     {
-        if (string.IsNullOrEmpty(longRarityLabel)) throw new BrokenParametersException($"DragonRarity ({Host.Name}) has an empty longRarityLabel");
+        if (string.IsNullOrEmpty(longRarityLabel))
+            throw new BrokenParametersException($"DragonRarity ({Host.Name}) has an empty longRarityLabel");
         if (!raritiesById.TryAdd(longRarityLabel, this))
             throw new BrokenParametersException($"Multiple DragonRarity have the same longRarityLabel ({longRarityLabel})");
     }

@@ -30,7 +30,8 @@ public abstract class UIDragonMenuRewardCell : Component
         ShowBadge(false);
         if (Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Coin, RewardCoins))
             UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, RewardCoins, Host.Rect, maxDoobers: RewardCoins);
-        UIFloatingTextLayer.supergameInstance.CreateFloatingText(cheer, Color.Green, CheerScale, Host.Rect, CheerOffset, Vector3.Zero, bounce: true);
+        UIFloatingTextLayer.supergameInstance.CreateFloatingText(cheer, Color.Green, CheerScale,
+            Host.Rect, CheerOffset, Vector3.Zero, bounce: true);
     }
 
     void ShowBadge(bool hasReward)

@@ -34,7 +34,8 @@ public sealed class DragonEgg : Structure
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(totalMinutesToHatch);
     public bool ShouldSkipTimerStep => MathF.Abs(totalMinutesToHatch) <= NegligibleMinutes;
     public bool IsReadyToStartTimer => isBuildFinished && !ShouldSkipTimerStep && incubationStartTime is null;
-    public bool IsReadyToHatch => isBuildFinished && (ShouldSkipTimerStep || HatchTimeRemaining <= TimeSpan.Zero) && MeetsExtraHatchRequirements;
+    public bool IsReadyToHatch =>
+        isBuildFinished && (ShouldSkipTimerStep || HatchTimeRemaining <= TimeSpan.Zero) && MeetsExtraHatchRequirements;
     public bool MeetsExtraHatchRequirements => Array.TrueForAll(extraHatchRequirements, static condition => condition.IsSatisfied());
 
     /// <summary>Null before the incubation starts, and never negative.</summary>

@@ -46,7 +46,8 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
         var farthestFirst = Dragon.dragonsByGuid.Values
             .OrderByDescending(dragon => Vector3.Distance(dragonEgg.Host.Position, dragon.GetDragonViewPosition()))
             .ToList();
-        _dragon1 = farthestFirst.FirstOrDefault() ?? throw new InvalidOperationException("Somehow we're calling this without owning any dragons");
+        _dragon1 = farthestFirst.FirstOrDefault()
+            ?? throw new InvalidOperationException("Somehow we're calling this without owning any dragons");
         _dragon2 = farthestFirst.ElementAtOrDefault(1);
         _state = State.Setup;
     }

@@ -39,7 +39,8 @@ public sealed class HatchingInteraction : Component
 
     bool hasLoggedEggTapped, _hasLoggedTappedConfirmName;
 
-    public static void Report(HatchingInteractionCustomEvent step) => AnalyticsEventService.instance.LogCustomHatchingInteractionEvent(step);
+    public static void Report(HatchingInteractionCustomEvent step) =>
+        AnalyticsEventService.instance.LogCustomHatchingInteractionEvent(step);
 
     public void InitEgg(SceneObject eggArtPrefab)
     {

@@ -54,7 +54,8 @@ public sealed class TimelineStageManager : Component
 
     public void ApplyBindingReplacementToAllStages(int bindingIndex, SceneObject replacement)
     {
-        foreach (var stage in timelineStages) ApplyBindingReplacementToStage(stage, bindingIndex, replacement, updateProxyWithThisGO: false);
+        foreach (var stage in timelineStages)
+            ApplyBindingReplacementToStage(stage, bindingIndex, replacement, updateProxyWithThisGO: false);
     }
 
     public void ApplyBindingReplacementToStage(TimelinePlayer stage, int bindingIndex, SceneObject replacement, bool updateProxyWithThisGO)

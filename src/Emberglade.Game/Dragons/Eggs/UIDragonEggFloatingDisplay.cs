@@ -26,7 +26,8 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
     public void OnTap() => dragonEgg.OnTap();
 
     public override void OnTapOffscreenIndicator() =>
-        WorldPanCameraController.instance.BeginCameraPanToWorldObject(dragonEgg.Host.Position, "UIBuildProgressBar offscreenIndicator tapped");
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(dragonEgg.Host.Position,
+            "UIBuildProgressBar offscreenIndicator tapped");
 
     public override Vector3 GetAnchorWorldPosition() => dragonEgg.floatingAnchor.Position;
 

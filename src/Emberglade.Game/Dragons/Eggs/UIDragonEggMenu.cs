@@ -42,7 +42,8 @@ public sealed class UIDragonEggMenu : UITakeoverMenu
         }
 
         eggQuantityLabel.Text = "You need a Nest to hatch this egg.";
-        ReadOnlySpan<SceneObject> sections = [noEggImage, findEggsSection, startIncubatingSection, incubationInProgressSection, hatchSection];
+        ReadOnlySpan<SceneObject> sections =
+            [noEggImage, findEggsSection, startIncubatingSection, incubationInProgressSection, hatchSection];
         foreach (var section in sections) section.SetActive(false);
     }
 }

@@ -160,7 +160,8 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
         var camera = WorldPanCameraController.instance;
         while (camera.IsBusy) yield return Wait.NextFrame;
         var hasArrived = false;
-        camera.BeginCameraPanToWorldObject(filling.GetDragonViewPosition(), "UIDragonHappinessMeter begin progress bar", () => hasArrived = true);
+        camera.BeginCameraPanToWorldObject(filling.GetDragonViewPosition(),
+            "UIDragonHappinessMeter begin progress bar", () => hasArrived = true);
         while (!hasArrived) yield return Wait.NextFrame;
 
         var start = filling.happinessExp;

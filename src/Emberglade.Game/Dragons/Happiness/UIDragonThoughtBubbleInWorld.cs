@@ -20,7 +20,8 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
     Action? tappedCallBackToSupergameDragon;
 
     TutorialTarget Target =>
-        thoughtBubbleNode.Find<TutorialTarget>() ?? throw new BrokenParametersException("Thought bubble node does not have a tutorial target");
+        thoughtBubbleNode.Find<TutorialTarget>()
+            ?? throw new BrokenParametersException("Thought bubble node does not have a tutorial target");
 
     public static string TutorialTargetTag(string dragonClassId) => $"{CommonTag} for {dragonClassId}";
 
@@ -66,7 +67,8 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (thoughtBubbleNode.Find<LayoutRect>() is null) throw new BrokenParametersException("Thought bubble node does not have rect transform");
+        if (thoughtBubbleNode.Find<LayoutRect>() is null)
+            throw new BrokenParametersException("Thought bubble node does not have rect transform");
         _ = Target;
     }
 

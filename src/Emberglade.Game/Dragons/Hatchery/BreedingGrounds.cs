@@ -27,7 +27,8 @@ public sealed class BreedingGrounds : Structure
     public override void Initialize()
     {
         base.Initialize();
-        if (floaterPrefab is null) throw new BrokenParametersException($"Required field floaterPrefab is empty for Structure ({Host.Name})");
+        if (floaterPrefab is null)
+            throw new BrokenParametersException($"Required field floaterPrefab is empty for Structure ({Host.Name})");
         _floaterInstance = VillageCanvas.AddFloater(floaterPrefab);
         _floaterInstance.breedingGrounds = this;
     }

@@ -59,6 +59,7 @@ public sealed class UIDragonSelectMenu : Component
         preview.Get<Animator>().Controller = preview.Get<CharacterAnimatorControllerSet>().uiController;
         preview.SetActive(true);
         foreach (var part in preview.SelfAndDescendants(includeInactive: true)) part.Layer = Layers.Named(PreviewLayer);
-        foreach (var renderer in preview.FindAllBelow<Renderer>(includeInactive: true)) renderer.CastsShadows = renderer.ReceivesShadows = false;
+        foreach (var renderer in preview.FindAllBelow<Renderer>(includeInactive: true))
+            renderer.CastsShadows = renderer.ReceivesShadows = false;
     }
 }

@@ -70,7 +70,8 @@ public sealed class UIHatcheryMenu : UITakeoverMenu
         }
 
         var structures = StructureManager.instance;
-        var egg = structures.CreateNewStructureAtGridLocation(Structure.structureTemplatesByName[ResultEgg], SpawnGridX, SpawnGridZ, false)!;
+        var egg =
+            structures.CreateNewStructureAtGridLocation(Structure.structureTemplatesByName[ResultEgg], SpawnGridX, SpawnGridZ, false)!;
         egg.FindValidPosition();
         Hide();
         breedingMinigameInstance?.SetActive(false);

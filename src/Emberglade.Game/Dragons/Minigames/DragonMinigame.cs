@@ -106,7 +106,8 @@ public sealed class DragonMinigame : Component
     /// <summary>The placed building at which this dragon plays this minigame, if it needs and has one.</summary>
     public Structure? StructureForMinigame(Dragon dragon) =>
         BuildingFor(dragon) is { } building && Structure.structuresByName.TryGetValue(building.structureId, out var structures)
-            ? structures.FirstOrDefault(structure => !structure.isPreview && structure.DragonMinigameSettingForIdentifier(identifier) is not null)
+            ? structures.FirstOrDefault(structure => !structure.isPreview
+                && structure.DragonMinigameSettingForIdentifier(identifier) is not null)
             : null;
 
     /// <summary>The stage at the minigame's building. A missing one is logged.</summary>

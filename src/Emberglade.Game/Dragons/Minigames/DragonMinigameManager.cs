@@ -17,7 +17,8 @@ public sealed class DragonMinigameManager : Component
     {
         if (activeDragonMinigame is { } active)
         {
-            Log.Exception(new InvalidOperationException($"Trying to start dragon minigame {dragonMinigameId} with dragon {dragon?.Host.Name} "
+            Log.Exception(
+                new InvalidOperationException($"Trying to start dragon minigame {dragonMinigameId} with dragon {dragon?.Host.Name} "
                 + $"when there is already one active {active.identifier} with dragon {active.dragon.Host.Name}"));
             return;
         }
@@ -39,7 +40,8 @@ public sealed class DragonMinigameManager : Component
     {
         this.BecomeInstanceOrVanish();
         if (instance != this) return;
-        if (dragonMinigameParamObject is null) throw new BrokenParametersException("Missing dragonMinigameParamObject in dragon minigame manager");
+        if (dragonMinigameParamObject is null)
+            throw new BrokenParametersException("Missing dragonMinigameParamObject in dragon minigame manager");
 
         foreach (var template in dragonMinigameParamObject.FindAllBelow<DragonMinigame>())
         {

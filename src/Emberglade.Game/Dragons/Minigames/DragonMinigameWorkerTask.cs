@@ -7,9 +7,11 @@ public sealed class DragonMinigameWorkerTask(DragonMinigame dragonMinigame) : Wo
 
     public override void Execute(Worker worker) => dragonMinigame.WorkerReadyToStart(worker);
 
-    public override void Interrupt(Worker worker) => throw new InvalidOperationException("DragonMinigameWorkerTasks should never be interrupted");
+    public override void Interrupt(Worker worker) =>
+        throw new InvalidOperationException("DragonMinigameWorkerTasks should never be interrupted");
 
-    public override void Cancel(Worker worker) => throw new InvalidOperationException("DragonMinigameWorkerTasks should never be cancelled");
+    public override void Cancel(Worker worker) =>
+        throw new InvalidOperationException("DragonMinigameWorkerTasks should never be cancelled");
 
     public void MinigameDone()
     {

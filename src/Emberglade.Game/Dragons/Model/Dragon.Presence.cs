@@ -21,7 +21,8 @@ public sealed partial class Dragon
     {
         foreach (var dragon in dragonsByGuid.Values)
         {
-            if (dontHideDragonSet.Contains(dragon) || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance) continue;
+            if (dontHideDragonSet.Contains(dragon) || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance)
+                continue;
             dragon.Host.SetActive(false);
             hiddenDragons.Add(dragon);
         }
@@ -83,7 +84,8 @@ public sealed partial class Dragon
 
         viewRoot = template.Clone(position, rotation, Host);
         RequireView().ConfigureForSupergame();
-        navMeshAgent = viewRoot.Find<NavAgent>() ?? throw new BrokenParametersException($"Dragon viewRoot {viewRoot.Name} has no NavMeshAgent");
+        navMeshAgent = viewRoot.Find<NavAgent>()
+            ?? throw new BrokenParametersException($"Dragon viewRoot {viewRoot.Name} has no NavMeshAgent");
         navMeshAgent.Warp(position);
         viewRoot.SetActive(true);
     }
@@ -97,7 +99,8 @@ public sealed partial class Dragon
         for (var attempt = 0; attempt < StandingPlaceTries; attempt++)
         {
             var point = area.Min + area.Size * new Vector2(Chance.Value, Chance.Value);
-            if (!NavWorld.Current.TrySample(point.OnGround(0), StandingPlaceSampleRadius, out var place) || !area.Contains(place.XZ())) continue;
+            if (!NavWorld.Current.TrySample(point.OnGround(0), StandingPlaceSampleRadius, out var place) || !area.Contains(place.XZ()))
+                continue;
             viewRoot.Position = place.Flat();
             return;
         }

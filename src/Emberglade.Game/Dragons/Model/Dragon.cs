@@ -219,6 +219,7 @@ public sealed partial class Dragon : Component, ISelectableWorldObject
 
         var cost = CurrentLevel.happinessExpCostToLevelUp;
         if (happinessExp > cost)
-            throw new BrokenParametersException($"Dragon ({Host.Name}) has {happinessExp} happinessExp at level {level} but the max is {cost}");
+            throw new BrokenParametersException(
+                $"Dragon ({Host.Name}) has {happinessExp} happinessExp at level {level} but the max is {cost}");
     }
 }

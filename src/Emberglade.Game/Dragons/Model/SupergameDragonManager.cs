@@ -47,7 +47,8 @@ public sealed class SupergameDragonManager : Component
             : !unlockRandomThoughtBubblesCondition.IsSatisfied() ? "random thought bubbles have not been unlocked"
             : null;
         if (obstacle is not null)
-            throw new BrokenParametersException($"Trying to force Thought Bubble on specific DragonClass ({dragonClassId}) when {obstacle}");
+            throw new BrokenParametersException(
+                $"Trying to force Thought Bubble on specific DragonClass ({dragonClassId}) when {obstacle}");
 
         var chosen = ChooseDragon(dragonClassId) ?? throw new InvalidOperationException(
             $"Trying to force a thought bubble to appear for DragonClass ({dragonClassId}) but none are available");
@@ -69,13 +70,16 @@ public sealed class SupergameDragonManager : Component
         var fault = unlocked.Count == 0
             ? "has no minigames available in params"
             : $"has minigames available ({unlocked.Count}) but after removing most recently played, has none to select";
-        throw new BrokenParametersException($"Trying to start a Thought-bubble on Dragon ({dragon.dragonClassId}) at level {dragon.level} {fault}");
+        throw new BrokenParametersException(
+            $"Trying to start a Thought-bubble on Dragon ({dragon.dragonClassId}) at level {dragon.level} {fault}");
     }
 
     public bool IsDragonVisibleOnSupergameCamera(Dragon dragon) =>
-        SupergameCameraManager.instance.mainCam.WorldToViewport(dragon.GetDragonViewPosition()) is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
+        SupergameCameraManager.instance.mainCam.WorldToViewport(dragon.GetDragonViewPosition())
+            is { X: >= 0 and <= 1, Y: >= 0 and <= 1, Z: > 0 };
 
-    public List<Dragon> GetDragonsCurrentlyVisibleOnSupergameCamera() => [.. Dragon.dragonsByGuid.Values.Where(IsDragonVisibleOnSupergameCamera)];
+    public List<Dragon> GetDragonsCurrentlyVisibleOnSupergameCamera() =>
+        [.. Dragon.dragonsByGuid.Values.Where(IsDragonVisibleOnSupergameCamera)];
 
     protected override void OnCreate() => PerWorld.Set(this);
 

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dungeons.Combat;
 
-/// <summary>Turns a touch into combat effects, when the tags of the two sides allow it. Also pierces and bounces the hero's shots.</summary>
+/// <summary>
+/// Turns a touch into combat effects, when the tags of the two sides allow it. Also pierces and bounces the hero's shots.
+/// </summary>
 public sealed class CollisionReactor : Component, ITriggerListener
 {
     public enum Tag { Ally, Enemy, AllyProjectile, EnemyProjectile, Obstacle }
@@ -128,7 +130,8 @@ public sealed class CollisionReactor : Component, ITriggerListener
         return true;
     }
 
-    bool HasPowerUp(PowerUp.Type type) => enablePowerups && actor?.creator is { IsDestroyed: false, IsPlayer: true } && RunPowerUps.Has(type);
+    bool HasPowerUp(PowerUp.Type type) =>
+        enablePowerups && actor?.creator is { IsDestroyed: false, IsPlayer: true } && RunPowerUps.Has(type);
 
     bool TryPierce()
     {

@@ -7,7 +7,9 @@ public sealed partial class DungeonManager
     const float VictoryMarginSeconds = 2;
     const float CelebrationSeconds = 3;
 
-    /// <summary>Seconds from the last room's end to the chest. Must outlast the wait after a defeat, which runs the same countdown.</summary>
+    /// <summary>
+    /// Seconds from the last room's end to the chest. Must outlast the wait after a defeat, which runs the same countdown.
+    /// </summary>
     [Authored] public float delayBeforeTriggerVictoryEvents = 2.5f;
 
     bool hasTriggeredVictoryEvents;

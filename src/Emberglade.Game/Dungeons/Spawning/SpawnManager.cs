@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dungeons.Spawning;
 
-/// <summary>The parent of everything spawned. It lives outside the dungeon's root, so that it is there before the first run starts.</summary>
+/// <summary>
+/// The parent of everything spawned. It lives outside the dungeon's root, so that it is there before the first run starts.
+/// </summary>
 public sealed class SpawnManager : Component
 {
     public static SpawnManager instance => PerWorld.Get<SpawnManager>();

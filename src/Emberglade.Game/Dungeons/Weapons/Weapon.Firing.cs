@@ -9,7 +9,9 @@ public partial class Weapon
     /// <summary>A burst of bonus shots takes at most this share of the cooldown.</summary>
     const float BurstShareOfCooldown = 0.5f;
 
-    /// <summary>Fires one shot, turned about the wielder and shifted in the shot's own frame. The initializer sees each spawn last.</summary>
+    /// <summary>
+    /// Fires one shot, turned about the wielder and shifted in the shot's own frame. The initializer sees each spawn last.
+    /// </summary>
     public void Spawn(
         Actor user, SpawnTrigger trigger, bool enablePowerups, Action<SceneObject>? initializer = null,
         float rotationInDegreesAroundY = 0, Vector3? positionOffset = null)

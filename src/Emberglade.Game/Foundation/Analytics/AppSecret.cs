@@ -16,7 +16,8 @@ public sealed class AppSecret(uint identifier, IReadOnlyList<uint> numbers)
     {
         if (text.Length == 0)
             return null;
-        var values = text.Split('-').Select(part => uint.TryParse(part, CultureInfo.InvariantCulture, out var value) ? value : (uint?)null).ToList();
+        var values = text.Split('-')
+            .Select(part => uint.TryParse(part, CultureInfo.InvariantCulture, out var value) ? value : (uint?)null).ToList();
         return values.Count == 1 + NumberCount && !values.Contains(null)
             ? new AppSecret(values[0]!.Value, [.. values.Skip(1).Select(value => value!.Value)])
             : throw new BrokenParametersException("The attribution secret must be an identifier and four numbers, joined by hyphens");

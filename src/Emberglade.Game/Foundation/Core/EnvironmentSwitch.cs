@@ -9,7 +9,8 @@ public sealed class EnvironmentSwitch : Component
     /// <summary>A note to whoever authors the scene.</summary>
     [Authored]
     public string instructions = "THIS SCRIPT CONTROLS IF THE CHEAT MENU SHOULD APPEAR IN PRODUCTION OR DEVELOPMENT MODE.  UNLESS THERE IS "
-        + "SOME WEIRD CORNER CASE WHERE YOU NEED TO TEST PRODUCTION MODE WITH THE CHEAT MENU TURNED ON, YOU DO NOT WANT TO BE TOUCHING THIS";
+        + "SOME WEIRD CORNER CASE WHERE YOU NEED TO TEST PRODUCTION MODE WITH THE CHEAT MENU TURNED ON, YOU DO "
+        + "NOT WANT TO BE TOUCHING THIS";
 
     protected override void OnStart() => Apply();
 

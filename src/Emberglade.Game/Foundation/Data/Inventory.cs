@@ -78,9 +78,9 @@ public sealed class Inventory
         {
             throw new InvalidOperationException(
                 $"Account.instance.inventory.pendingItemQuantitiesByIdentifier[\"{itemIdentifier}\"] has gone negative ({pending}) while "
-                + $"adding the input ({quantity}).  You are probably misusing the doober interface.  You need to first set this number to be "
-                + "the tutorial amount before before spawning doobers.  If you don't do this, the number shown in the HUD will drift towards "
-                + "something incorrect and cause subtle user facing bugs");
+                + $"adding the input ({quantity}).  You are probably misusing the doober interface.  You need to first set this "
+                + "number to be the tutorial amount before before spawning doobers.  If you don't do this, the number shown in the "
+                + "HUD will drift towards something incorrect and cause subtle user facing bugs");
         }
     }
 

@@ -16,19 +16,22 @@ static class SaveCheck
         Require(state.structureSaveStates is [_, ..], "has no structures");
         Require(state.structureSaveStates!.TrueForAll(IsOnTheIsland), "has a structure outside the village");
         Require(state.structureSaveStates.TrueForAll(HasKnownLevel), "has a structure at a level that does not exist");
-        Require(state.inventory?.itemQuantitiesByIdentifier?.Values.All(quantity => quantity >= 0) != false, "holds less than nothing of an item");
+        Require(state.inventory?.itemQuantitiesByIdentifier?.Values.All(quantity => quantity >= 0) != false,
+            "holds less than nothing of an item");
         Require(state.timeAdvanced.Duration() <= LongestClockOffset, "has an impossible clock");
         Require(state.buildingSlots?.Contains(null!) != true && state.unacknowledgedEvents?.Contains(null!) != true, "has an empty record");
     }
 
     static bool IsOnTheIsland(StructureSaveState structure) =>
         structure.positionX is >= GridUtility.gridBoundaryMinX and <= GridUtility.gridBoundaryMaxX
-        && structure.positionZ is >= GridUtility.gridBoundaryMinZ and <= GridUtility.gridBoundaryMaxZ + 1 && float.IsFinite(structure.positionY);
+        && structure.positionZ is >= GridUtility.gridBoundaryMinZ and <= GridUtility.gridBoundaryMaxZ + 1
+        && float.IsFinite(structure.positionY);
 
     // A structure of an unknown kind is skipped by the load, whatever its level.
     static bool HasKnownLevel(StructureSaveState structure) =>
         Structure.structureTemplatesByName.GetOrDefault(structure.structureName) is not { } template
-        || (structure.level >= 0 && (structure.level <= 1 || template is DungeonEntrance || template.GetLevel(structure.level) is not null));
+        || (structure.level >= 0
+            && (structure.level <= 1 || template is DungeonEntrance || template.GetLevel(structure.level) is not null));
 
     static void Require(bool isSound, string fault)
     {

@@ -235,7 +235,8 @@ public sealed partial class SaveStateManager
         Step(12, () => TimeKeeper.instance.timeAdvanced = state.timeAdvanced);
         Step(13, () => state.structureSaveStates?.ForEach(structure => structure.Load()));
         Step(14, () => state.characterSaveStates?.ForEach(character => character.Load()));
-        Step(15, () => state.itemDropSaveStates?.ForEach(drop => ItemDropManager.instance.DropItem(drop.itemIdentifier, drop.anchorPosition)));
+        Step(15, () =>
+            state.itemDropSaveStates?.ForEach(drop => ItemDropManager.instance.DropItem(drop.itemIdentifier, drop.anchorPosition)));
         Step(16, () => IfSaved(state.treeSaveState, TreeManager.instance.LoadTreeSaveState));
         Step(17, () => IfSaved(state.landSaveStates, LandManager.instance.LoadLandSaveStates));
         Step(18, () => RestoreRegions(state));

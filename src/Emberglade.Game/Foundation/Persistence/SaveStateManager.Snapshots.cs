@@ -46,7 +46,8 @@ public sealed partial class SaveStateManager
         foreach (var structure in structures)
         {
             structure.incubationStartTime = DateTime.MinValue;
-            structure.buildStartTime = structure.lastCollection = structure.revealStartTime = structure.researchStartTime = DateTime.MinValue;
+            structure.buildStartTime = structure.lastCollection = structure.revealStartTime =
+                structure.researchStartTime = DateTime.MinValue;
         }
         writer.Write(newPlayerStateSavePath, SaveFormat.Write(new SaveState
         {

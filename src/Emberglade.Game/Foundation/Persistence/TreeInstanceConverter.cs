@@ -19,7 +19,8 @@ sealed class TreeInstanceConverter : JsonConverter<TreeInstance>
         writer.WriteEndObject();
     }
 
-    public override TreeInstance ReadJson(JsonReader reader, Type objectType, TreeInstance existing, bool hasExisting, JsonSerializer serializer)
+    public override TreeInstance ReadJson(JsonReader reader, Type objectType, TreeInstance existing,
+        bool hasExisting, JsonSerializer serializer)
     {
         var saved = serializer.Deserialize<SavedTree>(reader);
         return new(saved.position, saved.widthScale, saved.heightScale, saved.rotation, saved.color.ToColor(), saved.prototypeIndex);

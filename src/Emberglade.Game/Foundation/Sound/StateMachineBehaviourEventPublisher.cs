@@ -20,7 +20,8 @@ public sealed class StateMachineBehaviourEventPublisher : StateBehaviour
         remove => Exited.Value -= value;
     }
 
-    public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) => Entered.Value?.Invoke(animator, state, layer);
+    public override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layer) =>
+        Entered.Value?.Invoke(animator, state, layer);
 
     public override void OnStateExit(Animator animator, AnimatorStateInfo state, int layer) => Exited.Value?.Invoke(animator, state, layer);
 }

@@ -71,7 +71,8 @@ public sealed partial class CsvFile
     public static string Escape(string text) =>
         text.IndexOfAny(CHARACTERS_THAT_MUST_BE_QUOTED) < 0 ? text : QUOTE + text.Replace(QUOTE, ESCAPED_QUOTE) + QUOTE;
 
-    public static string Unescape(string text) => text.StartsWith('"') && text.EndsWith('"') ? text[1..^1].Replace(ESCAPED_QUOTE, QUOTE) : text;
+    public static string Unescape(string text) =>
+        text.StartsWith('"') && text.EndsWith('"') ? text[1..^1].Replace(ESCAPED_QUOTE, QUOTE) : text;
 
     /// <summary>Writes the table into the folder that it was read from.</summary>
     public void Save(string filePath)
@@ -104,7 +105,8 @@ public sealed partial class CsvFile
                 }
                 catch (ArgumentException error)
                 {
-                    throw new ArgumentException($"CSV {fileName} column \"{name}\" of csv-column-type \"{type}\" row :{index + HeaderLines} "
+                    throw new ArgumentException(
+                        $"CSV {fileName} column \"{name}\" of csv-column-type \"{type}\" row :{index + HeaderLines} "
                         + $"value [{row[name] ?? "(null)"}] of type {row[name]?.GetType().Name ?? "(null)"} isn't assignable to field "
                         + $"\"{typeof(T).FullName}.{name}\" of type {fields[name].FieldType.Name}", error);
                 }
@@ -161,7 +163,8 @@ public sealed partial class CsvFile
             }
             catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
             {
-                throw new FormatException($"{place} column {index} name {name} type {type} value {texts[index]} couldn't be parsed!", error);
+                throw new FormatException($"{place} column {index} name {name} type {type} value {texts[index]} couldn't be parsed!",
+                    error);
             }
         }
         return new Row(this, entries);

@@ -16,7 +16,8 @@ public sealed partial class DropTable
         public int minQuantity, maxQuantity;
 
         public override string ToString() =>
-            $"{{ dropTableIdentifier: {dropTableIdentifier}, channel: {channel}, terminalOrDropTableIdentifier: {terminalOrDropTableIdentifier} }}";
+            $"{{ dropTableIdentifier: {dropTableIdentifier}, channel: {channel}, "
+            + $"terminalOrDropTableIdentifier: {terminalOrDropTableIdentifier} }}";
     }
 
     /// <summary>Anything that can drop items.</summary>
@@ -34,7 +35,8 @@ public sealed partial class DropTable
         public static Entry CreateEntry(Info info) => info.terminalOrDropTableIdentifier switch
         {
             "" => new EmptyEntry(info),
-            var target when infosForIdentifier.Contains(target) => new ReferenceEntry(info, GetOrCreateDropTable(target, infosForIdentifier[target])),
+            var target when infosForIdentifier.Contains(target) =>
+                new ReferenceEntry(info, GetOrCreateDropTable(target, infosForIdentifier[target])),
             var target => new TerminalEntry(info, target),
         };
 

@@ -95,7 +95,8 @@ public sealed partial class DropTable : DropTable.IEntry
         {
             var info = entry.info;
             if (info.minQuantity < 0 || info.maxQuantity < info.minQuantity)
-                throw new BrokenParametersException($"Drop-table entry {info} has invalid quantity range ({info.minQuantity}, {info.maxQuantity})");
+                throw new BrokenParametersException(
+                    $"Drop-table entry {info} has invalid quantity range ({info.minQuantity}, {info.maxQuantity})");
             (entry as ReferenceEntry)?.dropTable.CheckEntries(path);
         }
         path.Pop();

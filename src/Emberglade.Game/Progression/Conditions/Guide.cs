@@ -14,7 +14,8 @@ public static class Guide
 
     /// <param name="sourceTag">Names the pan in the camera's error texts.</param>
     public static void PanTo(Vector3 position, string sourceTag, Action onArrival) =>
-        WorldPanCameraController.instance.BeginCameraPanToWorldObject(position, sourceTag, onArrival, WorldPanCameraController.defaultPanSpeed);
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(position, sourceTag,
+            onArrival, WorldPanCameraController.defaultPanSpeed);
 
     public static void PanAndTap(Structure structure, string sourceTag)
     {

@@ -24,7 +24,9 @@ public sealed class UITestControl : Component
     public void OnTapBeatDungeon() => DungeonManager.instance.Win();
 
     public void OnTapToggleInvincibility() =>
-        invincibilityToggleButtonBackground.Color = (CheatManager.instance.invincible ^= true) ? new Color(0, 1, 0) : new Color(0, 0.635f, 1);
+        invincibilityToggleButtonBackground.Color = (CheatManager.instance.invincible ^= true)
+            ? new Color(0, 1, 0)
+            : new Color(0, 0.635f, 1);
 
     public void OnTapDie() => Globals.instance.player.IfAlive()?.Host.Get<Health>().health = 0;
 

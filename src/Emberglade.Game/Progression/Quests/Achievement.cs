@@ -47,7 +47,8 @@ public class Achievement : Component, Completable
     {
         if (!IsTracking)
             return;
-        if (state == AchievementState.Active && Array.TrueForAll(achievementSteps, static step => step.state == AchievementStepState.Completed))
+        if (state == AchievementState.Active
+            && Array.TrueForAll(achievementSteps, static step => step.state == AchievementStepState.Completed))
             state = AchievementState.ReadyToComplete;
         else if (state == AchievementState.Locked && canUnlockQuest)
         {

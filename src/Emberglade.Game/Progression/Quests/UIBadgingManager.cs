@@ -21,8 +21,9 @@ public sealed class UIBadgingManager : Component
         }
     }
 
-    public bool shouldBadgeQuests => QuestsManager.instance.areDailyQuestsUnlocked && QuestsManager.instance.questSlots.Exists(static slot =>
-        slot.isUnlocked && (slot.activeQuest?.state, slot.hasSeenQuest) is (AchievementState.ReadyToComplete, _) or (AchievementState.Active, false));
+    public bool shouldBadgeQuests => QuestsManager.instance.areDailyQuestsUnlocked
+        && QuestsManager.instance.questSlots.Exists(static slot => slot.isUnlocked
+            && (slot.activeQuest?.state, slot.hasSeenQuest) is (AchievementState.ReadyToComplete, _) or (AchievementState.Active, false));
 
     static DragonUnlockRewardsTracker Rewards => Account.instance.dragonUnlockRewardsTracker;
 
@@ -47,11 +48,13 @@ public sealed class UIBadgingManager : Component
              HasAny(dragon, breed.levels, ShouldBadgeDragonRelationship));
     }
 
-    public static bool ShouldBadgeMinigame(Dragon dragon, DragonMinigame minigame) => Rewards.CanClaimUnlockMinigameReward(dragon, minigame);
+    public static bool ShouldBadgeMinigame(Dragon dragon, DragonMinigame minigame) =>
+        Rewards.CanClaimUnlockMinigameReward(dragon, minigame);
 
     public static bool ShouldBadgeDragonSkill(Dragon dragon, DragonSkill skill) => Rewards.CanClaimUnlockSkillReward(dragon, skill);
 
-    public static bool ShouldBadgeDragonRelationship(Dragon dragon, DragonLevel level) => Rewards.CanClaimUnlockRelationshipReward(dragon, level);
+    public static bool ShouldBadgeDragonRelationship(Dragon dragon, DragonLevel level) =>
+        Rewards.CanClaimUnlockRelationshipReward(dragon, level);
 
     static bool HasAny<T>(Dragon dragon, IReadOnlyList<T> unlocks, Func<Dragon, T, bool> isClaimable)
     {

@@ -3,7 +3,8 @@ namespace Emberglade.Game.Progression.TaskScreens;
 /// <summary>The small panel that always shows the player's next task, with its go button and then its claim button.</summary>
 public sealed class UIRecommendedQuestOverlay : Component
 {
-    public const string ShouldPulseGoButton = "ShouldPulseGoButton", ShouldPulseClaimButton = "ShouldPulseClaimButton", FlashTrigger = "Flash";
+    public const string ShouldPulseGoButton = "ShouldPulseGoButton",
+        ShouldPulseClaimButton = "ShouldPulseClaimButton", FlashTrigger = "Flash";
 
     const float OpenSeconds = 0.3f, SettleSeconds = 0.1f, CloseSeconds = 0.3f;
     const float OvershootWidth = 1.03f;

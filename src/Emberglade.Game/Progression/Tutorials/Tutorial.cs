@@ -8,7 +8,8 @@ public sealed class Tutorial : Component, Completable
 {
     public enum State { Available, Active, ReadyToComplete, Completed }
 
-    const string AmountPlaceholder = "{ProgressAmount}", RequiredPlaceholder = "{ProgressRequiredValue}", RatioPlaceholder = "{ProgressRatio}";
+    const string AmountPlaceholder = "{ProgressAmount}", RequiredPlaceholder = "{ProgressRequiredValue}",
+        RatioPlaceholder = "{ProgressRatio}";
 
     static readonly PerWorld<OrderedDictionary<string, Tutorial>> Registry = new(() => []);
 
@@ -81,7 +82,8 @@ public sealed class Tutorial : Component, Completable
     bool HasReward => questRewardItemIdentifier.Length > 0 && questRewardAmount != 0;
 
     bool IsInEnabledMode =>
-        enableInSupergame && GameMode.instance.supergame.IsActiveInHierarchy || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
+        enableInSupergame && GameMode.instance.supergame.IsActiveInHierarchy
+            || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
 
     /// <summary>Ends the current step of every active tutorial.</summary>
     public static void EndAll()
@@ -122,7 +124,8 @@ public sealed class Tutorial : Component, Completable
     public void GoButtonAction()
     {
         if (state != State.Active)
-            Log.Exception(new InvalidOperationException($"Called GoButtonAction on tutorial ({Host.Name}) when tutorial is not active ({state})"));
+            Log.Exception(
+                new InvalidOperationException($"Called GoButtonAction on tutorial ({Host.Name}) when tutorial is not active ({state})"));
         else if (IsGoButtonAvailable)
             currentStep!.GoButtonAction();
         else

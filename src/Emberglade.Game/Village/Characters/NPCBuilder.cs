@@ -12,7 +12,9 @@ public sealed class NPCBuilder : TownNPC
     public override Vector3 GetDestination()
     {
         if (Site is { } site) return site.Host.Position - new Vector3(site.tileWidth + 1, 0, 0);
-        return Structure.FirstPlaced(HutName) is { } hut ? hut.Host.Position - new Vector3(hut.tileWidth, 0, hut.tileLength) / 2 : Vector3.Zero;
+        return Structure.FirstPlaced(HutName) is { } hut
+            ? hut.Host.Position - new Vector3(hut.tileWidth, 0, hut.tileLength) / 2
+            : Vector3.Zero;
     }
 
     public void Disappear() => Host.Destroy();

@@ -49,7 +49,8 @@ public sealed partial class Land
         foreach (var entrance in DungeonEntrance.dungeonEntrancesByDungeon.Values)
         {
             if (!Carries(entrance)) continue;
-            if (first is not null) Log.Error($"Found more than 1 dungeon entrance {first.Host.Name}, {entrance.Host.Name} for land {landId}");
+            if (first is not null)
+                Log.Error($"Found more than 1 dungeon entrance {first.Host.Name}, {entrance.Host.Name} for land {landId}");
             first ??= entrance;
         }
         return first;

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Village.Lands;
 
-/// <summary>One square of the village. It opens by itself once its fog, its trees, its dungeon and its rubble are gone, in that order.</summary>
+/// <summary>
+/// One square of the village. It opens by itself once its fog, its trees, its dungeon and its rubble are gone, in that order.
+/// </summary>
 public sealed partial class Land : Component, ITappable
 {
     /// <summary>Saved as a number and compared by order.</summary>

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Village.Placement;
 
-/// <summary>Marks a rectangle of ground for a tutorial. It counts in half tiles, so its parent must be at the origin, scaled by 0.5.</summary>
+/// <summary>
+/// Marks a rectangle of ground for a tutorial. It counts in half tiles, so its parent must be at the origin, scaled by 0.5.
+/// </summary>
 public sealed class GridAreaHighlighter : TileOverlay
 {
     public const int UnitsPerTile = 2;

@@ -46,10 +46,12 @@ public abstract partial class Structure
 
     /// <exception cref="ArgumentException">There is no such level.</exception>
     public bool MeetsPrerequisiteStructureRequirements(int number) => GetLevel(number)?.IsRequiredConditionsSatisfied() ??
-        throw new ArgumentException($"MeetsPrerequisiteStructureRequirements called on structure ({Host.Name}) with invalid level {number}");
+        throw new ArgumentException(
+            $"MeetsPrerequisiteStructureRequirements called on structure ({Host.Name}) with invalid level {number}");
 
     /// <exception cref="ArgumentException">The structure is at its highest level.</exception>
-    public bool MeetsAllUpgradeRequirements() => MeetsResourceCostRequirements(level + 1) && MeetsPrerequisiteStructureRequirements(level + 1);
+    public bool MeetsAllUpgradeRequirements() =>
+        MeetsResourceCostRequirements(level + 1) && MeetsPrerequisiteStructureRequirements(level + 1);
 
     public bool CanAffordBuildMaterials() =>
         buildMaterials.All(material => Account.instance.inventory.Quantity(material.Key) >= material.Value);

@@ -41,7 +41,8 @@ public abstract partial class Structure
     public bool isBeingMoved => offsetFromDragAnchor is not null;
 
     /// <summary>The position to save: a move counts only once it is confirmed.</summary>
-    public Vector3 ConfirmedPosition => IsInMoveMode && !isPreview ? StructureManager.instance.originalPositionOfMovedStructure : Host.Position;
+    public Vector3 ConfirmedPosition =>
+        IsInMoveMode && !isPreview ? StructureManager.instance.originalPositionOfMovedStructure : Host.Position;
 
     public bool IsInMoveMode => StructureManager.instance.StructureInMoveMode == this;
 

@@ -32,7 +32,8 @@ public abstract partial class Structure
     {
         foreach (var structure in structuresByName.Values.SelectMany(named => named).Except(structuresNotToHide).ToList())
         {
-            if (structure.isPreview || structure.isStatic || Vector3.Distance(center, structure.Host.Position) >= structure.tileWidth + distance)
+            if (structure.isPreview || structure.isStatic
+                || Vector3.Distance(center, structure.Host.Position) >= structure.tileWidth + distance)
                 continue;
             hiddenStructures.Add(structure);
             structure.Host.SetActive(false);

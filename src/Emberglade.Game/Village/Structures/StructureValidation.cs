@@ -94,6 +94,7 @@ static class StructureValidation
         return float.IsInteger(position.X) ? null : OffGrid("x", position.X);
 
         string OffGrid(string axis, float value) =>
-            $"Static structure ({StaticNode}/{name}) has a {axis} coordinate ({value}) which is off the grid. Must be divisible by {TileEdge}";
+            $"Static structure ({StaticNode}/{name}) has a {axis} coordinate ({value}) which is off the grid. "
+            + $"Must be divisible by {TileEdge}";
     }
 }

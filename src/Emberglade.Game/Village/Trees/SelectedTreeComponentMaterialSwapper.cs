@@ -28,7 +28,8 @@ public sealed class SelectedTreeComponentMaterialSwapper : Component
         if (own.Length != selectedObjectMaterials.Length)
         {
             throw new BrokenParametersException(
-                $"Configured with {selectedObjectMaterials.Length} materials to swap in, but this object has a different number {own.Length}");
+                $"Configured with {selectedObjectMaterials.Length} materials to swap in, but this object has a "
+                + $"different number {own.Length}");
         }
         backupUnselectedObjectMaterials = own;
         meshRendererScript.Materials = selectedObjectMaterials;
@@ -38,7 +39,8 @@ public sealed class SelectedTreeComponentMaterialSwapper : Component
     {
         var slots = meshRendererScript.Materials.Length;
         if (backup.Length != slots)
-            throw new BrokenParametersException($"list of backup materials has different length (${backup.Length}) than materials (${slots})");
+            throw new BrokenParametersException(
+                $"list of backup materials has different length (${backup.Length}) than materials (${slots})");
         meshRendererScript.Materials = backup;
         backupUnselectedObjectMaterials = null;
     }

@@ -12,7 +12,8 @@ public sealed partial class TreeManager
 
     public Vector3 TreePositionInWorldCoordinate(TreeInstance tree) => terrain.PositionOf(tree);
 
-    public double TerrainTreeDistanceFromPoint(TreeInstance tree, Vector3 point) => Vector3.Distance(TreePositionInWorldCoordinate(tree), point);
+    public double TerrainTreeDistanceFromPoint(TreeInstance tree, Vector3 point) =>
+        Vector3.Distance(TreePositionInWorldCoordinate(tree), point);
 
     public bool IsTreeContainedInChoppableLand(TreeInstance tree)
     {

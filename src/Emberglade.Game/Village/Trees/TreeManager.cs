@@ -50,7 +50,8 @@ public sealed partial class TreeManager : Component
     public bool DidTapInteractableTree(InteractableTree tree)
     {
         if (!interactableTrees.Contains(tree))
-            throw new BrokenParametersException("Player tapped on an InteractableTree which isn't tracked by this manager. Something's wrong");
+            throw new BrokenParametersException(
+                "Player tapped on an InteractableTree which isn't tracked by this manager. Something's wrong");
         var point = tree.Host.Position;
         return SortedListOfReachableTerrainTreesByDistanceFromPoint(point) is not [var nearest, ..]
             || TerrainTreeDistanceFromPoint(nearest, point) >= NeighbourReach || DidTapUnqueuedTerrainTree(nearest);

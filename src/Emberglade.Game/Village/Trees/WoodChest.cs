@@ -20,7 +20,8 @@ public sealed class WoodChest : Structure
     {
         base.Initialize();
         if (amountAwarded <= 0) throw new BrokenParametersException($"amountAwarded ({amountAwarded}) is invalid for {Host.Name}");
-        if (string.IsNullOrEmpty(itemIdentifier)) throw new BrokenParametersException($"itemIdentifier ({itemIdentifier}) invalid for {Host.Name}");
+        if (string.IsNullOrEmpty(itemIdentifier))
+            throw new BrokenParametersException($"itemIdentifier ({itemIdentifier}) invalid for {Host.Name}");
     }
 
     public override void OnTap()

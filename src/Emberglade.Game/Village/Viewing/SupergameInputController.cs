@@ -3,7 +3,9 @@ namespace Emberglade.Game.Village.Viewing;
 /// <summary>Takes the presses that no screen element wants, and turns them into drags, zooms and taps on the village.</summary>
 public sealed class SupergameInputController : Component, InputControllerInterface, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>Trees come first, so with their usual reach a chest or a building at the forest's edge could not be tapped at all.</summary>
+    /// <summary>
+    /// Trees come first, so with their usual reach a chest or a building at the forest's edge could not be tapped at all.
+    /// </summary>
     public const float TreeReachBehindStructure = 0.5f;
 
     static readonly PerWorld<InputControllerInterface> Active = new();

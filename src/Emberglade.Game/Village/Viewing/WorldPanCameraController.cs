@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Village.Viewing;
 
-/// <summary>The village camera: dragged and zoomed by the player, or sent to a point, a region's view or a moving object by the game.</summary>
+/// <summary>
+/// The village camera: dragged and zoomed by the player, or sent to a point, a region's view or a moving object by the game.
+/// </summary>
 public sealed class WorldPanCameraController : Component, SupergameCameraDataSource
 {
     public const float defaultZoomFocusOrthographicSize = 4;
@@ -61,7 +63,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     public bool IsPanningUninterruptibly => _topLevelTapCatchCanvasInstance is not null;
     public bool IsBusy => IsPanningUninterruptibly || destinationTargetPosition is not null;
-    public bool IsProgrammaticallyPanning => zoomFocus.IsAlive() || destinationTargetPosition is not null || _targetOrthographicSize is not null;
+    public bool IsProgrammaticallyPanning =>
+        zoomFocus.IsAlive() || destinationTargetPosition is not null || _targetOrthographicSize is not null;
     public Camera DataSourceCamera => controlledCamera;
 
     Vector3 CameraPosition
@@ -110,7 +113,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     public void CancelZoomFocus() => zoomFocus = null;
 
     /// <summary>Pans while a catcher swallows all presses. Only one such pan may run at a time.</summary>
-    public void BeginUninterruptibleCameraPan(Vector3 groundPoint, string sourceTag, Action? callback, float panSpeed, float? targetSize = null)
+    public void BeginUninterruptibleCameraPan(Vector3 groundPoint, string sourceTag,
+        Action? callback, float panSpeed, float? targetSize = null)
     {
         if (IsPanningUninterruptibly)
         {
@@ -132,7 +136,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     public void BeginUninterruptibleCameraPanCameraPosition(
         Vector3 cameraPosition, string sourceTag, Action? callback, float panSpeed, float? targetSize = null) =>
-        BeginUninterruptibleCameraPan(ClampToValidCameraPosition(cameraPosition) - positionOffset, sourceTag, callback, panSpeed, targetSize);
+        BeginUninterruptibleCameraPan(ClampToValidCameraPosition(cameraPosition) - positionOffset,
+            sourceTag, callback, panSpeed, targetSize);
 
     /// <summary>
     /// Ends on the view of the region that holds the point, shifted as far as it takes to bring the point out from under the HUD.
@@ -240,7 +245,8 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     void SpringBack()
     {
-        if (currentOrthographicSize >= softMinOrthographicSize || SupergameInputController.instance.HasUserInput || IsProgrammaticallyPanning
+        if (currentOrthographicSize >= softMinOrthographicSize || SupergameInputController.instance.HasUserInput
+            || IsProgrammaticallyPanning
             || DragonMinigameManager.instance.activeDragonMinigame is not null)
         {
             timeUntilSoftBounceBackTrigger = delayBeforeSoftBounceBackTriggers;

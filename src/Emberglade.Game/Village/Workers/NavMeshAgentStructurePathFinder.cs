@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Village.Workers;
 
-/// <summary>Looks for the shortest way to a structure, trying one of nine points on its footprint's edge at a time to spread the cost.</summary>
+/// <summary>
+/// Looks for the shortest way to a structure, trying one of nine points on its footprint's edge at a time to spread the cost.
+/// </summary>
 public sealed class NavMeshAgentStructurePathFinder
 {
     readonly NavAgent _agent;

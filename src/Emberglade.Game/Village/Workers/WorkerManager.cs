@@ -33,7 +33,9 @@ public sealed class WorkerManager : Component
     /// <summary>Drops the waiting tasks, whose trees and structures do not outlive a reload.</summary>
     public void Clear() => workerTaskQueue.Clear();
 
-    /// <summary>Lets free workers claim, then makes at most one interruption on account of a task that was queued or changed its priority.</summary>
+    /// <summary>
+    /// Lets free workers claim, then makes at most one interruption on account of a task that was queued or changed its priority.
+    /// </summary>
     public void ProcessTaskPriorityChange(WorkerTask task)
     {
         foreach (var worker in Worker.workerByName.Values)
@@ -41,7 +43,8 @@ public sealed class WorkerManager : Component
         if (workerTaskQueue.Count > 0) InterruptOnAccountOf(task);
     }
 
-    public IEnumerable<WorkerTask> EligibleTasksForWorker(Worker workerAsking) => workerTaskQueue.Where(task => task.CanClaim(workerAsking));
+    public IEnumerable<WorkerTask> EligibleTasksForWorker(Worker workerAsking) =>
+        workerTaskQueue.Where(task => task.CanClaim(workerAsking));
 
     public bool HasEligibleTaskForWorker(Worker worker) => workerTaskQueue.Count > 0 && EligibleTasksForWorker(worker).Any();
 

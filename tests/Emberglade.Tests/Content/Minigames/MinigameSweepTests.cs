@@ -20,7 +20,8 @@ public sealed class MinigameSweepTests
         using var player = Player.In(Situations.AllBreedsAt(level));
         player.FramesPerSecond = 30;
         var dragon = player.DragonOf(breed);
-        foreach (var game in DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp))
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values;
+        foreach (var game in games.Where(game => game.identifier != MinigameNames.LevelUp))
         {
             dragon.happinessExp = 0;
             player.StartMinigame(game.identifier, dragon);

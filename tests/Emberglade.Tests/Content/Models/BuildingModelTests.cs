@@ -19,7 +19,8 @@ public sealed class BuildingModelTests
             {
                 var mesh = Buildings.Model(name, level).Get<MeshRenderer>().Mesh!.Build();
                 var reach = Vector3.Max(-mesh.Bounds.Min, mesh.Bounds.Max).XZ();
-                Assert.True(Vector2.LessThanAll(reach, plot + new Vector2(Overhang)), $"Level {level} reaches {reach} on a plot of {plot}.");
+                Assert.True(Vector2.LessThanAll(reach, plot + new Vector2(Overhang)),
+                    $"Level {level} reaches {reach} on a plot of {plot}.");
                 Assert.InRange(mesh.Indices.Length / 3, 1, MostTriangles);
                 Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
             }

@@ -27,7 +27,8 @@ public sealed class StructureSweepTests
         static IEnumerable<Structure> Placed() => Structure.structuresByGuid.Values.Where(structure => !structure.isPreview);
 
         static List<string> Describe() =>
-            [.. Placed().Select(each => $"{each.guid} {each.structureName} {each.level} {each.Host.Position} {each.Description()}").Order()];
+            [.. Placed()
+                .Select(each => $"{each.guid} {each.structureName} {each.level} {each.Host.Position} {each.Description()}").Order()];
     }
 
     [Fact]

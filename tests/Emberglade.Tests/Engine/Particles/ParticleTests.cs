@@ -62,7 +62,8 @@ public sealed class ParticleTests : EmptySceneTest
         Assert.True(RenderScene.Current.Renderers.IsEmpty);
     }
 
-    static ParticleEmitter Emitter(ParticleRecipe recipe) => new SceneObject("Effect").AddToScene().Add(new ParticleEmitter { Recipe = recipe });
+    static ParticleEmitter Emitter(ParticleRecipe recipe) =>
+        new SceneObject("Effect").AddToScene().Add(new ParticleEmitter { Recipe = recipe });
 
     static int Count(ParticleEmitter emitter) => emitter.Particles(Matrix4x4.Identity).Length;
 }

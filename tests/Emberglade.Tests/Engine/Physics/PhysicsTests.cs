@@ -66,7 +66,8 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
     }
 
-    static T Place<T>(T collider, Vector3 position) where T : Collider => new SceneObject("solid") { Position = position }.AddToScene().Add(collider);
+    static T Place<T>(T collider, Vector3 position) where T : Collider =>
+        new SceneObject("solid") { Position = position }.AddToScene().Add(collider);
 
     sealed class Tally : Component, ITriggerListener
     {

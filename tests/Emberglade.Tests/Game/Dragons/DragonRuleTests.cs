@@ -28,7 +28,8 @@ public sealed class DragonRuleTests
         ];
 
         foreach (var (breed, level, happiness, complaint) in records)
-            Assert.Contains(complaint, Assert.Throws<BrokenParametersException>(() => Dragon.Factory(Guid.NewGuid(), "Pip", breed, level, happiness)).Message);
+            Assert.Contains(complaint,
+                Assert.Throws<BrokenParametersException>(() => Dragon.Factory(Guid.NewGuid(), "Pip", breed, level, happiness)).Message);
     }
 
     [Fact]

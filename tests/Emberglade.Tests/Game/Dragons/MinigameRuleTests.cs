@@ -48,7 +48,8 @@ public sealed class MinigameRuleTests
     public void APairThatOffersNoCrystalEggTakesTheOrdinaryDraw()
     {
         using var player = Player.In(Situations.NewVillage.Adjusted(scene =>
-            scene.Find<BreedingPair>(pair => pair is { dragonClassId1: Breeds.Leaf, dragonClassId2: Breeds.Water }).Host.Children[0].SetActive(false)));
+            scene.Find<BreedingPair>(pair => pair is { dragonClassId1: Breeds.Leaf, dragonClassId2: Breeds.Water })
+                .Host.Children[0].SetActive(false)));
         var breeds = DragonClass.dragonClassesById;
 
         var outcomes = BreedingPair.GetBreedingPossibilities(breeds[Breeds.Leaf], breeds[Breeds.Water]);

@@ -61,7 +61,8 @@ public sealed class CombatEffectTests
     {
         using var player = Arena.Enter();
         var hero = Actor.Player!;
-        var jump = Make(new JumpAheadEffect { distance = 3, speed = 6, height = 1 }).Then(Make(new ModifyMaxHealthEffect { amount = -100 }));
+        var jump = Make(new JumpAheadEffect { distance = 3, speed = 6, height = 1 })
+            .Then(Make(new ModifyMaxHealthEffect { amount = -100 }));
         jump.ApplyTo(hero);
         player.WaitUntil(() => hero.Position.Y > 0.6f, seconds: 1);
         player.Wait(1);

@@ -72,7 +72,8 @@ public sealed class AccountTests : NewVillageTest
         RunPowerUps.AddStack(critical.type);
         Assert.Equal(60, PowerUpUtility.GetVariable(critical.type));
         Account.levelsByPowerUpType[critical.type] = 3;
-        Assert.Equal("Hits\n<color=#FFFFFF>68</color><color=#45D0FF> + 8</color>%", critical.GetUpgradePreviewDescriptionTextWithVariable());
+        Assert.Equal("Hits\n<color=#FFFFFF>68</color><color=#45D0FF> + 8</color>%",
+            critical.GetUpgradePreviewDescriptionTextWithVariable());
     }
 
     [Fact]
@@ -82,10 +83,12 @@ public sealed class AccountTests : NewVillageTest
         Assert.Equal(("Skill Scroll", "XP"), (items[Items.SkillScroll].itemName, items[Items.Xp].itemName));
         Assert.Equal(("Wood (x3)", "+2 Power"), (items[Items.Wood].PickUpText(3), items[Items.Power].PickUpText(2)));
 
-        var recipe = new Recipe { inputIdentifier1 = "a", inputQuantity1 = 1, inputIdentifier2 = "b", inputIdentifier3 = "a", inputQuantity3 = 4 };
+        var recipe =
+            new Recipe { inputIdentifier1 = "a", inputQuantity1 = 1, inputIdentifier2 = "b", inputIdentifier3 = "a", inputQuantity3 = 4 };
         Assert.Equal([KeyValuePair.Create("a", 4)], recipe.inputs);
 
-        ItemRewardContainer[] rewards = [new() { itemIdentifier = Items.Coin, amount = 5 }, new() { itemIdentifier = Items.Coin, amount = 10 }];
+        ItemRewardContainer[] rewards =
+            [new() { itemIdentifier = Items.Coin, amount = 5 }, new() { itemIdentifier = Items.Coin, amount = 10 }];
         Assert.Equal([KeyValuePair.Create(Items.Coin, 15)], RewardContainer.RewardDictionaryForContainers(rewards));
     }
 }

@@ -17,7 +17,8 @@ public sealed class AnalyticsTests
         using var player = Player.In(situation, new TestPlatform { Network = new SocketsHttpHandler { UseProxy = false } });
         Await(player, () => !Queued.Any());
         Assert.Equal(
-            ["game player_id os_name player_identifiers_data", "game player_id os_name session_data", "new_user_data game player_id os_name"],
+            ["game player_id os_name player_identifiers_data", "game player_id os_name session_data",
+                "new_user_data game player_id os_name"],
             server.Bodies.Select(body => string.Join(' ', HttpUtility.ParseQueryString(body).AllKeys)).Order());
         Assert.All(server.Bodies, body => Assert.Contains("game=emberglade_test&player_id=test-device&os_name=ios", body));
 
@@ -75,7 +76,8 @@ public sealed class AnalyticsTests
     [InlineData("1.5", 150)]
     [InlineData("1.12.3", 112)]
     [InlineData("2.123", 2123)]
-    public void TheClientVersionJoinsMajorAndMinor(string version, int number) => Assert.Equal(number, AnalyticsEventService.ClientVersion(version));
+    public void TheClientVersionJoinsMajorAndMinor(string version, int number) =>
+        Assert.Equal(number, AnalyticsEventService.ClientVersion(version));
 
     [Fact]
     public void TheAttributionSecretNeverPrints()

@@ -102,7 +102,8 @@ public sealed class InterfaceTests : NewVillageTest
     {
         Screens.AddLayer("Drag Layer").Host.Add<UIDragAndDropLayer>();
         var tray = Screens.Rect.AddCard(200, 200).At(Alignment.Center, 300).Host.Add<Tray>();
-        var element = Screens.Rect.AddCard(80, 80).Host.Add(new UIDragAndDropElement { isDraggingEnabled = true, raycaster = Screens.Get<Canvas>() });
+        var element =
+            Screens.Rect.AddCard(80, 80).Host.Add(new UIDragAndDropElement { isDraggingEnabled = true, raycaster = Screens.Get<Canvas>() });
         player.Step();
         var start = element.Host.Position;
 

@@ -31,7 +31,8 @@ public sealed class SaveFormatTests
             (account.villageName, SaveStateManager.instance.session, account.inventory.VisibleQuantity(Items.Wood)));
         Assert.Equal(2, Structure.OwnedStructuresByName(StructureNames.TownHall).Single().level);
         Assert.Equal([Items.Plank],
-            player.World.FindAll<Crafter>().Single(crafter => !crafter.isPreview).orderQueue.OfType<Recipe>().Select(order => order.output));
+            player.World.FindAll<Crafter>()
+                .Single(crafter => !crafter.isPreview).orderQueue.OfType<Recipe>().Select(order => order.output));
         Assert.Equal("Pip", account.dragons.Single().dragonNickname);
         Assert.Equal([true, false], account.buildingSlots.Select(slot => slot.isPermanent));
     }

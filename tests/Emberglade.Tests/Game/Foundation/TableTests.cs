@@ -4,7 +4,8 @@ namespace Emberglade.Tests.Game.Foundation;
 
 public sealed class TableTests : EmptySceneTest
 {
-    const string DropColumns = "dropTableIdentifier,channel,weight,terminalOrDropTableIdentifier,minQuantity,maxQuantity\nstring,int,float,string,int,int\n";
+    const string DropColumns =
+        "dropTableIdentifier,channel,weight,terminalOrDropTableIdentifier,minQuantity,maxQuantity\nstring,int,float,string,int,int\n";
 
     [Fact]
     public void ATableSurvivesWritingAndReadingInAnyLocale()

@@ -37,7 +37,11 @@ public sealed class ConditionTests
             (new CollectedDragondexRewardsCondition(), false),
             (new DungeonDefeatedCondition { dungeonName = DungeonNames.MossyHollow }, true),
             (new RecordedDungeonLevelCondition { dungeonId = DungeonNames.SnakeTemple }, true),
-            (new RecordedDungeonLevelCondition { dungeonId = DungeonNames.SnakeTemple, status = RecordedDungeonLevelCondition.Status.Completed }, false),
+            (new RecordedDungeonLevelCondition
+            {
+                dungeonId = DungeonNames.SnakeTemple,
+                status = RecordedDungeonLevelCondition.Status.Completed,
+            }, false),
             (new LandCondition { landId = home, landState = Land.LandState.LockedByTrees }, true),
             (new LandCondition { landId = home, landState = Land.LandState.LockedByTrees, laterStatesDontCount = true }, false),
             (new LandClearOfObstaclesCondition { landId = far }, false),
@@ -78,9 +82,11 @@ public sealed class ConditionTests
         Assert.True(resumed.IsSatisfied());
         player.ExpectError("already used by another", () => Track(Gain()));
 
-        static void Play() => Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, MinigameNames.Pet);
+        static void Play() =>
+            Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, MinigameNames.Pet);
 
-        static GainCompletedDragonMinigameCondition Gain() => new() { persistenceId = "pets", dragonMinigameId = MinigameNames.Pet, minAmountGained = 2 };
+        static GainCompletedDragonMinigameCondition Gain() =>
+            new() { persistenceId = "pets", dragonMinigameId = MinigameNames.Pet, minAmountGained = 2 };
     }
 
     [Fact]

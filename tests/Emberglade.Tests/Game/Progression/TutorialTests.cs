@@ -81,7 +81,8 @@ public sealed class TutorialTests
         player.Tap("Tasks");
         player.Wait(1);
         var cells = player.Shown<UIAchievementOption>();
-        Assert.Equal([("Quarry", true), ("Decorate (1/3)", false)], cells.Select(cell => (cell.title.Text, cell.recommendedBanner.IsActiveSelf)));
+        Assert.Equal([("Quarry", true), ("Decorate (1/3)", false)],
+            cells.Select(cell => (cell.title.Text, cell.recommendedBanner.IsActiveSelf)));
         player.Tap(cells[0].claimButton);
         Assert.Equal((50, 1), (player.Holds(Items.Coin), player.Shown<UIAchievementOption>().Count));
     }
@@ -233,7 +234,8 @@ public sealed class TutorialTests
         var area = IslandPlan.CenterOf(IslandPlan.LandOf(DungeonNames.ThunderRuins));
         var (x, z) = ((int)area.X, (int)area.Z);
         using var player = Playing(story => story.Scene("Chop",
-            Step(new GuidedTreeChoppingStep { minGridX = x - 2, maxGridX = x + 1, minGridZ = z - 2, maxGridZ = z + 1 }, new ImpossibleCondition())));
+            Step(new GuidedTreeChoppingStep { minGridX = x - 2, maxGridX = x + 1, minGridZ = z - 2, maxGridZ = z + 1 },
+                new ImpossibleCondition())));
         player.Step(3);
         player.WaitForCamera();
         Assert.True(new Area(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main.WorldToScreen(area).XY()));

@@ -7,7 +7,8 @@ public sealed class LandTests
     {
         using var player = Player.In(Situations.NewVillage);
         var lands = LandManager.instance;
-        Assert.All([(0, 0), (81, -5), (80, -5), (5, -81)], ((int X, int Z) cell) => Assert.Null(lands.GetLandAtGridLocation(cell.X, cell.Z)));
+        Assert.All([(0, 0), (81, -5), (80, -5), (5, -81)],
+            ((int X, int Z) cell) => Assert.Null(lands.GetLandAtGridLocation(cell.X, cell.Z)));
         Assert.Same(Island.LandAt((1, 1)), lands.GetLandAtGridLocation(15, -9));
         Assert.Same(Island.LandAt((0, 0)), lands.GetLandAtWorldCoordinate(-.5f, -8.9f));
     }

@@ -6,7 +6,8 @@ public sealed class StructureTests : NewVillageTest
 {
     public static TheoryData<string, Action<Structure>> BrokenTemplates => new()
     {
-        { "doesn't define any StructureLevels", template => template.Host.FindAllBelow<StructureLevel>().ForEach(level => level.RemoveNow()) },
+        { "doesn't define any StructureLevels", template => template.Host.FindAllBelow<StructureLevel>()
+            .ForEach(level => level.RemoveNow()) },
         { "BoxCollider should not be enabled", template => template.Host.Get<BoxCollider>().Enabled = true },
         { "has a width (2.5) which is not divisible", template => template.Host.Get<BoxCollider>().Size = new(2.5f, 1, 2) },
         { "has no constructionView set", template => template.constructionView = null },
@@ -137,7 +138,8 @@ public sealed class StructureTests : NewVillageTest
     [Fact]
     public void CapacitiesGrowWithTheLevel()
     {
-        Assert.Equal([84, 100, 143, 185, 241, 314, 408], Enumerable.Range(0, 7).Select(new Storage { baseCapacity = 100 }.CapacityForLevel));
+        Assert.Equal([84, 100, 143, 185, 241, 314, 408], Enumerable.Range(0, 7)
+            .Select(new Storage { baseCapacity = 100 }.CapacityForLevel));
         Assert.Equal([300, 720, 1260], Enumerable.Range(1, 3).Select(new Producer { baseQuantityPerMinute = 1 }.CapacityForLevel));
     }
 

@@ -47,8 +47,8 @@ static class Greenwork
             .Lathe(default, Shaded(Linen), [(.2f, 0), (.21f, .2f), (.14f, .66f)], 7)
             .Lathe(new(0, .58f, 0), Coat.Gradient(cap.Darker(.1f), cap.Lighter(.12f)),
                 [(0, .04f), (.5f, 0), (.52f, .1f), (.4f, .3f), (.2f, .42f), (0, .45f)], 10)
-            .Around(5, (s, i) => s.At(i % 2 == 0 ? new(0, .8f, .465f) : new(0, .955f, .29f), spot =>
-                spot.Disc(default, .09f, Linen, 6), new(i % 2 == 0 ? 58 : 30, 0, 0))),
+            .Around(5, (s, i) => s.At(i % 2 == 0 ? new(0, .8f, .465f) : new(0, .955f, .29f),
+                spot => spot.Disc(default, .09f, Linen, 6), new(i % 2 == 0 ? 58 : 30, 0, 0))),
             new(8 * Scatter((int)(foot.X * 40)), foot.Z * 90, 0), height);
 
         public Shape Shard(Vector3 foot, float height, Color color, Vector3 turn = default) => shape.At(foot, shard =>

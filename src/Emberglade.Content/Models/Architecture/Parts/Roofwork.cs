@@ -14,7 +14,9 @@ static class Roofwork
 
     extension(Shape shape)
     {
-        /// <summary>Two slopes with the ridge along z, or along x when it lies across. The callback furnishes the gable that is seen.</summary>
+        /// <summary>
+        /// Two slopes with the ridge along z, or along x when it lies across. The callback furnishes the gable that is seen.
+        /// </summary>
         public Shape GableRoof(Vector3 foot, Vector3 size, Color tiles, Color gable, Action<Shape>? face = null, bool across = false,
             float curve = Swept)
         {
@@ -32,7 +34,8 @@ static class Roofwork
                     .Times(2, (s, i) => s.Tube(Coat.Flat(DarkWood),
                         [.. Enumerable.Range(0, rows + 1).Select(row => (Slope((float)row / rows, i == 0 ? -end : end), .105f))], sides: 4,
                             steps: 1)))
-                .Rod(new(0, size.Y + lift + .02f, -end - .14f), new(0, size.Y + lift + .02f, end + .14f), .13f, tiles.Darker(.22f), sides: 6),
+                .Rod(new(0, size.Y + lift + .02f, -end - .14f), new(0, size.Y + lift + .02f, end + .14f),
+                    .13f, tiles.Darker(.22f), sides: 6),
                 turn: new(0, across ? 90 : 0, 0));
         }
 
@@ -76,12 +79,13 @@ static class Roofwork
         /// <summary>One slope that falls towards -z from its upper edge.</summary>
         public Shape LeanToRoof(Vector3 top, float width, float depth, float fall, Color tiles, float heading = 0) =>
             shape.At(top, roof => roof
-            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back, Math.Max(2, (int)(depth / TileLength + .5f)), _ =>
-                width, tiles)
+            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back, Math.Max(2, (int)(depth / TileLength + .5f)),
+                _ => width, tiles)
             .Mirrored(s => s.Beam(new(width / 2, 0, 0), new(width / 2, -fall, -depth), .12f, .18f, DarkWood))
             .Box(default, new(width + .2f, .18f, .16f), DarkWood), turn: new(0, heading, 0));
 
-        public Shape Finial(Vector3 foot) => shape.Lathe(foot, Gold, [(.16f, -.05f), (.06f, .12f), (.12f, .22f), (.05f, .33f), (0, .55f)], 6);
+        public Shape Finial(Vector3 foot) =>
+            shape.Lathe(foot, Gold, [(.16f, -.05f), (.06f, .12f), (.12f, .22f), (.05f, .33f), (0, .55f)], 6);
 
         // Rows of round-ended tiles over a surface whose v runs from the ridge to the eaves. With no given side it is round.
         Shape Tiles(Func<float, float, Vector3> surface, Vector3 side, int rows, Func<float, float> widthAt, Color color)

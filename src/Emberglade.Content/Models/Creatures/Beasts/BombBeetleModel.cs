@@ -36,7 +36,8 @@ static class BombBeetleModel
             .Bone(Head).Add(head, 0.045f).Eyes(head, RightEye, new(new(0.075f, 0.085f), 0x3B2349) { IrisShare = 0.6f, Scowl = 0.7f })
             .Mirrored(side =>
             {
-                side.Tube(Faces.Ivory, [(new(0.13f, 0.2f, 0.5f), 0.04f), (new(0.15f, 0.18f, 0.64f), 0.035f), (new(0.05f, 0.18f, 0.74f), 0)]);
+                side.Tube(Faces.Ivory,
+                    [(new(0.13f, 0.2f, 0.5f), 0.04f), (new(0.15f, 0.18f, 0.64f), 0.035f), (new(0.05f, 0.18f, 0.74f), 0)]);
                 AddLeg(side.Bone(Arm), 0.12f, 0.2f);
                 AddLeg(side, -0.32f, -0.2f);
                 AddLeg(side.Bone(Leg), -0.1f, 0);

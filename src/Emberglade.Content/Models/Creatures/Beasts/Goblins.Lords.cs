@@ -15,7 +15,8 @@ static partial class Goblins
         EarLength = 0.5f, Scale = 1.4f,
         Headwear = head => head
             .Add(new Sculpt().Ball(new(0, 0.33f, -0.08f), new Vector3(0.33f, 0.22f, 0.3f), Thundercloud).Mirrored(side => side
-                .Ball(new(0.32f, 0.27f, -0.04f), 0.18f, Thundercloud, melt: 0.02f).Ball(new(0.15f, 0.5f, -0.1f), 0.17f, Thundercloud, melt: 0.02f)
+                .Ball(new(0.32f, 0.27f, -0.04f), 0.18f, Thundercloud, melt: 0.02f)
+                .Ball(new(0.15f, 0.5f, -0.1f), 0.17f, Thundercloud, melt: 0.02f)
                 .Ball(new(0.18f, 0.12f, -0.29f), 0.2f, Thundercloud, melt: 0.02f)), 0.05f)
             .At(new(0, 0.42f, 0.24f), Bolt, new(-25, 0, 0), scale: 0.6f)
             .Mirrored(side => side.At(new(0.45f, 0.58f, -0.05f), Bolt, new(-20, 0, -35), scale: 0.75f)
@@ -36,7 +37,8 @@ static partial class Goblins
                 new(-16, 0, 0))
             .Torus(new(0, -0.2f, 0.41f), 0.06f, 0.016f, Gold, turn: new(70, 0, 0))
             .Mirrored(side => side.Tube(new Coat(Faces.Ivory, 0xFFB02E, Glow: 0.4f),
-                [(new(0.26f, 0.22f, 0), 0.14f), (new(0.6f, 0.27f, 0.02f), 0.125f), (new(0.78f, 0.5f, 0.1f), 0.08f), (new(0.68f, 0.82f, 0.18f), 0)]))
+                [(new(0.26f, 0.22f, 0), 0.14f), (new(0.6f, 0.27f, 0.02f), 0.125f),
+                    (new(0.78f, 0.5f, 0.1f), 0.08f), (new(0.68f, 0.82f, 0.18f), 0)]))
             .Along(3, new(0, 0.38f, 0), new(0, 0.2f, -0.33f), (mane, i) =>
                 mane.Flame(default, new(0, 0.46f - 0.06f * i, -0.12f - 0.08f * i), 0.12f, Trimmings.Blaze)),
         Outfit = (body, smith) => body.Belt(smith, Gold)

@@ -10,7 +10,8 @@ static partial class Goblins
 
     static readonly AnimationClip Slash = CombatClips.Attack((p, windUp, strike) =>
         p.Swing(Prop, windUp, strike).Move(Root, z: 0.25f * strike - 0.1f * windUp).Turn(ArmL, z: 45 * windUp).Laugh(1.3f * strike)
-            .Turn(Root, x: -14 * windUp).Stretch(Root, 0.12f * windUp).Turn(Prop, x: 65 * windUp).Scale(Prop, 1 + 0.45f * (windUp + strike)));
+            .Turn(Root, x: -14 * windUp).Stretch(Root, 0.12f * windUp).Turn(Prop, x: 65 * windUp)
+            .Scale(Prop, 1 + 0.45f * (windUp + strike)));
 
     static readonly AnimationClip Shoot = CombatClips.Attack((p, windUp, strike) => p
         .At(MathF.Min(1, windUp + strike)).Turn(Torso, y: -35).Turn(Head, y: 32).Turn(ArmR, x: -85, y: 35).Turn(Prop, x: 80)
@@ -43,8 +44,8 @@ static partial class Goblins
     public static Beast Scout() => Fighting(Slash, Goblin(MonsterModels.GoblinScout) with
     {
         Headwear = head => head.With(Tusks)
-            .At(new(0, 0.13f, -0.02f), cloth =>
-                cloth.Dome(default, new(0.365f, 0.27f, 0.355f), 0xE03C3C).Torus(default, 0.345f, 0.035f, 0xB52A35), new(-14, 0, 0))
+            .At(new(0, 0.13f, -0.02f),
+                cloth => cloth.Dome(default, new(0.365f, 0.27f, 0.355f), 0xE03C3C).Torus(default, 0.345f, 0.035f, 0xB52A35), new(-14, 0, 0))
             .Bone(Crest).Mirrored(side => side.Leaf(new(0, 0.1f, -0.35f), new(0.2f, 0.15f, -0.66f), 0.08f, 0xE03C3C, Vectors.Up)),
         Outfit = (body, scout) => body.Belt(scout, 0x3B2A22).Held(scout, Prop, club => club
             .Tube(Timber, [(new(0, -0.1f, 0), 0.035f), (new(0, 0.25f, 0), 0.06f), (new(0, 0.52f, 0), 0.12f), (new(0, 0.62f, 0), 0.06f)])
@@ -129,7 +130,8 @@ static partial class Goblins
     static void Tusks(Shape head) =>
         head.Mirrored(side => side.Thorn(new(0.1f, -0.21f, 0.295f), new(0.115f, -0.115f, 0.335f), 0.028f, Color.White));
 
-    static Beast Fighting(AnimationClip attack, Biped body) => new(body.ToFigure(), CombatClips.Fighter(FolkClips.Idle, FolkClips.Jog, attack)
+    static Beast Fighting(AnimationClip attack, Biped body) =>
+        new(body.ToFigure(), CombatClips.Fighter(FolkClips.Idle, FolkClips.Jog, attack)
         .StayOnTrigger("building run", FolkClips.Flee).StayOnTrigger("GetExcited", FolkClips.Taunt)
         .Any("Move", When.Trigger("ChillOut"), fade: 0.3f)
         .Finished());

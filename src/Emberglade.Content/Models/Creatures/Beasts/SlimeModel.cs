@@ -21,7 +21,8 @@ static class SlimeModel
                 .Ball(new(0.27f, 0.6f, -0.14f), 0.12f, Moss).Ball(new(0.12f, 0.56f, -0.33f), 0.12f, Moss)), 0.04f)
             .Mirrored(side => side
                 .Tube(Faces.Ivory, [(new(0.06f, 0.55f, 0.4f), 0.025f), (new(0.19f, 0.61f, 0.32f), 0.048f), (new(0.37f, 0.66f, 0.24f), 0)])
-                .Tube(Faces.Ivory, [(new(0.01f, 0.35f, 0.46f), 0.03f), (new(0.15f, 0.3f, 0.46f), 0.055f), (new(0.28f, 0.22f, 0.45f), 0.035f),
+                .Tube(Faces.Ivory,
+                    [(new(0.01f, 0.35f, 0.46f), 0.03f), (new(0.15f, 0.3f, 0.46f), 0.055f), (new(0.28f, 0.22f, 0.45f), 0.035f),
                     (new(0.38f, 0.29f, 0.42f), 0)]))
             .At(new(0, 0.74f, -0.02f), crown => crown.Crown(), new(-8, 0, -12), scale: 0.7f)
             .At(new(0.33f, 0.6f, -0.12f), Toadstool, new(0, 0, -32))

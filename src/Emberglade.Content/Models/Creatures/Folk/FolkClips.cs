@@ -69,22 +69,26 @@ static class FolkClips
         p.Squat().Turn(Arm, x: -45, z: -12).Turn(Hand, x: -30).Turn(Head, x: -8, z: 9 * p.Wave()));
 
     public static readonly AnimationClip Stroke = AnimationClip.Loop("Pet", 1.1f, p => p
-        .Move(Root, z: 0.3f).Turn(LegR, x: -14).Turn(LegL, x: 14).Turn(Torso, x: 12 + 3 * p.Wave(), y: -18).Turn(ArmR, x: -104 + 10 * p.Wave(1, 0.25f), y: 16 * p.Wave())
+        .Move(Root, z: 0.3f).Turn(LegR, x: -14).Turn(LegL, x: 14).Turn(Torso, x: 12 + 3 * p.Wave(), y: -18)
+        .Turn(ArmR, x: -104 + 10 * p.Wave(1, 0.25f), y: 16 * p.Wave())
         .Turn(HandR, x: -15 - 12 * p.Wave(1, 0.4f))
         .Turn(ArmL, x: 15, z: 12).Turn(Head, x: -6, z: 8 + 3 * p.Wave()).GladEyes().Laugh(0.6f));
 
-    public static readonly AnimationClip HandUp = AnimationClip.Loop("Hand Up", 1.6f, p => p.RaiseHand().Turn(HandR, z: 8 * p.Wave(2)).Laugh(0.5f));
+    public static readonly AnimationClip HandUp =
+        AnimationClip.Loop("Hand Up", 1.6f, p => p.RaiseHand().Turn(HandR, z: 8 * p.Wave(2)).Laugh(0.5f));
 
     public static readonly AnimationClip HighFive = new("High Five", 1, p =>
     {
         float slap = p.Key((0, 0), (0.12f, 1), (0.3f, 0.9f), (0.55f, 0));
         p.GladEyes(0.1f, 0.9f).Laugh(p.Hold(0, 0.1f, 0.85f)).At(1 - Ease.InOut(p.During(0.5f, 0.9f))).RaiseHand();
-        p.At(slap).Move(Root, z: 0.3f).Turn(Torso, x: 12, y: -34).Turn(ArmR, z: -20).Turn(HandR, x: 22).Turn(LegR, x: 25).Turn(Crest, x: 30);
+        p.At(slap).Move(Root, z: 0.3f)
+            .Turn(Torso, x: 12, y: -34).Turn(ArmR, z: -20).Turn(HandR, x: 22).Turn(LegR, x: 25).Turn(Crest, x: 30);
     });
 
     /// <summary>Runs with its arms in the air.</summary>
     public static readonly AnimationClip Flee = AnimationClip.Loop("Flee", 0.36f, p =>
-        p.Stride(58, bounce: 0.12f).Turn(Core, x: -8).Turn(Arm, z: 72 + 18 * p.Wave(2)).Turn(Hand, x: 60, z: 35).Laugh(1.5f).Scale(Eye, 1.2f));
+        p.Stride(58, bounce: 0.12f).Turn(Core, x: -8)
+            .Turn(Arm, z: 72 + 18 * p.Wave(2)).Turn(Hand, x: 60, z: 35).Laugh(1.5f).Scale(Eye, 1.2f));
 
     public static readonly AnimationClip Taunt = AnimationClip.Loop("Taunt", 0.8f, p =>
     {

@@ -21,7 +21,8 @@ static class Villagers
                 .Limb(new(0.12f, 0.32f, 0.19f), 0.11f, new(-0.16f, 0.25f, 0.27f), 0.085f, Auburn.End, melt: 0.03f)
                 .Limb(new(-0.16f, 0.25f, 0.27f), 0.085f, new(-0.32f, 0.08f, 0.19f), 0.05f, Auburn.End, melt: 0.03f)
                 .Limb(new(0.19f, 0.28f, 0.19f), 0.09f, new(0.33f, 0.1f, 0.17f), 0.05f, Auburn.End, melt: 0.02f)
-                .Mirrored(side => side.Limb(new(0.34f, 0.05f, 0.1f), 0.06f, new(0.32f, -0.24f, 0.13f), 0.035f, Auburn.At(0.5f), melt: 0.03f)))
+                .Mirrored(side =>
+                    side.Limb(new(0.34f, 0.05f, 0.1f), 0.06f, new(0.32f, -0.24f, 0.13f), 0.035f, Auburn.At(0.5f), melt: 0.03f)))
             .Torus(new(0, 0.3f, -0.35f), 0.085f, 0.035f, Gold, turn: new(-55, 0, 0))
             .Bone(Crest).Tube(Coat.Gradient(Auburn.End, Auburn.Start),
                 [(new(0, 0.26f, -0.3f), 0.07f), (new(0.03f, 0.38f, -0.47f), 0.14f), (new(0.08f, 0.16f, -0.62f), 0.17f),
@@ -125,7 +126,8 @@ static class Villagers
         Headwear = head => head
             .Cropped(Chestnut.End)
             .At(new(0, 0.17f, -0.02f), hat => hat
-                .Dome(default, new(0.385f, 0.3f, 0.385f), Coat.Glossy(0xFFC93C, 0.5f), hat.IsFine ? 24 : 12).Dome(default, new(0.08f, 0.335f, 0.41f), 0xFFDA66)
+                .Dome(default, new(0.385f, 0.3f, 0.385f), Coat.Glossy(0xFFC93C, 0.5f), hat.IsFine ? 24 : 12)
+                .Dome(default, new(0.08f, 0.335f, 0.41f), 0xFFDA66)
                 .Globe(new(0, 0.01f, 0.06f), new Vector3(0.42f, 0.035f, 0.47f), 0xF5B428, hat.IsFine ? 24 : 10), new(-14, 0, 0)),
         Outfit = (body, builder) => body.Belt(builder, Leather).Braces(builder, 0x3F7FCB).Tools(builder),
     };

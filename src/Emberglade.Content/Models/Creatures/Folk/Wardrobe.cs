@@ -23,7 +23,9 @@ static class Wardrobe
         .Round(wearer, belt => belt.Cylinder(wearer.Waist, 0.225f, 0.07f, coat))
         .Box(wearer.Waist + new Vector3(0, 0.035f, 0.19f * wearer.Girth), new(0.1f, 0.09f, 0.03f), Gold, bevel: shape.IsFine ? 0.012f : 0);
 
-    /// <summary>From the waist down to a height, with a band at its hem. It gives way to the thighs, so that no knee pokes through.</summary>
+    /// <summary>
+    /// From the waist down to a height, with a band at its hem. It gives way to the thighs, so that no knee pokes through.
+    /// </summary>
     public static Shape Skirt(this Shape shape, Biped wearer, float hemHeight, float flare, Coat cloth, Coat hem) =>
         shape.Bone(Torso).Round(wearer, skirt => skirt
         .Lathe(default, cloth,

@@ -41,7 +41,8 @@ sealed record Muzzle(float Lip, float HalfWidth, float Rise, Coat Chin, Color Li
     float BelowSmile(Vector3 point) => point.Y - SmileAt(point.X);
 
     float OutsideChin(Vector3 point) =>
-        MathF.Max(MathF.Max(BelowSmile(point), -point.Z), new Vector2(point.X, 0.62f * (point.Y - Lip - Rise)).Length() - HalfWidth * 1.02f);
+        MathF.Max(MathF.Max(BelowSmile(point), -point.Z),
+            new Vector2(point.X, 0.62f * (point.Y - Lip - Rise)).Length() - HalfWidth * 1.02f);
 
     /// <summary>Falls to nothing at the corners of the mouth and towards the throat, so that the slit stays shut there.</summary>
     float JawShare(Vector3 point)

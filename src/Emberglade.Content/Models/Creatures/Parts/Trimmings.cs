@@ -50,7 +50,9 @@ static class Trimmings
     /// <summary>A rounded thorn: a claw, a fang, a spike.</summary>
     public static Shape Thorn(this Shape shape, Vector3 foot, Vector3 tip, float radius, Coat coat)
     {
-        (float Radius, float Height)[] profile = shape.IsFine ? [(1, 0), (0.85f, 0.4f), (0.5f, 0.76f), (0.2f, 0.96f), (0, 1)] : [(1, 0), (0, 1)];
+        (float Radius, float Height)[] profile = shape.IsFine
+            ? [(1, 0), (0.85f, 0.4f), (0.5f, 0.76f), (0.2f, 0.96f), (0, 1)]
+            : [(1, 0), (0, 1)];
         return shape.Upright(foot, tip, (thorn, length) =>
             thorn.Lathe(default, coat, [.. profile.Select(at => (at.Radius * radius, at.Height * length))], sides: shape.IsFine ? 12 : 5));
     }

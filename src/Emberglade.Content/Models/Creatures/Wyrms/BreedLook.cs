@@ -49,7 +49,8 @@ abstract class BreedLook
         Vector3 wrist = new(0.27f, 0.36f, 0);
         shape.Membrane(wrist, [.. fingertips, new(0, -0.1f, 0)], skin)
             .Fan(skin.Start, wrist, new(0, -0.1f, 0), new(0.1f, 0.14f, 0))
-            .Tube(Hide, [(new(-0.04f, -0.05f, 0), 0.06f * thickness), (new(0.12f, 0.14f, 0), 0.043f * thickness), (wrist, 0.04f * thickness)])
+            .Tube(Hide,
+                [(new(-0.04f, -0.05f, 0), 0.06f * thickness), (new(0.12f, 0.14f, 0), 0.043f * thickness), (wrist, 0.04f * thickness)])
             .Tube(Hide, [(wrist, 0.04f * thickness), ((wrist + fingertips[0]) / 2 + new Vector3(0, 0.035f, 0), 0.032f * thickness),
                 (fingertips[0], 0.01f)])
             .Globe(wrist, 0.048f * thickness, Hide)

@@ -30,7 +30,8 @@ sealed class DragonHead(BreedLook look, DragonBuild build, Skeleton skeleton)
         .Limb(new(0, -0.16f, 0.2f), 0.16f, new(0, -0.165f, 0.345f + Snout), 0.142f, look.HideCoat, melt: 0.08f, squash: new(1.42f, 1, 1))
         .Mirrored(side => side.Ball(new(0.08f, -0.085f, 0.395f + Snout), 0.05f, look.HideCoat, melt: 0.06f))
         .Paint(new(0, 0.42f, -0.15f), new(0.36f, 0.24f, 0.45f), look.Marking.WithAlpha(0.6f), edge: 0.14f)
-        .Paint(new(0, -0.14f, 0.48f + Snout), new(0.24f, 0.15f, 0.17f), Color.Lerp(look.Hide, look.Belly, 0.45f).WithAlpha(0.8f), edge: 0.09f)
+        .Paint(new(0, -0.14f, 0.48f + Snout), new(0.24f, 0.15f, 0.17f),
+            Color.Lerp(look.Hide, look.Belly, 0.45f).WithAlpha(0.8f), edge: 0.09f)
         .Mirrored(side => side.Paint(new(0.335f, -0.125f, 0.21f), new(0.085f, 0.055f, 0.1f), Coat.Glowing(look.Blush.WithAlpha(0.7f), 0.5f),
             edge: 0.04f));
 

@@ -92,7 +92,8 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
                 Normal = egg.SurfaceAt(Middle, vertex.Position - Middle).Normal,
                 Gloss = 0.35f,
             })
-            .Dipped(point => point.Y - 0.26f - 0.05f * MathF.Cos(10 * MathF.Atan2(point.X, point.Z)), Paint with { Glow = Paint.Glow / 2 }));
+            .Dipped(point => point.Y - 0.26f - 0.05f * MathF.Cos(10 * MathF.Atan2(point.X, point.Z)),
+                Paint with { Glow = Paint.Glow / 2 }));
         shape.Sheet(8, 5, Coat.Glowing(Faces.Ivory, 0.3f), (u, v) => Vector3.Lerp(Point(180 * u, v), Middle, Thickness));
     }
 

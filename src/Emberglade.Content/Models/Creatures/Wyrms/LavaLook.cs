@@ -29,8 +29,8 @@ sealed class LavaLook : BreedLook
 
     public override void Ear(Shape shape, DragonBuild build) => shape.Shard(new(0, -0.17f, 0), new(0.19f, -0.21f, 0), 0.05f, Rock);
 
-    public override void Wing(Shape shape, DragonBuild build) => shape.At(default, wing =>
-        WebbedWing(wing, Magma with { Glow = 0.7f }, [new(0.76f, 0.34f, 0), new(0.56f, -0.08f, 0)], thickness: 1.45f), scale: 0.9f);
+    public override void Wing(Shape shape, DragonBuild build) => shape.At(default,
+        wing => WebbedWing(wing, Magma with { Glow = 0.7f }, [new(0.76f, 0.34f, 0), new(0.56f, -0.08f, 0)], thickness: 1.45f), scale: 0.9f);
 
     public override void Spine(Shape shape) =>
         shape.Shard(default, new(0, 1.1f, -0.15f), 0.5f, Rock).Globe(new(0, 0.1f, 0), new Vector3(0.5f, 0.18f, 0.52f), Magma);

@@ -24,7 +24,8 @@ sealed class WaterLook : BreedLook
 
     public override void Wing(Shape shape, DragonBuild build) => FanFin(shape, 0.8f, 52, -18, 4);
 
-    public override void Spine(Shape shape) => shape.Globe(new(0, 0.2f, -0.1f), new Vector3(0.14f, 0.75f, 0.55f), Fin, turn: new(-25, 0, 0));
+    public override void Spine(Shape shape) =>
+        shape.Globe(new(0, 0.2f, -0.1f), new Vector3(0.14f, 0.75f, 0.55f), Fin, turn: new(-25, 0, 0));
 
     public override void TailTip(Shape shape) => shape.Mirrored(side => FanFin(side, 0.36f, 25, 78, 2));
 

@@ -9,10 +9,12 @@ public static class Moving
         public T PoppingIn(float fromScale = 0.8f, float delaySeconds = 0) =>
             element.With(new PopInMotion { FromScale = fromScale, DelaySeconds = delaySeconds });
 
-        public T FadingIn(float seconds = 0.15f) => element.With(new FadeInMotion { Group = element.Host.Add<CanvasGroup>(), Seconds = seconds });
+        public T FadingIn(float seconds = 0.15f) =>
+            element.With(new FadeInMotion { Group = element.Host.Add<CanvasGroup>(), Seconds = seconds });
 
         /// <summary>Floats up and down. Use it on a child of whatever a rule or a layout places.</summary>
-        public T Bobbing(float height = 8, float seconds = 1.6f) => element.With(new SwayMotion { Shift = new(0, height), Seconds = seconds });
+        public T Bobbing(float height = 8, float seconds = 1.6f) =>
+            element.With(new SwayMotion { Shift = new(0, height), Seconds = seconds });
 
         public T Pulsing(float growth = 0.07f, float seconds = 1.1f) => element.With(new SwayMotion { Growth = growth, Seconds = seconds });
 

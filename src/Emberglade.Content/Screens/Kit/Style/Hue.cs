@@ -1,6 +1,8 @@
 namespace Emberglade.Content.Screens.Kit.Style;
 
-/// <summary>A family of three shades, and the kit's glossy shapes in it. Green confirms, blue is neutral, red cancels, purple costs gems.</summary>
+/// <summary>
+/// A family of three shades, and the kit's glossy shapes in it. Green confirms, blue is neutral, red cancels, purple costs gems.
+/// </summary>
 public sealed class Hue
 {
     // The shades that the files are drawn in.

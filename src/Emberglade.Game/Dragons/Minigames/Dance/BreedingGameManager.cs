@@ -80,7 +80,8 @@ public sealed class BreedingGameManager : Component
         progressBarLabel.ShowLiterally($"{breedingGameInterface.leftDragonName} + {breedingGameInterface.rightDragonName}");
         veskaAnimator.SetLayerWeight(CelebrationLayer, 1);
 
-        SetActive(false, rightDragonStub, targetButtons, doneButotn, countdownText.Host, progressBarContainer, boombox, boomboxVfx, startOverlay);
+        SetActive(false, rightDragonStub, targetButtons, doneButotn, countdownText.Host,
+            progressBarContainer, boombox, boomboxVfx, startOverlay);
         SetActive(true, sparkleVfx, startButton);
         StartRoutine(Open());
     }

@@ -89,7 +89,8 @@ public sealed class DragonFeeding : Component
     {
         currentDragonView = Stagecraft.ReplaceStandIn(currentDragonView, currentDragonViewPrefab, Host);
         currentDragonView.Get<Body>().Locks = BodyLocks.All;
-        var view = currentDragonView.Find<DragonView>() ?? throw new BrokenParametersException("DragonView component not attached to the dragon");
+        var view = currentDragonView.Find<DragonView>()
+            ?? throw new BrokenParametersException("DragonView component not attached to the dragon");
         view.SetMouthColliderCallback(this);
         currentDragonAnim = currentDragonView.Get<Animator>();
         currentDragonAnim.KeepsSocketsExact = true;

@@ -35,7 +35,8 @@ public sealed class BatheMinigameStep : PetMinigameStep
 
         var ray = SupergameCameraManager.instance.mainCam.RayThrough(screenPoint);
         var (normal, point) = waterParticleEffectProjectionPlane;
-        if (ray.HitsPlane(normal, point, out var distance)) waterParticleEffect.LookAt(ray.PointAt(distance) + Vectors.Up * planePositionOffset);
+        if (ray.HitsPlane(normal, point, out var distance))
+            waterParticleEffect.LookAt(ray.PointAt(distance) + Vectors.Up * planePositionOffset);
     }
 
     protected override void Finish()

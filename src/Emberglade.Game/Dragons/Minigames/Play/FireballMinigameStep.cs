@@ -19,7 +19,9 @@ public abstract class FireballMinigameStep : TapMinigameStep
         yield return Wait.Seconds(BreathSeconds);
 
         if (Mouth is { } mouth) yield return Wait.For(Fly(mouth, target));
-        else LogFault($"Failed to find dragon mouth collider for dragon {Dragon.Host.Name} to attach fireball vfx in {minigameName} minigame");
+        else
+            LogFault(
+                $"Failed to find dragon mouth collider for dragon {Dragon.Host.Name} to attach fireball vfx in {minigameName} minigame");
 
         fireballImpactPrefab.SpawnAt(target, target);
         yield return Wait.Seconds(ImpactSeconds);

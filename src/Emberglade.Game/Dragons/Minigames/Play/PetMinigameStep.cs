@@ -1,7 +1,8 @@
 namespace Emberglade.Game.Dragons.Minigames.Play;
 
 /// <summary>The player strokes the dragon until a bar is full. Only a moving finger counts.</summary>
-public class PetMinigameStep : FaceToFaceMinigameStep, IDragonMinigameBeginDragHandler, IDragonMinigameDragHandler, IDragonMinigameEndDragHandler
+public class PetMinigameStep
+    : FaceToFaceMinigameStep, IDragonMinigameBeginDragHandler, IDragonMinigameDragHandler, IDragonMinigameEndDragHandler
 {
     const int WorkerPettingLayer = 4;
 

@@ -29,7 +29,9 @@ public sealed class SleepMinigameStep : TapMinigameStep
         Dragon.Animator.SetTrigger("Sleep");
         SetCrouching(true);
         if (Mouth is null)
-            LogFault($"Cannot find dragonMouthCollider for dragon {Dragon.Host.Name}, falling back to dragon transform for sleeping particle effect");
+            LogFault(
+                $"Cannot find dragonMouthCollider for dragon {Dragon.Host.Name}, falling back to dragon transform "
+                + "for sleeping particle effect");
         var sleepingParticleEffect = sleepingParticleEffectPrefab.Clone((Mouth ?? Dragon.viewRoot).Position, Quaternion.Identity);
         sleepingParticleEffect.LocalScale = new Vector3(SnoreScale);
         yield return Wait.Seconds(NapSeconds);

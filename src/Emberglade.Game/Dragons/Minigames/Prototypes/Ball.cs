@@ -52,7 +52,8 @@ public sealed class Ball : Component
     void Press()
     {
         lastMouse = Pointer.Position;
-        if (!PhysicsWorld.Current.Raycast(Camera.Main.RayThrough(lastMouse), out var hit, ReachDistance) || hit.Collider.Host != Host) return;
+        if (!PhysicsWorld.Current.Raycast(Camera.Main.RayThrough(lastMouse), out var hit, ReachDistance) || hit.Collider.Host != Host)
+            return;
         holding = true;
         Host.SetParent(null);
     }

@@ -20,7 +20,8 @@ public sealed class UILookAtMeMenu : Component
     /// <param name="doneCallback">Told whether the player waited, once the pair has reacted.</param>
     public void Show(int secondsToWait, Animator dragonAnim, Animator workerAnim, Action<bool> doneCallback)
     {
-        if (secondsToWait > LongestWaitSeconds) throw new BrokenParametersException("Feature doesn't currently support double digit second waits");
+        if (secondsToWait > LongestWaitSeconds)
+            throw new BrokenParametersException("Feature doesn't currently support double digit second waits");
         this.dragonAnim = dragonAnim;
         this.workerAnim = workerAnim;
         this.doneCallback = doneCallback;

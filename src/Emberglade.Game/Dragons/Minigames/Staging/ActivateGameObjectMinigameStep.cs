@@ -10,7 +10,8 @@ public sealed class ActivateGameObjectMinigameStep : InstantMinigameStep
     {
         var name = gameObjectToModifyReferenceName;
         if (string.IsNullOrEmpty(name)) throw new BrokenParametersException(Host.Name + " has an empty gameObjectToModifyReferenceName");
-        var gameObjectToModify = UIDragonMinigameCanvasManager.instance.GetGameObjectByReferenceName(name) ?? throw new BrokenParametersException(
+        var gameObjectToModify = UIDragonMinigameCanvasManager.instance.GetGameObjectByReferenceName(name)
+            ?? throw new BrokenParametersException(
             $"{Host.Name} references UIDragonMinigameCanvasManager with reference name ({name}) but nothing matches");
         gameObjectToModify.SetActive(shouldActivate);
     }

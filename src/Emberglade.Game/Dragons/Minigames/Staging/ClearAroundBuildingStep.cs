@@ -8,6 +8,7 @@ public sealed class ClearAroundBuildingStep : InstantMinigameStep
     protected override void Perform()
     {
         if (minigame.StructureForMinigame(Dragon) is { } building)
-            DragonMinigame.HideObjectsInCircularDistanceFromPosition(building.Host.Position, Radius, [building], [Worker.characterBrain], [Dragon]);
+            DragonMinigame.HideObjectsInCircularDistanceFromPosition(building.Host.Position,
+                Radius, [building], [Worker.characterBrain], [Dragon]);
     }
 }

@@ -7,7 +7,8 @@ public sealed class ToggleDragonApplyRootMotionStep : InstantMinigameStep
 
     protected override void Perform()
     {
-        var view = Dragon.viewRoot.Find<DragonView>() ?? throw new BrokenParametersException($"Dragon {Host.Name} is missing DragonView component");
+        var view = Dragon.viewRoot.Find<DragonView>()
+            ?? throw new BrokenParametersException($"Dragon {Host.Name} is missing DragonView component");
         view.SetApplyRootMotion(shouldToggleOn);
     }
 }

@@ -15,7 +15,8 @@ public sealed class InvisibleEffect : StatusEffect
             effect.vfx.SetActive(!isOn);
 
         if (isOn)
-            temporarilyDisabledColliders = actor.Host.FindAll<Collider>().FindAll(collider => collider is { IsTrigger: true, Enabled: true });
+            temporarilyDisabledColliders = actor.Host.FindAll<Collider>()
+                .FindAll(collider => collider is { IsTrigger: true, Enabled: true });
         foreach (var collider in temporarilyDisabledColliders)
             collider.Enabled = !isOn;
 

@@ -13,5 +13,6 @@ public static class CostText
         RedIf(Account.instance.inventory.Quantity(itemIdentifier) < amount, $"{amount}");
 
     /// <summary>"2 / 5", with the stock in red while it falls short.</summary>
-    public static string StockAgainstNeed(int stock, int need) => stock < need ? $"<color=red>{stock}</color> / {need}" : $"{stock} / {need}";
+    public static string StockAgainstNeed(int stock, int need) =>
+        stock < need ? $"<color=red>{stock}</color> / {need}" : $"{stock} / {need}";
 }

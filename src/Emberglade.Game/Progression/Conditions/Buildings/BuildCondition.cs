@@ -108,7 +108,8 @@ public sealed class BuildCondition : GuidingCondition
         if (!Template.isBuildable)
         {
             throw new BrokenParametersException(
-                $"BuildCondition ({Host.Name}) wants to build more of a structure ({structureName}) but the parameters say it's not buildable");
+                $"BuildCondition ({Host.Name}) wants to build more of a structure ({structureName}) but the "
+                + "parameters say it's not buildable");
         }
         UIBuildMenu.instance.Show();
         UIBuildMenu.instance.SnapToItem(structureName);

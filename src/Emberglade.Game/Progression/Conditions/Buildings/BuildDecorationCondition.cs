@@ -52,5 +52,6 @@ public sealed class BuildDecorationCondition : GuidingCondition
     bool Belongs(Decoration decoration) => anyHabitat || (decoration.requiredHabitatId != "" && decoration.requiredHabitatId == habitatId);
 
     bool CanBeBuilt(Decoration decoration) =>
-        decoration.isPreview && Belongs(decoration) && !decoration.HasReachedBuildLimit() && decoration.MeetsPrerequisiteStructureRequirements(1);
+        decoration.isPreview && Belongs(decoration) && !decoration.HasReachedBuildLimit()
+            && decoration.MeetsPrerequisiteStructureRequirements(1);
 }

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Progression.Conditions.General;
 
-/// <summary>One of the account's statistics has grown by an amount since the objective first began. The baseline is saved for good.</summary>
+/// <summary>
+/// One of the account's statistics has grown by an amount since the objective first began. The baseline is saved for good.
+/// </summary>
 public class GainStatisticsCountCondition : Condition
 {
     static readonly PerWorld<Dictionary<string, GainStatisticsCountCondition>> Registry = new(() => []);
@@ -25,7 +27,8 @@ public class GainStatisticsCountCondition : Condition
             throw new BrokenParametersException($"GainStatisticsCountCondition {Host.Name} has empty persistenceId");
         if (!gainStatisticsCountConditionsByGuid.TryAdd(persistenceId, this))
         {
-            throw new BrokenParametersException($"Condition ({Host.Name}) is using persistenceId ({persistenceId}) which is already used by " +
+            throw new BrokenParametersException(
+                $"Condition ({Host.Name}) is using persistenceId ({persistenceId}) which is already used by " +
                 $"another GainStatisticsCountCondition ({gainStatisticsCountConditionsByGuid[persistenceId].Host.Name})");
         }
     }
@@ -42,7 +45,8 @@ public class GainStatisticsCountCondition : Condition
 
     public override int GetProgressAmount() => Baselines.TryGetValue(persistenceId, out var baseline)
         ? Statistic.Count - baseline
-        : throw new InvalidOperationException("Evaluate called on a GainStatisticsCountCondition before the valueAtInitializeTime was initialized");
+        : throw new InvalidOperationException(
+            "Evaluate called on a GainStatisticsCountCondition before the valueAtInitializeTime was initialized");
 
     public override int GetProgressRequiredValue() => minAmountGained;
 

@@ -16,7 +16,9 @@ public sealed class TappedHotlinkButtonCondition : Condition, IGameEventListener
     public override void Initialize() => EventQueue.instance.AddListener<TutorialEvent>(this);
 
     public void OnGameEvent(GameEvent gameEvent) =>
-        didTapHotlinkButton |= (gameEvent as TutorialEvent)?.eventIdentifier == (tutorial is null ? GoButtonEvent : GoButtonEventFor(tutorial));
+        didTapHotlinkButton |= (gameEvent as TutorialEvent)?.eventIdentifier == (tutorial is null
+            ? GoButtonEvent
+            : GoButtonEventFor(tutorial));
 
     protected override bool Evaluate() => didTapHotlinkButton;
 }

@@ -21,7 +21,8 @@ public sealed class BreedCondition : GuidingCondition
             throw new BrokenParametersException("Bad dragon class id");
     }
 
-    protected override bool Evaluate() => (!mustHatchEgg && Structure.Quantity(Outcome.EggStructureName) > 0) || Exists(outcomeDragonClassId);
+    protected override bool Evaluate() =>
+        (!mustHatchEgg && Structure.Quantity(Outcome.EggStructureName) > 0) || Exists(outcomeDragonClassId);
 
     public override string Description() => $"Breed a {Outcome.className}";
 

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Progression.Conditions.Raising;
 
-/// <summary>The player has a dragon of one breed at a level. Its ways of leading the player to a dragon serve other conditions too.</summary>
+/// <summary>
+/// The player has a dragon of one breed at a level. Its ways of leading the player to a dragon serve other conditions too.
+/// </summary>
 public sealed class DragonLevelCondition : GuidingCondition
 {
     const string LevelUpPanelTag = "Dragon Level Up Tap To Complete Panel";
@@ -55,7 +57,8 @@ public sealed class DragonLevelCondition : GuidingCondition
         "Play with Dragons", "Keep interacting with your dragons to build a relationship and level them up!", "OK");
 
     public static void PointAtEgg(Structure egg) => Guide.PanAndPointAt(
-        egg, "DragonLevelCondition GoButtonAction egg tap to hatch", $"Dragon Egg ({egg.structureName}) does not have a tutorial target assigned");
+        egg, "DragonLevelCondition GoButtonAction egg tap to hatch",
+        $"Dragon Egg ({egg.structureName}) does not have a tutorial target assigned");
 
     public override void Initialize()
     {
@@ -83,7 +86,8 @@ public sealed class DragonLevelCondition : GuidingCondition
     public override string Description() => minLevel <= Breed.maxLevel
         ? Breed.LongLevelLabel(minLevel)
         : throw new BrokenParametersException(
-            $"DragonClass {dragonClassId} only defines {Breed.maxLevel} levels but DragonLevelCondition ({Host.Name}) wants a minimum of {minLevel}");
+            $"DragonClass {dragonClassId} only defines {Breed.maxLevel} levels but DragonLevelCondition "
+            + $"({Host.Name}) wants a minimum of {minLevel}");
 
     public override Sprite ConditionImage() => Breed.portrait;
 
@@ -110,7 +114,8 @@ public sealed class DragonLevelCondition : GuidingCondition
     static bool IsBuilt(Structure egg) => egg.constructionState > Structure.ConstructionState.Building;
 
     static Dragon? FindWishingDragon(string? dragonClassId) =>
-        SupergameDragonManager.instance.DragonsWithThoughtBubble.Find(dragon => dragonClassId is null || dragon.dragonClassId == dragonClassId);
+        SupergameDragonManager.instance.DragonsWithThoughtBubble.Find(dragon => dragonClassId is null
+            || dragon.dragonClassId == dragonClassId);
 
     static void PointAtLevelUpPanel()
     {
@@ -118,7 +123,8 @@ public sealed class DragonLevelCondition : GuidingCondition
         if (panels.Count == 1)
             Guide.PointAt(panels[0]);
         else if (panels.Count > 1)
-            Log.Exception(new InvalidOperationException($"Found wrong number ({panels.Count} of tutorial targets with tag ({LevelUpPanelTag})"));
+            Log.Exception(
+                new InvalidOperationException($"Found wrong number ({panels.Count} of tutorial targets with tag ({LevelUpPanelTag})"));
     }
 
     static void PointAtThoughtBubble(Dragon dragon)

@@ -15,7 +15,8 @@ public sealed class EggIncubationCondition : GuidingCondition
             throw new BrokenParametersException($"EggIncubationCondition ({Host.Name}) has empty dragonEggStructureName");
         if (!Structure.structureTemplatesByName.ContainsKey(dragonEggStructureName))
             throw new BrokenParametersException($"EggIncubationCondition ({Host.Name}) has an invalid dragonEggStructureName");
-        return Structure.Quantity(dragonEggStructureName, incubationState == IncubationState.IncubationTimerBegun ? HasBegun : HasEnded) > 0;
+        return Structure.Quantity(dragonEggStructureName,
+            incubationState == IncubationState.IncubationTimerBegun ? HasBegun : HasEnded) > 0;
     }
 
     public override string Description() => "Incubate Egg";

@@ -9,7 +9,8 @@ public sealed class GainCompletedDragonMinigameCondition : GainStatisticsCountCo
     {
         CompletedDragonMinigameCondition.CheckScope(this, hasScope, dragonMinigameId);
         if (!DragonMinigameManager.instance.dragonMinigameById.ContainsKey(dragonMinigameId))
-            throw new BrokenParametersException($"GainCompletedDragonMinigameCondition refers to an unknown dragon minigame ({dragonMinigameId})");
+            throw new BrokenParametersException(
+                $"GainCompletedDragonMinigameCondition refers to an unknown dragon minigame ({dragonMinigameId})");
         _scopeKey = dragonMinigameId;
         _accountStatisticsKey = AccountStatistics.DragonMinigameEvents;
         base.Initialize();

@@ -12,7 +12,8 @@ public sealed class LandCondition : GuidingCondition
         : Land.landsById.GetValueOrDefault(landId) ??
           throw new BrokenParametersException($"Land Condition (\"{Host.Name}\") references LandId ({landId}) which does not exist");
 
-    public static void PointArrowAtLand(Land land) => Guide.PanAndPointAtFloater(land, $"LandCondition GoButton PointArrowAtLand {land.landId}");
+    public static void PointArrowAtLand(Land land) =>
+        Guide.PanAndPointAtFloater(land, $"LandCondition GoButton PointArrowAtLand {land.landId}");
 
     protected override bool Evaluate() => laterStatesDontCount ? Wanted.state == landState : Wanted.state >= landState;
 

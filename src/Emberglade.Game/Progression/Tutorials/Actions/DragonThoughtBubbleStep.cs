@@ -28,11 +28,13 @@ public sealed class DragonThoughtBubbleStep : PolledStep
             Run();
         else if (SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied())
         {
-            throw new BrokenParametersException($"Tutorial ({tutorial.Host.Name}) has DragonThoughtBubbleStep ({Host.Name}) which is trying to "
+            throw new BrokenParametersException(
+                $"Tutorial ({tutorial.Host.Name}) has DragonThoughtBubbleStep ({Host.Name}) which is trying to "
                 + "force a rigged dragon minigame after random thought bubbles already unlocked");
         }
         else if (shouldPanCamera)
-            VillageCamera.BeginCameraPanToWorldObject(dragon.viewRoot.Position, $"SpawnThoughtBubbleStep {tutorial.Host.Name}", Wish, PanSpeed);
+            VillageCamera.BeginCameraPanToWorldObject(dragon.viewRoot.Position,
+                $"SpawnThoughtBubbleStep {tutorial.Host.Name}", Wish, PanSpeed);
         else
             Wish();
     }

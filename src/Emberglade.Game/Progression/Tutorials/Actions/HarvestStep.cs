@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Progression.Tutorials.Actions;
 
-/// <summary>Fills the finished producers of one name with a day's goods, and waits for the player to collect from the last of them.</summary>
+/// <summary>
+/// Fills the finished producers of one name with a day's goods, and waits for the player to collect from the last of them.
+/// </summary>
 public sealed class HarvestStep : PolledStep
 {
     /// <summary>A structure name.</summary>

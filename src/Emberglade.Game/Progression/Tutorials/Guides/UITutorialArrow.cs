@@ -38,11 +38,12 @@ public sealed class UITutorialArrow : UITutorialElement
         var arrow = instance;
         if (arrow is { target: { } held, _stepThatSetTarget: { } owner } && held != tutorialTarget && owner != arrowStep)
         {
-            throw new BrokenParametersException("Two different tutorials are active at the same time trying to control the arrow.  This is bad! "
+            throw new BrokenParametersException(
+                "Two different tutorials are active at the same time trying to control the arrow.  This is bad! "
                 + $"Tutorial ({owner.tutorial.Host.Name}) with TutorialStep ({owner.Host.Name}) was pointing at ({held.Host.Name}) when a "
-                + $"different Tutorial ({arrowStep.tutorial.Host.Name}) with TutorialStep ({arrowStep.Host.Name}) is simultaneously trying to "
-                + $"point an arrow at ({tutorialTarget.Host.Name}).  Please add conditions to one of these actuals to make sure they are "
-                + "sequenced instead of running in perallel.");
+                + $"different Tutorial ({arrowStep.tutorial.Host.Name}) with TutorialStep ({arrowStep.Host.Name}) is simultaneously "
+                + $"trying to point an arrow at ({tutorialTarget.Host.Name}).  Please add conditions to one of these actuals to make "
+                + "sure they are sequenced instead of running in perallel.");
         }
         arrow.PointAt(tutorialTarget, arrowStep, seconds: -1, growArrowIfNecessary);
         if (tapToContinueTutorial)

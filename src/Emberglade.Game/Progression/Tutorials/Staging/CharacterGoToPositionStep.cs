@@ -59,7 +59,8 @@ public sealed class CharacterGoToPositionStep : PolledStep
             throw new BrokenParametersException($"Cant not have empty characterId for {Host.Name}.");
         var character = CharacterBrain.charactersByName.GetOrDefault(identifier)
             ?? throw new BrokenParametersException($"Unknown characterId ({identifier}) for {Host.Name}");
-        return character.Host.Find<Worker>() ?? throw new BrokenParametersException($"Worker script not attached to character {identifier}");
+        return character.Host.Find<Worker>()
+            ?? throw new BrokenParametersException($"Worker script not attached to character {identifier}");
     }
 
     void Send(Worker worker, int index)

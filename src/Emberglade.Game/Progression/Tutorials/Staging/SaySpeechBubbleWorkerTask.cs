@@ -25,9 +25,11 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
         ? minigame.worker is not null
         : UIDragonHappinessMeter.instance.IsBusy || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
 
-    public override void Interrupt(Worker worker) => throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be interrupted");
+    public override void Interrupt(Worker worker) =>
+        throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be interrupted");
 
-    public override void Cancel(Worker worker) => throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be cancelled");
+    public override void Cancel(Worker worker) =>
+        throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be cancelled");
 
     public override void Execute(Worker worker)
     {
@@ -61,8 +63,10 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
     {
         if (worker.navMeshAgent is not { Enabled: true, IsStopped: false } agent)
             return;
-        Log.Warning($"SaySpeechBubbleWorkerTask ({speechText}) called on ({worker.GetCharacterIdentifier()}) who is currently moving.  This task "
-            + "is cleaning it up, but the previous WorkerTask really should be cleaning itself up. You should look at that one and fix it.");
+        Log.Warning(
+            $"SaySpeechBubbleWorkerTask ({speechText}) called on ({worker.GetCharacterIdentifier()}) who is currently moving.  This task "
+            + "is cleaning it up, but the previous WorkerTask really should be cleaning itself up. You should "
+            + "look at that one and fix it.");
         agent.Speed = 0;
         agent.SetDestination(worker.Host.Position);
         agent.IsStopped = true;

@@ -24,7 +24,8 @@ public sealed class SetCharacterLocationStep : PolledStep
         if (characterIdentifier.Length == 0)
         {
             if (dragonClassIdentifier.Length == 0)
-                throw new BrokenParametersException("Both characterIdentifier and dragonClassIdentifiers are null, need to specify at least one");
+                throw new BrokenParametersException(
+                    "Both characterIdentifier and dragonClassIdentifiers are null, need to specify at least one");
             return Dragon.DragonsByClassId(dragonClassIdentifier).FirstOrDefault()?.viewRoot
                 ?? throw new BrokenParametersException($"Can't find dragons for dragon class {dragonClassIdentifier}");
         }

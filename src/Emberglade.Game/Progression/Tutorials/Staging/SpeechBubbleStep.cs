@@ -26,7 +26,8 @@ public sealed class SpeechBubbleStep : PolledStep
 
         var framing = cameraMode == CameraMode.SpecifyRegionNameCamera ? RegionCamera() : null;
         WorkerManager.instance.QueueTask(
-            new SaySpeechBubbleWorkerTask(speechText, () => dismissedSpeechBubble = true, Worker.GetWorkerByIdentifier(characterId), framing));
+            new SaySpeechBubbleWorkerTask(speechText, () => dismissedSpeechBubble = true,
+                Worker.GetWorkerByIdentifier(characterId), framing));
         isActive = true;
     }
 

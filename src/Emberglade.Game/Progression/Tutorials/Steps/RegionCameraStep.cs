@@ -20,7 +20,8 @@ public sealed class RegionCameraStep : PolledStep
 
         _didFinishPan = false;
         VillageCamera.BeginUninterruptibleCameraPanCameraPosition(
-            framing.Host.Position, $"RegionCameraStep ({regionName} /  {Host.Name})", () => _didFinishPan = true, PanSpeed, framing.OrthographicSize);
+            framing.Host.Position, $"RegionCameraStep ({regionName} /  {Host.Name})",
+            () => _didFinishPan = true, PanSpeed, framing.OrthographicSize);
         isActive = true;
     }
 }

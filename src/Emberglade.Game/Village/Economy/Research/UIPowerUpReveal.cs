@@ -27,7 +27,9 @@ public sealed class UIPowerUpReveal : Component
         powerUpLevelUpgradeArrow.SetActive(isUpgrade);
         powerUpNewLevelLabel.Host.SetActive(isUpgrade);
         powerUpNewLevelLabel.Text = $"{level}";
-        powerUpDescription.Text = isUpgrade ? powerUp.GetUpgradePreviewDescriptionTextWithVariable() : powerUp.GetDescriptionTextWithVariable();
+        powerUpDescription.Text = isUpgrade
+            ? powerUp.GetUpgradePreviewDescriptionTextWithVariable()
+            : powerUp.GetDescriptionTextWithVariable();
         root.SetActive(true);
     }
 

@@ -17,7 +17,8 @@ public sealed class UIStoredItemsMenu : UITakeoverMenu
         foreach (var (identifier, quantity) in Account.instance.inventory.itemQuantitiesByIdentifier)
         {
             if (quantity > 0 && Item.itemsByIdentifier.GetValueOrDefault(identifier) is { storageType: Storage.WarehouseType } item)
-                itemViewPrefab.Clone(itemContainer).ShowItem(item, quantity, canBeTappedForInfo: false, showOwnedAndRequiredQuantities: false);
+                itemViewPrefab.Clone(itemContainer)
+                    .ShowItem(item, quantity, canBeTappedForInfo: false, showOwnedAndRequiredQuantities: false);
         }
         Open();
     }

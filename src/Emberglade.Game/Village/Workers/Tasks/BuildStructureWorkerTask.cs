@@ -140,7 +140,9 @@ public sealed class BuildStructureWorkerTask : ShiftingPriorityWorkerTask
         {
             if (Account.instance.GetAvailableBuildingSlot() is not { } slot)
             {
-                Log.Error("Queued up a worker to construct a building where there's no available BuilderSlot available.  This really shouldn't happen");
+                Log.Error(
+                    "Queued up a worker to construct a building where there's no available BuilderSlot "
+                    + "available.  This really shouldn't happen");
                 return;
             }
             slot.structureGuid = structure.guid;

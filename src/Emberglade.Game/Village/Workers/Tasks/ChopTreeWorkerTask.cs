@@ -52,7 +52,9 @@ public sealed class ChopTreeWorkerTask(InteractableTree tree) : ShiftingPriority
     {
         if (!NavWorld.Current.TrySample(_treePosition, Reach, out _walkDestination))
         {
-            Log.Error($"Worker ({worker.Host.Name}) was queued up to chop a tree ({_treePosition}) but could not find a point to walk to nearby.");
+            Log.Error(
+                $"Worker ({worker.Host.Name}) was queued up to chop a tree ({_treePosition}) but could not find a "
+                + "point to walk to nearby.");
             CancelChopTree(worker);
             return;
         }

@@ -1,7 +1,8 @@
 namespace Emberglade.Game.Village.Workers.Tasks;
 
 /// <summary>Lets a worker stroll over land that is free of fog.</summary>
-public sealed class RandomMoveIdleWorkerTask(Worker? requiredWorker, WorkerTask.Priority priority) : IdleWorkerTask(requiredWorker, priority)
+public sealed class RandomMoveIdleWorkerTask(Worker? requiredWorker, WorkerTask.Priority priority)
+    : IdleWorkerTask(requiredWorker, priority)
 {
     const float wanderRange = 10;
     const float movementSpeed = Worker.WalkSpeed;
@@ -37,7 +38,9 @@ public sealed class RandomMoveIdleWorkerTask(Worker? requiredWorker, WorkerTask.
         if (LandManager.instance.GetLandAtWorldCoordinate(candidate.X, candidate.Z) is not { IsPastFog: true }) return false;
         if (!NavWorld.Current.TrySample(candidate, wanderRange, out var destination))
         {
-            Log.Warning($"{nameof(RandomMoveIdleWorkerTask)} can't find a valid wander point for {worker.Host.Name} located at {worker.Host.Position}");
+            Log.Warning(
+                $"{nameof(RandomMoveIdleWorkerTask)} can't find a valid wander point for {worker.Host.Name} "
+                + $"located at {worker.Host.Position}");
             FinishTask(worker);
             return false;
         }
