@@ -26,7 +26,7 @@ public static class DragonViews
         view.Add(new VillageStature { Scale = age switch { DragonAge.Hatchling => 1.5f, DragonAge.Young => 1.35f, _ => 1.25f } });
         view.Add(new DragonView
         {
-            anchor = view.AddChild("Floater Anchor", Vectors.Up * (height + 0.35f)),
+            anchor = view.AddChild("Floater Anchor", Vectors.Up * (height + 0.2f)),
             leftHandAnchor = Socket(Sockets.LeftHand),
             rightHandAnchor = Socket(Sockets.RightHand),
             dragonPanelPortrait = DragonModels.Portrait(breed, age),

@@ -3,6 +3,20 @@ namespace Emberglade.Tests.Journeys;
 public sealed class CampaignJourneys
 {
     [Fact]
+    public void FloatersWaitUntilTheStoryComesToThem()
+    {
+        using var player = Player.NewGame();
+        var newcomer = new Newcomer(player);
+        newcomer.PlayUntil(() => UITerrainTreeTutorialArrow.instance.root.IsActiveSelf);
+        Assert.False(player.Sees(Icons.Hatch) || player.Sees(Icons.PetEgg) || player.Sees("Explore"));
+
+        newcomer.PlayUntil(() => Account.instance.completedTutorials.Contains(Milestones.Mill));
+        player.WaitUntil(() => player.Sees(Icons.Hatch));
+        Assert.False(player.Sees(Icons.PetEgg));
+        Assert.All([Milestones.HighFive, Milestones.Market, Milestones.Flowers], name => Assert.Contains(name, Tutorial.tutorialsByName.Keys));
+    }
+
+    [Fact]
     public void VeskaGreetsANewcomerOnceAndUsesTheVillagesName()
     {
         using var player = Player.NewGame();

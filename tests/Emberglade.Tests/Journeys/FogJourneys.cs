@@ -11,6 +11,9 @@ public sealed class FogJourneys
     {
         using var player = Player.In(WithCoins);
         var region = Region.regionsByName[Woods];
+        var terrain = TreeManager.instance.terrain;
+        var tree = terrain.Trees.First(each => Region.GetRegionContainingPosition(terrain.PositionOf(each)) == region);
+        Assert.True(terrain.IsShrouded(tree));
         player.TapFogFloater(Woods);
         player.WaitFor("60 / 50");
         player.Tap(UIRegionRevealMenu.instance.revealButton);
@@ -28,6 +31,7 @@ public sealed class FogJourneys
         player.WaitUntil(() => region.Lands.TrueForAll(land => land.IsPastFog && !land.mist.IsLive));
         player.Wait(1);
         Assert.Empty(FogArrows(player));
+        Assert.False(terrain.IsShrouded(tree));
         Assert.Equal(Land.LandState.LockedByTrees, Island.LandAt(IslandPlan.LandOf(DungeonNames.MossyHollow)).state);
         player.Chop(player.NearestTree(new(12, 0, -20)));
     }

@@ -11,6 +11,7 @@ public sealed class HatchingJourneys
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
         Assert.False(SupergameManager.instance.Host.IsActiveSelf);
         player.CrackEgg();
+        Assert.InRange(Camera.Main.FieldOfView, 20, 90);
         // Impatient taps must not use up the apple's stage.
         player.CrackEgg();
         player.FeedHatchling();

@@ -89,8 +89,8 @@ public static class DragonPageScreen
         var card = RewardCard("Skill");
         var cell = card.Host.Add(new UIDragonMenuSkillCell
         {
-            skillImage = card.AddIcon(null, 64).At(Alignment.Left, 12, 4),
-            skillNameLabel = card.AddLabel("", TextStyle.Strong).Font(24).Filling(new Insets(84, 6, 44, 14)).Aligned(Alignment.Left),
+            skillImage = card.AddIcon(null, 56).At(Alignment.Left, 10, 4),
+            skillNameLabel = card.AddLabel("", TextStyle.Strong).Font(24).Filling(new Insets(70, 6, 50, 14)).Aligned(Alignment.Left),
         });
         var veil = card.AddImage(Surfaces.Rounded).Tinted(Theme.Cream.WithAlpha(0.6f)).Filling(2);
         veil.AddIcon(Icons.Lock, 44).At(Alignment.Left, 6, -14);

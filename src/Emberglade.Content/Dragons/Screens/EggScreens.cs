@@ -17,7 +17,7 @@ public static class EggScreens
         floater.progressBar = bar.Root.Host.Add(new UIProgressBar { fill = bar.Fill });
         floater.timeRemainingLabel = bar.Label;
         floater.needsNestNode = root.AddTag("Needs its nest", Hue.Orange).Frame().At(Alignment.Bottom).Hidden().Host;
-        floater.checkmarkIcon = Icons.Tick;
+        floater.checkmarkIcon = Icons.Incubate;
         floater.hatchIcon = Icons.Hatch;
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator().With(new HeldBack { Until = Milestones.Mill });
         return floater.With(new HeldBack { Until = Milestones.Mill });

@@ -40,7 +40,7 @@ static class StructureBubbles
         bubble.Tappable(floater.OnTap);
         (floater.bubbleBackground, floater.bubbleTip) = (bubble, TailOf(bubble));
         floater.icon = AddPicture(bubble, null);
-        floater.quantityLabel = bubble.AddLabel("", TextStyle.LightSmall).At(Alignment.Bottom, 0, 6);
+        floater.quantityLabel = AddCaption(bubble);
         return floater;
     }
 
@@ -49,7 +49,7 @@ static class StructureBubbles
         var floater = Bubble<UICrafterFloatingDisplay>("Craft Bubble", out var bubble);
         floater.bubble = bubble.Tappable(floater.OnTap).Host;
         floater.icon = AddPicture(bubble, Icons.Craft);
-        floater.timeRemainingLabel = bubble.AddLabel("", TextStyle.LightSmall).At(Alignment.Bottom, 0, 6);
+        floater.timeRemainingLabel = AddCaption(bubble);
         floater.pip = bubble.AddBadge().Frame().On(Alignment.TopRight, -4, -4).Host;
         floater.root.Add(new LoweredInWorld { Units = 1 });
         return floater;
@@ -86,6 +86,8 @@ static class StructureBubbles
     }
 
     static Image AddPicture(Component bubble, Sprite? sprite) => bubble.AddIcon(sprite, 60).At(Alignment.Center, 0, 5);
+
+    static Label AddCaption(Component bubble) => bubble.AddLabel("", TextStyle.LightSmall).Font(24).At(Alignment.Bottom, 0, 2);
 
     static Image TailOf(Image bubble) => bubble.Host.FindChild("Tail")!.Get<Image>();
 }

@@ -9,7 +9,7 @@ public static class ContextMenuScreen
     {
         var menu = menus.AddLayer("Context Menu").Host.Add<UIContextMenu>();
         menu.Host.SiblingIndex = 0;
-        var root = menu.AddColumn(spacing: 34).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
+        var root = menu.AddColumn(spacing: 42).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
         menu.root = root.Host;
 
         var plaque = root.AddColumn(spacing: 2, padding: new Insets(36, 18, 36, 28)).Backed(Surfaces.Plaque);
@@ -21,7 +21,7 @@ public static class ContextMenuScreen
         var row = root.AddRow(spacing: 16).High(ButtonSize).Named("Buttons");
         menu.buttons =
         [
-            Priced(Tile<UIUpgradeContextMenuButton>(Icons.Upgrade, "Upgrade", Hue.Green)),
+            Priced(Tile<UIUpgradeContextMenuButton>(Icons.Upgrade, "Upgrade", Hue.Gold)),
             Tile<UIConstructHabitatStructureButton>(Icons.Build, "Rebuild", Hue.Green),
             Tile<UICraftContextMenuButton>(Icons.Craft, "Craft"),
             Tile<UIItemsContextMenuButton>(Icons.Crate, "Items"),
@@ -37,7 +37,7 @@ public static class ContextMenuScreen
             Tile<UITrainDragonContextMenuButton>(Icons.Train, "Train"),
             Tile<UIBreedContextMenuButton>(Icons.Breed, "Breed", Hue.Pink),
             Tile<UIDragondexContextMenuButton>(Icons.Dragondex, "Dragondex"),
-            Tile<UIMoveContextMenuButton>(Icons.Move, "Move", Hue.Blue),
+            Tile<UIMoveContextMenuButton>(Icons.Move, "Move"),
         ];
 
         T Tile<T>(Sprite icon, string caption, Hue? hue = null) where T : UIContextMenuButton, new()
@@ -52,7 +52,7 @@ public static class ContextMenuScreen
     static UIPricedContextMenuButton Priced(UIPricedContextMenuButton button)
     {
         var cost = button.AddCost(style: TextStyle.LightSmall);
-        cost.Root.Backed(Surfaces.Shade, catchesInput: false).On(Alignment.Top, 0, 2).Host.Get<RowLayout>().Padding = new Insets(10, 2, 18, 2);
+        cost.Root.Backed(Surfaces.Shade, catchesInput: false).On(Alignment.Top, 0, 10).Host.Get<RowLayout>().Padding = new Insets(10, 2, 18, 2);
         (button.costView, button.costIcon, button.costQuantityLabel, button.costLabelColor) =
             (cost.Root.Host, cost.Icon, cost.Label, Theme.Paper);
         return button;

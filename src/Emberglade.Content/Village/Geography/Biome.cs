@@ -40,7 +40,7 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     public static Biome Crags { get; } = new("Crags", 0xC28A6C, 0xA06F62, 0x775560, 0xE3B183, 0x6A4C58, TreesPerLand: 28)
     {
         Trees = [TreeModels.Emberwood, TreeModels.Emberwood, TreeModels.Maple, TreeModels.Maple, TreeModels.Snag],
-        MistTint = 0xFFE8D2,
+        MistTint = 0xFFEEE6,
         Sprigs = [Plants.Tuft(0xE0A04E), Plants.Pebbles(0x6A4C58), Plants.Flower(0xFF6A3C), Plants.Pebbles(0x8A6464)],
         Undergrowth = [Plants.Stone(0x5A4250), Plants.Crystals(0xFF8A3C), Plants.Fern(0xD9713C), Plants.Stone(0x6F5258)],
     };

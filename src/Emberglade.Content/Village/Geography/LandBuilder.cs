@@ -9,7 +9,7 @@ public static class LandBuilder
     const float ColliderHeight = .02f;
 
     /// <summary>Floaters hang well above their anchor; this brings them down onto the mist, and the first of them out from under the HUD.</summary>
-    static readonly Vector3 AnchorOffset = new(2.2f, -5.5f, -2.2f);
+    static readonly Vector3 AnchorOffset = new(2.7f, -5.5f, -2.7f);
 
     public static void Install(MainScene scene)
     {

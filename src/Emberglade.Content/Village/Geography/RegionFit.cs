@@ -4,7 +4,7 @@ namespace Emberglade.Content.Village.Geography;
 sealed class RegionFit : Component
 {
     /// <summary>A narrow window may cut off the tips of the outermost lands, rather than make everything tiny.</summary>
-    const float WidthShare = .85f;
+    const float WidthShare = .78f;
 
     [Authored] public RegionCamera View { get; set; } = null!;
 

@@ -5,7 +5,7 @@ public sealed class DragonStroll : Component
 {
     const float Range = 4, ElbowRoom = 3;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
-    const float BellyHeight = 0.5f, SightLineLength = 20;
+    const float BellyHeight = 0.5f, SightLineLength = 20, TreeCover = 1.6f;
     const float FacingDegrees = 30, ShuffleDegreesPerSecond = 200, ShuffleSpeed = 1;
     const int Tries = 20;
 
@@ -48,8 +48,17 @@ public sealed class DragonStroll : Component
         return true;
     }
 
-    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || Dragon.dragonsByGuid.Values
+    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || IsBehindTree(place) || Dragon.dragonsByGuid.Values
         .Any(other => other != dragon && Vector3.Distance(other.GetDragonViewPosition(), place) < ElbowRoom);
+
+    static bool IsBehindTree(Vector3 place)
+    {
+        var foreground = place - WorldPanCameraController.instance.controlledCamera.Host.Forward.Flat() * TreeCover;
+        var terrain = TreeManager.instance.terrain;
+        foreach (ref readonly var tree in terrain.StandingTrees)
+            if (Vector3.Distance(terrain.PositionOf(tree), foreground) < TreeCover) return true;
+        return false;
+    }
 
     static bool IsBehindBuilding(Vector3 place)
     {
