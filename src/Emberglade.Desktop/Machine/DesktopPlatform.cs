@@ -10,8 +10,8 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
 
     /// <summary>The game's folder among the user's own application data.</summary>
     public static string UserDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-            GameWindow.Title);
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify), GameWindow.Title);
 
     public string ProductName => GameWindow.Title;
     public TimeProvider Clock => TimeProvider.System;

@@ -105,8 +105,8 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Enable(GLEnum.DepthTest);
         gl.Enable(GLEnum.Blend);
-        painter.SetFrame(new(view, Atmosphere.Day, Rotations.Euler(SunPitchDegrees, framing.Yaw + SunAsideDegrees, 0), Atmosphere.Day.Sun,
-            0));
+        painter.SetFrame(new(view, Atmosphere.Day,
+            Rotations.Euler(SunPitchDegrees, framing.Yaw + SunAsideDegrees, 0), Atmosphere.Day.Sun, 0));
         painter.Draw(collector.Placed, order.Solid);
         painter.Draw(collector.Placed, order.Water);
         painter.Draw(collector.Placed, order.SeeThrough);

@@ -45,7 +45,7 @@ sealed class ScreenPass
         if (glyphsVersion == glyphs.Version) return;
         glyphsVersion = glyphs.Version;
         gpu.Select(TextureSlot.Glyphs);
-        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, 0, (uint)glyphs.Size, (uint)glyphs.Size, GLEnum.Red, GLEnum.UnsignedByte,
-            glyphs.Pixels);
+        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, 0, 0, (uint)glyphs.Size, (uint)glyphs.Size,
+            GLEnum.Red, GLEnum.UnsignedByte, glyphs.Pixels);
     }
 }

@@ -102,8 +102,8 @@ public sealed partial class Shape
     void SpinArc(Coat coat, int sides, float from, float to)
     {
         int steps = Math.Max(2, (int)MathF.Ceiling(sides * (to - from) / 330));
-        Spin(default, coat, [.. Enumerable.Range(0, steps + 1).Select(i => Heading(float.Lerp(from, to, (float)i / steps)))], sides,
-            crease: 180);
+        Spin(default, coat,
+            [.. Enumerable.Range(0, steps + 1).Select(i => Heading(float.Lerp(from, to, (float)i / steps)))], sides, crease: 180);
     }
 
     Shape Spin(Vector3 foot, Coat coat, Vector2[] profile, int sides, float crease)

@@ -6,8 +6,8 @@ sealed class ParticleSwarm(int seed)
     const int MostParticles = 600;
 
     readonly record struct Seed(
-        float BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size, float Tilt, float Spin, float Phase,
-            Color Color);
+        float BornAt, float Life, Vector3 Origin, Vector3 Velocity, float Scale, float Size,
+        float Tilt, float Spin, float Phase, Color Color);
 
     readonly Dice dice = new(seed);
     readonly List<Seed> seeds = [];

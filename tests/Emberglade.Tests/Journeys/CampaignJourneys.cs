@@ -13,7 +13,8 @@ public sealed class CampaignJourneys
         newcomer.PlayUntil(() => Account.instance.completedTutorials.Contains(Milestones.Mill));
         player.WaitUntil(() => player.Sees(Icons.Hatch));
         Assert.False(player.Sees(Icons.PetEgg));
-        Assert.All([Milestones.HighFive, Milestones.Market, Milestones.Flowers], name => Assert.Contains(name, Tutorial.tutorialsByName.Keys));
+        Assert.All([Milestones.HighFive, Milestones.Market, Milestones.Flowers],
+            name => Assert.Contains(name, Tutorial.tutorialsByName.Keys));
     }
 
     [Fact]
@@ -72,7 +73,8 @@ public sealed class CampaignJourneys
     public void TheCampaignUsesEveryKindOfStepAndCondition()
     {
         using var player = Player.NewGame();
-        var used = TutorialManager.instance.tutorialPrefab.FindAllBelow<Component>(includeInactive: true).Select(part => part.GetType()).ToList();
+        var used = TutorialManager.instance.tutorialPrefab.FindAllBelow<Component>(includeInactive: true)
+            .Select(part => part.GetType()).ToList();
         var kinds = Kinds.Of<TutorialStep>().Concat(Kinds.Of<Condition>());
         Assert.Equal([typeof(DungeonLevelCondition)], kinds.Where(kind => !used.Exists(kind.IsAssignableFrom)));
     }

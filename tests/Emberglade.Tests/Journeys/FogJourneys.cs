@@ -82,7 +82,8 @@ public sealed class FogJourneys
         Assert.Equal(standing, TreeManager.instance.terrain.StandingTrees.Length);
         Assert.InRange(Vector3.Distance(veska, Worker.GetWorkerByIdentifier(People.Veska).Host.Position), 0, 1.5f);
         Assert.Equal(Land.LandState.ClearingFog, Island.LandAt((3, 7)).state);
-        Assert.Equal(Region.regionsByName[Woods].regionCamera!.Host.Position, WorldPanCameraController.instance.controlledCamera.Host.Position);
+        Assert.Equal(Region.regionsByName[Woods].regionCamera!.Host.Position,
+            WorldPanCameraController.instance.controlledCamera.Host.Position);
     }
 
     [Fact]

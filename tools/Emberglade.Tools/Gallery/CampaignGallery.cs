@@ -47,10 +47,12 @@ sealed class CampaignGallery : IGalleryArea
         At("claim", () => UIRecommendedQuestOverlay.instance.claimButton.Interactable);
         At("go-arrow", UITutorialArrow.instance.IsVisible);
         At("menu-arrow", UIBuildMenu.instance.IsActive);
-        At("in-progress", () => UIRecommendedQuestOverlay.instance.inProgressLabel.IsActiveSelf && Structure.Quantity(StructureNames.LumberMill) > 0);
+        At("in-progress", () => UIRecommendedQuestOverlay.instance.inProgressLabel.IsActiveSelf
+            && Structure.Quantity(StructureNames.LumberMill) > 0);
         At("world-arrow", () => UITutorialArrow.instance.target?.Host.Find<DragonEgg>() is not null);
         At("first-wish", () => player.World.FindAll<UIDragonThoughtBubbleInWorld>().Exists(wish => wish.root.IsActiveInHierarchy));
-        At("mist", () => Account.instance.completedTutorials.Contains(Milestones.Flowers) && UIRecommendedQuestOverlay.instance.goButton.Interactable);
+        At("mist", () => Account.instance.completedTutorials.Contains(Milestones.Flowers)
+            && UIRecommendedQuestOverlay.instance.goButton.Interactable);
 
         void At(string moment, Func<bool> isThere)
         {

@@ -22,7 +22,8 @@ public static class IncubationCinematic
         canvas.AddTapArea(cinematic.DidTap);
         cinematic.canvasRoot = canvas;
         cinematic.tapPrompt = MinigameScreen.AddTapPrompt(canvas.Host);
-        cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner).At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Playing(Sfx.Sparkle);
+        cinematic.dragonEggNameLabel = canvas.AddLabel("", TextStyle.Banner)
+            .At(Alignment.Top, 0, -70).PoppingIn(fromScale: 0).Playing(Sfx.Sparkle);
         cinematic.incubationStartedLabel = canvas.AddLabel("Snug and warm. Incubation has begun!", TextStyle.Title).Font(48)
             .At(Alignment.Bottom, 0, 110).PoppingIn(fromScale: 0).Playing(Sfx.Fanfare);
         Sparks.ScreenConfetti.AttachTo(cinematic.incubationStartedLabel.AddBox().At(Alignment.Center, 0, 620).Host);

@@ -38,8 +38,8 @@ static class Furnishings
         .Cylinder(default, 1.2f, 0.18f, Iron, 12).Disc(Vectors.Up * 0.19f, 1, 0xFBEBC8, 12));
 
     public static Mesh CageBars { get; } = Shape.Mesh("Cage", shape => shape
-        .Around(8, bar => bar.Tube(Coat.Glossy(Theme.Gold), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f),
-            new(0, 2.3f, 0)))
+        .Around(8, bar =>
+            bar.Tube(Coat.Glossy(Theme.Gold), 0.045f, new(0, 0.1f, 1.1f), new(0, 1.4f, 1.1f), new(0, 2.1f, 0.7f), new(0, 2.3f, 0)))
         .Torus(Vectors.Up * 1.4f, 1.1f, 0.04f, Coat.Glossy(Theme.Gold), 16).Globe(Vectors.Up * 2.35f, 0.16f, Coat.Glossy(Theme.Gold)));
 
     public static Mesh ChestBody { get; } = Shape.Mesh("Victory Chest", shape => shape

@@ -66,8 +66,8 @@ static class StartDungeonScreen
         menu.root = panel.Root;
         menu.difficultyOptionContainer = panel.Body.AddRow().Host;
         menu.difficultyOptionPrefab = DifficultyOption();
-        menu.difficultyEffectContainer = panel.Body.AddColumn(spacing: 4, padding: Theme.Gap).Backed(Surfaces.Well).Stretched()
-            .Growing().Host;
+        menu.difficultyEffectContainer = panel.Body.AddColumn(spacing: 4, padding: Theme.Gap)
+            .Backed(Surfaces.Well).Stretched().Growing().Host;
         menu.difficultyEffectPrefab = Containers.Template("Effect").AddLabel("", TextStyle.Strong);
         menu.unlockRequirementLabel = panel.Body.AddLabel("", TextStyle.Light with { Color = Theme.Gold }).Sized(900, 56);
         menu.selectButtonBackground = panel.Body.AddButton("Choose", menu.OnTapSelectButton).Face();

@@ -36,6 +36,6 @@ static class FeedingScreen
     }
 
     static SceneObject AddServing(Component tally) =>
-        tally.AddIcon(Icons.WaffleToss, 96).Tinted(Theme.Cocoa.WithAlpha(0.25f)).AddIcon(Icons.WaffleToss, 96).PoppingIn(fromScale: 2.5f)
-            .Hidden().Host;
+        tally.AddIcon(Icons.WaffleToss, 96)
+            .Tinted(Theme.Cocoa.WithAlpha(0.25f)).AddIcon(Icons.WaffleToss, 96).PoppingIn(fromScale: 2.5f).Hidden().Host;
 }

@@ -9,8 +9,8 @@ sealed record BuildingLook(Action<Shape> Body)
         when ? With(model => effect.AttachTo(model, position)) : this;
 
     /// <summary>Adds a part that turns, by default about the z axis that it faces along.</summary>
-    public BuildingLook Turning(Vector3 hub, float degreesPerSecond, Action<Shape> part, float heading = 0, Vector3? axis = null,
-        bool when = true)
+    public BuildingLook Turning(Vector3 hub, float degreesPerSecond, Action<Shape> part,
+        float heading = 0, Vector3? axis = null, bool when = true)
     {
         var mesh = Shape.Mesh("Turning part", part);
         return !when ? this : With(model =>

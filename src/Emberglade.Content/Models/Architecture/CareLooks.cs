@@ -51,8 +51,8 @@ static class CareLooks
             .Pennant(new(0, 3.1f, 0), .7f, Amber)
             .Ladder(new(0, 0, -1), new(0, 1.3f, -.5f))
             .Sheet(1, 6, Coat.Glossy(Amber, .3f), (u, v) => SlideAt(v, .3f - u * .6f))
-            .Times(2, (rails, i) => rails.Tube(Ember, [.. Enumerable.Range(0, 5).Select(j => (SlideAt(j / 4f, i * .64f - .32f), .08f))], 5,
-                2)))
+            .Times(2, (rails, i) =>
+                rails.Tube(Ember, [.. Enumerable.Range(0, 5).Select(j => (SlideAt(j / 4f, i * .64f - .32f), .08f))], 5, 2)))
         .Post(new(1.5f, 0, -1.3f), .8f, .1f, Linen).Torus(new(1.5f, 1.25f, -1.3f), .46f, .07f, Teal, 14, new(90, 60, 0))
         .Bunting(new(1.5f, 1.75f, -1.3f), new(1.7f, 2.1f, .9f))
         .At(new(-1.45f, .28f, .45f), ball => ball.Globe(default, .26f, Coat.Glossy(Linen, .4f)).Faceted()

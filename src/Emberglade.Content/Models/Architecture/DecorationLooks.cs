@@ -79,8 +79,8 @@ static class DecorationLooks
         s.Globe(new(0, .45f, .05f), new Vector3(.42f, .52f, .4f), jade).Globe(new(0, .45f, -.12f), new Vector3(.28f, .38f, .27f), Gold, 8)
             .Globe(new(0, 1.2f, -.08f), new Vector3(.4f, .35f, .36f), jade)
             .Globe(new(0, 1.1f, -.4f), new Vector3(.25f, .17f, .22f), jade, 9)
-            .Tube(jade, [(new(0, .2f, .3f), .2f), (new(-.45f, .14f, .5f), .14f), (new(-.64f, .2f, .05f), .09f), (new(-.6f, .45f, -.2f), 0)],
-                6, 3)
+            .Tube(jade,
+                [(new(0, .2f, .3f), .2f), (new(-.45f, .14f, .5f), .14f), (new(-.64f, .2f, .05f), .09f), (new(-.6f, .45f, -.2f), 0)], 6, 3)
             .Mirrored(half => half
                 .Globe(new(.3f, .13f, -.22f), new Vector3(.17f, .14f, .26f), jade, 7)
                 .Rod(new(.33f, .72f, -.1f), new(.22f, .5f, -.38f), .1f, jade, .08f, 6)

@@ -53,8 +53,8 @@ static class EntranceLooks
         .Mirrored(half => half
             .Tube(Coals, [(new(.4f, 2.85f, .1f), .14f), (new(.95f, 1.5f, -.3f), .12f), (new(1.3f, .1f, -.55f), .2f)], 5, 2)
             .Disc(new(1.4f, .06f, -.7f), .42f, Coals, 8)
-            .Tube(Coat.Gradient(Heartwood, Linen), [(new(.5f, 1.6f, -1), .17f), (new(.9f, 1.95f, -1.1f), .13f), (new(.8f, 2.5f, -1.1f), 0)],
-                6, 3))
+            .Tube(Coat.Gradient(Heartwood, Linen),
+                [(new(.5f, 1.6f, -1), .17f), (new(.9f, 1.95f, -1.1f), .13f), (new(.8f, 2.5f, -1.1f), 0)], 6, 3))
         .Tube(Iron, [(new(1, .9f, .8f), .2f), (new(1.5f, 1.3f, .8f), .2f), (new(1.55f, 2.5f, .8f), .2f)], 7, 3)
         .Cylinder(new(1.55f, 2.45f, .8f), .28f, .18f, Iron, 7))
         .With(Sparks.Smoke.Colored(0x8A7F92).Scaled(1.6f), Turned(0, 3, .45f));

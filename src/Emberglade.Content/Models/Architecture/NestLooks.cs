@@ -103,11 +103,11 @@ static class NestLooks
         .Times(26, (bed, i) => bed.At(new Vector3(0, .1f + i * .001f, .2f + i * .036f).Rotated(Rotations.Yaw(i * 137.5f)),
             wisp => wisp.Decal(default, .5f, .05f, Varied(Straw, i, .35f)), new(90, i * 137.5f + 25 * Scatter(i), 0)))
         .Around(14, (rim, i) => rim.Tube(Varied(i % 3 == 0 ? Straw : twigs.Lighter(.15f), i, .15f),
-            [(new(-.5f, .08f, BedRadius + .2f), .055f), (new(0, .3f, BedRadius + .12f), .075f), (new(.5f, .2f, BedRadius - .22f), .05f)], 4,
-                2));
+            [(new(-.5f, .08f, BedRadius + .2f), .055f), (new(0, .3f, BedRadius + .12f), .075f),
+                (new(.5f, .2f, BedRadius - .22f), .05f)], 4, 2));
 
     static void Coral(Shape s, Color color) => s.Around(4, (branch, i) => branch
-        .Tube(Coat.Gradient(color, color.Lighter(.4f)), [(default, .11f), (new(.22f, .4f, 0), .09f), (new(.25f, .7f + i * .14f, 0), .08f)],
-            5, 2)
+        .Tube(Coat.Gradient(color, color.Lighter(.4f)),
+            [(default, .11f), (new(.22f, .4f, 0), .09f), (new(.25f, .7f + i * .14f, 0), .08f)], 5, 2)
         .Globe(new(.25f, .7f + i * .14f, 0), .1f, color.Lighter(.45f), 5));
 }

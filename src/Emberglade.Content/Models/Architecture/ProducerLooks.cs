@@ -60,7 +60,7 @@ static class ProducerLooks
             .Along(3, new(-half * .62f, .76f, -.68f), new(half * .62f, .76f, -.68f), (tray, i) => tray.At(default, fruit => fruit
                 .Block(default, new(.5f, .1f, .5f), Heartwood)
                 .Around(4, heap => heap.Globe(new(.11f, .16f, .11f), .115f, Coat.Glossy(((Color[])[Ember, Moss, Amber])[i], .3f), 6)),
-                    new(-14, 0, 0)))
+                new(-14, 0, 0)))
             .Crate(new(-.55f, 0, .65f), .55f).Sack(new(-1.2f, 0, -1.2f), .45f, Gold);
         if (level < 3) s.Awning(new(0, height + .45f, 1.15f), half * 2 + .35f, 1.55f, Ember, level == 1 ? 5 : 7);
         else s.At(new(0, height, .35f), Pavilion).CoinStack(new(.7f, 0, -1.25f), 4).Lantern(new(-1.25f, 1.45f, -.45f), .24f);

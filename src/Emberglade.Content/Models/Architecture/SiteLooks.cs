@@ -44,8 +44,8 @@ static class SiteLooks
             .Beam(new(-.7f, 0, .4f), new(.6f, 1.15f, 1.1f), .18f, .18f, Timber)
             .Beam(new(1.1f, .05f, -1.3f), new(.2f, .7f, -.1f), .26f, .09f, Pine)
             .At(new(1.4f, 0, 1.35f), pole => pole.Post(default, 2, .09f)
-                .Fan(accent, new(0, 1.95f, 0), new(-.55f, 1.8f, .55f), new(-.3f, 1.65f, .3f), new(-.45f, 1.35f, .45f), new(0, 1.4f, 0)),
-                    new(6, 0, -8))
+                .Fan(accent, new(0, 1.95f, 0), new(-.55f, 1.8f, .55f), new(-.3f, 1.65f, .3f),
+                    new(-.45f, 1.35f, .45f), new(0, 1.4f, 0)), new(6, 0, -8))
             .Times(6, (weeds, i) => weeds.Tuft(new Vector3(0, 0, 1.7f).Rotated(Rotations.Yaw(i * 60 + 40)), .4f));
     });
 

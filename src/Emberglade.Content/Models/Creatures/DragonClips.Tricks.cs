@@ -74,8 +74,8 @@ public static partial class DragonClips
     public static readonly AnimationClip Flip = new("Trick_Flip", 1.4f, p =>
     {
         float air = p.Hop(0.22f, 0.72f, 1.15f, squash: 0.24f);
-        p.Turn(Core, x: -360 * Ease.InOut(p.During(0.24f, 0.7f))).GladEyes(0.3f, 0.95f).At(air).Airborne(5).Turn(Head, x: -12).Eased()
-            .Turn(Jaw, x: 20);
+        p.Turn(Core, x: -360 * Ease.InOut(p.During(0.24f, 0.7f)))
+            .GladEyes(0.3f, 0.95f).At(air).Airborne(5).Turn(Head, x: -12).Eased().Turn(Jaw, x: 20);
     });
 
     public static readonly AnimationClip Spin = new("Trick_Spin", 1.4f, p =>

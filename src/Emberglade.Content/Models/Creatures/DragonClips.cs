@@ -53,8 +53,8 @@ public static partial class DragonClips
     });
 
     public static readonly AnimationClip Asleep = AnimationClip.Loop("Asleep", 3.2f, p =>
-        p.Lie().ShutEyes().Scale(Torso, 1 + 0.025f * p.Wave()).Turn(Head, x: -2 * p.Wave(1, 0.1f)).Turn(Jaw, x: 3 + 3 * p.Wave(1, 0.4f))
-            .Flap(1, 4));
+        p.Lie().ShutEyes().Scale(Torso, 1 + 0.025f * p.Wave())
+            .Turn(Head, x: -2 * p.Wave(1, 0.1f)).Turn(Jaw, x: 3 + 3 * p.Wave(1, 0.4f)).Flap(1, 4));
 
     public static readonly AnimationClip Wake = new("Wake", 1.4f, p =>
     {

@@ -22,7 +22,8 @@ static class StructureBubbles
 
         var finish = face.AddBox(96, 96, "Finish").At(Alignment.Bottom).Pulsing().Hidden();
         floater.finishButton = finish.Host;
-        floater.readyToConfirmIndicator = finish.AddRoundButton(Icons.Tick, floater.OnTapFinish, Hue.Gold, size: 96).At(Alignment.Center).Icon();
+        floater.readyToConfirmIndicator =
+            finish.AddRoundButton(Icons.Tick, floater.OnTapFinish, Hue.Gold, size: 96).At(Alignment.Center).Icon();
         return floater;
     }
 

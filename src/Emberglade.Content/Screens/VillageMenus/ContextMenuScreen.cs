@@ -52,7 +52,8 @@ public static class ContextMenuScreen
     static UIPricedContextMenuButton Priced(UIPricedContextMenuButton button)
     {
         var cost = button.AddCost(style: TextStyle.LightSmall);
-        cost.Root.Backed(Surfaces.Shade, catchesInput: false).On(Alignment.Top, 0, 10).Host.Get<RowLayout>().Padding = new Insets(10, 2, 18, 2);
+        cost.Root.Backed(Surfaces.Shade, catchesInput: false)
+            .On(Alignment.Top, 0, 10).Host.Get<RowLayout>().Padding = new Insets(10, 2, 18, 2);
         (button.costView, button.costIcon, button.costQuantityLabel, button.costLabelColor) =
             (cost.Root.Host, cost.Icon, cost.Label, Theme.Paper);
         return button;

@@ -33,7 +33,8 @@ public sealed record Biome(string Name, Color Light, Color Dark, Color Wild, Col
     {
         Trees = [TreeModels.Cherry, TreeModels.Cherry, TreeModels.Cherry, TreeModels.Wisteria, TreeModels.Magnolia],
         MistTint = 0xFFECF6,
-        Sprigs = [Plants.Tuft(0x7FCB74), Plants.Flower(0xFF9CC6), Plants.Flower(0xC9A2FF), Plants.Flower(0xFFFFFF), Plants.Pebbles(0xFFC4DC)],
+        Sprigs =
+            [Plants.Tuft(0x7FCB74), Plants.Flower(0xFF9CC6), Plants.Flower(0xC9A2FF), Plants.Flower(0xFFFFFF), Plants.Pebbles(0xFFC4DC)],
         Undergrowth = [Plants.Bush(0x69BE78, 0xFFB7D5), Plants.Bush(0xB48BEA, 0xFFFFFF), Plants.Flower(0xFF7FB5), Plants.Stone(0xC9BDD6)],
     };
 

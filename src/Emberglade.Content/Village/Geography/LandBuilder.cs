@@ -8,7 +8,9 @@ public static class LandBuilder
     /// <summary>Thin, so that whatever stands on a land is hit first.</summary>
     const float ColliderHeight = .02f;
 
-    /// <summary>Floaters hang well above their anchor; this brings them down onto the mist, and the first of them out from under the HUD.</summary>
+    /// <summary>
+    /// Floaters hang well above their anchor; this brings them down onto the mist, and the first of them out from under the HUD.
+    /// </summary>
     static readonly Vector3 AnchorOffset = new(2.7f, -5.5f, -2.7f);
 
     public static void Install(MainScene scene)

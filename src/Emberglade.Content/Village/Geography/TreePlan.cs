@@ -38,8 +38,8 @@ public static class TreePlan
         if (IslandPlan.Sites.Values.Any(site => Vector3.Abs(site - centre) is { X: < Half, Z: < Half })) return [];
 
         var dice = new Dice(land.X * 31 + land.Y * 7);
-        var spots = Enumerable.Range(0, Rows * Columns).Select(index => centre + Spot(index % Columns, index / Columns, dice)).Where(IsFree)
-            .ToList();
+        var spots = Enumerable.Range(0, Rows * Columns)
+            .Select(index => centre + Spot(index % Columns, index / Columns, dice)).Where(IsFree).ToList();
         dice.Shuffle(spots);
         return [.. spots.Take(region.Biome.TreesPerLand)];
     }

@@ -45,8 +45,8 @@ public static class Landmarks
             if (dice.Value < .4f) banks.At(spot + Coast.Outward(bearing + 60) * .5f, Reeds);
         }
         foreach (var side in (float[])[-1, 1])
-            banks.Times(3, (_, i) => banks.At(Course(4 - i) + Vectors.Forward * side * .95f, Plants.Stone(0xC2BCC4), new(0, i * 70, 0),
-                1.2f - i * .25f));
+            banks.Times(3, (_, i) =>
+                banks.At(Course(4 - i) + Vectors.Forward * side * .95f, Plants.Stone(0xC2BCC4), new(0, i * 70, 0), 1.2f - i * .25f));
         banks.At(Pond, lilies => lilies.Around(3, (pad, i) => pad.Disc(new(0, .02f, .7f + i * .2f), .3f, 0x5CB84A, sides: 8)
             .At(new(0, -.12f, .7f + i * .2f), Plants.Flower(0xFFA8CE), scale: i == 1 ? .01f : 1)));
     });

@@ -39,8 +39,8 @@ public static class Plants
 
     public static Action<Shape> Bush(Color leaves, Color berries) => bush => bush
         .Around(3, (lobe, i) => lobe
-            .Dome(new(0, 0, .24f), new Vector3(.42f, .58f, .42f) * (1 - i * .15f), Coat.Gradient(leaves.Darker(.2f), leaves.Lighter(.15f)),
-                sides: 7)
+            .Dome(new(0, 0, .24f), new Vector3(.42f, .58f, .42f) * (1 - i * .15f),
+                Coat.Gradient(leaves.Darker(.2f), leaves.Lighter(.15f)), sides: 7)
             .Globe(new(.08f, .42f - i * .08f, .48f - i * .04f), .07f, Coat.Glossy(berries), sides: 4));
 
     public static Action<Shape> Stone(Color colour) => stone => stone

@@ -48,8 +48,8 @@ public static class TreeModels
             .Globe(new(0, 1.88f + i * .3f, .75f), new Vector3(.16f, .23f, .16f), new Coat(0xFF5A2A, 0xFFD24A, Glow: 1), sides: 5)));
 
     public static Mesh Palm { get; } = Shape.Mesh("Palm", tree => tree
-        .Times(5, (_, i) => tree.Rod(PalmSpine(i / 5f), PalmSpine((i + 1) / 5f), .13f, Coat.Gradient(0x9A6A44, 0xCFA06A), endRadius: .19f,
-            sides: 5))
+        .Times(5, (_, i) =>
+            tree.Rod(PalmSpine(i / 5f), PalmSpine((i + 1) / 5f), .13f, Coat.Gradient(0x9A6A44, 0xCFA06A), endRadius: .19f, sides: 5))
         .At(PalmSpine(1), crown => crown
             .Around(2, nut => nut.Globe(new(0, -.14f, .2f), .15f, 0x6B4430, sides: 5))
             .Around(7, (frond, i) => frond.Sheet(2, 4, Coat.Gradient(0x2F9A50, 0x9BE05C),

@@ -12,8 +12,8 @@ sealed class PackedMesh(MeshData data)
     public Bounds Bounds { get; } = data.Bounds;
 
     /// <summary>Of the ball round the centre of the bounds that holds every vertex.</summary>
-    public float Radius { get; } = data.Vertices.Select(vertex => Vector3.Distance(vertex.Position, data.Bounds.Center)).DefaultIfEmpty()
-        .Max();
+    public float Radius { get; } =
+        data.Vertices.Select(vertex => Vector3.Distance(vertex.Position, data.Bounds.Center)).DefaultIfEmpty().Max();
 
     /// <summary>The width of the triangles that make up most of the surface.</summary>
     public float Grain { get; } = GrainOf(data);

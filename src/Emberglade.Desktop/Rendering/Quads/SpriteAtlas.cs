@@ -105,8 +105,8 @@ sealed class SpriteAtlas
     {
         var (x, y) = Allocate(raster.Width, (raster.Height + ShelfStep - 1) / ShelfStep * ShelfStep);
         gpu.Select(TextureSlot.Atlas);
-        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height, GLEnum.Rgba, GLEnum.UnsignedByte,
-            raster.Pixels);
+        gpu.Api.TexSubImage2D<byte>(GLEnum.Texture2D, 0, x, y, (uint)raster.Width, (uint)raster.Height,
+            GLEnum.Rgba, GLEnum.UnsignedByte, raster.Pixels);
         return new(x, y, raster.Width, raster.Height);
     }
 

@@ -1,6 +1,8 @@
 namespace Emberglade.Game.Dragons.Model;
 
-/// <summary>Lets a village dragon potter about in plain sight, near where it was last put, whenever nothing else has a use for it.</summary>
+/// <summary>
+/// Lets a village dragon potter about in plain sight, near where it was last put, whenever nothing else has a use for it.
+/// </summary>
 public sealed class DragonStroll : Component
 {
     const float Range = 4, ElbowRoom = 3;
@@ -64,14 +66,16 @@ public sealed class DragonStroll : Component
     {
         var gaze = WorldPanCameraController.instance.controlledCamera.Host.Forward;
         var sightLine = new Ray(place + Vectors.Up * BellyHeight - gaze * SightLineLength, gaze);
-        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength).Any(hit => hit.Collider.Host.Find<Structure>() is not (null or DragonEgg));
+        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength)
+            .Any(hit => hit.Collider.Host.Find<Structure>() is not (null or DragonEgg));
     }
 
     void SetOff(NavAgent agent)
     {
         secondsOfRestLeft = Chance.Range(ShortestRestSeconds, LongestRestSeconds);
         // Until dragons wish by themselves the story points at them, so they keep still.
-        if (SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied() && FindWalk() is { } walk) agent.SetPath(walk);
+        if (SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied() && FindWalk() is { } walk)
+            agent.SetPath(walk);
     }
 
     /// <summary>A short way to a place in plain sight. A hidden dragon goes farther for one.</summary>

@@ -27,6 +27,6 @@ static class BattleText
             player.Host, null);
 
     public static void ShowVictory(SceneObject chest) =>
-        Layer.CreateFloatingText("Victorious!", new Color(1, 1, 0), 2.2f, chest.Position + BeyondChest, HighOverHead, QuickRise, true,
-            chest, null);
+        Layer.CreateFloatingText("Victorious!", new Color(1, 1, 0), 2.2f, chest.Position + BeyondChest,
+            HighOverHead, QuickRise, true, chest, null);
 }

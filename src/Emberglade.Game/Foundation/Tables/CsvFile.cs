@@ -163,8 +163,8 @@ public sealed partial class CsvFile
             }
             catch (Exception error) when (error is FormatException or OverflowException or ArgumentException)
             {
-                throw new FormatException($"{place} column {index} name {name} type {type} value {texts[index]} couldn't be parsed!",
-                    error);
+                throw new FormatException(
+                    $"{place} column {index} name {name} type {type} value {texts[index]} couldn't be parsed!", error);
             }
         }
         return new Row(this, entries);

@@ -104,8 +104,8 @@ public sealed partial class TreeManager : Component
         poofPrefab.Clone(position, Quaternion.Identity, Host.Parent);
         tree.BeginTreeChopAnimation();
         StructureManager.instance.PlayObstacleRemovedSound();
-        UIDooberManager.instance.Deliver(ItemIdentifiers.Wood, chopTreeWoodRewardAmount, VillageCanvas.AnchoredPositionOf(position),
-            maxDoobers: 1);
+        UIDooberManager.instance.Deliver(ItemIdentifiers.Wood, chopTreeWoodRewardAmount,
+            VillageCanvas.AnchoredPositionOf(position), maxDoobers: 1);
 
         if (numberTreesChopped <= 0) AnalyticsEventService.instance.LogCustomEvent("chopped_first_tree");
         numberTreesChopped++;
@@ -129,8 +129,8 @@ public sealed partial class TreeManager : Component
         decider.GenerateNextResult();
         if (!decider.ShouldDropChest) return;
         var (gridX, gridZ) = GridUtility.WorldPositionToGridPosition(x, z);
-        var chest = StructureManager.instance.CreateNewStructureAtGridLocation(Structure.structureTemplatesByName[ChestName], gridX, gridZ,
-            false);
+        var chest =
+            StructureManager.instance.CreateNewStructureAtGridLocation(Structure.structureTemplatesByName[ChestName], gridX, gridZ, false);
         ((WoodChest)chest!).amountAwarded = decider.CoinAmountDropped;
     }
 

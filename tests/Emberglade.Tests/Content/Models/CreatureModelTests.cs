@@ -22,8 +22,8 @@ public sealed class CreatureModelTests : EmptySceneTest
     [InlineData(PetModels.EmberFox, "spawn,attack,take damage,die,celebrate")]
     public void EachParameterThatTheRulesSetChangesAState(string name, string parameters) => Assert.All(parameters.Split(','), parameter =>
     {
-        var animator = CreatureParade.All().First(creature => creature.Name.StartsWith(name, StringComparison.Ordinal)).AddToScene()
-            .Get<Animator>();
+        var animator = CreatureParade.All()
+            .First(creature => creature.Name.StartsWith(name, StringComparison.Ordinal)).AddToScene().Get<Animator>();
         string States() => string.Join('/', Enumerable.Range(0, animator.LayerCount).Select(layer => animator.CurrentState(layer).Name));
         string atRest = States();
         animator.SetFloat(parameter, 1);

@@ -7,8 +7,8 @@ static class Finishes
     public static readonly Color Stone = 0xB4AEBE, PaleStone = 0xDDD6D6, DarkStone = 0x7C7590, Basalt = 0x54475C, Brick = 0xCF6F52;
     public static readonly Color Straw = 0xF0C75A, Sand = 0xEBD39C, Soil = 0x8F5F42, Hollow = 0x35213F, Linen = 0xFFF8EA, Rope = 0xE2C48C;
     public static readonly Color Leaf = 0x55AE45, DeepLeaf = 0x358A48, Moss = 0x8CC653, Lichen = 0x5E9A4A, Lawn = 0xB4DE6A;
-    public static readonly Color Ember = 0xEE6246, Sky = 0x4A92E0, Teal = 0x35B3A5, Plum = 0x9065D6, Rose = 0xFF8FB8, Amber = 0xFFAE34,
-        Slate = 0x6676B0;
+    public static readonly Color Ember = 0xEE6246, Sky = 0x4A92E0, Teal = 0x35B3A5, Plum = 0x9065D6,
+        Rose = 0xFF8FB8, Amber = 0xFFAE34, Slate = 0x6676B0;
 
     public static readonly Coat Gold = new(0xF0A524, 0xFFDA55, Glow: .2f, Gloss: .6f);
     public static readonly Coat Iron = new(0x565A74, 0x787E9A, Gloss: .3f);

@@ -17,8 +17,8 @@ static class Flatwork
     public static (float X, float Y)[] Heart(float size) => [.. Enumerable.Range(0, 16).Select(i => HeartPoint(i / 16f, size))];
 
     public static (float X, float Y)[] FlameOutline(float size) =>
-        Scaled(size, (0, -.5f), (.3f, -.38f), (.42f, -.08f), (.28f, .26f), (.05f, .62f), (-.08f, .2f), (-.26f, .32f), (-.42f, -.08f),
-            (-.3f, -.38f));
+        Scaled(size, (0, -.5f), (.3f, -.38f), (.42f, -.08f), (.28f, .26f), (.05f, .62f),
+            (-.08f, .2f), (-.26f, .32f), (-.42f, -.08f), (-.3f, -.38f));
 
     public static (float X, float Y)[] BoltOutline(float size) =>
         Scaled(size, (.22f, .5f), (-.1f, .5f), (-.28f, -.06f), (-.04f, -.06f), (-.16f, -.55f), (.3f, .14f), (.05f, .14f));

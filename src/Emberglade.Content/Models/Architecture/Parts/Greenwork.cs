@@ -52,8 +52,8 @@ static class Greenwork
             new(8 * Scatter((int)(foot.X * 40)), foot.Z * 90, 0), height);
 
         public Shape Shard(Vector3 foot, float height, Color color, Vector3 turn = default) => shape.At(foot, shard =>
-            shard.Lathe(default, new Coat(color, color.Lighter(.45f), .55f, .7f, IsFaceted: true), [(.13f, -.1f), (.2f, .72f), (0, 1)], 5),
-                turn, height);
+            shard.Lathe(default, new Coat(color, color.Lighter(.45f), .55f, .7f, IsFaceted: true),
+                [(.13f, -.1f), (.2f, .72f), (0, 1)], 5), turn, height);
 
         public Shape ShardCluster(Vector3 foot, float height, Color color) => shape.Shard(foot, height, color).At(foot, cluster =>
             cluster.Around(3, (s, i) =>

@@ -32,8 +32,8 @@ static class Roofwork
                 .Mirrored(side => side
                     .Tiles((u, v) => Slope(v, (u * 2 - 1) * end), Vectors.Right, rows, _ => 2 * end, tiles)
                     .Times(2, (s, i) => s.Tube(Coat.Flat(DarkWood),
-                        [.. Enumerable.Range(0, rows + 1).Select(row => (Slope((float)row / rows, i == 0 ? -end : end), .105f))], sides: 4,
-                            steps: 1)))
+                        [.. Enumerable.Range(0, rows + 1).Select(row => (Slope((float)row / rows, i == 0 ? -end : end), .105f))],
+                        sides: 4, steps: 1)))
                 .Rod(new(0, size.Y + lift + .02f, -end - .14f), new(0, size.Y + lift + .02f, end + .14f),
                     .13f, tiles.Darker(.22f), sides: 6),
                 turn: new(0, across ? 90 : 0, 0));
@@ -79,8 +79,8 @@ static class Roofwork
         /// <summary>One slope that falls towards -z from its upper edge.</summary>
         public Shape LeanToRoof(Vector3 top, float width, float depth, float fall, Color tiles, float heading = 0) =>
             shape.At(top, roof => roof
-            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back, Math.Max(2, (int)(depth / TileLength + .5f)),
-                _ => width, tiles)
+            .Tiles((u, v) => new((u - .5f) * width, -fall * v, -depth * v), Vectors.Back,
+                Math.Max(2, (int)(depth / TileLength + .5f)), _ => width, tiles)
             .Mirrored(s => s.Beam(new(width / 2, 0, 0), new(width / 2, -fall, -depth), .12f, .18f, DarkWood))
             .Box(default, new(width + .2f, .18f, .16f), DarkWood), turn: new(0, heading, 0));
 

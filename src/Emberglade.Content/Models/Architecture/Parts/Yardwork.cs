@@ -26,8 +26,8 @@ static class Yardwork
             .Dome(new(0, .86f, 0), new(.35f, .2f, .35f), contents ?? Straw, 7), scale: height);
 
         public Shape Log(Vector3 from, Vector3 to, float radius = .17f) => shape.Facing(from, to - from, log => log
-            .Rod(default, new(0, 0, Vector3.Distance(from, to)), radius, Coat.Flat(Varied(0x9A6540, (int)(from.X * 31 + from.Y * 17))),
-                sides: 7)
+            .Rod(default, new(0, 0, Vector3.Distance(from, to)), radius,
+                Coat.Flat(Varied(0x9A6540, (int)(from.X * 31 + from.Y * 17))), sides: 7)
             .Decal(new(0, 0, -.006f), Heartwood, Flatwork.Circle(radius * .78f, 8))
             .Decal(new(0, 0, -.012f), Pine, Flatwork.Circle(radius * .34f, 6)));
 

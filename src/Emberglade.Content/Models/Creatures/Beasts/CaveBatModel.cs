@@ -25,8 +25,8 @@ static class CaveBatModel
 
     static void Model(Shape shape, Skeleton skeleton)
     {
-        Vector3[] tips = [new(0.98f, 0.95f, -0.02f), new(0.78f, 0.8f, -0.32f), new(0.46f, 0.74f, -0.36f), new(0.15f, 0.76f, -0.14f),
-            Shoulder];
+        Vector3[] tips =
+            [new(0.98f, 0.95f, -0.02f), new(0.78f, 0.8f, -0.32f), new(0.46f, 0.74f, -0.36f), new(0.15f, 0.76f, -0.14f), Shoulder];
         var body = new Sculpt().Ball(Middle, new Vector3(0.3f, 0.28f, 0.28f), Fur)
             .Paint(new(0, 0.66f, 0.18f), new(0.19f, 0.16f, 0.19f), 0xCDB8F5, edge: 0.05f);
         shape.Bone(Head).Add(body, 0.05f)

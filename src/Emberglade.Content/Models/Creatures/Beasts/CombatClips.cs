@@ -15,8 +15,8 @@ static class CombatClips
     {
         float air = p.Hop(0.02f, 0.45f, 0.6f, squash: 0.25f);
         p.Scale(Root, 0.05f + 0.95f * Ease.OutBack(p.During(0, 0.3f))).Turn(Arm, z: 80 * air).Flap(4, 30 * air);
-        p.Laugh(1.3f * p.Hold(0.45f, 0.55f, 0.85f)).At(p.Hold(0.45f, 0.6f, 0.85f)).Turn(Head, x: -12, z: 6 * p.Wave(6)).Turn(Jaw, x: 35)
-            .Turn(Arm, z: 45);
+        p.Laugh(1.3f * p.Hold(0.45f, 0.55f, 0.85f))
+            .At(p.Hold(0.45f, 0.6f, 0.85f)).Turn(Head, x: -12, z: 6 * p.Wave(6)).Turn(Jaw, x: 35).Turn(Arm, z: 45);
     });
 
     /// <summary>The ways to die: onto the back, onto the side for those with a long body, and into a puddle.</summary>

@@ -33,8 +33,8 @@ static partial class Goblins
         Skin = 0xF2592E, Sleeves = 0xF2592E, Shirt = 0x3A3450, Trousers = 0x5A2238, Boots = 0x2E2A40, Girth = 2, HipHeight = 0.42f,
         TrunkHeight = 0.7f, HeadSize = 1.05f, EarLength = 0.16f, NoseSize = 3, Scale = 1.45f,
         Headwear = head => head.With(Tusks)
-            .At(new(0, 0.15f, -0.03f), helm => helm.Dome(default, new(0.37f, 0.28f, 0.36f), BlackIron).Torus(default, 0.355f, 0.035f, Gold),
-                new(-16, 0, 0))
+            .At(new(0, 0.15f, -0.03f), helm => helm.Dome(default, new(0.37f, 0.28f, 0.36f), BlackIron)
+                .Torus(default, 0.355f, 0.035f, Gold), new(-16, 0, 0))
             .Torus(new(0, -0.2f, 0.41f), 0.06f, 0.016f, Gold, turn: new(70, 0, 0))
             .Mirrored(side => side.Tube(new Coat(Faces.Ivory, 0xFFB02E, Glow: 0.4f),
                 [(new(0.26f, 0.22f, 0), 0.14f), (new(0.6f, 0.27f, 0.02f), 0.125f),

@@ -9,8 +9,8 @@ static class LanternWispModel
         Grip = new(0.36f, 0.82f, 0.16f);
     static readonly Coat Spirit = new(0x3FC4FF, 0xE6FDFF, Glow: 0.8f);
 
-    static readonly Skeleton Joints = Frame(Middle.Y).Bone(Head, Core, Middle).Bone(Crest, Head, new(0, 1.05f, 0)).WithEyes(RightEye)
-        .WithMouth(Mouth)
+    static readonly Skeleton Joints = Frame(Middle.Y)
+        .Bone(Head, Core, Middle).Bone(Crest, Head, new(0, 1.05f, 0)).WithEyes(RightEye).WithMouth(Mouth)
         .Pair(Arm, Head, new(0.22f, 0.84f, 0.05f)).Bone(Prop, ArmR, Grip).WithTail(Head, new Vector3(0, 0.75f, -0.05f));
 
     public static Beast Make() => new(
@@ -29,8 +29,8 @@ static class LanternWispModel
             .Bone(Head).Ball(Middle, 0.28f, Spirit)
             .Chain([Crest, Crest],
                 [(new(0, 1.02f, -0.02f), 0.19f), (new(-0.03f, 1.28f, -0.06f), 0.085f), (new(0.06f, 1.46f, -0.12f), 0.028f)], Spirit)
-            .Chain([Tail[0], Tail[0]], [(new(0, 0.8f, -0.02f), 0.19f), (new(0, 0.58f, -0.14f), 0.1f), (new(0.05f, 0.52f, -0.36f), 0.03f)],
-                Spirit);
+            .Chain([Tail[0], Tail[0]],
+                [(new(0, 0.8f, -0.02f), 0.19f), (new(0, 0.58f, -0.14f), 0.1f), (new(0.05f, 0.52f, -0.36f), 0.03f)], Spirit);
         shape.Add(body, 0.04f).Recolored(vertex => Spirit.At(1.25f - 2.4f * MathF.Abs(vertex.Position.Y - Middle.Y)))
             .Eyes(body, RightEye, new(new(0.065f, 0.085f), 0x2F9FF0)).Mouths(body, Mouth, 0.055f)
             .Mirrored(side => side.Bone(Arm).Tube(Spirit.At(0.5f), [(new(0.22f, 0.84f, 0.05f), 0.06f), (Grip, 0.04f)])

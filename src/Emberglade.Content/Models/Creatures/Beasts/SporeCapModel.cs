@@ -8,8 +8,8 @@ static class SporeCapModel
     static readonly Vector3 RightEye = new(0.125f, 0.45f, 0.27f), Mouth = new(0, 0.3f, 0.3f), CapFoot = new(0, 0.68f, -0.08f);
 
     public static Beast Make() => new(
-        new(MonsterModels.SporeCap, Frame(0.3f).Bone(Head, Core, new(0, 0.15f, 0)).Bone(Crest, Head, CapFoot).WithEyes(RightEye)
-            .WithMouth(Mouth)
+        new(MonsterModels.SporeCap, Frame(0.3f).Bone(Head, Core, new(0, 0.15f, 0))
+            .Bone(Crest, Head, CapFoot).WithEyes(RightEye).WithMouth(Mouth)
             .Pair(Leg, Core, new(0.15f, 0.25f, 0)).Pair(Arm, Head, new(0.27f, 0.36f, 0.03f)), height: 1.15f, Model),
         CombatClips.Fighter(
             AnimationClip.Loop("Idle", 2, p => p.Stretch(Head, 0.03f * p.Wave(2)).Turn(Head, z: 3 * p.Wave())),

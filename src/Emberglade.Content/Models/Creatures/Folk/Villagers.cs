@@ -98,8 +98,8 @@ static class Villagers
             .Hair(HairCap(Silver)
                 .Mirrored(side => side
                     .Limb(new(0.07f, 0.31f, 0.22f), 0.09f, new(0.3f, 0.13f, 0.19f), 0.075f, Silver.End, melt: 0.02f)
-                    .Limb(new(0.34f, 0.05f, 0.03f), 0.09f, new(0.33f, -0.4f, 0), 0.075f, Coat.Gradient(Silver.End, Silver.Start),
-                        melt: 0.03f))
+                    .Limb(new(0.34f, 0.05f, 0.03f), 0.09f, new(0.33f, -0.4f, 0), 0.075f,
+                        Coat.Gradient(Silver.End, Silver.Start), melt: 0.03f))
                 .Limb(new(0, 0, -0.2f), 0.27f, new(0, -0.45f, -0.22f), 0.2f, Silver.At(0.4f), squash: new(1.2f, 1, 0.7f))
                 .Ball(new(0, 0.47f, -0.14f), 0.15f, Silver, melt: 0.02f))
             .Torus(new(0, 0.39f, -0.06f), 0.2f, 0.022f, Gold, turn: new(-8, 0, 0))

@@ -17,10 +17,10 @@ static class Bones
     public const string Smile = "Smile", OpenMouth = "OpenMouth", Frown = "Frown";
 
     // Pairs.
-    public const string Brow = "Brow", Ear = "Ear", Wing = "Wing", WingTip = "WingTip", Arm = "Arm", Hand = "Hand", Leg = "Leg",
-        Foot = "Foot";
-    public const string ArmL = "ArmL", ArmR = "ArmR", HandL = "HandL", HandR = "HandR", LegL = "LegL", LegR = "LegR", FootL = "FootL",
-        FootR = "FootR";
+    public const string Brow = "Brow", Ear = "Ear", Wing = "Wing", WingTip = "WingTip",
+        Arm = "Arm", Hand = "Hand", Leg = "Leg", Foot = "Foot";
+    public const string ArmL = "ArmL", ArmR = "ArmR", HandL = "HandL", HandR = "HandR",
+        LegL = "LegL", LegR = "LegR", FootL = "FootL", FootR = "FootR";
     public const string EarL = "EarL", EarR = "EarR";
 
     public const string Axe = "Axe", Hammer = "Hammer", Prop = "Prop";

@@ -59,8 +59,8 @@ sealed class DragonBody(BreedLook look, DragonBuild build)
 
     /// <summary>Not drawn: what lies inside it is the belly.</summary>
     Sculpt BellyRegion() => new Sculpt()
-        .Limb(build.Throat + new Vector3(0, 0, 0.16f), 0.13f, build.Breast + new Vector3(0, -0.02f, 0.23f * Girth), 0.16f * Girth,
-            Color.White)
+        .Limb(build.Throat + new Vector3(0, 0, 0.16f), 0.13f,
+            build.Breast + new Vector3(0, -0.02f, 0.23f * Girth), 0.16f * Girth, Color.White)
         .Limb(build.Breast + new Vector3(0, -0.19f, 0.12f) * Girth, 0.16f * Girth, build.Hips + new Vector3(0, -0.23f, 0) * Girth,
             0.16f * Girth, Color.White);
 

@@ -25,15 +25,15 @@ sealed class DragonHead(BreedLook look, DragonBuild build, Skeleton skeleton)
 
     Sculpt SculptSkull() => new Sculpt { CreaseShade = 0.15f }
         .Ball(new(0, 0.02f, 0), new Vector3(0.41f, 0.355f, 0.37f), look.HideCoat)
-        .Mirrored(side => side.Ball(new(0.215f, -0.125f, 0.05f), new Vector3(build.Grown(0.215f, 0.195f), 0.175f, 0.22f), look.HideCoat,
-            melt: 0.1f))
+        .Mirrored(side =>
+            side.Ball(new(0.215f, -0.125f, 0.05f), new Vector3(build.Grown(0.215f, 0.195f), 0.175f, 0.22f), look.HideCoat, melt: 0.1f))
         .Limb(new(0, -0.16f, 0.2f), 0.16f, new(0, -0.165f, 0.345f + Snout), 0.142f, look.HideCoat, melt: 0.08f, squash: new(1.42f, 1, 1))
         .Mirrored(side => side.Ball(new(0.08f, -0.085f, 0.395f + Snout), 0.05f, look.HideCoat, melt: 0.06f))
         .Paint(new(0, 0.42f, -0.15f), new(0.36f, 0.24f, 0.45f), look.Marking.WithAlpha(0.6f), edge: 0.14f)
         .Paint(new(0, -0.14f, 0.48f + Snout), new(0.24f, 0.15f, 0.17f),
             Color.Lerp(look.Hide, look.Belly, 0.45f).WithAlpha(0.8f), edge: 0.09f)
-        .Mirrored(side => side.Paint(new(0.335f, -0.125f, 0.21f), new(0.085f, 0.055f, 0.1f), Coat.Glowing(look.Blush.WithAlpha(0.7f), 0.5f),
-            edge: 0.04f));
+        .Mirrored(side => side.Paint(new(0.335f, -0.125f, 0.21f), new(0.085f, 0.055f, 0.1f),
+            Coat.Glowing(look.Blush.WithAlpha(0.7f), 0.5f), edge: 0.04f));
 
     void AddFeatures(Shape side, Sculpt skull)
     {
@@ -48,7 +48,7 @@ sealed class DragonHead(BreedLook look, DragonBuild build, Skeleton skeleton)
         new Decal(side, skull, new(0, 0.22f, 0.25f), new(0, 0.6f, 1))
             .Oval(new(0.04f, 0.045f), new(0.026f, 0.022f), freckle).Oval(new(0.1f, 0.09f), new(0.018f, 0.015f), freckle);
         new Decal(side, skull, new(0.215f, build.Grown(0.255f, 0.235f), 0.22f), new(0.4f, 0.45f, 1))
-            .Line(look.Marking.Darker(0.15f), build.Grown(0.014f, 0.019f), new(-0.055f, build.Grown(0, -0.015f)), new(0.005f, 0.016f),
-                new(0.065f, 0));
+            .Line(look.Marking.Darker(0.15f), build.Grown(0.014f, 0.019f), new(-0.055f, build.Grown(0, -0.015f)),
+                new(0.005f, 0.016f), new(0.065f, 0));
     }
 }
