@@ -10,18 +10,18 @@ sealed record ItemSheet(string Identifier, Sprite Icon, string Description, stri
 
     static readonly ItemSheet[] Rows =
     [
-        new(Items.Coin, Icons.Coin, "Pays for clearing the mist, crafting and finer things.", Own),
+        new(Items.Coin, Icons.Coin, "Pays for lifting the mist, crafting and finer things.", Own),
         new(Items.Wood, Icons.Wood, "Fresh timber. Every village starts with it.", Own),
-        new(Items.Food, Icons.Food, "Sweet berries that no dragon can resist.", Own),
+        new(Items.Food, Icons.Food, "Sweet berries, for snug nests and full pantries.", Own),
         new(Items.Key, Icons.Key, "Lifted from a goblin's belt.", Own, Uncommon),
-        new(Items.Energy, Icons.Energy, "Spent on chopping and exploring. It comes back by itself.", Own),
+        new(Items.Energy, Icons.Energy, "Spent on chopping trees and entering dens. It comes back by itself.", Own),
         new(Items.Stone, Icons.Stone, "Good solid rock for ruins and kilns."),
-        new(Items.Gem, Icons.Gem, "Hires builders and hurries them along.", Rarity: Epic),
+        new(Items.Gem, Icons.Gem, "Hurries builders, rents more of them, and adorns the rarest nests.", Rarity: Epic),
         new(Items.SkillScroll, Icons.SkillScroll, "Study it at the Library to learn or improve a skill.", Rarity: Rare),
         new(Items.BreedingToken, Icons.BreedingToken, "Lets two dragons meet at the Breeding Grounds.", Rarity: Epic),
         new(Items.PetEgg, Icons.PetEgg, "Something small is wriggling inside.", Rarity: Legendary),
         new(Items.Xp, Icons.Xp, "What a dragon learns the hard way."),
-        new(Items.Power, Icons.Power, "Gather enough in a dungeon to choose a new skill."),
+        new(Items.Power, Icons.Power, "Gather enough in a den to choose a new skill."),
         new(Items.Heart, Icons.Heart, "Mends a dragon's scrapes."),
         new(Items.Star, Icons.Star, "The mark of a thriving sanctuary.", Rarity: Legendary),
 

@@ -14,6 +14,7 @@ public sealed record BreedSheet(
     string Rumour,
     TimeSpan Incubation,
     (string Item, int Quantity) NestCost,
+    (string Item, int Quantity) NestUpgrade,
     string[] Pastimes,
     (string Name, Sprite Icon)[] Skills)
 {

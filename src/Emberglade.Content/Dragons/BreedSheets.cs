@@ -6,7 +6,7 @@ namespace Emberglade.Content.Dragons;
 public static class BreedSheets
 {
     /// <summary>The happiness that each level holds; a minigame gives about 25.</summary>
-    public static readonly int[] LevelCosts = [40, 70, 75, 75, 100];
+    public static readonly int[] LevelCosts = [40, 100, 150, 200, 200];
 
     static readonly BreedSheet.ElementLook Fire = new(Elements.Fire, Icons.Fire, Backdrops.Fire);
     static readonly BreedSheet.ElementLook Nature = new(Elements.Nature, Icons.Nature, Backdrops.Nature);
@@ -18,27 +18,33 @@ public static class BreedSheets
     [
         new(Breeds.Fire, Fire, Rarities.Common, "Cinder", "Brave and a bit bouncy", "Toasted waffles, warm stones",
             "Small, warm and afraid of nothing.", "Its egg is always warm to the touch.",
-            Incubation: TimeSpan.Zero, NestCost: (Items.Wood, 40), [Zoomies, Dance, Bathe, TargetPractice, Element],
+            Incubation: TimeSpan.Zero, NestCost: (Items.Wood, 40), NestUpgrade: (Items.Food, 250),
+            [Zoomies, Dance, Bathe, TargetPractice, Element],
             [("Ember Puff", Icons.Fire), ("Warm Hug", Icons.Heart), ("Sunburst", Icons.Blaze)]),
         new(Breeds.Leaf, Nature, Rarities.Common, "Sprout", "Gentle and curious", "Morning dew, long naps",
             "Flowers open wherever it dozes off.", "Something rustles in the Whispering Woods.",
-            Incubation: TimeSpan.FromSeconds(20), NestCost: (Items.Wood, 60), [Zoomies, Element, Dance, Bathe, TargetPractice],
+            Incubation: TimeSpan.FromSeconds(20), NestCost: (Items.Wood, 60), NestUpgrade: (Items.Food, 300),
+            [Zoomies, Element, Dance, Bathe, TargetPractice],
             [("Seed Spit", Icons.Nature), ("Green Paws", Icons.Harvest), ("Wild Bloom", Icons.Heal)]),
         new(Breeds.Water, Water, Rarities.Uncommon, "Ripple", "Playful and splashy", "Bubble baths, shiny shells",
             "It has never met a puddle it didn't like.", "The lagoon hums a lullaby at night.",
-            Incubation: TimeSpan.FromSeconds(30), NestCost: (Items.Wood, 100), [Bathe, Dance, Zoomies, Element, TargetPractice],
+            Incubation: TimeSpan.FromSeconds(30), NestCost: (Items.Wood, 100), NestUpgrade: (Items.Food, 350),
+            [Bathe, Dance, Zoomies, Element, TargetPractice],
             [("Bubble Shot", Icons.Water), ("Pearl Diver", Icons.Gem), ("Tidal Wave", Icons.Bounce)]),
         new(Breeds.Storm, Storm, Rarities.Rare, "Zap", "Restless and daring", "Racing clouds, loud drums",
             "It arrives a moment before its own thunder.", "Lightning keeps striking Blossom Vale.",
-            Incubation: TimeSpan.FromSeconds(60), NestCost: (Items.Stone, 80), [TargetPractice, Zoomies, Dance, Bathe, Element],
+            Incubation: TimeSpan.FromSeconds(60), NestCost: (Items.Stone, 80), NestUpgrade: (Items.Gem, 60),
+            [TargetPractice, Zoomies, Dance, Bathe, Element],
             [("Static Spark", Icons.Storm), ("Tailwind", Icons.AttackSpeed), ("Thunderclap", Icons.Spark)]),
         new(Breeds.Lava, Fire, Rarities.Elite, "Magma", "Grumpy but loyal", "Crunchy rocks, being admired",
             "Tough on the outside, molten on the inside.", "It hatches only at the Breeding Grounds.",
-            Incubation: TimeSpan.FromSeconds(90), NestCost: (Items.Stone, 140), [TargetPractice, Element, Zoomies, Dance, Bathe],
+            Incubation: TimeSpan.FromSeconds(90), NestCost: (Items.Stone, 140), NestUpgrade: (Items.Gem, 90),
+            [TargetPractice, Element, Zoomies, Dance, Bathe],
             [("Hot Rocks", Icons.Stone), ("Thick Hide", Icons.Shield), ("Eruption", Icons.DeathBomb)]),
         new(Breeds.Crystal, Crystal, Rarities.Legendary, "Prism", "Dreamy and graceful", "Moonlight, wind chimes",
             "It scatters little rainbows when it sneezes.", "Two dancing dragons may find its egg.",
-            Incubation: TimeSpan.FromMinutes(2), NestCost: (Items.Stone, 200), [Dance, Element, Bathe, TargetPractice, Zoomies],
+            Incubation: TimeSpan.FromMinutes(2), NestCost: (Items.Stone, 200), NestUpgrade: (Items.Gem, 120),
+            [Dance, Element, Bathe, TargetPractice, Zoomies],
             [("Shard Shot", Icons.Crystal), ("Glimmer", Icons.Sparkle), ("Prism Beam", Icons.Pierce)]),
     ];
 

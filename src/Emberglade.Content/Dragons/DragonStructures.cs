@@ -18,7 +18,8 @@ public static class DragonStructures
         }
 
         scene.AddStructure(new BreedingGrounds { floaterPrefab = EggScreens.BreedingGroundsFloater() },
-            new StructureSheet(StructureNames.BreedingGrounds, (4, 4), new LevelSheet(Items.Wood, 150, Seconds: 20, Needs.Raised(Breeds.Leaf))));
+            new StructureSheet(StructureNames.BreedingGrounds, (4, 4),
+                new LevelSheet(Items.Wood, 300, Seconds: 20, Needs.Raised(Breeds.Leaf))));
     }
 
     static DragonNest AddNest(MainScene scene, BreedSheet breed)
@@ -26,7 +27,8 @@ public static class DragonStructures
         var (item, cost) = breed.NestCost;
         var nest = scene.AddRuin(new DragonNest { dragonClassId = breed.Id }, new StructureSheet(StructureNames.Nest(breed.Id), (4, 4),
             new LevelSheet(item, cost, Seconds: cost / 8),
-            new LevelSheet(Items.Coin, 100 + 2 * cost, Seconds: 45, Needs.TownHall(2), Needs.Raised(breed.Id, level: 2)))
+            new LevelSheet(breed.NestUpgrade.Item, breed.NestUpgrade.Quantity, Seconds: 45, Needs.TownHall(2),
+                Needs.Raised(breed.Id, level: 2)))
         { Height = 1.6f });
 
         var seat = nest.Host.AddMark("Dragon Anchor", Vectors.Up * NestFloor, yaw: VillageView.TowardViewer);

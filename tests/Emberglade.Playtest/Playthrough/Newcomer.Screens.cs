@@ -138,14 +138,11 @@ public sealed partial class Newcomer
         player.WaitUntil(() => GameMode.instance.minigame.IsActiveInHierarchy);
     }
 
-    /// <summary>Turns a wish down when the task asks for one particular other game.</summary>
+    /// <summary>Turns down a wish to breed, if it can, unless that is the task.</summary>
     void Answer(UIDragonWantsToDoMinigamePanel wish)
     {
         var isCourting = wish.dragonMinigame.identifier == MinigameNames.Breed;
-        var wanted = Overlay.questIcon.Sprite;
-        var isAnotherWanted = wanted != wish.dragonMinigame.icon
-            && DragonMinigameManager.instance.dragonMinigameById.Values.Any(game => game.icon == wanted);
-        if (isAnotherWanted || isCourting && !TaskTitle.Contains("breed"))
+        if (isCourting && !TaskTitle.Contains("breed") && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
             player.CloseMenu();
         else
             player.Tap("Play!");
@@ -182,7 +179,8 @@ public sealed partial class Newcomer
         if (!UIContextMenu.instance.IsActive() || hasReadContextMenu)
             return false;
         hasReadContextMenu = true;
-        var isImproving = TaskTitle.StartsWith("Upgrade", StringComparison.Ordinal) || TaskTitle.StartsWith("Rebuild", StringComparison.Ordinal);
+        var isImproving = TaskTitle.StartsWith("Upgrade", StringComparison.Ordinal) || TaskTitle.StartsWith("Rebuild",
+            StringComparison.Ordinal);
         switch (UIContextMenu.instance.SelectedWorldObject)
         {
             case Structure { isBuildFinished: true } structure when isImproving && TaskTitle.Contains(structure.structureName):

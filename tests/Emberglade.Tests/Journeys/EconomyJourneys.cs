@@ -17,7 +17,7 @@ public sealed class EconomyJourneys
         Assert.Equal(5, player.World.FindAll<UIItemDoober>().Count);
         Assert.Equal(100, Account.instance.inventory.VisibleQuantity(Items.Food));
         var held = player.Holds(Items.Food);
-        Assert.InRange(held, 130, 135);
+        Assert.InRange(held, 105, 106);
 
         player.WaitUntil(() => Account.instance.inventory.VisibleQuantity(Items.Food) > 100);
         Assert.NotEmpty(player.World.FindAll<UIItemDoober>());
@@ -30,7 +30,7 @@ public sealed class EconomyJourneys
     {
         using var player = Player.In(Situations.WorkingVillage);
         var patch = player.Owned<Producer>(BerryPatch);
-        player.SkipTime(TimeSpan.FromHours(1));
+        player.SkipTime(TimeSpan.FromHours(4));
         var gathered = patch.Quantity();
         player.Collect(patch);
         var capacity = Account.instance.inventory.Capacity(Items.Food);
@@ -54,7 +54,8 @@ public sealed class EconomyJourneys
         player.TapBubble(workshop, workshop.floaterInstance!);
         player.TapNamed("Craft Order Button");
         player.WaitFor("You must select an item to craft.", seconds: 0.1f);
-        Assert.Equal([Items.Plank, Items.Rope, Items.BreedingToken], player.Shown<UIRecipeOptionView>().Select(option => option.recipe.output));
+        Assert.Equal([Items.Plank, Items.Rope, Items.BreedingToken],
+            player.Shown<UIRecipeOptionView>().Select(option => option.recipe.output));
 
         player.PickRecipe(Items.Plank);
         for (var order = 0; order < 4; order++)

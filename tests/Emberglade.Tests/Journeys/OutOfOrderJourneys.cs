@@ -26,7 +26,7 @@ public sealed class OutOfOrderJourneys
     [Fact]
     public void AnEggHatchedEarlyCountsAsWarmed()
     {
-        using var player = PlayerAt("Warm the Leaf Egg", () => Seed.Dragon(Breeds.Leaf));
+        using var player = PlayerAt("Warm the Leaf Dragon Egg", () => Seed.Dragon(Breeds.Leaf));
         player.WaitFor("Claim");
     }
 

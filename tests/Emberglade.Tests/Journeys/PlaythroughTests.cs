@@ -4,6 +4,23 @@ namespace Emberglade.Tests.Journeys;
 public sealed class PlaythroughTests
 {
     [Fact]
+    public void VeskaStandsStillWhileSheTalksAndStrollsAfterwards()
+    {
+        using var player = Player.NewGame();
+        var newcomer = new Newcomer(player);
+        newcomer.PlayUntil(() => SaveStateManager.instance.isLoaded && UISpeechBubbleInWorld.instance.root.IsActiveInHierarchy);
+        var veska = CharacterBrain.charactersByName[People.Veska].Host;
+        var spot = veska.Position;
+        player.Wait(20);
+        newcomer.PlayThrough("Village Name");
+        player.Wait(20);
+        Assert.InRange(Vector3.Distance(spot, veska.Position), 0, 0.2f);
+
+        newcomer.PlayThrough(Milestones.Mill);
+        player.WaitUntil(() => veska.Get<Worker>().currentTask is RandomMoveIdleWorkerTask);
+    }
+
+    [Fact]
     public void ANewcomerFinishesTheCampaignInASitting()
     {
         using var player = Player.NewGame();
@@ -14,8 +31,11 @@ public sealed class PlaythroughTests
         var listed = Tutorial.tutorialsByName.Values.Count(tutorial => tutorial.ShouldAppearInQuestMenu);
         Assert.True(tasks.Count == listed && listed >= 40, $"{tasks.Count} of {listed} tasks were claimed.");
         Assert.InRange(tasks.Single(task => task.Title == "Pet your dragon").ClaimedAt.TotalMinutes, 0, 5);
-        Assert.DoesNotContain(tasks, task => (task.ClaimedAt - task.Played - task.Waited).TotalMinutes < 15 && task.LongestWait.TotalSeconds > 30);
-        Assert.InRange(newcomer.Timesheet.Elapsed.TotalMinutes, 60, 150);
+        Assert.DoesNotContain(tasks,
+            task => (task.ClaimedAt - task.Played - task.Waited).TotalMinutes < 15 && task.LongestWait.TotalSeconds > 30);
+        Assert.InRange(newcomer.Timesheet.Elapsed.TotalMinutes, 90, 140);
+        Assert.True(tasks.Sum(task => task.Waited.TotalMinutes) < newcomer.Timesheet.Elapsed.TotalMinutes / 3,
+            "Too much of it is waiting.");
 
         Assert.Equal(Breeds.All.Order(), Account.instance.dragons.Select(dragon => dragon.dragonClassId).Order());
         Assert.All(DragonMinigameManager.instance.dragonMinigameById.Keys.Except([MinigameNames.LevelUp]), game =>

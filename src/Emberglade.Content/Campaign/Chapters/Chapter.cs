@@ -1,10 +1,16 @@
 using static Emberglade.Content.Campaign.Writing.Goals;
+using static Emberglade.Content.Campaign.Writing.Steps;
 
 namespace Emberglade.Content.Campaign.Chapters;
 
-/// <summary>A stretch of the story, with the kinds of task that every chapter is made of.</summary>
+/// <summary>
+/// A stretch of the story, with the kinds of task that every chapter is made of. A long timer is given tasks for the meanwhile, which
+/// must need no builder: one task starts it, they follow, and a last one finishes it.
+/// </summary>
 abstract class Chapter(MainScene scene, Story story, Cast cast)
 {
+    static readonly (string, int) ForStarting = Gems(2);
+
     protected MainScene Scene => scene;
 
     protected Story Story => story;
@@ -41,12 +47,22 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void Rebuild(string ruin, (string, int) reward) =>
         story.Task($"Rebuild {ruin}", $"Rebuild the {ruin}", Buildings.Portrait(ruin, 1), reward, Built(ruin));
 
-    protected void Upgrade(string structure, int level, (string, int) reward) => story.Task(
-        $"{structure} {level}", $"Upgrade {(structure == StructureNames.VeskasHouse ? "" : "the ")}{structure} to level {level}",
-        Buildings.Portrait(structure, level), reward, Built(structure, level));
+    protected void Upgrade(string structure, int level, (string, int) reward, Action? meanwhile = null)
+    {
+        var (name, icon) = ($"{structure} {level}", Buildings.Portrait(structure, level));
+        var title = $"Upgrade {The(structure)} to level {level}";
+        if (meanwhile is not null)
+        {
+            story.Task($"Begin {name}", title, icon, ForStarting, Begun(structure, level));
+            meanwhile();
+            title = $"Finish the work on {The(structure)}";
+        }
+        story.Task(name, title, icon, reward, Built(structure, level));
+    }
 
     protected void Craft(string item, int count, string what, string crafter, (string, int) reward) =>
-        story.Task($"Craft {item}", $"Craft {what} at the {crafter}", scene.FindItem(item).sprite, reward, At(crafter, Holding(item, count)));
+        story.Task($"Craft {item}", $"Craft {what} at the {crafter}", scene.FindItem(item).sprite, reward,
+            At(crafter, Holding(item, count)));
 
     protected void Study(string name, (string, int) reward) =>
         story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard("finish research")));
@@ -54,20 +70,43 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void Raise(string breed, int level, (string, int) reward) =>
         story.Task($"{breed} {level}", $"Raise your {breed} to level {level}", Portrait(breed, level), reward, Raised(breed, level));
 
-    protected void Hatch(string breed, (string, int) reward) =>
+    protected void Hatch(string breed, (string, int) reward, Action? meanwhile = null)
+    {
+        if (meanwhile is not null)
+        {
+            story.Task($"Warm the {StructureNames.Egg(breed)}", $"Warm the {breed}'s egg", Icons.Incubate, ForStarting,
+                UntilEitherAt(StructureNames.Egg(breed), Incubating(breed), Raised(breed)));
+            meanwhile();
+        }
         story.Task($"Hatch {breed}", $"Hatch the {breed}", EggModels.Portrait(breed), reward, Raised(breed));
+    }
 
-    protected void Clear(string name, string title, GridPoint land, (string, int) reward) =>
+    /// <summary>A land may hold more trees than the player can have energy, so running out brings one refill.</summary>
+    protected void Clear(string name, string title, GridPoint land, (string, int) reward)
+    {
+        story.Aside($"{name} Tea", [Finished(name).Not(), Holding(Items.Energy, 1).Not(), Cleared(land).Not()],
+            Veska.Says("Out of puff? A cup of my bramble tea will put that right."), RefillEnergy());
         story.Task(name, title, Icons.Axe, reward, Cleared(land));
+    }
+
+    protected void ChopPathTo(string dungeon, (string, int) reward) =>
+        Clear($"Path to {dungeon}", $"Chop a path to the {dungeon}", IslandPlan.LandOf(dungeon), reward);
 
     protected void Beat(string dungeon, (string, int) reward) =>
-        story.Task($"Beat {dungeon}", $"Drive the goblins out of {dungeon}", Icons.Sword, reward, Beaten(dungeon));
+        story.Task($"Beat {dungeon}", $"Drive the goblins out of the {dungeon}", Icons.Sword, reward, Beaten(dungeon));
 
-    protected void Reveal(string region, (string, int) reward)
+    protected void Reveal(string region, (string, int) reward, Action? meanwhile = null)
     {
         var herald = scene.Find<Land>(land => land.shouldShowRegionFloater && land.region?.regionName == region);
-        story.Task($"Reveal {region}", $"Lift the mist from {region}", Icons.Explore, reward,
-            new LandCondition { landId = herald.landId, landState = Land.LandState.LockedByTrees });
+        if (meanwhile is not null)
+        {
+            story.Task($"Scout {region}", $"Send a scout into {The(region)}", Icons.Explore, ForStarting,
+                Reached(Land.LandState.ClearingFog));
+            meanwhile();
+        }
+        story.Task($"Reveal {region}", $"Lift the mist from {The(region)}", Icons.Explore, reward, Reached(Land.LandState.LockedByTrees));
+
+        Condition Reached(Land.LandState state) => new LandCondition { landId = herald.landId, landState = state };
     }
 
     /// <summary>Veska makes up what a task needs, for a player who has spent it on something else before the goal is met.</summary>
@@ -86,7 +125,20 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void SpareTokens(string task, Func<Condition> goal) =>
         Spare(task, (Items.BreedingToken, 1), goal, "Out of tokens? Here's one from the back of the pantry. The Workshop can make more.");
 
-    /// <summary>A side task for one minigame, listed once its gates say that a dragon can wish for it.</summary>
-    protected void Try(string minigame, string title, Sprite icon, (string, int) reward, params Condition[] gates) =>
-        story.SideTask($"Play {minigame}", title, icon, reward, Played(minigame), gates);
+    /// <summary>A dragon that has just learned a game wishes for it, so that the task is not left to chance.</summary>
+    protected void Try(string minigame, string breed, string title, Sprite icon, (string, int) reward)
+    {
+        story.HushWishes($"Play {minigame}", Played(minigame));
+        story.Task($"Play {minigame}", title, icon, reward, Wish(minigame, breed));
+    }
+
+    protected void ClaimInTheDragondex(string name, (string, int) reward) =>
+        story.Task(name, "Claim your rewards in the Dragondex", Icons.Dragondex, reward, new CollectedDragondexRewardsCondition());
+
+    /// <summary>A side task that any games count towards, so that there is always something to play for.</summary>
+    protected void KeepCompany(string name, int games, (string, int) reward) =>
+        story.SideTask(name, "Keep your dragons company {ProgressRatio}", Icons.Heart, reward, PlayedMore(games, savedAs: name));
+
+    static string The(string name) =>
+        name is StructureNames.VeskasHouse or RegionNames.BlossomVale ? name : $"the {name}";
 }

@@ -22,7 +22,8 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
     {
         var home = Scene.Find<Region>(region => region.regionName == RegionNames.HearthMeadow).GetDeviceSpecificRegionCamera()!;
         Story.Scene("Arrival",
-            Step(new SnapCameraStep { shouldSnapCameraPosition = true, snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14) }),
+            Step(new SnapCameraStep { shouldSnapCameraPosition = true,
+                snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14) }),
             Veska.Wanders(false),
             Veska.Appears(IslandPlan.Plaza + new Vector3(7, 0, 3)),
             Step(new PanCameraStep { panToCameraPosition = home.Host.Position, panSpeed = 14, shouldWaitUntilPanFinish = true }),
@@ -30,15 +31,16 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             Veska.Calls("A visitor! Oh, I had almost stopped hoping."),
             Veska.Cheers("I'm Veska. Welcome to Emberglade, the last dragon sanctuary in the world!"),
             Veska.Frets("Mist has swallowed the island, and goblins have carried off our eggs. All but one."),
-            Veska.Says("Will you help me start again? A new village needs a new name. You choose!"),
-            Veska.Wanders(true));
+            Veska.Says("Will you help me start again? A new village needs a new name. You choose!"));
         Story.Scene("Village Name",
             Step(new ShowStep { objectToShow = Scene.Find<UIChooseNameMenu>().root }),
             PointUntil(new NameCondition())
                 .Over(Scene.Find<UIPlayerInfoDisplay>(), new NameCondition().Not(), Showing(Scene.Find<UIChooseNameMenu>().root).Not()));
         Story.Scene("Welcome",
             Veska.Cheers("<PLAYER>! I love it already."),
-            Veska.Says("First we need timber, and room to build. Tap a tree and I'll fetch my axe."),
+            Veska.Says("Do look around! Drag to move, and scroll or pinch to zoom."),
+            Veska.Says("First we need wood, and room to build. Tap a tree and I'll fetch my axe."),
+            Veska.Wanders(true),
             Objective("Clear the grove"));
     }
 
@@ -68,6 +70,7 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Story.Scene("About the Mill",
             Until(new ChopQueueEmptyCondition()),
             Veska.Cheers("Well done! Did you see the chest? Tap it to see what's inside."),
+            Veska.Says("Each tree takes one energy. Don't fret: a little comes back every minute."),
             Veska.Says("Now for a Lumber Mill. Whenever you're unsure what to do, tap Go on your task."));
         Story.Aside("Point at the Mill", [Begun(LumberMill).Not()],
             Step(new SuggestNextNewBuildingPositionStep { gridX = MillCell.X, gridZ = MillCell.Y }),
@@ -86,27 +89,30 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             Veska.Cheers("Did you hear that? The egg is moving! Quick, go and tap it!"));
         Hatch(Breeds.Fire, Food(50));
 
-        Story.Scene("About Wishes", Veska.Cheers("A real Fire Dragon! When a bubble appears over its head, it wants to play. Tap the bubble!"));
+        Story.Scene("About Wishes",
+            Veska.Cheers("A real Fire Dragon! When a bubble appears over its head, it wants to play. Tap the bubble!"));
         Story.Task("First Cuddle", "Pet your dragon", Icons.Petting, Gems(5), Wish(MinigameNames.Pet));
         Story.Task(Milestones.HighFive, "Give your dragon a high five", Icons.HighFive, Coins(15), Wish(MinigameNames.HighFive));
-        Story.Scene("About Nests", Veska.Says("Games fill a dragon's heart, and a full heart makes it grow. But it needs somewhere to sleep, too."));
-        Story.Aside("Point at Go", [Begun(Nest(Breeds.Fire)).Not()], PointUntil(new TappedHotlinkButtonCondition()).Over(TaskScreens.GoButtonTag));
+        Story.Scene("About Nests",
+            Veska.Says("Games fill a dragon's heart, and a full heart makes it grow. But it needs somewhere to sleep, too."));
+        Story.Aside("Point at Go", [Begun(Nest(Breeds.Fire)).Not()],
+            PointUntil(new TappedHotlinkButtonCondition()).Over(TaskScreens.GoButtonTag));
         Rebuild(Nest(Breeds.Fire), Wood(50));
         Story.Task("First Peekaboo", "Catch your dragon's eye", Icons.LookAtMe, Coins(15), Wish(MinigameNames.LookAtMe));
         Story.Scene(Milestones.RandomWishes, Veska.Cheers("You're a natural! From now on it will ask for games all by itself."));
         Raise(Breeds.Fire, 2, Gems(10));
-        Story.Task("Dragondex", "Claim your rewards in the Dragondex", Icons.Dragondex, Wood(60), new CollectedDragondexRewardsCondition());
+        ClaimInTheDragondex("Dragondex", Wood(60));
     }
 
     void SettleIn()
     {
         Story.Scene("About the Village",
             Objective("Hatch the last egg of Emberglade", isNew: false),
-            Veska.Says("Dragons eat, and lifting the mist costs coins. Let's make <PLAYER> a proper village."));
-        Try(MinigameNames.WaffleToss, "Toss waffles to a dragon", Icons.WaffleToss, Food(60));
-        Try(MinigameNames.FavouriteColour, "Guess a dragon's favourite colour", Icons.GuessColour, Coins(40));
-        Try(MinigameNames.Sleep, "Tuck a dragon in for a nap", Icons.Sleep, Energy(5));
+            Veska.Says("Dragons love berries, and lifting the mist costs coins. Let's make <PLAYER> a proper village."));
+        KeepCompany("Good Company", games: 15, Coins(100));
         Build(BerryPatch, Wood(60));
+        Story.Scene("About Berries",
+            Veska.Cheers("Berries grow slowly, but the first crop is a wonder. Pick what we can store. The rest will keep!"));
 
         // A relaunch replays the step, which would find no finished patch during an upgrade.
         Story.Aside("Bumper Crop", [Begun(BerryPatch, 2).Not()], Step(new HarvestStep { producerClassId = BerryPatch }));

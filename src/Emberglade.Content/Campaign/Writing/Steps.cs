@@ -30,7 +30,7 @@ public static class Steps
     public static SceneObject Appears(this CharacterProfile person, Vector3 place) =>
         Step(new SetCharacterLocationStep { characterIdentifier = person.characterName, position = place });
 
-    /// <summary>Runs to a place and turns to the camera, while taps are swallowed.</summary>
+    /// <summary>Runs to a place, while taps are swallowed, and stands facing the camera until let go by <see cref="Wanders"/>.</summary>
     public static SceneObject RunsTo(this CharacterProfile person, Vector3 place)
     {
         return Step(new CharacterGoToPositionStep
@@ -39,7 +39,6 @@ public static class Steps
             destinationWorldSpacePoints = [place],
             movementSpeeds = [MoveToLocationWorkerTask.MovementSpeedType.Run],
             rotationHeadingUponArrival = [new(0, VillageView.TowardViewer, 0)],
-            wanderUponArrival = true,
         });
     }
 
@@ -78,9 +77,9 @@ public static class Steps
         return pointerStep;
     }
 
-    /// <summary>Makes the first dragon wish for a game, until it has been played once.</summary>
-    public static SceneObject Wish(string minigame) => Step(
-        new DragonThoughtBubbleStep { dragonClassId = Breeds.Fire, dragonMinigameId = minigame, skipIfDonePreviously = true, skipMinAmount = 1 },
+    /// <summary>Makes a dragon wish for a game, until it has been played once.</summary>
+    public static SceneObject Wish(string minigame, string breed = Breeds.Fire) => Step(
+        new DragonThoughtBubbleStep { dragonClassId = breed, dragonMinigameId = minigame, skipIfDonePreviously = true, skipMinAmount = 1 },
         Goals.Played(minigame));
 
     /// <summary>Makes the first dragon wish for a game again and again, until playing it has met the goal.</summary>

@@ -12,6 +12,7 @@ public sealed class Story
     readonly MainScene scene;
     readonly SceneObject tutorials;
     readonly List<string> sideTasks = [];
+    SceneObject? hushes;
     string? latest;
 
     public Story(MainScene scene)
@@ -45,6 +46,22 @@ public sealed class Story
 
     /// <summary>Holds the chain until every side task so far has been claimed.</summary>
     public void AwaitSideTasks(string name) => Chain(Add(name, [.. sideTasks.Select(Goals.Finished)], []));
+
+    /// <summary>Stops dragons making wishes of their own, from here until a task's goal is met: only then can one be forced.</summary>
+    public void HushWishes(string task, Condition goal)
+    {
+        hushes ??= TakeOverWishes();
+        hushes.AddChild(task).RequireEither(Goals.Finished(latest!).Not(), Goals.Finished(task), goal).Not();
+    }
+
+    /// <summary>Dragons wish while none of the returned object's children holds.</summary>
+    SceneObject TakeOverWishes()
+    {
+        var wishes = scene.Find<SupergameDragonManager>();
+        var reasons = wishes.Host.AddChild("Wishes Are Hushed");
+        wishes.unlockRandomThoughtBubblesCondition = reasons.RequireEither(Goals.Finished(Milestones.RandomWishes).Not()).Not();
+        return reasons;
+    }
 
     static Tutorial Listed(Tutorial task, string title, Sprite icon, (string Item, int Amount) reward)
     {

@@ -10,9 +10,9 @@ public sealed record RegionSheet(string Name, string Habitat, Biome Biome, GridP
         new(RegionNames.HearthMeadow, Habitats.Meadow, Biome.Meadow, (2, 5)),
         new(RegionNames.WhisperingWoods, Habitats.Forest, Biome.Woods, (2, 3), Coins: 50, Seconds: 5),
         new(RegionNames.LagoonShore, Habitats.Shore, Biome.Shore, (3, 7), Coins: 150, Seconds: 20, After: DungeonNames.MossyHollow),
-        new(RegionNames.BlossomVale, Habitats.Blossom, Biome.Blossom, (4, 5), Coins: 300, Seconds: 45, After: DungeonNames.SnakeTemple),
-        new(RegionNames.EmberCrags, Habitats.Volcanic, Biome.Crags, (7, 6), Coins: 500, Seconds: 90, After: DungeonNames.ThunderRuins),
-        new(RegionNames.FrostPeaks, Habitats.Frost, Biome.Frost, (6, 2), Coins: 800, Seconds: 120, After: DungeonNames.CinderForge),
+        new(RegionNames.BlossomVale, Habitats.Blossom, Biome.Blossom, (4, 5), Coins: 500, Seconds: 60, After: DungeonNames.SnakeTemple),
+        new(RegionNames.EmberCrags, Habitats.Volcanic, Biome.Crags, (7, 6), Coins: 1100, Seconds: 120, After: DungeonNames.ThunderRuins),
+        new(RegionNames.FrostPeaks, Habitats.Frost, Biome.Frost, (6, 2), Coins: 1550, Seconds: 150, After: DungeonNames.CinderForge),
     ];
 
     /// <summary>The village starts here, so it is never under fog.</summary>
