@@ -95,13 +95,13 @@ public sealed class BuildingJourneys
     public void RentingABuilderStartsTheUpgradeThatWasWaitingForOne()
     {
         using var player = Player.In(Situations.MidGame);
-        var (quarry, workshop) = (player.StartPlacing(StructureNames.Quarry), player.Owned(StructureNames.Workshop));
+        var (quarry, house) = (player.StartPlacing(StructureNames.Quarry), player.Owned(StructureNames.VeskasHouse));
         player.ConfirmPlacement();
         player.WaitUntil(() => quarry.buildStartTime is not null);
-        player.StartUpgrade(workshop);
-        Assert.True(workshop.isBuildFinished);
+        player.StartUpgrade(house);
+        Assert.True(house.isBuildFinished);
         player.Tap("Rent a builder");
-        player.WaitUntil(() => workshop.buildStartTime is not null);
+        player.WaitUntil(() => house.buildStartTime is not null);
         Assert.False(UIStructureUpgradeMenu.instance.IsActive());
     }
 

@@ -93,10 +93,10 @@ sealed class EconomyGallery : IGalleryArea
 
     static void Gems(Player player, Action<string> take)
     {
-        var library = player.Owned(StructureNames.Library);
-        player.StartUpgrade(library);
-        player.WaitUntil(() => library.buildStartTime is not null, seconds: 60);
-        player.Choose<UIExpediteContextMenuButton>(library);
+        var patch = player.Owned(BerryPatch);
+        player.StartUpgrade(patch);
+        player.WaitUntil(() => patch.buildStartTime is not null, seconds: 60);
+        player.Choose<UIExpediteContextMenuButton>(patch);
         take("speed-up");
         player.CloseMenu();
         Account.instance.buildingSlots.Add(new BuildingSlot(TimeKeeper.instance.Now));
