@@ -51,6 +51,7 @@ sealed class CampaignGallery : IGalleryArea
             && Structure.Quantity(StructureNames.LumberMill) > 0);
         At("world-arrow", () => UITutorialArrow.instance.target?.Host.Find<DragonEgg>() is not null);
         At("first-wish", () => player.World.FindAll<UIDragonThoughtBubbleInWorld>().Exists(wish => wish.root.IsActiveInHierarchy));
+        At("first-game-done", () => player.World.FindAll<UIQuestPopupPanel>().Count > 0 && UIDragonHappinessMeter.instance.IsBusy);
         At("mist", () => Account.instance.completedTutorials.Contains(Milestones.Flowers)
             && UIRecommendedQuestOverlay.instance.goButton.Interactable);
 

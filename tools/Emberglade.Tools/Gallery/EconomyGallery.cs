@@ -112,6 +112,7 @@ sealed class EconomyGallery : IGalleryArea
         Seed.Item(Items.Energy, 0);
         Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
         player.SkipTime(TimeSpan.FromSeconds(70));
+        take("storage-full");
         player.Collect(player.Owned<Producer>(BerryPatch));
         UIOutOfEnergy.instance.TriggerPopup();
         take("refusals");

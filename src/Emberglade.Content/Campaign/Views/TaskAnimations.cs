@@ -37,6 +37,6 @@ static class TaskAnimations
     static void Leave(Poser pose)
     {
         var gone = Ease.InQuad(pose.During(0.5f, 1));
-        pose.Scale(Banner, 1 - gone).Move(Banner, -500 * gone, 260 * gone);
+        pose.Scale(Banner, 1 - gone).Move(Banner, -500 * gone, 560 * gone);
     }
 }

@@ -85,9 +85,10 @@ public static class TaskScreens
         var root = host.AddLayer("Root").Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
-        Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Center, 0, 120).Host, playsOnEnable: true);
+        Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
         (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root);
-        plaque.Named(TaskAnimations.Banner);
+        // Low on the screen, clear of the happiness meter that follows a game.
+        plaque.Named(TaskAnimations.Banner).At(Alignment.Bottom, 0, 100);
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
         return popup;

@@ -10,8 +10,8 @@ public static class WorkerCameras
         return camera.With(new StaticCameraController { staticCamera = camera });
     }
 
-    /// <summary>Both from the side, within reach of each other.</summary>
-    public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(4.7f, 1.9f, -1.2f), new(0, 1.08f, 1));
+    /// <summary>Both within reach of each other, from behind the worker's side, so that the dragon's face shows.</summary>
+    public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(3.6f, 1.95f, -2.6f), new(0, 1.05f, 1.1f));
 
     /// <summary>Both high in the picture, over a row of answers.</summary>
     public static Camera AddMid(SceneObject worker) => AddCloseUp(worker, "Mid Camera", new(6, 2.1f, -1.6f), new(0, .75f, 1.55f));

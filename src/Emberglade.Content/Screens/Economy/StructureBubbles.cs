@@ -40,6 +40,9 @@ static class StructureBubbles
         floater.Host.AddSounds(Sfx.Collect);
         bubble.Tappable(floater.OnTap);
         (floater.bubbleBackground, floater.bubbleTip) = (bubble, TailOf(bubble));
+
+        // The rules dye the bubble pure red when storage is full; this leaves only a rim of it.
+        bubble.AddImage(Surfaces.Rounded).Tinted(Hue.Cream.Light.WithAlpha(0.85f)).Filling(new Insets(10, 10, 10, 17));
         floater.icon = AddPicture(bubble, null);
         floater.quantityLabel = AddCaption(bubble);
         return floater;

@@ -44,7 +44,7 @@ static class Faces
         float LidAt(Vector2 point) => size.Y * (style.Scowl > 0 ? 1.3f - style.Scowl * (1 - 0.55f * side * point.X / size.X) : 2);
         var eye = new Decal(shape, head, center, outward)
         {
-            Relief = point => size.X * 0.14f * MathF.Max(0, 1 - (point / size).LengthSquared()),
+            Relief = point => size.X * 0.07f * MathF.Max(0, 1 - (point / size).LengthSquared()),
             Limit = point => point.WithY(MathF.Min(point.Y, LidAt(point))),
         };
         Vector2 Lidded(Vector2 heading) => heading.Y > 0 ? heading.WithY(heading.Y * (1 - style.Droop * heading.Y * 0.8f)) : heading;
