@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Emberglade.Tools;
 
+/// <summary>Runs the command that the first argument names, or else lists them all.</summary>
 static class Program
 {
     static int Main(string[] arguments)

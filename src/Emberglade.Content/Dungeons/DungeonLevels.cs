@@ -51,7 +51,7 @@ static class DungeonLevels
     {
         var host = new SceneObject("Waves");
         SpawnTrigger[] waves = [host.AddChild("First Wave").Add<SpawnTrigger>(), host.AddChild("Second Wave").Add<SpawnTrigger>()];
-        var templates = sheet.Rooms.SelectMany(room => room.FirstWave.Concat(room.SecondWave)).Distinct()
+        var templates = sheet.Rooms.SelectMany(room => room.Enemies).Distinct()
             .ToDictionary(enemy => enemy, enemy => WithLoot(enemy, sheet, number));
         var urn = Urn(sheet.Theme);
 

@@ -7,7 +7,6 @@ public sealed class AudioClip(string name, float seconds, Func<short[]> recipe)
 
     readonly Lazy<Task<short[]>> samples = new(() => Task.Run(recipe));
 
-    public string Name => name;
     public float Seconds => seconds;
 
     /// <summary>Begins making the samples, left and right in turn, unless that has been done.</summary>

@@ -31,6 +31,9 @@ public static class Vectors
     public static Vector2 XZ(this Vector3 vector) => new(vector.X, vector.Z);
     public static Vector3 ToVector3(this Vector2 vector, float z = 0) => new(vector, z);
 
+    /// <summary>The level direction that lies so many degrees clockwise from +z, seen from above.</summary>
+    public static Vector3 Heading(float degrees) => Forward.Rotated(Rotations.Yaw(degrees));
+
     /// <summary>Reads the two numbers as x and z.</summary>
     public static Vector3 OnGround(this Vector2 vector, float y = 0) => new(vector.X, y, vector.Y);
 
@@ -55,8 +58,4 @@ public static class Vectors
     /// <summary>In degrees, from 0 to 180.</summary>
     public static float Angle(Vector3 from, Vector3 to) =>
         Maths.ToDegrees(MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to)));
-
-    /// <summary>The turn about the axis, in degrees, that takes one direction towards the other.</summary>
-    public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-        Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -Angle(from, to) : Angle(from, to);
 }

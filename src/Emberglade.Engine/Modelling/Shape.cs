@@ -24,10 +24,6 @@ public sealed partial class Shape(Skeleton? skeleton = null)
 
     public static Mesh Mesh(string name, Action<Shape> build) => new(name, () => new Shape().With(build).ToData());
 
-    /// <summary>A mesh that declares its extent, for rules that ask a renderer for its bounds.</summary>
-    public static Mesh Mesh(string name, Bounds bounds, Action<Shape> build) =>
-        new(name, () => new Shape().With(build).ToData()) { Bounds = bounds };
-
     public MeshData ToData() => new([.. vertices], [.. indices]);
 
     /// <summary>Lets a method add its solids in the middle of a chain.</summary>

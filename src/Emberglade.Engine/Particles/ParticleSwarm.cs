@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberglade.Engine.Particles;
 
 /// <summary>The particles of an emitter that is being drawn. Each is a formula of its age, so nothing is stepped.</summary>
@@ -41,7 +43,7 @@ sealed class ParticleSwarm(int seed)
                 SizeAt(recipe, born, age) * sizeScale, born.Tilt + born.Spin * age, ColorAt(recipe, born, age) * tint));
         }
         seeds.RemoveRange(kept, seeds.Count - kept);
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(particles);
+        return CollectionsMarshal.AsSpan(particles);
     }
 
     static float ScaleOf(in Matrix4x4 pose) => pose.Y.AsVector3().Length();

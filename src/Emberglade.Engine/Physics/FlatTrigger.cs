@@ -4,9 +4,8 @@ namespace Emberglade.Engine.Physics;
 public sealed class FlatTrigger : Component
 {
     [Authored] public Vector2 Size { get; set; } = Vector2.One;
-    [Authored] public Vector2 Center { get; set; }
 
-    public Area Area => Area.Around(Host.PointToWorld(Center.ToVector3()).XY(), Size * Vector2.Abs(Host.WorldScale.XY()));
+    public Area Area => Area.Around(Host.Position.XY(), Size * Vector2.Abs(Host.WorldScale.XY()));
 
     protected override void OnEnable() => World.Current.System<FlatPhysics>().Add(this);
 }

@@ -1,6 +1,6 @@
 namespace Emberglade.Engine.UI;
 
-/// <summary>Fades, greys or deafens all the screen elements at and below its object. At alpha 0 presses pass through.</summary>
+/// <summary>Fades or deafens all the screen elements at and below its object. At alpha 0 presses pass through.</summary>
 public sealed class CanvasGroup : Component
 {
     [Authored] public float Alpha { get; set => field = Maths.Clamp01(value); } = 1;
@@ -8,5 +8,4 @@ public sealed class CanvasGroup : Component
 
     /// <summary>Off: the controls below still catch presses but do not act on them.</summary>
     [Authored] public bool Interactable { get; set; } = true;
-    [Authored] public bool IsGrey { get; set; }
 }

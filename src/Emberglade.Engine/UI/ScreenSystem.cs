@@ -74,7 +74,7 @@ public sealed class ScreenSystem() : WorldSystem(FramePhase.Begin, FramePhase.La
 
     static void Apply(CanvasGroup group, ref ShownElement state, ref bool blocks)
     {
-        state = state with { Tint = state.Tint.WithAlpha(state.Tint.A * group.Alpha), IsGrey = state.IsGrey || group.IsGrey };
+        state = state with { Tint = state.Tint.WithAlpha(state.Tint.A * group.Alpha) };
         blocks &= group.BlocksInput && group.Alpha > 0;
     }
 

@@ -20,7 +20,7 @@ public sealed class Fighter(Player player, int seed = 0)
         [PowerUp.Type.Damage, PowerUp.Type.Multishot, PowerUp.Type.AttackSpeed, PowerUp.Type.FrontArrow, PowerUp.Type.MaxHealth];
 
     static readonly Vector3[] Choices =
-        [Vector3.Zero, .. Enumerable.Range(0, Headings).Select(i => Vectors.Forward.Rotated(Rotations.Yaw(360f * i / Headings)))];
+        [Vector3.Zero, .. Enumerable.Range(0, Headings).Select(i => Vectors.Heading(360f * i / Headings))];
 
     readonly Random tremor = new(seed);
 

@@ -20,10 +20,7 @@ sealed class Stage : IDisposable
     {
         (renderer, World) = (photographer.Renderer, photographer.NewWorld(size));
         var root = new SceneObject("Stage");
-        root.Add(new Ambience
-        {
-            Atmosphere = setting.Atmosphere ?? Atmosphere.Day with { SunYaw = Atmosphere.Day.SunYaw + setting.Yaw - VillageYaw },
-        });
+        root.Add(new Ambience { Atmosphere = Atmosphere.Day with { SunYaw = Atmosphere.Day.SunYaw + setting.Yaw - VillageYaw } });
         root.AddChild("Ground", new(0, setting.GroundHeight - .01f, 0))
             .Add(new MeshRenderer { Mesh = Ground, Material = Material.Ground, Tint = setting.Ground });
         camera = root.AddChild("Camera").Add(new Camera { IsMain = true, IsOrthographic = true, Far = CameraDistance * 3 });

@@ -15,9 +15,6 @@ abstract record StagedEntry(string Name) : GalleryEntry(Name)
     public Color Ground { get; init; } = 0x8BCA55;
     public float GroundHeight { get; init; }
 
-    /// <summary>By default daylight, from where the village camera has it.</summary>
-    public Atmosphere? Atmosphere { get; init; }
-
     /// <summary>When set, each cell shows this height from the ground up instead of fitting its meshes: for particles and flight.</summary>
     public float? ViewHeight { get; init; }
 

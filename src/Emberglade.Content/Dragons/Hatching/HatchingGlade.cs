@@ -72,8 +72,7 @@ public static class HatchingGlade
         var dice = new Dice(seed);
         shape.Times(count, (_, index) =>
         {
-            var place =
-                Vectors.Forward.Rotated(Rotations.Yaw(float.Lerp(-spread, spread, (index + dice.Value) / count))) * dice.Range(from, to);
+            var place = Vectors.Heading(float.Lerp(-spread, spread, (index + dice.Value) / count)) * dice.Range(from, to);
             shape.At(place, thing => add(thing, dice), new(0, dice.Range(0, 360f), 0), dice.Range(0.8f, 1.25f));
         });
     }

@@ -87,7 +87,7 @@ public static class Afflictions
         var stars = Enumerable.Range(0, 3).Select(i =>
         {
             var star = ring.AddBillboard(Icons.Star, 0.45f, Color.White, 0).Host;
-            star.LocalPosition = (Vectors.Forward * 0.6f).Rotated(Rotations.Yaw(i * 120));
+            star.LocalPosition = Vectors.Heading(i * 120) * 0.6f;
             return star;
         });
         return ring.Add(new StunVFX { center = ring, stars = [.. stars] }).Host;

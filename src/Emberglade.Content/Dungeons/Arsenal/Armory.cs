@@ -19,7 +19,7 @@ public static class Armory
         var trigger = new SceneObject("Trigger").Add<SpawnTrigger>();
         foreach (var yaw in yaws.DefaultIfEmpty(0))
         {
-            var muzzle = trigger.Host.AddMark("Muzzle", (Vectors.Forward * reach).Rotated(Rotations.Yaw(yaw)), yaw);
+            var muzzle = trigger.Host.AddMark("Muzzle", Vectors.Heading(yaw) * reach, yaw);
             muzzle.Add(new Spawner { spawnedTemplate = shot });
         }
 

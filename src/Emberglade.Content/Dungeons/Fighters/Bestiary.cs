@@ -75,9 +75,7 @@ public static class Bestiary
             () => Mind(Chase, 2.5f, 0.6f), () => [WhirlingAxes(34), Pounce(7, radius: 2.8f, 60), Hailstorm(30), Summon(GoblinScout, 2)])
         { IsBoss = true };
 
-    public static IReadOnlyList<EnemySheet> All { get; } =
-    [
-        Slime, GoblinScout, SporeCap, Viper, GoblinArcher, Bat, GoblinShaman, FireImp, BombBeetle, StoneGolem,
-        OldSquelch, SerpentQueen, StormCaller, Cinderhorn, GoblinKing,
-    ];
+    /// <summary>Those that stand in any dungeon's waves.</summary>
+    public static IReadOnlyList<EnemySheet> All =>
+        [.. DungeonSheets.All.SelectMany(dungeon => dungeon.Rooms).SelectMany(room => room.Enemies).Distinct()];
 }

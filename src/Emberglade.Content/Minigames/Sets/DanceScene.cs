@@ -84,5 +84,5 @@ static class DanceScene
         return launch;
     }
 
-    static Vector3 PostAt(int index) => Vectors.Forward.Rotated(Rotations.Yaw(index * 44 - 66)) * 4.2f;
+    static Vector3 PostAt(int index) => Vectors.Heading(index * 44 - 66) * 4.2f;
 }

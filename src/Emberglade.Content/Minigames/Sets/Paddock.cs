@@ -40,5 +40,5 @@ static class Paddock
         return paddock;
     }
 
-    static Vector3 Out(float heading, float distance) => Vectors.Forward.Rotated(Rotations.Yaw(heading)) * distance;
+    static Vector3 Out(float heading, float distance) => Vectors.Heading(heading) * distance;
 }

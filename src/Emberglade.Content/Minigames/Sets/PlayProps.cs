@@ -37,7 +37,7 @@ static class PlayProps
 
     /// <summary>Stands in for the lawn, which is hidden so that it does not grow through the rugs.</summary>
     static readonly Mesh Verge = Shape.Mesh("Verge", s => s.Times(70, (verge, i) => verge.At(
-        Vectors.Forward.Rotated(Rotations.Yaw(i * 137.5f)) * (6.4f + 2.6f * Scatter(i)),
+        Vectors.Heading(i * 137.5f) * (6.4f + 2.6f * Scatter(i)),
         i % 3 > 0 ? Plants.Tuft(Moss) : Plants.Flower(Blooms[i % Blooms.Length]))));
 
     static readonly Mesh RugMesh =

@@ -16,9 +16,7 @@ public static class MonsterModels
     public const string OldSquelch = "Old Squelch", StormCaller = "Storm Caller", Cinderhorn = "Cinderhorn";
     public const string SerpentQueen = "Serpent Queen", GoblinKing = "Goblin King", LanternWisp = "Lantern Wisp";
 
-    public static IReadOnlyList<string> All { get; } =
-        [Slime, SporeCap, Viper, Bat, FireImp, BombBeetle, GoblinScout, GoblinArcher, GoblinShaman, StoneGolem,
-            OldSquelch, SerpentQueen, StormCaller, Cinderhorn, GoblinKing, LanternWisp];
+    public static IReadOnlyList<string> All => [.. Menagerie.Names.Except(PetModels.All)];
 
     public static SceneObject Model(string name) => Menagerie.Named(name).Make();
 

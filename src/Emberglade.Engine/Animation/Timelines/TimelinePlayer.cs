@@ -9,7 +9,6 @@ public sealed class TimelinePlayer : Component
     bool isPaused;
 
     [Authored] public Timeline? Timeline { get; set; }
-    [Authored] public bool PlaysOnEnable { get; set; }
 
     /// <summary>Seconds played. Setting it skips or replays the cues in between.</summary>
     public float Time
@@ -73,9 +72,5 @@ public sealed class TimelinePlayer : Component
         if (IsPlaying && time >= Duration) Stop();
     }
 
-    protected override void OnEnable()
-    {
-        AnimationSystem.Current.Add(this);
-        if (PlaysOnEnable) Play();
-    }
+    protected override void OnEnable() => AnimationSystem.Current.Add(this);
 }

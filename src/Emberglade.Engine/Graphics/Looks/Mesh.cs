@@ -7,9 +7,6 @@ public sealed class Mesh(string name, Func<MeshData> recipe)
 {
     public string Name => name;
 
-    /// <summary>The extent that rules may ask for. It is declared, so that a run without a window never builds the mesh.</summary>
-    public Bounds Bounds { get; init; } = new(Vector3.Zero, Vector3.One);
-
     /// <summary>A coarser mesh that is drawn from afar, for shadows, and until this one is built.</summary>
     public Mesh? Far { get; init; }
 

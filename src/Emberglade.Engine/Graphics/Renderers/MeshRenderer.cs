@@ -10,8 +10,6 @@ public class MeshRenderer : Renderer
 
     [Authored] public Mesh? Mesh { get; set; }
 
-    protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
-
     /// <summary>Told the pose of each drawn frame, answers whether it has lasted long enough for the shadow to be kept.</summary>
     public bool HoldsStill(in Matrix4x4 pose)
     {

@@ -24,11 +24,6 @@ public abstract class Renderer : Component
         set => Materials = [value];
     }
 
-    /// <summary>The declared extent, in world space.</summary>
-    public Bounds Bounds => LocalBounds.Transformed(Host.WorldMatrix);
-
-    protected virtual Bounds LocalBounds => default;
-
     /// <summary>Where the scene lists this renderer, or -1.</summary>
     internal int Slot { get; set; } = -1;
 

@@ -8,6 +8,4 @@ public sealed class SpriteRenderer : Renderer
 
     [Authored] public Vector2 Size { get; set; } = Vector2.One;
     [Authored] public bool FacesCamera { get; set; }
-
-    protected override Bounds LocalBounds => new(Vector3.Zero, new(Size, 0));
 }

@@ -30,8 +30,6 @@ public sealed class Terrain : Renderer
     /// <summary>Rises whenever the trees are replaced, shrouded or unshrouded.</summary>
     public int Version { get; private set; }
 
-    protected override Bounds LocalBounds => new(Size / 2, Size);
-
     public Vector3 PositionOf(in TreeInstance tree) => Host.Position + tree.Position * Size;
 
     /// <summary>Leaves the trees on a piece of ground (x and z) undrawn. They go on standing there.</summary>

@@ -9,9 +9,6 @@ public sealed class Slider : Control, IDragHandler
 
     [Authored] public Image? FillImage { get; set; }
 
-    /// <summary>Anchored to the end of the fill.</summary>
-    [Authored] public LayoutRect? Handle { get; set; }
-
     public float Value { get => value; set => Set(value, max); }
     public float MaxValue { get => max; set => Set(this.value, value); }
     public float NormalizedValue { get => max > 0 ? value / max : 0; set => Value = Maths.Lerp(0, max, value); }
@@ -38,9 +35,5 @@ public sealed class Slider : Control, IDragHandler
         if (value != previous) Changed?.Invoke(value);
     }
 
-    void Show()
-    {
-        FillImage?.Fill = NormalizedValue;
-        if (Handle is not null) Handle.AnchorMin = Handle.AnchorMax = new(NormalizedValue, 0.5f);
-    }
+    void Show() => FillImage?.Fill = NormalizedValue;
 }

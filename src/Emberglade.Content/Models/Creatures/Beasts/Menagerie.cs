@@ -11,5 +11,7 @@ static class Menagerie
         PuddleFrogModel.Make(),
     }.ToDictionary(beast => beast.Figure.Name);
 
+    public static IEnumerable<string> Names => Beasts.Keys;
+
     public static Beast Named(string name) => Beasts[name];
 }

@@ -15,10 +15,8 @@ sealed class Figure
     public Figure(string name, Skeleton skeleton, float height, Action<Shape> model, float scale = 1)
     {
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
-        var bounds = new Bounds(new(0, height / 2, 0), new(height));
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
-        mesh = new(name, () => Build(FineDetail))
-        { Bounds = bounds, Far = new($"{name} from afar", () => Build(CoarseDetail)) { Bounds = bounds } };
+        mesh = new(name, () => Build(FineDetail)) { Far = new($"{name} from afar", () => Build(CoarseDetail)) };
     }
 
     public string Name { get; }
