@@ -66,8 +66,12 @@ sealed class CragsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         // Any other pair gives the egg too, and the village has a nest for only one.
         static Condition HasEgg() => EggOrDragon(Breeds.Lava);
 
-        static Condition Bred() => new HaveBredCondition { dragonClassId1 = Breeds.Fire, dragonClassId2 = Breeds.Leaf,
-            minBreedAttempts = 1 };
+        static Condition Bred() => new HaveBredCondition
+        {
+            dragonClassId1 = Breeds.Fire,
+            dragonClassId2 = Breeds.Leaf,
+            minBreedAttempts = 1
+        };
 
         static Condition Chosen(SelectedCrossbreedDragonParentCondition.DragonParent parent) =>
             new SelectedCrossbreedDragonParentCondition { dragonParent = parent };

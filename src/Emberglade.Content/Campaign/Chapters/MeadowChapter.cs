@@ -22,8 +22,11 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
     {
         var home = Scene.Find<Region>(region => region.regionName == RegionNames.HearthMeadow).GetDeviceSpecificRegionCamera()!;
         Story.Scene("Arrival",
-            Step(new SnapCameraStep { shouldSnapCameraPosition = true,
-                snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14) }),
+            Step(new SnapCameraStep
+            {
+                shouldSnapCameraPosition = true,
+                snapCameraPosition = home.Host.Position + new Vector3(-14, 0, -14)
+            }),
             Veska.Wanders(false),
             Veska.Appears(IslandPlan.Plaza + new Vector3(7, 0, 3)),
             Step(new PanCameraStep { panToCameraPosition = home.Host.Position, panSpeed = 14, shouldWaitUntilPanFinish = true }),

@@ -82,8 +82,12 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
         Story.Task("Visit Oriel", "Visit Oriel's Sanctuary", PeopleModels.Portrait(People.Oriel, Mood.Happy), Gems(20),
             new VisitNeighborCondition());
         Story.Scene("A Present",
-            Until(new StatisticsCountCondition { accountStatisticsKey = AccountStatistics.VisitedNeighborEvents, hasScope = false,
-                minAmount = 1 }),
+            Until(new StatisticsCountCondition
+            {
+                accountStatisticsKey = AccountStatistics.VisitedNeighborEvents,
+                hasScope = false,
+                minAmount = 1
+            }),
             Veska.Cheers("Oriel has sent a lantern after you, to light the way home."),
             Step(new SpawnStructureStep
             {

@@ -56,8 +56,13 @@ public static class Steps
 
     /// <summary>Zooms in on a tagged target for a moment, and back.</summary>
     public static SceneObject CloseUp(string tag, int seconds = 2) =>
-        Step(new ZoomFocusStep { zoomFocusDurationInSeconds = seconds, zoomFocusOrthographicSize = 6, zoomFocusZoomInOutSpeedFactor = 0.15f,
-            saveStartingCamera = true })
+        Step(new ZoomFocusStep
+        {
+            zoomFocusDurationInSeconds = seconds,
+            zoomFocusOrthographicSize = 6,
+            zoomFocusZoomInOutSpeedFactor = 0.15f,
+            saveStartingCamera = true
+        })
             .Over(tag);
 
     /// <summary>Shows the arrow until the conditions hold. Chain <c>Over</c> for each stage of the way, in order.</summary>

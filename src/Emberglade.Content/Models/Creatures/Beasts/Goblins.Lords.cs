@@ -11,8 +11,15 @@ static partial class Goblins
 
     public static Beast StormCaller() => Fighting(Cast, Goblin(MonsterModels.StormCaller) with
     {
-        Skin = 0x58B89A, Shirt = 0x24408F, Sleeves = 0x24408F, Girth = 1.35f, HipHeight = 0.5f, TrunkHeight = 0.58f, NoseSize = 3,
-        EarLength = 0.5f, Scale = 1.4f,
+        Skin = 0x58B89A,
+        Shirt = 0x24408F,
+        Sleeves = 0x24408F,
+        Girth = 1.35f,
+        HipHeight = 0.5f,
+        TrunkHeight = 0.58f,
+        NoseSize = 3,
+        EarLength = 0.5f,
+        Scale = 1.4f,
         Headwear = head => head
             .Add(new Sculpt().Ball(new(0, 0.33f, -0.08f), new Vector3(0.33f, 0.22f, 0.3f), Thundercloud).Mirrored(side => side
                 .Ball(new(0.32f, 0.27f, -0.04f), 0.18f, Thundercloud, melt: 0.02f)
@@ -30,8 +37,18 @@ static partial class Goblins
 
     public static Beast Cinderhorn() => Fighting(Slash, Goblin(MonsterModels.Cinderhorn) with
     {
-        Skin = 0xF2592E, Sleeves = 0xF2592E, Shirt = 0x3A3450, Trousers = 0x5A2238, Boots = 0x2E2A40, Girth = 2, HipHeight = 0.42f,
-        TrunkHeight = 0.7f, HeadSize = 1.05f, EarLength = 0.16f, NoseSize = 3, Scale = 1.45f,
+        Skin = 0xF2592E,
+        Sleeves = 0xF2592E,
+        Shirt = 0x3A3450,
+        Trousers = 0x5A2238,
+        Boots = 0x2E2A40,
+        Girth = 2,
+        HipHeight = 0.42f,
+        TrunkHeight = 0.7f,
+        HeadSize = 1.05f,
+        EarLength = 0.16f,
+        NoseSize = 3,
+        Scale = 1.45f,
         Headwear = head => head.With(Tusks)
             .At(new(0, 0.15f, -0.03f), helm => helm.Dome(default, new(0.37f, 0.28f, 0.36f), BlackIron)
                 .Torus(default, 0.355f, 0.035f, Gold), new(-16, 0, 0))

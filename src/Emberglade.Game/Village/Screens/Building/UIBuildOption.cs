@@ -4,7 +4,8 @@ namespace Emberglade.Game.Village.Screens.Building;
 public sealed class UIBuildOption : Component
 {
     [Authored] public Label nameLabel = null!, buildDurationLabel = null!, quantityLabel = null!, descriptionText = null!;
-    [Authored] public Image image = null!, habitatTypeIcon = null!, habitatTypeIconBorder = null!,
+    [Authored]
+    public Image image = null!, habitatTypeIcon = null!, habitatTypeIconBorder = null!,
         bottomLabelBG = null!, durationPanelBG = null!;
     [Authored] public UIBuildMaterialDisplay[] buildMaterialDisplays = [];
     [Authored] public SceneObject enabledBackground = null!, disabledBackground = null!, disabledOverlay = null!;
