@@ -60,7 +60,8 @@ public static class DragonStructures
         egg.tapIndicatorAnchor = egg.Host.AddChild("Tap Anchor", Vectors.Up * 0.8f);
 
         // A dragon that hatched while its nest was being built would never move in. The first hatches before anything is built.
-        if (breed.Id != Breeds.Fire) egg.extraHatchRequirements = [egg.Host.AddChild("Needs Nest").Add(Needs.Built(StructureNames.Nest(breed.Id))())];
+        if (breed.Id != Breeds.Fire)
+            egg.extraHatchRequirements = [egg.Host.AddChild("Needs Nest").Add(Needs.Built(StructureNames.Nest(breed.Id))())];
         return egg;
     }
 }

@@ -63,7 +63,7 @@ public sealed class ScreenSystem() : WorldSystem(FramePhase.Begin, FramePhase.La
     /// <summary>A canvas with its own place in the stack escapes the masks above it, but not the groups or a disabled canvas.</summary>
     static bool TryInherit(SceneObject? parent, out ShownElement inherited, out bool blocks)
     {
-        (inherited, blocks) = (new(null!, new(0, 0, Screen.Width, Screen.Height), default, Color.White, false, true), true);
+        (inherited, blocks) = (new(null!, Screen.Area, default, Color.White, false, true), true);
         for (; parent is not null; parent = parent.Parent)
         {
             if (parent.Find<Canvas>() is { Enabled: false }) return false;

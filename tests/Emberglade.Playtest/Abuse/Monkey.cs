@@ -97,7 +97,7 @@ public sealed class Monkey
 
     void TapSomethingInTheWorld()
     {
-        var window = new Area(0, 0, Screen.Width, Screen.Height);
+        var window = Screen.Area;
         var points = Camera.FindMain() is not { } camera ? [] : Structure.structuresByGuid.Values
             .Where(structure => !structure.isPreview).Select(structure => structure.Host)
             .Concat(Dragon.dragonsByGuid.Values.SelectMany(dragon => dragon.Host.FindAllBelow<DragonView>()).Select(view => view.Host))

@@ -12,7 +12,8 @@ public sealed partial class Newcomer
     static string TaskTitle => Overlay.title.Text;
 
     bool AnswerTheScreen() =>
-        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || BackOut() || ConfirmPlacement() || UseMenus() || UseContextMenu() || FollowArrow();
+        PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || BackOut() || ConfirmPlacement()
+            || UseMenus() || UseContextMenu() || FollowArrow();
 
     bool PlayWhatIsRunning()
     {
@@ -70,7 +71,9 @@ public sealed partial class Newcomer
         if (!StructureManager.instance.isMovingStructure || UIBuilderMenu.instance.root.IsActiveSelf)
             return false;
         player.WaitForCamera();
-        player.TapNamed(StructureManager.instance.StructureInMoveMode!.CanOccupyCurrentPosition() ? "Confirm Placement" : "Cancel Placement");
+        player.TapNamed(StructureManager.instance.StructureInMoveMode!.CanOccupyCurrentPosition()
+            ? "Confirm Placement"
+            : "Cancel Placement");
         return true;
     }
 
@@ -152,7 +155,8 @@ public sealed partial class Newcomer
     {
         if (UIDragonMenuDragonPanel.instance.IsActive())
         {
-            var unclaimed = UIDragonMenuDragonPanel.instance.root.FindAllBelow<UIDragonMenuRewardCell>().Find(cell => cell.newBadge.IsActiveSelf);
+            var unclaimed = UIDragonMenuDragonPanel.instance.root.FindAllBelow<UIDragonMenuRewardCell>()
+                .Find(cell => cell.newBadge.IsActiveSelf);
             TapOrClose(unclaimed);
         }
         else

@@ -86,8 +86,8 @@ public sealed class HappinessJourneys
     public void TheLevelUpPanelNamesADungeonThatOpensAtTheNewLevelWhateverTheBreed()
     {
         using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0]).Adjusted(scene =>
-            scene.FindTemplate<DungeonEntrance>(StructureNames.Entrance(DungeonNames.ThunderRuins)).conditionGroup.Host
-                .Add(new DragonLevelCondition { dragonClassId = Breeds.Leaf, minLevel = 2 })));
+            scene.Find<DungeonEntrance>(entrance => entrance.isPreview && entrance.dungeonId == DungeonNames.ThunderRuins)
+                .conditionGroup.Host.Add(new DragonLevelCondition { dragonClassId = Breeds.Leaf, minLevel = 2 })));
 
         player.WaitFor("Level up!");
         player.TapAt(player.ScreenCenter);

@@ -45,7 +45,8 @@ public static class Steps
     public static SceneObject Wanders(this CharacterProfile person, bool wanders) =>
         Step(new ToggleCharacterRandomMoveStep { characterIdentifier = person.characterName, shouldToggleOn = wanders });
 
-    public static SceneObject Joins(this CharacterProfile person) => Step(new UnlockCharacterStep { characterIdentifier = person.characterName });
+    public static SceneObject Joins(this CharacterProfile person) =>
+        Step(new UnlockCharacterStep { characterIdentifier = person.characterName });
 
     public static SceneObject Objective(string text, bool isNew = true) =>
         Step(new ObjectiveStep { objectiveText = text, isNewObjective = isNew, dimScreen = true });

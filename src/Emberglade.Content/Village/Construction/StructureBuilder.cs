@@ -61,8 +61,6 @@ public static class StructureBuilder
             structure.constructionState = Structure.ConstructionState.Finished;
             return structure;
         }
-
-        public T FindTemplate<T>(string structureName) where T : Structure => scene.StructureTemplates.FindChild(structureName)!.Get<T>();
     }
 
     static void AddLevels(SceneObject host, StructureSheet sheet)

@@ -3,9 +3,6 @@ namespace Emberglade.Content.Village.Screens;
 /// <summary>The columns of the HUD in which any area may put its buttons.</summary>
 public enum HudDock
 {
-    /// <summary>Under the village's name.</summary>
-    Left,
-
     /// <summary>Under the counters.</summary>
     Right,
 

@@ -19,7 +19,6 @@ public static class HudScreen
         var column = scene.Hud.Rect.AddColumn(spacing: 16).Named(name).With(new HudPiece());
         return dock switch
         {
-            HudDock.Left => column.At(Alignment.TopLeft, Theme.Margin, -156),
             HudDock.Right => column.At(Alignment.TopRight, -Theme.Margin, DockTop),
             _ => column.Pinned(Alignment.BottomRight, Alignment.Bottom, -Theme.Margin - BuildButtonSize / 2,
                 Theme.Margin + BuildButtonSize + 16),

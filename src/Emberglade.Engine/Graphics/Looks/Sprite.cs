@@ -6,7 +6,8 @@ public abstract class Sprite(string name)
     /// <summary>A white disc that fades towards its rim.</summary>
     public static readonly Sprite SoftSpot = new SvgSprite("soft spot", () => """
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64"><radialGradient id="a">
-        <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+        <stop stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".55"/>
+        <stop offset="1" stop-color="#fff" stop-opacity="0"/>
         </radialGradient><circle cx="32" cy="32" r="32" fill="url(#a)"/></svg>
         """);
 

@@ -238,7 +238,7 @@ public sealed class TutorialTests
                 new ImpossibleCondition())));
         player.Step(3);
         player.WaitForCamera();
-        Assert.True(new Area(0, 0, Screen.Width, Screen.Height).Contains(Camera.Main.WorldToScreen(area).XY()));
+        Assert.True(Screen.Area.Contains(Camera.Main.WorldToScreen(area).XY()));
     }
 
     [Fact]
