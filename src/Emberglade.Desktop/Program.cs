@@ -36,19 +36,22 @@ static class Program
         ProfileOptimization.StartProfile("startup.profile");
     }
 
+    // Making the meshes and sounds leaves some 150 MB behind, which a game at rest would never get round to giving back.
+    static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     static void Play(string dataFolder, CancellationToken stop)
     {
         using var onlyCopy = FolderLock.Take(dataFolder);
         CompileAhead(dataFolder);
         var art = Rehearsal.Begin(new DesktopPlatform(dataFolder));
         using var window = GameWindow.Open();
-        window.Renderer.WarmUp(art);
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };
         world.Log.Written += new LogFile(Path.Combine(dataFolder, LogFile.Name)).Write;
         world.Log.Written += entry => { if (entry.IsError) Console.Error.WriteLine(entry); };
         world.System<AudioSystem>().Output = speakers?.Mixer;
-        if (speakers is not null) SoundLibrary.Prepare();
+        var sounds = speakers is null ? Task.CompletedTask : SoundLibrary.Prepare();
+        Task.WhenAll(sounds, window.Renderer.WarmUp(art)).ContinueWith(_ => ReturnSpareMemory(), TaskScheduler.Default);
         using (world.Enter()) GameContent.Boot(world);
         new GameLoop(window, world, speakers).Run(stop);
     }

@@ -17,24 +17,25 @@ sealed unsafe class Speakers : IDisposable
 
     public Mixer Mixer => mixer.Target;
 
+    /// <summary>Silence closes the device, since one that is only paused keeps its thread busy.</summary>
     public bool IsSilent
     {
         get;
         set
         {
-            if (value != field) _ = value ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+            if (value == field) return;
             field = value;
+            if (value) Disconnect();
+            else Connect();
         }
-    } = true;
+    }
 
     /// <summary>Null when there is no device.</summary>
     public static Speakers? Open()
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
         var speakers = new Speakers();
-        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
-        speakers.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed,
-            GCHandle<Mixer>.ToIntPtr(speakers.mixer));
+        speakers.Connect();
         if (speakers.stream is not null) return speakers;
         speakers.Dispose();
         return null;
@@ -42,8 +43,21 @@ sealed unsafe class Speakers : IDisposable
 
     public void Dispose()
     {
-        SDL_DestroyAudioStream(stream);
+        Disconnect();
         mixer.Dispose();
+    }
+
+    void Connect()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Channels, freq = AudioClip.SampleRate };
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+        if (stream is not null) SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    void Disconnect()
+    {
+        SDL_DestroyAudioStream(stream);
+        stream = null;
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

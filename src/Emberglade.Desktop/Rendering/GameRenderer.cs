@@ -55,8 +55,12 @@ public sealed class GameRenderer
         }
     }
 
-    /// <summary>Builds the listed meshes in the background, from when the list is ready.</summary>
-    public void WarmUp(Task<ArtList> art) => comingArt = art;
+    /// <summary>Builds the listed meshes in the background, from when the list is ready. It advances only as frames are drawn.</summary>
+    public Task WarmUp(Task<ArtList> art)
+    {
+        comingArt = art;
+        return library.WarmedUp;
+    }
 
     /// <inheritdoc cref="PortraitStudio.Measure"/>
     public Bounds Measure(SceneObject model, Quaternion cameraRotation) => studio.Measure(model, cameraRotation);

@@ -60,12 +60,18 @@ sealed class WindowBench : IBenchmark
         yield return new("window: hidden", (game.TotalProcessorTime - before) / Settling * 100, 2, "% core");
     }
 
-    static Vector2[] FindWayIntoDungeon(Player player)
+    static Vector2[] FindWayIntoDungeon(Player player) =>
+    [
+        Try(player, player.GripOn(player.EntranceOf(DungeonNames.SnakeTemple))),
+        Try(player, player.PointOn(player.Shown<UIStartDungeonMenuSelectDragonOption>().First().dragonOption)),
+        VirtualDesktop.FromUpperLeft(player.PointOn(UIStartDungeonMenu.instance.actionButtonSection)),
+    ];
+
+    static Vector2 Try(Player player, Vector2 tap)
     {
-        var entrance = player.GripOn(player.EntranceOf(DungeonNames.SnakeTemple));
-        player.TapAt(entrance);
+        player.TapAt(tap);
         player.Wait(2);
-        return Array.ConvertAll([entrance, player.PointOn(UIStartDungeonMenu.instance.actionButtonSection)], VirtualDesktop.FromUpperLeft);
+        return VirtualDesktop.FromUpperLeft(tap);
     }
 
     // A menu may hide the village, but only a run stops the autosave.

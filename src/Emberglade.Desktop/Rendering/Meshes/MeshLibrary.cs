@@ -5,7 +5,7 @@ namespace Emberglade.Desktop.Rendering.Meshes;
 /// <summary>Builds meshes on other threads and keeps them on the graphics card.</summary>
 sealed class MeshLibrary(Gpu gpu)
 {
-    const int FramesBetweenSweeps = 3600, EarlyUploadsPerFrame = 8;
+    const int FramesBetweenSweeps = 3600, EarlyUploadsPerFrame = 24;
 
     sealed class Entry(Mesh mesh)
     {
@@ -19,10 +19,14 @@ sealed class MeshLibrary(Gpu gpu)
     readonly Dictionary<Mesh, Entry> entries = [];
     readonly List<Task> building = [];
     readonly ConcurrentQueue<Mesh> warmed = [];
-    int uploads, frames;
+    readonly TaskCompletionSource warmUp = new();
+    int uploads, frames, meshesToWarm;
 
     /// <summary>Rises each time a mesh is asked for that is not ready.</summary>
     public int Misses { get; private set; }
+
+    /// <summary>Done when all the meshes of <see cref="WarmUp"/> are on the graphics card.</summary>
+    public Task WarmedUp => warmUp.Task;
 
     /// <summary>Null until the mesh is built, and for good if its recipe fails.</summary>
     public GpuMesh? Find(Mesh mesh)
@@ -41,6 +45,7 @@ sealed class MeshLibrary(Gpu gpu)
     public void WarmUp(IEnumerable<Mesh> meshes)
     {
         var waiting = new ConcurrentQueue<(Mesh Mesh, Action Build)>(meshes.Select(mesh => (mesh, Builder(EntryOf(mesh)))));
+        meshesToWarm += waiting.Count;
         for (int i = 0; i < (Environment.ProcessorCount + 1) / 2; i++) Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning);
 
         void Work()
@@ -61,7 +66,11 @@ sealed class MeshLibrary(Gpu gpu)
     public void EndFrame()
     {
         building.RemoveAll(static task => task.IsCompleted);
-        for (int i = 0; i < EarlyUploadsPerFrame && warmed.TryDequeue(out var early); i++) Find(early);
+        for (int i = 0; i < EarlyUploadsPerFrame && warmed.TryDequeue(out var early); i++)
+        {
+            Find(early);
+            if (--meshesToWarm == 0) warmUp.TrySetResult();
+        }
         if (++frames % FramesBetweenSweeps != 0) return;
         foreach (var (mesh, entry) in entries)
         {
