@@ -74,7 +74,7 @@ sealed class PeaksChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
             Raise(Breeds.Crystal, 5, Gems(20));
             ClaimInTheDragondex("Full Dragondex", Gems(20));
         });
-        Story.Task("Deck the Village", "Decorate for the feast {ProgressRatio}", Buildings.Portrait(LanternPost, 1), Coins(80),
+        Story.Task("Deck the Village", "Decorate for the feast {ProgressRatio}", Buildings.Portrait(LanternPost, 1), Coins(140),
             Decorations(14));
         Story.Scene("About the Statue", Juniper.Cheers("One last thing: a statue for the square! It will take nearly every coin we have."));
         Build(DragonStatue, Gems(25));
