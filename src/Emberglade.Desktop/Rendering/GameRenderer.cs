@@ -55,7 +55,7 @@ public sealed class GameRenderer
         }
     }
 
-    /// <summary>Builds the listed meshes in the background, from when the list is ready. It advances only as frames are drawn.</summary>
+    /// <summary>Makes the listed art in the background, from when the list is ready. It advances only as frames are drawn.</summary>
     public Task WarmUp(Task<ArtList> art)
     {
         comingArt = art;
@@ -70,6 +70,7 @@ public sealed class GameRenderer
         if (comingArt is not { IsCompletedSuccessfully: true, Result: var art }) return;
         comingArt = null;
         library.WarmUp(art.Meshes.Select(mesh => mesh.Far ?? mesh));
+        atlas.WarmUp(art.Sprites.OfType<SvgSprite>());
     }
 
     // The large buffers are made one a frame while the loading screen fades in, when the loop has time to spare.

@@ -8,14 +8,14 @@ namespace Emberglade.Desktop.Rendering.Quads;
 /// </summary>
 sealed class SpriteAtlas
 {
-    const int ShortestSide = 16, LongestSide = 1448, ShelfStep = 16;
+    const int ShortestSide = 16, LongestSide = 1448, ShelfStep = 16, StandInSide = 64, StandInsPerFrame = 6;
 
     sealed class Entry
     {
         public readonly List<Area> Patches = [];
         public Area? Draft;
         public Task<Raster>? Coming;
-        public bool HasFailed;
+        public bool HasFailed, IsShown;
 
         public void Clear()
         {
@@ -30,6 +30,7 @@ sealed class SpriteAtlas
     readonly Dictionary<Sprite, Entry> entries = [];
     readonly List<(Sprite Sprite, Entry Entry)> awaited = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
+    Queue<SvgSprite> unwarmed = [];
 
     public SpriteAtlas(Gpu gpu, PortraitStudio studio)
     {
@@ -46,6 +47,7 @@ sealed class SpriteAtlas
     public Area? Find(Sprite sprite, float pixels)
     {
         if (!entries.TryGetValue(sprite, out var entry)) entries[sprite] = entry = new();
+        entry.IsShown = true;
         int wanted = SideFor(sprite, pixels);
         Area? best = null;
         foreach (var patch in entry.Patches)
@@ -59,7 +61,10 @@ sealed class SpriteAtlas
         return best ?? entry.Draft;
     }
 
-    /// <summary>Takes in the pictures that are ready, waiting up to the given time for vector art.</summary>
+    /// <summary>Gives each sprite a small picture over the coming frames, so that none is missing from the first frame that shows it.</summary>
+    public void WarmUp(IEnumerable<SvgSprite> sprites) => unwarmed = new(sprites);
+
+    /// <summary>Takes in the pictures that are ready, waiting up to the given time for vector art that is on show.</summary>
     public void Receive(TimeSpan patience)
     {
         long started = TimeProvider.System.GetTimestamp();
@@ -67,7 +72,7 @@ sealed class SpriteAtlas
         {
             var (sprite, entry) = awaited[i];
             var left = patience - TimeProvider.System.GetElapsedTime(started);
-            if (sprite is SvgSprite && left > TimeSpan.Zero) Task.WaitAny([entry.Coming!], left);
+            if (sprite is SvgSprite && entry.IsShown && left > TimeSpan.Zero) Task.WaitAny([entry.Coming!], left);
             if (entry.Coming is not { IsCompleted: true } done) continue;
             entry.Coming = null;
             entry.HasFailed = done.IsFaulted;
@@ -77,6 +82,9 @@ sealed class SpriteAtlas
             else entry.Patches.Add(Store(done.Result));
             awaited.RemoveAt(i--);
         }
+
+        while (awaited.Count < StandInsPerFrame && unwarmed.TryDequeue(out var early))
+            if (!entries.ContainsKey(early)) awaited.Add((early, entries[early] = new() { Coming = Rasterise(early, StandInSide) }));
     }
 
     // Sides rise by steps of the square root of two, so that a picture is never shrunk by more than filtering can bear.
