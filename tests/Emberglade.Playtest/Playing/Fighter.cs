@@ -59,10 +59,12 @@ public sealed class Fighter(Player player, int seed = 0)
     public void FightUntil(Func<bool> condition, float seconds = 400)
     {
         player.World.MakeCurrent();
-        var deadline = Time.Now + seconds;
+
+        // By the wall clock, since the game's own stands still under the pause menu.
+        var deadline = player.Platform.Clock.GetUtcNow().AddSeconds(seconds);
         for (var frame = 0; !condition(); frame++)
         {
-            if (Time.Now > deadline || Run.isCompleted)
+            if (player.Platform.Clock.GetUtcNow() > deadline || Run.isCompleted)
                 throw player.Failure($"The fight did not get there: room {Run.currentRoom}, {Run.completionState}.");
             if (frame % FramesBetweenLooks == 0)
                 Act();

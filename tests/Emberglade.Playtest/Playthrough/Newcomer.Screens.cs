@@ -17,7 +17,9 @@ public sealed partial class Newcomer
 
     bool PlayWhatIsRunning()
     {
-        if (GameMode.instance.minigame.IsActiveInHierarchy)
+        if (GameMode.instance.minigame.IsActiveInHierarchy && player.Sees("Resume"))
+            player.Tap("Resume");
+        else if (GameMode.instance.minigame.IsActiveInHierarchy)
             player.PlayDungeon();
         else if (player.World.Roots.Any(root => root.Find<HatchingInteraction>() is not null))
             player.PlayHatching(DragonNames[Dragon.dragonsByGuid.Count % DragonNames.Length]);
@@ -133,7 +135,8 @@ public sealed partial class Newcomer
 
     void SetOut(UIStartDungeonMenu menu)
     {
-        var strongest = player.Shown<UIStartDungeonMenuSelectDragonOption>().Select(option => option.Host.GetBelow<UIDragonOption>())
+        var strongest = menu.root.FindAllBelow<UIStartDungeonMenuSelectDragonOption>()
+            .Select(option => option.Host.GetBelow<UIDragonOption>())
             .MaxBy(option => Dragon.FirstOfBreed(option.DragonClass)?.level ?? 0)!;
         player.ScrollTo(strongest.Host);
         player.Tap(strongest);
