@@ -12,6 +12,9 @@ sealed unsafe class EventPump(GameWindow window, World world)
 
     InputQueue Input => world.System<InputQueue>();
 
+    /// <summary>Sleeps until there is an event to pump, or the time is up.</summary>
+    public static void Await(int milliseconds) => SDL_WaitEventTimeout(null, milliseconds);
+
     public void Pump()
     {
         SDL_Event next;

@@ -5,8 +5,8 @@ namespace Emberglade.Desktop.Window;
 /// <summary>Runs a world in the window until it is closed.</summary>
 sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
 {
-    // While minimised the loop wakes only to see whether it is wanted again.
-    const int PausedSleepMilliseconds = 100;
+    // While minimised the loop wakes for events, and now and then to see whether it has been told to stop.
+    const int PausedSleepMilliseconds = 250;
 
     // Sleeping overshoots, and a display that paces the frames should have the last word.
     const double SleepSlackSeconds = .001;
@@ -33,7 +33,7 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
 
     void Doze()
     {
-        Thread.Sleep(PausedSleepMilliseconds);
+        EventPump.Await(PausedSleepMilliseconds);
         lastFrameAt = Now;
     }
 
