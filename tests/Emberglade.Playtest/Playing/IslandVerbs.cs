@@ -53,7 +53,7 @@ public static class IslandVerbs
             player.World.MakeCurrent();
             foreach (var chest in Structure.Placed(StructureNames.WoodChest).ToList())
             {
-                player.TapStructure(chest);
+                player.TapBubble(chest, player.World.FindAll<ChestBubble>().Single(bubble => bubble.Chest == chest));
                 player.WaitUntil(() => chest.IsDestroyed, seconds: 2);
             }
         }

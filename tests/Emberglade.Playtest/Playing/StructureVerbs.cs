@@ -231,7 +231,7 @@ public static class StructureVerbs
     /// <summary>A tree near the ground behind a spot takes the tap.</summary>
     static bool IsByATree(Vector2 spot) => VillagePointer.RayThrough(spot).HitsGround(out var ground)
         && TreeManager.instance.terrain.Trees.Any(tree => TreeManager.instance.TerrainTreeDistanceFromPoint(tree, ground)
-            <= SupergameInputController.TreeReachBehindStructure && TreeManager.instance.IsTreeContainedInChoppableLand(tree));
+            <= TreeManager.GroundTapReach && TreeManager.instance.IsTreeContainedInChoppableLand(tree));
 
     static bool ReachesWorld(Vector2 spot) => PointerRouter.Current.TopHitAt(spot)?.FindAbove<InputControllerInterface>() is not null;
 

@@ -79,6 +79,8 @@ public sealed partial class Newcomer
         return true;
     }
 
+    bool OpenAChest() => player.Shown<ChestBubble>().Any(bubble => bubble.root.FindBelow<Button>() is { } button && TryTap(button));
+
     bool FollowTreeArrow()
     {
         var arrow = UITerrainTreeTutorialArrow.instance;
@@ -86,7 +88,7 @@ public sealed partial class Newcomer
             return false;
         if (!Affords(Items.Energy, TreeManager.instance.energyRequiredToRemoveTree))
             return true;
-        if (!TryTap(arrow.downArrow.GetBelow<Button>()))
+        if (!OpenAChest() && !TryTap(arrow.downArrow.GetBelow<Button>()))
             player.TapGround(tree);
         return true;
     }

@@ -11,7 +11,7 @@ public sealed class OutOfOrderJourneys
         using var player = Player.NewGame();
         new Newcomer(player).PlayThrough("About the Mill");
         var coins = player.Holds(Items.Coin);
-        player.Tap(player.Owned(StructureNames.WoodChest));
+        player.OpenChests();
         player.WaitUntil(() => player.Holds(Items.Coin) > coins, seconds: 2);
         Assert.Empty(TreeManager.instance.interactableTrees);
     }
@@ -38,13 +38,12 @@ public sealed class OutOfOrderJourneys
     }
 
     [Fact]
-    public void TheShyDragonAsksUntilItHasBredAndItsEggAvoidsABuilding()
+    public void TheShyDragonAsksUntilItHasBred()
     {
         using var player = PlayerAt("A Shy Dragon", () =>
         {
             Seed.Dragon(Breeds.Fire, level: 3);
             Seed.Dragon(Breeds.Leaf, level: 3);
-            Seed.Building(MarketStall, cell: (9, -47));
             Seed.Item(Items.BreedingToken, 1);
         });
         Assert.Equal(MinigameNames.Breed, player.AnswerWish().identifier);
@@ -55,7 +54,6 @@ public sealed class OutOfOrderJourneys
         Assert.Equal(MinigameNames.Breed, player.AnswerWish().identifier);
         player.PlayMinigame();
         player.WaitFor("Claim");
-        Assert.True(player.EggOf(Breeds.Crystal).CanOccupyCurrentPosition());
     }
 
     [Fact]

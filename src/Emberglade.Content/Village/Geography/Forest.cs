@@ -50,7 +50,7 @@ public static class Forest
                 Height = 1,
                 Icon = Icons.Chest,
                 Model = _ => ForestChest.Model(),
-            });
+            }).Host.Add(new ChestBubble.Owner { Template = ChestBubble.Template() });
     }
 
     static IEnumerable<TreeInstance> TreesOn(GridPoint land)

@@ -121,9 +121,12 @@ sealed class SpriteAtlas
     (int X, int Y) Allocate(int width, int height)
     {
         int index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height < height * 1.3f && shelf.Used + width <= size);
+        int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
+
+        // Better a loose fit than an emptied texture: one screen's large pictures, a shelf each, could overflow it again and again.
+        if (index < 0 && top + height > size) index = shelves.FindLastIndex(shelf => shelf.Height >= height && shelf.Used + width <= size);
         if (index < 0)
         {
-            int top = shelves.Count > 0 ? shelves[^1].Top + shelves[^1].Height : 0;
             if (top + height > size)
             {
                 shelves.Clear();

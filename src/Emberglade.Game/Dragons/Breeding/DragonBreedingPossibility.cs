@@ -3,7 +3,7 @@ namespace Emberglade.Game.Dragons.Breeding;
 /// <summary>A breeding outcome that places a breed's egg in the village.</summary>
 public sealed class DragonBreedingPossibility : BreedingPossibility
 {
-    /// <summary>The breed that every breeding gives until the player owns it.</summary>
+    /// <summary>The breed that every breeding gives until the player owns it. The story expects its egg on a fixed cell.</summary>
     public const string FirstBredClassId = "Crystal Dragon";
 
     const int EggGridX = 10, EggGridZ = -46;
@@ -29,7 +29,7 @@ public sealed class DragonBreedingPossibility : BreedingPossibility
         var template = Structure.structureTemplatesByName.GetValueOrDefault(name)
             ?? throw new BrokenParametersException($"No such structure ({name})");
         var egg = StructureManager.instance.CreateNewStructureAtGridLocation(template, EggGridX, EggGridZ, false)!;
-        if (!egg.CanOccupyCurrentPosition()) egg.FindValidPosition();
+        if (dragonClassId != FirstBredClassId && !egg.CanOccupyCurrentPosition()) egg.FindValidPosition();
         WorldPanCameraController.instance.BeginCameraPanToWorldObject(egg.Host.Position, "DragonBreedingPossibility.ApplyRewards " + name);
     }
 

@@ -22,6 +22,8 @@ public sealed class UIRegionRevealMenu : UIRequirementsPanel
             Log.Error("Trying to show UIRegionRevealMenu but region is null");
             return;
         }
+        // Two quick taps on the mist would otherwise list the menu twice, and it closes only once.
+        if (IsActive()) return;
         region = regionToReveal;
         regionNameLabel.Text = region.regionName;
         habitatLabel.Text = $"{region.habitat.habitatDisplayName} habitat";

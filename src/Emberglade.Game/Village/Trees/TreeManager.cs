@@ -41,9 +41,9 @@ public sealed partial class TreeManager : Component
     }
 
     /// <returns>Whether the tap queued a chop.</returns>
-    public bool DidTapTerrainAtPosition(Vector3 point, float reach = GroundTapReach) =>
+    public bool DidTapTerrainAtPosition(Vector3 point) =>
         SortedListOfReachableTerrainTreesByDistanceFromPoint(point) is [var nearest, ..]
-        && TerrainTreeDistanceFromPoint(nearest, point) <= reach && DidTapUnqueuedTerrainTree(nearest);
+        && TerrainTreeDistanceFromPoint(nearest, point) <= GroundTapReach && DidTapUnqueuedTerrainTree(nearest);
 
     /// <summary>A tap on a queued tree queues its nearest neighbour.</summary>
     /// <returns>False only when that neighbour was refused.</returns>

@@ -3,11 +3,6 @@ namespace Emberglade.Game.Village.Viewing;
 /// <summary>Takes the presses that no screen element wants, and turns them into drags, zooms and taps on the village.</summary>
 public sealed class SupergameInputController : Component, InputControllerInterface, IPointerDownHandler, IPointerUpHandler
 {
-    /// <summary>
-    /// Trees come first, so with their usual reach a chest or a building at the forest's edge could not be tapped at all.
-    /// </summary>
-    public const float TreeReachBehindStructure = 0.5f;
-
     static readonly PerWorld<InputControllerInterface> Active = new();
 
     readonly ZoomGesture zoom = new();
@@ -76,8 +71,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             return;
         }
         var hits = HitsUnderPointer();
-        var treeReach = hits.Exists(IsStructureInUse) ? TreeReachBehindStructure : TreeManager.GroundTapReach;
-        if (hits.Any(hit => OfferToTrees(hit, treeReach)) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
+        if (hits.Any(OfferToTrees) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
             IdleTimer.instance.ResetTimer();
     }
 
@@ -104,15 +98,11 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         return objects.Find(each => each == Structure.selection?.Host) ?? objects.Find(each => each.Find<Structure>() is null);
     }
 
-    static bool IsStructureInUse(RayHit hit) =>
-        hit.Collider.Host.Find<Structure>() is { } structure
-        && (structure is WoodChest || structure.GetLand()?.state > Land.LandState.LockedByTrees);
-
-    static bool OfferToTrees(RayHit hit, float reach)
+    static bool OfferToTrees(RayHit hit)
     {
         var target = hit.Collider.Host;
         if (target.Find<InteractableTree>() is { } tree) return TreeManager.instance.DidTapInteractableTree(tree);
-        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point, reach);
+        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point);
     }
 
     static bool OfferToObject(SceneObject target)

@@ -10,12 +10,7 @@ public sealed class UIPanelStackManager : Component
 
     protected override void OnCreate() => PerWorld.Set(this);
 
-    /// <summary>A panel shown again moves to the top: it closes only once, and a second entry would count as open for good.</summary>
-    public void MarkActive(UIPanel panel)
-    {
-        activePanelStack.Remove(panel);
-        activePanelStack.Add(panel);
-    }
+    public void MarkActive(UIPanel panel) => activePanelStack.Add(panel);
 
     public void MarkInactive(UIPanel panel)
     {
