@@ -37,12 +37,13 @@ static class StageDirections
     public static DragonMinigameStep[] Celebrate(string praise) =>
         [new AnnounceStep { Text = praise }, Confetti(true), new CelebrationMinigameStep(), Confetti(false)];
 
+    /// <summary>The building pushes the pair out at once, so it waits until the camera has drawn back.</summary>
     public static DragonMinigameStep[] LeaveBuilding() =>
     [
-        new ToggleCharacterNavMeshStep { shouldToggleDragonNavMeshOn = true, shouldToggleWorkerNavMeshOn = true },
-        new ToggleStructureObstacleMinigameStep { shouldToggleOn = true },
         CentreOnDragon(),
         .. ReturnToVillage(),
+        new ToggleCharacterNavMeshStep { shouldToggleDragonNavMeshOn = true, shouldToggleWorkerNavMeshOn = true },
+        new ToggleStructureObstacleMinigameStep { shouldToggleOn = true },
     ];
 
     /// <summary>The pan swallows taps while it runs, so no play should follow it.</summary>

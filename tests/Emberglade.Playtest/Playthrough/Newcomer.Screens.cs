@@ -112,7 +112,8 @@ public sealed partial class Newcomer
         if (UIStructureUpgradeMenu.instance is { root.IsActiveSelf: true } upgrade)
             PayOrLeave(Affords(upgrade.structure.nextLevel!), upgrade.upgradeButton);
         else if (UIRegionRevealMenu.instance is { root.IsActiveSelf: true } reveal)
-            PayOrLeave(Affords(reveal.region.currencyIdentifier, reveal.region.costToUnlock), reveal.revealButton);
+            PayOrLeave(reveal.region.AreConditionsMet && Affords(reveal.region.currencyIdentifier, reveal.region.costToUnlock),
+                reveal.revealButton);
         else if (UIStartDungeonMenu.instance is { root.IsActiveSelf: true } start)
             SetOut(start);
         else if (UIDragonWantsToDoMinigamePanel.instance is { root.IsActiveSelf: true } wish)

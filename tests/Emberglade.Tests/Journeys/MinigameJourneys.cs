@@ -157,6 +157,21 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void ADragonThatIsBroughtToAWoodedRegionStandsInTheOpen()
+    {
+        using var player = Player.In(Situations.LateGame);
+        var pip = player.DragonOf(Breeds.Fire);
+        for (var wish = 0; wish < 10; wish++)
+        {
+            pip.viewRoot.Position = IslandPlan.Plaza;
+            pip.PositionForThoughtBubbleUI();
+            var place = pip.viewRoot.Position;
+            Assert.NotEqual(IslandPlan.Plaza, place);
+            Assert.Equal(0, TreeManager.instance.NumTreesInWorldArea(place.X - .7f, place.Z - .7f, place.X + .7f, place.Z + .7f));
+        }
+    }
+
+    [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
     {
         using var player = Playing(MinigameNames.HighFive, out var pip);

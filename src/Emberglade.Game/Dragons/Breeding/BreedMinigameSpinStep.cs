@@ -32,8 +32,14 @@ public sealed class BreedMinigameSpinStep : DragonMinigameStep
     {
         SetDancing(false);
         MarkReady();
-        if (sawResult) _outcome?.ApplyRewards();
+        if (sawResult && _outcome is not null) Award(_outcome);
         _outcome = null;
+    }
+
+    static void Award(BreedingPossibility prize)
+    {
+        UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText($"Your prize: {prize.RewardLabel}!");
+        prize.ApplyRewards();
     }
 
     void PlaceCouple(SceneObject left, SceneObject right)

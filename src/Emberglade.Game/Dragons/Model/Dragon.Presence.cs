@@ -3,8 +3,8 @@ namespace Emberglade.Game.Dragons.Model;
 // The dragon's body in the village: which view it wears, where it stands and when it is hidden.
 public sealed partial class Dragon
 {
-    const int StandingPlaceTries = 20;
-    const float StandingPlaceSampleRadius = 0.1f;
+    const int StandingPlaceTries = 60;
+    const float StandingPlaceSampleRadius = 0.1f, ScreeningReach = 2, ElbowRoom = 3;
     static readonly Vector3 FallbackStartPosition = new(2, 0, 2);
     static readonly PerWorld<OrderedSet<Dragon>> Hidden = new(() => []);
 
@@ -90,21 +90,33 @@ public sealed partial class Dragon
         viewRoot.SetActive(true);
     }
 
-    /// <summary>Brings the dragon into the newest region, where the player is most likely looking.</summary>
+    /// <summary>Brings the dragon into the newest region, where the player is most likely looking, and into the open if it can.</summary>
     public void PositionForThoughtBubbleUI()
     {
         var area = GetRegionGoodDragonStandingRect(Region.GetMostRecentlyRevealedRegion());
         if (area.Width == 0 || area.Height == 0 || area.Contains(viewRoot.Position.XZ())) return;
 
-        for (var attempt = 0; attempt < StandingPlaceTries; attempt++)
+        var leastClutter = int.MaxValue;
+        for (var attempt = 0; attempt < StandingPlaceTries && leastClutter > 0; attempt++)
         {
             var point = area.Min + area.Size * new Vector2(Chance.Value, Chance.Value);
             if (!NavWorld.Current.TrySample(point.OnGround(0), StandingPlaceSampleRadius, out var place) || !area.Contains(place.XZ()))
                 continue;
-            viewRoot.Position = place.Flat();
-            return;
+            var clutter = TreesScreening(place) + DragonsCrowding(place);
+            if (clutter < leastClutter) (leastClutter, viewRoot.Position) = (clutter, place.Flat());
         }
     }
+
+    // Dragons walk through woods, but cannot be seen in or just behind them.
+    static int TreesScreening(Vector3 place)
+    {
+        var middle = place - WorldPanCameraController.instance.controlledCamera.Host.Forward * ScreeningReach;
+        return TreeManager.instance.NumTreesInWorldArea(
+            middle.X - ScreeningReach, middle.Z - ScreeningReach, middle.X + ScreeningReach, middle.Z + ScreeningReach);
+    }
+
+    int DragonsCrowding(Vector3 place) =>
+        dragonsByGuid.Values.Count(other => other != this && Vector3.Distance(other.viewRoot.Position, place) < ElbowRoom);
 
     DragonView RequireView() =>
         viewRoot.Find<DragonView>() ?? throw new BrokenParametersException("DragonView script not attached to " + viewRoot.Name);
