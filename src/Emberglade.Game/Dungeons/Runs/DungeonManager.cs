@@ -160,8 +160,7 @@ public sealed partial class DungeonManager : Component
     public string BossName() => FindBossSpawner()?.spawnedTemplate?.Find<Actor>()?.actorName ?? "";
 
     public float GetDungeonDestructionPercentage() =>
-        hasTriggeredVictoryEvents || currentSpawnTriggerSequence is { isFinished: true } ? 1
-        : currentSpawnTriggerSequence?.CurrentSequenceCompletion() ?? 0;
+        hasTriggeredVictoryEvents ? 1 : currentSpawnTriggerSequence?.CurrentSequenceCompletion() ?? 0;
 
     public List<DungeonGuideCheckpoint> GetDungeonGuideCheckpoints() =>
         currentEnvironmentBase?.FindAllBelow<DungeonGuideCheckpoint>() ?? [];
