@@ -30,6 +30,17 @@ public sealed class SturdinessTests
         Assert.Equal([false, true], outcomes.Distinct().Order());
     }
 
+    [Fact]
+    public void AVillageThatLostItsWorkersGetsThemBack()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Minimise();
+        var data = player.Platform.Data;
+        data.WriteText(SaveStateManager.PlayerFileName, data.ReadText(SaveStateManager.PlayerFileName).Replace("characterSaveStates", "x"));
+        player.Restart(crashes: true);
+        Assert.Contains(People.Veska, Worker.workerByName.Keys);
+    }
+
     [WindowFact]
     public void AKilledGameLoadsAgain() => SuddenDeath.Inflict(seed: 1, kills: 2);
 

@@ -22,10 +22,13 @@ static class SaveCheck
         Require(state.buildingSlots?.Contains(null!) != true && state.unacknowledgedEvents?.Contains(null!) != true, "has an empty record");
     }
 
-    static bool IsOnTheIsland(StructureSaveState structure) =>
-        structure.positionX is >= GridUtility.gridBoundaryMinX and <= GridUtility.gridBoundaryMaxX
-        && structure.positionZ is >= GridUtility.gridBoundaryMinZ and <= GridUtility.gridBoundaryMaxZ + 1
-        && float.IsFinite(structure.positionY);
+    static bool IsOnTheIsland(StructureSaveState structure)
+    {
+        var template = Structure.structureTemplatesByName.GetOrDefault(structure.structureName);
+        var (x, z) = (structure.positionX - (template?.tileWidth ?? 0) / 2f, structure.positionZ - (template?.tileLength ?? 0) / 2f);
+        return float.IsFinite(x + structure.positionY + z)
+            && LandManager.instance.GetLandAtGridLocation(Maths.RoundToInt(x), Maths.RoundToInt(z)) is not null;
+    }
 
     // A structure of an unknown kind is skipped by the load, whatever its level.
     static bool HasKnownLevel(StructureSaveState structure) =>

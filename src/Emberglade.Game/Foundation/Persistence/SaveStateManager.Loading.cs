@@ -78,8 +78,18 @@ public sealed partial class SaveStateManager
     {
         isLoaded = false;
         yield return Wait.For(Load(returningPlayerStatePath));
-        if (!didAbandonLoad)
-            FinishLoad(ReturningPlayerLoadedTag);
+        if (didAbandonLoad)
+            yield break;
+        SpawnMissingCharacters();
+        FinishLoad(ReturningPlayerLoadedTag);
+    }
+
+    // Without its workers a village could never build or chop again.
+    static void SpawnMissingCharacters()
+    {
+        foreach (var (name, spawner) in SupergameCharacterSpawner.characterSpawnerByIdentifier)
+            if (!CharacterBrain.charactersByName.ContainsKey(name))
+                spawner.SpawnCharacter();
     }
 
     IEnumerable<Wait> LoadNewPlayerState()
