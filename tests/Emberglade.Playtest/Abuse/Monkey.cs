@@ -22,7 +22,7 @@ public sealed class Monkey
         habits =
         [
             (600, TapAButton), (300, TapSomethingInTheWorld), (400, () => player.TapAt(AnyPoint())), (60, TapTwiceInAFrame),
-            (200, () => player.Drag(AnyPoint(), AnyPoint(), dice.Range(0.05f, 0.5f))), (40, Flick),
+            (200, () => player.Drag(AnyPoint(), AnyPoint(), dice.Range(0.05f, 0.5f))), (100, Flick),
             (60, () => player.Wheel(dice.Range(-4, 5), AnyPoint())),
             (15, () => player.Pinch(dice.Range(50f, 500), dice.Range(50f, 500), frames: 4)),
             (60, UseTheKeyboard), (150, () => player.Wait(dice.Range(0.1f, 2))), (10, () => player.SkipTime(AWhile())),
@@ -120,7 +120,7 @@ public sealed class Monkey
         // The waffle toss has no way out but three catches, which blind flicks seldom make.
         if (player.World.FindAll<DragonFeedingInputController>() is [{ IsReady: true }])
         {
-            player.FlickWaffle(dice.Range(15f, 40));
+            player.FlickWaffle(dice.Value < 0.7f ? 27 : dice.Range(15f, 40));
             return;
         }
         var start = player.World.ScreenSize * new Vector2(0.5f, dice.Range(0.15f, 0.5f));

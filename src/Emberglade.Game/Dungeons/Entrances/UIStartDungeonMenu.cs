@@ -48,7 +48,10 @@ public sealed class UIStartDungeonMenu : UIPanel
         ListUnmetConditions();
         isLoadingDungeon = false;
         Refresh();
-        base.Show();
+
+        // Two quick taps on an entrance would otherwise list the menu twice, and it closes only once.
+        if (!IsActive())
+            base.Show();
     }
 
     public override void Hide()
