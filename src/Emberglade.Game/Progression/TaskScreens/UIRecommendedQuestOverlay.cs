@@ -99,6 +99,10 @@ public sealed class UIRecommendedQuestOverlay : Component
             (_tutorial, _nextTutorial) = (null, recommended);
         else
             (_tutorial, _nextTutorial) = (recommended, null);
+
+        // The buttons are not refreshed while the panel slides, and Go must not outlive its task.
+        if (_tutorial is null)
+            goButton.Interactable = false;
     }
 
     void OpenOrClose()
