@@ -45,6 +45,9 @@ sealed class EconomyGallery : IGalleryArea
         player.BringIntoView(playground.Host.Position);
         player.Wait(10);
         take("rubble");
+        player.OpenUpgrade(playground);
+        take("panel");
+        player.CloseMenu();
         player.Upgrade(playground);
         take("rising");
         player.Wait(3);

@@ -38,6 +38,10 @@ public static class UpgradeScreen
 
     static void AddGains(UIStructureUpgradeMenu menu, LayoutRect column)
     {
+        // A ruin has no level and no gains to show.
+        var invitation = column.AddLabel("Clear away the rubble, and make this a place for dragons again.", TextStyle.Strong).Stretched();
+        column.With(new ShownForRuins { Menu = menu, Shown = invitation.Host });
+
         var levels = column.AddRow(spacing: 14);
         menu.structureCurrentLevelLabel = levels.AddLabel("", TextStyle.Heading);
         menu.upgradeRightArrow = levels.AddIcon(Icons.Arrow, 48).Turned(-90).Host;
@@ -70,5 +74,13 @@ public static class UpgradeScreen
     {
         var tile = Containers.Template("Unlock", 112, 112).Backed(Surfaces.Card);
         return tile.With(new UIUnlockPreview { image = tile.AddIcon(null, 84).At(Alignment.Center, 0, 3) }).Host;
+    }
+
+    sealed class ShownForRuins : Component
+    {
+        [Authored] public UIStructureUpgradeMenu Menu = null!;
+        [Authored] public SceneObject Shown = null!;
+
+        protected override void OnEnable() => Shown.SetActive(Menu.structure is { isUnclaimed: true });
     }
 }
