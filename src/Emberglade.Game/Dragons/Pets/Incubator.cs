@@ -31,8 +31,7 @@ public sealed class Incubator : Structure
     public override string Description() => "Incubate eggs to make them hatch.";
     public TimeSpan TimeRequired => TimeSpan.FromMinutes(item.Host.Get<IncubationParameters>().incubationDurationInMinutes);
 
-    public TimeSpan TimeRemaining =>
-        TimeRequired - (TimeKeeper.instance.Now - incubationStartTime) is { Ticks: > 0 } remaining ? remaining : TimeSpan.Zero;
+    public TimeSpan TimeRemaining => Countdown.Left(incubationStartTime, TimeRequired);
 
     public bool IsIncubating => incubationStartTime is not null;
     public bool IsReadyToHatch => IsIncubating && TimeRemaining <= TimeSpan.Zero;

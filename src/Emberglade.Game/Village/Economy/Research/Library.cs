@@ -17,8 +17,7 @@ public sealed class Library : Structure
 
     public TimeSpan TimeRequired() => TimeSpan.FromMinutes(researchDurationInMinutes);
 
-    public TimeSpan TimeRemaining() =>
-        Countdown.Remaining(researchStartTime, researchDurationInMinutes) is { Ticks: > 0 } remaining ? remaining : TimeSpan.Zero;
+    public TimeSpan TimeRemaining() => Countdown.Left(researchStartTime, TimeRequired());
 
     public bool IsReadyToFinishResearch() => IsResearching && TimeRemaining() == TimeSpan.Zero;
 
