@@ -11,7 +11,6 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
     static readonly PerWorld<int> SwarmsMade = new();
 
     [Authored] bool isEmitting = true;
-    readonly List<(float At, int Count)> extraBursts = [];
     ParticleSwarm? swarm;
     float startedAt = Never, stopsAt = Never, switchedAt = Never, bornUntil = Never;
     int disabledInFrame = -1;
@@ -35,7 +34,7 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
     }
 
     /// <summary>True until it is stopped or has run its course, and the last particle has died.</summary>
-    public bool IsPlaying => IsLive && Now < Math.Max(stopsAt, extraBursts.Count > 0 ? extraBursts[^1].At : Never) + Recipe.Life.Max;
+    public bool IsPlaying => IsLive && Now < stopsAt + Recipe.Life.Max;
 
     /// <summary>Seconds from playing until the last particle has died; infinite for a loop.</summary>
     public float Seconds => EmittingSeconds + Recipe.Life.Max;
@@ -50,13 +49,6 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
 
     /// <summary>Ends the emission here and below; living particles finish their lives.</summary>
     public void Stop() => WithChildren(Host, static emitter => emitter.stopsAt = Math.Min(emitter.stopsAt, emitter.Now));
-
-    public void Emit(int count)
-    {
-        if (!IsLive) return;
-        while (extraBursts.Count > 0 && extraBursts[0].At < Now - Recipe.Life.Max) extraBursts.RemoveAt(0);
-        extraBursts.Add((Now, count));
-    }
 
     /// <summary>The living particles of an emitter that is drawn at the given pose.</summary>
     public ReadOnlySpan<Particle> Particles(in Matrix4x4 pose)
@@ -111,7 +103,6 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
     void Forget()
     {
         swarm = null;
-        extraBursts.Clear();
         if (Now >= stopsAt) stopsAt = Never;
         bornUntil = Now;
     }
@@ -121,11 +112,6 @@ public sealed class ParticleEmitter : Renderer, IScreenDrawable
     {
         float from = Math.Max(bornUntil, Now - Recipe.Life.Max), until = Math.Min(Now, stopsAt), first = startedAt + Recipe.Delay;
         bornUntil = Now;
-        for (int i = 0; i < extraBursts.Count; i++)
-        {
-            Bear(into, extraBursts[i].Count, extraBursts[i].At, pose);
-            extraBursts[i] = (extraBursts[i].At, 0);
-        }
 
         if (isEmitting) from = Math.Max(from, MathF.BitDecrement(switchedAt));
         else until = Math.Min(until, switchedAt);

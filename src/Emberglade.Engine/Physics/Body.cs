@@ -50,9 +50,6 @@ public sealed class Body : Component
     /// <summary>Pushes for one step.</summary>
     public void AddForce(Vector3 push) => force += push;
 
-    public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
-    public void AddVelocity(Vector3 change) => Velocity += change;
-
     protected override void OnEnable()
     {
         foreach (var collider in Host.FindAllBelow<Collider>()) collider.Body = collider.Host.FindAbove<Body>();

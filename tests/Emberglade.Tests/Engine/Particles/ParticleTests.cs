@@ -32,9 +32,8 @@ public sealed class ParticleTests : EmptySceneTest
         Assert.Equal(5, Count(emitter));
 
         emitter.Play();
-        emitter.Emit(2);
         player.Wait(.6f);
-        Assert.Equal(7, Count(emitter));
+        Assert.Equal(5, Count(emitter));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class PhysicsTests : EmptySceneTest
     {
         Place(new BoxCollider { Size = new(40, 1, 40) }, new(0, -0.5f, 0));
         var body = Place(new SphereCollider(), new(0, 2, 0)).Host.Add(new Body { UsesGravity = true, Bounciness = 0.3f });
-        body.AddVelocity(new(0, 3, 4));
+        body.Velocity = new(0, 3, 4);
 
         player.Wait(4);
 

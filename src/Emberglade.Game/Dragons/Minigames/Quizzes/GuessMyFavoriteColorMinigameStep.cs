@@ -16,8 +16,6 @@ public sealed class GuessMyFavoriteColorMinigameStep : GuessingMinigameStep
 
     public static int SelectCorrectAnswerColorIndex(string nickname) => nickname.Sum(unit => unit) % Colors.Length;
 
-    public static string FavoriteColorOf(string nickname) => Colors[SelectCorrectAnswerColorIndex(nickname)].Name;
-
     public override void Begin()
     {
         var answers = Colors.Select(color => new UIGuessingGamePanel.Answer(color.Name, swatchSprite, color.Swatch)).ToList();
