@@ -11,8 +11,11 @@ public sealed class Camera : Component
     [Authored] public bool IsMain { get; set; }
     [Authored] public bool IsOrthographic { get; set; }
 
-    /// <summary>Half the height of an orthographic view.</summary>
+    /// <summary>Half the height of an orthographic view, or half its shorter side if <see cref="SizeFitsShorterSide"/>.</summary>
     [Authored] public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>Keeps an orthographic view's scale when the window turns tall, as canvas units do: it shows across what it showed down.</summary>
+    [Authored] public bool SizeFitsShorterSide { get; set; }
 
     /// <summary>From the bottom of a perspective view to its top, in degrees.</summary>
     [Authored] public float FieldOfView { get; set; } = 60;
@@ -24,11 +27,17 @@ public sealed class Camera : Component
 
     public float Aspect => Math.Max(Screen.Width, 1f) / Math.Max(Screen.Height, 1f);
 
+    /// <summary>Half the height of an orthographic view, in units.</summary>
+    public float HalfHeight => SizeFitsShorterSide ? OrthographicSize * Math.Max(1, 1 / Aspect) : OrthographicSize;
+
+    /// <summary>Half the shorter side of an orthographic view, in units.</summary>
+    public float HalfShorterSide => HalfHeight * Math.Min(1, Aspect);
+
     /// <summary>Follows the settings above, until a matrix is assigned.</summary>
     public Matrix4x4 Projection
     {
         get => customProjection
-            ?? (IsOrthographic ? Lens.Orthographic(OrthographicSize, Aspect, Near, Far) : Lens.Perspective(FieldOfView, Aspect, Near, Far));
+            ?? (IsOrthographic ? Lens.Orthographic(HalfHeight, Aspect, Near, Far) : Lens.Perspective(FieldOfView, Aspect, Near, Far));
         set => customProjection = value;
     }
 

@@ -42,6 +42,27 @@ public sealed class CameraJourneys
     }
 
     [Fact]
+    public void ATallWindowFramesTheVillageAsLargeAsAWideOneAndKeepsItsScaleWhenTurned()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var wide = Scale();
+        player.Resize(720, 1280);
+        Assert.Equal(wide, Scale(), tolerance: .001f);
+        player.Restart();
+        Assert.Equal(wide, Scale(), tolerance: .001f);
+
+        player.Wheel(-30);
+        player.Wait(1);
+        var farthest = Scale();
+        player.Resize(1280, 720);
+        Assert.Equal(farthest, Scale(), tolerance: .001f);
+
+        // Ground units as a share of the window's shorter side, the measure of canvas units.
+        float Scale() => Vector2.Distance(VillageCanvas.ScreenPointOf(Lawn).XY(), VillageCanvas.ScreenPointOf(Lawn + Vector3.UnitX).XY())
+            / Math.Min(player.World.ScreenSize.X, player.World.ScreenSize.Y);
+    }
+
+    [Fact]
     public void ADragCancelsAPlainPanButNotAnUninterruptibleOne()
     {
         using var player = Player.In(Situations.NewVillage);

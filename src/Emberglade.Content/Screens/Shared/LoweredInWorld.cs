@@ -7,7 +7,7 @@ sealed class LoweredInWorld : Component
 
     protected override void OnLateFrame()
     {
-        var pixelsPerUnit = Screen.Height / (2 * WorldPanCameraController.instance.controlledCamera.OrthographicSize);
+        var pixelsPerUnit = Screen.Height / (2 * WorldPanCameraController.instance.controlledCamera.HalfHeight);
         Host.Rect.AnchoredPosition = new(0, -Units * pixelsPerUnit / Host.Parent!.WorldScale.Y);
     }
 }

@@ -1,6 +1,9 @@
 namespace Emberglade.Content.Village.Viewing;
 
-/// <summary>Keeps a region's view wide enough for the region in a window of any shape.</summary>
+/// <summary>
+/// Frames a region as a wide window of the window's proportions would. A tall window keeps that scale, since the village camera's
+/// size holds along the shorter side, and shows less of the region's width and more of its depth.
+/// </summary>
 sealed class RegionFit : Component
 {
     /// <summary>A narrow window may cut off the tips of the outermost lands, rather than make everything tiny.</summary>
@@ -13,6 +16,10 @@ sealed class RegionFit : Component
 
     protected override void OnCreate() => OnFrame();
 
-    protected override void OnFrame() => View.iPhoneOrthographicSize = View.iPadOrthographicSize = View.iPhoneXOrthographicSize =
-        MathF.Min(VillageView.Farthest, MathF.Max(Reach.Y, WidthShare * Reach.X * Screen.Height / Math.Max(1, Screen.Width)));
+    protected override void OnFrame()
+    {
+        float longer = Math.Max(Screen.Width, Screen.Height), shorter = Math.Max(1, Math.Min(Screen.Width, Screen.Height));
+        View.iPhoneOrthographicSize = View.iPadOrthographicSize = View.iPhoneXOrthographicSize =
+            MathF.Min(VillageView.Farthest, MathF.Max(Reach.Y, WidthShare * Reach.X * shorter / longer));
+    }
 }

@@ -6,7 +6,7 @@ public static class VillageView
     /// <summary>The heading, in degrees, of whoever faces the village camera.</summary>
     public const float TowardViewer = 225;
 
-    /// <summary>Zoom sizes: half the height of the view, in units.</summary>
+    /// <summary>Zoom sizes: half the shorter side of the view, in units, so that a tall window sees the village as large as a wide one.</summary>
     public const float Nearest = 4.5f, NearestAtRest = 6.5f, Farthest = 28;
 
     const float BlendsPerSecond = 1.25f, SightRange = 520;
@@ -75,7 +75,14 @@ public static class VillageView
     {
         var mount = parent.AddChild(name, aim + Standoff);
         mount.Rotation = Heading;
-        return mount.Add(new Camera { IsOrthographic = true, Far = SightRange, Background = Air.Haze, Enabled = false });
+        return mount.Add(new Camera
+        {
+            IsOrthographic = true,
+            SizeFitsShorterSide = true,
+            Far = SightRange,
+            Background = Air.Haze,
+            Enabled = false,
+        });
     }
 
     /// <summary>A template that covers the whole screen and swallows every press.</summary>

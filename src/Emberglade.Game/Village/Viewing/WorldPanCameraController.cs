@@ -149,7 +149,7 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
         if (region?.GetDeviceSpecificRegionCamera() is { } view)
         {
             var offCentre = (worldPoint - (view.Host.Position - positionOffset)).Flat();
-            var clearReach = ClearShareOfView * view.OrthographicSize * MathF.Min(1, controlledCamera.Aspect);
+            var clearReach = ClearShareOfView * view.HalfShorterSide;
             BeginUninterruptibleCameraPanCameraPosition(
                 view.Host.Position + offCentre - offCentre.ClampedTo(clearReach),
                 $"{sourceTag} using region camera ({region.regionName})", callback, panSpeed, view.OrthographicSize);
