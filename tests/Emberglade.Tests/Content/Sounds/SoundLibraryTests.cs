@@ -16,10 +16,21 @@ public sealed class SoundLibraryTests
             Assert.True(peak < short.MaxValue * 0.9, $"{clip} is too loud.");
             Assert.Equal(clip.Seconds, samples.Length / 2f / AudioClip.SampleRate, 0.001f);
 
-            // From the last sample round to the first must be no bigger a step than those just before it.
-            int ordinaryStep = Enumerable.Range(2, 400).Max(back => Math.Abs(samples[^back] - samples[^(back + 2)]));
-            Assert.True(Math.Abs(samples[0] - samples[^2]) <= 2 * ordinaryStep + 30, $"{clip} clicks at its ends.");
+            for (int side = 0; side < 2; side++) AssertJoinsItsEndToItsStart(clip, samples, side);
         }
+    }
+
+    // From the last frame round to the first, neither the level nor its slope may change much more than just before the end.
+    static void AssertJoinsItsEndToItsStart(AudioClip clip, short[] samples, int side)
+    {
+        int frames = samples.Length / 2;
+        int At(int frame) => samples[(frame + frames) % frames * 2 + side];
+        int Step(int frame) => Math.Abs(At(frame) - At(frame - 1));
+        int Bend(int frame) => Math.Abs(At(frame + 1) - 2 * At(frame) + At(frame - 1));
+        var before = Enumerable.Range(2, 400).Select(back => -back).ToList();
+
+        Assert.True(Step(0) <= 2 * before.Max(Step) + 30, $"{clip} jumps at its ends, on side {side}.");
+        Assert.True(Math.Max(Bend(0), Bend(-1)) <= 2 * before.Max(Bend) + 30, $"{clip} bends sharply at its ends, on side {side}.");
     }
 
     [Fact]
