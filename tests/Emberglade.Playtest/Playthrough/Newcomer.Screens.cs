@@ -13,7 +13,7 @@ public sealed partial class Newcomer
 
     bool AnswerTheScreen() =>
         PlayWhatIsRunning() || ReadGuides() || AnswerPrompts() || BackOut() || ConfirmPlacement()
-            || UseMenus() || UseContextMenu() || FollowArrow();
+            || UseMenus() || UseContextMenu() || FollowArrow() || LeaveTheContextMenu();
 
     bool PlayWhatIsRunning()
     {
@@ -67,6 +67,20 @@ public sealed partial class Newcomer
 
     bool BackOut() => isBackingOut = isBackingOut
         && player.Shown<Button>().Exists(button => button.Host.Name is "Close Button" or "Cancel Placement" && TryTap(button));
+
+    /// <summary>
+    /// A context menu that has been read, unless a timer is being waited for, is only in the way: it switches the task's buttons off
+    /// and hides the arrow. Pressing anything but a structure lets go of it, and a drag taps nothing. The selection is in the middle,
+    /// so the drag begins to one side of it, the left and the right by turns.
+    /// </summary>
+    bool LeaveTheContextMenu()
+    {
+        if (!UIContextMenu.instance.IsActive() || !hasReadContextMenu || Overlay.inProgressLabel.IsActiveInHierarchy)
+            return false;
+        var start = player.World.ScreenSize * new Vector2(turnsSinceClaim % 2 == 0 ? 0.2f : 0.8f, 0.55f);
+        player.Drag(start, start + new Vector2(0, 60), seconds: 0.2f);
+        return true;
+    }
 
     bool ConfirmPlacement()
     {

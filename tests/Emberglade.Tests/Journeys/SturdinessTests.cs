@@ -15,11 +15,13 @@ public sealed class SturdinessTests
         for (int seed = 1; seed <= 4; seed++) Monkey.Play(saves, seed, inputs: 200);
     }
 
-    [Fact]
-    public void TheOpeningGoesOnAfterRandomInput()
+    // Seed 4 leaves the incubator's menu open over the arrow to the name plate.
+    [Theory, InlineData(1), InlineData(4)]
+    public void TheOpeningGoesOnAfterRandomInput(int seed)
     {
-        using var player = Player.NewGame();
-        new Meddler(player, seed: 1).PlayThrough(Milestones.RandomWishes);
+        using var player = Player.NewGame(seed: seed);
+        player.FramesPerSecond = 20;
+        new Meddler(player, seed).PlayThrough(Milestones.RandomWishes);
     }
 
     [Fact]
