@@ -45,7 +45,7 @@ public static class KitSampler
         panel.Body.AddDivider();
         var form = panel.Body.AddRow();
         form.AddTextField("Name your village");
-        form.AddCheckbox().IsOn = true;
+        form.AddCheckbox().setting = new(Setting.Type.FollowingJoystick, "Sample", isEnabled: true);
         panel.Body.AddLabel("Body text may be <b>bold</b> or <color=red>red</color>.");
         panel.Root.SetActive(true);
 

@@ -103,9 +103,7 @@ public static class DeveloperPanels
     static UISettingsPanel AddSettings(Component parent)
     {
         var row = Containers.Template("Setting", 660, 90).AsRow(alignment: Alignment.Left);
-        var box = row.AddWell(76, 76).Named("Checkbox");
-        var checkbox = box.Host.Add(new UICheckbox { check = box.AddIcon(Icons.Tick, 80).At(Alignment.Center, 4, 6).Host });
-        box.Tappable(checkbox.OnToggle);
+        var checkbox = row.AddCheckbox();
 
         var host = parent.AddLayer("Developer Settings");
         var settings = host.Host.Add(new UISettingsPanel

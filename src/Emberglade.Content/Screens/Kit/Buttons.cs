@@ -49,10 +49,13 @@ public static class Buttons
             return button.With(new ButtonMotion { Button = button, Face = parent.Host, Strength = 0.5f });
         }
 
-        public Toggle AddCheckbox()
+        /// <summary>A tick box that shows a setting, and switches it when tapped. Its setting is given after cloning.</summary>
+        public UICheckbox AddCheckbox()
         {
             var box = parent.AddWell(76, 76).Named("Checkbox");
-            return box.Host.Add(new Toggle { Mark = box.AddIcon(Icons.Tick, 80).At(Alignment.Center, 4, 6).Hidden().Host });
+            var checkbox = box.Host.Add(new UICheckbox { check = box.AddIcon(Icons.Tick, 80).At(Alignment.Center, 4, 6).Host });
+            box.Tappable(checkbox.OnToggle);
+            return checkbox;
         }
 
         public TextField AddTextField(string placeholder = "", float width = 560, int maxLength = 16)
