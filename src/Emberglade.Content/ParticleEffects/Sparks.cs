@@ -84,7 +84,8 @@ public static partial class Sparks
         },
         Ripple with { Colors = [0xFFE27A], Life = .7f, Growth = 7 },
         Flash with { Offset = new(0, 1, 0), Size = 3.5f, Life = .5f, Colors = [0xFFE9A0] },
-        Stars.Layers[0] with { Burst = 12, Offset = new(0, 1, 0), Speed = (4, 6.5f), Delay = .1f });
+        // Stars burst from above the head, so that none crosses a small dragon's face.
+        Stars.Layers[0] with { Burst = 12, Offset = new(0, 1.7f, 0), Speed = (4, 6.5f), Size = (.24f, .4f), Delay = .1f });
 
     public static readonly ParticleEffect HitSpark = new("Hit Spark",
         Streaks, Flash with { Sprite = ParticleSprites.Burst, Life = .16f, Size = 1, Tilt = 180, FadeOut = .5f, Glow = .1f });
