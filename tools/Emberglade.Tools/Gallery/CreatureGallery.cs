@@ -21,7 +21,7 @@ sealed class CreatureGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         .. Ages.Select(age => new ModelSheet($"breeds-{age}".ToLowerInvariant(),
-            Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))) { Zoom = 1.1f, Ground = Sand }),
+            Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))) { Zoom = CloseUp(age), Ground = Sand }),
         new ModelSheet("breeds-village",
             Ages.SelectMany(age => Breeds.All.Select(breed => Shown(breed, () => DragonModels.Model(breed, age)))))
             { SameScale = true, Columns = 6, Yaw = 240, Pitch = 38, Zoom = 0.55f },
@@ -71,6 +71,9 @@ sealed class CreatureGallery : IGalleryArea
 
     static IEnumerable<(string, Func<SceneObject>)> Monsters =>
         MonsterModels.All.Select(name => Shown(name, () => MonsterModels.Model(name)));
+
+    /// <summary>Older dragons carry their horns and wings higher, so they are framed a little wider.</summary>
+    static float CloseUp(DragonAge age) => age switch { DragonAge.Hatchling => 1.1f, DragonAge.Young => 1, _ => 0.9f };
 
     static (string, Func<SceneObject>) Shown(string label, Func<SceneObject> make) => (label, make);
 
