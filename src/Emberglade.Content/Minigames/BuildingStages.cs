@@ -12,6 +12,9 @@ public static class BuildingStages
 
     public static readonly Vector3 Target = new(2.5f, 1.3f, -2.8f);
 
+    /// <summary>Where a dragon shoots from: near enough to the middle that an adult's tail stays clear of the worker.</summary>
+    public static readonly Vector3 Marksman = new(-.6f, 0, -2.6f);
+
     static readonly StageSheet[] Sheets =
     [
         new(MinigameNames.Sleep, [.. BreedSheets.All.Select(breed => StructureNames.Nest(breed.Id))],
@@ -21,7 +24,7 @@ public static class BuildingStages
         new(MinigameNames.Zoomies, [StructureNames.Playground],
             Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course),
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
-            Dragon: new(-1.5f, 0, -2.6f), Worker: new(-4.2f, 0, -.6f), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
+            Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
     ];
 
     /// <summary>Runs once the nests and the other buildings have their templates and their places.</summary>

@@ -90,7 +90,7 @@ static class PlayProps
             stops.At(BuildingStages.Course[i], stop => stop.RoundRug(.75f, Paints[i], Linen, Paints[i])))
         .Mirrored(half => half.Pennant(new(5.6f, 0, -1.6f), 1.9f, Ember).Balloons(new(4.2f, 0, -.6f), 2)));
 
-    static readonly Mesh RangeMesh = Shape.Mesh("Range", s => s.At(new(-1.5f, 0, -2.6f), mat => mat.RoundRug(1.3f, Ember, Linen, Amber))
+    static readonly Mesh RangeMesh = Shape.Mesh("Range", s => s.At(BuildingStages.Marksman, mat => mat.RoundRug(1.3f, Ember, Linen, Amber))
         .Block(new(3.5f, 0, -2), new(1.1f, .6f, .7f), Shaded(Straw), .12f, new(0, 30, 0)).Barrel(new(3.9f, 0, -3), .7f, Pool));
 
     static readonly Mesh TargetStand = Shape.Mesh("Target Stand", s => s.Post(new(0, -1.3f, 0), .7f, .12f));
