@@ -19,6 +19,9 @@ static class FeedingScene
 
     static readonly Vector3 Hand = new(0, 1.45f, 0);
 
+    /// <summary>Far enough back that Veska's swinging ponytail and the dragon's rug both stay in a square window.</summary>
+    static readonly Vector3 Lookout = new(10.6f, 2.7f, .9f);
+
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
         [("duckToCatch", 0, .7f), ("stationaryToCatch", 1.35f, 1.45f), ("standHindLegsToCatch", 1.7f, 1.8f), ("jumpToCatch", 2.5f, 5)];
@@ -69,7 +72,7 @@ static class FeedingScene
             {
                 foodObject = AddWaffle(root),
                 foodSpawnPoint = spawnPoint,
-                sceneCamera = StageCameras.AddMainCamera(root, new(9.4f, 2.5f, .9f), new(0, 1.4f, 2.55f), Paddock.Noon),
+                sceneCamera = StageCameras.AddMainCamera(root, Lookout, new(0, 1.4f, 2.55f), Paddock.Noon),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
             }),
