@@ -20,7 +20,7 @@ public static class BuildingStages
         new(MinigameNames.Sleep, [.. BreedSheets.All.Select(breed => StructureNames.Nest(breed.Id))],
             Dragon: new(0, .1f, 0), Worker: new(-1.9f, 0, -1.3f), Camera: new(1.3f, 2.6f, -5.9f), Aim: new(-.4f, 1.05f, 0)),
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
-            Dragon: new(.1f, .12f, -.1f), Worker: new(-1.75f, 0, -1.55f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
+            Dragon: new(.1f, .12f, -.1f), Worker: new(-1.6f, 0, -2.2f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
             Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course),
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
