@@ -39,6 +39,8 @@ public static class KitSampler
         tiles.AddRoundButton(Icons.Settings);
         tiles.AddBubble(130, 120).AddIcon(Icons.Food, 84).At(Alignment.Center, 0, 4);
         tiles.AddTag("Level 2");
+        var clock = tiles.AddIcon(Icons.Clock, 110);
+        (clock.FillMode, clock.Fill) = (FillMode.Radial, 0.7f);
 
         var bar = panel.Body.AddBar(700);
         (bar.Fill.Fill, bar.Label.Text) = (0.6f, "6 / 10");
@@ -51,7 +53,5 @@ public static class KitSampler
 
         parent.AddCounter(Icons.Coin).Root.At(Alignment.TopRight, -Theme.Margin, -Theme.Margin);
         parent.AddTileButton(Icons.Build, "Build", hue: Hue.Green, size: 180).At(Alignment.BottomRight, -Theme.Margin, Theme.Margin);
-        var clock = parent.AddIcon(Icons.Clock, 160).At(Alignment.Left, 100);
-        (clock.FillMode, clock.Fill) = (FillMode.Radial, 0.7f);
     }
 }

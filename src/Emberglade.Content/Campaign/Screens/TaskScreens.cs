@@ -58,7 +58,7 @@ public static class TaskScreens
         var tick = panel.AddIcon(Icons.Tick, 100).On(Alignment.Left, 74, 4).Hidden();
         panel.With(new StandIn { Picture = tick.Host, For = [overlay.questIcon.Host, reward.Host] });
         overlay.rewardCurrencyImage = reward.AddIcon(null, 78).At(Alignment.Top);
-        overlay.rewardAmountLabel = reward.AddLabel("", TextStyle.Light).At(Alignment.Bottom, 0, -4);
+        overlay.rewardAmountLabel = reward.AddLabel("", TextStyle.Light).Hugging(maxWidth: 100).Shrinking().At(Alignment.Bottom, 0, -4);
 
         var slot = panel.AddBox().On(Alignment.Right, -92, 2);
         overlay.buttonPulse = slot.AddImage(Surfaces.Glow, 240, 200).Tinted(Theme.Gold).Hidden().Host;
@@ -87,8 +87,8 @@ public static class TaskScreens
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
         (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root);
-        // Low on the screen, clear of the happiness meter that follows a game.
-        plaque.Named(TaskAnimations.Banner).At(Alignment.Bottom, 0, 100);
+        // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons.
+        plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -315);
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
         return popup;

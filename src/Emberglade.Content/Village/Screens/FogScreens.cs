@@ -81,7 +81,7 @@ public static class FogScreens
         menu.AddRequirements(panel.Body, InnerWidth);
         var terms = panel.Body.AddRow(spacing: 56);
         menu.buildMaterialDisplay = terms.AddMaterial(TextStyle.Heading);
-        menu.timeDurationLabel = terms.AddLabel("", TextStyle.Heading);
+        menu.timeDurationLabel = terms.AddCost(Icons.Clock, style: TextStyle.Heading).Label;
         menu.unlockButton = panel.Body.AddButton("Unlock", menu.OnTapUnlockButton);
         menu.unlockButtonBackground = menu.unlockButton.Face();
     }

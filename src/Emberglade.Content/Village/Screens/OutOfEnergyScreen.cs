@@ -8,7 +8,7 @@ static class OutOfEnergyScreen
         var popup = notices.AddLayer("Out Of Energy").Untouchable().Host.Add<UIOutOfEnergy>();
         popup.outOfEnergySFX = popup.Host.Add(new AudioSource { Clip = Sfx.OutOfEnergy, PlaysOnEnable = false });
 
-        var plaque = popup.AddSurface(Surfaces.Plaque, 560, 190).At(Alignment.Center, 0, 270).Hidden();
+        var plaque = popup.AddSurface(Surfaces.Plaque, 560, 190).At(Alignment.Center, 0, 295).Hidden();
         popup.root = plaque.Host;
         popup.rootSoftMask = plaque.Host.Add<Mask>();
         plaque.AddIcon(Icons.Energy, 140).At(Alignment.Left, 28, 4).Rocking();

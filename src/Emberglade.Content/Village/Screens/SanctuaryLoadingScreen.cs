@@ -8,8 +8,10 @@ public static class SanctuaryLoadingScreen
     public static void Add(SceneObject curtains)
     {
         var screen = curtains.AddLayer("Sanctuary Loading Screen").Host.Add<UISanctuaryLoadingScreen>();
-        var root = screen.AddSurface(Sky, 0, 0).Filling().Hidden();
-        screen.root = root.With(new CloudBg { bg = root, scrollSpeed = .12f }).Host;
+        var root = screen.AddLayer("Root").Hidden();
+        var sky = root.AddSurface(Sky, 0, 0).At(Alignment.Center);
+        sky.With(new CoveringBackdrop { Picture = sky });
+        screen.root = root.With(new CloudBg { bg = sky, scrollSpeed = .12f }).Host;
         root.AddRays(620).At(Alignment.Center, 0, 70);
         root.AddBox(260, 260).At(Alignment.Center, 0, 70).AddIcon(Icons.Home, 260).At(Alignment.Center).Bobbing(14);
         screen.loadingLabel = root.AddLabel("", TextStyle.Title).At(Alignment.Center, 0, -170);

@@ -24,6 +24,13 @@ public static class UpgradeScreen
         menu.upgradeDurationLabel = footer.AddCost(Icons.Clock).Label;
         menu.upgradeButton = footer.AddButton("Upgrade", menu.OnTapUpgrade);
         menu.upgradeButtonLabel = menu.upgradeButton.Caption();
+        menu.upgradeButton.Host.Add(new ShortfallFace
+        {
+            Caption = menu.upgradeButtonLabel,
+            Face = menu.upgradeButton.Face(),
+            Ready = Hue.Green.Button,
+            Short = Hue.Cream.Button,
+        });
         menu.upgradeButtonTutorialTarget =
             menu.upgradeButton.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         Assets.Register(UIUnlockSetPreview.IconPath, UnlockIcon);
