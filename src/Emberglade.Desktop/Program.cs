@@ -43,7 +43,7 @@ static class Program
     {
         using var onlyCopy = FolderLock.Take(dataFolder);
         CompileAhead(dataFolder);
-        var art = Rehearsal.Begin(new DesktopPlatform(dataFolder));
+        var art = Rehearsal.Begin(new DesktopPlatform(dataFolder)).Art;
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };

@@ -4,26 +4,38 @@ namespace Emberglade.Desktop.Window;
 /// Does on other cores, while the window opens, what would otherwise be done at first sight. The scene is built once in a world that is
 /// thrown away, which loads and compiles the code that builds it and tells what art it needs.
 /// </summary>
-public static class Rehearsal
+public sealed class Rehearsal
 {
-    public static Task<ArtList> Begin(IPlatform platform)
+    Rehearsal(Task<ArtList> art, Task done) => (Art, Done) = (art, done);
+
+    /// <summary>What the scene may come to show, as soon as that is known.</summary>
+    public Task<ArtList> Art { get; }
+
+    /// <summary>Done once all of the rehearsal's work is.</summary>
+    public Task Done { get; }
+
+    public static Rehearsal Begin(IPlatform platform)
     {
-        OnOwnThread(() => GlyphAtlas.PrepareCommonLetters(isBold: true));
-        OnOwnThread(() =>
+        // Whichever thread first asks the pool for work starts its threads, which costs it a few milliseconds. Without this that would
+        // be the first background autosave, in the first frame of play.
+        ThreadPool.UnsafeQueueUserWorkItem(static _ => { }, null);
+
+        var bold = OnOwnThread(() => GlyphAtlas.PrepareCommonLetters(isBold: true));
+        var plain = OnOwnThread(() =>
         {
             ReadAndWriteAVillage(platform);
             GlyphAtlas.PrepareCommonLetters(isBold: false);
         });
         var art = Task.Factory.StartNew(() => ListArt(platform), TaskCreationOptions.LongRunning);
-        OnOwnThread(() =>
+        var sprites = OnOwnThread(() =>
         {
             foreach (var sprite in art.Result.Sprites.OfType<SvgSprite>()) sprite.Prepare();
         });
-        return art;
+        return new(art, Task.WhenAll(bold, plain, art, sprites));
     }
 
     // The pool's threads are left free for what is wanted at once. A fault here recurs on the main loop, which logs it.
-    static void OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+    static Task OnOwnThread(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
     static ArtList ListArt(IPlatform platform)
     {

@@ -10,8 +10,8 @@ sealed class PlaythroughBench : IBenchmark
 
     public IEnumerable<BenchRow> Measure()
     {
-        // It starts and saves as the desktop program does.
-        using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Wait();
+        // It starts and saves as the desktop program does, whose window and loading screen take longer than the rehearsal.
+        using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Done.Wait();
         using var player = Player.NewGame(new() { AutosavesInBackground = true });
         var longestFrame = TimeSpan.Zero;
         player.Stepped += took => longestFrame = took > longestFrame && !IsLoading ? took : longestFrame;

@@ -6,7 +6,7 @@ public sealed class RehearsalTests
     public async Task ItListsTheMeshesOfTemplatesAndDungeonsAsWellAsThoseInTheScene()
     {
         using var platform = new TestPlatform();
-        var listed = (await Rehearsal.Begin(platform)).Meshes.Select(mesh => mesh.Name).ToList();
+        var listed = (await Rehearsal.Begin(platform).Art).Meshes.Select(mesh => mesh.Name).ToList();
 
         using var player = Player.In(Situations.AtTheDens);
         player.DropIntoDungeon(DungeonNames.SnakeTemple);
