@@ -3,6 +3,10 @@ namespace Emberglade.Content.Screens.Shared;
 /// <summary>Alerts, the toast and floating texts. They hang outside the village, so that they also show over a visit or a scene.</summary>
 static class MessageScreens
 {
+    /// <summary>The village's texts cheer over cells at a panel's edge and are drawn half as large again, so they start smaller
+    /// to stay on a tall screen.</summary>
+    static readonly TextStyle VillageCheer = TextStyle.Light with { Size = 30 };
+
     public static void Add(MainScene scene)
     {
         var canvas = scene.Holder.AddCanvas("Messages", CanvasOrder.Messages);
@@ -40,7 +44,7 @@ static class MessageScreens
     static void AddFloatingTexts(Canvas canvas, UIFloatingTextLayer.LayerType layer)
     {
         var text = Containers.Template("Floating Text").Host.Add<UIFloatingText>();
-        text.text = text.AddLabel("", TextStyle.Light).At(Alignment.Center);
+        text.text = text.AddLabel("", layer == UIFloatingTextLayer.LayerType.Supergame ? VillageCheer : TextStyle.Light).At(Alignment.Center);
         if (layer == UIFloatingTextLayer.LayerType.Minigame)
             text.text.Host.Add<TossedNumber>();
         canvas.AddLayer($"{layer} Texts").Untouchable().Host.Add(new UIFloatingTextLayer { layerType = layer, floatingTextPrefab = text });
