@@ -57,6 +57,7 @@ public sealed class ConstructionJourneys
         var abandoned = player.StartPlacing(BerryPatch);
         player.ConfirmPlacement();
         player.WaitFor("Your builders are hard at work.");
+        Assert.True(player.Sees($"Building the {Quarry}"));
         player.CloseMenu();
         Assert.False(abandoned.IsAlive());
 

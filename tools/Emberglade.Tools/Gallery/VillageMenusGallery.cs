@@ -28,8 +28,9 @@ sealed class VillageMenusGallery : IGalleryArea
         player.CloseMenu();
         player.Tap("Build");
         take("build");
-        UIBuildMenu.instance.SnapToItem(StructureNames.ShellArch);
-        player.World.FindAll<UIBuildOption>()[^1].OnTapInfoButton();
+        var last = player.World.FindAll<UIBuildOption>()[^1];
+        UIBuildMenu.instance.SnapToItem(last.structure.structureName);
+        last.OnTapInfoButton();
         take("build-end");
         player.CloseMenu();
         player.Tap("Name me!");

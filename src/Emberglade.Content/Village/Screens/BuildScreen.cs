@@ -62,7 +62,8 @@ public static class BuildScreen
 
         AddFooter(card);
         card.AddRoundButton(Icons.Info, card.OnTapInfoButton, size: 56).At(Alignment.TopRight, -10, -56);
-        var info = card.AddSurface(Surfaces.Card, 0, 0).Filling().Named("Info").Hidden();
+        // Below the name, which says what the words are about.
+        var info = card.AddSurface(Surfaces.Card, 0, 0).Filling(new Insets(0, 56, 0, 0)).Named("Info").Hidden();
         card.descriptionText = info.AddLabel("", TextStyle.Small).Filling(Theme.Margin);
         card.infoOverlay = info.Tappable(card.OnTapInfoOverlay).Host;
         return card;

@@ -146,6 +146,9 @@ public sealed class BuildStructureWorkerTask : ShiftingPriorityWorkerTask
                 return;
             }
             slot.structureGuid = structure.guid;
+
+            // The builder menu heads a busy slot with this, and "Idle" would say the opposite.
+            slot.action = $"Building the {structure.structureName}";
             structure.OnStartConstructionTimer();
         }
         currentState = BuildingWorkerState.Building;
