@@ -16,6 +16,25 @@ public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
         return crosses && distance >= 0;
     }
 
+    /// <summary>How far along the ray it first enters the box; false if it misses the box or starts inside it.</summary>
+    public bool Enters(in Bounds box, out float distance)
+    {
+        float exit = float.PositiveInfinity;
+        distance = float.NegativeInfinity;
+        for (int axis = 0; axis < 3; axis++)
+        {
+            float start = Origin[axis], step = Direction[axis], low = box.Min[axis], high = box.Max[axis];
+            if (MathF.Abs(step) < 1e-7f)
+            {
+                if (start < low || start > high) return false;
+                continue;
+            }
+            float near = ((step > 0 ? low : high) - start) / step, far = ((step > 0 ? high : low) - start) / step;
+            (distance, exit) = (MathF.Max(distance, near), MathF.Min(exit, far));
+        }
+        return distance >= 0 && distance <= exit;
+    }
+
     /// <summary>Where the ray meets the plane y = 0.</summary>
     public bool HitsGround(out Vector3 point)
     {

@@ -41,6 +41,27 @@ public sealed class ChoppingJourneys
     }
 
     [Fact]
+    public void ATapOnACrownChopsThatTreeAndNotTheOneBehindIt()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var grove = Island.TreesOn(IslandPlan.FirstGrove);
+        player.BringIntoView(grove[0]);
+
+        // The ray through a crown meets the ground behind its tree, nearer the next tree back for some of the grove.
+        var tree = grove.First(tree => player.NearestTree(GroundBehind(tree + CrownHeight)) != tree);
+        player.Tap(tree + CrownHeight);
+        Assert.Equal(tree, Trees.TreePositionInWorldCoordinate(Assert.Single(Trees.interactableTrees).terrainTree));
+    }
+
+    static readonly Vector3 CrownHeight = 2.2f * Vectors.Up;
+
+    static Vector3 GroundBehind(Vector3 point)
+    {
+        VillagePointer.RayThrough(VillageCanvas.ScreenPointOf(point).XY()).HitsGround(out var ground);
+        return ground;
+    }
+
+    [Fact]
     public void TwoWorkersCannotFellTwoTreesWithTheEnergyForOne()
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Worker(People.Bram)));

@@ -15,6 +15,30 @@ public sealed partial class TreeManager
     public double TerrainTreeDistanceFromPoint(TreeInstance tree, Vector3 point) =>
         Vector3.Distance(TreePositionInWorldCoordinate(tree), point);
 
+    /// <summary>
+    /// Where a tap's ray meets the terrain, its trees included: the foot of the first drawn tree whose body the ray enters before the
+    /// ground, else the ground. A tap on a crown is then a tap on that tree, not on the ground behind it, nearer another tree.
+    /// </summary>
+    public Vector3 TerrainPointAlong(Ray ray, Vector3 ground)
+    {
+        var (point, nearest) = (ground, Vector3.Distance(ray.Origin, ground));
+        foreach (ref readonly var tree in terrain.StandingTrees)
+        {
+            var foot = terrain.PositionOf(tree);
+            if (ray.Enters(BodyOf(tree, foot), out var distance) && distance < nearest && !terrain.IsShrouded(tree))
+                (point, nearest) = (foot, distance);
+        }
+        return point;
+    }
+
+    /// <summary>The box that a queued tree of this kind and size would collide with.</summary>
+    Bounds BodyOf(in TreeInstance tree, Vector3 foot)
+    {
+        var box = terrain.TreeKinds[tree.KindIndex].Get<BoxCollider>();
+        var scale = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);
+        return new(foot + box.Center * scale, box.Size * scale);
+    }
+
     public bool IsTreeContainedInChoppableLand(TreeInstance tree)
     {
         var position = TreePositionInWorldCoordinate(tree);

@@ -98,11 +98,12 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         return objects.Find(each => each == Structure.selection?.Host) ?? objects.Find(each => each.Find<Structure>() is null);
     }
 
-    static bool OfferToTrees(RayHit hit)
+    bool OfferToTrees(RayHit hit)
     {
-        var target = hit.Collider.Host;
-        if (target.Find<InteractableTree>() is { } tree) return TreeManager.instance.DidTapInteractableTree(tree);
-        return target.Find<Terrain>() is not null && TreeManager.instance.DidTapTerrainAtPosition(hit.Point);
+        var (target, trees) = (hit.Collider.Host, TreeManager.instance);
+        if (target.Find<InteractableTree>() is { } tree) return trees.DidTapInteractableTree(tree);
+        return target.Find<Terrain>() is not null
+            && trees.DidTapTerrainAtPosition(trees.TerrainPointAlong(VillagePointer.RayThrough(lastRecordedInputPosition), hit.Point));
     }
 
     static bool OfferToObject(SceneObject target)
