@@ -69,6 +69,43 @@ public sealed class CampaignJourneys
         Assert.Null(TreeManager.instance.overrideChestDropDecider);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void VeskaPointsOutTheGrovesChestOnlyWhileItIsShut(bool isOpened)
+    {
+        const string ChestLine = "Did you see the chest?";
+        using var player = Player.NewGame();
+        var arrow = UITerrainTreeTutorialArrow.instance;
+        new Newcomer(player).PlayUntil(() => arrow.root.IsActiveSelf);
+        player.WaitForCamera();
+        for (var trees = Island.TreesOn(IslandPlan.FirstGrove).Count; trees > 0; trees--)
+            player.Tap(arrow.downArrow.GetBelow<Button>());
+        player.WaitFor("Claim", seconds: 60);
+        if (isOpened) player.OpenChests();
+
+        player.Tap("Claim");
+        var lines = ListenToVeska(player);
+        Assert.Contains(lines, line => line.StartsWith("Now for a Lumber Mill", StringComparison.Ordinal));
+        Assert.Equal(!isOpened, lines.Exists(line => line.Contains(ChestLine, StringComparison.Ordinal)));
+    }
+
+    /// <summary>Reads each line that Veska says, until she has been quiet for a few seconds.</summary>
+    static List<string> ListenToVeska(Player player)
+    {
+        var (speech, lines) = (UISpeech.instance, new List<string>());
+        for (var quiet = 0f; quiet < 3; quiet += .25f)
+        {
+            player.Wait(.25f);
+            if (!speech.IsVisible()) continue;
+            if (speech.IsTyping) player.TapAt(player.ScreenCenter);
+            lines.Add(speech.speechText.Text);
+            player.TapAt(player.ScreenCenter);
+            quiet = 0;
+        }
+        return lines;
+    }
+
     [Fact]
     public void TheCampaignUsesEveryKindOfStepAndCondition()
     {
