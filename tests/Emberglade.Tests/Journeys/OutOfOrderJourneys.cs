@@ -9,7 +9,7 @@ public sealed class OutOfOrderJourneys
     public void TheFirstChestOpensThoughTheForestBesideItStillStands()
     {
         using var player = Player.NewGame();
-        new Newcomer(player).PlayThrough("About the Mill");
+        new Newcomer(player).PlayThrough("About Chests");
         var coins = player.Holds(Items.Coin);
         player.OpenChests();
         player.WaitUntil(() => player.Holds(Items.Coin) > coins, seconds: 2);
