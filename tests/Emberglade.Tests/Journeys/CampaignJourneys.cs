@@ -107,6 +107,21 @@ public sealed class CampaignJourneys
     }
 
     [Fact]
+    public void VeskaShowsTheDenAboveHerSpeechBox()
+    {
+        using var player = Player.In(Situations.Campaign.Then(() =>
+        {
+            Seed.Completed([.. Tutorial.tutorialsByName.Keys.TakeWhile(name => name != "The Den in Sight")]);
+            TutorialManager.instance.Clear();
+            Seed.Region(RegionNames.WhisperingWoods);
+        }));
+        player.WaitFor("There's their den", seconds: 10);
+        var den = Structure.Placed(StructureNames.Entrance(DungeonNames.MossyHollow)).Single();
+        var (spot, box) = (VillageCanvas.ScreenPointOf(den.Host.Position).XY(), UISpeech.instance.characterNameText.Host.Rect.ScreenArea);
+        Assert.True(player.Sees(den.Host) && spot.Y > box.Max.Y, $"The den at {spot} is not above the speech box, whose top is {box.Max.Y}.");
+    }
+
+    [Fact]
     public void TheCampaignUsesEveryKindOfStepAndCondition()
     {
         using var player = Player.NewGame();

@@ -29,6 +29,9 @@ sealed class WoodsChapter(MainScene scene, Story story, Cast cast) : Chapter(sce
                 new RegionCondition { region = Scene.Find<Region>(region => region.regionName == RegionNames.WhisperingWoods) },
                 new LandStateCondition { i = DenLand.X, j = DenLand.Y, landState = Land.LandState.LockedByTrees },
                 new HaveReachedLandCondition { landId = IslandPlan.LandId(DenLand) }),
+
+            // Framed in the middle, so that the speech box below leaves the den in sight.
+            CloseUp(Entrance(Den), staysClose: true),
             Veska.Says("There's their den, behind those trees. Going in takes five energy, so don't chop the whole wood!"));
         ChopPathTo(Den, Wood(40));
         Story.Scene("About Dungeons",

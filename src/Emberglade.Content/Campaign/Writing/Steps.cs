@@ -55,14 +55,14 @@ public static class Steps
 
     public static SceneObject RefillEnergy() => Step(new RefillEnergyStep());
 
-    /// <summary>Zooms in on a tagged target for a moment, and back.</summary>
-    public static SceneObject CloseUp(string tag, int seconds = 2) =>
+    /// <summary>Zooms in on a tagged target for a moment, and back unless the close view is to stay for what follows.</summary>
+    public static SceneObject CloseUp(string tag, int seconds = 2, bool staysClose = false) =>
         Step(new ZoomFocusStep
         {
             zoomFocusDurationInSeconds = seconds,
             zoomFocusOrthographicSize = 6,
             zoomFocusZoomInOutSpeedFactor = 0.15f,
-            saveStartingCamera = true
+            saveStartingCamera = !staysClose
         })
             .Over(tag);
 
