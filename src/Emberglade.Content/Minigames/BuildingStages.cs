@@ -18,7 +18,7 @@ public static class BuildingStages
     static readonly StageSheet[] Sheets =
     [
         new(MinigameNames.Sleep, [.. BreedSheets.All.Select(breed => StructureNames.Nest(breed.Id))],
-            Dragon: new(0, .1f, 0), Worker: new(-1.9f, 0, -1.3f), Camera: new(1.3f, 2.6f, -5.9f), Aim: new(-.4f, 1.05f, 0)),
+            Dragon: new(0, .1f, 0), Worker: new(-1.9f, 0, -1.3f), Camera: new(1.5f, 2.8f, -6.6f), Aim: new(-.4f, 1.05f, 0)),
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
             Dragon: new(.1f, .12f, -.1f), Worker: new(-1.6f, 0, -2.2f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
