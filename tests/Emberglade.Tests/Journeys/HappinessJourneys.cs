@@ -159,4 +159,31 @@ public sealed class HappinessJourneys
         player.WaitUntil(() => pip.IsDestroyed && SaveStateManager.instance.isLoaded);
         Assert.Equal(0, Arrows());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void EveryDragonAndEveryBubbleStaysInSightAndWithinReach(int seed)
+    {
+        using var player = Player.In(Situations.BusyLateGame, seed: seed);
+        for (var look = 0; look < 300; look++)
+        {
+            player.Wait(0.5f);
+            var bubbles = Dragon.dragonsByGuid.Values.Where(dragon => dragon.thoughtBubbleFloater.root.IsActiveInHierarchy)
+                .Select(dragon => dragon.thoughtBubbleFloater).ToList();
+            foreach (var bubble in bubbles)
+            {
+                Assert.True(player.CanTap(bubble.Host.GetBelow<Button>().Host), $"{bubble.dragonInSupergameWorld.dragonNickname}'s bubble");
+                var area = bubble.thoughtBubbleNode.Rect.ScreenArea;
+                Assert.DoesNotContain(bubbles, other => other != bubble && other.thoughtBubbleNode.Rect.ScreenArea.Overlaps(area));
+            }
+            foreach (var dragon in Dragon.dragonsByGuid.Values)
+            {
+                var (place, middle) = (dragon.viewRoot.Position, dragon.viewRoot.Get<Collider>().Bounds.Center);
+                var onScreen = Camera.FindMain()!.WorldToScreen(middle).XY();
+                Assert.DoesNotContain(bubbles, bubble => bubble.thoughtBubbleNode.Rect.ScreenArea.Contains(onScreen));
+                Assert.Equal(0, TreeManager.instance.NumTreesInWorldArea(place.X - 1.4f, place.Z - 1.4f, place.X + 1.4f, place.Z + 1.4f));
+            }
+        }
+    }
 }

@@ -64,6 +64,16 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     protected override SceneObject GetPositionedNode() => thoughtBubbleNode;
 
+    /// <summary>The screen pixels that the bubble covers, or would cover, over its dragon standing at a place.</summary>
+    public Area ScreenAreaOver(Vector3 place)
+    {
+        var lift = GetAnchorWorldPosition() - dragonInSupergameWorld.GetDragonViewPosition();
+        var anchor = VillageCanvas.ScreenPointOf(place + lift).XY();
+        var rect = thoughtBubbleNode.Rect;
+        var size = rect.SizeDelta * VillageCanvas.Active.ScaleFactor * ZoomScale;
+        return Area.Between(anchor - rect.Pivot * size, anchor + (Vector2.One - rect.Pivot) * size);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -4,7 +4,7 @@ namespace Emberglade.Game.Dragons.Model;
 public sealed partial class Dragon
 {
     const int StandingPlaceTries = 60;
-    const float StandingPlaceSampleRadius = 0.1f, ScreeningReach = 2, ElbowRoom = 3;
+    const float StandingPlaceSampleRadius = 0.1f;
     static readonly Vector3 FallbackStartPosition = new(2, 0, 2);
     static readonly PerWorld<OrderedSet<Dragon>> Hidden = new(() => []);
 
@@ -90,11 +90,15 @@ public sealed partial class Dragon
         viewRoot.SetActive(true);
     }
 
-    /// <summary>Brings the dragon into the newest region, where the player is most likely looking, and into the open if it can.</summary>
+    /// <summary>
+    /// Brings the dragon into the newest region, where the player is most likely looking, onto open ground where it and its bubble
+    /// can be seen if it can find some.
+    /// </summary>
     public void PositionForThoughtBubbleUI()
     {
         var area = GetRegionGoodDragonStandingRect(Region.GetMostRecentlyRevealedRegion());
-        if (area.Width == 0 || area.Height == 0 || area.Contains(viewRoot.Position.XZ())) return;
+        if (area.Width == 0 || area.Height == 0) return;
+        if (area.Contains(viewRoot.Position.XZ()) && OpenGround.IsOpen(this, viewRoot.Position, wishing: true)) return;
 
         var leastClutter = int.MaxValue;
         for (var attempt = 0; attempt < StandingPlaceTries && leastClutter > 0; attempt++)
@@ -102,21 +106,33 @@ public sealed partial class Dragon
             var point = area.Min + area.Size * new Vector2(Chance.Value, Chance.Value);
             if (!NavWorld.Current.TrySample(point.OnGround(0), StandingPlaceSampleRadius, out var place) || !area.Contains(place.XZ()))
                 continue;
-            var clutter = TreesScreening(place) + DragonsCrowding(place);
+            var clutter = OpenGround.Clutter(this, place.Flat(), wishing: true);
             if (clutter < leastClutter) (leastClutter, viewRoot.Position) = (clutter, place.Flat());
         }
+        // A walk under way would take it back out of the open.
+        navMeshAgent.ClearPath();
     }
 
-    // Dragons walk through woods, but cannot be seen in or just behind them.
-    static int TreesScreening(Vector3 place)
+    /// <summary>Where the dragon stands, or where it is walking to.</summary>
+    public Vector3 StandingPlace => navMeshAgent.HasPath ? navMeshAgent.Destination : viewRoot.Position;
+
+    /// <summary>The screen pixels of the dragon's body, standing at a place, as the village camera sees it.</summary>
+    public Area ScreenAreaAt(Vector3 place)
     {
-        var middle = place - WorldPanCameraController.instance.controlledCamera.Host.Forward * ScreeningReach;
-        return TreeManager.instance.NumTreesInWorldArea(
-            middle.X - ScreeningReach, middle.Z - ScreeningReach, middle.X + ScreeningReach, middle.Z + ScreeningReach);
+        var body = viewRoot.Find<Collider>()?.Bounds ?? new Bounds(viewRoot.Position, Vector3.One);
+        var shift = place - viewRoot.Position;
+        var camera = WorldPanCameraController.instance.controlledCamera;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? body.Min.X : body.Max.X, (corner & 2) == 0 ? body.Min.Y : body.Max.Y,
+                (corner & 4) == 0 ? body.Min.Z : body.Max.Z);
+            var onScreen = camera.WorldToScreen(point + shift).XY();
+            (min, max) = (Vector2.Min(min, onScreen), Vector2.Max(max, onScreen));
+        }
+        return Area.Between(min, max);
     }
-
-    int DragonsCrowding(Vector3 place) =>
-        dragonsByGuid.Values.Count(other => other != this && Vector3.Distance(other.viewRoot.Position, place) < ElbowRoom);
 
     DragonView RequireView() =>
         viewRoot.Find<DragonView>() ?? throw new BrokenParametersException("DragonView script not attached to " + viewRoot.Name);

@@ -5,9 +5,15 @@ namespace Emberglade.Game.Dragons.Model;
 /// </summary>
 public sealed class DragonStroll : Component
 {
-    const float Range = 4, ElbowRoom = 3;
+    const float Range = 4;
     const float ShortestRestSeconds = 5, LongestRestSeconds = 12;
-    const float BellyHeight = 0.5f, SightLineLength = 20, TreeCover = 1.6f;
+
+    /// <summary>How often a resting dragon looks whether something has come to hide it, in seconds.</summary>
+    const float LookAroundSeconds = 0.5f;
+
+    /// <summary>Along a walk, world units between the points that must keep out of woods.</summary>
+    const float FootstepLength = 1;
+
     const float FacingDegrees = 30, ShuffleDegreesPerSecond = 200, ShuffleSpeed = 1;
     const int Tries = 20;
 
@@ -16,7 +22,7 @@ public sealed class DragonStroll : Component
 
     Dragon? dragon;
     Vector3 home;
-    float secondsOfRestLeft = ShortestRestSeconds;
+    float secondsOfRestLeft = ShortestRestSeconds, secondsToLookAround;
 
     static bool IsAtLeisure => SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is not null
         && !DragonMinigameManager.instance.IsPlaying && !UIDragonHappinessMeter.instance.IsBusy
@@ -36,7 +42,7 @@ public sealed class DragonStroll : Component
         if (dragon?.viewRoot != Host) return;
         var agent = dragon.navMeshAgent;
         if (!IsAtLeisure) agent.ClearPath();
-        else if (!agent.HasPath && (secondsOfRestLeft -= Time.Delta) <= 0) SetOff(agent);
+        else if (!agent.HasPath && ((secondsOfRestLeft -= Time.Delta) <= 0 || IsNewlyHidden())) SetOff(agent);
         var isTurning = IsAtLeisure && !agent.HasPath && TurnToPlayer();
         dragon.Animator.SetFloat("speedPercent", (isTurning ? ShuffleSpeed : agent.Velocity.Length()) / FullSpeed);
     }
@@ -50,41 +56,45 @@ public sealed class DragonStroll : Component
         return true;
     }
 
-    bool IsHidden(Vector3 place) => IsBehindBuilding(place) || IsBehindTree(place) || Dragon.dragonsByGuid.Values
-        .Any(other => other != dragon && Vector3.Distance(other.GetDragonViewPosition(), place) < ElbowRoom);
+    bool IsHidden(Vector3 place) => !OpenGround.IsOpen(dragon!, place, dragon!.CurrentlyShowingThoughtBubble);
 
-    static bool IsBehindTree(Vector3 place)
+    /// <summary>Whether a bubble, a dragon or the camera has moved so that the dragon can no longer be seen where it rests.</summary>
+    bool IsNewlyHidden()
     {
-        var foreground = place - WorldPanCameraController.instance.controlledCamera.Host.Forward.Flat() * TreeCover;
-        var terrain = TreeManager.instance.terrain;
-        foreach (ref readonly var tree in terrain.StandingTrees)
-            if (Vector3.Distance(terrain.PositionOf(tree), foreground) < TreeCover) return true;
-        return false;
-    }
-
-    static bool IsBehindBuilding(Vector3 place)
-    {
-        var gaze = WorldPanCameraController.instance.controlledCamera.Host.Forward;
-        var sightLine = new Ray(place + Vectors.Up * BellyHeight - gaze * SightLineLength, gaze);
-        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength)
-            .Any(hit => hit.Collider.Host.Find<Structure>() is not (null or DragonEgg));
+        if ((secondsToLookAround -= Time.Delta) > 0) return false;
+        secondsToLookAround = LookAroundSeconds;
+        return IsHidden(Host.Position);
     }
 
     void SetOff(NavAgent agent)
     {
         secondsOfRestLeft = Chance.Range(ShortestRestSeconds, LongestRestSeconds);
-        // Until dragons wish by themselves the story points at them, so they keep still.
-        if (SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied() && FindWalk() is { } walk)
-            agent.SetPath(walk);
+        // Until dragons wish by themselves the story points at them, so they keep still. A wish waits where it can be tapped.
+        if (!SupergameDragonManager.instance.unlockRandomThoughtBubblesCondition.IsSatisfied()) return;
+        if (dragon!.CurrentlyShowingThoughtBubble && !IsHidden(Host.Position)) return;
+        if (FindWalk() is { } walk) agent.SetPath(walk);
     }
 
-    /// <summary>A short way to a place in plain sight. A hidden dragon goes farther for one.</summary>
+    /// <summary>A short way, clear of woods, to a place in plain sight. A hidden dragon goes farther for one.</summary>
     NavPath? FindWalk()
     {
         if (Vector3.Distance(home, Host.Position) > Range) home = Host.Position;
         var range = IsHidden(Host.Position) ? 2 * Range : Range;
+        // A dragon that is already among trees has to cross some to get out.
+        var keepsOutOfWoods = !OpenGround.IsInWoods(Host.Position);
         return Enumerable.Range(0, Tries)
             .Select(_ => NavWorld.Current.FindPath(Host.Position, home + Chance.InUnitCircle().OnGround() * range))
-            .FirstOrDefault(path => path.Status == PathStatus.Complete && path.Length < 2 * range && !IsHidden(path.Corners[^1]));
+            .FirstOrDefault(path => path.Status == PathStatus.Complete && path.Length < 2 * range
+                && (!keepsOutOfWoods || !Footsteps(path).Any(OpenGround.IsInWoods)) && !IsHidden(path.Corners[^1]));
+    }
+
+    static IEnumerable<Vector3> Footsteps(NavPath path)
+    {
+        for (var corner = 1; corner < path.Corners.Count; corner++)
+        {
+            var (from, to) = (path.Corners[corner - 1], path.Corners[corner]);
+            var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / FootstepLength);
+            for (var step = 1; step <= steps; step++) yield return Vector3.Lerp(from, to, step / (float)steps);
+        }
     }
 }

@@ -31,11 +31,10 @@ public abstract class UIWorldAnchoredFloater : UIFloater
         return screenPoint;
     }
 
-    public void ScaleFloater()
-    {
-        var zoom = WorldPanCameraController.instance.currentOrthographicSize;
-        _positionedNode.LocalScale = new Vector3(MathF.Min(1, LargestZoomAtFullScale / zoom));
-    }
+    /// <summary>The scale of every such floater at the camera's present zoom.</summary>
+    public static float ZoomScale => MathF.Min(1, LargestZoomAtFullScale / WorldPanCameraController.instance.currentOrthographicSize);
+
+    public void ScaleFloater() => _positionedNode.LocalScale = new Vector3(ZoomScale);
 
     /// <returns>The anchor's screen point.</returns>
     public Vector3 PositionAndScaleFloater()
