@@ -15,9 +15,9 @@ sealed record PowerUpSheet(PowerUp.Type Type, string Name, Sprite Icon, string D
         new(Chill, "Frostbite", Icons.Chill, "Shots slow foes down for # seconds.", 1),
         new(Spark, "Static Spark", Icons.Spark, "Shots zap nearby foes for # damage.", 1),
         new(FrontArrow, "Twin Flame", Icons.FrontArrow, @"One more shot straight ahead.\nDamage: #%", 2),
-        new(DiagonalArrows, "Fan of Flames", Icons.DiagonalArrows, @"Two more shots, fanned out.\nDamage: +#%", 2),
-        new(SideArrows, "Wing Blast", Icons.SideArrows, @"One more shot to either side.\nDamage: +#%", 2),
-        new(BackArrow, "Tail Flick", Icons.BackArrow, @"One more shot behind you.\nDamage: +#%", 2),
+        new(DiagonalArrows, "Fan of Flames", Icons.DiagonalArrows, FullStrength("Two more shots, fanned out"), 2),
+        new(SideArrows, "Wing Blast", Icons.SideArrows, FullStrength("One more shot to either side"), 2),
+        new(BackArrow, "Tail Flick", Icons.BackArrow, FullStrength("One more shot behind you"), 2),
         new(Multishot, "Echo Shot", Icons.Multishot, @"Every attack fires once more.\nDamage: #%", 2),
         new(Bloodthirst, "Victory Snack", Icons.Bloodthirst, "Each foe you defeat heals # in every 1000 of your health.", 1),
         new(PowerUp.Type.Damage, "Fierce Roar", Icons.Damage, "Every shot deals # more damage."),
@@ -31,6 +31,9 @@ sealed record PowerUpSheet(PowerUp.Type Type, string Name, Sprite Icon, string D
         new(DamageDrop, "Spicy Morsel", Icons.DamageDrop, "A morsel that makes every shot hit harder.", 3),
         new(AttackSpeedDrop, "Fizzy Morsel", Icons.AttackSpeedDrop, "A morsel that quickens every breath.", 3),
     ];
+
+    // Unlike the other extra shots these cost no damage, and their value, nothing at the first level, is what research adds.
+    static string FullStrength(string shots) => shots + @", at full strength.\nResearch adds #% damage to every shot.";
 
     public static void Install(SceneObject parent)
     {
