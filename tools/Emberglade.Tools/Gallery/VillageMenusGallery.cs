@@ -14,6 +14,14 @@ sealed class VillageMenusGallery : IGalleryArea
             player.BringIntoView(new(30, 0, -44));
             take("");
         }),
+        Scenario.In(Situations.BusyLateGame, "village-wishes", (player, take) =>
+        {
+            player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2, seconds: 60);
+            player.Wait(20);
+            player.BringIntoView(SupergameDragonManager.instance.DragonsWithThoughtBubble[0].GetDragonViewPosition());
+            player.Wait(5);
+            take("");
+        }),
     ];
 
     static void ShowMenus(Player player, Action<string> take)
