@@ -45,6 +45,9 @@ public sealed class Inventory
     /// <summary>Counts this item alone, not the others that share its storage.</summary>
     public int RemainingCapacity(string itemIdentifier) => Math.Max(0, Capacity(itemIdentifier) - Quantity(itemIdentifier));
 
+    /// <summary>How many more of the item fit beside everything that shares its storage.</summary>
+    public long RoomFor(string itemIdentifier) => Math.Max(0, Capacity(itemIdentifier) - TotalOfType(StorageType(itemIdentifier)));
+
     /// <summary>Credits a positive quantity or spends a negative one. False means that nothing changed.</summary>
     /// <param name="fillUpToCapacity">Take what fits of a change that exceeds the capacity, instead of refusing it.</param>
     public bool TryModifyItemQuantity(string itemIdentifier, int quantity, bool fillUpToCapacity = true)

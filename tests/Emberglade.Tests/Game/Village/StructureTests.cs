@@ -123,6 +123,31 @@ public sealed class StructureTests : NewVillageTest
         Assert.Empty(UIItemDrop.itemDrops);
     }
 
+    [Fact]
+    public void NoOrderIsTakenForGoodsThatTheWarehouseCouldNotKeep()
+    {
+        var workshop = (Crafter)Seed.Building(Workshop);
+        Seed.Building(Warehouse);
+        player.Step();
+        Seed.Item(Items.Wood, 100);
+        Seed.Item(Items.Coin, 100);
+        Seed.Item(Items.Rope, 398);
+        var plank = workshop.Recipes.Find(recipe => recipe.output == Items.Plank)!;
+        ItemDropManager.instance.DropItem(Items.Nails, IslandPlan.Plaza);
+        workshop.QueueRecipe(plank);
+        Assert.False(workshop.CanCraftSomething());
+
+        workshop.QueueRecipe(plank);
+        player.WaitFor("There is no room to store that.", seconds: 0.1f);
+        Assert.Equal(75, player.Holds(Items.Wood));
+        Assert.Equal([plank, null, null], workshop.orderQueue);
+
+        var breedingToken = workshop.Recipes.Find(recipe => recipe.output == Items.BreedingToken)!;
+        Assert.Null(CraftUtility.Overflow(breedingToken));
+        Account.instance.inventory.TryModifyItemQuantity(Items.Rope, -1);
+        Assert.True(workshop.CanCraftSomething());
+    }
+
     [Theory]
     [InlineData(899, false, false)]
     [InlineData(900, true, false)]

@@ -35,7 +35,7 @@ public sealed class Crafter : Structure
             return false;
         foreach (var recipe in Recipes)
         {
-            if (recipe.requiredLevel <= level && CraftUtility.Shortage(recipe) is null)
+            if (recipe.requiredLevel <= level && (CraftUtility.Shortage(recipe) ?? CraftUtility.Overflow(recipe)) is null)
                 return true;
         }
         return false;
@@ -45,9 +45,9 @@ public sealed class Crafter : Structure
     {
         if (isPreview)
             return;
-        if (CraftUtility.Shortage(recipe) is { } shortage)
+        if ((CraftUtility.Shortage(recipe) ?? CraftUtility.Overflow(recipe)) is { } refusal)
         {
-            UIAnnouncement.Refuse(shortage);
+            UIAnnouncement.Refuse(refusal);
             return;
         }
         var place = FirstEmptyPlace;
