@@ -87,7 +87,12 @@ public sealed class CampaignJourneys
         player.Tap("Claim");
         var lines = ListenToVeska(player);
         Assert.Contains(lines, line => line.StartsWith("Now for a Lumber Mill", StringComparison.Ordinal));
-        Assert.Equal(!isOpened, lines.Exists(line => line.Contains(ChestLine, StringComparison.Ordinal)));
+        Assert.DoesNotContain(lines, line => line.Contains(ChestLine, StringComparison.Ordinal));
+
+        // Not over the arrow to the mill, but while it is built.
+        player.StartPlacing(StructureNames.LumberMill);
+        player.ConfirmPlacement();
+        Assert.Equal(!isOpened, ListenToVeska(player).Exists(line => line.Contains(ChestLine, StringComparison.Ordinal)));
     }
 
     /// <summary>Reads each line that Veska says, until she has been quiet for a few seconds.</summary>

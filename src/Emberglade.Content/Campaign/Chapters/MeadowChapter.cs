@@ -76,8 +76,10 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             Veska.Says("Each tree takes one energy. Don't fret: a little comes back every minute."),
             Veska.Says("Now for a Lumber Mill. Whenever you're unsure what to do, tap Go on your task."));
 
-        // The grove's chest is often opened while the trees still fall; this is said only of one left shut.
-        Story.Aside("About Chests", [Begun(StructureNames.WoodChest)], Veska.Says("Did you see the chest? Tap it to see what's inside."));
+        // The grove's chest is often opened while the trees still fall; this is said only of one left shut, once the mill is begun,
+        // so that it does not talk over the arrow to the mill.
+        Story.Aside("About Chests", [Begun(StructureNames.WoodChest), Begun(LumberMill)],
+            Veska.Says("Did you see the chest? Tap it to see what's inside."));
         Story.Aside("Point at the Mill", [Begun(LumberMill).Not()],
             Step(new SuggestNextNewBuildingPositionStep { gridX = MillCell.X, gridZ = MillCell.Y }),
             PointUntil(Begun(LumberMill))
