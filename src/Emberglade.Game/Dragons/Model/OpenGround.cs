@@ -15,6 +15,9 @@ public static class OpenGround
     /// <summary>The crown of a tree of size 1: its radius and its top, in world units.</summary>
     const float CrownRadius = 1.1f, CrownTop = 3.4f;
 
+    /// <summary>World units beyond which no tree's crown reaches up the screen as far as a dragon's body.</summary>
+    const float CrownShadow = 6;
+
     const float BellyHeight = 0.5f, SightLineLength = 20;
 
     /// <summary>Of a dragon's screen box, the share that a tree or a bubble may cover before the dragon counts as hidden.</summary>
@@ -85,9 +88,10 @@ public static class OpenGround
         foreach (ref readonly var tree in terrain.StandingTrees)
         {
             var root = terrain.PositionOf(tree);
-            if (Vector3.Distance(root.Flat(), place.Flat()) < WoodsReach)
+            var distance = Vector3.Distance(root.Flat(), place.Flat());
+            if (distance < WoodsReach)
                 count++;
-            else if (Vector3.Dot(root, camera.Host.Forward) < depth && Covers(CrownArea(camera, root, tree), body))
+            else if (distance < CrownShadow && Vector3.Dot(root, camera.Host.Forward) < depth && Covers(CrownArea(camera, root, tree), body))
                 count++;
         }
         return count;
