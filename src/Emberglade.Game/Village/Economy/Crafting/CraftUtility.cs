@@ -4,7 +4,7 @@ namespace Emberglade.Game.Village.Economy.Crafting;
 public static class CraftUtility
 {
     const string TooFewCoins = "You do not have enough coins.";
-    const string NoRoom = "There is no room to store that. Use some of your goods first.";
+    const string NoRoom = "There is no room to store that.";
 
     /// <summary>Whether the item can be ordered now. The first recipe that makes it decides.</summary>
     public static bool CanCraft(string itemIdentifier)
