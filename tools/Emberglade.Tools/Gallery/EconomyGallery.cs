@@ -78,6 +78,12 @@ sealed class EconomyGallery : IGalleryArea
         take("drop");
         player.Choose<UIItemsContextMenuButton>(player.Owned(Warehouse));
         take("warehouse");
+        player.CloseMenu();
+        Seed.Item(Items.Rope, Account.instance.inventory.Capacity(Items.Rope));
+        player.Choose<UICraftContextMenuButton>(smithy);
+        player.PickRecipe(Items.Nails);
+        player.TapNamed("Craft Order Button");
+        take("full");
     }
 
     static void Research(Player player, Action<string> take)
