@@ -8,6 +8,12 @@ public sealed class Monkey
 {
     const int MostInputsWithoutAnswer = 500, InputsPerLook = 5;
 
+    /// <summary>
+    /// The error that a worker reports at every step while it waits at its structure for a builder, which quick taps bring about
+    /// by paying for two builds while one builder was free.
+    /// </summary>
+    const string BuildsAwaitingABuilder = "no available BuilderSlot";
+
     static readonly string[] Words = ["Pip", "", " ", "<color=red>", "{0}", "</b>{", "🐉🔥", "İıß", "2030-05-06T10:00:00Z", new('W', 200)];
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1920, 1080), (1024, 768), (720, 1280), (400, 300)];
 
@@ -48,7 +54,7 @@ public sealed class Monkey
         Play(save.Resume(seed), $"after \"{save.Name}\"", seed, inputs);
     }
 
-    public void Play(int inputs)
+    public void Play(int inputs) => player.Tolerating(BuildsAwaitingABuilder, () =>
     {
         var (view, unanswered) = ("", 0);
         for (int input = 0; input < inputs; input++, inputsMade++)
@@ -58,7 +64,7 @@ public sealed class Monkey
             (view, unanswered) = View() is var seen && seen == view ? (view, unanswered + InputsPerLook) : (seen, 0);
             if (unanswered > MostInputsWithoutAnswer) throw player.Failure("The screen has stopped taking input.");
         }
-    }
+    });
 
     static void Play(Player player, string start, int seed, int inputs)
     {

@@ -77,6 +77,30 @@ public sealed class ConstructionJourneys
         Assert.Single(player.World.FindAll<NPCBuilder>());
     }
 
+    [Fact]
+    public void TwoBuildsPaidForWithOneBuilderFreeTakeTurnsAtTheSlot()
+    {
+        const string NoSlot = "no available BuilderSlot";
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        var quarry = player.StartPlacing(Quarry);
+        player.Tap(OpenGround);
+        player.ConfirmPlacement();
+        var patch = player.StartPlacing(BerryPatch);
+        player.ConfirmPlacement();
+        Assert.Equal((PendingWorker, PendingWorker), (quarry.constructionState, patch.constructionState));
+
+        player.ExpectError(NoSlot, () =>
+        {
+            player.WaitUntil(() => quarry.constructionState == Building || patch.constructionState == Building, seconds: 60);
+            player.Wait(10);
+            var (first, second) = quarry.constructionState == Building ? (quarry, patch) : (patch, quarry);
+            Assert.Equal(PendingWorker, second.constructionState);
+            player.FinishConstruction(first);
+            player.FinishConstruction(second);
+        });
+        Assert.Equal(Guid.Empty, Account.instance.buildingSlots.Single().structureGuid);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]
