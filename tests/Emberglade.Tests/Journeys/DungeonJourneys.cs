@@ -131,10 +131,15 @@ public sealed class DungeonJourneys
         player.WaitFor("Power level 2 in this adventure!");
         Assert.False(door.isOpen);
 
-        var option = player.World.FindAll<UIPowerUpOption>()[1];
-        player.Tap(option);
+        // A finger that wanders over the card while choosing it steers nobody.
+        var (option, standing) = (player.World.FindAll<UIPowerUpOption>()[1], Hero.Position);
+        player.Wait(0.5f);
+        player.PressAt(player.PointOn(option.Host));
+        player.Glide(player.Hand + new Vector2(0, 60), seconds: 1);
+        player.Release();
         player.Step(2);
         Assert.Equal(1, RunPowerUps.Stacks(option.powerUp!.type));
+        Assert.Equal(standing, Hero.Position);
         Assert.True(door.isOpen);
 
         fighter.FightUntil(() => Run.currentRoom == 2);

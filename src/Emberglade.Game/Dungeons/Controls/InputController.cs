@@ -31,10 +31,12 @@ public sealed class InputController : Component
 
     public Vector3? CurrentGroundPosition() => GroundUnder(InputPosition());
 
+    /// <summary>Starts the joystick, unless the press fell on a button, which would steer the hero as it is chosen.</summary>
     public void PositionalInputDown()
     {
         var pressed = InputPosition();
-        if (Camera.FindMain() is { } camera && GroundUnder(pressed) is { } ground && joystickListenerRegion.ContainsScreenPoint(pressed))
+        if (Camera.FindMain() is { } camera && GroundUnder(pressed) is { } ground && joystickListenerRegion.ContainsScreenPoint(pressed)
+            && PointerRouter.Current.TopHitAt(pressed)?.FindAbove<IPointerClickHandler>() is null)
             joystickCenter = camera.WorldToScreen(ground);
     }
 
