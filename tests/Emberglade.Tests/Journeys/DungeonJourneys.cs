@@ -163,6 +163,23 @@ public sealed class DungeonJourneys
         player.WaitUntil(() => guide.state == DungeonGuide.GuideState.Battling, seconds: 2);
     }
 
+    [Theory]
+    [InlineData(6f)]
+    [InlineData(-6f)]
+    public void ABubbleOverASpeakerAtTheEdgeOfATallWindowStaysInsideAndPointsAtIt(float x)
+    {
+        using var player = Arena.Enter(isArmed: false);
+        player.Resize(720, 1280);
+        var speaker = Arena.Dummy(x, 3);
+        var bubble = UIBattleSpeechBubble.instance;
+        bubble.Show(speaker.Host, "Lantern Wisp", "Hide in my bubble when the hexes fly!", seconds: 5);
+        player.Wait(0.5f);
+
+        var body = bubble.body!.ScreenArea;
+        Assert.Equal(body, body.Intersection(Screen.Area));
+        Assert.Equal(Camera.Main.WorldToScreen(speaker.Position).X, bubble.tail!.ScreenArea.Center.X, tolerance: 24);
+    }
+
     [Fact]
     public void ABossIsAnnouncedInSilenceAndItsDoorLeadsNowhere()
     {

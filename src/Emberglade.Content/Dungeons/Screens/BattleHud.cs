@@ -64,11 +64,13 @@ static class BattleHud
 
         // It hangs over the fight, so enemies must show through it.
         node.With(new CanvasGroup { Alpha = 0.82f });
-        bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
+        var tail = bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
         layer.Host.Add(new UIBattleSpeechBubble
         {
             root = node.Host,
             speechBubblePositioningNode = node.Host,
+            body = bubble.Host.Rect,
+            tail = tail.Host.Rect,
             characterNameLabel = bubble.AddLabel("", TextStyle.Strong).Font(26).Tinted(Hue.Teal.Dark),
             speechTextLabel = bubble.AddLabel("", TextStyle.Strong).Font(28).Hugging(maxWidth: 480),
         });

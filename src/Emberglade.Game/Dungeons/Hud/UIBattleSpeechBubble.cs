@@ -5,12 +5,26 @@ public sealed class UIBattleSpeechBubble : Component
 {
     const float HeightAboveSpeaker = 2;
 
+    /// <summary>Screen pixels kept between the body and the window's edge.</summary>
+    const float ScreenMargin = 12;
+
+    /// <summary>Canvas units kept between the tail and the body's side.</summary>
+    const float TailInset = 60;
+
     [Authored] public SceneObject root = null!;
     [Authored] public Label characterNameLabel = null!;
     [Authored] public Label speechTextLabel = null!;
     [Authored] public SceneObject speechBubblePositioningNode = null!;
 
+    /// <summary>
+    /// The bubble's body, kept inside the window when its speaker stands near an edge, and the tail under it, which slides the
+    /// other way to keep pointing at the speaker.
+    /// </summary>
+    [Authored] public LayoutRect? body;
+    [Authored] public LayoutRect? tail;
+
     SceneObject? anchor;
+    Vector2 slide;
     float hideAfterSeconds;
     float shownTime;
 
@@ -56,5 +70,27 @@ public sealed class UIBattleSpeechBubble : Component
         if (Camera.FindMain() is null)
             throw new InvalidOperationException("Can't find a main camera");
         BattleCanvas.Pin(speechBubblePositioningNode, speaker.Position + Vectors.Up * HeightAboveSpeaker);
+        KeepOnScreen();
+    }
+
+    void KeepOnScreen()
+    {
+        if (body is null)
+            return;
+
+        body.AnchoredPosition -= slide;
+        var area = body.ScreenArea;
+        if (area.Width <= 0 || area.Height <= 0)
+            return;
+
+        var inside = Screen.Area.Grown(-ScreenMargin);
+        var push = Vector2.Max(inside.Min - area.Min, Vector2.Zero) + Vector2.Min(inside.Max - area.Max, Vector2.Zero);
+        slide = push * body.LocalArea.Width / area.Width;
+        body.AnchoredPosition += slide;
+        if (tail is not null)
+        {
+            var reach = Math.Max(0, body.LocalArea.Width / 2 - TailInset);
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-slide.X, -reach, reach) };
+        }
     }
 }
