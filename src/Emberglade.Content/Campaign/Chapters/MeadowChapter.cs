@@ -7,6 +7,8 @@ namespace Emberglade.Content.Campaign.Chapters;
 /// <summary>The opening: Veska welcomes a newcomer, who chops, builds, and hatches the island's last egg.</summary>
 sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(scene, story, cast)
 {
+    const string PointAtTheMill = "Point at the Mill";
+
     static readonly GridPoint MillCell = new(18, -54), FlowerBedCell = new(23, -47);
 
     public override void Write()
@@ -76,11 +78,11 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
             Veska.Says("Each tree takes one energy. Don't fret: a little comes back every minute."),
             Veska.Says("Now for a Lumber Mill. Whenever you're unsure what to do, tap Go on your task."));
 
-        // The grove's chest is often opened while the trees still fall; this is said only of one left shut, once the mill is begun,
-        // so that it does not talk over the arrow to the mill.
-        Story.Aside("About Chests", [Begun(StructureNames.WoodChest), Begun(LumberMill)],
+        // The grove's chest is often opened while the trees still fall; this is said only of one left shut, once the arrow to the mill
+        // is done with, so that the two do not talk over each other.
+        Story.Aside("About Chests", [Begun(StructureNames.WoodChest), Finished(PointAtTheMill)],
             Veska.Says("Did you see the chest? Tap it to see what's inside."));
-        Story.Aside("Point at the Mill", [Begun(LumberMill).Not()],
+        Story.Aside(PointAtTheMill, [Begun(LumberMill).Not()],
             Step(new SuggestNextNewBuildingPositionStep { gridX = MillCell.X, gridZ = MillCell.Y }),
             PointUntil(Begun(LumberMill))
                 .Over(TaskScreens.GoButtonTag)
