@@ -4,18 +4,28 @@ namespace Emberglade.Content.Minigames.Stagehands;
 public sealed class CastFittingLens : Component
 {
     /// <summary>Width over height of the part of the view within which every scene is composed.</summary>
-    const float ComposedAspect = 1.4f;
+    public const float ComposedAspect = 1.4f;
+
+    /// <summary>Width over height of the tallest window that the game lays out for.</summary>
+    const float TallestAspect = 9 / 16f;
 
     Camera camera = null!;
 
     /// <summary>The field of view in a wide window.</summary>
     [Authored] public float Degrees { get; set; } = 36;
 
+    /// <summary>Width over height of the composed part in the tallest window, for a shot that draws its cast together there.</summary>
+    [Authored] public float TallAspect { get; set; } = ComposedAspect;
+
+    /// <summary>From 0 in a square or wide window to 1 in the tallest.</summary>
+    public static float Tallness(Camera camera) => Maths.InverseLerp(1, TallestAspect, camera.Aspect);
+
     protected override void OnCreate() => camera = Host.Get<Camera>();
 
     protected override void OnFrame()
     {
-        var halfHeight = MathF.Tan(float.DegreesToRadians(Degrees / 2)) * MathF.Max(1, ComposedAspect / camera.Aspect);
+        var composed = Maths.Lerp(ComposedAspect, TallAspect, Tallness(camera));
+        var halfHeight = MathF.Tan(float.DegreesToRadians(Degrees / 2)) * MathF.Max(1, composed / camera.Aspect);
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
     }
 }

@@ -11,14 +11,16 @@ public static class WorkerCameras
     }
 
     /// <summary>Both within reach of each other, from behind the worker's side, so that the dragon's face shows.</summary>
-    public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(3.6f, 1.95f, -2.6f), new(0, 1.05f, 1.1f));
+    public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(3.6f, 1.95f, -2.6f), new(0, 1.05f, 1.1f), (.25f, 1.15f));
 
     /// <summary>Both high in the picture, over a row of answers.</summary>
-    public static Camera AddMid(SceneObject worker) => AddCloseUp(worker, "Mid Camera", new(6, 2.1f, -1.6f), new(0, .75f, 1.55f));
+    public static Camera AddMid(SceneObject worker) => AddCloseUp(worker, "Mid Camera", new(6, 2.1f, -1.6f), new(0, .75f, 1.55f), (.45f, 1.05f));
 
     /// <summary>Past the worker's shoulder, with room for the dragon to leap.</summary>
-    public static Camera AddFar(SceneObject worker) => AddCloseUp(worker, "Far Camera", new(4.4f, 2.1f, -2.6f), new(0, 1.25f, 2.7f));
+    public static Camera AddFar(SceneObject worker) => AddCloseUp(worker, "Far Camera", new(4.4f, 2.1f, -2.6f), new(0, 1.25f, 2.7f), (.45f, .95f));
 
-    static Camera AddCloseUp(SceneObject worker, string name, Vector3 place, Vector3 aim) =>
-        StageCameras.AddCamera(worker, name, place, aim).With(new CloseUpShot { Place = place, Aim = aim });
+    /// <param name="tall">How far the shot swings towards the worker's back in the tallest window, and the width over height it keeps there.</param>
+    static Camera AddCloseUp(SceneObject worker, string name, Vector3 place, Vector3 aim, (float Swing, float Aspect) tall) =>
+        StageCameras.AddCamera(worker, name, place, aim, tallAspect: tall.Aspect)
+            .With(new CloseUpShot { Place = place, Aim = aim, TallSwing = tall.Swing });
 }
