@@ -148,7 +148,8 @@ public sealed class BuildStructureWorkerTask : ShiftingPriorityWorkerTask
             slot.structureGuid = structure.guid;
 
             // The builder menu heads a busy slot with this, and "Idle" would say the opposite.
-            slot.action = $"Building the {structure.structureName}";
+            var work = structure.level > 0 && !structure.isUnclaimed ? "Upgrading" : "Building";
+            slot.action = $"{work} the {structure.structureName}";
             structure.OnStartConstructionTimer();
         }
         currentState = BuildingWorkerState.Building;
