@@ -242,6 +242,7 @@ public sealed class DungeonJourneys
         Assert.Equal(frozenAt, Time.Now);
         player.Tap("Give up");
         player.WaitFor("Defeat");
+        Assert.True(player.Sees(DefeatHint.AfterGivingUp) && !player.Sees(DefeatHint.AfterFalling));
 
         // The hero fights on behind the panel, but for nothing.
         var hero = Hero;
@@ -269,6 +270,7 @@ public sealed class DungeonJourneys
         player.Wait(1.3f);
         Assert.False(Run.isCompleted);
         player.WaitFor("Defeat", seconds: 0.5f);
+        Assert.True(player.Sees(DefeatHint.AfterFalling));
         player.LeaveDungeon();
         Assert.Equal(coins + 20, player.Holds(Items.Coin));
         Assert.Equal([SnakeTemple], Account.instance.dungeonsAttempted);

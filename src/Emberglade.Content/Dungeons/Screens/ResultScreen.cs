@@ -26,9 +26,9 @@ static class ResultScreen
         (result.star3Success, result.star3Fail) = AddStar(stars, 130, -12);
         result.destructionPctLabel = score.AddLabel("", TextStyle.Heading);
         var veil = score.AddImage(Surfaces.Rounded).Tinted(Veil).Filling(-8).Named("Veil");
-        veil.AddRow(padding: new Insets(30, 14, 30, 24)).Backed(Surfaces.Plaque).At(Alignment.Bottom)
-            .AddLabel("Keep out of the red, and try again!", TextStyle.Body).Hugging(maxWidth: 880);
-        result.defeatOverlay = veil.Host;
+        var hint = veil.AddRow(padding: new Insets(30, 14, 30, 24)).Backed(Surfaces.Plaque).At(Alignment.Bottom)
+            .AddLabel(DefeatHint.AfterFalling, TextStyle.Body).Hugging(maxWidth: 880);
+        result.defeatOverlay = veil.With(new DefeatHint { label = hint }).Host;
         result.lootContainer = panel.Body.AddRow(spacing: 6, padding: new Insets(4, 18)).Backed(Surfaces.Well).Stretched().Host;
         result.itemViewPrefab = ItemViews.Cell();
 
