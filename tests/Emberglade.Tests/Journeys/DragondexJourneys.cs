@@ -37,6 +37,28 @@ public sealed class DragondexJourneys
     }
 
     [Fact]
+    public void TheBreedsCellLeadsToTheRewardsOfItsSecondDragon()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Dragon(Breeds.Fire, level: 2, "Ash")));
+        var coins = player.Holds(Items.Coin);
+
+        player.Tap("Dragons");
+        var fire = player.Shown<UIDragonOption>().Single(cell => cell.DragonClass.classId == Breeds.Fire);
+        player.WaitUntil(() => player.Sees(fire.badge));
+        player.Tap("FIRE");
+        player.WaitFor("ASH");
+        player.Tap("Warm Hug");
+        foreach (var minigame in new[] { MinigameNames.Sleep, MinigameNames.WaffleToss, MinigameNames.FavouriteColour })
+            player.Tap(minigame);
+        Assert.Equal(coins + 20, player.Holds(Items.Coin));
+        Assert.False(UIBadgingManager.instance.ShouldBadgeDragondex());
+
+        player.TapNamed("Back Button");
+        player.Tap("FIRE");
+        player.WaitFor("PIP");
+    }
+
+    [Fact]
     public void VisitLeadsToTheDragonWhoseMenuLeadsBack()
     {
         using var player = Player.In(Situations.WithDragon());

@@ -36,7 +36,17 @@ public sealed class UIDragonMenu : UIPanel
         _dragonOptionPrefabs.Clear();
     }
 
-    public void OnTapOwnedDragonCellOption(UIDragonOption cell, Dragon dragon) => UIDragonMenuDragonPanel.instance.Show(dragon);
+    /// <summary>Opens the breed's dragon that has a reward to claim, if any does, so that a second dragon's rewards are in reach too.</summary>
+    public void OnTapOwnedDragonCellOption(UIDragonOption cell, Dragon dragon) =>
+        UIDragonMenuDragonPanel.instance.Show(FirstWithReward(cell.DragonClass) ?? dragon);
+
+    /// <summary>The first dragon of the breed, in registry order, that the badging manager badges; none when no such dragon.</summary>
+    public static Dragon? FirstWithReward(DragonClass breed)
+    {
+        foreach (var (_, dragon) in Dragon.dragonsByGuid)
+            if (dragon.dragonClassId == breed.classId && UIBadgingManager.instance.ShouldBadgeDragonOption(dragon)) return dragon;
+        return null;
+    }
 
     public void OnTapUnownedDragonCellOption(UIDragonOption cell, DragonClass dragonClass) =>
         UIAnnouncement.Refuse("Keep breeding to collect a " + dragonClass.className);

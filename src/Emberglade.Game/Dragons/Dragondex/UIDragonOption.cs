@@ -71,7 +71,7 @@ public sealed class UIDragonOption : Component
         elementalBG.Sprite = dragon is null ? unownedBG : DragonClass.portraitBG;
         dimmer.SetActive(dragon is null);
 
-        var hasReward = dragon is not null && UIDragonMenu.instance.IsActive() && UIBadgingManager.instance.ShouldBadgeDragonOption(dragon);
+        var hasReward = dragon is not null && UIDragonMenu.instance.IsActive() && UIDragonMenu.FirstWithReward(DragonClass) is not null;
         badge.SetActive(hasReward);
         glow.SetActive(hasReward);
     }
