@@ -225,6 +225,33 @@ public sealed class MinigameJourneys
         Assert.True(AudioManager.instance.globalBGMusic.IsActiveSelf);
     }
 
+    [Theory]
+    [InlineData(MinigameNames.Pet)]
+    [InlineData(MinigameNames.Element)]
+    [InlineData(MinigameNames.LookAtMe)]
+    public void ATallWindowShowsTheDragonNearlyAsLargeAsAWideOneWithBothInTheWindow(string minigame)
+    {
+        var wide = DragonHeightSeenIn(1280, 720);
+        var tall = DragonHeightSeenIn(720, 1280);
+        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that.
+        Assert.InRange(tall / wide, 0.8f, 1.2f);
+
+        // The dragon's height, as a share of the window's shorter side, once the camera has settled.
+        float DragonHeightSeenIn(int width, int height)
+        {
+            using var player = Player.In(Situations.WithDragon(level: 2));
+            player.Resize(width, height);
+            var game = player.StartMinigame(minigame, player.DragonOf(Breeds.Fire));
+            player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
+            var camera = SupergameCameraManager.instance.mainCam;
+            Vector2 SeenAt(Vector3 point) => camera.WorldToScreen(point).XY();
+            var (feet, head) = (SeenAt(game.dragon.GetDragonViewPosition()), SeenAt(game.dragon.GetUIAnchor()));
+            foreach (var point in (Vector2[])[feet, head, SeenAt(game.worker.Host.Position), SeenAt(game.worker.Host.Position + Vectors.Up * 1.6f)])
+                Assert.True(point.X > 0 && point.X < width && point.Y > 0 && point.Y < height, $"{point} in {width} × {height}");
+            return Vector2.Distance(feet, head) / Math.Min(width, height);
+        }
+    }
+
     [Fact]
     public void ADanceThatIsOnlyWatchedStillEnds()
     {
