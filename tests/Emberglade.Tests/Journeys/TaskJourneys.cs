@@ -70,6 +70,20 @@ public sealed class TaskJourneys
         Claim(player);
     }
 
+    [Fact]
+    public void AClaimThatLooksPressableAfterAGameAnswersTheFirstTap()
+    {
+        using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)).Then(() => Seed.Dragon(Breeds.Fire, level: 2)));
+        player.StartMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire));
+        player.PlayMinigameUntil(() => Overlay.ShownTask?.state == Tutorial.State.ReadyToComplete);
+
+        // The happiness meter's tap catcher outlasts the objective popup: a tap meant for Claim would only hurry the bar.
+        var claim = Overlay.claimButton;
+        player.WaitUntil(() => claim.Host.IsActiveInHierarchy && claim.Interactable);
+        player.TapAt(player.PointOn(claim.Host));
+        Assert.Contains("Task", Account.instance.completedTutorials);
+    }
+
     static Situation WithTask(Func<Condition> goal, Func<Condition>? gate = null) => Situations.WithTutorials(story =>
         story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), goal(), (gate ?? Always)()));
 

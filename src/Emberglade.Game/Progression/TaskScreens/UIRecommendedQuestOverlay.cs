@@ -135,7 +135,9 @@ public sealed class UIRecommendedQuestOverlay : Component
     void RefreshButtons()
     {
         var task = ShownTask;
-        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure;
+        // A tap catcher, such as the happiness meter's after a game, would swallow the press: the buttons grey until it goes.
+        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure
+            && !TopLayerTapCatchCanvas.IsCatchingTaps;
         var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
         inProgressLabel.SetActive(isInProgress);
         goButton.Host.SetActive(task is not null && !isInProgress && !IsInClaimState);
