@@ -15,6 +15,24 @@ public static partial class Sparks
     public static readonly ParticleEffect WoodChips = new("Wood Chips", Debris with { Colors = [0xE8B877, 0xC98F56, 0xF5D9A0] });
     public static readonly ParticleEffect StoneChips = new("Stone Chips", Debris with { Colors = [0xB9B4C4, 0x9791A8, 0xD8D4DE] });
 
+    /// <summary>Curved pieces of an eggshell that tumble and fade, most in the shell's colours and a few in its paint.</summary>
+    public static ParticleEffect ShellChips(Coat shell, Color paint)
+    {
+        var shards = Debris with
+        {
+            Sprite = ParticleSprites.Shard,
+            Burst = 8,
+            Life = (.8f, 1.2f),
+            Gravity = 11,
+            Size = (.3f, .46f),
+            Spin = 260,
+            Tumble = 2.2f,
+            FadeOut = .45f,
+            Colors = [shell.Start, shell.At(.5f), shell.End],
+        };
+        return new("Shell Chips", shards, shards with { Burst = 3, Size = (.24f, .34f), Colors = [paint, paint.Lighter(.2f)] });
+    }
+
     public static readonly ParticleEffect Leaves = new("Leaves", new ParticleRecipe
     {
         Sprite = ParticleSprites.Leaf,

@@ -11,7 +11,7 @@ sealed class ParticleGallery : IGalleryArea
     [
         .. typeof(Sparks).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => (ParticleEffect)member.GetValue(null)!),
         Sparks.Explosion(Ember), Sparks.Impact(Frost), Sparks.Shockwave(Frost, 2), Sparks.Fire(Ember), Sparks.Breath(Ember),
-            Sparks.Breath(Frost),
+            Sparks.Breath(Frost), EggModels.Chips(Breeds.Leaf),
     ];
 
     public IEnumerable<GalleryEntry> Entries() =>

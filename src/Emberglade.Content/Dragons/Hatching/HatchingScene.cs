@@ -69,6 +69,7 @@ public static class HatchingScene
             Tint = 0xFFE9A0,
         });
         glow.SetActive(false);
+        egg.Add(new ShellChips { Effect = EggModels.Chips(breed) });
         return egg.Add(new DragonIsBorn { emissive = light, emissiveOut = glow }).Host;
     }
 

@@ -59,7 +59,7 @@ public static class HatchingStages
         .Animate(Crane, 0, AfterKnocks(count - 1).To(AfterKnocks(count), 0.8f, shake: 0.02f * count), fade: 0.4f)
         .Animate(EggSeat, 0, Jolted(count), fade: 0.05f)
         .Signal(Egg, 0, egg => egg.Get<Animator>().SetInt("Crack", count))
-        .Effect(0, Sparks.StoneChips.Colored(0xFFF3D8).Scaled(0.4f + 0.1f * count), height: 1.3f)
+        .Signal(Egg, 0, egg => egg.Get<ShellChips>().Knock(0.4f + 0.1f * count))
         .Effect(0, Sparks.Sparkles.Scaled(0.5f + 0.2f * count), height: 1.1f)
         .Sound(0, Sfx.EggCracks[count % Sfx.EggCracks.Length])
         .Sound(0.35f, count == 1 ? Sfx.EggRock : Sfx.Chirps[count % Sfx.Chirps.Length]);

@@ -9,6 +9,7 @@ public static class EggModels
     const string Crack = "Crack";
 
     static readonly Dictionary<string, Figure> Figures = EggShell.All.ToDictionary(egg => egg.Breed, egg => egg.ToFigure());
+    static readonly Dictionary<string, ParticleEffect> ShellChips = EggShell.All.ToDictionary(egg => egg.Breed, egg => egg.Chips);
     static readonly Dictionary<string,
         Sprite> Portraits = Figures.ToDictionary(egg => egg.Key, egg => egg.Value.Portrait(new("Egg", 1), new(188, 10)));
 
@@ -45,6 +46,8 @@ public static class EggModels
     public static SceneObject Hatching(string breed) => Figures[breed].Make(Cracking);
 
     public static Sprite Portrait(string breed) => Portraits[breed];
+
+    public static ParticleEffect Chips(string breed) => ShellChips[breed];
 
     static AnimationClip Cracked(int stage) => AnimationClip.Loop($"Crack {stage}", 2.4f - 0.4f * stage, p =>
     {

@@ -40,6 +40,9 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
             [new(-0.3f, 0.5f), new(0.3f, 0.5f), new(0.56f, 0.16f), new(0, -0.62f), new(-0.56f, 0.16f)]),
     ];
 
+    /// <summary>What flies off when the egg is knocked.</summary>
+    public ParticleEffect Chips => Sparks.ShellChips(Shell, Paint.Start);
+
     public Figure ToFigure()
     {
         var skeleton = Frame(Middle.Y).Bone(Head, Core, Middle).Pair(Cap, Core, new(0.22f, 1, 0)).Pair(Cup, Core, new(0.25f, 0.33f, 0));
