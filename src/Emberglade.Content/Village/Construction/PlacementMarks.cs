@@ -29,7 +29,7 @@ static class PlacementMarks
         AddFlat(selection.view, Surfaces.Ring, 1, Theme.Paper.WithAlpha(0.9f));
 
         var move = marks.AddChild("Move Indicator").Add<MoveStructureIndicator>();
-        move.view = move.Host.AddChild("View", Vectors.Up * 5.5f);
+        move.view = move.Host.AddChild("View");
         move.view.Add(new SpriteRenderer { Sprite = Icons.Move, Size = new(1.5f), FacesCamera = true });
 
         AddConfirmation(scene.Hud.Rect);

@@ -5,6 +5,9 @@ public sealed class MoveStructureIndicator : Component
 {
     [Authored] public SceneObject view = null!;
 
+    /// <summary>World units from the top of the structure to the middle of the view, so that low and tall ones alike wear it close.</summary>
+    [Authored] public float clearance = 1.2f;
+
     public static MoveStructureIndicator instance => PerWorld.Get<MoveStructureIndicator>();
 
     protected override void OnCreate()
@@ -18,7 +21,12 @@ public sealed class MoveStructureIndicator : Component
     {
         var structure = StructureManager.instance.StructureInMoveMode;
         view.SetActive(structure is not null);
-        if (structure is not null)
-            Host.Position = structure.Host.Position;
+        if (structure is null)
+            return;
+        Host.Position = structure.Host.Position;
+        view.LocalPosition = Vectors.Up * (TopOf(structure) + clearance);
     }
+
+    static float TopOf(Structure structure) =>
+        structure.Host.Find<BoxCollider>() is { } box ? box.Center.Y + box.Size.Y / 2 : 0;
 }
