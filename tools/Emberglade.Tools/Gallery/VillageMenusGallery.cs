@@ -36,6 +36,10 @@ sealed class VillageMenusGallery : IGalleryArea
         player.CloseMenu();
         player.Tap("Build");
         take("build");
+        var middle = player.World.FindAll<UIBuildOption>()[1];
+        UITutorialArrow.instance.ShowOutsideTutorial(middle.Host.Get<TutorialTarget>(), secondsToShowArrow: 60);
+        take("build-arrow");
+        UITutorialArrow.instance.Hide();
         var last = player.World.FindAll<UIBuildOption>()[^1];
         UIBuildMenu.instance.SnapToItem(last.structure.structureName);
         last.OnTapInfoButton();

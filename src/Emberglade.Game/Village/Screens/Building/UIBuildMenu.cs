@@ -27,16 +27,25 @@ public sealed class UIBuildMenu : UIPanel
         StructureManager.instance.CancelMove();
         ClearOptions();
         var listed = structures.FindAllBelow<Structure>().Where(template => template.isBuildable || CheatManager.instance.devMode);
-        foreach (var template in listed.OrderBy(template => template.Host.SiblingIndex))
+        int columns = buildOptionContainer.Get<GridLayout>().ConstraintCount;
+        foreach (var (index, template) in listed.OrderBy(template => template.Host.SiblingIndex).Index())
         {
             var option = buildOptionPrefab.Clone(buildOptionContainer);
             option.structure = template;
+            option.Host.Get<TutorialTarget>().arrowDirection = ArrowTowards(index % columns, columns);
             _buildOptionPrefabs[template.structureName] = option;
         }
         if (!IsActive()) base.Show();
         ScrollToTop();
         SelectTab(defaultTab);
     }
+
+    /// <summary>
+    /// Cards at the sides are pointed at from straight above. One in between is pointed at from its upper right, as an arrow
+    /// straight above it would cover the tabs over the middle of the list.
+    /// </summary>
+    static TutorialTarget.ArrowDirection ArrowTowards(int column, int columns) =>
+        column > 0 && column < columns - 1 ? TutorialTarget.ArrowDirection.SouthWest : TutorialTarget.ArrowDirection.Down;
 
     public override void Hide()
     {
