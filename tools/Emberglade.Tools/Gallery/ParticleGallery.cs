@@ -11,7 +11,8 @@ sealed class ParticleGallery : IGalleryArea
     [
         .. typeof(Sparks).GetFields(BindingFlags.Public | BindingFlags.Static).Select(member => (ParticleEffect)member.GetValue(null)!),
         Sparks.Explosion(Ember), Sparks.Impact(Frost), Sparks.Shockwave(Frost, 2), Sparks.Fire(Ember), Sparks.Breath(Ember),
-            Sparks.Breath(Frost), EggModels.Chips(Breeds.Leaf),
+            Sparks.Breath(Frost),
+        .. new[] { Breeds.Fire, Breeds.Leaf, Breeds.Crystal }.Select(EggModels.Chips),
     ];
 
     public IEnumerable<GalleryEntry> Entries() =>

@@ -41,7 +41,7 @@ sealed record EggShell(string Breed, Coat Shell, Coat Paint, Vector2[] Emblem)
     ];
 
     /// <summary>What flies off when the egg is knocked.</summary>
-    public ParticleEffect Chips => Sparks.ShellChips(Shell, Paint.Start);
+    public ParticleEffect Chips => Sparks.ShellChips(Shell, Paint.Start) with { Name = $"{Breed} Shell" };
 
     public Figure ToFigure()
     {
