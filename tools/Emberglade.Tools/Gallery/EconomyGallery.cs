@@ -36,6 +36,9 @@ sealed class EconomyGallery : IGalleryArea
         take("finished");
         player.OpenUpgrade(player.Owned(TownHall));
         take("requirements");
+        player.CloseMenu();
+        player.Choose<UIMoveContextMenuButton>(player.Owned(BerryPatch));
+        take("moving-low");
     }
 
     static void Ruin(Player player, Action<string> take)
