@@ -41,15 +41,37 @@ public static class CraftUtility
     /// </summary>
     public static string? Overflow(Recipe recipe)
     {
+        // Each crafter's bubble asks this every frame, so it counts with plain loops that allocate nothing.
         var inventory = Account.instance.inventory;
         var storage = inventory.StorageType(recipe.output);
-        var freed = recipe.inputs.Where(input => inventory.StorageType(input.Key) == storage).Sum(input => (long)input.Value);
-        var owed = UIItemDrop.itemDrops.Count(drop => inventory.StorageType(drop.itemIdentifier) == storage);
-        foreach (var crafter in Structure.structuresByGuid.Values.OfType<Crafter>())
+        long freed = 0;
+        foreach (var (identifier, quantity) in recipe.inputs)
         {
-            if (!crafter.isPreview)
-                owed += crafter.orderQueue.Count(order => order is not null && inventory.StorageType(order.output) == storage);
+            if (inventory.StorageType(identifier) == storage)
+                freed += quantity;
+        }
+        var owed = 0;
+        foreach (var drop in UIItemDrop.itemDrops)
+        {
+            if (inventory.StorageType(drop.itemIdentifier) == storage)
+                owed++;
+        }
+        foreach (var structure in Structure.structuresByGuid.Values)
+        {
+            if (structure is Crafter { isPreview: false } crafter)
+                owed += OrdersOfType(crafter, inventory, storage);
         }
         return inventory.RoomFor(recipe.output) + freed > owed ? null : NoRoom;
+    }
+
+    static int OrdersOfType(Crafter crafter, Inventory inventory, string? storage)
+    {
+        var count = 0;
+        foreach (var order in crafter.orderQueue)
+        {
+            if (order is not null && inventory.StorageType(order.output) == storage)
+                count++;
+        }
+        return count;
     }
 }
