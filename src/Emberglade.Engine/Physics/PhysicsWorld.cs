@@ -43,6 +43,15 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         return [.. hits.OrderBy(hit => hit.Distance)];
     }
 
+    /// <summary>Whether the ray hits a collider that the filter accepts. It allocates nothing, so it may be asked every frame.</summary>
+    public bool RaycastAny(
+        Ray ray, Predicate<Collider> accepts, float maxDistance = float.PositiveInfinity, int mask = Layers.All, bool hitTriggers = true)
+    {
+        foreach (var collider in colliders.Live())
+            if (Cast(ray, collider, maxDistance, mask, hitTriggers) is not null && accepts(collider)) return true;
+        return false;
+    }
+
     internal void Add(Collider collider)
     {
         colliders.Add(collider);

@@ -76,9 +76,10 @@ public static class OpenGround
     {
         var gaze = Camera.Host.Forward;
         var sightLine = new Ray(place + Vectors.Up * BellyHeight - gaze * SightLineLength, gaze);
-        return PhysicsWorld.Current.RaycastAll(sightLine, SightLineLength)
-            .Any(hit => hit.Collider.Host.Find<Structure>() is not (null or DragonEgg));
+        return PhysicsWorld.Current.RaycastAny(sightLine, IsBuilding, SightLineLength);
     }
+
+    static bool IsBuilding(Collider collider) => collider.Host.Find<Structure>() is not (null or DragonEgg);
 
     /// <summary>The trees around the place, and those in front of it whose crowns hide the dragon's body.</summary>
     static int TreesIn(Vector3 place, Area body)
