@@ -71,15 +71,21 @@ public sealed class TaskJourneys
     }
 
     [Fact]
-    public void AClaimThatLooksPressableAfterAGameAnswersTheFirstTap()
+    public void ATaskButtonThatLooksPressableAfterAGameAnswersTheFirstTap()
     {
         using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)).Then(() => Seed.Dragon(Breeds.Fire, level: 2)));
         player.StartMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire));
         player.PlayMinigameUntil(() => Overlay.ShownTask?.state == Tutorial.State.ReadyToComplete);
 
-        // The happiness meter's tap catcher outlasts the objective popup: a tap meant for Claim would only hurry the bar.
+        // The happiness meter's tap catcher outlasts the panel's slide and the objective popup: a tap on either button would only
+        // hurry the bar.
         var claim = Overlay.claimButton;
-        player.WaitUntil(() => claim.Host.IsActiveInHierarchy && claim.Interactable);
+        player.WaitUntil(() =>
+        {
+            foreach (var button in new[] { Overlay.goButton, claim })
+                Assert.False(LooksPressable(button) && !player.CanTap(button.Host), $"{button.Host.Name} looks pressable but is covered.");
+            return LooksPressable(claim);
+        });
         player.TapAt(player.PointOn(claim.Host));
         Assert.Contains("Task", Account.instance.completedTutorials);
     }
@@ -95,6 +101,8 @@ public sealed class TaskJourneys
         player.WaitForCamera();
         return Arrow.target?.tags ?? [];
     }
+
+    static bool LooksPressable(Button button) => button.Host.IsActiveInHierarchy && button.Interactable;
 
     static void Claim(Player player)
     {

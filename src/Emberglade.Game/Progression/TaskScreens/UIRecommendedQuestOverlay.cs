@@ -82,8 +82,12 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     protected override void OnFrame()
     {
+        // The view waits for the slide to end, but a button must not look pressable under a tap catcher meanwhile.
         if (IsAnimating)
+        {
+            RefreshInteractable();
             return;
+        }
         OpenOrClose();
         if (_tutorialDirty)
             ShowChangedState();
@@ -135,17 +139,23 @@ public sealed class UIRecommendedQuestOverlay : Component
     void RefreshButtons()
     {
         var task = ShownTask;
-        // A tap catcher, such as the happiness meter's after a game, would swallow the press: the buttons grey until it goes.
-        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure
-            && !TopLayerTapCatchCanvas.IsCatchingTaps;
         var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
         inProgressLabel.SetActive(isInProgress);
         goButton.Host.SetActive(task is not null && !isInProgress && !IsInClaimState);
-        goButton.Interactable = isUncovered && task is { state: Tutorial.State.Active, IsGoButtonAvailable: true };
-        claimButton.Interactable = isUncovered && IsInClaimState && !IsAnimating;
+        RefreshInteractable();
         title.Text = task?.GetCurrentTitle() ?? "";
         Pulse(ShouldPulseGoButton, goButton);
         Pulse(ShouldPulseClaimButton, claimButton);
+    }
+
+    void RefreshInteractable()
+    {
+        // A tap catcher, such as the happiness meter's after a game, would swallow the press, and the village's buttons are deaf
+        // while the camera is led: the buttons grey until then.
+        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure
+            && !TopLayerTapCatchCanvas.IsCatchingTaps && !WorldPanCameraController.instance.IsProgrammaticallyPanning;
+        goButton.Interactable = isUncovered && ShownTask is { state: Tutorial.State.Active, IsGoButtonAvailable: true };
+        claimButton.Interactable = isUncovered && IsInClaimState && !IsAnimating;
     }
 
     void Pulse(string parameter, Button button)
