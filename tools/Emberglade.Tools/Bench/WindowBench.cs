@@ -5,6 +5,8 @@ namespace Emberglade.Tools.Bench;
 /// <summary>The real program on a virtual desktop, with the late-game village and a dungeon.</summary>
 sealed class WindowBench : IBenchmark
 {
+    const float BouncePeriod = 1.5f; // s, a little over one bounce of an entrance's button
+
     static readonly TimeSpan Settling = TimeSpan.FromSeconds(8), BetweenTaps = TimeSpan.FromSeconds(3), Fighting = TimeSpan.FromSeconds(20);
 
     static Situation LateGameWithADen => Situations.LateGame.Then(() =>
@@ -62,10 +64,31 @@ sealed class WindowBench : IBenchmark
 
     static Vector2[] FindWayIntoDungeon(Player player) =>
     [
-        Try(player, player.GripOn(player.EntranceOf(DungeonNames.SnakeTemple))),
+        Try(player, WayIntoEntrance(player, player.EntranceOf(DungeonNames.SnakeTemple))),
         Try(player, player.PointOn(player.Shown<UIStartDungeonMenuSelectDragonOption>().First().dragonOption)),
         VirtualDesktop.FromUpperLeft(player.PointOn(UIStartDungeonMenu.instance.actionButtonSection)),
     ];
+
+    /// <summary>
+    /// The bouncing button over the entrance, as a player taps it. Dragons idle on the open ground before the door, and in the
+    /// real window they stand elsewhere than in the headless one, so a tap on the building itself may land on one of them.
+    /// </summary>
+    static Vector2 WayIntoEntrance(Player player, DungeonEntrance entrance)
+    {
+        var button = player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance)
+            .bounceableNode.Host.Children[0];
+        if (!player.CanTap(button))
+            return player.GripOn(entrance);
+
+        // The real window is at another moment of the bounce, so aim where the button is all the way through one.
+        var everywhere = button.Rect.ScreenArea;
+        for (var moment = 0f; moment < BouncePeriod; moment += 0.05f)
+        {
+            player.Wait(0.05f);
+            everywhere = everywhere.Intersection(button.Rect.ScreenArea);
+        }
+        return everywhere.IsEmpty ? player.PointOn(button) : everywhere.Center;
+    }
 
     static Vector2 Try(Player player, Vector2 tap)
     {
