@@ -165,7 +165,8 @@ public sealed partial class Newcomer
     void Answer(UIDragonWantsToDoMinigamePanel wish)
     {
         var isCourting = wish.dragonMinigame.identifier == MinigameNames.Breed;
-        if (isCourting && !TaskTitle.Contains("breed") && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
+        var isTheTask = TaskTitle.Contains("breed", StringComparison.OrdinalIgnoreCase);
+        if (isCourting && !isTheTask && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
             player.CloseMenu();
         else
             player.Tap("Play!");
