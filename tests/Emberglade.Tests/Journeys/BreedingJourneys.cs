@@ -76,6 +76,22 @@ public sealed class BreedingJourneys
         Assert.Empty(Structure.Placed(StructureNames.Egg(Breeds.Crystal)));
     }
 
+    [Fact]
+    public void OnlyTheCoupleDancesInTheShot()
+    {
+        using var player = Player.In(WithTokens(1));
+        StartBreedingGame(player);
+        var bystander = player.DragonOf(Breeds.Water);
+        bystander.navMeshAgent.Warp(DragonMinigameManager.instance.activeDragonMinigame!.worker.Host.Position + new Vector3(1, 0, 1));
+        player.Tap("LEAF");
+        player.WaitFor("Spin to see the result!");
+        Assert.False(bystander.Host.IsActiveInHierarchy);
+
+        player.Tap(UIBreedingMinigameSpinPanel.instance.closeButton);
+        player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying);
+        Assert.True(bystander.Host.IsActiveInHierarchy);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 60)]
     [InlineData(720, 1280, 20)]

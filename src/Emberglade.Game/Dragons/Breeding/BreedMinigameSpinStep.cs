@@ -6,6 +6,9 @@ public sealed class BreedMinigameSpinStep : DragonMinigameStep
     const float DistanceFromWorker = 8;
     const float DistanceFromMiddle = 2;
 
+    /// <summary>World units around the couple, the worker included, within which no other dragon may stand.</summary>
+    const float StageRadius = 2 * DistanceFromWorker;
+
     BreedingPossibility? _outcome;
     Dragon? _dragon2;
 
@@ -21,6 +24,8 @@ public sealed class BreedMinigameSpinStep : DragonMinigameStep
             ?? throw new BrokenParametersException($"dragonMinigameState ({state.GetType()}) isn't set to a DragonMinigameState");
 
         PlaceCouple(Dragon.viewRoot, _dragon2.viewRoot);
+        // Every dragon was left standing while any might be chosen; now only the couple belongs in the shot, until the game ends.
+        Dragon.HideDragonsInCircularArea(Dragon.viewRoot.Position, StageRadius, [Dragon, _dragon2]);
         SetDancing(true);
         var outcomes = BreedingPair.GetBreedingPossibilities(Dragon.DragonClass, _dragon2.DragonClass);
         UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText("Spin to see the result!");
