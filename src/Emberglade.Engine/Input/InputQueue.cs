@@ -17,6 +17,9 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     readonly HashSet<int> heldPointers = [];
     readonly HashSet<int> changedPointers = [];
 
+    /// <summary>Pointers whose press went to nothing, until they are let go.</summary>
+    readonly HashSet<int> strayPointers = [];
+
     /// <summary>A text field has the focus.</summary>
     public bool WantsText => Focused is not null;
 
@@ -84,6 +87,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
             case Kind.Text: Focused?.OnText(posted.Text); break;
             case Kind.ReleaseAll:
                 State.HeldKeys.Clear();
+                strayPointers.Clear();
                 foreach (int pointer in heldPointers.ToArray()) ApplyRelease(pointer, isCancelled: true);
                 break;
         }
@@ -91,8 +95,14 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 
     void ApplyPress(int pointer, Vector2 position)
     {
-        if (!heldPointers.Add(pointer)) return;
+        if (heldPointers.Contains(pointer) || strayPointers.Contains(pointer)) return;
         changedPointers.Add(pointer);
+        if (Router.IsStray(position))
+        {
+            strayPointers.Add(pointer);
+            return;
+        }
+        heldPointers.Add(pointer);
         State.Press(pointer, position);
         if (Focused is Component focused && Router.TopHitAt(position)?.FindAbove<ITextReceiver>() != (object)focused) Focus(null);
         Router.Press(pointer, position);
@@ -106,6 +116,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 
     void ApplyRelease(int pointer, bool isCancelled)
     {
+        if (strayPointers.Remove(pointer)) changedPointers.Add(pointer);
         if (!heldPointers.Remove(pointer)) return;
         changedPointers.Add(pointer);
         State.Release(pointer, isCancelled);
