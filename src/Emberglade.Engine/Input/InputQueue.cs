@@ -2,7 +2,7 @@ namespace Emberglade.Engine.Input;
 
 /// <summary>
 /// Where the window, or a test, posts what the player does. A pointer or key changes at most once a frame and the rest waits,
-/// so even a click shorter than a frame is seen held, at the place where it was made.
+/// so even a click shorter than a frame is seen held, at the place where it was made; only typing into a text field never waits.
 /// </summary>
 public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 {
@@ -61,7 +61,8 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     bool MustWait(Posted posted) => posted.Kind switch
     {
         Kind.Press or Kind.Move or Kind.Release => changedPointers.Contains(posted.Pointer),
-        Kind.KeyUp => State.FreshKeys.Contains(posted.Key),
+        // A text field takes every key as it comes, in the order pressed, however many come in a frame.
+        Kind.KeyUp => State.FreshKeys.Contains(posted.Key) && Focused is null,
         Kind.ReleaseAll => changedPointers.Count > 0,
         _ => false,
     };

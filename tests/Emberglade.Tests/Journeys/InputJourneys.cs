@@ -27,6 +27,21 @@ public sealed class InputJourneys
         AssertUntouched(player, world);
     }
 
+    [Fact]
+    public void ANameOfNothingButEmojiIsPastedShownAndTaken()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        player.Tap(player.Shown<TextField>().Single());
+        player.Platform.ClipboardText = "\U0001F409\U0001F525";
+        player.World.Input.KeyDown(Key.Control);
+        player.Press(Key.V);
+        player.World.Input.KeyUp(Key.Control);
+        player.Tap("Okay");
+        Assert.Equal("\U0001F409\U0001F525", Account.instance.villageName);
+        Assert.True(player.Sees("\U0001F409\U0001F525"));
+    }
+
     /// <summary>The second click of a double-click on a button lands wherever the first left the screen, which may be the world.</summary>
     [Theory, MemberData(nameof(Screens))]
     public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAlone(string situationName)
