@@ -76,7 +76,10 @@ sealed unsafe class EventPump(GameWindow window, World world)
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happened.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key: Input.KeyDown(key); break;
+            // Only typing repeats a held key: a key let go by a pause would otherwise be held again by its repeats.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key && (!happened.key.repeat || Input.WantsText):
+                Input.KeyDown(key);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key: Input.KeyUp(key); break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT: Input.Type(happened.text.GetText() ?? ""); break;
         }
