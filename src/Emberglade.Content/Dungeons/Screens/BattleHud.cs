@@ -22,7 +22,7 @@ static class BattleHud
         AddSpeechBubble(field.AddLayer("Speech"));
         BossScreens.AddCurtain(field);
 
-        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin);
+        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin).AnsweringEscape();
         PowerUpScreens.AddOffer(canvas);
         pauseButton.OnTap(PowerUpScreens.AddPauseMenu(canvas).Show);
     }
