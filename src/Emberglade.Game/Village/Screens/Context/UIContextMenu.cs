@@ -66,10 +66,7 @@ public sealed class UIContextMenu : UIPanel
 
         var offered = selected.SupportedContextMenuButtons;
         foreach (var button in buttons)
-        {
-            var isWithheld = button is UIDragonEggHatchContextMenuButton or UITrainDragonContextMenuButton;
-            button.Host.SetActive(!isWithheld && offered.Contains(button.GetType()));
-        }
+            button.Host.SetActive(offered.Contains(button.GetType()));
     }
 
     static void Capitalise(Label label, string text, ref string? shown)
