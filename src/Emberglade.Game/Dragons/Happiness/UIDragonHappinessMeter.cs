@@ -196,7 +196,7 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
         var filled = dragon;
         Hide();
         if (filled.IsAlive()) filled.AddHappinessExp(totalAmountToIncreaseHappinessExp);
-        EventQueue.instance.Queue(new TutorialEvent("finished filling UIDragonHappinessMeter"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.FinishedFillingHappinessMeter));
     }
 
     IEnumerable<Wait> LevelUpInPlace(Dragon rising)

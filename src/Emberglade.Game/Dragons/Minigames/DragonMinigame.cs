@@ -77,7 +77,7 @@ public sealed class DragonMinigame : Component
     public void End()
     {
         isRunning = false;
-        EventQueue.instance.Queue(new TutorialEvent($"dragon minigame {identifier} ended"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.EndedMinigame(identifier)));
         DragonMinigameManager.instance.activeDragonMinigame = null;
         _workerTask.MinigameDone();
         Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, identifier);
