@@ -12,6 +12,9 @@ public sealed class UIContextMenu : UIPanel
 
     public static UIContextMenu instance => PerWorld.Get<UIContextMenu>();
 
+    /// <summary>It stands beside the village rather than over it, so it keeps nothing waiting.</summary>
+    public override bool IsMenu => false;
+
     public ISelectableWorldObject? SelectedWorldObject { get; private set; }
 
     public bool ShouldBeVisible => SelectedWorldObject.IsAlive() && SelectedWorldObject is not (Cloud or Structure { isPreview: true })
