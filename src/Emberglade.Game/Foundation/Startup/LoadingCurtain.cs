@@ -6,10 +6,10 @@ namespace Emberglade.Game.Foundation.Startup;
 /// </summary>
 public sealed class LoadingCurtain(SceneObject loadingScreen, Image curtain)
 {
-    // A fade takes a third of a second.
-    const float AlphaPerSecond = 3;
+    /// <summary>The curtain's speed in alpha a second: a fade takes a third of a second.</summary>
+    public const float deltaAlphaPerSecond = 3;
 
-    float targetAlpha;
+    float targetCurtainAlpha;
 
     public bool IsOpen => curtain.Alpha == 0;
 
@@ -24,10 +24,10 @@ public sealed class LoadingCurtain(SceneObject loadingScreen, Image curtain)
         curtain.Host.SetActive(true);
         loadingScreen.SetActive(isCovered);
         curtain.Alpha = isCovered ? 1 : 0;
-        targetAlpha = isCovered ? 0 : 1;
+        targetCurtainAlpha = isCovered ? 0 : 1;
     }
 
-    public void Close() => targetAlpha = 1;
+    public void Close() => targetCurtainAlpha = 1;
 
     /// <summary>Once a frame.</summary>
     /// <param name="wantsScreen">Whether the loading screen is to be up when the curtain next opens.</param>
@@ -36,8 +36,8 @@ public sealed class LoadingCurtain(SceneObject loadingScreen, Image curtain)
         if (curtain.Alpha == 1)
         {
             loadingScreen.SetActive(wantsScreen);
-            targetAlpha = 0;
+            targetCurtainAlpha = 0;
         }
-        curtain.Alpha = Maths.MoveTowards(curtain.Alpha, targetAlpha, AlphaPerSecond * seconds);
+        curtain.Alpha = Maths.MoveTowards(curtain.Alpha, targetCurtainAlpha, deltaAlphaPerSecond * seconds);
     }
 }
