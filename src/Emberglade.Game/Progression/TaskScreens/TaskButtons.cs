@@ -25,10 +25,13 @@ public static class TaskButtons
     public static void Claim(this Tutorial task, Image rewardIcon, AudioClipPool sound)
     {
         var wasClaimable = task.state == Tutorial.State.ReadyToComplete;
+        var held = Account.instance.inventory.Quantity(task.questRewardItemIdentifier);
         task.TapToComplete();
         if (wasClaimable)
         {
-            UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, task.questRewardAmount, rewardIcon.Host.Rect, MaxFlyingIcons);
+            // What the stores kept, which a full store makes less than the reward.
+            var kept = Account.instance.inventory.Quantity(task.questRewardItemIdentifier) - held;
+            UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, kept, rewardIcon.Host.Rect, MaxFlyingIcons);
             sound.PlayRandomClip(ClaimVolume);
         }
         UIQuestMenu.instance.RefreshTableViews();
