@@ -215,6 +215,10 @@ public sealed class DungeonJourneys
             player.WaitFor("Victorious!");
             Assert.True(Chest.IsOpen && player.Sees(Chest) && !Run.isCompleted);
             player.WaitFor("100%");
+            var loot = player.Shown<UIItemView>().Where(view => view.isInDungeonCompletedPanel).ToList();
+            Assert.Contains(loot, view => view.item!.identifier == Items.SkillScroll);
+            Assert.All(loot, view => Assert.True(view.quantity > 0 && player.Sees(view.quantityLabel)
+                && view.quantityLabel.Text == $"{view.quantity}"));
             player.LeaveDungeon();
             Assert.Equal(scrolls + DungeonSheets.Named(dungeon).Prize.Quantity, player.Holds(Items.SkillScroll));
 
