@@ -27,6 +27,11 @@ public sealed class DungeonJourneys
         player.WaitFor("Keep breeding to collect a");
         Assert.False(player.Sees("Start"));
 
+        // The chosen dragon's card says so.
+        player.ChooseDragon(Breeds.Fire);
+        player.Step(1);
+        Assert.True(player.Sees("Selected") && player.Sees("Start"));
+
         var energy = player.Holds(Items.Energy);
         player.StartRun(Breeds.Fire);
         Assert.Equal(energy - 5, player.Holds(Items.Energy));
