@@ -67,6 +67,8 @@ public static class TaskScreens
         overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148)
             .High(92).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
+        overlay.goButton.BindRefusal(overlay.ExplainGreyButton);
+        overlay.claimButton.BindRefusal(overlay.ExplainGreyButton);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);
     }
 
@@ -143,6 +145,8 @@ public static class TaskScreens
         cell.goButton = slot.AddButton("Go", cell.TappedGoButton, Hue.Blue, width: 180);
         cell.claimButton = slot.AddButton("Claim", cell.OnTapToComplete, width: 180);
         cell.inProgressLabel = AddInProgress(slot);
+        cell.goButton.BindRefusal(cell.ExplainGreyButton);
+        cell.claimButton.BindRefusal(cell.ExplainGreyButton);
         return cell;
     }
 }

@@ -73,6 +73,9 @@ public class UIAchievementOption : Component, IUITableViewCell
 
     public void OnTapToComplete() => tutorial?.Claim(rewardCurrencyImage, claimAudio);
 
+    /// <summary>A tap on a grey Go or Claim.</summary>
+    public void ExplainGreyButton() => tutorial.ExplainHold();
+
     public void TappedGoButton()
     {
         if (tutorial is not { } task)
