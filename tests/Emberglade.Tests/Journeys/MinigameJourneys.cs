@@ -253,6 +253,25 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void WhoeverWandersOntoTheClearedStageIsHiddenUntilTheGameEnds()
+    {
+        using var player = Playing(MinigameNames.LookAtMe, out var pip, Situations.WithDragon(level: 2).Then(() =>
+        {
+            Seed.Worker(People.Bram);
+            Seed.Dragon(Breeds.Leaf, nickname: "Fern");
+        }));
+        var (bram, fern) = (CharacterBrain.charactersByName[People.Bram], player.DragonOf(Breeds.Leaf));
+        var stage = DragonMinigameManager.instance.activeDragonMinigame!.worker.Host.Position;
+        bram.agent.Warp(stage + new Vector3(2, 0, -2));
+        fern.navMeshAgent.Warp(stage + new Vector3(-2, 0, -2));
+        player.Step(2);
+        Assert.False(bram.Host.IsActiveSelf || fern.Host.IsActiveSelf);
+
+        HappinessAfterwards(player, pip);
+        Assert.True(bram.Host.IsActiveSelf && fern.Host.IsActiveSelf);
+    }
+
+    [Fact]
     public void ADanceThatIsOnlyWatchedStillEnds()
     {
         using var player = Playing(MinigameNames.Dance, out var pip);
