@@ -192,7 +192,11 @@ public sealed class DungeonJourneys
         player.DropIntoDungeon(SnakeTemple, level: 2);
         var (fighter, music) = (new Fighter(player) { UsesUltimate = false }, player.World.FindAll<MinigameMusicController>().Single());
         fighter.FightUntil(Run.IsInBossRoom);
-        player.WaitFor("Serpent Queen");
+        const float Tick = 0.05f;
+        var titleAlone = 0f;
+        for (; !player.Sees("Serpent Queen"); player.Wait(Tick))
+            titleAlone += player.Sees("BOSS") ? Tick : 0;
+        Assert.InRange(titleAlone, 0, 0.4f);
         Assert.Null(music.currentMusic);
         player.WaitUntil(() => UIBossHealthView.instance.phase == UIBossHealthView.Phase.Active);
         Assert.False(Run.canPlayerAct);

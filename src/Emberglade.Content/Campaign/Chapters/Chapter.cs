@@ -92,8 +92,9 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void ChopPathTo(string dungeon, (string, int) reward) =>
         Clear($"Path to {dungeon}", $"Chop a path to the {dungeon}", IslandPlan.LandOf(dungeon), reward);
 
+    /// <summary>Names no enemy, which is the dungeon panel's to promise.</summary>
     protected void Beat(string dungeon, (string, int) reward) =>
-        story.Task($"Beat {dungeon}", $"Drive the goblins out of the {dungeon}", Icons.Sword, reward, Beaten(dungeon));
+        story.Task($"Beat {dungeon}", $"Beat the {dungeon}", Icons.Sword, reward, Beaten(dungeon));
 
     protected void Reveal(string region, (string, int) reward, Action? meanwhile = null)
     {
