@@ -299,6 +299,31 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
+    public void AKeyHeldWhenThePowersAreOfferedStopsTheHeroUntilItIsPressedAgain()
+    {
+        using var player = Arena.Enter();
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitFor("Power Level Up!");
+        player.Wait(1);
+        var start = Hero.Position;
+        player.World.Input.KeyDown(Key.W);
+        player.WaitFor("Choose a power!", seconds: 1);
+        player.Wait(0.2f);
+        var stopped = Hero.Position;
+        Assert.True(stopped.Z > start.Z + 0.5f);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.Tap(player.World.FindAll<UIPowerUpOption>()[0]);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.World.Input.KeyUp(Key.W);
+        player.Hold(Key.W, 0.3f);
+        Assert.True(Hero.Position.Z > stopped.Z + 0.3f);
+    }
+
+    [Fact]
     public void AnOfferOfPowerUpsEndsWithItsRunWhetherAnnouncedOrOpen()
     {
         using var player = Arena.Enter();
