@@ -3,8 +3,8 @@ namespace Emberglade.Tests.Game.Dungeons;
 public sealed class CrowdTests
 {
     /// <summary>
-    /// The order in which touches are found decides who is pushed where and which shot strikes first. The figures were taken from the
-    /// game as it was before its search for touches changed; a change of rules that alters them must take them anew.
+    /// The order in which touches are found decides who is pushed where and which shot strikes first, so a faster search for them
+    /// must keep these figures. A change of the rules that alters them has to take them anew.
     /// </summary>
     [Fact]
     public void ACrowdedFightPlaysOutAsItAlwaysHas()
