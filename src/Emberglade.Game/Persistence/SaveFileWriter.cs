@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>
 /// Replaces a save in one operation and keeps the file that it replaced, so that a failed write never costs the village.

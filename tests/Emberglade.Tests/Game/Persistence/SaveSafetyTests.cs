@@ -1,4 +1,4 @@
-namespace Emberglade.Tests.Game.Foundation;
+namespace Emberglade.Tests.Game.Persistence;
 
 public sealed class SaveSafetyTests
 {

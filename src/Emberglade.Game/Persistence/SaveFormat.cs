@@ -2,7 +2,7 @@ using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>
 /// The text of a saved game: compact JSON of each record's public fields, in their declared order. It lives on players' disks, so

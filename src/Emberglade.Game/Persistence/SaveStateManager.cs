@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>Owns the one saved game: loads it at start-up, rewrites it every two seconds, and swaps in the neighbour's village.</summary>
 public sealed partial class SaveStateManager : Component

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>Turns a village into its text save after save. The trees are most of that text and seldom change, so theirs is kept.</summary>
 public sealed class SaveComposer
