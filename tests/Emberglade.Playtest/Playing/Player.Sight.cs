@@ -66,7 +66,7 @@ public sealed partial class Player
 
     static bool IsOnCanvas(SceneObject thing) => thing.FindAbove<Canvas>() is not null;
 
-    static bool IsVisible(ShownElement shown) =>
+    internal static bool IsVisible(ShownElement shown) =>
         shown.Tint.A * (shown.Component is Graphic graphic ? graphic.Alpha : 1) > FaintestAlpha
         && shown.Clip.Overlaps(shown.Component.Host.Rect.ScreenArea.Grown(shown.Component is Label ? 1 : 0))
         && shown.Component.Host.WorldScale.X != 0;
