@@ -21,6 +21,13 @@ public sealed partial class Player
 
     public bool Sees(Component thing) => Sees(thing.Host);
 
+    /// <summary>Fails if a text or control covers another of a different owner, or the HUD covers one.</summary>
+    public void FailOnOverlaps()
+    {
+        var found = OverlapInspector.Inspect(World);
+        if (found.Count > 0) throw Failure($"On screen, {string.Join("; ", found)}.");
+    }
+
     public void WaitFor(string text, float seconds = 30) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>

@@ -107,7 +107,7 @@ public static class GuideScreens
         root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });
         root.AddBox(8000, 8000, "Anywhere").AddTapArea(speech.OnTap);
         var bubble = root.AddBubble(600, 0).Pinned(Alignment.Center, Alignment.Bottom, 0, -20)
-            .AsColumn(0, Alignment.Center, new Insets(36, 44, 36, 44)).Hugging(width: false);
+            .AsColumn(0, Alignment.Center, new Insets(36, 44, 36, 44)).Hugging(width: false).With(new Refereed { Rank = ScreenRanks.Speech });
         speech.speechText = bubble.AddLabel("", TextStyle.Strong).Stretched();
         speech.characterNameText = bubble.AddTag("", Hue.Teal);
         speech.characterNameText.Frame().Pinned(Alignment.TopLeft, Alignment.Left, 30);
