@@ -99,9 +99,12 @@ public static class OverlapInspector
         return false;
     }
 
+    /// <summary>Whatever opens over the village, such as a menu, a prompt or a toast: neither the HUD nor what hangs over the world.</summary>
     static bool IsPanel(SceneObject owner) =>
-        owner.FindAbove<UIPanel>() is not null || owner.FindAbove<UITakeoverMenu>() is not null
-        || owner.FindAllBelow<UIPanel>().Count > 0 || owner.FindAllBelow<UITakeoverMenu>().Count > 0;
+        owner.FindAbove<HudPiece>() is null && owner.FindAllBelow<HudPiece>().Count == 0
+        && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
+
+    static bool Holds<T>(SceneObject owner) where T : Component => owner.FindAbove<T>() is not null || owner.FindAllBelow<T>().Count > 0;
 
     /// <summary>A piece of the HUD, or else the outermost element above the thing that does not fill the window.</summary>
     static SceneObject OwnerOf(SceneObject thing, Area window)

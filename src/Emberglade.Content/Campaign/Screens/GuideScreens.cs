@@ -90,7 +90,7 @@ public static class GuideScreens
     {
         var host = parent.AddLayer("Objective");
         var objective = host.Host.Add<UIObjective>();
-        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Notice);
+        var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Notice);
         objective.root = root.Host;
         (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap));
         objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
