@@ -87,7 +87,7 @@ public static class TaskScreens
     {
         var host = Containers.Template("Task Popup").Filling().Untouchable();
         var popup = host.Host.Add<UIQuestPopupPanel>();
-        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
+        var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
