@@ -8,6 +8,9 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
 {
     const string IdentifierFile = "device-id.txt";
 
+    // An identifier is 32 letters; anything much longer is not one.
+    const int MostIdentifierBytes = 256;
+
     /// <summary>The game's folder among the user's own application data.</summary>
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
@@ -41,7 +44,7 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
         string fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (Data.Exists(IdentifierFile) && Guid.TryParse(Data.ReadText(IdentifierFile), out var kept)) return kept.ToString("N");
+            if (Data.Exists(IdentifierFile) && Guid.TryParse(Data.ReadText(IdentifierFile, MostIdentifierBytes), out var kept)) return kept.ToString("N");
             Data.WriteText(IdentifierFile, fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

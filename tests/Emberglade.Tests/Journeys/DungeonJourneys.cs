@@ -27,6 +27,11 @@ public sealed class DungeonJourneys
         player.WaitFor("Keep breeding to collect a");
         Assert.False(player.Sees("Start"));
 
+        // The chosen dragon's card says so.
+        player.ChooseDragon(Breeds.Fire);
+        player.Step(1);
+        Assert.True(player.Sees("Selected") && player.Sees("Start"));
+
         var energy = player.Holds(Items.Energy);
         player.StartRun(Breeds.Fire);
         Assert.Equal(energy - 5, player.Holds(Items.Energy));
@@ -187,7 +192,11 @@ public sealed class DungeonJourneys
         player.DropIntoDungeon(SnakeTemple, level: 2);
         var (fighter, music) = (new Fighter(player) { UsesUltimate = false }, player.World.FindAll<MinigameMusicController>().Single());
         fighter.FightUntil(Run.IsInBossRoom);
-        player.WaitFor("Serpent Queen");
+        const float Tick = 0.05f;
+        var titleAlone = 0f;
+        for (; !player.Sees("Serpent Queen"); player.Wait(Tick))
+            titleAlone += player.Sees("BOSS") ? Tick : 0;
+        Assert.InRange(titleAlone, 0, 0.4f);
         Assert.Null(music.currentMusic);
         player.WaitUntil(() => UIBossHealthView.instance.phase == UIBossHealthView.Phase.Active);
         Assert.False(Run.canPlayerAct);
@@ -215,6 +224,10 @@ public sealed class DungeonJourneys
             player.WaitFor("Victorious!");
             Assert.True(Chest.IsOpen && player.Sees(Chest) && !Run.isCompleted);
             player.WaitFor("100%");
+            var loot = player.Shown<UIItemView>().Where(view => view.isInDungeonCompletedPanel).ToList();
+            Assert.Contains(loot, view => view.item!.identifier == Items.SkillScroll);
+            Assert.All(loot, view => Assert.True(view.quantity > 0 && player.Sees(view.quantityLabel)
+                && view.quantityLabel.Text == $"{view.quantity}"));
             player.LeaveDungeon();
             Assert.Equal(scrolls + DungeonSheets.Named(dungeon).Prize.Quantity, player.Holds(Items.SkillScroll));
 
