@@ -60,7 +60,7 @@ public sealed class InputJourneys
     }
 
     [Fact]
-    public void ANameOfNothingButEmojiIsPastedShownAndTaken()
+    public void ANameOfNothingButEmojiIsPastedShownAndTakenByEnter()
     {
         using var player = Player.In(Situations.NewVillage);
         player.Tap("Name me!");
@@ -69,7 +69,7 @@ public sealed class InputJourneys
         player.World.Input.KeyDown(Key.Control);
         player.Press(Key.V);
         player.World.Input.KeyUp(Key.Control);
-        player.Tap("Okay");
+        player.Press(Key.Enter);
         Assert.Equal("\U0001F409\U0001F525", Account.instance.villageName);
         Assert.True(player.Sees("\U0001F409\U0001F525"));
     }

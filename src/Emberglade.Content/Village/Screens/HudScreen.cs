@@ -87,6 +87,7 @@ public static class HudScreen
         panel.Body.AddIcon(Icons.Home, 150);
         panel.Body.AddLabel("What shall we call this place?");
         menu.inputField = panel.Body.AddTextField("Tap to type");
+        menu.inputField.Submitted += menu.OnSubmitName;
         menu.inputFieldFocus = panel.Body.AddBox(560, 0, "Focus").AddImage(Surfaces.Selection, 576, 112)
             .At(Alignment.Bottom, 0, Theme.Gap - 8).Hidden().Host;
         var footer = panel.Body.AddBox(560, Theme.ButtonHeight);

@@ -30,6 +30,9 @@ public sealed class UIChooseNameMenu : Component
         Hide();
     }
 
+    /// <summary>Enter in the field, as the Okay button.</summary>
+    public void OnSubmitName(string name) => OnTapOkayButton();
+
     protected override void OnFixedStep()
     {
         okayButton.SetActive(inputField.Text.Length > 0);
