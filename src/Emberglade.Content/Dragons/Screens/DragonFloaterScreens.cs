@@ -5,6 +5,9 @@ public static class DragonFloaterScreens
 {
     const float CloudWidth = 136, CloudHeight = 152;
 
+    /// <summary>How far off the cloud a press still lands on it: a strolling dragon carries its bubble away from where it was aimed.</summary>
+    const float CloudReach = 32;
+
     static readonly Sprite Cloud = SvgArt.Load("dragon-thought");
 
     public static UIDragonFloater NamePlate()
@@ -28,6 +31,7 @@ public static class DragonFloaterScreens
         // The pivot lies below the cloud, which leaves room for the name plate.
         var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
         node.Pivot = new Vector2(0.3f, -0.28f);
+        node.Host.AddLayer("Reach").Filling(new Insets(-CloudReach, -CloudReach)).With(new HitArea());
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();

@@ -27,8 +27,8 @@ public abstract class UIDragonMenuRewardCell : Component
     protected void PayReward(string cheer)
     {
         ShowBadge(false);
-        if (Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Coin, RewardCoins))
-            UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, RewardCoins, Host.Rect, maxDoobers: RewardCoins);
+        var kept = Account.instance.inventory.Credit(ItemIdentifiers.Coin, RewardCoins);
+        UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, kept, Host.Rect, maxDoobers: RewardCoins);
         UIFloatingTextLayer.supergameInstance.CreateFloatingTextWithin(cheer, Color.Green, CheerScale, Host.Rect);
     }
 

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>The gift that makes up for a village wiped by a new version.</summary>
 public sealed class UIVersionUpgradeGiftMenu : Component

@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
-namespace Emberglade.Tests.Game.Foundation;
+namespace Emberglade.Tests.Game.Persistence;
 
 public sealed class SaveFormatTests
 {

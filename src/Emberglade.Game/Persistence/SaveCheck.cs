@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>
 /// Refuses a player's file that parses but that the game cannot have written. Played on, such a village would be broken for good,

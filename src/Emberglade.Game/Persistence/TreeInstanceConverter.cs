@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>Gives the terrain's trees their saved form, whose colours are bytes.</summary>
 sealed class TreeInstanceConverter : JsonConverter<TreeInstance>

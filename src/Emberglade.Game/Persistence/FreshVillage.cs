@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>What a new game gets on top of the new player's file.</summary>
 static class FreshVillage

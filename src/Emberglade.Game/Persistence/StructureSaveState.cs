@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>The saved form of a structure of any kind. The fields' names and order are the file's; the minimum date means unset.</summary>
 public sealed class StructureSaveState

@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>Writes a vector as an object of "x", "y", "z" and "w", as many as it has. Reading ignores case and needs no help.</summary>
 sealed class VectorConverter : JsonConverter

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 // Developers' tools for keeping and restoring copies of the saved game.
 public sealed partial class SaveStateManager

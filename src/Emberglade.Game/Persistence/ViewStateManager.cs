@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>What the screens remember between showings. It lasts until the game closes.</summary>
 public sealed class ViewStateManager : Component

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>The <see cref="ViewStateManager"/>'s map as a record.</summary>
 public sealed class ViewSaveState

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Persistence;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>A file of the save format, in the data folder or in the package.</summary>
 public sealed record SaveLocation(IFolder Folder, string Name)
