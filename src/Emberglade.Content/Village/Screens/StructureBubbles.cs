@@ -32,7 +32,7 @@ static class StructureBubbles
         var marker = Containers.Template("Storage Full").Untouchable();
         var clear = marker.AddLayer("Clear");
         var tag = clear.AddTag("Full", Hue.Red).Frame().At(Alignment.Center).Bobbing(4);
-        clear.With(new Refereed { Rank = ScreenRanks.Bubble, Measured = tag.Host.Rect, Headroom = 4 });
+        clear.With(new Refereed { Rank = ScreenRanks.Bubble, Fades = true, Measured = tag.Host.Rect, Headroom = 4 });
         return marker.Host;
     }
 

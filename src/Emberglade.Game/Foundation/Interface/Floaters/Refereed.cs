@@ -9,7 +9,7 @@ public sealed class Refereed : Component
     /// <summary>Higher keeps its place; lower gives way.</summary>
     [Authored] public int Rank { get; set; }
 
-    /// <summary>Moved only out of the HUD, such as a health bar: all others give way to it.</summary>
+    /// <summary>Never moved, such as a health bar or a banner that is animated: others give way to it.</summary>
     [Authored] public bool Stays { get; set; }
 
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>

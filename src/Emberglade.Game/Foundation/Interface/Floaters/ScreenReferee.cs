@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
-/// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The HUD outranks all; the highest rank is placed first, and each after it
+/// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps out of the HUD and of those already placed, moved as little as it can be along the screen's axes, and fades or stays where it
 /// is nearest clear when no room is near.
 /// </summary>
@@ -35,9 +35,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (home.IsEmpty) continue;
             if (element.Stays)
             {
-                var drawnIn = OutOfHud(home, pixelsPerUnit);
-                element.Place(drawnIn, isClear: true);
-                taken.Add(Shifted(home, drawnIn));
+                taken.Add(home);
                 continue;
             }
             bool isClear = TryFindRoom(home, pixelsPerUnit, out var nudge);
