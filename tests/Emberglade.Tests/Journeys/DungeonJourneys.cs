@@ -192,7 +192,11 @@ public sealed class DungeonJourneys
         player.DropIntoDungeon(SnakeTemple, level: 2);
         var (fighter, music) = (new Fighter(player) { UsesUltimate = false }, player.World.FindAll<MinigameMusicController>().Single());
         fighter.FightUntil(Run.IsInBossRoom);
-        player.WaitFor("Serpent Queen");
+        const float Tick = 0.05f;
+        var titleAlone = 0f;
+        for (; !player.Sees("Serpent Queen"); player.Wait(Tick))
+            titleAlone += player.Sees("BOSS") ? Tick : 0;
+        Assert.InRange(titleAlone, 0, 0.4f);
         Assert.Null(music.currentMusic);
         player.WaitUntil(() => UIBossHealthView.instance.phase == UIBossHealthView.Phase.Active);
         Assert.False(Run.canPlayerAct);
@@ -292,6 +296,31 @@ public sealed class DungeonJourneys
         player.Wait(2);
         Assert.Equal(2, player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Count);
         player.EnterDungeon(SnakeTemple, Breeds.Fire);
+    }
+
+    [Fact]
+    public void AKeyHeldWhenThePowersAreOfferedStopsTheHeroUntilItIsPressedAgain()
+    {
+        using var player = Arena.Enter();
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitFor("Power Level Up!");
+        player.Wait(1);
+        var start = Hero.Position;
+        player.World.Input.KeyDown(Key.W);
+        player.WaitFor("Choose a power!", seconds: 1);
+        player.Wait(0.2f);
+        var stopped = Hero.Position;
+        Assert.True(stopped.Z > start.Z + 0.5f);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.Tap(player.World.FindAll<UIPowerUpOption>()[0]);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.World.Input.KeyUp(Key.W);
+        player.Hold(Key.W, 0.3f);
+        Assert.True(Hero.Position.Z > stopped.Z + 0.3f);
     }
 
     [Fact]

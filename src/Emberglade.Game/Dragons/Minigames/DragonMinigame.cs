@@ -36,6 +36,7 @@ public sealed class DragonMinigame : Component
     public List<DragonMinigameStep> steps = [];
     DragonMinigameWorkerTask _workerTask = null!;
     bool _didWin;
+    (Vector3 Center, float Radius)? clearedStage;
 
     /// <summary>The frame in which the worker arrived, which the steps leave alone, whether it came before this run's frame or after.</summary>
     int arrivalFrame = -1;
@@ -80,7 +81,7 @@ public sealed class DragonMinigame : Component
     public void End()
     {
         isRunning = false;
-        EventQueue.instance.Queue(new TutorialEvent($"dragon minigame {identifier} ended"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.EndedMinigame(identifier)));
         DragonMinigameManager.instance.activeDragonMinigame = null;
         _workerTask.MinigameDone();
         Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, identifier);
@@ -135,6 +136,17 @@ public sealed class DragonMinigame : Component
         HideObjectsInCircularDistanceFromPosition(worker.Host.Position, distance, [], [worker.characterBrain], [dragon]);
         // Any dragon may turn out to be the partner.
         if (identifier == BreedIdentifier) Dragon.ShowHiddenDragons();
+        KeepClear(worker.Host.Position, distance);
+    }
+
+    /// <summary>Hides, until the minigame ends, whoever wanders into a stage that has been cleared.</summary>
+    public void KeepClear(Vector3 center, float radius) => clearedStage = (center, radius);
+
+    protected override void OnLateFrame()
+    {
+        if (!isRunning || clearedStage is not var (center, radius)) return;
+        CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
+        if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }
 
     protected override void OnCreate()

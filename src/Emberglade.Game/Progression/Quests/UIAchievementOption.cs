@@ -80,8 +80,8 @@ public class UIAchievementOption : Component, IUITableViewCell
     {
         if (tutorial is not { } task)
             return;
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEventFor(task)));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButton));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButtonFor(task.tutorialName)));
         task.Go();
     }
 }

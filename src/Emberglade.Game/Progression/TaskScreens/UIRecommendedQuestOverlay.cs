@@ -46,7 +46,7 @@ public sealed class UIRecommendedQuestOverlay : Component
             Log.Exception(new InvalidOperationException("Tapped go button on UIRecommendedQuestOverlay but tutorial is null"));
             return;
         }
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButton));
         task.Go();
     }
 

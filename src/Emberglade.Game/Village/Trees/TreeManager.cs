@@ -116,8 +116,9 @@ public sealed partial class TreeManager : Component
         if (!interactableTrees.Remove(tree)) return;
         hiddenInteractableTrees.RemoveAll(hidden => hidden == tree);
         removedObjects++;
+        var position = tree.Host.Position;
         tree.Host.Destroy();
-        PossiblySpawnChestAt(tree.Host.Position.X, tree.Host.Position.Z);
+        PossiblySpawnChestAt(position.X, position.Z);
     }
 
     public IChestDropDecider GetChestDropDecider() => overrideChestDropDecider ?? defaultRandomizedChestDropDecider;

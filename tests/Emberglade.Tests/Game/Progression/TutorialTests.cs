@@ -49,9 +49,12 @@ public sealed class TutorialTests
         Overlay.OnTapToComplete();
         Assert.Equal((50, 0), (player.Holds(Items.Coin), Account.instance.inventory.VisibleQuantity(Items.Coin)));
         var narrowest = 1f;
+        var titleAtRest = Overlay.title.Host.Rect.ScreenArea.Size;
         player.WaitUntil(() =>
         {
             narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X);
+            // The card opens and shuts without squashing what is written on it.
+            if (Overlay.panel.LocalScale.X > 0.05f) Assert.Equal(titleAtRest.X, Overlay.title.Host.Rect.ScreenArea.Width, tolerance: 1);
             return Overlay.title.Text == "Second";
         });
         Assert.Equal(0, narrowest);
