@@ -65,7 +65,7 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
             At(crafter, Holding(item, count)));
 
     protected void Study(string name, (string, int) reward) =>
-        story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard("finish research")));
+        story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard(TutorialEvents.FinishedResearch)));
 
     protected void Raise(string breed, int level, (string, int) reward) =>
         story.Task($"{breed} {level}", $"Raise your {breed} to level {level}", Portrait(breed, level), reward, Raised(breed, level));

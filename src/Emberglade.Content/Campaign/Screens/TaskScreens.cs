@@ -70,6 +70,8 @@ public static class TaskScreens
         overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148)
             .High(92).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
+        overlay.goButton.BindRefusal(overlay.ExplainGreyButton);
+        overlay.claimButton.BindRefusal(overlay.ExplainGreyButton);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);
     }
 
@@ -85,7 +87,7 @@ public static class TaskScreens
     {
         var host = Containers.Template("Task Popup").Filling().Untouchable();
         var popup = host.Host.Add<UIQuestPopupPanel>();
-        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
+        var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
@@ -146,6 +148,8 @@ public static class TaskScreens
         cell.goButton = slot.AddButton("Go", cell.TappedGoButton, Hue.Blue, width: 180);
         cell.claimButton = slot.AddButton("Claim", cell.OnTapToComplete, width: 180);
         cell.inProgressLabel = AddInProgress(slot);
+        cell.goButton.BindRefusal(cell.ExplainGreyButton);
+        cell.claimButton.BindRefusal(cell.ExplainGreyButton);
         return cell;
     }
 
