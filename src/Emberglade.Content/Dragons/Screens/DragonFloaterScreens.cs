@@ -13,7 +13,7 @@ public static class DragonFloaterScreens
     public static UIDragonFloater NamePlate()
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
-        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate });
+        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true });
         var level = AddLevelHeart(plate, 44);
         var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
         return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });
@@ -46,7 +46,7 @@ public static class DragonFloaterScreens
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
         var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill)
-            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true }).Hidden();
+            .With(new Refereed { Rank = ScreenRanks.Speech }).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);
