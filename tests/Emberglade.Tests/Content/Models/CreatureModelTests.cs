@@ -4,7 +4,7 @@ public sealed class CreatureModelTests : EmptySceneTest
 {
     const int MostCoarseTriangles = 5000;
 
-    // Each level from afar is coarser than the one above it.
+    // No level from afar is finer than the one above it; a shape already as plain as it can be stays as it is.
     [Fact]
     public void EveryCreatureHasSoundCoarseMeshesThatItsBonesHold() => Assert.All(CreatureParade.All(), creature =>
     {
@@ -15,7 +15,7 @@ public sealed class CreatureModelTests : EmptySceneTest
             Assert.InRange(mesh.Indices.Length / 3, 1, finer);
             Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
             Assert.DoesNotContain(mesh.Vertices, vertex => MathF.Abs(Vector4.Sum(vertex.Skin.Weights) - 1) > 0.01f);
-            finer = mesh.Indices.Length / 3 - 1;
+            finer = mesh.Indices.Length / 3;
         }
     });
 
