@@ -8,6 +8,9 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
 {
     const string IdentifierFile = "device-id.txt";
 
+    // An identifier is 32 letters; anything much longer is not one.
+    const int MostIdentifierBytes = 256;
+
     /// <summary>The game's folder among the user's own application data.</summary>
     public static string UserDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
@@ -28,6 +31,8 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
     }
 
     /// <summary>Only web addresses are opened: the desktop would as readily run a file.</summary>
+    public string ClipboardText => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+
     public void OpenWebPage(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https") || !SDL_OpenURL(page.AbsoluteUri))
@@ -39,7 +44,7 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
         string fresh = Guid.NewGuid().ToString("N");
         try
         {
-            if (Data.Exists(IdentifierFile) && Guid.TryParse(Data.ReadText(IdentifierFile), out var kept)) return kept.ToString("N");
+            if (Data.Exists(IdentifierFile) && Guid.TryParse(Data.ReadText(IdentifierFile, MostIdentifierBytes), out var kept)) return kept.ToString("N");
             Data.WriteText(IdentifierFile, fresh);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)

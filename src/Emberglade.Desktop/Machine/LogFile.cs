@@ -29,6 +29,6 @@ public sealed class LogFile(string path, int mostBytes = 1 << 20)
     void KeepNewerHalf()
     {
         var tail = File.ReadAllBytes(path).AsSpan(^(mostBytes / 2));
-        File.WriteAllBytes(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
+        FileReplacement.Write(path, tail[(tail.IndexOf((byte)'\n') + 1)..]);
     }
 }

@@ -9,21 +9,23 @@ public sealed class DiskFolder(string path) : IFolder
 
     public bool Exists(string name) => File.Exists(PathOf(name));
 
-    public string ReadText(string name) => File.ReadAllText(PathOf(name));
+    public string ReadText(string name, int mostBytes = IFolder.MostBytes)
+    {
+        using var stream = File.OpenRead(PathOf(name));
+        if (stream.Length > mostBytes)
+            throw new IOException($"\"{name}\" holds {stream.Length} bytes, more than the {mostBytes} that it may.");
+        // Only what was measured is read, should the file grow meanwhile.
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
 
-    public void WriteText(string name, string text)
+    public void WriteText(string name, string text, string? backup = null)
     {
         string file = PathOf(name);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write);
-        stream.Write(Encoding.UTF8.GetBytes(text));
-        stream.Flush(flushToDisk: true);
-    }
-
-    public void Replace(string source, string target, string? backup = null)
-    {
-        if (backup is not null && Exists(target)) File.Replace(PathOf(source), PathOf(target), PathOf(backup));
-        else Move(source, target);
+        FileReplacement.Write(file, Encoding.UTF8.GetBytes(text), backup is null ? null : PathOf(backup));
     }
 
     public void Copy(string source, string target) => File.Copy(PathOf(source), PathOf(target), overwrite: true);

@@ -1,16 +1,21 @@
 namespace Emberglade.Engine.Platform;
 
-/// <summary>Whole text files in one folder. Failures are <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/>.</summary>
+/// <summary>A folder of files known by bare names.</summary>
 public interface IFolder
 {
+    /// <summary>Far more than any file that the game reads; a larger one is refused rather than read into memory.</summary>
+    const int MostBytes = 64 << 20;
+
     bool Exists(string name);
-    string ReadText(string name);
 
-    /// <summary>Returns once the text is on the disk.</summary>
-    void WriteText(string name, string text);
+    /// <exception cref="IOException">The file is missing, unreadable, or holds more than the given number of bytes.</exception>
+    string ReadText(string name, int mostBytes = MostBytes);
 
-    /// <summary>Gives the source the target's name in one operation. What the target held is kept as the backup, if one is named.</summary>
-    void Replace(string source, string target, string? backup = null);
+    /// <summary>
+    /// Returns once the text is on the disk. It is written beside the file and then put in its place, so a write that fails leaves
+    /// the file as it was and nothing else behind. What the file held is kept as the backup, if one is named.
+    /// </summary>
+    void WriteText(string name, string text, string? backup = null);
 
     /// <summary>Overwrites the target.</summary>
     void Copy(string source, string target);

@@ -3,8 +3,6 @@ namespace Emberglade.Game.Persistence;
 /// <summary>Turns a village into its text save after save. The trees are most of that text and seldom change, so theirs is kept.</summary>
 public sealed class SaveComposer
 {
-    const string TreesKey = $"\"{nameof(SaveStateManager.SaveState.treeSaveState)}\":";
-
     sealed record Written(TreeSaveState Trees, string Text);
 
     volatile Written? last;
@@ -15,20 +13,22 @@ public sealed class SaveComposer
     /// </summary>
     public Func<string> Begin(SaveStateManager.SaveState state)
     {
-        var trees = state.treeSaveState;
-        state.treeSaveState = null;
-        var text = SaveFormat.Write(state);
-        state.treeSaveState = trees;
-
-        // Quotes inside strings are escaped, so only the field itself can match.
-        return () => trees is null ? text : text.Replace($"{TreesKey}null", TextOf(trees), StringComparison.Ordinal);
+        if (state.treeSaveState is not { } trees)
+        {
+            var whole = SaveFormat.Write(state);
+            return () => whole;
+        }
+        TreesLeftOut? gap = null;
+        var text = SaveFormat.Write(state, output => gap = new(output));
+        var at = gap!.At;
+        return () => text.Insert(at, TextOf(trees));
     }
 
     string TextOf(TreeSaveState trees)
     {
         if (last is not { } known || known.Trees.numberTreesChopped != trees.numberTreesChopped
             || !known.Trees.treeInstances.SequenceEqual(trees.treeInstances))
-            last = known = new(trees, TreesKey + SaveFormat.Write(trees));
+            last = known = new(trees, SaveFormat.Write(trees));
         return known.Text;
     }
 }

@@ -11,7 +11,7 @@ public sealed class SaveFileWriter
     readonly ConcurrentQueue<Exception> failures = [];
     Task pending = Task.CompletedTask;
 
-    /// <summary>The name that the last good file is kept under. Like the temporary name, it is not taken for a snapshot.</summary>
+    /// <summary>The name that the last good file is kept under. It is not taken for a snapshot.</summary>
     public static string PreviousName(string name) => Path.ChangeExtension(name, "previous");
 
     public void Write(SaveLocation location, string text)
@@ -31,11 +31,9 @@ public sealed class SaveFileWriter
 
     void WriteNow(SaveLocation location, string text)
     {
-        var temporary = Path.ChangeExtension(location.Name, "writing");
         try
         {
-            location.Folder.WriteText(temporary, text);
-            location.Folder.Replace(temporary, location.Name, PreviousName(location.Name));
+            location.Folder.WriteText(location.Name, text, PreviousName(location.Name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -10,20 +11,32 @@ namespace Emberglade.Game.Persistence;
 /// </summary>
 public static class SaveFormat
 {
-    static readonly JsonSerializerSettings Settings = new()
-    {
-        ContractResolver = new PublicFieldsOnly(),
-        Converters = [new VectorConverter(), new TreeInstanceConverter()],
-        ObjectCreationHandling = ObjectCreationHandling.Replace,
-        // A name that the player typed stays text even when it looks like a date.
-        DateParseHandling = DateParseHandling.None,
-    };
+    static readonly IContractResolver Contracts = new PublicFieldsOnly();
+    static readonly JsonSerializerSettings Settings = SettingsWith();
 
     public static string Write<T>(T record) => JsonConvert.SerializeObject(record, Settings);
+
+    /// <summary>Writes a record with one more converter, which is told the writer's output, to the same text.</summary>
+    public static string Write<T>(T record, Func<StringWriter, JsonConverter> converter)
+    {
+        var output = new StringWriter(CultureInfo.InvariantCulture);
+        using (var writer = new JsonTextWriter(output))
+            JsonSerializer.Create(SettingsWith(converter(output))).Serialize(writer, record, typeof(T));
+        return output.ToString();
+    }
 
     /// <exception cref="JsonException">The text is not one whole record.</exception>
     public static T Read<T>(string text) =>
         JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The file holds no record.");
+
+    static JsonSerializerSettings SettingsWith(params JsonConverter[] converters) => new()
+    {
+        ContractResolver = Contracts,
+        Converters = [new VectorConverter(), new TreeInstanceConverter(), .. converters],
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        // A name that the player typed stays text even when it looks like a date.
+        DateParseHandling = DateParseHandling.None,
+    };
 
     sealed class PublicFieldsOnly : DefaultContractResolver
     {

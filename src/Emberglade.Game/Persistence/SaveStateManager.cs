@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Persistence;
 
 /// <summary>Owns the one saved game: loads it at start-up, rewrites it every two seconds, and swaps in the neighbour's village.</summary>
-public sealed partial class SaveStateManager : Component
+public sealed partial class SaveStateManager : Component, ISavedGame
 {
     public const float secondsPerSave = 2;
     public const string PlayerFileName = "rp_save.dat";
@@ -95,7 +95,13 @@ public sealed partial class SaveStateManager : Component
         didShowStorageFullAlert = true;
     }
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    int ISavedGame.session => session;
+
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        PerWorld.Set<ISavedGame>(this);
+    }
 
     protected override void OnFixedStep()
     {

@@ -5,21 +5,20 @@ public sealed class FaultyFolder(IFolder real) : IFolder
 {
     public IOException? ReadFault { get; set; }
 
-    /// <summary>Thrown when half of the text has been written.</summary>
+    /// <summary>Thrown instead of writing, which leaves the folder as a failed write on a disk does.</summary>
     public Exception? WriteFault { get; set; }
 
-    public string ReadText(string name) => ReadFault is null ? real.ReadText(name) : throw ReadFault;
+    public string ReadText(string name, int mostBytes = IFolder.MostBytes) =>
+        ReadFault is null ? real.ReadText(name, mostBytes) : throw ReadFault;
 
-    public void WriteText(string name, string text)
+    public void WriteText(string name, string text, string? backup = null)
     {
-        real.WriteText(name, WriteFault is null ? text : text[..(text.Length / 2)]);
         if (WriteFault is not null)
             throw WriteFault;
+        real.WriteText(name, text, backup);
     }
 
     public bool Exists(string name) => real.Exists(name);
-
-    public void Replace(string source, string target, string? backup = null) => real.Replace(source, target, backup);
 
     public void Copy(string source, string target) => real.Copy(source, target);
 

@@ -2,20 +2,34 @@ namespace Emberglade.Tests.Game.Persistence;
 
 public sealed class SaveSafetyTests
 {
-    const string Save = SaveStateManager.PlayerFileName;
+    const string Save = SaveStateManager.PlayerFileName, Filler = "filler";
 
+    /// <summary>On a real disk where the machine lets the test mount one, and otherwise on a folder that pretends.</summary>
     [Fact]
-    public void AFullDiskIsReportedOnceAndLeavesTheLastSaveWhole()
+    public void AFullDiskIsReportedOnceAndLeavesTheLastSaveWholeAndNothingElse()
     {
-        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Gem, 7)));
-        var folder = new FaultyFolder(player.Platform.Data) { WriteFault = new IOException("No space", hresult: 28) };
+        using var disk = MountedFolder.TryFull(kilobytes: 2048);
+        var platform = new TestPlatform();
+        if (disk is not null) platform.Data = new DiskFolder(disk.Path);
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Gem, 7)), platform);
+        var folder = new FaultyFolder(platform.Data);
         player.Platform.Data = folder;
+        if (disk is null) folder.WriteFault = new IOException("No space", hresult: 28);
+        else FillUp(disk.Path);
+
         Seed.Item(Items.Gem, 8);
         player.WaitFor("Storage Full");
         player.Tap("OK");
         player.Wait(5);
         Assert.False(player.Sees("Storage Full"));
         Assert.Single(Account.instance.unacknowledgedEvents, queued => queued.json.Contains("storage_full"));
+        if (disk is not null)
+        {
+            Assert.Throws<IOException>(() => folder.WriteText("device-id.txt", new string('d', 1 << 16)));
+            Assert.False(folder.Exists("device-id.txt"));
+            Assert.Empty(Directory.GetFiles(disk.Path, "*" + FileReplacement.Extension));
+            File.Delete(Path.Combine(disk.Path, Filler));
+        }
 
         folder.WriteFault = null;
         player.Restart(crashes: true);
@@ -137,4 +151,8 @@ public sealed class SaveSafetyTests
         player.Wait(5);
         Assert.Equal(150, Account.instance.inventory.VisibleQuantity(Items.Wood));
     }
+
+    // Leaves a few kilobytes, fewer than a save needs.
+    static void FillUp(string disk) =>
+        File.WriteAllBytes(Path.Combine(disk, Filler), new byte[new DriveInfo(disk).AvailableFreeSpace - (8 << 10)]);
 }

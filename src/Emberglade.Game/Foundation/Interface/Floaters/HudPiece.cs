@@ -1,9 +1,12 @@
-namespace Emberglade.Content.Screens.Shared;
+namespace Emberglade.Game.Foundation.Interface.Floaters;
 
-/// <summary>Marks a part of the HUD that the arrows at the screen's edge keep out of.</summary>
-sealed class HudPiece : Component
+/// <summary>Marks a part of the HUD, which whatever hangs over the world keeps out of.</summary>
+public sealed class HudPiece : Component
 {
     static readonly PerWorld<List<HudPiece>> Shown = new(() => []);
+
+    /// <summary>The pieces that are active now, in the order they were shown.</summary>
+    public static IReadOnlyList<HudPiece> All => Shown.Value;
 
     public static bool AnyOverlaps(Area pixels)
     {

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Core;
+namespace Emberglade.Game.Village.Viewing;
 
 /// <summary>A camera source that never moves.</summary>
 public sealed class StaticCameraController : Component, SupergameCameraDataSource

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Village.Viewing;
+namespace Emberglade.Game.Foundation.Interface.Widgets;
 
 /// <summary>Something that reacts to a tap.</summary>
 public interface ITappable

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Startup;
+namespace Emberglade.Game.Persistence;
 
 /// <summary>Opens a play session after the first load and at each resume, and closes it at each pause and at quit.</summary>
 public sealed class ApplicationDelegate : Component, IApplicationListener
