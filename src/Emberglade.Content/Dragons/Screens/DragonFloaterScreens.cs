@@ -26,12 +26,12 @@ public static class DragonFloaterScreens
         {
             offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator(),
             offscreenIndicatorSprite = Icons.Heart,
+            reach = CloudReach,
         });
         var root = floater.AddBox(name: "Root").Playing(Sfx.Wish).Hidden();
         // The pivot lies below the cloud, which leaves room for the name plate.
         var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
         node.Pivot = new Vector2(0.3f, -0.28f);
-        node.Host.AddLayer("Reach").Filling(new Insets(-CloudReach, -CloudReach)).With(new HitArea());
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();
