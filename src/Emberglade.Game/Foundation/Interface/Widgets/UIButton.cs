@@ -30,7 +30,7 @@ public class UIButton : Component, ITappable
 
     public virtual void OnTap()
     {
-        if (Host.Find<TutorialTarget>() is { } target && UITutorialArrow.instance.IsPointingAt(target))
+        if (Host.Find<TutorialTarget>() is { } target && ITutorialArrow.instance.IsPointingAt(target))
             Host.Get<Button>().Click();
     }
 
