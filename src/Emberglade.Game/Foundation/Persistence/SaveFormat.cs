@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -10,6 +11,12 @@ namespace Emberglade.Game.Foundation.Persistence;
 /// </summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// A late village writes some 300 KB, most of it trees that no play adds to. Larger files are refused unread: fifty times that
+    /// leaves room for a long queue of analytics events waiting for a server, and keeps a load well inside memory.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     static readonly JsonSerializerSettings Settings = new()
     {
         ContractResolver = new PublicFieldsOnly(),
@@ -17,13 +24,22 @@ public static class SaveFormat
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         // A name that the player typed stays text even when it looks like a date.
         DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
     };
 
-    public static string Write<T>(T record) => JsonConvert.SerializeObject(record, Settings);
+    public static string Write<T>(T record)
+    {
+        var text = new StringWriter(CultureInfo.InvariantCulture);
+        JsonSerializer.Create(Settings).Serialize(text, record);
+        return text.ToString();
+    }
 
-    /// <exception cref="JsonException">The text is not one whole record.</exception>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The file holds no record.");
+    /// <exception cref="JsonException">The text is not one whole record, or holds more than a village could.</exception>
+    public static T Read<T>(string text)
+    {
+        using var reader = new SaveReader(text);
+        return JsonSerializer.Create(Settings).Deserialize<T>(reader) ?? throw new JsonSerializationException("The file holds no record.");
+    }
 
     sealed class PublicFieldsOnly : DefaultContractResolver
     {

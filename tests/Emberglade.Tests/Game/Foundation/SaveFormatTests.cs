@@ -48,6 +48,16 @@ public sealed class SaveFormatTests
     }
 
     [Theory]
+    [InlineData((1 << 16) + 1, 1)]
+    [InlineData(1, 1 << 22)]
+    public void TextsAndValuesBeyondAnyVillageAreRefused(int letters, int values)
+    {
+        var names = string.Join(',', Enumerable.Repeat("\"Pip\"", values));
+        var text = $$"""{"villageName":"{{new string('a', letters)}}","petNames":[{{names}}]}""";
+        Assert.ThrowsAny<JsonException>(() => SaveFormat.Read<SaveStateManager.SaveState>(text));
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("null")]
     [InlineData("[]")]
