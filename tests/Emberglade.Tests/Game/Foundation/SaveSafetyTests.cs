@@ -20,7 +20,7 @@ public sealed class SaveSafetyTests
         else FillUp(disk.Path);
 
         Seed.Item(Items.Gem, 8);
-        player.WaitFor("Storage Full");
+        player.ExpectError("Could not write the saved game", () => player.WaitFor("Storage Full"));
         player.Tap("OK");
         player.Wait(5);
         Assert.False(player.Sees("Storage Full"));
