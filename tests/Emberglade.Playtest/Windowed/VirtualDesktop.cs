@@ -32,9 +32,10 @@ public sealed class VirtualDesktop : IDisposable
             if (clock.Elapsed > Patience) throw new TimeoutException($"Waited in vain until {awaited}.");
     }
 
-    public Process StartGame(bool hasDisplay = true) =>
-        Start("env", "--default-signal=INT", $"DISPLAY={(hasDisplay ? display : "")}", "dotnet",
-            Path.Combine(AppContext.BaseDirectory, $"{Title}.Desktop.dll"));
+    /// <param name="settings">Further variables of the environment, each as NAME=value.</param>
+    public Process StartGame(bool hasDisplay = true, params string[] settings) =>
+        Start("env", ["--default-signal=INT", $"DISPLAY={(hasDisplay ? display : "")}", .. settings, "dotnet",
+            Path.Combine(AppContext.BaseDirectory, $"{Title}.Desktop.dll")]);
 
     /// <summary>A headless player whose saved game the real program will find, with the campaign over so that nothing interrupts.</summary>
     public Player Prepare(Situation situation)
@@ -62,6 +63,24 @@ public sealed class VirtualDesktop : IDisposable
         Run($"xdotool windowmove {window} 0 0");
         return window;
     }
+
+    /// <summary>
+    /// The window where a message box would open. The window library puts one across the middle, a third of the way down, and
+    /// xdotool cannot find it by name, so it is known by covering what was there before.
+    /// </summary>
+    public string BehindMessageBox => WindowAt(Width / 2, Height / 3 + 40);
+
+    /// <summary>Waits for a message box over that window and presses its one button.</summary>
+    public void DismissMessageBox(string behind)
+    {
+        const int Reach = 160, Step = 8;
+        WaitUntil(() => BehindMessageBox != behind, "a message box opened");
+        for (int y = Height / 3; y < Height / 3 + Reach && BehindMessageBox != behind; y += Step)
+            Run($"xdotool mousemove {Width / 2} {y} click 1");
+    }
+
+    string WindowAt(int x, int y) => Run($"xdotool mousemove {x} {y} getmouselocation --shell")
+        .Split('\n').Single(line => line.StartsWith("WINDOW=", StringComparison.Ordinal))["WINDOW=".Length..];
 
     public void Click(Vector2 place) => Run($"xdotool mousemove {(int)place.X} {(int)place.Y} click --delay 0 1");
 
