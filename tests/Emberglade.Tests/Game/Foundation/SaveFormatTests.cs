@@ -56,6 +56,11 @@ public sealed class SaveFormatTests
         Assert.Equal(trees, SaveFormat.Write(SaveFormat.Read<TreeSaveState>(trees)));
     }
 
+    [Fact]
+    public void TheShippedNewPlayerFileIsWhatTheWorkshopWrites() =>
+        Assert.Equal(NewPlayerTemplate.Write(),
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", SaveStateManager.NewPlayerFileName)));
+
     [Theory]
     [InlineData((1 << 16) + 1, 1)]
     [InlineData(1, 1 << 22)]
