@@ -31,7 +31,7 @@ global using Emberglade.Game.Village.Viewing;
 global using Emberglade.Game.Village.Screens.Context;
 global using Emberglade.Game.Village.Screens.Building;
 global using Emberglade.Game.Village.Screens.Hud;
-global using Emberglade.Game.Foundation.Persistence;
+global using Emberglade.Game.Persistence;
 global using Emberglade.Game.Foundation.Startup;
 global using Emberglade.Game.Foundation.Tables;
 global using Emberglade.Game.Village.Structures;

@@ -22,9 +22,20 @@ public static class BuildingStages
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
             Dragon: new(.1f, .12f, -.1f), Worker: new(-1.6f, 0, -2.2f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
-            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course),
+            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course)
+        {
+            // The course is spread across the view, and the worker only watches it.
+            TallAspect = 1.15f,
+            TallShare = 0,
+        },
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
-            Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target),
+            Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
+        {
+            // The worker stands well off to the side, and the dragon shoots across the view.
+            TallAspect = 1.2f,
+            TallShare = 0,
+            TallRise = 0,
+        },
     ];
 
     /// <summary>Runs once the nests and the other buildings have their templates and their places.</summary>
@@ -37,6 +48,14 @@ public static class BuildingStages
     sealed record StageSheet(
         string Minigame, string[] Buildings, Vector3 Dragon, Vector3 Worker, Vector3 Camera, Vector3 Aim, params Vector3[] Targets)
     {
+        /// <summary>Width over height of the shot in the tallest window, which draws the pair together there.</summary>
+        public float TallAspect { get; init; } = 1;
+
+        /// <summary>The share of its turn towards the worker's back that the camera makes in the tallest window, and how far it rises.</summary>
+        public float TallShare { get; init; } = 0.5f;
+
+        public float TallRise { get; init; } = 0.8f;
+
         /// <summary>The dragon faces the first target, or else half way between the worker and the camera.</summary>
         public void AddTo(SceneObject building)
         {
@@ -44,7 +63,8 @@ public static class BuildingStages
             building.Add(new DragonMinigameSetting
             {
                 dragonMinigameIdentifier = Minigame,
-                minigameCamera = StageCameras.AddCamera(stage, "Camera", Camera, Aim),
+                minigameCamera = StageCameras.AddCamera(stage, "Camera", Camera, Aim, tallAspect: TallAspect)
+                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = Worker, Share = TallShare, Rise = TallRise }),
                 dragonAnchor = AddMark(stage, "Dragon Mark", Dragon, facing: Targets is [var first, ..] ? first : (Worker + Camera) / 2),
                 workerAnchor = AddMark(stage, "Worker Mark", Worker, facing: Dragon),
                 additionalAnchors = [.. Targets.Select(target => stage.AddChild("Target Mark", target))],

@@ -74,7 +74,7 @@ public static class MinigameContent
         new(MinigameNames.Bathe, Icons.Bathe, "DRAGON has been rolling in the mud again. Bath time!", "Swish the water all over DRAGON!",
             () => [.. MeetAtBuilding(), Plays.Bathing(), .. Celebrate("Squeaky clean!"), .. LeaveBuilding()]) { Building = Building.Bath },
 
-        new(MinigameNames.Zoomies, Icons.Zoomies, "DRAGON has the zoomies and simply has to run!", "Tap the rings to send DRAGON zooming!",
+        new(MinigameNames.Zoomies, Icons.Zoomies, "DRAGON has the zoomies and simply has to run!", "Tap the mats to send DRAGON zooming!",
             () => [.. MeetAtBuilding(PlayProps.Racecourse()), .. Plays.Zooming(), .. Celebrate("What a run!"), .. LeaveBuilding()])
         { Building = Building.Playground },
 

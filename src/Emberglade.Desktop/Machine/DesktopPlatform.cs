@@ -31,6 +31,8 @@ public sealed class DesktopPlatform(string dataFolder) : IPlatform
     }
 
     /// <summary>Only web addresses are opened: the desktop would as readily run a file.</summary>
+    public string ClipboardText => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+
     public void OpenWebPage(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var page) || page.Scheme is not ("http" or "https") || !SDL_OpenURL(page.AbsoluteUri))

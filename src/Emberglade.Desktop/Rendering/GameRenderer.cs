@@ -69,8 +69,14 @@ public sealed class GameRenderer
     {
         if (comingArt is not { IsCompletedSuccessfully: true, Result: var art }) return;
         comingArt = null;
-        library.WarmUp(art.Meshes.Select(mesh => mesh.Far ?? mesh));
+        library.WarmUp(art.Meshes.SelectMany(CoarseLevels));
         atlas.WarmUp(art.Sprites.OfType<SvgSprite>());
+    }
+
+    // All but the finest, which only a close-up needs.
+    static IEnumerable<Mesh> CoarseLevels(Mesh mesh)
+    {
+        for (var level = mesh.Far ?? mesh; level is not null; level = level.Far) yield return level;
     }
 
     // The large buffers are made one a frame while the loading screen fades in, when the loop has time to spare.

@@ -7,6 +7,7 @@ namespace Emberglade.Desktop.Window;
 sealed unsafe class EventPump(GameWindow window, World world)
 {
     readonly List<SDL_FingerID?> fingers = [];
+    bool isMouseHeld;
 
     public bool WasClosed { get; private set; }
 
@@ -54,22 +55,44 @@ sealed unsafe class EventPump(GameWindow window, World world)
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 world.Resume();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: Input.ReleaseAll(); break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION: Input.Move(FromPoints(happened.motion.x, happened.motion.y)); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                isMouseHeld = false;
+                Input.ReleaseAll();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER: LetGoIfReleasedUnseen(); break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.Move(FromPoints(happened.motion.x, happened.motion.y));
+                if (!happened.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK)) LetGoIfReleasedUnseen();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                isMouseHeld = true;
                 Input.Press(FromPoints(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                isMouseHeld = false;
                 Input.Release(FromPoints(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL: Input.Scroll(happened.wheel.y); break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happened.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key: Input.KeyDown(key); break;
+            // Only typing repeats a held key: a key let go by a pause would otherwise be held again by its repeats.
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key && (!happened.key.repeat || Input.WantsText):
+                Input.KeyDown(key);
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key: Input.KeyUp(key); break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT: Input.Type(happened.text.GetText() ?? ""); break;
         }
+    }
+
+    // A button let go outside the window may never be reported, and the drag would follow the pointer when it comes back.
+    void LetGoIfReleasedUnseen()
+    {
+        float x, y;
+        if (!isMouseHeld || SDL_GetGlobalMouseState(null, null).HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK)) return;
+        SDL_GetMouseState(&x, &y);
+        isMouseHeld = false;
+        Input.Release(FromPoints(x, y));
     }
 
     void HandleFinger(SDL_TouchFingerEvent finger)

@@ -1,8 +1,9 @@
 namespace Emberglade.Engine.Animation;
 
 /// <summary>
-/// Plays an <see cref="AnimationGraph"/> on a skeleton or, without one, on the objects below it. Parameters need no declaring,
-/// and outlast being switched off; the states start afresh.
+/// Plays an <see cref="AnimationGraph"/> on a skeleton or, without one, on the objects below it. Parameters are those that the graph
+/// reads, and outlast being switched off; the states start afresh. A parameter or layer that the graph lacks is logged as an error,
+/// so that a misspelt name fails every test that reaches it rather than doing nothing.
 /// </summary>
 public sealed class Animator : Component, ISkinPose
 {
@@ -11,6 +12,7 @@ public sealed class Animator : Component, ISkinPose
 
     [Authored] List<Socket> sockets = [];
     readonly Dictionary<string, float> parameters = [];
+    HashSet<string>? reportedNames;
     LayerPlayer[]? layers;
     BoneRig? bones;
     ObjectRig? objects;
@@ -51,22 +53,39 @@ public sealed class Animator : Component, ISkinPose
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
     public bool GetBool(string name) => GetFloat(name) != 0;
     public void SetInt(string name, int value) => SetFloat(name, value);
-    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    public float GetFloat(string name)
+    {
+        CheckParameter(name);
+        return ValueOf(name);
+    }
 
     public void SetFloat(string name, float value)
     {
-        if (GetFloat(name) == value) return;
+        CheckParameter(name);
+        if (ValueOf(name) == value) return;
         parameters[name] = value;
         hasChanged = true;
     }
 
-    /// <summary>-1 for an unknown name. Calls that are given an unknown layer do nothing.</summary>
-    public int LayerIndex(string name) => Controller?.Layers.FindIndex(layer => layer.Name == name) ?? -1;
+    /// <summary>-1, and an error logged, for a name that the graph lacks.</summary>
+    public int LayerIndex(string name)
+    {
+        var layers = Controller?.Layers ?? [];
+        for (var index = 0; index < layers.Count; index++)
+            if (layers[index].Name == name) return index;
+        Report($"{this} has no layer \"{name}\".", name);
+        return -1;
+    }
 
-    public float GetLayerWeight(int layer) => LayerAt(layer)?.Weight ?? 0;
+    public float GetLayerWeight(int layer) => CheckedLayerAt(layer)?.Weight ?? 0;
+
+    public float GetLayerWeight(string layer) => GetLayerWeight(LayerIndex(layer));
 
     /// <summary>The first layer plays in full whatever its weight.</summary>
-    public void SetLayerWeight(int layer, float weight) => LayerAt(layer)?.Weight = Maths.Clamp01(weight);
+    public void SetLayerWeight(int layer, float weight) => CheckedLayerAt(layer)?.Weight = Maths.Clamp01(weight);
+
+    public void SetLayerWeight(string layer, float weight) => SetLayerWeight(LayerIndex(layer), weight);
 
     /// <summary>During a cross-fade, the state being entered.</summary>
     public AnimatorStateInfo CurrentState(int layer = 0) => LayerAt(layer)?.Present?.Info ?? new("", 0, 0);
@@ -148,6 +167,28 @@ public sealed class Animator : Component, ISkinPose
     }
 
     LayerPlayer? LayerAt(int index) => index >= 0 && index < Layers.Length ? Layers[index] : null;
+
+    LayerPlayer? CheckedLayerAt(int index)
+    {
+        var player = LayerAt(index);
+        // An unknown name has been reported already.
+        if (player is null && index >= 0) Report($"{this} has no layer {index}.", $"{index}");
+        return player;
+    }
+
+    /// <summary>For the graph's own tests, which read only what it has.</summary>
+    internal float ValueOf(string name) => parameters.GetValueOrDefault(name);
+
+    void CheckParameter(string name)
+    {
+        if (Controller?.Parameters.Contains(name) != true) Report($"{this} has no parameter \"{name}\".", name);
+    }
+
+    // Once for each name, since a misspelt name is often set on every frame.
+    void Report(string error, string name)
+    {
+        if ((reportedNames ??= []).Add(name)) Log.Error(error);
+    }
 
     void Enter(string name, int layer, float share, float fade)
     {

@@ -2,7 +2,7 @@ namespace Emberglade.Engine.Input;
 
 /// <summary>
 /// Where the window, or a test, posts what the player does. A pointer or key changes at most once a frame and the rest waits,
-/// so even a click shorter than a frame is seen held, at the place where it was made.
+/// so even a click shorter than a frame is seen held, at the place where it was made; only typing into a text field never waits.
 /// </summary>
 public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 {
@@ -16,6 +16,9 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     readonly Queue<Posted> waiting = [];
     readonly HashSet<int> heldPointers = [];
     readonly HashSet<int> changedPointers = [];
+
+    /// <summary>Pointers whose press went to nothing, until they are let go.</summary>
+    readonly HashSet<int> strayPointers = [];
 
     /// <summary>A text field has the focus.</summary>
     public bool WantsText => Focused is not null;
@@ -58,7 +61,8 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     bool MustWait(Posted posted) => posted.Kind switch
     {
         Kind.Press or Kind.Move or Kind.Release => changedPointers.Contains(posted.Pointer),
-        Kind.KeyUp => State.FreshKeys.Contains(posted.Key),
+        // A text field takes every key as it comes, in the order pressed, however many come in a frame.
+        Kind.KeyUp => State.FreshKeys.Contains(posted.Key) && Focused is null,
         Kind.ReleaseAll => changedPointers.Count > 0,
         _ => false,
     };
@@ -84,6 +88,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
             case Kind.Text: Focused?.OnText(posted.Text); break;
             case Kind.ReleaseAll:
                 State.HeldKeys.Clear();
+                strayPointers.Clear();
                 foreach (int pointer in heldPointers.ToArray()) ApplyRelease(pointer, isCancelled: true);
                 break;
         }
@@ -91,8 +96,14 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 
     void ApplyPress(int pointer, Vector2 position)
     {
-        if (!heldPointers.Add(pointer)) return;
+        if (heldPointers.Contains(pointer) || strayPointers.Contains(pointer)) return;
         changedPointers.Add(pointer);
+        if (Router.IsStray(position))
+        {
+            strayPointers.Add(pointer);
+            return;
+        }
+        heldPointers.Add(pointer);
         State.Press(pointer, position);
         if (Focused is Component focused && Router.TopHitAt(position)?.FindAbove<ITextReceiver>() != (object)focused) Focus(null);
         Router.Press(pointer, position);
@@ -106,6 +117,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
 
     void ApplyRelease(int pointer, bool isCancelled)
     {
+        if (strayPointers.Remove(pointer)) changedPointers.Add(pointer);
         if (!heldPointers.Remove(pointer)) return;
         changedPointers.Add(pointer);
         State.Release(pointer, isCancelled);

@@ -19,4 +19,7 @@ public interface IPlatform
     bool KeepAwake { get; set; }
 
     void OpenWebPage(string url);
+
+    /// <summary>What the player last copied, if it was text.</summary>
+    string ClipboardText { get; }
 }

@@ -37,6 +37,24 @@ public static class Arena
         return dummy;
     }
 
+    /// <summary>
+    /// Enemies of four kinds spread over the open ground, and shots of both sides among them that pass through whatever they hit. The
+    /// shots are slow, so that none reaches a wall in the first few seconds; each hit does its damage.
+    /// </summary>
+    public static void Crowd(int enemies, int shots, int health, int damage = 0)
+    {
+        var dice = new Dice(1);
+        EnemySheet[] kinds = [Bestiary.Slime, Bestiary.GoblinScout, Bestiary.Bat, Bestiary.GoblinArcher];
+        for (var i = 0; i < enemies; i++)
+            Spawn(kinds[i % kinds.Length].Build(), dice.Range(-8, 8f), dice.Range(-2, 9f)).health!.Refill(health);
+        for (var i = 0; i < shots; i++)
+        {
+            var side = i % 2 == 0 ? Faction.Ally : Faction.Enemy;
+            var shot = Shots.Missile(side, 0.3f, speed: 0.5f, distance: 50, damage > 0 ? [Afflictions.FixedDamage(damage)] : []);
+            Spawn(shot.Piercing(), dice.Range(-7, 7f), dice.Range(-8, 8f)).Host.Rotate(Vectors.Up, dice.Range(0, 360f));
+        }
+    }
+
     public static void Give(PowerUp.Type type, int stacks = 1) => Globals.instance.enabledPowerUpTypes[type] = stacks;
 
     /// <summary>The hero's shots that are in the air.</summary>

@@ -35,6 +35,14 @@ public sealed partial class Player
         Step();
     }
 
+    /// <summary>Clicks a pixel twice, a tenth of a second apart, as a person double-clicks.</summary>
+    public void DoubleTapAt(Vector2 point)
+    {
+        TapAt(point);
+        Step(2);
+        TapAt(point);
+    }
+
     public void MoveTo(Vector2 point)
     {
         World.Input.Move(Hand = point);

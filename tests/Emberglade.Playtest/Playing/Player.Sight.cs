@@ -21,6 +21,13 @@ public sealed partial class Player
 
     public bool Sees(Component thing) => Sees(thing.Host);
 
+    /// <summary>Fails if a text or control covers another of a different owner, or the HUD covers one.</summary>
+    public void FailOnOverlaps()
+    {
+        var found = OverlapInspector.Inspect(World);
+        if (found.Count > 0) throw Failure($"On screen, {string.Join("; ", found)}.");
+    }
+
     public void WaitFor(string text, float seconds = 30) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");
 
     /// <summary>
@@ -66,7 +73,7 @@ public sealed partial class Player
 
     static bool IsOnCanvas(SceneObject thing) => thing.FindAbove<Canvas>() is not null;
 
-    static bool IsVisible(ShownElement shown) =>
+    internal static bool IsVisible(ShownElement shown) =>
         shown.Tint.A * (shown.Component is Graphic graphic ? graphic.Alpha : 1) > FaintestAlpha
         && shown.Clip.Overlaps(shown.Component.Host.Rect.ScreenArea.Grown(shown.Component is Label ? 1 : 0))
         && shown.Component.Host.WorldScale.X != 0;

@@ -27,8 +27,11 @@ public sealed partial class Player : IDisposable
         Launch(new(1280, 720));
     }
 
-    /// <summary>After every frame, with the real time that the game took over it.</summary>
+    /// <summary>After every frame, with the time that the game took over it by <see cref="FrameClock"/>.</summary>
     public event Action<TimeSpan>? Stepped;
+
+    /// <summary>What a frame is timed by for <see cref="Stepped"/>; at first the wall clock.</summary>
+    public Func<TimeSpan> FrameClock { get; set; } = () => Stopwatch.GetElapsedTime(0, Stopwatch.GetTimestamp());
 
     public World World { get; private set; }
     public TestPlatform Platform { get; }
@@ -50,9 +53,9 @@ public sealed partial class Player : IDisposable
         {
             float seconds = FrameSeconds;
             Platform.FakeClock.Advance(TimeSpan.FromSeconds(seconds));
-            long began = Stopwatch.GetTimestamp();
+            var began = FrameClock();
             World.Step(seconds);
-            Stepped?.Invoke(Stopwatch.GetElapsedTime(began));
+            Stepped?.Invoke(FrameClock() - began);
             FailOnErrors();
         }
     }

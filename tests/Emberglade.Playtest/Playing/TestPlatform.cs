@@ -23,6 +23,8 @@ public sealed class TestPlatform : IPlatform, IDisposable
 
     public void OpenWebPage(string url) => OpenedPages.Add(url);
 
+    public string ClipboardText { get; set; } = "";
+
     public void Dispose()
     {
         if (Directory.Exists(folder.FullName)) folder.Delete(recursive: true);

@@ -11,17 +11,24 @@ public sealed partial class Newcomer(Player player)
 
     const int MostTurnsForATask = 1500;
 
+    /// <summary>Seconds of play between two looks for covered texts and controls.</summary>
+    const double CoverCheckSeconds = 3;
+
     static readonly TimeSpan WaitingStride = TimeSpan.FromSeconds(1);
 
     readonly HashSet<string> relaunchedDuring = [];
     int turnsSinceClaim;
     int actionsSinceClaim;
     bool isBackingOut;
+    double nextCoverCheck;
 
     public Timesheet Timesheet { get; } = new(player.Platform.Clock);
 
     /// <summary>Quit and relaunch once in the middle of every task.</summary>
     public bool Relaunches { get; init; }
+
+    /// <summary>Every few seconds of play, fail if a text or control covers another, or the HUD covers one.</summary>
+    public bool WatchesForCover { get; init; }
 
     public bool IsStuck => turnsSinceClaim > MostTurnsForATask;
 
@@ -51,6 +58,7 @@ public sealed partial class Newcomer(Player player)
 
     void TakeTurn()
     {
+        LookForCover();
         if (savingFor is { } goal && player.Holds(goal.Item) >= goal.Quantity)
             savingFor = null;
         if (WorldPanCameraController.instance.IsBusy && GameMode.instance.supergame.IsActiveInHierarchy
@@ -64,6 +72,15 @@ public sealed partial class Newcomer(Player player)
         }
         else
             Idle();
+    }
+
+    /// <summary>A relaunch starts a new clock, so a check that lies too far ahead is due as well.</summary>
+    void LookForCover()
+    {
+        var now = player.World.Clock.UnscaledNow;
+        if (!WatchesForCover || now < nextCoverCheck && nextCoverCheck - now <= CoverCheckSeconds) return;
+        nextCoverCheck = now + CoverCheckSeconds;
+        player.FailOnOverlaps();
     }
 
     /// <summary>After a number of moves that varies from task to task, and at the latest before the claim.</summary>

@@ -108,6 +108,7 @@ public sealed class BreedingJourneys
         player.WaitUntil(() => UIBreedingMinigameSpinPanel.instance.godrays.IsActiveSelf, seconds: 15);
         player.Wait(1);
         Assert.Equal(Breeds.Crystal, player.Shown<UIEggOption>().Single().breedingPossibility!.RewardLabel);
+        Assert.True(player.Sees($"Your prize: {Breeds.Crystal}!") && !player.Sees("Spin to see the result!"));
         player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying);
         player.WaitForCamera();
         player.Tap("Dragons");

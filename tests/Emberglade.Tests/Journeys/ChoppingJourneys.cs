@@ -55,6 +55,62 @@ public sealed class ChoppingJourneys
 
     static readonly Vector3 CrownHeight = 2.2f * Vectors.Up;
 
+    [Fact]
+    public void ABuildingBesideTheWoodsTakesItsTapsAndATreeBeforeItStillChops()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var grounds = Seed.Building(StructureNames.BreedingGrounds, cell: (10, -48));
+        player.BringIntoView(grounds.Host.Position);
+
+        // Spots on the building, in front of which the ray meets no tree, and behind which it meets ground within reach of one.
+        var behind = Spots().Where(spot => FirstTappableHit(spot) is { } hit && hit.Collider.Host.Find<Structure>() == grounds
+            && !PassesATree(VillagePointer.RayThrough(spot), hit.Distance) && IsByATree(spot)).ToList();
+        Assert.True(behind.Count > 40, $"only {behind.Count} spots");
+        foreach (var spot in behind.Where((_, index) => index % (behind.Count / 10) == 0))
+        {
+            player.TapAt(spot);
+            Assert.Equal((grounds, 0), (Structure.selection, Trees.interactableTrees.Count));
+            Structure.selection = null;
+        }
+
+        // A crown that hides part of the building.
+        var before = Island.TreesOn((1, 6)).First(tree => FirstTappableHit(PointOf(tree + CrownHeight))?.Collider.Host == grounds.Host);
+        player.Tap(before + CrownHeight);
+        Assert.Single(Trees.interactableTrees);
+        Assert.Null(Structure.selection);
+
+        var open = player.NearestTree(IslandPlan.CenterOf((2, 6)));
+        player.TapGround(open + new Vector3(0, 0, .4f));
+        Assert.Equal(2, Trees.interactableTrees.Count);
+
+        IEnumerable<Vector2> Spots() =>
+            from x in Enumerable.Range(0, 160)
+            from y in Enumerable.Range(0, 90)
+            select new Vector2(x, y) * player.World.ScreenSize / new Vector2(160, 90);
+    }
+
+    static Vector2 PointOf(Vector3 point) => VillageCanvas.ScreenPointOf(point).XY();
+
+    static RayHit? FirstTappableHit(Vector2 spot) => PhysicsWorld.Current.RaycastAll(VillagePointer.RayThrough(spot))
+        .Cast<RayHit?>().FirstOrDefault(hit => hit!.Value.Collider.Host.Find<Structure>() is not null);
+
+    static bool PassesATree(Ray ray, float before)
+    {
+        foreach (var tree in Trees.terrain.StandingTrees)
+        {
+            var box = Trees.terrain.TreeKinds[tree.KindIndex].Get<BoxCollider>();
+            var scale = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);
+            if (ray.Enters(new Bounds(Trees.terrain.PositionOf(tree) + box.Center * scale, box.Size * scale), out var distance)
+                && distance < before) return true;
+        }
+        return false;
+    }
+
+    static bool IsByATree(Vector2 spot) => VillagePointer.RayThrough(spot).HitsGround(out var ground)
+        && Trees.terrain.Trees.Any(tree => Trees.TerrainTreeDistanceFromPoint(tree, ground) <= TreeManager.GroundTapReach
+            && Trees.IsTreeContainedInChoppableLand(tree));
+
+
     static Vector3 GroundBehind(Vector3 point)
     {
         VillagePointer.RayThrough(VillageCanvas.ScreenPointOf(point).XY()).HitsGround(out var ground);

@@ -27,6 +27,11 @@ public sealed class DungeonJourneys
         player.WaitFor("Keep breeding to collect a");
         Assert.False(player.Sees("Start"));
 
+        // The chosen dragon's card says so.
+        player.ChooseDragon(Breeds.Fire);
+        player.Step(1);
+        Assert.True(player.Sees("Selected") && player.Sees("Start"));
+
         var energy = player.Holds(Items.Energy);
         player.StartRun(Breeds.Fire);
         Assert.Equal(energy - 5, player.Holds(Items.Energy));
@@ -187,7 +192,11 @@ public sealed class DungeonJourneys
         player.DropIntoDungeon(SnakeTemple, level: 2);
         var (fighter, music) = (new Fighter(player) { UsesUltimate = false }, player.World.FindAll<MinigameMusicController>().Single());
         fighter.FightUntil(Run.IsInBossRoom);
-        player.WaitFor("Serpent Queen");
+        const float Tick = 0.05f;
+        var titleAlone = 0f;
+        for (; !player.Sees("Serpent Queen"); player.Wait(Tick))
+            titleAlone += player.Sees("BOSS") ? Tick : 0;
+        Assert.InRange(titleAlone, 0, 0.4f);
         Assert.Null(music.currentMusic);
         player.WaitUntil(() => UIBossHealthView.instance.phase == UIBossHealthView.Phase.Active);
         Assert.False(Run.canPlayerAct);
@@ -215,6 +224,10 @@ public sealed class DungeonJourneys
             player.WaitFor("Victorious!");
             Assert.True(Chest.IsOpen && player.Sees(Chest) && !Run.isCompleted);
             player.WaitFor("100%");
+            var loot = player.Shown<UIItemView>().Where(view => view.isInDungeonCompletedPanel).ToList();
+            Assert.Contains(loot, view => view.item!.identifier == Items.SkillScroll);
+            Assert.All(loot, view => Assert.True(view.quantity > 0 && player.Sees(view.quantityLabel)
+                && view.quantityLabel.Text == $"{view.quantity}"));
             player.LeaveDungeon();
             Assert.Equal(scrolls + DungeonSheets.Named(dungeon).Prize.Quantity, player.Holds(Items.SkillScroll));
 
@@ -283,6 +296,31 @@ public sealed class DungeonJourneys
         player.Wait(2);
         Assert.Equal(2, player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Count);
         player.EnterDungeon(SnakeTemple, Breeds.Fire);
+    }
+
+    [Fact]
+    public void AKeyHeldWhenThePowersAreOfferedStopsTheHeroUntilItIsPressedAgain()
+    {
+        using var player = Arena.Enter();
+        Run.heroXP = DungeonManager.XPRequiredForLevel(2);
+        player.WaitFor("Power Level Up!");
+        player.Wait(1);
+        var start = Hero.Position;
+        player.World.Input.KeyDown(Key.W);
+        player.WaitFor("Choose a power!", seconds: 1);
+        player.Wait(0.2f);
+        var stopped = Hero.Position;
+        Assert.True(stopped.Z > start.Z + 0.5f);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.Tap(player.World.FindAll<UIPowerUpOption>()[0]);
+        player.Wait(0.5f);
+        Assert.Equal(stopped, Hero.Position);
+
+        player.World.Input.KeyUp(Key.W);
+        player.Hold(Key.W, 0.3f);
+        Assert.True(Hero.Position.Z > stopped.Z + 0.3f);
     }
 
     [Fact]

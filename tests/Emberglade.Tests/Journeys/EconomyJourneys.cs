@@ -41,9 +41,9 @@ public sealed class EconomyJourneys
 
         for (var tap = 0; tap < 3; tap++)
             player.TapAt(player.PointOn(patch.floatingDisplayInstance.Host));
-        player.WaitFor("You have no remaining storage for that item.", seconds: 0.1f);
+        player.WaitFor("Your Food stores are full. Build or upgrade a Granary to hold more.", seconds: 0.1f);
         player.Wait(1.6f);
-        Assert.False(player.Sees("You have no remaining storage"));
+        Assert.False(player.Sees("Your Food stores are full"));
     }
 
     [Fact]

@@ -19,6 +19,30 @@ public sealed class HappinessJourneys
         }
     }
 
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void APressJustOffABubbleByTheWoodsOpensTheWishAndFellsNoTree(int across, int up)
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+        // At the edge of the woods, which the ground behind the bubble lies in.
+        pip.navMeshAgent.Warp(new Vector3(9, 0, -55));
+        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
+        var bubble = pip.thoughtBubbleFloater;
+        player.BringIntoView(bubble.GetAnchorWorldPosition());
+        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
+        player.Step(2);
+
+        // As if the dragon had strolled a little way between the aim and the press.
+        var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
+        var offset = new Vector2(across * (cloud.Size.X / 2 + 12), up * (cloud.Size.Y / 2 + 12));
+        player.TapAt(cloud.Center + offset);
+        Assert.Empty(TreeManager.instance.interactableTrees);
+        Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive());
+    }
+
     [Fact]
     public void PlayingFillsTheBarAndATapHurriesIt()
     {

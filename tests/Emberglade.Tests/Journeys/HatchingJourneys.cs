@@ -92,4 +92,20 @@ public sealed class HatchingJourneys
         Assert.True(player.Sees(Account.instance.activePet?.petName ?? "No pets yet"));
         Assert.Equal(0, player.Holds(Items.PetEgg));
     }
+
+    [Fact]
+    public void ThePetMenuSaysWhichPetIsChosen()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (first, second) = (Pet.petsByName.GetAt(0).Key, Pet.petsByName.GetAt(1).Key);
+        Account.instance.petNames.UnionWith([first, second]);
+        Account.instance.activePetName = first;
+
+        player.Tap("Pets");
+        Assert.True(player.Sees("Chosen") && !player.Sees("Choose"));
+        player.Tap(player.Shown<UIPetOption>().Single(option => option.pet.petName == second));
+        player.Tap("Choose");
+        Assert.Equal(second, Account.instance.activePetName);
+        Assert.True(player.Sees("Chosen") && !player.Sees("Choose"));
+    }
 }

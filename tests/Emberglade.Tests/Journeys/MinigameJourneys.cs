@@ -226,10 +226,17 @@ public sealed class MinigameJourneys
     }
 
     [Theory]
-    [InlineData(MinigameNames.Pet)]
-    [InlineData(MinigameNames.Element)]
-    [InlineData(MinigameNames.LookAtMe)]
-    public void ATallWindowShowsTheDragonNearlyAsLargeAsAWideOneWithBothInTheWindow(string minigame)
+    [InlineData(MinigameNames.Pet, Breeds.Fire)]
+    [InlineData(MinigameNames.Element, Breeds.Storm)]
+    [InlineData(MinigameNames.LookAtMe, Breeds.Crystal)]
+    [InlineData(MinigameNames.Sleep, Breeds.Fire)]
+    [InlineData(MinigameNames.Bathe, Breeds.Leaf)]
+    [InlineData(MinigameNames.Zoomies, Breeds.Storm)]
+    [InlineData(MinigameNames.TargetPractice, Breeds.Water)]
+    [InlineData(MinigameNames.WaffleToss, Breeds.Water)]
+    [InlineData(MinigameNames.Dance, Breeds.Fire)]
+    [InlineData(MinigameNames.Breed, Breeds.Fire)]
+    public void ATallWindowShowsTheDragonNearlyAsLargeAsAWideOneWithBothInTheWindow(string minigame, string breed)
     {
         var wide = DragonHeightSeenIn(1280, 720);
         var tall = DragonHeightSeenIn(720, 1280);
@@ -239,17 +246,49 @@ public sealed class MinigameJourneys
         // The dragon's height, as a share of the window's shorter side, once the camera has settled.
         float DragonHeightSeenIn(int width, int height)
         {
-            using var player = Player.In(Situations.WithDragon(level: 2));
+            using var player = Player.In(Situations.AllBreedsAt(2));
             player.Resize(width, height);
-            var game = player.StartMinigame(minigame, player.DragonOf(Breeds.Fire));
+            var game = player.StartMinigame(minigame, player.DragonOf(breed));
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
-            var camera = SupergameCameraManager.instance.mainCam;
+            player.Step(2);
+            var camera = Camera.Main;
             Vector2 SeenAt(Vector3 point) => camera.WorldToScreen(point).XY();
-            var (feet, head) = (SeenAt(game.dragon.GetDragonViewPosition()), SeenAt(game.dragon.GetUIAnchor()));
-            foreach (var point in (Vector2[])[feet, head, SeenAt(game.worker.Host.Position), SeenAt(game.worker.Host.Position + Vectors.Up * 1.6f)])
+            var rise = game.dragon.GetUIAnchor() - game.dragon.GetDragonViewPosition();
+            // The dance and the waffle toss have scenes of their own, with stand-ins for the pair.
+            var (dragon, worker) = minigame switch
+            {
+                MinigameNames.Dance => player.World.FindAll<BreedingGameManager>().Single() is var dance
+                    ? (dance.leftDragonStub.Position, dance.veskaAnimator.Host.Position) : default,
+                MinigameNames.WaffleToss => player.World.FindAll<DragonFeeding>().Single() is var feeding
+                    ? (feeding.currentDragonView.Position, feeding.anim.Host.Position) : default,
+                _ => (game.dragon.GetDragonViewPosition(), game.worker.Host.Position),
+            };
+            var (feet, head) = (SeenAt(dragon), SeenAt(dragon + rise));
+            // The courting pair is seen through the worker's own eyes.
+            Vector2[] others = minigame == MinigameNames.Breed ? [] : [SeenAt(worker), SeenAt(worker + Vectors.Up * 1.6f)];
+            foreach (var point in (Vector2[])[feet, head, .. others])
                 Assert.True(point.X > 0 && point.X < width && point.Y > 0 && point.Y < height, $"{point} in {width} × {height}");
             return Vector2.Distance(feet, head) / Math.Min(width, height);
         }
+    }
+
+    [Fact]
+    public void WhoeverWandersOntoTheClearedStageIsHiddenUntilTheGameEnds()
+    {
+        using var player = Playing(MinigameNames.LookAtMe, out var pip, Situations.WithDragon(level: 2).Then(() =>
+        {
+            Seed.Worker(People.Bram);
+            Seed.Dragon(Breeds.Leaf, nickname: "Fern");
+        }));
+        var (bram, fern) = (CharacterBrain.charactersByName[People.Bram], player.DragonOf(Breeds.Leaf));
+        var stage = DragonMinigameManager.instance.activeDragonMinigame!.worker.Host.Position;
+        bram.agent.Warp(stage + new Vector3(2, 0, -2));
+        fern.navMeshAgent.Warp(stage + new Vector3(-2, 0, -2));
+        player.Step(2);
+        Assert.False(bram.Host.IsActiveSelf || fern.Host.IsActiveSelf);
+
+        HappinessAfterwards(player, pip);
+        Assert.True(bram.Host.IsActiveSelf && fern.Host.IsActiveSelf);
     }
 
     [Fact]

@@ -17,6 +17,8 @@ public sealed class NeighborJourneys
         player.WaitUntil(() => !player.Sees("Loading"));
         player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2);
         player.Tap("Tap to continue");
+        var (oriel, veska) = (PeopleModels.Portrait(People.Oriel, Mood.Happy), PeopleModels.Portrait(People.Veska, Mood.Happy));
+        Assert.True(player.Sees(oriel) && !player.Sees(veska));
         Assert.Single(player.World.FindAll<UIDragonThoughtBubbleInWorld>(), bubble => bubble.root.IsActiveSelf);
 
         player.TapAt(player.ScreenCenter);
@@ -31,6 +33,7 @@ public sealed class NeighborJourneys
         trips.GoBackToPlayerSanctuary();
         player.PlayMinigame();
         player.WaitFor("Nice! Let's go back to our sanctuary!");
+        Assert.True(player.Sees(veska) && !player.Sees(oriel));
         player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
 
         player.Tap("Go home");

@@ -90,6 +90,37 @@ public sealed class TaskJourneys
         Assert.Contains("Task", Account.instance.completedTutorials);
     }
 
+    [Fact]
+    public void AGreyClaimSaysWhatHoldsItAndPointsThere()
+    {
+        using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)).Then(() => Seed.Dragon(Breeds.Fire, level: 2)));
+        var dragon = player.DragonOf(Breeds.Fire);
+        dragon.happinessExp = dragon.GetHappinessExpRequiredForNextLevel() - 1;
+        player.StartMinigame(MinigameNames.Pet, dragon);
+        player.PlayMinigameUntil(() => UIDragonHappinessMeter.instance.IsPrompting);
+        player.WaitUntil(() => Overlay.claimButton.Host.IsActiveInHierarchy, seconds: 5);
+
+        // The level-up prompt's tap catcher lies over the grey Claim; the tap asks for the sign rather than levelling up behind it.
+        Assert.False(Overlay.claimButton.Interactable);
+        player.TapAt(Overlay.claimButton.Host.Rect.ScreenArea.Center);
+        player.WaitFor("Tap \"Level up!\" over Pip first.", seconds: 1);
+        Assert.Same(UIDragonHappinessMeter.instance.levelUpOverlay.Find<TutorialTarget>(), Arrow.target);
+        Assert.Equal((2, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
+    }
+
+    [Fact]
+    public void EveryTasksGoAndClaimCanSayWhyItIsGrey()
+    {
+        using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)));
+        player.Tap("Tasks");
+        var buttons = player.World.FindAll<Button>(includeInactive: true)
+            .Where(button => button.Host.FindBelow<Label>(includeInactive: true)?.Text is "Go" or "Claim"
+                && (button.Host.FindAbove<UIRecommendedQuestOverlay>() ?? (Component?)button.Host.FindAbove<UIAchievementOption>()) is not null)
+            .ToList();
+        Assert.True(buttons.Count >= 4, $"only {buttons.Count} buttons");
+        Assert.All(buttons, button => Assert.True(button.ExplainsRefusal, button.Host.Path));
+    }
+
     static Situation WithTask(Func<Condition> goal, Func<Condition>? gate = null) => Situations.WithTutorials(story =>
         story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), goal(), (gate ?? Always)()));
 

@@ -9,16 +9,26 @@ sealed record BenchRow(string Name, double Value, double Budget, string Unit)
 
     public bool IsWithinBudget => IsFloor ? Value >= Budget : Value <= Budget;
 
-    /// <summary>The median time of an action, in milliseconds, after as many runs again to warm up.</summary>
-    public static double Milliseconds(Action action, int runs = 30)
+    /// <summary>The median time of an action on the wall clock, in milliseconds, after as many runs again to warm up.</summary>
+    public static double Milliseconds(Action action, int runs = 30) => Median(action, runs, WallMilliseconds);
+
+    /// <summary>
+    /// The median processor time that an action takes on this thread, in milliseconds, after as many runs again to warm up. Other
+    /// programs on the machine hardly change it, but work that the action hands to other threads is not counted.
+    /// </summary>
+    public static double CpuMilliseconds(Action action, int runs = 30) => Median(action, runs, ThreadClock.Milliseconds);
+
+    static double Median(Action action, int runs, Func<Action, double> measure)
     {
-        double[] times = [.. Enumerable.Range(0, runs * 2).Select(_ =>
-        {
-            long started = Stopwatch.GetTimestamp();
-            action();
-            return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        }).Skip(runs).Order()];
+        double[] times = [.. Enumerable.Range(0, runs * 2).Select(_ => measure(action)).Skip(runs).Order()];
         return times[runs / 2];
+    }
+
+    static double WallMilliseconds(Action action)
+    {
+        long started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
     /// <summary>The mean bytes that an action allocates on this thread.</summary>
@@ -30,5 +40,5 @@ sealed record BenchRow(string Name, double Value, double Budget, string Unit)
     }
 
     public override string ToString() =>
-        $"{Name,-68} {Value,10:#,0.##} {(IsFloor ? ">=" : "<=")} {Budget,-8:#,0.##} {Unit,-8} {(IsWithinBudget ? "ok" : "OVER")}";
+        $"{Name,-96} {Value,10:#,0.##} {(IsFloor ? ">=" : "<=")} {Budget,-8:#,0.##} {Unit,-8} {(IsWithinBudget ? "ok" : "OVER")}";
 }

@@ -1,28 +1,64 @@
+using System.Diagnostics;
+
 namespace Emberglade.Tools.Bench;
 
-/// <summary>What it costs to draw the late-game village at 1280 by 720.</summary>
+/// <summary>What it costs to draw the late-game village at 1280 by 720, as it is and crowded with dragons.</summary>
 sealed class DrawingBench : IBenchmark
 {
-    const int SettlingFrames = 20;
+    const int SettlingFrames = 20, TimedFrames = 30, CrowdSize = 48;
 
     /// <summary>
-    /// By default what a plain village scene takes on a software rasteriser with eight cores; a graphics card is far below it.
+    /// Half of what a plain village of about 200,000 triangles takes beside the reference, when nothing of it is culled and its
+    /// shadows are drawn again every frame.
     /// </summary>
-    public double FrameBudgetMilliseconds { get; set; } = 48;
+    const double FrameBudget = 0.6;
+
+    /// <summary>What one frame of a village drew and took, beside the reference.</summary>
+    readonly record struct Sample(double Frame, int DrawCalls, long Triangles, double Allocated);
 
     public IEnumerable<BenchRow> Measure()
     {
         using var window = GameWindow.OpenUnseen();
-        using var player = Player.In(Situations.LateGame);
+        using var reference = new ReferenceScene(window.Renderer.Gpu.Api);
+
+        const string Late = "late-game village";
+        string crowdName = $"village with {CrowdSize} dragons";
+        var late = Draw(window, reference, Situations.LateGame, Late);
+        yield return new($"{Late}: a frame, run and drawn, over the reference drawn in turn with it", late.Frame, FrameBudget, "times");
+        yield return new($"{Late}: draw calls", late.DrawCalls, 200, "calls");
+        yield return new($"{Late}: triangles drawn in a frame", late.Triangles, 240_000, "triangles");
+        yield return new($"{Late}: allocated by drawing a frame", late.Allocated, 64, "bytes");
+
+        var crowd = Draw(window, reference, Crowded, crowdName);
+        yield return new($"{crowdName}: a frame, run and drawn, over the reference drawn in turn with it", crowd.Frame, 2 * FrameBudget,
+            "times");
+        yield return new($"{crowdName}: draw calls", crowd.DrawCalls, 200, "calls");
+    }
+
+    static Situation Crowded => Situations.LateGame.Then(() =>
+    {
+        for (int i = Dragon.dragonsByGuid.Count; i < CrowdSize; i++)
+            Seed.Dragon(Breeds.All[i % Breeds.All.Count], level: 1 + i % 5, nickname: $"Dragon {i}");
+    });
+
+    static Sample Draw(GameWindow window, ReferenceScene reference, Situation situation, string name)
+    {
+        using var player = Player.In(situation);
         var (renderer, gpu) = (window.Renderer, window.Renderer.Gpu);
         WorldPanCameraController.instance.destinationTargetPosition = IslandPlan.Plaza;
         player.Wait(3);
         renderer.Capture(player.World);
         for (int i = 0; i < SettlingFrames; i++) StepAndDraw();
+        var (calls, triangles) = (gpu.DrawCalls, gpu.Triangles);
 
-        yield return new("late-game village: a frame, run and drawn", BenchRow.Milliseconds(StepAndDraw), FrameBudgetMilliseconds, "ms");
-        yield return new("late-game village: draw calls", gpu.DrawCalls, 200, "calls");
-        yield return new("late-game village: allocated by drawing a frame", BenchRow.BytesAllocated(Draw, runs: 20), 64, "bytes");
+        // Frame by frame in turn with the reference, so that whatever else the machine does weighs on both alike.
+        var (frames, references) = (new double[TimedFrames], new double[TimedFrames]);
+        for (int i = 0; i < TimedFrames; i++)
+            (frames[i], references[i]) = (WallMilliseconds(StepAndDraw), WallMilliseconds(reference.Draw));
+        Console.WriteLine($"{name}: a frame takes {Median(frames):F1} ms and the reference {Median(references):F1} ms, "
+            + $"{reference.Triangles:N0} triangles");
+        return new(Median([.. frames.Zip(references, (frame, drawing) => frame / drawing)]), calls, triangles,
+            BenchRow.BytesAllocated(Draw, runs: 20));
 
         void StepAndDraw()
         {
@@ -36,4 +72,13 @@ sealed class DrawingBench : IBenchmark
             gpu.Api.Finish();
         }
     }
+
+    static double WallMilliseconds(Action action)
+    {
+        long started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
 }

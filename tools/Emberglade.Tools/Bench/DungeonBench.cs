@@ -3,19 +3,20 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What a crowded fight costs, and whether runs leave anything behind.</summary>
 sealed class DungeonBench : IBenchmark
 {
-    const int Enemies = 60, Shots = 200, Runs = 20, StepsPerFrame = 5, Rounds = 26;
+    const int Enemies = 60, Shots = 200, Growth = 4, Runs = 20, StepsPerFrame = 5, Rounds = 26;
 
     public IEnumerable<BenchRow> Measure()
     {
         // The first half of the rounds runs on code that is not optimised yet. Each round times both crowds back to back, so that
         // whatever else the machine is doing weighs on both alike.
         var rounds = Enumerable.Range(0, Rounds)
-            .Select(_ => (Crowded: StepMilliseconds(Enemies, Shots), Quarter: StepMilliseconds(Enemies / 4, Shots / 4)))
+            .Select(_ => (Crowded: StepMilliseconds(Enemies, Shots), Larger: StepMilliseconds(Enemies * Growth, Shots * Growth)))
             .ToList()[(Rounds / 2)..];
         var crowded = Median(rounds.Select(round => round.Crowded));
-        var growth = Median(rounds.Select(round => round.Crowded / round.Quarter));
-        yield return new($"dungeon: a fixed step with {Enemies} enemies and {Shots} shots", crowded, 1, "ms");
-        yield return new("dungeon: that step over one with a quarter as many", growth, 6, "times");
+        var growth = Median(rounds.Select(round => round.Larger / round.Crowded));
+        yield return new($"dungeon: a fixed step with {Enemies} enemies and {Shots} shots, in thread CPU time", crowded, 1, "ms");
+        yield return new($"dungeon: a fixed step with {Enemies * Growth} enemies and {Shots * Growth} shots over one with {Enemies} and "
+            + $"{Shots}, in thread CPU time", growth, 4.5, "times");
         yield return new($"dungeon: objects gained between the first run and run {Runs}", ObjectsGained(), 0, "objects");
     }
 
@@ -27,20 +28,8 @@ sealed class DungeonBench : IBenchmark
         using var player = Arena.Enter();
         player.FramesPerSecond = 1 / (StepsPerFrame * Time.FixedDelta);
         Actor.Player!.health!.isInvincible = true;
-        var dice = new Dice(1);
-        EnemySheet[] kinds = [Bestiary.Slime, Bestiary.GoblinScout, Bestiary.Bat, Bestiary.GoblinArcher];
-        for (var i = 0; i < enemies; i++)
-            Arena.Spawn(kinds[i % kinds.Length].Build(), dice.Range(-8, 8f), dice.Range(-2, 9f)).health!.Refill(1_000_000);
-
-        // Slow enough that none reaches a wall while it is timed; half are the hero's and pass through the crowd.
-        for (var i = 0; i < shots; i++)
-        {
-            var shot = Content.Dungeons.Arsenal.Shots.Missile(i % 2 == 0 ? Faction.Ally : Faction.Enemy, 0.3f, speed: 0.5f,
-                distance: 50).Piercing();
-            Arena.Spawn(shot, dice.Range(-7, 7f), dice.Range(-8, 8f)).Host.Rotate(Vectors.Up, dice.Range(0, 360f));
-        }
-
-        return BenchRow.Milliseconds(() => player.Step(), runs: 30) / StepsPerFrame;
+        Arena.Crowd(enemies, shots, health: 1_000_000);
+        return BenchRow.CpuMilliseconds(() => player.Step(), runs: 30) / StepsPerFrame;
     }
 
     static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);

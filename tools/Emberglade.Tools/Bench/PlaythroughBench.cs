@@ -1,10 +1,11 @@
-using System.Diagnostics;
-
 namespace Emberglade.Tools.Bench;
 
 /// <summary>The whole campaign without a window, and an hour in the village that it leaves.</summary>
 sealed class PlaythroughBench : IBenchmark
 {
+    // Two frames of a 60 Hz display, in ms: a player sees a frame that takes longer.
+    const double HitchMilliseconds = 33;
+
     static bool IsLoading => LevelLoader.isLoading || !SaveStateManager.instance.isLoaded || UIIntermediateLoadingScreen.instance.IsCovering
         || UISanctuaryLoadingScreen.instance.root.IsActiveSelf;
 
@@ -13,16 +14,25 @@ sealed class PlaythroughBench : IBenchmark
         // It starts and saves as the desktop program does, whose window and loading screen take longer than the rehearsal.
         using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Done.Wait();
         using var player = Player.NewGame(new() { AutosavesInBackground = true });
-        var longestFrame = TimeSpan.Zero;
-        player.Stepped += took => longestFrame = took > longestFrame && !IsLoading ? took : longestFrame;
-
-        var clock = Stopwatch.StartNew();
-        new Newcomer(player).PlayToTheEnd();
-        yield return new("playthrough: its speed over that of play", Time.UnscaledNow / clock.Elapsed.TotalSeconds, 100, "times")
+        var frameClock = new PauseClock();
+        player.FrameClock = () => frameClock.Now;
+        var (longestFrame, hitches) = (TimeSpan.Zero, 0);
+        player.Stepped += took =>
         {
-            IsFloor = true,
+            if (IsLoading) return;
+            longestFrame = took > longestFrame ? took : longestFrame;
+            hitches += took.TotalMilliseconds > HitchMilliseconds ? 1 : 0;
         };
-        yield return new("playthrough: the longest frame outside loading screens", longestFrame.TotalMilliseconds, 16, "ms");
+
+        var started = frameClock.Now;
+        new Newcomer(player).PlayToTheEnd();
+        var (took, hours) = (frameClock.Now - started, Time.UnscaledNow / 3600);
+        var speed = Time.UnscaledNow / took.TotalSeconds;
+        yield return new("playthrough: its speed over that of play, in thread CPU time with pauses", speed, 100, "times") { IsFloor = true };
+        yield return new("playthrough: the longest frame outside loading screens, in thread CPU time with pauses",
+            longestFrame.TotalMilliseconds, 16, "ms");
+        yield return new($"playthrough: frames over {HitchMilliseconds} ms in an hour of play, in thread CPU time with pauses",
+            hitches / hours, 1, "frames");
 
         long before = MemoryAfter(player, seconds: 300), after = MemoryAfter(player, seconds: 3600);
         yield return new("playthrough: managed memory gained in an hour more", (after - before) / 1e6, 1, "MB");

@@ -8,10 +8,12 @@ sealed class VillageBench : IBenchmark
         using var player = Player.In(Situations.LateGame with { Settings = new() { AutosavesInBackground = true } });
         player.Wait(10);
         void Frame() => player.World.Step(1f / 60);
-        yield return new("Late-game village: a headless frame at rest", BenchRow.Milliseconds(Frame, runs: 600), .5, "ms");
+        yield return new("Late-game village: a headless frame at rest, in thread CPU time", BenchRow.CpuMilliseconds(Frame, runs: 600), .5,
+            "ms");
 
         var saves = SaveStateManager.instance;
-        yield return new("Late-game village: an autosave's share of the main loop", BenchRow.Milliseconds(saves.Autosave), 4, "ms");
+        yield return new("Late-game village: an autosave's share of the main loop, in thread CPU time",
+            BenchRow.CpuMilliseconds(saves.Autosave), 4, "ms");
 
         // A save in the foreground waits for those still being written, which would otherwise outlive the data folder.
         saves.Save();

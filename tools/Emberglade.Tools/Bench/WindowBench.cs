@@ -20,6 +20,12 @@ sealed class WindowBench : IBenchmark
             cell: ((int)site.X, (int)site.Z));
     });
 
+    /// <summary>
+    /// A launch waits mostly on its main thread, whose work a busy machine spreads over more time but hardly makes larger. On an idle
+    /// machine a launch of 2.2 s gives it 1 s, so this is about a launch of 1.5 s.
+    /// </summary>
+    const double LaunchBudget = .7;
+
     public IEnumerable<BenchRow> Measure()
     {
         if (VirtualDesktop.MissingProgram is { } missing)
@@ -38,7 +44,10 @@ sealed class WindowBench : IBenchmark
         var game = desktop.StartGame();
         string window = desktop.AwaitWindow();
         desktop.AwaitBuildButton(button);
-        yield return new("window: first launch to a village that takes input", clock.Elapsed.TotalSeconds, 3, "s");
+        var (launch, mainThread) = (clock.Elapsed, MainThreadOf(game).TotalProcessorTime);
+        Console.WriteLine($"window: the first launch took {launch.TotalSeconds:F2} s to a village that takes input");
+        yield return new("window: first launch to a village that takes input, in processor time of the main thread",
+            mainThread.TotalSeconds, LaunchBudget, "s");
 
         Thread.Sleep(Settling);
         game.Refresh();
@@ -60,6 +69,12 @@ sealed class WindowBench : IBenchmark
         Thread.Sleep(Settling);
         game.Refresh();
         yield return new("window: hidden", (game.TotalProcessorTime - before) / Settling * 100, 2, "% core");
+    }
+
+    static ProcessThread MainThreadOf(Process game)
+    {
+        game.Refresh();
+        return game.Threads.Cast<ProcessThread>().First(thread => thread.Id == game.Id);
     }
 
     static Vector2[] FindWayIntoDungeon(Player player) =>

@@ -21,8 +21,11 @@ sealed class GalleryCommand : ICommand
 
         Directory.CreateDirectory(rest[0]);
         using var window = GameWindow.OpenUnseen();
-        int failures = chosen.Count(entry => !TryShoot(entry, new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size)));
-        return failures > 0 ? 1 : 0;
+        var photographers = chosen.ConvertAll(entry => new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size));
+        int failures = chosen.Where((entry, i) => !TryShoot(entry, photographers[i])).Count();
+        int overlaps = photographers.Sum(photographer => photographer.Overlaps);
+        Console.WriteLine($"{photographers.Sum(photographer => photographer.Pictures)} pictures, {overlaps} overlaps");
+        return failures > 0 || overlaps > 0 ? 1 : 0;
     }
 
     static List<GalleryEntry> EntriesOf(IGalleryArea area)

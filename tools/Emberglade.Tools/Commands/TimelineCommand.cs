@@ -11,7 +11,7 @@ sealed class TimelineCommand : ICommand
         using var player = Player.NewGame(seed: seed);
         if (arguments.Contains("--tall"))
             player.Resize(720, 1280);
-        var newcomer = new Newcomer(player) { Relaunches = arguments.Contains("--relaunch") };
+        var newcomer = new Newcomer(player) { Relaunches = arguments.Contains("--relaunch"), WatchesForCover = true };
         Console.WriteLine(
             $"{"at",6} {"played",7} {"waited",7}  {"wood",5} {"coin",5} {"stone",5} {"food",5} {"energy",6}  task (times in minutes)");
         newcomer.Claimed += task => Console.WriteLine(

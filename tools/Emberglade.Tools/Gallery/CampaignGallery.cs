@@ -9,6 +9,7 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.NewVillage.InDevelopment(), "start-up", StartUp),
         Scenario.In(Situations.Campaign, "opening", Opening),
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
+        new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
 
@@ -69,6 +70,14 @@ sealed class CampaignGallery : IGalleryArea
             Goals.Built(StructureNames.LumberMill));
         story.SideTask("c", "Decorate the village {ProgressRatio}", Buildings.Portrait(StructureNames.Bench, 1), (Items.Gem, 10),
             Goals.Decorations(3));
+    }
+
+    static void CardOpening(Photographer camera)
+    {
+        using var player = camera.Fit(Player.In(Situations.WithTutorials(SampleTasks)));
+        player.WaitUntil(() => UIRecommendedQuestOverlay.instance.panel.LocalScale.X > 0);
+        for (var shot = 1; shot <= 4; shot++, player.Wait(0.07f))
+            camera.Take(player.World, $"{shot}");
     }
 
     static void Tasks(Player player, Action<string> take)

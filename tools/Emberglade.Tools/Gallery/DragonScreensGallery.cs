@@ -167,5 +167,11 @@ sealed class DragonScreensGallery : IGalleryArea
         shoot("sanctuary");
         player.Wheel(-12);
         shoot("overview", 1.5f);
+        var host = Dragon.dragonsByGuid.Values.First();
+        host.ShowThoughtBubble(MinigameNames.Pet);
+        player.AnswerWish(host);
+        player.PlayMinigame();
+        player.WaitFor("Nice! Let's go back to our sanctuary!");
+        shoot("home-time", 1.5f);
     }
 }

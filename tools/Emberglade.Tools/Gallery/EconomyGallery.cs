@@ -48,6 +48,8 @@ sealed class EconomyGallery : IGalleryArea
         player.BringIntoView(playground.Host.Position);
         player.Wait(10);
         take("rubble");
+        player.Select(playground);
+        take("selected");
         player.OpenUpgrade(playground);
         take("panel");
         player.CloseMenu();

@@ -13,6 +13,10 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
 
     public GameRenderer Renderer => renderer;
     public bool HasSeenErrors { get; private set; }
+    public int Pictures { get; private set; }
+
+    /// <summary>Texts and controls that covered one another in the pictures of the world.</summary>
+    public int Overlaps { get; private set; }
 
     /// <summary>Saves a picture of the world as it is now. A world of another size is first resized and given two frames.</summary>
     public void Take(World world, string moment = "")
@@ -27,6 +31,7 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         var picture = renderer.Capture(world);
         world.Log.Written -= Report;
         Save([picture], columns: 1, moment);
+        Inspect(world, moment);
     }
 
     public void TakeAfter(float seconds, Player player, string moment = "")
@@ -67,8 +72,17 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         using var sheet = surface.Snapshot();
         using var png = sheet.Encode();
         File.WriteAllBytes(path, png.AsSpan());
+        Pictures++;
         Console.WriteLine(cells.Count > 1 ? path
             : $"{path}  ({renderer.Gpu.DrawCalls} draw calls, {renderer.Gpu.Triangles:N0} triangles, fresh shadows included)");
+    }
+
+    void Inspect(World world, string moment)
+    {
+        var found = OverlapInspector.Inspect(world);
+        Overlaps += found.Count;
+        string picture = Path.GetFileName(moment == "" ? pathStem : $"{pathStem}-{moment}");
+        foreach (var overlap in found) Console.WriteLine($"OVERLAP in {picture}: {overlap}");
     }
 
     void Report(LogEntry entry)

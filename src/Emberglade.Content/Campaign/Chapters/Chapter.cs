@@ -65,7 +65,7 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
             At(crafter, Holding(item, count)));
 
     protected void Study(string name, (string, int) reward) =>
-        story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard("finish research")));
+        story.Task(name, "Study a scroll at the Library", Icons.Research, reward, At(StructureNames.Library, Heard(TutorialEvents.FinishedResearch)));
 
     protected void Raise(string breed, int level, (string, int) reward) =>
         story.Task($"{breed} {level}", $"Raise your {breed} to level {level}", Portrait(breed, level), reward, Raised(breed, level));
@@ -92,8 +92,9 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     protected void ChopPathTo(string dungeon, (string, int) reward) =>
         Clear($"Path to {dungeon}", $"Chop a path to the {dungeon}", IslandPlan.LandOf(dungeon), reward);
 
+    /// <summary>Names no enemy, which is the dungeon panel's to promise.</summary>
     protected void Beat(string dungeon, (string, int) reward) =>
-        story.Task($"Beat {dungeon}", $"Drive the goblins out of the {dungeon}", Icons.Sword, reward, Beaten(dungeon));
+        story.Task($"Beat {dungeon}", $"Beat the {dungeon}", Icons.Sword, reward, Beaten(dungeon));
 
     protected void Reveal(string region, (string, int) reward, Action? meanwhile = null)
     {

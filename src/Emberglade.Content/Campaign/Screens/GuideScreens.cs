@@ -90,7 +90,7 @@ public static class GuideScreens
     {
         var host = parent.AddLayer("Objective");
         var objective = host.Host.Add<UIObjective>();
-        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Notice);
+        var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Notice);
         objective.root = root.Host;
         (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap));
         objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
@@ -107,7 +107,7 @@ public static class GuideScreens
         root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });
         root.AddBox(8000, 8000, "Anywhere").AddTapArea(speech.OnTap);
         var bubble = root.AddBubble(600, 0).Pinned(Alignment.Center, Alignment.Bottom, 0, -20)
-            .AsColumn(0, Alignment.Center, new Insets(36, 44, 36, 44)).Hugging(width: false);
+            .AsColumn(0, Alignment.Center, new Insets(36, 44, 36, 44)).Hugging(width: false).With(new Refereed { Rank = ScreenRanks.Speech });
         speech.speechText = bubble.AddLabel("", TextStyle.Strong).Stretched();
         speech.characterNameText = bubble.AddTag("", Hue.Teal);
         speech.characterNameText.Frame().Pinned(Alignment.TopLeft, Alignment.Left, 30);

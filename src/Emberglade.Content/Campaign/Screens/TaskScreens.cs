@@ -43,9 +43,12 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        var panel = root.AddSurface(Surfaces.Plaque, 580, 136).Named("Task Panel").At(Alignment.TopLeft, Theme.Margin, -184)
-            .With(new HudPiece());
-        overlay.panel = panel.Host;
+        // The rules open and close the card by its width alone: its face keeps its shape, and is uncovered from the left.
+        var card = root.AddBox(580, 136, "Task Panel").At(Alignment.TopLeft, Theme.Margin, -184).With(new HudPiece());
+        var opening = card.Host.Add(new Mask { Softness = new(24, 0) });
+        var panel = card.AddSurface(Surfaces.Plaque, 580, 136).Named("Face").At(Alignment.TopLeft)
+            .With(new Unsquashed { By = card.Host, Opening = opening });
+        overlay.panel = card.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
         overlay.claimedBg = panel.AddImage(Surfaces.Rounded).Filling(10).Tinted(Theme.Good.WithAlpha(0.2f)).Hidden().Host;
         panel.Host.Add(new Button()).Bind(overlay.OnTapBody);
@@ -67,6 +70,8 @@ public static class TaskScreens
         overlay.claimButton = slot.AddButton("Claim", overlay.OnTapToComplete, width: 148)
             .High(92).Named(TaskAnimations.ClaimButton).Hidden();
         overlay.inProgressLabel = AddInProgress(slot);
+        overlay.goButton.BindRefusal(overlay.ExplainGreyButton);
+        overlay.claimButton.BindRefusal(overlay.ExplainGreyButton);
         panel.AddImage(Surfaces.Rounded).Filling(4).Tinted(Theme.Paper.WithAlpha(0)).Named(TaskAnimations.Flash);
     }
 
@@ -82,7 +87,7 @@ public static class TaskScreens
     {
         var host = Containers.Template("Task Popup").Filling().Untouchable();
         var popup = host.Host.Add<UIQuestPopupPanel>();
-        var root = host.AddLayer("Root").Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
+        var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
@@ -143,6 +148,27 @@ public static class TaskScreens
         cell.goButton = slot.AddButton("Go", cell.TappedGoButton, Hue.Blue, width: 180);
         cell.claimButton = slot.AddButton("Claim", cell.OnTapToComplete, width: 180);
         cell.inProgressLabel = AddInProgress(slot);
+        cell.goButton.BindRefusal(cell.ExplainGreyButton);
+        cell.claimButton.BindRefusal(cell.ExplainGreyButton);
         return cell;
+    }
+
+    /// <summary>Undoes the width that the object above is scaled by, and clips to that width only while it is narrower than at rest.</summary>
+    sealed class Unsquashed : Component
+    {
+        /// <summary>Below this the card is shut, and its face is not worth unsquashing.</summary>
+        const float Narrowest = 0.01f;
+
+        [Authored] public SceneObject By = null!;
+
+        /// <summary>Off at rest, since the face's edge and the reward's amount reach a little past the card.</summary>
+        [Authored] public Mask Opening = null!;
+
+        protected override void OnLateFrame()
+        {
+            var width = By.LocalScale.X;
+            Host.LocalScale = new Vector3(width > Narrowest ? 1 / width : 1, 1, 1);
+            Opening.Enabled = width < 1;
+        }
     }
 }

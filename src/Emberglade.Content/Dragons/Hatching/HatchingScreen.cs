@@ -10,8 +10,9 @@ public static class HatchingScreen
     public static SceneObject AddTo(HatchingInteraction scene)
     {
         var canvas = scene.Host.AddCanvas("Canvas", CanvasOrder.Scene);
-        var eggHint = AddHint(canvas, Icons.Egg, "Tap the egg!");
-        scene.instructionsPanel = AddHint(canvas, Apple, "So hungry! Tap to give an apple.");
+        var eggHint = AddHint(canvas, Icons.Egg, "Tap the egg!", out var egg);
+        eggHint.Add(new ShowsTheEgg { Scene = scene, Icon = egg });
+        scene.instructionsPanel = AddHint(canvas, Apple, "So hungry! Tap to give an apple.", out _);
         scene.chooseNamePanel = AddNaming(canvas, scene);
 
         var hud = canvas.AddLayer("HUD").Hidden().Playing(Sfx.Fanfare);
@@ -24,11 +25,12 @@ public static class HatchingScreen
         return eggHint;
     }
 
-    static SceneObject AddHint(Component canvas, Sprite icon, string text)
+    static SceneObject AddHint(Component canvas, Sprite icon, string text, out Image picture)
     {
         var hint = canvas.AddRow(spacing: 16, padding: new Insets(30, 14, 40, 24)).Backed(Surfaces.Plaque).At(Alignment.Bottom, 0, 70)
             .PoppingIn(fromScale: 0).Untouchable().Hidden();
-        hint.AddIcon(icon, 84).Rocking();
+        picture = hint.AddIcon(icon, 84);
+        picture.Rocking();
         hint.AddLabel(text, TextStyle.Heading);
         hint.AddIcon(Icons.Hand, 84).Pulsing(growth: 0.14f, seconds: 0.8f);
         return hint.Host;
@@ -48,5 +50,17 @@ public static class HatchingScreen
         naming.inputFieldFocus = naming.inputField.AddImage(Surfaces.Selection).Filling().Hidden().Host;
         naming.okayButton = form.AddButton("OK", naming.OnTapOkayButton, width: 190).Host;
         return naming;
+    }
+
+    /// <summary>The hint pictures the egg that is hatching, not any egg.</summary>
+    sealed class ShowsTheEgg : Component
+    {
+        [Authored] public HatchingInteraction Scene = null!;
+        [Authored] public Image Icon = null!;
+
+        protected override void OnLateFrame()
+        {
+            if (Scene.dragonEgg.IfAlive()?.dragonClass.eggSprite is { } egg) Icon.Sprite = egg;
+        }
     }
 }

@@ -5,12 +5,15 @@ public static class DragonFloaterScreens
 {
     const float CloudWidth = 136, CloudHeight = 152;
 
+    /// <summary>How far off the cloud a press still lands on it: a strolling dragon carries its bubble away from where it was aimed.</summary>
+    const float CloudReach = 32;
+
     static readonly Sprite Cloud = SvgArt.Load("dragon-thought");
 
     public static UIDragonFloater NamePlate()
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
-        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new PlateSpacing());
+        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate });
         var level = AddLevelHeart(plate, 44);
         var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
         return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });
@@ -28,6 +31,7 @@ public static class DragonFloaterScreens
         // The pivot lies below the cloud, which leaves room for the name plate.
         var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
         node.Pivot = new Vector2(0.3f, -0.28f);
+        node.Host.AddLayer("Reach").Filling(new Insets(-CloudReach, -CloudReach)).With(new HitArea());
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();
@@ -41,7 +45,8 @@ public static class DragonFloaterScreens
     public static void AddHappinessMeter(MainScene scene)
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
-        var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill).Hidden();
+        var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill)
+            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true }).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);

@@ -19,8 +19,9 @@ public static class NeighborScreens
         screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin).Untouchable();
 
         var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn().Hidden();
-        task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)
+        var speaker = task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)
             .AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
+        task.With(new TaskSpeaker { Script = script, Portrait = speaker });
         script.neighborQuestMenu = task.Host;
         script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong)
             .Filling(new Insets(150, 10, 24, 18));
@@ -35,5 +36,16 @@ public static class NeighborScreens
             .Filling(new Insets(340, 40, 50, 60)).Aligned(Alignment.Left);
         speech.AddLabel("Tap to continue", TextStyle.Small).At(Alignment.BottomRight, -36, 26).Pulsing(growth: 0.03f);
         script.neighborActivityPopupDialog = greeting.Host;
+    }
+
+    /// <summary>Oriel sets the task; the line that sends the player home, to "our sanctuary", is Veska's.</summary>
+    sealed class TaskSpeaker : Component
+    {
+        [Authored] public VisitingNeighborActivitySequence Script = null!;
+        [Authored] public Image Portrait = null!;
+
+        protected override void OnLateFrame() => Portrait.Sprite = Script.currentState == VisitingNeighborActivitySequence.ActivityState.BackToPlayerSanctuary
+            ? PeopleModels.Portrait(People.Veska, Mood.Happy)
+            : PeopleModels.Portrait(People.Oriel, Mood.Happy);
     }
 }

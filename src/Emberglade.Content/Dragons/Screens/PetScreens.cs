@@ -7,7 +7,7 @@ public static class PetScreens
     public static void AddReveal(SceneObject village)
     {
         var reveal = village.AddCanvas("Pet Reveal", CanvasOrder.Scene).Host.Add<UIPetReveal>();
-        var root = reveal.AddLayer("Root").Hidden();
+        var root = reveal.AddLayer("Root").With(new Spotlight()).Hidden();
         root.AddBlocker(dims: false);
         root.AddRibbon("A new pet!", 560, Hue.Teal).Frame().At(Alignment.Top, 0, -184).PoppingIn(fromScale: 0);
         var card = root.AddColumn(spacing: 10).At(Alignment.Bottom, 0, 50).PoppingIn();

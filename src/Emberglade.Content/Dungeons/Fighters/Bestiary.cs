@@ -22,7 +22,8 @@ public static class Bestiary
 
     public static readonly EnemySheet Viper =
         new(MonsterModels.Viper, Health: 200, Speed: 2.5f, Radius: 0.6f, Height: 2.1f, Touch: 32,
-            () => Mind(Chase, 2, 0.7f), () => [Lunge(7, width: 1.2f)]);
+            () => Mind(Chase, 2, 0.7f), () => [Lunge(7, width: 1.2f)])
+        { Reach = 1 };
 
     public static readonly EnemySheet GoblinArcher =
         new(MonsterModels.GoblinArcher, Health: 180, Speed: 2.6f, Radius: 0.55f, Height: 2.2f, Touch: 0,
@@ -47,7 +48,8 @@ public static class Bestiary
 
     public static readonly EnemySheet StoneGolem =
         new(MonsterModels.StoneGolem, Health: 620, Speed: 2.1f, Radius: 1, Height: 3.3f, Touch: 20,
-            () => Mind(EnemyTroop, 4, 0.3f), () => [Slam(2.3f, 62)]);
+            () => Mind(EnemyTroop, 4, 0.3f), () => [Slam(2.3f, 62)])
+        { Reach = 0.9f };
 
     // A boss's first weapon is one that needs no aim: it is the first that keeps turning its wielder, which would spoil the dodge.
     public static readonly EnemySheet OldSquelch =
@@ -58,22 +60,22 @@ public static class Bestiary
     public static readonly EnemySheet SerpentQueen =
         new(MonsterModels.SerpentQueen, Health: 4200, Speed: 2.2f, Radius: 1.6f, Height: 5, Touch: 35,
             () => Mind(Chase, 1.5f, 1), () => [Spiral(BattleArt.Venom, 3, 26), VenomFan(28), Lash(20), Summon(Viper, 2)])
-        { IsBoss = true };
+        { IsBoss = true, Reach = 3.2f };
 
     public static readonly EnemySheet StormCaller =
         new(MonsterModels.StormCaller, Health: 4200, Speed: 2.4f, Radius: 1.4f, Height: 4.6f, Touch: 25,
             () => Mind(Wander, 1.5f, 0.8f), () => [Spiral(BattleArt.Hex, 4, 26), Thunderbolts(42), Curse(36), Summon(Bat, 2)])
-        { IsBoss = true };
+        { IsBoss = true, Reach = 1.5f };
 
     public static readonly EnemySheet Cinderhorn =
         new(MonsterModels.Cinderhorn, Health: 4600, Speed: 3, Radius: 1.5f, Height: 4.5f, Touch: 38,
             () => Mind(Wander, 2, 0.4f), () => [Spiral(BattleArt.Cinder, 2, 26), Cinders(7, 26), Lunge(9, width: 3), Summon(BombBeetle, 2)])
-        { IsBoss = true };
+        { IsBoss = true, Reach = 1.3f };
 
     public static readonly EnemySheet GoblinKing =
         new(MonsterModels.GoblinKing, Health: 5600, Speed: 2.5f, Radius: 1.6f, Height: 5, Touch: 35,
             () => Mind(Chase, 2.5f, 0.6f), () => [WhirlingAxes(34), Pounce(7, radius: 2.8f, 60), Hailstorm(30), Summon(GoblinScout, 2)])
-        { IsBoss = true };
+        { IsBoss = true, Reach = 1.5f };
 
     /// <summary>Those that stand in any dungeon's waves.</summary>
     public static IReadOnlyList<EnemySheet> All =>

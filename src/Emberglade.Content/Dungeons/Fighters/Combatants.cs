@@ -32,6 +32,10 @@ static class Combatants
         public void AddFeet(int layer, float radius) =>
             actor.Host.AddChild(new SceneObject("Feet") { Layer = layer }).Add(new SphereCollider { Radius = radius * FeetShare });
 
+        /// <summary>A wider sphere that only scenery meets, so that a big body does not reach through a wall.</summary>
+        public void AddReach(float radius) =>
+            actor.Host.AddChild(new SceneObject("Reach") { Layer = BattlePhysics.Paws }).Add(new SphereCollider { Radius = radius });
+
         public Health AddBody(int layer, float radius, float height, int maxHealth)
         {
             var host = actor.Host;

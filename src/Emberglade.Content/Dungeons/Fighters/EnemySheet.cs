@@ -10,6 +10,11 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
     /// <summary>What it leaves on the ground where it fell.</summary>
     public Func<SceneObject>? Remains { get; init; }
 
+    /// <summary>
+    /// Units from its middle that walls keep it off, for a body drawn much wider than its feet; 0 for one that the feet keep in.
+    /// </summary>
+    public float Reach { get; init; }
+
     public bool Flies { get; init; }
     public bool IsBoss { get; init; }
 
@@ -21,6 +26,7 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
         var host = enemy.Host;
         host.Add(Mind());
         enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);
+        if (Reach > 0) enemy.AddReach(Reach);
         var health = enemy.AddBody(Flies ? BattlePhysics.Flyer : BattlePhysics.Foe, Radius, Height, Health);
         health.deathAudio = host.AddSounds(IsBoss ? [Sfx.Roar] : Sfx.EnemyDeaths);
 

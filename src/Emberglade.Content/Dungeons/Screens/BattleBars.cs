@@ -26,7 +26,7 @@ static class BattleBars
     public static UIHealthBar Health(LayoutRect host, float width, float height)
     {
         var bar = host.Host.Add(new UIHealthBar { screenPositionOffset = new(0, 28) });
-        bar.root = AddTrack(host, width, height);
+        bar.root = AddTrack(host, width, height).With(new Refereed { Rank = ScreenRanks.HealthBar, Stays = true });
         bar.burnFill = AddFill(bar.root, Theme.Cream);
         bar.fill = AddFill(bar.root, Theme.Bad);
         bar.label = bar.root.AddLabel("", TextStyle.LightSmall).At(Alignment.Center, 0, 6);

@@ -22,7 +22,7 @@ static class BattleHud
         AddSpeechBubble(field.AddLayer("Speech"));
         BossScreens.AddCurtain(field);
 
-        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin);
+        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin).With(new HudPiece());
         PowerUpScreens.AddOffer(canvas);
         pauseButton.OnTap(PowerUpScreens.AddPauseMenu(canvas).Show);
     }
@@ -30,7 +30,7 @@ static class BattleHud
     static SceneObject AddDestructionMeter(LayoutRect field)
     {
         var bar = field.AddBar(MeterWidth, 46, Hue.Orange);
-        bar.Root.At(Alignment.TopRight, -Theme.Margin, -76);
+        bar.Root.At(Alignment.TopRight, -Theme.Margin, -76).With(new HudPiece());
         bar.Root.AddIcon(Icons.Skull, 84).On(Alignment.Left, -8, 2);
         bar.Root.Host.Add(new UIRoomLabel { text = bar.Label });
         return bar.Root.Host.Add(new UILevelDisplay
@@ -59,12 +59,14 @@ static class BattleHud
     static void AddSpeechBubble(LayoutRect layer)
     {
         var node = layer.AddBox(name: "Speaker").At(Alignment.Center).Hidden();
-        var bubble = node.AddColumn(spacing: 2, padding: new Insets(30, 18, 30, 30)).Backed(Surfaces.Plaque)
+        var clear = node.AddLayer("Clear");
+        var bubble = clear.AddColumn(spacing: 2, padding: new Insets(30, 18, 30, 30)).Backed(Surfaces.Plaque)
             .Pinned(Alignment.Center, Alignment.Bottom, 0, 70).PoppingIn();
 
         // It hangs over the fight, so enemies must show through it.
         node.With(new CanvasGroup { Alpha = 0.82f });
         var tail = bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
+        clear.With(new Refereed { Rank = ScreenRanks.Speech, Measured = bubble.Host.Rect });
         layer.Host.Add(new UIBattleSpeechBubble
         {
             root = node.Host,

@@ -6,8 +6,11 @@ public static class BossScreens
     const float BannerSeconds = 4.7f;
     const float BarWidth = 520;
 
-    /// <summary>Shares of the banner's time at which its two lines land.</summary>
-    const float TitleLands = 0.12f, NameLands = 0.3f, FallShare = 0.05f;
+    /// <summary>
+    /// Shares of the banner's time at which its two lines land. The name begins to fall as the title lands, so that the band never stands
+    /// empty under it.
+    /// </summary>
+    const float TitleLands = 0.12f, FallShare = 0.05f, NameLands = TitleLands + FallShare;
 
     static readonly AnimationClip Announcement = new AnimationClip("Announcement", BannerSeconds, pose =>
         {

@@ -52,7 +52,7 @@ static class DanceScene
         var root = new SceneObject("Dance");
         root.SetActive(false);
         Paddock.AddTo(root);
-        StageCameras.AddMainCamera(root, new(1, 2.5f, -8.5f), new(1, 1.35f, 0), Dusk);
+        StageCameras.AddMainCamera(root, new(1, 2.5f, -8.5f), new(1, 1.35f, 0), Dusk, tallAspect: 1.2f);
         Sparks.Fireflies.Scaled(1.4f).AttachTo(root, new(0, 0, 3));
 
         var floor = root.AddChild("Floor");

@@ -20,7 +20,10 @@ static class FeedingScene
     static readonly Vector3 Hand = new(0, 1.45f, 0);
 
     /// <summary>Far enough back that Veska's swinging ponytail and the dragon's rug both stay in a square window.</summary>
-    static readonly Vector3 Lookout = new(10.6f, 2.7f, .9f);
+    static readonly Vector3 Lookout = new(10.6f, 2.7f, .9f), LookedAt = new(0, 1.4f, 2.55f);
+
+    /// <summary>Width over height of the shot in the tallest window: the waffle's flight from Veska to the dragon, and no more.</summary>
+    const float TallAspect = 1.2f;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
@@ -72,7 +75,7 @@ static class FeedingScene
             {
                 foodObject = AddWaffle(root),
                 foodSpawnPoint = spawnPoint,
-                sceneCamera = StageCameras.AddMainCamera(root, Lookout, new(0, 1.4f, 2.55f), Paddock.Noon),
+                sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon, tallAspect: TallAspect),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
             }),

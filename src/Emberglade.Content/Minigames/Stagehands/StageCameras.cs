@@ -15,9 +15,9 @@ static class StageCameras
     }
 
     /// <summary>The camera of a scene that takes the village's place.</summary>
-    public static Camera AddMainCamera(SceneObject scene, Vector3 place, Vector3 aim, Atmosphere air)
+    public static Camera AddMainCamera(SceneObject scene, Vector3 place, Vector3 aim, Atmosphere air, float? tallAspect = null)
     {
-        var camera = AddCamera(scene, "Camera", place, aim);
+        var camera = AddCamera(scene, "Camera", place, aim, tallAspect: tallAspect);
         (camera.IsMain, camera.Enabled, camera.Background) = (true, true, air.Haze.WithAlpha(1));
         return camera.With(new Ambience { Atmosphere = air });
     }

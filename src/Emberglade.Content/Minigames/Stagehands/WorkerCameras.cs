@@ -6,7 +6,7 @@ public static class WorkerCameras
     /// <summary>Wide enough for two grown dragons to dance over the breeding reel.</summary>
     public static Camera AddFirstPerson(SceneObject worker)
     {
-        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .45f, 8), degrees: 52);
+        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .45f, 8), degrees: 52, tallAspect: 1);
         return camera.With(new StaticCameraController { staticCamera = camera });
     }
 

@@ -24,7 +24,9 @@ public static class DragonGraphs
         .State(Hatch, then: Curious.Name).State(Curious)
         .Alive()
         .Breathing()
-        .Layer("Captive").State(Captive);
+        .Layer("Captive").State(Captive)
+        // Zoomies resets the choice of idle, of which a dragon has one.
+        .Accepts("Random");
 
     /// <summary>"forward" is the speed in units a second.</summary>
     public static readonly AnimationGraph Dungeon = new AnimationGraph()
@@ -32,7 +34,9 @@ public static class DragonGraphs
         .StayOnTrigger("die", Faint).OnTrigger("spawn", Jump).OnTrigger("celebrate", Happy)
         .Alive()
         .Breathing()
-        .Flinching();
+        .Flinching()
+        // A breath that is refilled shows no reload.
+        .Accepts("reload");
 
     static AnimationGraph Breathing(this AnimationGraph graph) =>
         graph.Layer("Breath", weight: 1, isAdditive: true).State("Rest").OnTrigger("attack", Spit, fade: 0.03f);

@@ -18,7 +18,7 @@ public static class PeopleModels
             .Select(mood => ((person.Key, mood), person.Value.Portrait(FolkClips.Portrait(mood), FramingOf(person.Key)))))
         .ToDictionary();
 
-    // The rules address the second to fifth layers by their index. "raiseRoof" is set on every frame of a celebration.
+    // The rules address the layers by the names in Worker. "raiseRoof" is set on every frame of a celebration.
     static readonly AnimationGraph Worker = new AnimationGraph()
         .Blend("Move", "speedPercent", (0, Idle), (0.05f, Walk), (0.25f, Jog), (0.7f, Run)).Staggered()
         .While("WaitingForHighFive", HandUp, fade: 0.3f).OnTrigger("HighFiveGiven", HighFive, fade: 0.05f)

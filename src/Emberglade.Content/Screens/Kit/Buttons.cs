@@ -60,12 +60,23 @@ public static class Buttons
 
         public TextField AddTextField(string placeholder = "", float width = 560, int maxLength = 16)
         {
+            const float CountWidth = 72;
             var well = parent.AddWell(width, 96).Named("Text Field").With(new Mask());
             var hint = well.AddLabel(placeholder, TextStyle.Body).Tinted(Theme.Faded).Filling(Theme.Gap);
-            var label = well.AddLabel("", TextStyle.Heading).Filling(Theme.Gap);
+            var label = well.AddLabel("", TextStyle.Heading).Filling(new Insets(Theme.Gap + CountWidth, Theme.Gap));
             label.Wraps = false;
+            var selection = label.AddImage(null, 0, 52).Tinted(Theme.Water.WithAlpha(0.4f)).Named("Selection").Hidden();
             var caret = label.AddImage(null, 4, 52).Tinted(Theme.Ink).Named("Caret").Hidden();
-            return well.Host.Add(new TextField { Label = label, Caret = caret.Host.Rect, Placeholder = hint.Host, MaxLength = maxLength });
+            var count = well.AddLabel("", TextStyle.Small).Tinted(Theme.Faded).Sized(CountWidth, 40).At(Alignment.Right, -Theme.Gap / 2).Hidden();
+            return well.Host.Add(new TextField
+            {
+                Label = label,
+                Caret = caret.Host.Rect,
+                Selection = selection.Host.Rect,
+                Count = count,
+                Placeholder = hint.Host,
+                MaxLength = maxLength,
+            });
         }
     }
 

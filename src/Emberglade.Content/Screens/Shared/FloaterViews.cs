@@ -14,10 +14,11 @@ public static class FloaterViews
     /// <summary>
     /// A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden.
     /// </summary>
-    public static T Floater<T>(string name, float width, float height, out LayoutRect face) where T : UIFloater, new()
+    public static T Floater<T>(string name, float width, float height, out LayoutRect face, int rank = ScreenRanks.Bubble)
+        where T : UIFloater, new()
     {
         var floater = Containers.Template(name, width, height).Pinned(Alignment.Center, Alignment.Bottom).Host.Add<T>();
-        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).Hidden();
+        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).With(new Refereed { Rank = rank }).Hidden();
         floater.root = face.Host;
         return floater;
     }
@@ -36,7 +37,7 @@ public static class FloaterViews
 
         var body = indicator.AddBox(IndicatorSize, IndicatorSize, "Body").At(Alignment.BottomLeft).Hidden();
         indicator.root = indicator.offscreenIndicator = body.Host;
-        var badge = body.AddLayer("Badge").With(new KeptClearOfHud());
+        var badge = body.AddLayer("Badge").With(new Refereed { Rank = ScreenRanks.Marker, Fades = true });
         var pivot = badge.AddBox(name: "Arrow").At(Alignment.Center);
         pivot.AddIcon(Icons.Arrow, 56).At(Alignment.Center, 0, IndicatorSize * 0.62f).Bobbing(5, seconds: 0.8f);
         indicator.offscreenIndicatorArrow = pivot.Host;

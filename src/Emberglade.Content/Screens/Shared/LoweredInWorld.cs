@@ -8,6 +8,8 @@ sealed class LoweredInWorld : Component
     protected override void OnLateFrame()
     {
         var pixelsPerUnit = Screen.Height / (2 * WorldPanCameraController.instance.controlledCamera.HalfHeight);
-        Host.Rect.AnchoredPosition = new(0, -Units * pixelsPerUnit / Host.Parent!.WorldScale.Y);
+        var lowered = new Vector2(0, -Units * pixelsPerUnit / Host.Parent!.WorldScale.Y);
+        if (Host.Find<Refereed>() is { } refereed) refereed.Offset = lowered;
+        else Host.Rect.AnchoredPosition = lowered;
     }
 }

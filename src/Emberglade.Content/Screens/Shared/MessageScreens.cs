@@ -44,7 +44,9 @@ static class MessageScreens
     static void AddFloatingTexts(Canvas canvas, UIFloatingTextLayer.LayerType layer)
     {
         var text = Containers.Template("Floating Text").Host.Add<UIFloatingText>();
-        text.text = text.AddLabel("", layer == UIFloatingTextLayer.LayerType.Supergame ? VillageCheer : TextStyle.Light).At(Alignment.Center);
+        var clear = text.AddLayer("Clear");
+        text.text = clear.AddLabel("", layer == UIFloatingTextLayer.LayerType.Supergame ? VillageCheer : TextStyle.Light).At(Alignment.Center);
+        clear.With(new Refereed { Rank = ScreenRanks.Passing, Fades = true, Measured = text.text.Host.Rect });
         if (layer == UIFloatingTextLayer.LayerType.Minigame)
             text.text.Host.Add<TossedNumber>();
         canvas.AddLayer($"{layer} Texts").Untouchable().Host.Add(new UIFloatingTextLayer { layerType = layer, floatingTextPrefab = text });

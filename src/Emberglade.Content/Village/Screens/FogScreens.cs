@@ -13,8 +13,7 @@ public static class FogScreens
 
     public static UILandFloater LandFloater()
     {
-        var floater = FloaterViews.Floater<UILandFloater>("Land Floater", BubbleSize, BubbleSize, out var face);
-        face.With(new KeptClearOfHud());
+        var floater = FloaterViews.Floater<UILandFloater>("Land Floater", BubbleSize, BubbleSize, out var face, ScreenRanks.Land);
         floater.tutorialTarget = floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
         floater.bounceableNode = face.AddBox(BubbleSize, BubbleSize, "Bounce").At(Alignment.Center);

@@ -10,7 +10,7 @@ static class StructureBubbles
 
     public static UIBuildProgressBar BuildProgress()
     {
-        var floater = FloaterViews.Floater<UIBuildProgressBar>("Build Progress", 180, 96, out var face);
+        var floater = FloaterViews.Floater<UIBuildProgressBar>("Build Progress", 180, 96, out var face, ScreenRanks.Progress);
         floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
 

@@ -46,8 +46,8 @@ public static class UpgradeScreen
     static void AddGains(UIStructureUpgradeMenu menu, LayoutRect column)
     {
         // A ruin has no level and no gains to show.
-        var invitation = column.AddLabel("Clear away the rubble, and make this a place for dragons again.", TextStyle.Strong).Stretched();
-        column.With(new ShownForRuins { Menu = menu, Shown = invitation.Host });
+        var invitation = column.AddLabel("", TextStyle.Strong).Stretched();
+        column.With(new ShownForRuins { Menu = menu, Invitation = invitation });
 
         var levels = column.AddRow(spacing: 14);
         menu.structureCurrentLevelLabel = levels.AddLabel("", TextStyle.Heading);
@@ -86,8 +86,22 @@ public static class UpgradeScreen
     sealed class ShownForRuins : Component
     {
         [Authored] public UIStructureUpgradeMenu Menu = null!;
-        [Authored] public SceneObject Shown = null!;
+        [Authored] public Label Invitation = null!;
 
-        protected override void OnEnable() => Shown.SetActive(Menu.structure is { isUnclaimed: true });
+        protected override void OnEnable()
+        {
+            Invitation.Host.SetActive(Menu.structure is { isUnclaimed: true });
+            if (Menu.structure is { isUnclaimed: true } ruin) Invitation.Text = InvitationTo(ruin);
+        }
     }
+
+    /// <summary>What rebuilding a ruin brings back, in words that name it.</summary>
+    public static string InvitationTo(Structure ruin) => "Clear away the rubble, and " + ruin switch
+    {
+        DragonNest nest => $"the {nest.dragonClassId} will have a nest to sleep in again.",
+        Playground => "your dragons will have a playground to race around again.",
+        Bath => "your dragons will have a bubble bath to splash in again.",
+        Garden => "your dragons will have a garden to practise their aim in again.",
+        _ => $"the {ruin.structureName} will stand again.",
+    };
 }

@@ -60,13 +60,23 @@ sealed class MeshCollector(MeshLibrary library)
 
     void Place(MeshRenderer renderer, Mesh mesh, Viewpoint view)
     {
-        if (library.Find(mesh.Far ?? mesh) is not { } coarse) return;
+        if (library.Find(mesh.Farthest) is not { } coarse) return;
         var item = new PlacedMesh(renderer, coarse, renderer.Host.WorldMatrix, Color.White);
         if (item.Tint.A <= 0 || item.Radius <= 0) return;
         item.IsStill = item.Skin is null && renderer.HoldsStill(item.Pose);
-        if (mesh.Far is not null && view.ShareOfHeight(item.Center, item.Radius) > mesh.NearShare && view.Sees(item.Center, item.Reach))
-            item.Shown = library.Find(mesh) ?? coarse;
+        if (mesh.Far is not null && view.Sees(item.Center, item.Reach)) ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), ref item);
         placed.Add(item);
+    }
+
+    // The finest level that the model is large enough for and that is built; the level below it casts the shadow.
+    void ChooseDetail(Mesh mesh, float share, ref PlacedMesh item)
+    {
+        for (var level = mesh; level.Far is { } coarser; level = coarser)
+            if (share > level.NearShare && library.Find(level) is { } shown)
+            {
+                (item.Shown, item.Caster) = (shown, library.Find(coarser) ?? item.Coarse);
+                return;
+            }
     }
 
     List<PlacedMesh> TreesOf(Terrain terrain)
@@ -79,7 +89,7 @@ sealed class MeshCollector(MeshLibrary library)
         forest.Trees.Clear();
         for (int kind = 0; kind < terrain.TreeKinds.Length; kind++)
             foreach (var part in PartsOf(terrain.TreeKinds[kind]))
-                if (library.Find(part.Mesh!.Far ?? part.Mesh) is { } mesh) Plant(terrain, kind, part, mesh, forest.Trees);
+                if (library.Find(part.Mesh!.Farthest) is { } mesh) Plant(terrain, kind, part, mesh, forest.Trees);
         forest.Version = library.Misses == misses ? version : null;
         return forest.Trees;
     }

@@ -51,7 +51,7 @@ sealed class MeshPainter
     }
 
     // A fading solid still hides its own inside; see-through materials hide nothing.
-    Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Coarse : item.Shown, item.Skin,
+    Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Caster : item.Shown, item.Skin,
         asShadow ? default : new(item.Material.Shading, IsSkinned: false, item.Lighting, hasLamps),
         item.Material.IsTwoSided, item.IsMirrored, item.Material.Blend == Blend.Opaque);
 

@@ -14,16 +14,19 @@ struct PlacedMesh
     public readonly float Radius;
     public readonly bool IsMirrored;
 
-    /// <summary>The coarsest level of detail, which casts the shadow.</summary>
+    /// <summary>The coarsest level of detail, whose bounds stand for all of them.</summary>
     public readonly GpuMesh Coarse;
 
     public GpuMesh Shown;
+
+    /// <summary>The level below the one shown, which casts the shadow.</summary>
+    public GpuMesh Caster;
     public bool IsStill;
     public LightingRate Lighting;
 
     public PlacedMesh(Renderer source, GpuMesh mesh, in Matrix4x4 pose, Color tint)
     {
-        (Source, Material, Pose, Coarse, Shown) = (source, source.Material, pose, mesh, mesh);
+        (Source, Material, Pose, Coarse, Shown, Caster) = (source, source.Material, pose, mesh, mesh, mesh);
         Tint = tint * source.Tint * Material.Tint;
         Vector3 x = pose.X.AsVector3(), y = pose.Y.AsVector3(), z = pose.Z.AsVector3();
         Center = Vector3.Transform(mesh.Bounds.Center, pose);

@@ -107,12 +107,12 @@ sealed class ShadowMap
             if (Math.Max(Math.Abs(at.X), Math.Abs(at.Y)) > 1 + reach) continue;
             if (item.IsStill)
             {
-                still.Add(item.Coarse.Id, i);
-                contents += HashCode.Combine(item.Coarse.Id, item.Center, item.Pose.X);
+                still.Add(item.Caster.Id, i);
+                contents += HashCode.Combine(item.Caster.Id, item.Center, item.Pose.X);
             }
             else if (view.Sees(item.Center, item.Reach * LongestShadow))
             {
-                moving.Add(item.Coarse.Id, i);
+                moving.Add(item.Caster.Id, i);
                 var area = Area.Around((at + Vector2.One) * (Size / 2), new(reach * Size + 2));
                 movingArea = movingArea is { } others ? Area.Between(Vector2.Min(others.Min, area.Min), Vector2.Max(others.Max, area.Max))
                     : area;

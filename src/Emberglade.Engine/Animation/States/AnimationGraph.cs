@@ -11,6 +11,9 @@ public sealed class AnimationGraph
 
     internal List<AnimationLayer> Layers { get; } = [new("Base Layer")];
 
+    /// <summary>The parameters that some blend or transition reads: all that an animator may be given.</summary>
+    internal HashSet<string> Parameters { get; } = [];
+
     AnimationLayer Latest => Layers[^1];
     string FirstState => Latest.States[0].Name;
 
@@ -39,6 +42,14 @@ public sealed class AnimationGraph
     public AnimationGraph Blend(string name, string parameter, params (float At, AnimationClip Clip)[] clips)
     {
         Latest.States.Add(new(name, clips, parameter));
+        Parameters.Add(parameter);
+        return this;
+    }
+
+    /// <summary>Takes parameters that nothing in the graph reads, for the rules that set them on every graph of a kind.</summary>
+    public AnimationGraph Accepts(params string[] parameters)
+    {
+        Parameters.UnionWith(parameters);
         return this;
     }
 
@@ -63,6 +74,7 @@ public sealed class AnimationGraph
     public AnimationGraph Go(string from, string to, When[] all, float fade = UsualFade, float after = 0)
     {
         Named(from).Transitions.Add(new(to, all, fade, after));
+        foreach (var when in all) Parameters.Add(when.Parameter);
         return this;
     }
 
@@ -73,6 +85,7 @@ public sealed class AnimationGraph
     public AnimationGraph Any(string to, When when, float fade = UsualFade)
     {
         Latest.FromAnyState.Add(new(to, [when], fade));
+        Parameters.Add(when.Parameter);
         return this;
     }
 

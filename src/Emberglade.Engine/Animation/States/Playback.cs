@@ -32,7 +32,7 @@ sealed class Playback
     public void Begin(AnimationState state, float share, float fade, Animator animator)
     {
         (State, Share, fadeSeconds, Fade) = (state, share, fade, fade > 0 ? 0 : 1);
-        blendValue = state.Parameter is null ? 0 : animator.GetFloat(state.Parameter);
+        blendValue = state.Parameter is null ? 0 : animator.ValueOf(state.Parameter);
         Clips = state.ClipsAt(blendValue);
     }
 
@@ -40,7 +40,7 @@ sealed class Playback
     {
         // Rules set speeds in jumps; following them over a moment keeps the legs from snapping.
         const float FollowRate = 14, Arrived = 1e-3f;
-        if (State.Parameter is not null && animator.GetFloat(State.Parameter) is var wanted && wanted != blendValue)
+        if (State.Parameter is not null && animator.ValueOf(State.Parameter) is var wanted && wanted != blendValue)
         {
             blendValue = MathF.Abs(wanted - blendValue) < Arrived ? wanted : Maths.Lerp(blendValue, wanted, seconds * FollowRate);
             Clips = State.ClipsAt(blendValue);

@@ -12,5 +12,5 @@ public readonly record struct When(string Parameter, float Lowest, float Highest
     public static When Above(string name, float value) => new(name, MathF.BitIncrement(value), float.MaxValue);
     public static When Below(string name, float value) => new(name, float.MinValue, MathF.BitDecrement(value));
 
-    internal bool HoldsFor(Animator animator) => animator.GetFloat(Parameter) is var value && value >= Lowest && value <= Highest;
+    internal bool HoldsFor(Animator animator) => animator.ValueOf(Parameter) is var value && value >= Lowest && value <= Highest;
 }

@@ -6,10 +6,14 @@ public sealed class PointerRouter
     /// <summary>How far a press may wander and still not be a drag.</summary>
     public const float DragThresholdPixels = 10;
 
+    /// <summary>How soon, in seconds, and how near, in pixels, a second press makes a double-click of the first.</summary>
+    public const float DoubleClickSeconds = 0.5f, DoubleClickPixels = 16;
+
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
     bool isHoverStale;
+    (SceneObject Control, Vector2 Position, float At)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
 
@@ -31,9 +35,21 @@ public sealed class PointerRouter
         return null;
     }
 
+    /// <summary>
+    /// Whether a press is the second half of a double-click on a control that its first half closed, hid or moved: it would otherwise
+    /// fall on whatever lay under the control, such as the world, which the player never aimed at.
+    /// </summary>
+    internal bool IsStray(Vector2 position) =>
+        lastControlPress is var (control, pressedAt, at)
+        && Time.UnscaledNow - at <= DoubleClickSeconds
+        && Vector2.Distance(position, pressedAt) <= DoubleClickPixels
+        && control.IsAlive()
+        && Nearest<Control>(TopHitAt(position)) is null;
+
     internal void Press(int id, Vector2 position)
     {
         var target = TopHitAt(position);
+        lastControlPress = Nearest<Control>(target) is { } control ? (control, position, Time.UnscaledNow) : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
         {

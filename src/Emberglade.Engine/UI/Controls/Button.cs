@@ -4,6 +4,7 @@ namespace Emberglade.Engine.UI.Controls;
 public sealed class Button : Control, IPointerClickHandler
 {
     [Authored] Action? bound;
+    [Authored] Action? refused;
     Action? listeners;
 
     /// <summary>
@@ -29,6 +30,15 @@ public sealed class Button : Control, IPointerClickHandler
     /// <summary>Adds an authored handler. In a clone, a method of a cloned component is called on the copy.</summary>
     public void Bind(Action handler) => bound += handler;
 
+    /// <summary>Adds an authored handler for a click on the button while it is not interactable, to say why it is not.</summary>
+    public void BindRefusal(Action handler) => refused += handler;
+
+    /// <summary>A click on it while it is not usable tells the player why.</summary>
+    public bool ExplainsRefusal => refused is not null;
+
+    /// <summary>Says why the button is not interactable.</summary>
+    public void Refuse() => refused?.Invoke();
+
     public void ClearHandlers() => listeners = null;
 
     /// <summary>Calls the handlers, whether or not the button is interactable.</summary>
@@ -37,5 +47,6 @@ public sealed class Button : Control, IPointerClickHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsUsable) Click();
+        else if (ExplainsRefusal) Refuse();
     }
 }

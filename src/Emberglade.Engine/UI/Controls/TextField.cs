@@ -8,10 +8,17 @@ public sealed class TextField : Control, ITextReceiver
 {
     const float BlinkSeconds = 1;
 
+    /// <summary>How many characters short of the limit the count begins to show.</summary>
+    const int NearLimit = 4;
+
     [Authored] string text = "";
 
     /// <summary>Counted in whole characters, so that it never stands inside a surrogate pair.</summary>
     int caret;
+
+    /// <summary>Where a selection begins, the caret being at its other end.</summary>
+    int? anchor;
+
     float editedAt;
 
     [field: Authored] public event Action<string>? Changed;
@@ -23,6 +30,12 @@ public sealed class TextField : Control, ITextReceiver
 
     /// <summary>A child of the label.</summary>
     [Authored] public LayoutRect? Caret { get; set; }
+
+    /// <summary>A child of the label, stretched across the selected characters.</summary>
+    [Authored] public LayoutRect? Selection { get; set; }
+
+    /// <summary>Shows how many characters there are once they near the limit.</summary>
+    [Authored] public Label? Count { get; set; }
 
     /// <summary>Active while the field is empty and takes no typing.</summary>
     [Authored] public SceneObject? Placeholder { get; set; }
@@ -59,26 +72,40 @@ public sealed class TextField : Control, ITextReceiver
     public override void OnPointerDown(PointerEvent pointer)
     {
         Focus();
+        anchor = null;
         float x = Label.Host.Rect.ScreenToLocal(pointer.Position).X;
         Edit(text, Enumerable.Range(0, Length + 1).MinBy(gap => Math.Abs(Label.GapPosition(gap) - x)));
     }
 
+    (int Start, int End) Selected => anchor is { } start ? (Math.Min(start, caret), Math.Max(start, caret)) : (caret, caret);
+
+    bool HasSelection => Selected.Start != Selected.End;
+
     void ITextReceiver.OnText(string typed)
     {
-        int room = MaxLength > 0 ? MaxLength - Length : int.MaxValue;
-        Splice(caret, 0, [.. typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]);
+        var (start, end) = Selected;
+        int room = MaxLength > 0 ? MaxLength - Length + end - start : int.MaxValue;
+        Splice(start, end - start, [.. typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]);
     }
 
     void ITextReceiver.OnKey(Key key)
     {
+        bool isCommand = Keyboard.IsDown(Key.Control);
+        var (start, end) = Selected;
         switch (key)
         {
+            case Key.Backspace or Key.Delete when HasSelection: Splice(start, end - start, []); break;
             case Key.Backspace when caret > 0: Splice(caret - 1, 1, []); break;
             case Key.Delete: Splice(caret, 1, []); break;
-            case Key.Left: Edit(text, caret - 1); break;
-            case Key.Right: Edit(text, caret + 1); break;
+            case Key.Left: Edit(text, HasSelection ? start : caret - 1); break;
+            case Key.Right: Edit(text, HasSelection ? end : caret + 1); break;
             case Key.Home: Edit(text, 0); break;
             case Key.End: Edit(text, Length); break;
+            case Key.A when isCommand:
+                Edit(text, Length);
+                anchor = 0;
+                break;
+            case Key.V when isCommand: ((ITextReceiver)this).OnText(World.Current.Platform.ClipboardText); break;
             case Key.Escape: Unfocus(); break;
             case Key.Enter:
                 Unfocus();
@@ -89,7 +116,9 @@ public sealed class TextField : Control, ITextReceiver
 
     void ITextReceiver.OnFocusLost()
     {
+        anchor = null;
         Caret?.Host.SetActive(false);
+        Selection?.Host.SetActive(false);
         Placeholder?.SetActive(text.Length == 0);
     }
 
@@ -103,9 +132,28 @@ public sealed class TextField : Control, ITextReceiver
 
     protected override void OnLateFrame()
     {
+        ShowSelection();
         if (Caret is null) return;
-        Caret.Host.SetActive(IsFocused && (Time.UnscaledNow - editedAt) % BlinkSeconds < BlinkSeconds / 2);
+        Caret.Host.SetActive(IsFocused && !HasSelection && (Time.UnscaledNow - editedAt) % BlinkSeconds < BlinkSeconds / 2);
         if (IsFocused) Caret.Host.LocalPosition = Caret.Host.LocalPosition.WithX(Label.GapPosition(caret));
+    }
+
+    void ShowSelection()
+    {
+        if (Selection is null) return;
+        Selection.Host.SetActive(IsFocused && HasSelection);
+        if (!Selection.Host.IsActiveSelf) return;
+        var (left, right) = (Label.GapPosition(Selected.Start), Label.GapPosition(Selected.End));
+        Selection.Host.LocalPosition = Selection.Host.LocalPosition.WithX((left + right) / 2);
+        Selection.Size = Selection.Size with { X = right - left };
+    }
+
+    void ShowCount()
+    {
+        if (Count is null) return;
+        bool isNear = MaxLength > 0 && Length >= MaxLength - NearLimit;
+        Count.Host.SetActive(isNear);
+        if (isNear) Count.Text = $"{Length}/{MaxLength}";
     }
 
     void Splice(int start, int removed, Rune[] inserted)
@@ -118,8 +166,9 @@ public sealed class TextField : Control, ITextReceiver
     {
         bool differs = text != newText;
         text = newText;
-        (caret, editedAt) = (Math.Clamp(newCaret, 0, Length), Time.UnscaledNow);
+        (caret, anchor, editedAt) = (Math.Clamp(newCaret, 0, Length), null, Time.UnscaledNow);
         Label?.Text = RichText.Literal(text);
+        ShowCount();
         Placeholder?.SetActive(text.Length == 0 && !IsFocused);
         if (differs) Changed?.Invoke(text);
     }

@@ -32,14 +32,14 @@ public sealed partial class LayoutRect : Component
     public Area LocalArea => area;
 
     /// <summary>The upright box around the rectangle, in screen pixels.</summary>
-    public Area ScreenArea
+    public Area ScreenArea => ToScreen(area);
+
+    /// <summary>The upright box, in screen pixels, around a box in the rectangle's units.</summary>
+    public Area ToScreen(Area local)
     {
-        get
-        {
-            var matrix = ScreenMatrixOf(Host);
-            var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * area.Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * area.Height;
-            return Area.Around(Vector2.Transform(area.Center, matrix), size);
-        }
+        var matrix = ScreenMatrixOf(Host);
+        var size = Vector2.Abs(new(matrix.M11, matrix.M12)) * local.Width + Vector2.Abs(new(matrix.M21, matrix.M22)) * local.Height;
+        return Area.Around(Vector2.Transform(local.Center, matrix), size);
     }
 
     Area ParentArea

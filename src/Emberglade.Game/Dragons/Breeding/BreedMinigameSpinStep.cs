@@ -37,14 +37,9 @@ public sealed class BreedMinigameSpinStep : DragonMinigameStep
     {
         SetDancing(false);
         MarkReady();
-        if (sawResult && _outcome is not null) Award(_outcome);
+        // The reel has already named the prize.
+        if (sawResult) _outcome?.ApplyRewards();
         _outcome = null;
-    }
-
-    static void Award(BreedingPossibility prize)
-    {
-        UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText($"Your prize: {prize.RewardLabel}!");
-        prize.ApplyRewards();
     }
 
     void PlaceCouple(SceneObject left, SceneObject right)

@@ -29,7 +29,12 @@ public sealed class DragonBreedingPossibility : BreedingPossibility
         var template = Structure.structureTemplatesByName.GetValueOrDefault(name)
             ?? throw new BrokenParametersException($"No such structure ({name})");
         var egg = StructureManager.instance.CreateNewStructureAtGridLocation(template, EggGridX, EggGridZ, false)!;
-        if (dragonClassId != FirstBredClassId && !egg.CanOccupyCurrentPosition()) egg.FindValidPosition();
+        if (!egg.CanOccupyCurrentPosition())
+        {
+            // The first bred egg keeps near its cell, which the story expects.
+            if (dragonClassId == FirstBredClassId) egg.FindValidPositionNear(EggGridX, EggGridZ);
+            else egg.FindValidPosition();
+        }
         WorldPanCameraController.instance.BeginCameraPanToWorldObject(egg.Host.Position, "DragonBreedingPossibility.ApplyRewards " + name);
     }
 

@@ -141,6 +141,8 @@ public sealed class UIBreedingMinigameSpinPanel : Component
         _currentMovePixelsPerSecond = 0;
         _outcomeOption = winner!.Clone(winner!.Host.Position, winner.Host.Rotation, root);
         godrays.SetActive(true);
+        // The call to spin must not stand over the prize it has won.
+        UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText($"Your prize: {_desiredOutcome!.RewardLabel}!");
         yield return Wait.Seconds(StopSeconds);
 
         eggOptionRegion.SetActive(false);

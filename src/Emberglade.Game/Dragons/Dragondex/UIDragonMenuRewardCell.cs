@@ -5,7 +5,6 @@ public abstract class UIDragonMenuRewardCell : Component
 {
     const int RewardCoins = 5;
     const float CheerScale = 1.5f;
-    static readonly Vector3 CheerOffset = new(0, 80, 0);
 
     [Authored] public Label unlockLevelLabel = null!;
     [Authored] public SceneObject lockedOverlay = null!;
@@ -28,10 +27,9 @@ public abstract class UIDragonMenuRewardCell : Component
     protected void PayReward(string cheer)
     {
         ShowBadge(false);
-        if (Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Coin, RewardCoins))
-            UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, RewardCoins, Host.Rect, maxDoobers: RewardCoins);
-        UIFloatingTextLayer.supergameInstance.CreateFloatingText(cheer, Color.Green, CheerScale,
-            Host.Rect, CheerOffset, Vector3.Zero, bounce: true);
+        var kept = Account.instance.inventory.Credit(ItemIdentifiers.Coin, RewardCoins);
+        UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, kept, Host.Rect, maxDoobers: RewardCoins);
+        UIFloatingTextLayer.supergameInstance.CreateFloatingTextWithin(cheer, Color.Green, CheerScale, Host.Rect);
     }
 
     void ShowBadge(bool hasReward)

@@ -150,7 +150,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     /// <returns>The celebration layer's index.</returns>
     int SetCelebrationWeight(float weight)
     {
-        var layer = _worker1.animator.LayerIndex(Stagecraft.CelebrationLayer);
+        var layer = _worker1.animator.LayerIndex(Worker.CelebrationLayer);
         _worker1.animator.SetLayerWeight(layer, weight);
         _worker1.animator.SetLayerWeight(0, 1 - weight);
         return layer;

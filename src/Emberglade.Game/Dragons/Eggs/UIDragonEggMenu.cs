@@ -27,7 +27,7 @@ public sealed class UIDragonEggMenu : UITakeoverMenu
     /// <summary>Incubation starts with a tap on the egg itself, never from here.</summary>
     public void OnTapIncubate() { }
 
-    public void OnTapHatch() => EventQueue.instance.Queue(new TutorialEvent("hatched egg" + dragonEgg.dragonClassId));
+    public void OnTapHatch() => EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.HatchedEgg(dragonEgg.dragonClassId)));
 
     protected override void OnCreate() => PerWorld.Set(this);
 

@@ -138,20 +138,23 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
 
     protected override void OnEnable() => PerWorld.Set(this);
 
-    // Its routines stop with it, so what they owe the dragon is settled here.
-    protected override void OnDisable()
+    // Its routines stop with it.
+    protected override void OnDisable() => Settle();
+
+    protected override void OnFrame()
+    {
+        if (dragon is { IsDestroyed: true }) Settle();
+        UpdateVisibility();
+        if (root.IsActiveInHierarchy) AnchorToDragon();
+    }
+
+    /// <summary>Stops the filling and the level-up in place, and pays what they owe the dragon at once.</summary>
+    void Settle()
     {
         StopAllRoutines();
         if (_progressBarAnimation is not null) FinishFill();
         if (IsLevellingUp) FinishShowDragonNormalLevelUpMoment(promotedDragon);
         Hide();
-    }
-
-    protected override void OnFrame()
-    {
-        if (dragon is { IsDestroyed: true }) OnDisable();
-        UpdateVisibility();
-        if (root.IsActiveInHierarchy) AnchorToDragon();
     }
 
     IEnumerable<Wait> Fill(Dragon filling)
@@ -193,7 +196,7 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
         var filled = dragon;
         Hide();
         if (filled.IsAlive()) filled.AddHappinessExp(totalAmountToIncreaseHappinessExp);
-        EventQueue.instance.Queue(new TutorialEvent("finished filling UIDragonHappinessMeter"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.FinishedFillingHappinessMeter));
     }
 
     IEnumerable<Wait> LevelUpInPlace(Dragon rising)

@@ -53,7 +53,7 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
         if (DragonMinigameManager.instance.IsPlaying) return;
         Hide();
         tappedCallBackToSupergameDragon?.Invoke();
-        EventQueue.instance.Queue(new TutorialEvent("tapped dragon thought bubble " + dragonMinigame.identifier));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.TappedThoughtBubble(dragonMinigame.identifier)));
         UIDragonWantsToDoMinigamePanel.instance.Show(dragonInSupergameWorld, dragonMinigame);
     }
 

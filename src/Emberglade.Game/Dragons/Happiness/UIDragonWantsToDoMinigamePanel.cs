@@ -56,7 +56,7 @@ public sealed class UIDragonWantsToDoMinigamePanel : UIPanel
             Hide();
         }
 
-        EventQueue.instance.Queue(new TutorialEvent("tapped dragon wants to do minigame panel " + dragonMinigame.identifier));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.TappedWantsToPlayPanel(dragonMinigame.identifier)));
         DragonMinigameManager.instance.StartDragonMinigame(dragonMinigame.identifier, dragon);
         if (IsActive()) HideWithoutUnsettingThoughtBubble();
     }

@@ -36,6 +36,10 @@ public sealed class DragonMinigame : Component
     public List<DragonMinigameStep> steps = [];
     DragonMinigameWorkerTask _workerTask = null!;
     bool _didWin;
+    (Vector3 Center, float Radius)? clearedStage;
+
+    /// <summary>The frame in which the worker arrived, which the steps leave alone, whether it came before this run's frame or after.</summary>
+    int arrivalFrame = -1;
 
     public DragonMinigameStep? CurrentStep => currentStepIndex < steps.Count ? steps[currentStepIndex] : null;
 
@@ -77,7 +81,7 @@ public sealed class DragonMinigame : Component
     public void End()
     {
         isRunning = false;
-        EventQueue.instance.Queue(new TutorialEvent($"dragon minigame {identifier} ended"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.EndedMinigame(identifier)));
         DragonMinigameManager.instance.activeDragonMinigame = null;
         _workerTask.MinigameDone();
         Account.instance.statistics.IncrementStatisticCount(AccountStatistics.DragonMinigameEvents, identifier);
@@ -98,7 +102,12 @@ public sealed class DragonMinigame : Component
 
     public void SetDidWin(bool didWin) => _didWin = didWin;
 
-    public void WorkerReadyToStart(Worker worker) => this.worker = worker;
+    /// <summary>Called on every frame of the worker's task; the first call is the arrival.</summary>
+    public void WorkerReadyToStart(Worker worker)
+    {
+        if (this.worker is null) arrivalFrame = Time.FrameCount;
+        this.worker = worker;
+    }
 
     public List<Condition> UnmetBuildingRequirements(Dragon dragon) =>
         BuildingFor(dragon) is { HaveBuiltRequiredBuilding: false } building ? [building.GetCondition()] : [];
@@ -127,6 +136,17 @@ public sealed class DragonMinigame : Component
         HideObjectsInCircularDistanceFromPosition(worker.Host.Position, distance, [], [worker.characterBrain], [dragon]);
         // Any dragon may turn out to be the partner.
         if (identifier == BreedIdentifier) Dragon.ShowHiddenDragons();
+        KeepClear(worker.Host.Position, distance);
+    }
+
+    /// <summary>Hides, until the minigame ends, whoever wanders into a stage that has been cleared.</summary>
+    public void KeepClear(Vector3 center, float radius) => clearedStage = (center, radius);
+
+    protected override void OnLateFrame()
+    {
+        if (!isRunning || clearedStage is not var (center, radius)) return;
+        CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
+        if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }
 
     protected override void OnCreate()
@@ -144,7 +164,7 @@ public sealed class DragonMinigame : Component
 
     protected override void OnFrame()
     {
-        if (worker is null || !isRunning) return;
+        if (worker is null || !isRunning || Time.FrameCount == arrivalFrame) return;
 
         if (CurrentStep is not { } step)
         {

@@ -32,7 +32,7 @@ public sealed class DragonMinigameManager : Component
 
         var minigame = template.Clone(Host);
         minigame.dragon = dragon;
-        EventQueue.instance.Queue(new TutorialEvent("began dragon minigame " + minigame.identifier));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.BeganMinigame(minigame.identifier)));
         minigame.Begin();
     }
 

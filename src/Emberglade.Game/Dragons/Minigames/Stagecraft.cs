@@ -3,12 +3,6 @@ namespace Emberglade.Game.Dragons.Minigames;
 /// <summary>Small moves that minigames and cinematics share.</summary>
 public static class Stagecraft
 {
-    /// <summary>The layer of a worker's animator that holds cheering and crouching.</summary>
-    public const int WorkerGestureLayer = 1;
-
-    /// <summary>The layer of Veska's animator that holds her dances.</summary>
-    public const string CelebrationLayer = "Celebration Layer";
-
     /// <summary>How long a cheer lasts, in seconds.</summary>
     public const float CheerSeconds = 2;
 
@@ -22,11 +16,11 @@ public static class Stagecraft
 
     public static void StartCheer(Animator workerAnimator)
     {
-        workerAnimator.SetLayerWeight(WorkerGestureLayer, 1);
+        workerAnimator.SetLayerWeight(Worker.CelebrationLayer, 1);
         workerAnimator.SetTrigger("celebrateA");
     }
 
-    public static void StopGesture(Animator workerAnimator) => workerAnimator.SetLayerWeight(WorkerGestureLayer, 0);
+    public static void StopGesture(Animator workerAnimator) => workerAnimator.SetLayerWeight(Worker.CelebrationLayer, 0);
 
     /// <summary>The end of a quiz, won or lost: the dragon rears up and the worker cheers.</summary>
     public static IEnumerable<Wait> Applaud(Animator dragonAnimator, Animator workerAnimator)

@@ -21,7 +21,8 @@ public sealed partial class Dragon
     {
         foreach (var dragon in dragonsByGuid.Values)
         {
-            if (dontHideDragonSet.Contains(dragon) || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance)
+            if (!dragon.Host.IsActiveSelf || dontHideDragonSet.Contains(dragon)
+                || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance)
                 continue;
             dragon.Host.SetActive(false);
             hiddenDragons.Add(dragon);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberglade.Game.Dragons.Model;
 
 /// <summary>Remembers which of the dragondex's small one-time rewards each dragon has claimed.</summary>
@@ -7,11 +9,12 @@ public sealed class DragonUnlockRewardsTracker
 
     public Dictionary<string, bool> claimedRewards = [];
 
-    public static string UnlockSkillRewardKey(Dragon dragon, DragonSkill skill) => $"{dragon.guid}-{skill.skillName}";
+    public static string UnlockSkillRewardKey(Dragon dragon, DragonSkill skill) => Key(dragon, skill.skillName);
 
-    public static string UnlockRelationshipRewardKey(Dragon dragon, DragonLevel level) => $"{dragon.guid}-{level.levelNum}";
+    public static string UnlockRelationshipRewardKey(Dragon dragon, DragonLevel level) =>
+        Key(dragon, level.levelNum.ToString(CultureInfo.InvariantCulture));
 
-    public static string UnlockMinigameRewardKey(Dragon dragon, DragonMinigame minigame) => $"{dragon.guid}-{minigame.identifier}";
+    public static string UnlockMinigameRewardKey(Dragon dragon, DragonMinigame minigame) => Key(dragon, minigame.identifier);
 
     public void DidClaimUnlockReward(string key) => claimedRewards[key] = true;
 
@@ -47,10 +50,21 @@ public sealed class DragonUnlockRewardsTracker
     /// <summary>Spells the key on the stack, because the HUD's badge asks about every reward every frame.</summary>
     bool HasClaimed(Dragon dragon, string unlock)
     {
-        Span<char> key = stackalloc char[GuidLength + 1 + unlock.Length];
-        dragon.guid.TryFormat(key, out _);
+        Span<char> key = stackalloc char[KeyLength(unlock)];
+        Spell(key, dragon.guid, unlock);
+        return claimedRewards.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var isClaimed) && isClaimed;
+    }
+
+    static string Key(Dragon dragon, string unlock) =>
+        string.Create(KeyLength(unlock), (dragon.guid, unlock), static (key, parts) => Spell(key, parts.guid, parts.unlock));
+
+    static int KeyLength(string unlock) => GuidLength + 1 + unlock.Length;
+
+    /// <summary>The one spelling of a key: the dragon's guid, a dash, and what it unlocks.</summary>
+    static void Spell(Span<char> key, Guid guid, string unlock)
+    {
+        guid.TryFormat(key, out _);
         key[GuidLength] = '-';
         unlock.CopyTo(key[(GuidLength + 1)..]);
-        return claimedRewards.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(key, out var isClaimed) && isClaimed;
     }
 }

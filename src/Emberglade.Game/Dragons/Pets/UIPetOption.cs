@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dragons.Pets;
 
 /// <summary>One pet in the pet menu.</summary>
-public sealed class UIPetOption : Component
+public sealed class UIPetOption : UISelectableOption<Pet>
 {
     [Authored] public Image portrait = null!;
     [Authored] public SceneObject activeIndicator = null!;
@@ -18,11 +18,17 @@ public sealed class UIPetOption : Component
         }
     } = null!;
 
-    public void OnTap() => UIPetSelectMenu.instance.selectedPet = pet;
+    protected override Pet Choice => pet;
 
-    protected override void OnFrame()
+    protected override Pet? Selection
+    {
+        get => UIPetSelectMenu.instance.selectedPet;
+        set => UIPetSelectMenu.instance.selectedPet = value;
+    }
+
+    protected override void ShowSelected(bool isSelected)
     {
         activeIndicator.SetActive(pet == Account.instance.activePet);
-        selectedIndicator.SetActive(pet == UIPetSelectMenu.instance.selectedPet);
+        selectedIndicator.SetActive(isSelected);
     }
 }

@@ -21,9 +21,11 @@ public sealed class UIPetSelectMenu : Component
             if (value is null) return;
             petNameLabel.Text = value.petName;
             petDescriptionText.Text = value.description;
-            selectButtonBackground.Color = Color.White;
+            ShowChoice();
         }
     }
+
+    bool IsSelectedPetActive => selectedPet is not null && selectedPet == Account.instance.activePet;
 
     public void Show()
     {
@@ -38,6 +40,13 @@ public sealed class UIPetSelectMenu : Component
     public void OnTapSelectButton()
     {
         if (selectedPet is not null) Account.instance.activePetName = selectedPet.petName;
+        ShowChoice();
+    }
+
+    void ShowChoice()
+    {
+        selectButtonBackground.Color = selectedPet is null || IsSelectedPetActive ? Color.Grey : Color.White;
+        ChoiceButton.ShowChosen(selectButtonBackground.Host, IsSelectedPetActive, "Choose", "Chosen");
     }
 
     protected override void OnCreate() => PerWorld.Set(this);

@@ -21,6 +21,7 @@ public sealed class AI : Component
     /// <summary>Troops aim beside their target, so that they do not all crowd one spot.</summary>
     public Vector3 positionalOffsetToTarget;
 
+    /// <summary>The length of that offset in units, whatever the name says.</summary>
     public float percentageDistanceOffsetToTarget;
     public float movementSecondsRemaining;
     public float movementPauseSecondsRemaining;

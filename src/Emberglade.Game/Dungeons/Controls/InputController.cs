@@ -12,7 +12,7 @@ public sealed class InputController : Component
     /// <summary>Where a press may start the joystick.</summary>
     [Authored] public LayoutRect joystickListenerRegion = null!;
 
-    bool isInitialized;
+    bool isInitialized, isHalted;
 
     public static InputController instance => PerWorld.Get<InputController>();
 
@@ -64,12 +64,13 @@ public sealed class InputController : Component
             (isInitialized, idleTime, hasEverInteracted) = (true, Time.Now, false);
         }
 
-        if (UIPauseMenu.instance.root.IsActiveSelf || !run.canPlayerAct || !run.IsUndecided)
+        if (UIPauseMenu.instance.root.IsActiveSelf || UILevelUpPanel.instance?.root.IsActiveSelf == true || !run.canPlayerAct
+            || !run.IsUndecided)
         {
-            Actor.Player?.movement?.direction = Vector3.Zero;
-            PositionalInputUp();
+            Halt();
             return;
         }
+        isHalted = false;
 
         ReadPointer();
         var keys = KeyDirection();
@@ -87,6 +88,15 @@ public sealed class InputController : Component
             PositionalInputUp();
         if (Pointer.WentDown && Pointer.IsDown)
             PositionalInputDown();
+    }
+
+    // A key or drag held when play stopped would otherwise steer the hero again the moment it goes on.
+    void Halt()
+    {
+        if (!isHalted) World.Current.Input.ReleaseAll();
+        isHalted = true;
+        Actor.Player?.movement?.direction = Vector3.Zero;
+        PositionalInputUp();
     }
 
     static Vector3? GroundUnder(Vector2 screenPoint) =>

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dungeons.Entrances;
 
 /// <summary>One difficulty's card in the <see cref="UIDifficultySelectMenu"/>.</summary>
-public sealed class UIDifficultyOption : Component
+public sealed class UIDifficultyOption : UISelectableOption<UIDifficultyOption>
 {
     [Authored] public Image icon = null!;
     [Authored] public Label label = null!;
@@ -34,13 +34,19 @@ public sealed class UIDifficultyOption : Component
         set => lockedOverlay.SetActive(value);
     }
 
-    public void OnTap() => UIDifficultySelectMenu.instance.selectedDifficultyOption = this;
+    protected override UIDifficultyOption Choice => this;
+
+    protected override UIDifficultyOption? Selection
+    {
+        get => UIDifficultySelectMenu.instance.selectedDifficultyOption;
+        set => UIDifficultySelectMenu.instance.selectedDifficultyOption = value;
+    }
 
     protected override void OnStart() => Host.Get<TutorialTarget>().tags = [$"{difficulty.difficultyName} difficulty option"];
 
-    protected override void OnFrame()
+    protected override void ShowSelected(bool isSelected)
     {
         activeIndicator.SetActive(Account.instance.SelectedDifficulty(dungeon.dungeonName) == difficulty.index);
-        selectedIndicator.SetActive(UIDifficultySelectMenu.instance.selectedDifficultyOption == this);
+        selectedIndicator.SetActive(isSelected);
     }
 }

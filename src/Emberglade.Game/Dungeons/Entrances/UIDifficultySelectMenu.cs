@@ -77,6 +77,8 @@ public sealed class UIDifficultySelectMenu : Component
 
         var canSelect = CanSelectDifficulty(option.index);
         selectButtonBackground.Color = canSelect ? Color.White : Color.Grey;
+        ChoiceButton.ShowChosen(selectButtonBackground.Host, option.index == Account.instance.SelectedDifficulty(dungeon.dungeonName),
+            "Choose", "Chosen");
         unlockRequirementLabel.Text = canSelect
             ? ""
             : $"Complete <color=#FFFFFF>{NameOf(option.index - 1)}</color> difficulty to unlock.";

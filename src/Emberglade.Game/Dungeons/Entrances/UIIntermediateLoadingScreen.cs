@@ -3,7 +3,9 @@ namespace Emberglade.Game.Dungeons.Entrances;
 /// <summary>Covers the switch from village to dungeon: curtain, loading picture with its slider, curtain again.</summary>
 public sealed class UIIntermediateLoadingScreen : Component
 {
-    const float alphaDeltaPerSecond = 3;
+    /// <summary>The speed of its curtain in alpha a second, which the first load's shares.</summary>
+    public const float alphaDeltaPerSecond = LoadingCurtain.deltaAlphaPerSecond;
+
     const float secondsToPauseBeforeExitingLoadingScreen = 0.8f;
     const float LongestAnimationSeconds = 5;
     const float SliderSlowsAt = 0.8f;
@@ -16,8 +18,8 @@ public sealed class UIIntermediateLoadingScreen : Component
     [Authored] public Label dungeonNameLabel = null!;
     [Authored] public UILoadingScreenAnimationEventHandler animationEventHandler = null!;
 
+    LoadingCurtain loadingCurtain = null!;
     Action? actionDuringLoad;
-    float targetCurtainAlpha;
     float secondsUntilExitLoadingScreen;
     float animationLifetimeRemaining;
     bool isLoading;
@@ -36,10 +38,7 @@ public sealed class UIIntermediateLoadingScreen : Component
         dungeonNameLabel.Text = dungeon.dungeonName;
         actionDuringLoad = action;
         isLoading = true;
-        curtain.Host.SetActive(true);
-        loadingScreen.SetActive(false);
-        curtain.Alpha = 0;
-        targetCurtainAlpha = 1;
+        loadingCurtain.Begin(isCovered: false);
         loadingSlider.Value = 0;
         animationEventHandler.isAnimationFinished = false;
         animationLifetimeRemaining = LongestAnimationSeconds;
@@ -54,7 +53,11 @@ public sealed class UIIntermediateLoadingScreen : Component
 
     public bool IsAnimationFinished() => animationLifetimeRemaining <= 0 || animationEventHandler.isAnimationFinished;
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        loadingCurtain = new(loadingScreen, curtain);
+    }
 
     protected override void OnFrame()
     {
@@ -63,36 +66,28 @@ public sealed class UIIntermediateLoadingScreen : Component
         if (animationLifetimeRemaining > 0)
             animationLifetimeRemaining -= Time.Delta;
 
-        if (curtain.Alpha == 0)
-        {
+        if (loadingCurtain.IsOpen)
             WhileCurtainIsOpen();
-        }
-        else if (curtain.Alpha == 1)
-        {
-            loadingScreen.SetActive(isLoading);
-            targetCurtainAlpha = 0;
-        }
-
-        curtain.Alpha = Maths.MoveTowards(curtain.Alpha, targetCurtainAlpha, alphaDeltaPerSecond * Time.Delta);
+        loadingCurtain.Advance(Time.Delta, wantsScreen: isLoading);
         curtain.CatchesInput = IsCovering;
-        if (loadingScreen.IsActiveSelf && curtain.Alpha == 0 && IsAnimationFinished())
+        if (loadingCurtain.IsScreenInView && IsAnimationFinished())
             AdvanceSlider();
     }
 
     void WhileCurtainIsOpen()
     {
-        if (loadingScreen.IsActiveSelf)
+        if (loadingCurtain.IsScreenUp)
         {
             if (!IsAnimationFinished())
                 return;
 
             RunAction();
             if (!isLoading && loadingSlider.Value >= 1 && secondsUntilExitLoadingScreen <= 0)
-                targetCurtainAlpha = 1;
+                loadingCurtain.Close();
         }
         else if (isLoading)
         {
-            targetCurtainAlpha = 1;
+            loadingCurtain.Close();
         }
         else if (shouldLogDungeonVisible)
         {

@@ -30,6 +30,10 @@ public sealed class UIStartDungeonMenuSelectDragonOption : Component
 
     public void OnTapSelectButton() => dragonOptionScript.OnTap();
 
-    protected override void OnFrame() =>
-        selectedIndicator?.SetActive(ownedDragon is not null && UIStartDungeonMenu.instance.selectedDragon == ownedDragon);
+    protected override void OnFrame()
+    {
+        var isChosen = ownedDragon is not null && UIStartDungeonMenu.instance.selectedDragon == ownedDragon;
+        selectedIndicator?.SetActive(isChosen);
+        ChoiceButton.ShowChosen(selectButton, isChosen, "Select", "Selected");
+    }
 }

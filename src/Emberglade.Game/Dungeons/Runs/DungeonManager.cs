@@ -159,6 +159,7 @@ public sealed partial class DungeonManager : Component
 
     public string BossName() => FindBossSpawner()?.spawnedTemplate?.Find<Actor>()?.actorName ?? "";
 
+    /// <summary>A share from 0 to 1.</summary>
     public float GetDungeonDestructionPercentage() =>
         hasTriggeredVictoryEvents ? 1 : currentSpawnTriggerSequence?.CurrentSequenceCompletion() ?? 0;
 

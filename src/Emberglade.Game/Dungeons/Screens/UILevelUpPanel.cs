@@ -14,6 +14,8 @@ public sealed class UILevelUpPanel : Component
 
     float secondsUntilShow;
 
+    public static UILevelUpPanel? instance => PerWorld.Find<UILevelUpPanel>();
+
     static DungeonManager Run => DungeonManager.instance;
 
     public bool ShouldShow() =>
@@ -36,6 +38,8 @@ public sealed class UILevelUpPanel : Component
         root.SetActive(false);
         health.Heal(health.maxHealth / ChoicesPerFullHeal);
     }
+
+    protected override void OnCreate() => PerWorld.Set(this);
 
     protected override void OnFixedStep()
     {

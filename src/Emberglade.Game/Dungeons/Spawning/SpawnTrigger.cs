@@ -5,6 +5,7 @@ public class SpawnTrigger : Component
 {
     public bool isTriggered;
 
+    // A share from 0 to 1.
     float currentCompletionPercentage;
 
     public List<Spawner> spawners => field is { Count: > 0 } ? field : field = Host.FindAllBelow<Spawner>();
@@ -33,6 +34,7 @@ public class SpawnTrigger : Component
 
     public bool AreAllSpawnsDead() => spawners.TrueForAll(static spawner => spawner.IsCleared);
 
+    /// <summary>The share of the spawners that have fallen, from 0 to 1.</summary>
     public float CompletionPercentage()
     {
         var standing = 0;

@@ -8,6 +8,7 @@ public sealed class SpawnTriggerSequence : Component
     [Authored] public float secondsBetweenTriggers;
 
     float secondsUntilTriggerSpawn;
+    // A share from 0 to 1, as are the trigger's.
     float sequenceCompletionPercentage;
 
     public bool isRunning { get; private set; }

@@ -92,7 +92,7 @@ public sealed partial class AnalyticsEventService : Component
     /// <summary>Call as <c>LogCustomEvent("button", ("button_id", name))</c>. The fields keep their order.</summary>
     public void LogCustomEvent(string customEventType, params ReadOnlySpan<(string Name, object? Value)> supplementaryCustomFields)
     {
-        Fields data = new() { ["type"] = customEventType, ["session_id"] = SaveStateManager.instance.session };
+        Fields data = new() { ["type"] = customEventType, ["session_id"] = ISavedGame.instance.session };
         foreach (var (name, value) in supplementaryCustomFields)
             data[name] = value;
         var json = Queue([.. Sender(), Member("events", new[] { new { event_type = "custom", ts = UnixTime, event_data = data } })]);

@@ -6,6 +6,7 @@ public abstract class Condition : Component
     /// <summary>Inverts the kind's own test.</summary>
     [Authored] public bool not;
 
+    /// <summary>A share from 0 to 1, not a percentage.</summary>
     public virtual double progressPercentage => IsSatisfied() ? 1 : 0;
 
     public bool IsSatisfied() => Evaluate() != not;

@@ -19,7 +19,7 @@ public sealed class TutorialTarget : Component, IPointerDownHandler
     [Authored] public bool isPointable = true;
 
     /// <summary>The element waiting for the player to press this target.</summary>
-    public UITutorialElement? listeningTutorialElement;
+    public ITutorialListener? listeningTutorialElement;
 
     public static OrderedSet<TutorialTarget> all => Registry.Value;
 

@@ -48,7 +48,18 @@ public sealed class Inventory
     /// <summary>How many more of the item fit beside everything that shares its storage.</summary>
     public long RoomFor(string itemIdentifier) => Math.Max(0, Capacity(itemIdentifier) - TotalOfType(StorageType(itemIdentifier)));
 
-    /// <summary>Credits a positive quantity or spends a negative one. False means that nothing changed.</summary>
+    /// <summary>Credits what fits of a quantity, tells the player of any part that did not, and returns the part that did.</summary>
+    public int Credit(string itemIdentifier, int quantity)
+    {
+        var held = Quantity(itemIdentifier);
+        TryModifyItemQuantity(itemIdentifier, quantity);
+        return Quantity(itemIdentifier) - held;
+    }
+
+    /// <summary>
+    /// Credits a positive quantity or spends a negative one. False means that nothing changed. A credit never lowers a quantity, also
+    /// one above a capacity that has shrunk, and the part of it that does not fit is announced as lost.
+    /// </summary>
     /// <param name="fillUpToCapacity">Take what fits of a change that exceeds the capacity, instead of refusing it.</param>
     public bool TryModifyItemQuantity(string itemIdentifier, int quantity, bool fillUpToCapacity = true)
     {
@@ -67,8 +78,12 @@ public sealed class Inventory
                 return false;
             var isAloneInStorage = typeTotal == held;
             result = isAloneInStorage ? capacity : Math.Min(result, held + Math.Max(0, capacity - typeTotal));
+            if (quantity > 0)
+                result = Math.Max(result, held);
         }
         itemQuantitiesByIdentifier[itemIdentifier] = (int)result;
+        if (quantity > 0 && held + quantity > result && Item.itemsByIdentifier.ContainsKey(itemIdentifier))
+            StoresFull.Lost(itemIdentifier, (int)(held + quantity - result));
         return true;
     }
 

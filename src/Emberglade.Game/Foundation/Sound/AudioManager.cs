@@ -26,7 +26,7 @@ public sealed class AudioManager : Component
 
     protected override void OnFrame()
     {
-        if (_startupInitializationDone || !SaveStateManager.instance.isLoaded)
+        if (_startupInitializationDone || !ISavedGame.instance.isLoaded)
             return;
         EnableGlobalMusic();
         _startupInitializationDone = true;

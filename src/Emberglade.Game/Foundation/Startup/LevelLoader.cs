@@ -5,8 +5,6 @@ public sealed class LevelLoader : Component
 {
     public const string MainSceneName = "Main";
 
-    const float deltaAlphaPerSecond = 3;
-
     /// <summary>A scene's load reports this much when only the switch remains.</summary>
     const float FullProgress = 0.9f;
 
@@ -16,8 +14,8 @@ public sealed class LevelLoader : Component
     [Authored] public Slider slider = null!;
     [Authored] public Image curtain = null!;
 
+    LoadingCurtain loadingCurtain = null!;
     bool isFinishedLoading;
-    float targetCurtainAlpha;
 
     /// <summary>True from the start of the load until the curtain has cleared after it.</summary>
     public static bool isLoading
@@ -30,40 +28,37 @@ public sealed class LevelLoader : Component
     {
         isLoading = false;
         Host.SurvivesSceneLoad = true;
-        loadingScreen.SetActive(true);
-        curtain.Host.SetActive(true);
-        curtain.Alpha = 1;
+        loadingCurtain = new(loadingScreen, curtain);
+        loadingCurtain.Begin(isCovered: true);
     }
 
+    // The curtain moves first, so that the load starts in the frame in which it has opened.
     protected override void OnFrame()
     {
-        curtain.Alpha = Maths.MoveTowards(curtain.Alpha, targetCurtainAlpha, Time.Delta * deltaAlphaPerSecond);
-        switch (isFinishedLoading, curtain.Alpha)
+        loadingCurtain.Advance(Time.Delta, wantsScreen: !isFinishedLoading);
+        if (!loadingCurtain.IsOpen)
+            return;
+        if (!isFinishedLoading && !isLoading)
         {
-            case (false, 0) when !isLoading:
-                isLoading = true;
-                StartRoutine(LoadAsyncronously());
-                break;
-            case (true, 1):
-                loadingScreen.SetActive(false);
-                targetCurtainAlpha = 0;
-                break;
-            case (true, 0):
-                isLoading = false;
-                Host.Destroy();
-                break;
+            isLoading = true;
+            StartRoutine(LoadAsyncronously());
+        }
+        else if (isFinishedLoading && !loadingCurtain.IsScreenUp)
+        {
+            isLoading = false;
+            Host.Destroy();
         }
     }
 
     IEnumerable<Wait> LoadAsyncronously()
     {
         var load = SceneLoader.LoadInBackground(MainSceneName);
-        while (!load.IsDone || curtain.Alpha > 0)
+        while (!load.IsDone || !loadingCurtain.IsOpen)
         {
             slider.Value = Maths.Clamp01(load.Progress / FullProgress);
             yield return Wait.NextFrame;
         }
-        targetCurtainAlpha = 1;
+        loadingCurtain.Close();
         isFinishedLoading = true;
     }
 }

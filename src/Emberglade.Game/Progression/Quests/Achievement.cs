@@ -39,6 +39,7 @@ public class Achievement : Component, Completable
     public bool isCompleted => state == AchievementState.Completed;
     public bool arePrerequisitesSatisfied => Array.TrueForAll(prerequisites, static prerequisite => prerequisite.isCompleted);
     public virtual bool canUnlockQuest => arePrerequisitesSatisfied;
+    /// <summary>A share from 0 to 1, not a percentage: the mean of its steps'.</summary>
     public double progressPercentage => achievementSteps.Sum(step => step.condition.progressPercentage / achievementSteps.Length);
 
     protected override void OnCreate() => achievementsByIdentifier[identifier] = this;

@@ -73,12 +73,15 @@ public class UIAchievementOption : Component, IUITableViewCell
 
     public void OnTapToComplete() => tutorial?.Claim(rewardCurrencyImage, claimAudio);
 
+    /// <summary>A tap on a grey Go or Claim.</summary>
+    public void ExplainGreyButton() => tutorial.ExplainHold();
+
     public void TappedGoButton()
     {
         if (tutorial is not { } task)
             return;
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEventFor(task)));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButton));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButtonFor(task.tutorialName)));
         task.Go();
     }
 }

@@ -14,6 +14,52 @@ public static class TaskButtons
         amount.Text = $"{task.questRewardAmount:n0}";
     }
 
+    /// <summary>Seconds for which the arrow points at what holds the buttons.</summary>
+    const float PointingSeconds = 3;
+
+    /// <summary>
+    /// What keeps every task's buttons grey though the task would take the press, and what to tap to free them; null when nothing
+    /// does. A tap catcher, such as the happiness meter's after a game, would swallow the press, and the village's buttons are deaf
+    /// while the camera is led.
+    /// </summary>
+    public static (string reason, TutorialTarget? where)? WhatHolds()
+    {
+        if (TopLayerTapCatchCanvas.IsCatchingTaps)
+            return HappinessHold();
+        if (StructureManager.instance.isMovingStructure)
+            return ("Place the building, or put it back, first.", null);
+        if (UIPanelStackManager.instance.HaveAnyPanelsOpen())
+            return ("Close the open panel first.", null);
+        if (WorldPanCameraController.instance.IsProgrammaticallyPanning)
+            return ("Wait until the camera stops.", null);
+        return null;
+    }
+
+    /// <summary>Tells the player why a task's grey button cannot be pressed, and points at what holds it.</summary>
+    public static void ExplainHold(this Tutorial? task)
+    {
+        var (reason, where) = WhatHolds() ?? (OwnHold(task), null);
+        UIAnnouncement.Refuse(reason);
+        if (where is not null)
+            UITutorialArrow.instance.ShowOutsideTutorial(where, PointingSeconds);
+    }
+
+    static (string, TutorialTarget?) HappinessHold()
+    {
+        var meter = UIDragonHappinessMeter.instance;
+        var name = meter.dragon?.dragonNickname is { Length: > 0 } nickname ? nickname : "your dragon";
+        return meter.IsPrompting
+            ? ($"Tap \"Level up!\" over {name} first.", meter.levelUpOverlay.Find<TutorialTarget>())
+            : ($"Wait until {name} has finished celebrating.", null);
+    }
+
+    static string OwnHold(Tutorial? task) => task switch
+    {
+        { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true } => "This task is under way. Wait until its timer ends.",
+        { state: Tutorial.State.Active } => "There is no shortcut for this task. Its title says what to do.",
+        _ => "One moment: the task is still opening.",
+    };
+
     /// <summary>A go button is enabled a frame behind its task, which may have been fulfilled since.</summary>
     public static void Go(this Tutorial task)
     {
@@ -25,10 +71,13 @@ public static class TaskButtons
     public static void Claim(this Tutorial task, Image rewardIcon, AudioClipPool sound)
     {
         var wasClaimable = task.state == Tutorial.State.ReadyToComplete;
+        var held = Account.instance.inventory.Quantity(task.questRewardItemIdentifier);
         task.TapToComplete();
         if (wasClaimable)
         {
-            UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, task.questRewardAmount, rewardIcon.Host.Rect, MaxFlyingIcons);
+            // What the stores kept, which a full store makes less than the reward.
+            var kept = Account.instance.inventory.Quantity(task.questRewardItemIdentifier) - held;
+            UIDooberManager.instance.Deliver(task.questRewardItemIdentifier, kept, rewardIcon.Host.Rect, MaxFlyingIcons);
             sound.PlayRandomClip(ClaimVolume);
         }
         UIQuestMenu.instance.RefreshTableViews();

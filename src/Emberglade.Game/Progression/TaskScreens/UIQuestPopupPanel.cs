@@ -27,7 +27,6 @@ public sealed class UIQuestPopupPanel : Component
         objectiveTextLabel.Text = objectiveText;
         checkMark.SetActive(false);
         StateMachineBehaviourEventPublisher.OnStateEntered += OnStateEntered;
-        root.SetActive(true);
         isPlaying = true;
         StartRoutine(Play(state));
     }
@@ -36,8 +35,11 @@ public sealed class UIQuestPopupPanel : Component
 
     protected override void OnDestroy() => StateMachineBehaviourEventPublisher.OnStateEntered -= OnStateEntered;
 
+    /// <summary>Waits its turn while a reveal or another announcement is on show.</summary>
     IEnumerable<Wait> Play(State state)
     {
+        yield return Wait.Until(() => !Spotlight.IsTaken(root));
+        root.SetActive(true);
         yield return Wait.Until(() => _panelAppearAnimationDone);
         if (state == State.CompleteObjective)
         {

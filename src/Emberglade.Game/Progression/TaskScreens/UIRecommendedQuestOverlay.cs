@@ -46,11 +46,14 @@ public sealed class UIRecommendedQuestOverlay : Component
             Log.Exception(new InvalidOperationException("Tapped go button on UIRecommendedQuestOverlay but tutorial is null"));
             return;
         }
-        EventQueue.instance.Queue(new TutorialEvent(TappedHotlinkButtonCondition.GoButtonEvent));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.PressedGoButton));
         task.Go();
     }
 
     public void OnTapToComplete() => ShownTask?.Claim(rewardCurrencyImage, claimAudio);
+
+    /// <summary>A tap on a grey Go or Claim.</summary>
+    public void ExplainGreyButton() => ShownTask.ExplainHold();
 
     public void OnTapBody() => UIQuestMenu.instance.Show();
 
@@ -150,10 +153,7 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     void RefreshInteractable()
     {
-        // A tap catcher, such as the happiness meter's after a game, would swallow the press, and the village's buttons are deaf
-        // while the camera is led: the buttons grey until then.
-        var isUncovered = !UIPanelStackManager.instance.HaveAnyPanelsOpen() && !StructureManager.instance.isMovingStructure
-            && !TopLayerTapCatchCanvas.IsCatchingTaps && !WorldPanCameraController.instance.IsProgrammaticallyPanning;
+        var isUncovered = TaskButtons.WhatHolds() is null;
         goButton.Interactable = isUncovered && ShownTask is { state: Tutorial.State.Active, IsGoButtonAvailable: true };
         claimButton.Interactable = isUncovered && IsInClaimState && !IsAnimating;
     }

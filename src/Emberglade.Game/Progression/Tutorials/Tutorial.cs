@@ -62,6 +62,7 @@ public sealed class Tutorial : Component, Completable
 
     public bool isCompleted => state == State.Completed;
 
+    /// <summary>A share from 0 to 1, not a percentage.</summary>
     public double progressPercentage => state >= State.ReadyToComplete ? 1 : 0;
 
     public bool ShouldAppearInQuestMenu => !shouldAutoComplete && HasReward;

@@ -28,7 +28,8 @@ public sealed class CharacterBrain : Component
     {
         foreach (var character in charactersByName.Values.Except(dontHide))
         {
-            if (Vector3.Distance(character.Host.Position, center) >= distance) continue;
+            // One hidden already, or not yet come to the village, is not for this clearing to bring back.
+            if (!character.Host.IsActiveSelf || Vector3.Distance(character.Host.Position, center) >= distance) continue;
             hiddenCharacters.Add(character);
             character.Host.SetActive(false);
         }

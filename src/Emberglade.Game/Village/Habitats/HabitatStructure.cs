@@ -33,6 +33,9 @@ public abstract class HabitatStructure : Structure
         level = 0;
     }
 
+    /// <summary>Rubble is named for what it was, for it may lie where no den ever stood.</summary>
+    public override string ContextMenuDisplayName() => isUnclaimed ? $"{structureName} Ruins" : structureName;
+
     public override void UpdateVisibilityForWorldConditions() => SetPresent(ShouldBeVisible());
 
     protected override void OnFrame()

@@ -3,6 +3,9 @@ namespace Emberglade.Game.Village.Structures;
 // Where the structure stands on the grid.
 public abstract partial class Structure
 {
+    /// <summary>How far from a wanted cell a nearby spot may lie, in cells: two lands' width.</summary>
+    const int NearbyCells = 16;
+
     static readonly PerWorld<Action<Structure>?> PlacementSuggestion = new();
 
     [Authored] public bool obstructsPlacement = true;
@@ -114,6 +117,16 @@ public abstract partial class Structure
             }
         }
         return false;
+    }
+
+    /// <summary>Moves to the free spot nearest a cell, or failing that to any free one.</summary>
+    public bool FindValidPositionNear(int x, int z)
+    {
+        var nearby = from cellX in Enumerable.Range(x - NearbyCells, 2 * NearbyCells + 1)
+                     from cellZ in Enumerable.Range(z - NearbyCells, 2 * NearbyCells + 1)
+                     orderby (cellX - x) * (cellX - x) + (cellZ - z) * (cellZ - z)
+                     select (cellX, cellZ);
+        return nearby.Any(cell => TrySettleAt(cell.cellX, cell.cellZ)) || FindValidPosition();
     }
 
     public virtual void MoveCancelled() { }

@@ -7,6 +7,8 @@ public sealed class StructureLevel : Component
     [Authored] public string costMaterialIdentifier = "";
 
     [Authored] public int costMaterialQuantity;
+
+    /// <summary>Minutes, with a fraction: the sheets give seconds and divide them.</summary>
     [Authored] public float upgradeDurationInMinutes;
 
     public Condition[] requiredConditions { get; private set; } = [];

@@ -111,7 +111,7 @@ public sealed class StructureManager : Component
         {
             isMovingStructure = false;
             Structure.selection = null;
-            EventQueue.instance.Queue(new TutorialEvent($"building moved {structure.structureName}"));
+            EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.MovedBuilding(structure.structureName)));
         }
         else if ((slot ?? Account.instance.GetAvailableBuildingSlot()) is null)
             UIBuilderMenu.instance.Show(UIBuilderMenu.Mode.Construct);

@@ -18,10 +18,13 @@ public sealed partial class TreeManager
     /// <summary>
     /// Where a tap's ray meets the terrain, its trees included: the foot of the first drawn tree whose body the ray enters before the
     /// ground, else the ground. A tap on a crown is then a tap on that tree, not on the ground behind it, nearer another tree.
+    /// Null when neither lies nearer than the limit, in world units along the ray.
     /// </summary>
-    public Vector3 TerrainPointAlong(Ray ray, Vector3 ground)
+    public Vector3? TerrainPointAlong(Ray ray, Vector3 ground, float limit = float.PositiveInfinity)
     {
-        var (point, nearest) = (ground, Vector3.Distance(ray.Origin, ground));
+        var nearest = Vector3.Distance(ray.Origin, ground);
+        Vector3? point = nearest < limit ? ground : null;
+        nearest = MathF.Min(nearest, limit);
         foreach (ref readonly var tree in terrain.StandingTrees)
         {
             var foot = terrain.PositionOf(tree);

@@ -98,14 +98,13 @@ public sealed partial class TreeManager : Component
         if (!CanAffordToRemoveTree) throw new InvalidOperationException("This method should never be called if you're out of energy");
         var position = tree.Host.Position;
         var inventory = Account.instance.inventory;
-        inventory.TryModifyItemQuantity(ItemIdentifiers.Wood, chopTreeWoodRewardAmount);
+        var kept = inventory.Credit(ItemIdentifiers.Wood, chopTreeWoodRewardAmount);
         if (!CheatManager.instance.devMode) inventory.TryModifyItemQuantity(ItemIdentifiers.Energy, -energyRequiredToRemoveTree);
 
         poofPrefab.Clone(position, Quaternion.Identity, Host.Parent);
         tree.BeginTreeChopAnimation();
         StructureManager.instance.PlayObstacleRemovedSound();
-        UIDooberManager.instance.Deliver(ItemIdentifiers.Wood, chopTreeWoodRewardAmount,
-            VillageCanvas.AnchoredPositionOf(position), maxDoobers: 1);
+        UIDooberManager.instance.Deliver(ItemIdentifiers.Wood, kept, VillageCanvas.AnchoredPositionOf(position), maxDoobers: 1);
 
         if (numberTreesChopped <= 0) AnalyticsEventService.instance.LogCustomEvent("chopped_first_tree");
         numberTreesChopped++;
@@ -117,8 +116,9 @@ public sealed partial class TreeManager : Component
         if (!interactableTrees.Remove(tree)) return;
         hiddenInteractableTrees.RemoveAll(hidden => hidden == tree);
         removedObjects++;
+        var position = tree.Host.Position;
         tree.Host.Destroy();
-        PossiblySpawnChestAt(tree.Host.Position.X, tree.Host.Position.Z);
+        PossiblySpawnChestAt(position.X, position.Z);
     }
 
     public IChestDropDecider GetChestDropDecider() => overrideChestDropDecider ?? defaultRandomizedChestDropDecider;

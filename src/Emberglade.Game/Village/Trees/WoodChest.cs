@@ -32,8 +32,11 @@ public sealed class WoodChest : Structure
 
     void ChestOpened()
     {
-        if (amountAwarded > 0 && Account.instance.inventory.TryModifyItemQuantity(itemIdentifier, amountAwarded))
-            UIDooberManager.instance.Deliver(itemIdentifier, amountAwarded, VillageCanvas.AnchoredPositionOf(Host.Position), maxDoobers: 2);
+        if (amountAwarded > 0)
+        {
+            var kept = Account.instance.inventory.Credit(itemIdentifier, amountAwarded);
+            UIDooberManager.instance.Deliver(itemIdentifier, kept, VillageCanvas.AnchoredPositionOf(Host.Position), maxDoobers: 2);
+        }
         CleanupAndDestroy();
     }
 }

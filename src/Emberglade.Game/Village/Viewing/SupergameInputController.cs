@@ -71,7 +71,9 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             return;
         }
         var hits = HitsUnderPointer();
-        if (hits.Any(OfferToTrees) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
+        var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
+        var shield = nearestTaker < 0 ? float.PositiveInfinity : hits[nearestTaker].Distance;
+        if (hits.Any(hit => OfferToTrees(hit, shield)) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
             IdleTimer.instance.ResetTimer();
     }
 
@@ -98,13 +100,22 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         return objects.Find(each => each == Structure.selection?.Host) ?? objects.Find(each => each.Find<Structure>() is null);
     }
 
-    bool OfferToTrees(RayHit hit)
+    /// <summary>
+    /// Trees come first, but only those in front of the nearest dragon, structure or fogged land: a tree hidden behind a building
+    /// does not take the building's taps, while one standing before it still does.
+    /// </summary>
+    /// <param name="shield">How far along the ray the nearest of those lies, in world units.</param>
+    bool OfferToTrees(RayHit hit, float shield)
     {
         var (target, trees) = (hit.Collider.Host, TreeManager.instance);
-        if (target.Find<InteractableTree>() is { } tree) return trees.DidTapInteractableTree(tree);
+        if (target.Find<InteractableTree>() is { } tree) return hit.Distance < shield && trees.DidTapInteractableTree(tree);
         return target.Find<Terrain>() is not null
-            && trees.DidTapTerrainAtPosition(trees.TerrainPointAlong(VillagePointer.RayThrough(lastRecordedInputPosition), hit.Point));
+            && trees.TerrainPointAlong(VillagePointer.RayThrough(lastRecordedInputPosition), hit.Point, shield) is { } point
+            && trees.DidTapTerrainAtPosition(point);
     }
+
+    static bool TakesTaps(SceneObject target) =>
+        target.Find<DragonView>() is not null || target.Find<Structure>() is not null || target.Find<Land>() is { IsPastFog: false };
 
     static bool OfferToObject(SceneObject target)
     {

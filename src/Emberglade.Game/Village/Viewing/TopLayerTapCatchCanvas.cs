@@ -10,7 +10,16 @@ public sealed class TopLayerTapCatchCanvas : Component
     /// <summary>One is up, so that the buttons under it cannot be pressed.</summary>
     public static bool IsCatchingTaps => LiveCount.Value > 0;
 
-    public void OnTap() => onTap?.Invoke();
+    /// <summary>A tap on a button that this catcher holds grey is told why, rather than passed on as a tap anywhere.</summary>
+    public void OnTap()
+    {
+        if (HeldButtonUnder(VillagePointer.Position) is { } held) held.Refuse();
+        else onTap?.Invoke();
+    }
+
+    static Button? HeldButtonUnder(Vector2 point) => PointerRouter.Current.HitsAt(point)
+        .Select(hit => hit.FindAbove<Button>())
+        .FirstOrDefault(button => button is { Interactable: false, ExplainsRefusal: true });
 
     protected override void OnEnable() => LiveCount.Value++;
 

@@ -6,8 +6,9 @@ public sealed class Worker : Component
     /// <summary>Units per second.</summary>
     public const float RunSpeed = 10, WalkSpeed = .5f;
 
-    /// <summary>Animator layers.</summary>
-    public const int CelebrationLayer = 1, BuildingLayer = 2;
+    /// <summary>Layers of the animator: cheering, dancing and crouching; hammering and throwing; chopping; stroking a dragon.</summary>
+    public const string CelebrationLayer = "Celebration Layer", BuildingLayer = "Building Layer", ToolLayer = "Utility Layer",
+        PettingLayer = "Petting Layer";
 
     static readonly PerWorld<OrderedDictionary<string, Worker>> Registry = new(() => []);
 

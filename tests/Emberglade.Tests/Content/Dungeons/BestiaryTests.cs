@@ -40,6 +40,24 @@ public sealed class BestiaryTests
         Assert.Empty(Enum.GetValues<AI.Movement>().Except(parts.OfType<AI>().Select(ai => ai.movement)));
     }
 
+    [Fact]
+    public void NoWalkersDrawnBodyReachesThroughAWall()
+    {
+        // Units: the walls' thickness, and so how far a body may reach into one without showing beyond it.
+        const float WallThickness = 1;
+        using var player = Player.In(Situations.NewVillage);
+        Assert.All(Bestiary.All.Where(enemy => !enemy.Flies), sheet =>
+        {
+            var template = sheet.Build();
+            var body = template.GetBelow<SkinnedRenderer>(includeInactive: true);
+            var (low, high) = (body.Mesh!.Far!.Build().Bounds.Min, body.Mesh.Far.Build().Bounds.Max);
+            var drawn = new[] { -low.X, high.X, -low.Z, high.Z }.Max() * body.Host.WorldScale.X;
+            var keptOff = template.FindAllBelow<SphereCollider>()
+                .Where(sphere => sphere.Host.Layer == BattlePhysics.Feet || sphere.Host.Layer == BattlePhysics.Paws).Max(sphere => sphere.Radius);
+            Assert.True(drawn - keptOff <= WallThickness, $"{sheet.Name} reaches {drawn:0.00}, kept {keptOff:0.00} off walls");
+        });
+    }
+
     static IEnumerable<Component> PartsOf(SceneObject template) =>
         template.FindAllBelow<Component>(includeInactive: true).SelectMany(part => part switch
     {

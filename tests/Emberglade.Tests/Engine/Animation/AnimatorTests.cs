@@ -28,15 +28,16 @@ public sealed class AnimatorTests : EmptySceneTest
     }
 
     [Fact]
-    public void AStateCanBeTakenUpMidwayAndIsNotDisturbedByItsOwnGraphOrUnknownParameters()
+    public void AStateCanBeTakenUpMidwayAndIsNotDisturbedByItsOwnGraphOrUnknownNamesWhichAreReported()
     {
         var graph = new AnimationGraph().State("Shut").State(Rise);
         var animator = Animate(graph).Clone();
         animator.Play("Rise", 0, 0.25f);
         animator.Controller = graph;
-        animator.SetTrigger("Unheard of");
+        player.ExpectError("no parameter \"Unheard of\"", () => animator.SetTrigger("Unheard of"));
         animator.SetLayerWeight(0, 0);
-        animator.SetLayerWeight(animator.LayerIndex("Missing"), 1);
+        player.ExpectError("no layer \"Missing\"", () => animator.SetLayerWeight("Missing", 1));
+        player.ExpectError("no layer 3", () => animator.SetLayerWeight(3, 1));
         animator.Advance(0.25f);
         Assert.Equal(2.5f, Lid(animator).LocalPosition.Y, 0.001f);
 

@@ -53,4 +53,50 @@ public sealed class TextTests : ScreenTest
         player.TapAt(new(5, 5));
         Assert.False(player.World.Input.WantsText);
     }
+
+    [Fact]
+    public void AFieldTakesABurstOfKeysInOrderAndSelectsAllAndPastesAsOnAnyDesktop()
+    {
+        var (field, input) = (Canvas.AddTextField(maxLength: 16), player.World.Input);
+        player.Fill(field, "Cinder!");
+        for (int i = 0; i < 7; i++)
+        {
+            input.KeyDown(Key.Backspace);
+            input.KeyUp(Key.Backspace);
+        }
+        input.Type("Pip");
+        player.Step();
+        Assert.Equal("Pip", field.Text);
+
+        player.Press(Key.Home);
+        player.Type("S");
+        player.Press(Key.End);
+        player.Type("py");
+        Assert.Equal("SPippy", field.Text);
+
+        Chord(Key.A);
+        Assert.True(player.Sees(field.Selection!.Host));
+        player.Type("Fern");
+        Assert.Equal("Fern", field.Text);
+
+        player.Platform.ClipboardText = "\U0001F409 Emberglade\nSanctuary";
+        Chord(Key.A);
+        Chord(Key.V);
+        Assert.Equal("\U0001F409 EmbergladeSanc", field.Text);
+        Assert.True(player.Sees("16/16"));
+        Assert.False(player.Sees(field.Selection.Host));
+
+        Chord(Key.A);
+        player.Press(Key.Backspace);
+        Assert.Equal("", field.Text);
+        Assert.False(player.Sees(field.Count!));
+
+        void Chord(Key key)
+        {
+            input.KeyDown(Key.Control);
+            player.Press(key);
+            input.KeyUp(Key.Control);
+            player.Step();
+        }
+    }
 }

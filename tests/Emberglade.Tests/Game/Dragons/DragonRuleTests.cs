@@ -75,6 +75,22 @@ public sealed class DragonRuleTests
     }
 
     [Fact]
+    public void TheFirstBredEggLandsOnItsCellOrTheNearestFreeOne()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var crystal = BreedingPair.breedingPairs.Keys.SelectMany(pair => BreedingPair.GetBreedingPossibilities(pair.Item1, pair.Item2))
+            .OfType<DragonBreedingPossibility>().First(outcome => outcome.dragonClassId == Breeds.Crystal);
+        var shed = Seed.Building(StructureNames.WoodShed, cell: (9, -47));
+        crystal.ApplyRewards();
+
+        var egg = player.EggOf(Breeds.Crystal);
+        Assert.True(egg.CanOccupyCurrentPosition());
+        Assert.InRange(Vector2.Distance(new(egg.gridX, egg.gridZ), new(10, -46)), 1, 5);
+        var cells = from x in Enumerable.Range(egg.gridX, egg.tileWidth) from z in Enumerable.Range(egg.gridZ, egg.tileLength) select (x, z);
+        Assert.DoesNotContain(cells, cell => shed.Covers(cell.x, cell.z));
+    }
+
+    [Fact]
     public void AtMostTwoDragonsAskAtOnceAndAForcedWishDisplacesOneOutOfSight()
     {
         using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Completed(Milestones.RandomWishes)));

@@ -30,6 +30,19 @@ public sealed class MinigameRuleTests
     }
 
     [Fact]
+    public void TheFirstStepBeginsOnTheFrameAfterTheWorkerArrives()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        Minigames.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire));
+        var minigame = Minigames.activeDragonMinigame!;
+        player.WaitUntil(() => minigame.worker is not null, seconds: 30);
+        Assert.False(minigame.steps[0].hasBegun);
+        player.Step(1);
+        Assert.True(minigame.steps[0].hasBegun);
+        player.PlayMinigame();
+    }
+
+    [Fact]
     public void ADragThatBeganEarlyMayEndWithoutEverMoving()
     {
         using var player = Player.In(Situations.WithDragon());

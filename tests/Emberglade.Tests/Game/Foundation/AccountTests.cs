@@ -9,6 +9,7 @@ public sealed class AccountTests : NewVillageTest
     [InlineData(10, 0, -11, false, 10)]
     [InlineData(10, 0, 9000, true, 500)]
     [InlineData(600, 0, -5, true, 500)]
+    [InlineData(600, 0, 5, true, 600)]
     [InlineData(200, 290, 30, true, 210)]
     [InlineData(200, 400, 1, true, 200)]
     [InlineData(200, 400, -5, true, 195)]

@@ -49,13 +49,39 @@ public sealed class TutorialTests
         Overlay.OnTapToComplete();
         Assert.Equal((50, 0), (player.Holds(Items.Coin), Account.instance.inventory.VisibleQuantity(Items.Coin)));
         var narrowest = 1f;
+        var titleAtRest = Overlay.title.Host.Rect.ScreenArea.Size;
         player.WaitUntil(() =>
         {
             narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X);
+            // The card opens and shuts without squashing what is written on it.
+            if (Overlay.panel.LocalScale.X > 0.05f) Assert.Equal(titleAtRest.X, Overlay.title.Host.Rect.ScreenArea.Width, tolerance: 1);
             return Overlay.title.Text == "Second";
         });
         Assert.Equal(0, narrowest);
         player.WaitUntil(() => Account.instance.inventory.VisibleQuantity(Items.Coin) == 50, seconds: 5);
+    }
+
+    [Theory]
+    [InlineData(10, "No room for 40 Coin. Build or upgrade a Treasury to hold more.")]
+    [InlineData(0, "No room for 50 Coin. Build or upgrade a Treasury to hold more.")]
+    public void AClaimAtFullStoresNeverRunsTheCounterBackAndSaysWhatWasLost(int room, string notice)
+    {
+        using var player = Playing(story => story.Task("First", "First", Icons.Axe, Reward, Holding(Items.Stone, 1)));
+        var inventory = Account.instance.inventory;
+        var capacity = inventory.Capacity(Items.Coin);
+        Seed.Item(Items.Coin, capacity - room);
+        Seed.Item(Items.Stone, 1);
+        player.WaitUntil(() => Overlay.claimButton.Interactable, seconds: 8);
+
+        player.Tap("Claim");
+        var lowest = inventory.VisibleQuantity(Items.Coin);
+        player.WaitUntil(() =>
+        {
+            lowest = Math.Min(lowest, inventory.VisibleQuantity(Items.Coin));
+            return player.World.FindAll<UIItemDoober>().Count == 0;
+        }, seconds: 5);
+        Assert.Equal((capacity - room, capacity, capacity), (lowest, player.Holds(Items.Coin), inventory.VisibleQuantity(Items.Coin)));
+        player.WaitFor(notice, seconds: 1.5f);
     }
 
     [Fact]

@@ -169,6 +169,29 @@ public sealed class StructureTests : NewVillageTest
     }
 
     [Fact]
+    public void EveryStorageSaysWhatItAddsToTheCounters()
+    {
+        foreach (var template in Structure.structureTemplatesByName.Values.OfType<Storage>().Where(storage => storage.isBuildable))
+            Seed.Building(template.structureName, level: 2);
+        string[] kept = [Items.Coin, Items.Food, Items.Wood, Items.Key, Items.Plank];
+        var named = new Dictionary<string, string> { [Items.Coin] = "coins", [Items.Key] = "keys", [Items.Plank] = "materials" };
+        foreach (var storage in Storage.all.Where(storage => !storage.isPreview).ToList())
+        {
+            var with = kept.Select(Account.instance.inventory.Capacity).ToList();
+            storage.isPreview = true;
+            var added = kept.Zip(with, (item, capacity) => (item, capacity - Account.instance.inventory.Capacity(item)))
+                .Where(pair => pair.Item2 > 0).ToList();
+            storage.isPreview = false;
+            Assert.NotEmpty(added);
+            foreach (var (item, amount) in added)
+            {
+                Assert.Contains($"{amount:n0}", storage.Description(), StringComparison.Ordinal);
+                Assert.Contains(named.GetValueOrDefault(item, item), storage.Description(), StringComparison.Ordinal);
+            }
+        }
+    }
+
+    [Fact]
     public void AStarDooberComplainsOnceAndGoes()
     {
         player.ExpectError("Reached old broken star code", () =>

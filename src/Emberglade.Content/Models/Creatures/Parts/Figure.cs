@@ -5,7 +5,10 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// </summary>
 sealed class Figure
 {
-    const float FineDetail = 1.5f, CoarseDetail = 0.52f, Headroom = 0.15f;
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, ShadowDetail = 0.3f, Headroom = 0.15f;
+
+    // Below this share of the screen's height a creature is a speck, and it casts its shadow even coarser than it is drawn.
+    const float SpeckShare = .03f;
 
     readonly Skeleton skeleton;
     readonly Mesh mesh;
@@ -16,7 +19,9 @@ sealed class Figure
     {
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
-        mesh = new(name, () => Build(FineDetail)) { Far = new($"{name} from afar", () => Build(CoarseDetail)) };
+        var farthest = new Mesh($"{name} from far afield", () => Build(ShadowDetail));
+        var far = new Mesh($"{name} from afar", () => Build(CoarseDetail)) { Far = farthest, NearShare = SpeckShare };
+        mesh = new(name, () => Build(FineDetail)) { Far = far };
     }
 
     public string Name { get; }

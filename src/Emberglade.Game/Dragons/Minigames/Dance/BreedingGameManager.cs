@@ -37,7 +37,7 @@ public sealed class BreedingGameManager : Component
     public int ValueLostPerMissedButtonTap => Maths.CeilToInt(ValuePerHit / 2f);
 
     AudioSource soundSource => Host.Get<AudioSource>();
-    int CelebrationLayer => veskaAnimator.LayerIndex(Stagecraft.CelebrationLayer);
+    int CelebrationLayer => veskaAnimator.LayerIndex(Worker.CelebrationLayer);
 
     public void NoteHit()
     {

@@ -9,7 +9,6 @@ public sealed class DragonFeeding : Component
     public const string SceneName = "FeedingMinigame";
 
     const int AmountPerCatch = 25, Appetite = 50;
-    const int PersonThrowingLayer = 2;
     const float HintSeconds = 5;
     const float CelebrationSeconds = 0.75f, FadeSeconds = 0.25f;
 
@@ -94,7 +93,7 @@ public sealed class DragonFeeding : Component
         view.SetMouthColliderCallback(this);
         currentDragonAnim = currentDragonView.Get<Animator>();
         currentDragonAnim.KeepsSocketsExact = true;
-        anim.SetLayerWeight(PersonThrowingLayer, 1);
+        anim.SetLayerWeight(Worker.BuildingLayer, 1);
         instructions.SetActive(false);
     }
 
@@ -123,8 +122,8 @@ public sealed class DragonFeeding : Component
         showInstructionsUntil = 0;
         var swappingVfxClone = swappingVfx.SpawnAt(currentDragonView, Host);
         Host.Get<AudioSource>().PlayOnce(celebrationSfx);
-        anim.SetLayerWeight(PersonThrowingLayer, 0);
-        anim.SetLayerWeight(Stagecraft.WorkerGestureLayer, 1);
+        anim.SetLayerWeight(Worker.BuildingLayer, 0);
+        anim.SetLayerWeight(Worker.CelebrationLayer, 1);
         anim.SetTrigger("celebrateDance");
         currentDragonAnim.Play("Stump");
         yield return Wait.Seconds(CelebrationSeconds);

@@ -13,7 +13,7 @@ public sealed class HighFiveMinigameStep : TapMinigameStep
     {
         tapPrompt?.Hide();
         UIDragonMinigameCanvasManager.instance.SetInstructionsLabelText("NICE!");
-        EventQueue.instance.Queue(new TutorialEvent("Dragon Minigame High Five received tap"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.HighFiveReceivedTap));
         MarkReady();
     }
 

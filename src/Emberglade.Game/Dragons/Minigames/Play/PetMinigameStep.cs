@@ -4,8 +4,6 @@ namespace Emberglade.Game.Dragons.Minigames.Play;
 public class PetMinigameStep
     : FaceToFaceMinigameStep, IDragonMinigameBeginDragHandler, IDragonMinigameDragHandler, IDragonMinigameEndDragHandler
 {
-    const int WorkerPettingLayer = 4;
-
     [Authored] public float petDurationInSeconds;
 
     /// <summary>Follows the finger, on the canvas.</summary>
@@ -19,7 +17,7 @@ public class PetMinigameStep
 
     public override void Begin()
     {
-        Worker.animator.SetLayerWeight(WorkerPettingLayer, 1);
+        Worker.animator.SetLayerWeight(Worker.PettingLayer, 1);
         UIPetMenu.instance.Show();
         UIPetMenu.instance.bar.Value = 0;
         remainingPetDurationInSeconds = petDurationInSeconds;
@@ -69,7 +67,7 @@ public class PetMinigameStep
         petParticleEffect?.Destroy();
         dragonParticleEffect?.Destroy();
         UIPetMenu.instance.Hide();
-        Worker.animator.SetLayerWeight(WorkerPettingLayer, 0);
+        Worker.animator.SetLayerWeight(Worker.PettingLayer, 0);
         MarkReady();
     }
 }

@@ -46,7 +46,7 @@ public sealed class SleepMinigameStep : TapMinigameStep
 
     void SetCrouching(bool isCrouching)
     {
-        Worker.animator.SetLayerWeight(Stagecraft.WorkerGestureLayer, isCrouching ? 1 : 0);
+        Worker.animator.SetLayerWeight(Worker.CelebrationLayer, isCrouching ? 1 : 0);
         Worker.animator.SetBool("Crouch", isCrouching);
     }
 }

@@ -8,6 +8,7 @@ public sealed class ZoomiesMinigameStep : FireballMinigameStep
 {
     const float ArrivalDistance = 1;
 
+    /// <summary>A share of full speed, 1 for all of it.</summary>
     [Authored] public float dragonSpeedPercentage = 1;
     [Authored] public bool shouldStartWithDragonRunning;
     [Authored] public SceneObject dustCloudVfx = null!;

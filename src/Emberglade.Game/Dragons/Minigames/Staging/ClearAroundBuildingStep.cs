@@ -7,8 +7,8 @@ public sealed class ClearAroundBuildingStep : InstantMinigameStep
 
     protected override void Perform()
     {
-        if (minigame.StructureForMinigame(Dragon) is { } building)
-            DragonMinigame.HideObjectsInCircularDistanceFromPosition(building.Host.Position,
-                Radius, [building], [Worker.characterBrain], [Dragon]);
+        if (minigame.StructureForMinigame(Dragon) is not { } building) return;
+        DragonMinigame.HideObjectsInCircularDistanceFromPosition(building.Host.Position, Radius, [building], [Worker.characterBrain], [Dragon]);
+        minigame.KeepClear(building.Host.Position, Radius);
     }
 }

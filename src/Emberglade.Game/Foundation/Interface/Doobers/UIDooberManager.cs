@@ -41,7 +41,7 @@ public sealed class UIDooberManager : Component
         }
     }
 
-    /// <summary>Marks items that were just credited as pending, and sends them flying.</summary>
+    /// <summary>Marks items that were just credited as pending, and sends them flying. Pass what the credit kept, not what it asked.</summary>
     public void Deliver(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
     {
         Account.instance.inventory.ModifyPendingItemQuantity(itemIdentifier, quantity);

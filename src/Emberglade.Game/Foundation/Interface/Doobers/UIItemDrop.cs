@@ -40,8 +40,8 @@ public sealed class UIItemDrop : Component
         // Two taps can land in the frame before the object goes.
         if (!itemDrops.Remove(this))
             return;
-        Account.instance.inventory.TryModifyItemQuantity(itemIdentifier, 1);
-        UIDooberManager.instance.Deliver(itemIdentifier, 1, Host.Rect.AnchoredPosition, maxDoobers: 1);
+        var kept = Account.instance.inventory.Credit(itemIdentifier, 1);
+        UIDooberManager.instance.Deliver(itemIdentifier, kept, Host.Rect.AnchoredPosition, maxDoobers: 1);
         Host.Destroy();
     }
 }

@@ -27,7 +27,7 @@ public sealed class UIItemView : Component
     public bool showOwnedAndRequiredQuantities;
     public int quantity;
 
-    /// <summary>The dungeon's result panel prints the quantity itself.</summary>
+    /// <summary>Loot on the dungeon's result panel, which shows the amount won like any other cell.</summary>
     public bool isInDungeonCompletedPanel;
 
     /// <summary>The cell whose information box is open.</summary>
@@ -97,7 +97,7 @@ public sealed class UIItemView : Component
 
     void UpdateQuantityLabel()
     {
-        if (item is null || quantity <= 0 || isInDungeonCompletedPanel)
+        if (item is null || quantity <= 0)
             quantityLabel.Text = "";
         else if (!showOwnedAndRequiredQuantities)
             quantityLabel.Text = $"{quantity}";

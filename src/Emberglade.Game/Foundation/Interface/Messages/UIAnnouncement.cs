@@ -37,7 +37,7 @@ public sealed class UIAnnouncement : Component
     {
         if (currentAnnouncement is not null)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && announcementQueue.TryDequeue(out var next))
+        if (currentAnnouncement is null && !Spotlight.IsTaken(Host) && announcementQueue.TryDequeue(out var next))
             Begin(next);
         background.Host.SetActive(currentAnnouncement is not null);
         text.Host.SetActive(currentAnnouncement is not null);

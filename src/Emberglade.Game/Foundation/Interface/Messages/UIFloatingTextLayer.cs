@@ -55,6 +55,19 @@ public sealed class UIFloatingTextLayer : Component
             screenSpacePosition = originatingRect.ScreenArea.Center.ToVector3(0),
         }, queueIdentifier);
 
+    /// <summary>A text that pops inside a screen element as a part of it, shrunk to fit its width so that it covers nothing else.</summary>
+    public void CreateFloatingTextWithin(string text, Color textColor, float largestScale, LayoutRect within)
+    {
+        var floating = floatingTextPrefab.Clone(within.Host);
+        (floating.text.Text, floating.text.Wraps) = (text, false);
+        var scale = Math.Min(largestScale, within.Size.X / Math.Max(1, floating.text.PreferredWidth));
+        floating.Begin(new(text, textColor, scale, Vector3.Zero, Vector3.Zero, bounce: true)
+        {
+            anchorType = FloatingTextParameters.AnchorType.ScreenSpace,
+            screenSpacePosition = within.ScreenArea.Center.ToVector3(0),
+        });
+    }
+
     /// <summary>A text over a world point, following <paramref name="worldAnchor"/> for as long as that exists.</summary>
     public void CreateFloatingText(string text, Color textColor, float textScale, Vector3 worldPosition, Vector3 screenPositionOffset,
         Vector3 movementPerSecondInScreenSpace, bool bounce, SceneObject? worldAnchor = null, string? queueIdentifier = null) =>

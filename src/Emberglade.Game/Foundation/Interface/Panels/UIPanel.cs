@@ -5,6 +5,9 @@ public class UIPanel : Component
 {
     [Authored] public SceneObject root = null!;
 
+    /// <summary>Whether it counts among the open menus, which keep speech and guides waiting.</summary>
+    public virtual bool IsMenu => true;
+
     public virtual bool IsActive() => root.IsActiveSelf;
 
     public virtual void Show()

@@ -29,6 +29,6 @@ public sealed class UIPanelStackManager : Component
             open[index].Hide();
     }
 
-    /// <summary>The context menu does not count.</summary>
-    public bool HaveAnyPanelsOpen() => activePanelStack.Exists(static panel => panel is not UIContextMenu);
+    /// <summary>Only panels that are menus count.</summary>
+    public bool HaveAnyPanelsOpen() => activePanelStack.Exists(static panel => panel.IsMenu);
 }

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.Tutorials.Guides;
 
 /// <summary>Something on the screen that shows a tutorial's step, and ends it when the player taps.</summary>
-public abstract class UITutorialElement : Component
+public abstract class UITutorialElement : Component, ITutorialListener
 {
     [Authored] public SceneObject root = null!;
 

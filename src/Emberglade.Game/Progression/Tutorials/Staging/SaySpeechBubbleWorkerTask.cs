@@ -16,14 +16,23 @@ public sealed class SaySpeechBubbleWorkerTask(string speechText, Action? callbac
 
     public override Priority CurrentPriority => Priority.Critical;
 
-    /// <summary>A second pan would be refused, and so would a bubble beside move mode, which an open menu can lead to.</summary>
-    static bool IsStageTaken => WorldPanCameraController.instance.IsBusy || StructureManager.instance.isMovingStructure
-        || UIPanelStackManager.instance.HaveAnyPanelsOpen() || UIHatcheryMenu.instance.root.IsActiveSelf || IsADragonsTurn;
-
-    /// <summary>A minigame that has no worker yet may be waiting for the speaker, so the speaker cannot wait for it.</summary>
-    static bool IsADragonsTurn => DragonMinigameManager.instance.activeDragonMinigame is { } minigame
-        ? minigame.worker is not null
-        : UIDragonHappinessMeter.instance.IsBusy || Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
+    static bool IsStageTaken
+    {
+        get
+        {
+            // A second pan would be refused.
+            if (WorldPanCameraController.instance.IsBusy) return true;
+            // So would a bubble beside move mode, which an open menu can lead to.
+            if (StructureManager.instance.isMovingStructure || UIPanelStackManager.instance.HaveAnyPanelsOpen()) return true;
+            if (UIHatcheryMenu.instance.root.IsActiveSelf) return true;
+            // The meter fills and celebrates a level-up by itself, so waiting for it always ends.
+            if (UIDragonHappinessMeter.instance.IsBusy) return true;
+            // A minigame that has no worker yet may be waiting for the speaker, so the speaker cannot wait for it, nor for a
+            // level-up prompt, which cannot be answered during a minigame.
+            if (DragonMinigameManager.instance.activeDragonMinigame is { } minigame) return minigame.worker is not null;
+            return Dragon.dragonsByGuid.Values.Any(dragon => dragon.IsAwaitingLevelUp);
+        }
+    }
 
     public override void Interrupt(Worker worker) =>
         throw new InvalidOperationException("SaySpeechBubbleWorkerTasks should never be interrupted");

@@ -76,7 +76,7 @@ public sealed class UIResearchMenu : UITakeoverMenu
             return;
         }
         library.researchStartTime = TimeKeeper.instance.Now;
-        EventQueue.instance.Queue(new TutorialEvent("start research"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.StartedResearch));
         if (library.researchDurationInMinutes < 1)
             SkipToFinish();
     }
@@ -100,7 +100,7 @@ public sealed class UIResearchMenu : UITakeoverMenu
             UIPowerUpReveal.instance.Show(powerUp);
         }
         RefreshPowerUpGrid();
-        EventQueue.instance.Queue(new TutorialEvent("finish research"));
+        EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.FinishedResearch));
     }
 
     void SkipToFinish()

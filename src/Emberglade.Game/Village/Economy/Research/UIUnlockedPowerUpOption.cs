@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Village.Economy.Research;
 
 /// <summary>One known skill in the research menu.</summary>
-public sealed class UIUnlockedPowerUpOption : Component
+public sealed class UIUnlockedPowerUpOption : UISelectableOption<UIUnlockedPowerUpOption>
 {
     [Authored] public SceneObject unselectedBackground = null!;
     [Authored] public SceneObject selectedBackground = null!;
@@ -18,13 +18,18 @@ public sealed class UIUnlockedPowerUpOption : Component
         }
     } = null!;
 
-    protected override void OnFrame()
+    protected override UIUnlockedPowerUpOption Choice => this;
+
+    protected override UIUnlockedPowerUpOption? Selection
     {
-        var isSelected = UIResearchMenu.instance.selectedPowerUpOption == this;
+        get => UIResearchMenu.instance.selectedPowerUpOption;
+        set => UIResearchMenu.instance.selectedPowerUpOption = value;
+    }
+
+    protected override void ShowSelected(bool isSelected)
+    {
         unselectedBackground.SetActive(!isSelected);
         selectedBackground.SetActive(isSelected);
         levelLabel.Text = $"Level {Account.instance.GetPowerUpLevel(powerUp.type)}";
     }
-
-    public void OnTap() => UIResearchMenu.instance.selectedPowerUpOption = this;
 }

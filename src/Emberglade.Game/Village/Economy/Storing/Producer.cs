@@ -52,15 +52,19 @@ public sealed class Producer : Structure
             return false;
         if (!HasRemainingStorage())
         {
-            UIAnnouncement.Refuse("You have no remaining storage for that item.");
+            StoresFull.Refuse(itemIdentifier);
             return false;
         }
 
         var inventory = Account.instance.inventory;
         var gathered = Quantity();
-        var taken = Math.Min(gathered, inventory.RemainingCapacity(itemIdentifier));
-        if (taken <= 0 || !inventory.TryModifyItemQuantity(itemIdentifier, taken))
+        var taken = Math.Min(gathered, (int)Math.Min(inventory.RemainingCapacity(itemIdentifier), inventory.RoomFor(itemIdentifier)));
+        if (taken <= 0)
+        {
+            StoresFull.Refuse(itemIdentifier);
             return true;
+        }
+        taken = inventory.Credit(itemIdentifier, taken);
         carryoverQuantity = gathered - taken;
         lastCollection = TimeKeeper.instance.Now;
         UIDooberManager.instance.Deliver(itemIdentifier, taken, floatingDisplayInstance!.Host.Rect.AnchoredPosition, MaxDoobers);

@@ -67,11 +67,12 @@ public sealed class Storage : Structure
         floatingFullDisplay?.Destroy();
     }
 
+    /// <summary>What this storage adds to the capacity, which the counters show summed over every storage.</summary>
     public override string Description() => storageType switch
     {
-        WarehouseType => "Stores materials and items.",
-        TownHallType => "Stores coins and wood.",
-        _ => $"Stores up to {capacity} {storageType}.",
+        WarehouseType => $"Adds room for {capacity:n0} materials and items.",
+        TownHallType => $"Adds room for {capacity:n0} each of coins, food, wood and keys.",
+        _ => $"Adds room for {capacity:n0} {storageType}.",
     };
 
     public override UpgradeScore[] UpgradeScores() => [new("Capacity", capacity, CapacityForLevel(level + 1), CapacityForLevel(maxLevel))];

@@ -12,6 +12,9 @@ public sealed class UIContextMenu : UIPanel
 
     public static UIContextMenu instance => PerWorld.Get<UIContextMenu>();
 
+    /// <summary>It stands beside the village rather than over it, so it keeps nothing waiting.</summary>
+    public override bool IsMenu => false;
+
     public ISelectableWorldObject? SelectedWorldObject { get; private set; }
 
     public bool ShouldBeVisible => SelectedWorldObject.IsAlive() && SelectedWorldObject is not (Cloud or Structure { isPreview: true })
@@ -66,10 +69,7 @@ public sealed class UIContextMenu : UIPanel
 
         var offered = selected.SupportedContextMenuButtons;
         foreach (var button in buttons)
-        {
-            var isWithheld = button is UIDragonEggHatchContextMenuButton or UITrainDragonContextMenuButton;
-            button.Host.SetActive(!isWithheld && offered.Contains(button.GetType()));
-        }
+            button.Host.SetActive(offered.Contains(button.GetType()));
     }
 
     static void Capitalise(Label label, string text, ref string? shown)

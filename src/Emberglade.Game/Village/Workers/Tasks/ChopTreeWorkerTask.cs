@@ -7,7 +7,7 @@ public sealed class ChopTreeWorkerTask(InteractableTree tree) : ShiftingPriority
 
     const float chopTreeAnimationDuration = .6f;
     const float Reach = 1;
-    const string ToolLayer = "Utility Layer", ChopTrigger = "chop";
+    const string ChopTrigger = "chop";
 
     public readonly InteractableTree treeInstance = tree;
 
@@ -79,7 +79,7 @@ public sealed class ChopTreeWorkerTask(InteractableTree tree) : ShiftingPriority
 
     void Swing(Worker worker)
     {
-        worker.animator.SetLayerWeight(worker.animator.LayerIndex(ToolLayer), 1);
+        worker.animator.SetLayerWeight(Worker.ToolLayer, 1);
         worker.animator.SetTrigger(ChopTrigger);
         _chopTreeAnimationDurationRemaining = chopTreeAnimationDuration;
         _currentState = State.Chopping;
@@ -111,7 +111,7 @@ public sealed class ChopTreeWorkerTask(InteractableTree tree) : ShiftingPriority
 
     static void ResetWorkerState(Worker worker)
     {
-        worker.animator.SetLayerWeight(worker.animator.LayerIndex(ToolLayer), 0);
+        worker.animator.SetLayerWeight(Worker.ToolLayer, 0);
         worker.Halt();
     }
 }

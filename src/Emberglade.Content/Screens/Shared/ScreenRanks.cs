@@ -1,0 +1,15 @@
+namespace Emberglade.Content.Screens.Shared;
+
+/// <summary>Who gives way to whom over the world: a higher rank keeps its place.</summary>
+static class ScreenRanks
+{
+    /// <summary>Numbers that pop out of a hit or a harvest, and the arrows that stand in for what is out of view.</summary>
+    public const int Passing = 0, Marker = 5;
+
+    public const int NamePlate = 10, Bubble = 20, Land = 25;
+
+    /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
+    public const int Progress = 30;
+
+    public const int Speech = 40, HealthBar = 50;
+}

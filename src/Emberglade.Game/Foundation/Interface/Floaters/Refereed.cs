@@ -1,0 +1,55 @@
+namespace Emberglade.Game.Foundation.Interface.Floaters;
+
+/// <summary>
+/// A screen element over the world that the <see cref="ScreenReferee"/> keeps out of the HUD and out of the way of those that outrank
+/// it. It must sit on a node that nothing else places, such as the face of a floater, since the referee sets its anchored position.
+/// </summary>
+public sealed class Refereed : Component
+{
+    /// <summary>Higher keeps its place; lower gives way.</summary>
+    [Authored] public int Rank { get; set; }
+
+    /// <summary>Never moved, such as a health bar: others give way to it.</summary>
+    [Authored] public bool Stays { get; set; }
+
+    /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
+    [Authored] public bool Fades { get; set; }
+
+    /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
+    [Authored] public LayoutRect? Measured { get; set; }
+
+    Vector2 authoredPosition;
+    CanvasGroup? group;
+
+    /// <summary>A shift of its own, in its parent's units, that others set in place of its anchored position.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>How far the referee moved it, in screen pixels.</summary>
+    internal Vector2 Nudge { get; private set; }
+
+    /// <summary>Where it would be on screen if it were alone.</summary>
+    internal Area Home => (Measured ?? Host.Rect).ScreenArea is var area ? new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height) : default;
+
+    protected override void OnCreate()
+    {
+        authoredPosition = Host.Rect.AnchoredPosition;
+        if (Fades) group = Host.Find<CanvasGroup>() ?? Host.Add<CanvasGroup>();
+    }
+
+    protected override void OnEnable() => World.Current.System<ScreenReferee>().Add(this);
+
+    protected override void OnDisable()
+    {
+        World.Current.System<ScreenReferee>().Remove(this);
+        Place(Vector2.Zero, isClear: true);
+    }
+
+    /// <summary>Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear.</summary>
+    internal void Place(Vector2 nudge, bool isClear)
+    {
+        Nudge = nudge;
+        var scale = Host.Parent?.WorldScale.X is > 0 and var parentScale ? parentScale : 1;
+        Host.Rect.AnchoredPosition = authoredPosition + Offset + nudge / scale;
+        if (group is not null) group.Alpha = isClear ? 1 : 0;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Emberglade.Game.Foundation.Interface.Floaters;
+
+/// <summary>
+/// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first; each after it
+/// keeps out of the HUD and of those already placed, moved as little as it can be along the screen's axes, and fades or stays where it
+/// is nearest clear when no room is near.
+/// </summary>
+public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
+{
+    /// <summary>The step of the search, and the room kept around the HUD, in canvas units.</summary>
+    const float Stride = 8, HudClearance = 6;
+
+    /// <summary>The farthest an element is moved, in its own sizes.</summary>
+    const float Reach = 1.5f;
+
+    static readonly Vector2[] Directions = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
+
+    readonly List<Refereed> refereed = [];
+    readonly List<Refereed> ranked = [];
+    readonly List<Area> taken = [];
+
+    internal void Add(Refereed element) => refereed.Add(element);
+
+    internal void Remove(Refereed element) => refereed.Remove(element);
+
+    protected override void Run(FramePhase phase)
+    {
+        if (refereed.Count == 0) return;
+        Rank();
+        taken.Clear();
+        var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        foreach (var element in ranked)
+        {
+            var home = element.Home;
+            if (element.Stays || home.IsEmpty)
+            {
+                taken.Add(home);
+                continue;
+            }
+            bool isClear = TryFindRoom(home, pixelsPerUnit, out var nudge);
+            element.Place(nudge, isClear || !element.Fades);
+            if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
+        }
+    }
+
+    // An insertion sort, since it is stable and allocates nothing.
+    void Rank()
+    {
+        ranked.Clear();
+        foreach (var element in refereed)
+        {
+            int place = ranked.Count;
+            while (place > 0 && ranked[place - 1].Rank < element.Rank) place--;
+            ranked.Insert(place, element);
+        }
+    }
+
+    /// <summary>The least move that clears the HUD and all placed so far; failing that, the least that clears the HUD.</summary>
+    bool TryFindRoom(Area home, float pixelsPerUnit, out Vector2 nudge)
+    {
+        nudge = OutOfHud(home, pixelsPerUnit);
+        var stride = Stride * pixelsPerUnit;
+        int rings = (int)(Reach * Math.Max(home.Width, home.Height) / stride);
+        for (int ring = 0; ring <= rings; ring++)
+            foreach (var direction in Directions)
+            {
+                var candidate = nudge + direction * ring * stride;
+                if (IsFree(Shifted(home, candidate), pixelsPerUnit))
+                {
+                    nudge = candidate;
+                    return true;
+                }
+                if (ring == 0) break;
+            }
+        return false;
+    }
+
+    /// <summary>Draws the area in towards the screen's middle until the HUD no longer covers it.</summary>
+    static Vector2 OutOfHud(Area home, float pixelsPerUnit)
+    {
+        var (place, middle, stride) = (home.Center, Screen.Size / 2, Stride * pixelsPerUnit);
+        var clearance = HudClearance * pixelsPerUnit;
+        while (Vector2.Distance(place, middle) > stride && HudPiece.AnyOverlaps(Area.Around(place, home.Size).Grown(clearance)))
+            place += Vector2.Normalize(middle - place) * stride;
+        return place - home.Center;
+    }
+
+    bool IsFree(Area area, float pixelsPerUnit)
+    {
+        if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
+        foreach (var other in taken)
+            if (other.Overlaps(area)) return false;
+        return true;
+    }
+
+    static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
+}

@@ -1,7 +1,0 @@
-namespace Emberglade.Game.Foundation.Persistence;
-
-/// <summary>The <see cref="ViewStateManager"/>'s map as a record.</summary>
-public sealed class ViewSaveState
-{
-    public Dictionary<string, string> viewState = [];
-}

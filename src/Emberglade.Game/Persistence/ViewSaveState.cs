@@ -1,0 +1,7 @@
+namespace Emberglade.Game.Persistence;
+
+/// <summary>The <see cref="ViewStateManager"/>'s map as a record.</summary>
+public sealed class ViewSaveState
+{
+    public Dictionary<string, string> viewState = [];
+}

@@ -1,0 +1,32 @@
+namespace Emberglade.Game.Village.Economy.Storing;
+
+/// <summary>What the player is told when the stores have no room for what comes in, and which building makes more.</summary>
+public static class StoresFull
+{
+    /// <summary>Nothing more of the item fits.</summary>
+    public static void Refuse(string itemIdentifier) =>
+        UIAnnouncement.Refuse($"Your {NameOf(itemIdentifier)} stores are full. {MoreRoom(itemIdentifier)}");
+
+    /// <summary>Part of a credit did not fit and is gone.</summary>
+    public static void Lost(string itemIdentifier, int lost) =>
+        UIAnnouncement.Refuse($"No room for {lost:n0} {NameOf(itemIdentifier)}. {MoreRoom(itemIdentifier)}");
+
+    /// <summary>The storage that keeps this item: a buildable one of its own type first, else any that holds it.</summary>
+    public static Storage? RaisedBy(string itemIdentifier)
+    {
+        if (itemIdentifier == ItemIdentifiers.Energy || Account.instance.inventory.StorageType(itemIdentifier) is not { } type)
+            return null;
+        var storages = Structure.structureTemplatesByName.Values.OfType<Storage>().Where(storage => storage.CanStore(type)).ToList();
+        return storages.Find(storage => storage.isBuildable && storage.storageType == type) ?? storages.FirstOrDefault();
+    }
+
+    static string MoreRoom(string itemIdentifier) => RaisedBy(itemIdentifier) switch
+    {
+        { isBuildable: true } storage => $"Build or upgrade a {storage.structureName} to hold more.",
+        { } storage => $"Upgrade {storage.structureName} to hold more.",
+        null => $"{NameOf(itemIdentifier)} stops at {Account.instance.inventory.Capacity(itemIdentifier):n0}.",
+    };
+
+    static string NameOf(string itemIdentifier) =>
+        Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item) ? item.itemName : itemIdentifier;
+}

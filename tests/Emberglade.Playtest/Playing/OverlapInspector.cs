@@ -1,0 +1,142 @@
+namespace Emberglade.Playtest.Playing;
+
+/// <summary>
+/// Finds texts and controls that cover one another, and those that the HUD covers. Each belongs to an owner: the outermost screen
+/// element above it that does not fill the window, such as a floater, a panel or a piece of the HUD. What shares an owner is laid out
+/// together and may overlap; what lies behind a backdrop that fills the window is not looked at.
+/// </summary>
+public static class OverlapInspector
+{
+    /// <summary>Pixels by which two areas must overlap both ways, so that touching edges do not count.</summary>
+    const float Slack = 2;
+
+    /// <summary>How opaque a graphic that fills the window must be to hide what is behind it.</summary>
+    const float BackdropAlpha = 0.3f;
+
+    /// <summary>How opaque a panel's surface must be to hide what is under it.</summary>
+    const float OpaqueAlpha = 0.9f;
+
+    const int LongestQuote = 40;
+
+    readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order)
+    {
+        public override string ToString() => Component is Label label
+            ? $"\"{Shortened(label.PlainText.ReplaceLineEndings(" "))}\" ({Owner.Name})"
+            : $"{Component.Host.Name} ({Owner.Name})";
+
+        static string Shortened(string text) => text.Length > LongestQuote ? $"{text[..LongestQuote]}…" : text;
+    }
+
+    public static List<Overlap> Inspect(World world)
+    {
+        world.MakeCurrent();
+        var window = new Area(0, 0, world.ScreenSize.X, world.ScreenSize.Y);
+        var shown = ScreenSystem.Current.Survey();
+        var items = Items(shown, window, out int front);
+        var overlaps = new List<Overlap>();
+        for (int i = 0; i < items.Count; i++)
+            for (int j = i + 1; j < items.Count; j++)
+                if (items[i].Owner != items[j].Owner && Overlaps(items[i].Area, items[j].Area)
+                    && !IsBehindPanel(items[i], items[j], shown))
+                    overlaps.Add(new(items[i].ToString(), items[j].ToString()));
+        foreach (var piece in HudPiece.All)
+            AddCoveredByHud(piece, items, front, window, overlaps);
+        return overlaps;
+    }
+
+    static List<Item> Items(IReadOnlyList<ShownElement> shown, Area window, out int front)
+    {
+        front = 0;
+        for (int i = shown.Count - 1; i >= 0 && front == 0; i--)
+            if (IsBackdrop(shown[i], window)) front = i;
+
+        var items = new List<Item>();
+        for (int i = front; i < shown.Count; i++)
+        {
+            if (!Player.IsVisible(shown[i]) || AreaOf(shown[i], shown) is not { IsEmpty: false } area) continue;
+            var thing = shown[i].Component.Host;
+            items.Add(new(shown[i].Component, area, OwnerOf(thing, window), i));
+        }
+        return items;
+    }
+
+    static bool IsBackdrop(ShownElement shown, Area window) =>
+        shown.Component is Graphic { CatchesInput: true } graphic and not (Label or HitArea)
+        && shown.Tint.A * graphic.Alpha >= BackdropAlpha
+        && Covers(shown.Component.Host.Rect.ScreenArea.Intersection(shown.Clip), window);
+
+    /// <summary>A text's own letters, or a control that shows a picture of its own; otherwise nothing.</summary>
+    static Area? AreaOf(ShownElement shown, IReadOnlyList<ShownElement> all)
+    {
+        var rect = shown.Component.Host.Rect;
+        return shown.Component switch
+        {
+            Label label when label.PlainText.Trim().Length > 0 => rect.ToScreen(label.TextArea).Intersection(shown.Clip),
+            Control control when DrawsItself(control, all) => rect.ScreenArea.Intersection(shown.Clip),
+            _ => null,
+        };
+    }
+
+    static bool DrawsItself(Control control, IReadOnlyList<ShownElement> all)
+    {
+        foreach (var shown in all)
+            if (shown.Component.Host == control.Host && shown.Component is Graphic and not HitArea && Player.IsVisible(shown)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether the later of the two is on a panel whose own opaque surface, drawn over the earlier one, hides where they meet. A panel
+    /// opened over the village may hide what lies beneath it; a floater or the HUD may not.
+    /// </summary>
+    static bool IsBehindPanel(Item behind, Item front, IReadOnlyList<ShownElement> shown)
+    {
+        if (!IsPanel(front.Owner)) return false;
+        var meeting = behind.Area.Intersection(front.Area);
+        for (int i = behind.Order + 1; i <= front.Order; i++)
+            if (shown[i].Component is Graphic graphic and not (Label or HitArea) && shown[i].Component.Host.IsWithin(front.Owner)
+                && shown[i].Tint.A * graphic.Alpha >= OpaqueAlpha && Contains(shown[i].Component.Host.Rect.ScreenArea, meeting))
+                return true;
+        return false;
+    }
+
+    /// <summary>Whatever opens over the village, such as a menu, a prompt or a toast: neither the HUD nor what hangs over the world.</summary>
+    static bool IsPanel(SceneObject owner) =>
+        owner.FindAbove<HudPiece>() is null && owner.FindAllBelow<HudPiece>().Count == 0
+        && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
+
+    static bool Holds<T>(SceneObject owner) where T : Component => owner.FindAbove<T>() is not null || owner.FindAllBelow<T>().Count > 0;
+
+    /// <summary>A piece of the HUD, or else the outermost element above the thing that does not fill the window.</summary>
+    static SceneObject OwnerOf(SceneObject thing, Area window)
+    {
+        var owner = thing;
+        for (var above = thing; above is not null && above.Find<Canvas>() is null; above = above.Parent)
+        {
+            if (above.Find<HudPiece>() is { Enabled: true }) owner = above;
+            else if (above.Find<LayoutRect>() is { } rect && !Covers(rect.ScreenArea, window)) owner = above;
+        }
+        return owner;
+    }
+
+    /// <summary>A text or control that is not the HUD's own and lies under one of its pieces, unless it was already found.</summary>
+    static void AddCoveredByHud(HudPiece piece, List<Item> items, int front, Area window, List<Overlap> overlaps)
+    {
+        var hud = items.FindAll(item => item.Owner.IsWithin(piece.Host));
+        if (hud.Count == 0 || hud.TrueForAll(item => item.Order < front)) return;
+        var area = piece.Host.Rect.ScreenArea.Intersection(window);
+        foreach (var item in items)
+        {
+            if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner) || !Overlaps(item.Area, area)) continue;
+            if (!hud.Exists(mine => Overlaps(mine.Area, item.Area)))
+                overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
+        }
+    }
+
+    static bool Overlaps(Area one, Area other) => one.Intersection(other) is { Width: > Slack, Height: > Slack };
+
+    static bool Contains(Area outer, Area inner) =>
+        outer.X <= inner.X && outer.Y <= inner.Y && outer.Max.X >= inner.Max.X && outer.Max.Y >= inner.Max.Y;
+
+    static bool Covers(Area area, Area window) =>
+        area.X <= window.X + 1 && area.Y <= window.Y + 1 && area.Max.X >= window.Max.X - 1 && area.Max.Y >= window.Max.Y - 1;
+}

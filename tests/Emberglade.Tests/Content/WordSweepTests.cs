@@ -1,0 +1,76 @@
+using System.Text.RegularExpressions;
+
+namespace Emberglade.Tests.Content;
+
+/// <summary>Every text and picture belongs to what it stands beside: its own place, its own breed, its own speaker.</summary>
+public sealed class WordSweepTests
+{
+    [Fact]
+    public void EveryRuinIsNamedForWhatItWillBeAgain()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() =>
+        {
+            foreach (var dungeon in DungeonSheets.All) Seed.Conquest(dungeon.Region, dungeon.Name);
+        }));
+        player.Wait(10);
+        var ruins = Structure.structuresByGuid.Values.OfType<HabitatStructure>().Where(ruin => ruin.IsRubble).ToList();
+        Assert.Contains(ruins, ruin => ruin.structureName == StructureNames.Nest(Breeds.Fire));
+        Assert.Contains(ruins, ruin => ruin.structureName == StructureNames.Playground);
+
+        var invitations = new List<string>();
+        foreach (var ruin in ruins)
+        {
+            player.Select(ruin);
+            Assert.True(player.Sees($"{ruin.structureName} Ruins"), ruin.structureName);
+            player.OpenUpgrade(ruin);
+            var invitation = player.Texts.Single(text => text.StartsWith("Clear away the rubble", StringComparison.Ordinal));
+            Assert.Contains(ruin is DragonNest nest ? nest.dragonClassId : ruin.structureName, invitation, StringComparison.OrdinalIgnoreCase);
+            invitations.Add(invitation);
+            player.CloseMenu();
+        }
+        Assert.Distinct(invitations);
+    }
+
+    [Fact]
+    public void EveryDungeonPromisesTheEnemiesOfItsWavesAndItsTaskNoOtherThanItsPanel()
+    {
+        using var player = Player.In(Situations.Campaign);
+        var kinds = KindsOfEnemy();
+        Assert.Contains("goblin", kinds);
+        foreach (var dungeon in DungeonSheets.All)
+        {
+            var met = dungeon.Rooms.SelectMany(room => room.Enemies).SelectMany(enemy => KindsIn(enemy.Name, kinds)).ToHashSet();
+            var task = Tutorial.tutorialsByName[$"Beat {dungeon.Name}"].title;
+            Assert.All([dungeon.Description, task, .. dungeon.GuideLines], text => Assert.Subset(met, KindsIn(text, kinds)));
+            Assert.Subset(KindsIn(dungeon.Description, kinds), KindsIn(task, kinds));
+        }
+    }
+
+    [Fact]
+    public void TheEggHintPicturesTheEggThatHatches()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf));
+        }));
+        player.Wait(10);
+        player.Incubate(Breeds.Leaf);
+        player.SkipTime(TimeSpan.FromMinutes(1));
+        player.BringIntoView(player.EggOf(Breeds.Leaf).Host.Position);
+        player.TapFloater(player.EggOf(Breeds.Leaf).floaterInstance!);
+        player.WaitFor("Tap the egg!");
+        Assert.True(player.Sees(EggModels.Portrait(Breeds.Leaf)));
+        Assert.False(player.Sees(EggModels.Portrait(Breeds.Fire)) || player.Sees(Icons.Egg));
+    }
+
+    /// <summary>The last word of every enemy's name, and a first word that several share, such as the goblins'.</summary>
+    static HashSet<string> KindsOfEnemy()
+    {
+        var words = MonsterModels.All.Select(name => name.ToLowerInvariant().Split(' ')).ToList();
+        var families = words.Where(name => name.Length > 1).GroupBy(name => name[0]).Where(family => family.Count() > 1);
+        return [.. words.Select(name => name[^1]), .. families.Select(family => family.Key)];
+    }
+
+    static HashSet<string> KindsIn(string text, HashSet<string> kinds) =>
+        [.. kinds.Where(kind => Regex.IsMatch(text, $@"\b{kind}s?\b", RegexOptions.IgnoreCase))];
+}

@@ -1,0 +1,106 @@
+namespace Emberglade.Tests.Journeys;
+
+public sealed class InputJourneys
+{
+    public static TheoryData<string> Screens =>
+        [nameof(Situations.NewVillage), nameof(Situations.WorkingVillage), nameof(Situations.MidGame), nameof(Situations.BusyMidGame),
+        nameof(Situations.LateGame), nameof(Situations.WishingHatchling), nameof(Situations.BreedingAge), nameof(Situations.AtTheDens)];
+
+    [Fact]
+    public void ADoubleClickOnOkayOrOnTheTickNamesOrPlacesAndTouchesNothingBehind()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var world = WorldPresses.On(player);
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "Emberglade");
+        player.WaitFor("Okay");
+        player.DoubleTapAt(player.PointOn(player.Find("Okay")));
+        player.Step(5);
+        Assert.Equal("Emberglade", Account.instance.villageName);
+        AssertUntouched(player, world);
+
+        var mill = player.StartPlacing(StructureNames.LumberMill);
+        player.WaitForCamera();
+        player.DoubleTapAt(player.PointOn(player.FindNamed("Confirm Placement")));
+        player.Step(5);
+        Assert.True(mill.IsAlive() && StructureManager.instance.StructureInMoveMode is null);
+        AssertUntouched(player, world);
+    }
+
+    [Fact]
+    public void ANameOfNothingButEmojiIsPastedShownAndTaken()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        player.Tap(player.Shown<TextField>().Single());
+        player.Platform.ClipboardText = "\U0001F409\U0001F525";
+        player.World.Input.KeyDown(Key.Control);
+        player.Press(Key.V);
+        player.World.Input.KeyUp(Key.Control);
+        player.Tap("Okay");
+        Assert.Equal("\U0001F409\U0001F525", Account.instance.villageName);
+        Assert.True(player.Sees("\U0001F409\U0001F525"));
+    }
+
+    /// <summary>The second click of a double-click on a button lands wherever the first left the screen, which may be the world.</summary>
+    [Theory, MemberData(nameof(Screens))]
+    public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAlone(string situationName)
+    {
+        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
+        int count;
+        using (var first = Player.In(situation)) count = ButtonsOn(first).Count;
+        for (int i = 0; i < count; i++)
+        {
+            using var player = Player.In(situation);
+            var world = WorldPresses.On(player);
+            var shown = ButtonsOn(player);
+            DoubleClick(player, shown[i], world);
+            player.Wait(1);
+            foreach (var button in ButtonsOn(player).Except(shown).ToList())
+            {
+                if (!player.CanTap(button) && player.CanTap(shown[i]))
+                {
+                    player.Tap(shown[i]);
+                    player.Wait(1);
+                }
+                if (player.CanTap(button)) DoubleClick(player, button, world);
+            }
+        }
+    }
+
+    static void DoubleClick(Player player, SceneObject button, WorldPresses world)
+    {
+        var at = player.PointOn(button);
+        player.TapAt(at);
+        var (trees, energy, selected) = (Trees, Energy, Structure.selection);
+        int presses = world.Count;
+        player.Step(2);
+        player.TapAt(at);
+        player.Step(5);
+        Assert.True((trees, energy, selected, presses) == (Trees, Energy, Structure.selection, world.Count),
+            $"The second click on {button.Path} reached the world.");
+    }
+
+    static void AssertUntouched(Player player, WorldPresses world)
+    {
+        Assert.Equal((0, 20, 0), (Trees, player.Holds(Items.Energy), world.Count));
+    }
+
+    static int Trees => TreeManager.instance.interactableTrees.Count;
+
+    static int Energy => Account.instance.inventory.Quantity(ItemIdentifiers.Energy);
+
+    static List<SceneObject> ButtonsOn(Player player) =>
+        [.. player.Shown<Button>().Where(button => player.CanTap(button.Host)).Select(button => button.Host)];
+
+    /// <summary>Counts the presses that reach the village itself.</summary>
+    sealed class WorldPresses : Component, IPointerDownHandler
+    {
+        public int Count { get; private set; }
+
+        public static WorldPresses On(Player player) =>
+            player.World.FindAll<SupergameInputController>().Single().Host.Add<WorldPresses>();
+
+        public void OnPointerDown(PointerEvent pointer) => Count++;
+    }
+}
