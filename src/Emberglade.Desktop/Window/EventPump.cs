@@ -76,6 +76,9 @@ sealed unsafe class EventPump(GameWindow window, World world)
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(happened.tfinger);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !happened.key.repeat:
+                window.ToggleFullscreen();
+                break;
             // Only typing repeats a held key: a key let go by a pause would otherwise be held again by its repeats.
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key && (!happened.key.repeat || Input.WantsText):
                 Input.KeyDown(key);

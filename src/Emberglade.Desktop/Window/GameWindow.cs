@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         bool isSeen = !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (isSeen && !IsOnADisplay) throw NoDisplay();
 
-        window = SDL_CreateWindow(Title, FirstWidth, FirstHeight, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var (width, height) = isSeen ? FirstSize() : (FirstWidth, FirstHeight);
+        window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || (context = SDL_GL_CreateContext(window)) is null)
             throw new StartupException($"{Title} needs a graphics driver with OpenGL 3.3, and this computer offers none.");
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
@@ -83,6 +84,9 @@ public sealed unsafe class GameWindow : IDisposable
         return new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
+    public void ToggleFullscreen() =>
+        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
     public void Present()
     {
         SDL_GL_SwapWindow(window);
@@ -94,6 +98,17 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_Quit();
+    }
+
+    /// <summary>1280 × 720 at the scale the desktop gives its own text, but no more than the display leaves free.</summary>
+    static (int Width, int Height) FirstSize()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float scale = SDL_GetDisplayContentScale(display) is > 0 and var reported ? reported : 1;
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable))
+            scale = Math.Min(scale, Math.Min((float)usable.w / FirstWidth, (float)usable.h / FirstHeight));
+        return ((int)(FirstWidth * scale), (int)(FirstHeight * scale));
     }
 
     static StartupException NoDisplay() => new($"{Title} needs a desktop to open its window on, and found no display.");

@@ -81,8 +81,10 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
                 if (!Router.Scroll(State.Position, posted.Vector.Y)) State.Wheel += posted.Vector.Y;
                 break;
             case Kind.KeyDown:
-                if (State.HeldKeys.Add(posted.Key)) State.FreshKeys.Add(posted.Key);
-                Focused?.OnKey(posted.Key);
+                bool isFresh = State.HeldKeys.Add(posted.Key);
+                if (isFresh) State.FreshKeys.Add(posted.Key);
+                if (Focused is not null) Focused.OnKey(posted.Key);
+                else if (posted.Key == Key.Escape && isFresh) AnswerEscape();
                 break;
             case Kind.KeyUp: State.HeldKeys.Remove(posted.Key); break;
             case Kind.Text: Focused?.OnText(posted.Text); break;
@@ -91,6 +93,18 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
                 strayPointers.Clear();
                 foreach (int pointer in heldPointers.ToArray()) ApplyRelease(pointer, isCancelled: true);
                 break;
+        }
+    }
+
+    /// <summary>Clicks the topmost button that answers Escape, unless something covers it.</summary>
+    void AnswerEscape()
+    {
+        var shown = ScreenSystem.Current.Survey();
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            if (shown[i] is not { Component: Button { AnswersEscape: true } button, TakesInput: true }) continue;
+            if (button.IsUsable && Router.TopHitAt(button.Host.Rect.ScreenArea.Center)?.FindAbove<Button>() == button) button.Click();
+            return;
         }
     }
 

@@ -35,12 +35,17 @@ public sealed partial class Player
         Step();
     }
 
-    /// <summary>Clicks a pixel twice, a tenth of a second apart, as a person double-clicks.</summary>
-    public void DoubleTapAt(Vector2 point)
+    /// <summary>Clicks a pixel again and again, as a person double-clicks, however long the frames are.</summary>
+    public void DoubleTapAt(Vector2 point, int clicks = 2, float secondsApart = 0.1f)
     {
-        TapAt(point);
-        Step(2);
-        TapAt(point);
+        MoveTo(point);
+        for (int click = 0; click < clicks; click++)
+        {
+            if (click > 0) Step((int)(secondsApart / FrameSeconds));
+            World.Input.Press(point);
+            World.Input.Release(point);
+        }
+        Step(3);
     }
 
     public void MoveTo(Vector2 point)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Buffers.Binary;
 using System.Diagnostics;
 
@@ -9,15 +10,19 @@ public sealed class VirtualDesktop : IDisposable
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     const string Title = "Emberglade";
-    const int Width = 1280, Height = 720;
 
     readonly DirectoryInfo home = Directory.CreateTempSubdirectory("emberglade-desktop-");
     readonly List<Process> processes = [];
     readonly string display = "";
+    readonly int width, height;
 
-    public VirtualDesktop() =>
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-fbdir",
+    /// <summary>A screen of the given size, in pixels.</summary>
+    public VirtualDesktop(int width = 1280, int height = 720)
+    {
+        (this.width, this.height) = (width, height);
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir",
             home.FullName).StandardOutput.ReadLine();
+    }
 
     /// <summary>A program that a virtual desktop needs and this machine lacks, if there is one.</summary>
     public static string? MissingProgram => Array.Find(["Xvfb", "xdotool"], program =>
@@ -32,10 +37,18 @@ public sealed class VirtualDesktop : IDisposable
             if (clock.Elapsed > Patience) throw new TimeoutException($"Waited in vain until {awaited}.");
     }
 
-    /// <param name="settings">Further variables of the environment, each as NAME=value.</param>
-    public Process StartGame(bool hasDisplay = true, params string[] settings) =>
-        Start("env", ["--default-signal=INT", $"DISPLAY={(hasDisplay ? display : "")}", .. settings, "dotnet",
+    /// <summary>Runs the game, with any further settings of its environment given as NAME=value.</summary>
+    public Process StartGame(bool hasDisplay = true, params string[] environment) =>
+        Start("env", ["--default-signal=INT", $"DISPLAY={(hasDisplay ? display : "")}", .. environment, "dotnet",
             Path.Combine(AppContext.BaseDirectory, $"{Title}.Desktop.dll")]);
+
+    /// <summary>The size of a window in pixels, as the X server has it.</summary>
+    public Vector2 SizeOf(string window)
+    {
+        var numbers = Run($"xdotool getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair[0] is "WIDTH" or "HEIGHT").Select(pair => float.Parse(pair[1], CultureInfo.InvariantCulture)).ToArray();
+        return new(numbers[0], numbers[1]);
+    }
 
     /// <summary>A headless player whose saved game the real program will find, with the campaign over so that nothing interrupts.</summary>
     public Player Prepare(Situation situation)
@@ -68,15 +81,15 @@ public sealed class VirtualDesktop : IDisposable
     /// The window where a message box would open. The window library puts one across the middle, a third of the way down, and
     /// xdotool cannot find it by name, so it is known by covering what was there before.
     /// </summary>
-    public string BehindMessageBox => WindowAt(Width / 2, Height / 3 + 40);
+    public string BehindMessageBox => WindowAt(width / 2, height / 3 + 40);
 
     /// <summary>Waits for a message box over that window and presses its one button.</summary>
     public void DismissMessageBox(string behind)
     {
         const int Reach = 160, Step = 8;
         WaitUntil(() => BehindMessageBox != behind, "a message box opened");
-        for (int y = Height / 3; y < Height / 3 + Reach && BehindMessageBox != behind; y += Step)
-            Run($"xdotool mousemove {Width / 2} {y} click 1");
+        for (int y = height / 3; y < height / 3 + Reach && BehindMessageBox != behind; y += Step)
+            Run($"xdotool mousemove {width / 2} {y} click 1");
     }
 
     string WindowAt(int x, int y) => Run($"xdotool mousemove {x} {y} getmouselocation --shell")
@@ -111,11 +124,11 @@ public sealed class VirtualDesktop : IDisposable
         const int Step = 4;
 
         // The server keeps its picture in a file, which ends with the pixels.
-        var pixels = File.ReadAllBytes(Path.Combine(home.FullName, "Xvfb_screen0")).AsSpan(^(Width * Height * sizeof(int)));
+        var pixels = File.ReadAllBytes(Path.Combine(home.FullName, "Xvfb_screen0")).AsSpan(^(width * height * sizeof(int)));
         int passed = 0, all = 0;
         for (int y = (int)area.Y; y < area.Max.Y; y += Step)
             for (int x = (int)area.X; x < area.Max.X; x += Step, all++)
-                if (test(BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * Width + x) * sizeof(int))..]))) passed++;
+                if (test(BinaryPrimitives.ReadInt32LittleEndian(pixels[((y * width + x) * sizeof(int))..]))) passed++;
         return (float)passed / all;
     }
 

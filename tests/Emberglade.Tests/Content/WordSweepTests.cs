@@ -47,6 +47,20 @@ public sealed class WordSweepTests
     }
 
     [Fact]
+    public void EveryRumourOfAnEggNamesNoRegionButTheOneWhereItLies() => Assert.All(BreedSheets.All, breed =>
+    {
+        var named = IslandPlan.Regions
+            .Where(region => region.Split(' ').Any(word => breed.Rumour.Contains(word, StringComparison.OrdinalIgnoreCase))).ToHashSet();
+        if (!IslandPlan.Sites.TryGetValue(StructureNames.Egg(breed.Id), out var site))
+        {
+            Assert.Empty(named);
+            return;
+        }
+        var land = new GridPoint((int)(site.X / IslandPlan.LandWidth), (int)(-site.Z / IslandPlan.LandWidth));
+        Assert.Subset(new HashSet<string> { IslandPlan.RegionAt(land)! }, named);
+    });
+
+    [Fact]
     public void TheEggHintPicturesTheEggThatHatches()
     {
         using var player = Player.In(Situations.WithDragon().Then(() =>

@@ -6,25 +6,57 @@ public sealed class InputJourneys
         [nameof(Situations.NewVillage), nameof(Situations.WorkingVillage), nameof(Situations.MidGame), nameof(Situations.BusyMidGame),
         nameof(Situations.LateGame), nameof(Situations.WishingHatchling), nameof(Situations.BreedingAge), nameof(Situations.AtTheDens)];
 
-    [Fact]
-    public void ADoubleClickOnOkayOrOnTheTickNamesOrPlacesAndTouchesNothingBehind()
+    /// <summary>A slow machine draws a frame in half a second, so that the second click comes two frames but a second after the first.</summary>
+    [Theory]
+    [InlineData(60, 2)]
+    [InlineData(2, 2)]
+    [InlineData(60, 4)]
+    public void ADoubleClickOnOkayOrOnTheTickNamesOrPlacesAndTouchesNothingBehind(float framesPerSecond, int clicks)
     {
         using var player = Player.In(Situations.NewVillage);
         var world = WorldPresses.On(player);
         player.Tap("Name me!");
         player.Fill(player.Shown<TextField>().Single(), "Emberglade");
         player.WaitFor("Okay");
-        player.DoubleTapAt(player.PointOn(player.Find("Okay")));
-        player.Step(5);
+        DoubleTapAt(player.PointOn(player.Find("Okay")));
         Assert.Equal("Emberglade", Account.instance.villageName);
         AssertUntouched(player, world);
 
         var mill = player.StartPlacing(StructureNames.LumberMill);
         player.WaitForCamera();
-        player.DoubleTapAt(player.PointOn(player.FindNamed("Confirm Placement")));
-        player.Step(5);
+        DoubleTapAt(player.PointOn(player.FindNamed("Confirm Placement")));
         Assert.True(mill.IsAlive() && StructureManager.instance.StructureInMoveMode is null);
         AssertUntouched(player, world);
+
+        void DoubleTapAt(Vector2 point)
+        {
+            player.FramesPerSecond = framesPerSecond;
+            player.DoubleTapAt(point, clicks, secondsApart: 0.2f);
+            player.FramesPerSecond = null;
+            player.Step(5);
+        }
+    }
+
+    [Fact]
+    public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesARun()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        player.Tap(player.Shown<TextField>().Single());
+        player.Press(Key.Escape);
+        Assert.True(player.Sees("Your Sanctuary") && !player.World.Input.WantsText);
+        player.Press(Key.Escape);
+        Assert.False(player.Sees("Your Sanctuary"));
+
+        player.Tap("Build");
+        player.Press(Key.Escape);
+        player.Wait(1);
+        Assert.False(UIBuildMenu.instance.IsActive());
+
+        player.DropIntoDungeon(DungeonNames.SnakeTemple);
+        player.Press(Key.Escape);
+        player.WaitFor("Paused");
+        Assert.Equal(0, Time.Scale);
     }
 
     [Fact]

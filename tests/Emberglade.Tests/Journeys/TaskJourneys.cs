@@ -109,6 +109,18 @@ public sealed class TaskJourneys
     }
 
     [Fact]
+    public void AGreyGoDuringTheCamerasGlideSaysToWait()
+    {
+        using var player = Player.In(WithTask(() => Built(StructureNames.LumberMill)));
+        player.WaitUntil(() => Overlay.goButton.Interactable && player.CanTap(Overlay.goButton.Host));
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(new Vector3(60, 0, -40), "far away");
+        player.Step(2);
+        Assert.False(Overlay.goButton.Interactable);
+        player.TapAt(Overlay.goButton.Host.Rect.ScreenArea.Center);
+        player.WaitFor("Wait until the camera stops.", seconds: 1);
+    }
+
+    [Fact]
     public void EveryTasksGoAndClaimCanSayWhyItIsGrey()
     {
         using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)));

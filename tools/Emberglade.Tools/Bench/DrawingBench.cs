@@ -5,7 +5,7 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What it costs to draw the late-game village at 1280 by 720, as it is and crowded with dragons.</summary>
 sealed class DrawingBench : IBenchmark
 {
-    const int SettlingFrames = 20, TimedFrames = 30, CrowdSize = 48;
+    const int SettlingFrames = 20, TimedFrames = 30;
 
     /// <summary>
     /// Half of what a plain village of about 200,000 triangles takes beside the reference, when nothing of it is culled and its
@@ -22,24 +22,18 @@ sealed class DrawingBench : IBenchmark
         using var reference = new ReferenceScene(window.Renderer.Gpu.Api);
 
         const string Late = "late-game village";
-        string crowdName = $"village with {CrowdSize} dragons";
+        string crowded = $"village with {Situations.Crowd} dragons";
         var late = Draw(window, reference, Situations.LateGame, Late);
         yield return new($"{Late}: a frame, run and drawn, over the reference drawn in turn with it", late.Frame, FrameBudget, "times");
         yield return new($"{Late}: draw calls", late.DrawCalls, 200, "calls");
         yield return new($"{Late}: triangles drawn in a frame", late.Triangles, 240_000, "triangles");
         yield return new($"{Late}: allocated by drawing a frame", late.Allocated, 64, "bytes");
 
-        var crowd = Draw(window, reference, Crowded, crowdName);
-        yield return new($"{crowdName}: a frame, run and drawn, over the reference drawn in turn with it", crowd.Frame, 2 * FrameBudget,
+        var crowd = Draw(window, reference, Situations.CrowdedLateGame, crowded);
+        yield return new($"{crowded}: a frame, run and drawn, over the reference drawn in turn with it", crowd.Frame, 2 * FrameBudget,
             "times");
-        yield return new($"{crowdName}: draw calls", crowd.DrawCalls, 200, "calls");
+        yield return new($"{crowded}: draw calls", crowd.DrawCalls, 200, "calls");
     }
-
-    static Situation Crowded => Situations.LateGame.Then(() =>
-    {
-        for (int i = Dragon.dragonsByGuid.Count; i < CrowdSize; i++)
-            Seed.Dragon(Breeds.All[i % Breeds.All.Count], level: 1 + i % 5, nickname: $"Dragon {i}");
-    });
 
     static Sample Draw(GameWindow window, ReferenceScene reference, Situation situation, string name)
     {

@@ -83,7 +83,8 @@ sealed unsafe class ReferenceScene : IDisposable
         gl.ClearColor(.6f, .8f, 1, 1);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.UseProgram(program);
-        var viewProjection = Lens.View(Eye, Rotations.Looking(-Vector3.Normalize(Eye))) * Lens.Perspective(40, (float)Width / Height, .5f, 200);
+        var viewProjection = Lens.View(Eye, Rotations.Looking(-Vector3.Normalize(Eye)))
+            * Lens.Perspective(40, (float)Width / Height, .5f, 200);
         gl.UniformMatrix4(gl.GetUniformLocation(program, "viewProjection"), 1, false, (float*)&viewProjection);
         gl.Uniform1(gl.GetUniformLocation(program, "across"), Across);
         gl.BindVertexArray(array);

@@ -14,6 +14,11 @@ sealed class VillageMenusGallery : IGalleryArea
             player.BringIntoView(new(30, 0, -44));
             take("");
         }),
+        Scenario.In(Situations.CrowdedLateGame, "village-crowd", (player, take) =>
+        {
+            player.BringIntoView(IslandPlan.Plaza);
+            take("");
+        }),
         Scenario.In(Situations.BusyLateGame, "village-wishes", (player, take) =>
         {
             player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2, seconds: 60);

@@ -28,7 +28,8 @@ public static class GuideScreens
     /// <summary>A plaque under a ribbon, shared by the objective banner and the popup of a finished task.</summary>
     public static (LayoutRect Plaque, Label Title, Label Text, Image Tick) AddBanner(Component parent)
     {
-        var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel, catchesInput: false).At(Alignment.Center, 0, 60);
+        var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel, catchesInput: false).At(Alignment.Center, 0, 60)
+            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true });
         var title = plaque.AddRibbon("", 760, Hue.Green);
         title.Frame().On(Alignment.Top, 0, -6).Untouchable();
         var text = plaque.AddLabel("", TextStyle.Heading).Filling(new Insets(60, 70, 60, 56));
@@ -77,7 +78,9 @@ public static class GuideScreens
         var speech = host.Host.Add<UISpeech>();
         var root = host.AddLayer("Root").Hidden();
         speech.root = root.Host;
-        var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f);
+        // In a tall window the HUD's lowest buttons flank the bottom, so the stage rises above them.
+        var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f)
+            .With(new Refereed { Rank = ScreenRanks.Speech });
         speech.portrait = stage.AddIcon(null, 440).Pinned(Alignment.TopLeft, Alignment.BottomLeft, 0, -36);
         var box = stage.AddImage(Surfaces.Panel).Filling();
         speech.characterNameText = box.AddRibbon("", 400, Hue.Teal).Font(44);

@@ -13,7 +13,7 @@ public static class DragonFloaterScreens
     public static UIDragonFloater NamePlate()
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
-        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate });
+        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true });
         var level = AddLevelHeart(plate, 44);
         var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
         return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });
@@ -26,12 +26,12 @@ public static class DragonFloaterScreens
         {
             offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator(),
             offscreenIndicatorSprite = Icons.Heart,
+            reach = CloudReach,
         });
         var root = floater.AddBox(name: "Root").Playing(Sfx.Wish).Hidden();
         // The pivot lies below the cloud, which leaves room for the name plate.
         var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
         node.Pivot = new Vector2(0.3f, -0.28f);
-        node.Host.AddLayer("Reach").Filling(new Insets(-CloudReach, -CloudReach)).With(new HitArea());
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();
@@ -46,7 +46,7 @@ public static class DragonFloaterScreens
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
         var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill)
-            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true }).Hidden();
+            .With(new Refereed { Rank = ScreenRanks.Speech }).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);

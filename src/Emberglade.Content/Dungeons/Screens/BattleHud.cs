@@ -22,7 +22,8 @@ static class BattleHud
         AddSpeechBubble(field.AddLayer("Speech"));
         BossScreens.AddCurtain(field);
 
-        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin).With(new HudPiece());
+        var pauseButton = canvas.AddRoundButton(Icons.Pause).At(Alignment.TopLeft, Theme.Margin, -Theme.Margin).AnsweringEscape()
+            .With(new HudPiece());
         PowerUpScreens.AddOffer(canvas);
         pauseButton.OnTap(PowerUpScreens.AddPauseMenu(canvas).Show);
     }

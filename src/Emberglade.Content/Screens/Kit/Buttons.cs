@@ -37,7 +37,7 @@ public static class Buttons
 
         /// <summary>The red cross on the parent's upper right corner.</summary>
         public Button AddCloseButton(Action? onTap) =>
-            parent.AddRoundButton(Icons.Close, onTap, Hue.Red, size: 92).On(Alignment.TopRight, -26, -26).Named("Close Button");
+            parent.AddRoundButton(Icons.Close, onTap, Hue.Red, size: 92).On(Alignment.TopRight, -26, -26).Named("Close Button").AnsweringEscape();
 
         /// <summary>An invisible button that covers its parent.</summary>
         public Button AddTapArea(Action? onTap = null) => Wire(parent.AddLayer("Tap Area").With(new HitArea()).Host, onTap);
@@ -86,6 +86,13 @@ public static class Buttons
         public Image Face() => button.Host.FindChild(FaceName)!.Get<Image>();
 
         public Label Caption() => button.Host.GetBelow<Label>(includeInactive: true);
+
+        /// <summary>Lets Escape click the button, as it closes a desktop window.</summary>
+        public Button AnsweringEscape()
+        {
+            button.AnswersEscape = true;
+            return button;
+        }
 
         public Image Icon() => button.Face().Host.FindChild("Icon")!.Get<Image>();
 

@@ -18,7 +18,7 @@ public static class FloaterViews
         where T : UIFloater, new()
     {
         var floater = Containers.Template(name, width, height).Pinned(Alignment.Center, Alignment.Bottom).Host.Add<T>();
-        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).With(new Refereed { Rank = rank }).Hidden();
+        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).With(new Refereed { Rank = rank, Fades = true }).Hidden();
         floater.root = face.Host;
         return floater;
     }

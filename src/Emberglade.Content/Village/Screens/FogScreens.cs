@@ -14,6 +14,7 @@ public static class FogScreens
     public static UILandFloater LandFloater()
     {
         var floater = FloaterViews.Floater<UILandFloater>("Land Floater", BubbleSize, BubbleSize, out var face, ScreenRanks.Land);
+        face.Host.Get<Refereed>().Headroom = UILandFloater.BounceHeight;
         floater.tutorialTarget = floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
         floater.bounceableNode = face.AddBox(BubbleSize, BubbleSize, "Bounce").At(Alignment.Center);

@@ -30,7 +30,9 @@ static class StructureBubbles
     public static SceneObject StorageFull()
     {
         var marker = Containers.Template("Storage Full").Untouchable();
-        marker.AddTag("Full", Hue.Red).Frame().At(Alignment.Center).Bobbing(4);
+        var clear = marker.AddLayer("Clear");
+        var tag = clear.AddTag("Full", Hue.Red).Frame().At(Alignment.Center).Bobbing(4);
+        clear.With(new Refereed { Rank = ScreenRanks.Bubble, Fades = true, Measured = tag.Host.Rect, Headroom = 4 });
         return marker.Host;
     }
 

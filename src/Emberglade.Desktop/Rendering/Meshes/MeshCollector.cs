@@ -64,7 +64,8 @@ sealed class MeshCollector(MeshLibrary library)
         var item = new PlacedMesh(renderer, coarse, renderer.Host.WorldMatrix, Color.White);
         if (item.Tint.A <= 0 || item.Radius <= 0) return;
         item.IsStill = item.Skin is null && renderer.HoldsStill(item.Pose);
-        if (mesh.Far is not null && view.Sees(item.Center, item.Reach)) ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), ref item);
+        if (mesh.Far is not null && view.Sees(item.Center, item.Reach))
+            ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), ref item);
         placed.Add(item);
     }
 

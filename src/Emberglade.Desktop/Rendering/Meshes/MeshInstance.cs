@@ -13,11 +13,12 @@ readonly record struct MeshInstance(MeshInstance.Rows Pose, Vector4 Tint, Vector
         }
     }
 
-    public static MeshInstance Of(in PlacedMesh placed)
+    /// <param name="firstBone">Where its skin's bones begin among those of its draw call.</param>
+    public static MeshInstance Of(in PlacedMesh placed, int firstBone)
     {
         var material = placed.Material;
         return new(Rows.Of(placed.Pose), placed.Tint.Rgba,
             new(material.IsUnlit ? 1 : material.Glow, material.IsUnlit ? 0 : material.Gloss, material.Sway, placed.Source.Flash),
-            new(placed.Source.ReceivesShadows ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, 0, 0));
+            new(placed.Source.ReceivesShadows ? 1 : 0, material.Blend == Blend.Additive ? 0 : 1, firstBone, 0));
     }
 }

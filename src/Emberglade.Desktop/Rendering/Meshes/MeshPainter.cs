@@ -9,13 +9,18 @@ sealed class MeshPainter
     /// <summary>One compilation of the mesh shaders. With no shading it draws shadows.</summary>
     readonly record struct Variant(Shading? Shading, bool IsSkinned, LightingRate Lighting, bool HasLamps);
 
-    readonly record struct Batch(GpuMesh Mesh, SkinnedRenderer? Skin, Variant Variant, bool IsTwoSided, bool IsMirrored, bool WritesDepth);
+    readonly record struct Batch(GpuMesh Mesh, Variant Variant, bool IsTwoSided, bool IsMirrored, bool WritesDepth);
+
+    // Each skin of a draw call takes a full set of bones from the vertex stage's uniforms, and a little room is left for the rest.
+    const int MostSkinsAtOnce = 8, SpareUniformComponents = 64, ComponentsPerBone = 12;
 
     readonly Gpu gpu;
     readonly GL gl;
     readonly uint instanceBuffer, frameBuffer;
     readonly List<MeshInstance> instances = [];
-    readonly MeshInstance.Rows[] bones = new MeshInstance.Rows[SkinnedRenderer.MaxBones];
+    readonly List<(Batch Batch, int First, int Count)> runs = [];
+    readonly int skinsAtOnce;
+    readonly MeshInstance.Rows[] bones;
     readonly Dictionary<Variant, (ShaderProgram Program, int Bones)> programs = [];
     bool hasLamps;
 
@@ -23,6 +28,9 @@ sealed class MeshPainter
     {
         (this.gpu, gl) = (gpu, gpu.Api);
         (instanceBuffer, frameBuffer) = (gl.GenBuffer(), gl.GenBuffer());
+        int room = gl.GetInteger(GLEnum.MaxVertexUniformComponents) - SpareUniformComponents;
+        skinsAtOnce = Math.Clamp(room / (ComponentsPerBone * SkinnedRenderer.MaxBones), 1, MostSkinsAtOnce);
+        bones = new MeshInstance.Rows[skinsAtOnce * SkinnedRenderer.MaxBones];
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, frameBuffer);
         gpu.Texture(TextureSlot.Noise, NoiseTile.Size, GLEnum.Rgba8, GLEnum.Rgba, NoiseTile.Make(), repeats: true);
     }
@@ -37,35 +45,61 @@ sealed class MeshPainter
     {
         if (order.IsEmpty) return;
         instances.Clear();
-        foreach (int index in order) instances.Add(MeshInstance.Of(placed[index]));
-        gpu.Fill<MeshInstance>(GLEnum.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
-
+        runs.Clear();
         for (int first = 0, end; first < order.Length; first = end)
         {
             var batch = BatchOf(placed[order[first]], asShadows);
-            for (end = first + 1; end < order.Length && BatchOf(placed[order[end]], asShadows) == batch;) end++;
-            Prepare(batch);
-            batch.Mesh.Draw(first, end - first);
+            int most = batch.Variant.IsSkinned ? skinsAtOnce : int.MaxValue;
+            for (end = first + 1; end < order.Length && end - first < most && BatchOf(placed[order[end]], asShadows) == batch;) end++;
+            for (int i = first; i < end; i++)
+                instances.Add(MeshInstance.Of(placed[order[i]], batch.Variant.IsSkinned ? (i - first) * SkinnedRenderer.MaxBones : 0));
+            runs.Add((batch, first, end - first));
+        }
+        gpu.Fill<MeshInstance>(GLEnum.ArrayBuffer, instanceBuffer, CollectionsMarshal.AsSpan(instances));
+
+        foreach (var (batch, first, count) in runs)
+        {
+            Prepare(batch, placed, order.Slice(first, count));
+            batch.Mesh.Draw(first, count);
         }
         gl.DepthMask(true);
     }
 
-    // A fading solid still hides its own inside; see-through materials hide nothing.
-    Batch BatchOf(in PlacedMesh item, bool asShadow) => new(asShadow ? item.Caster : item.Shown, item.Skin,
-        asShadow ? default : new(item.Material.Shading, IsSkinned: false, item.Lighting, hasLamps),
-        item.Material.IsTwoSided, item.IsMirrored, item.Material.Blend == Blend.Opaque);
-
-    void Prepare(in Batch batch)
+    // A fading solid still hides its own inside; see-through materials hide nothing. Skins of one mesh share a draw call, each with
+    // its own bones.
+    Batch BatchOf(in PlacedMesh item, bool asShadow)
     {
-        var skin = batch.Skin is null ? [] : batch.Skin.SkinMatrices();
-        var (program, bonesLocation) = ProgramFor(batch.Variant with { IsSkinned = !skin.IsEmpty });
+        bool isSkinned = item.Skin is not null;
+        var variant = asShadow ? new Variant(null, isSkinned, default, false)
+            : new(item.Material.Shading, isSkinned, item.Lighting, hasLamps);
+        return new(asShadow ? item.Caster : item.Shown, variant, item.Material.IsTwoSided, item.IsMirrored,
+            item.Material.Blend == Blend.Opaque);
+    }
+
+    void Prepare(in Batch batch, ReadOnlySpan<PlacedMesh> placed, ReadOnlySpan<int> run)
+    {
+        var (program, bonesLocation) = ProgramFor(batch.Variant);
         program.Use();
-        int count = Math.Min(skin.Length, bones.Length);
-        for (int i = 0; i < count; i++) bones[i] = MeshInstance.Rows.Of(skin[i]);
-        if (count > 0) gl.UniformMatrix3x4(bonesLocation, (uint)count, false, MemoryMarshal.Cast<MeshInstance.Rows, float>(bones.AsSpan()));
+        if (batch.Variant.IsSkinned) UploadBones(placed, run, bonesLocation);
         gpu.Switch(GLEnum.CullFace, !batch.IsTwoSided);
         gl.FrontFace(batch.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
         gl.DepthMask(batch.WritesDepth);
+    }
+
+    // A skin that nothing poses is drawn as it was modelled.
+    void UploadBones(ReadOnlySpan<PlacedMesh> placed, ReadOnlySpan<int> run, int location)
+    {
+        int count = 0;
+        for (int i = 0; i < run.Length; i++)
+        {
+            var skin = placed[run[i]].Skin!.SkinMatrices();
+            int first = i * SkinnedRenderer.MaxBones;
+            int used = skin.IsEmpty ? SkinnedRenderer.MaxBones : Math.Min(skin.Length, SkinnedRenderer.MaxBones);
+            for (int bone = 0; bone < used; bone++)
+                bones[first + bone] = MeshInstance.Rows.Of(skin.IsEmpty ? Matrix4x4.Identity : skin[bone]);
+            count = first + used;
+        }
+        gl.UniformMatrix3x4(location, (uint)count, false, MemoryMarshal.Cast<MeshInstance.Rows, float>(bones.AsSpan(0, count)));
     }
 
     (ShaderProgram, int) ProgramFor(Variant variant)
@@ -78,6 +112,7 @@ sealed class MeshPainter
             #define {(variant.HasLamps ? "LAMPS" : "NO_LAMPS")}
             #define {(gpu.IsSoftware ? "THRIFTY" : "LAVISH")}
             #define MAX_BONES {SkinnedRenderer.MaxBones}
+            #define SKINS_AT_ONCE {skinsAtOnce}
             #define MAX_LIGHTS {FrameUniforms.MaxLights}
             {ShaderProgram.Source("frame")}
             {ShaderProgram.Source("lighting")}

@@ -5,12 +5,12 @@ layout(location = 3) in vec2 glowAndGloss;
 layout(location = 6) in mat3x4 pose;
 layout(location = 9) in vec4 tint;
 layout(location = 10) in vec4 finish;   // glow, gloss, sway, flash
-layout(location = 11) in vec2 flags;    // receives shadows, covers what is behind
+layout(location = 11) in vec3 flags;    // receives shadows, covers what is behind, its first bone
 
 #ifdef SKINNED
 layout(location = 4) in vec4 boneIndices;
 layout(location = 5) in vec4 boneWeights;
-uniform mat3x4 bones[MAX_BONES];
+uniform mat3x4 bones[MAX_BONES * SKINS_AT_ONCE];
 #endif
 
 #if defined(PERVERTEX)
@@ -33,7 +33,7 @@ void main()
     float total = dot(boneWeights, vec4(1.0));
     if (total > 0.0)
     {
-        ivec4 i = ivec4(boneIndices);
+        ivec4 i = ivec4(boneIndices) + int(flags.z);
         vec4 w = boneWeights / total;
         mat3x4 skin = bones[i.x] * w.x + bones[i.y] * w.y + bones[i.z] * w.z + bones[i.w] * w.w;
         local = vec4(local, 1.0) * skin;
@@ -71,7 +71,7 @@ void main()
     albedo = surface.albedo;
     placeAndGlow = vec4(place, glow);
     normalAndGloss = vec4(facing, gloss);
-    flashAndFlags = vec3(finish.w, flags);
+    flashAndFlags = vec3(finish.w, flags.xy);
 #endif
 #endif
     gl_Position = viewProjection * vec4(place, 1.0);

@@ -24,6 +24,9 @@ public sealed class Button : Control, IPointerClickHandler
     [Authored] public ButtonColors Colors { get; set; } = ButtonColors.Untinted;
     [Authored] public bool GreysWhenDisabled { get; set; }
 
+    /// <summary>Escape clicks it, as it does the close button of a desktop window, when it is the topmost such button.</summary>
+    [Authored] public bool AnswersEscape { get; set; }
+
     internal Color CurrentTint => !Interactable ? Colors.Disabled : IsPressed ? Colors.Pressed : IsHovered ? Colors.Hovered : Colors.Normal;
     internal bool LooksGrey => GreysWhenDisabled && !Interactable;
 

@@ -5,6 +5,9 @@ public sealed class UIDragonEggHatchContextMenuButton : UIContextMenuButton
 {
     public override string ContextMenuId => "hatch";
 
+    /// <summary>Every egg offers it, yet the menu keeps it hidden.</summary>
+    public override bool isShownWhenOffered => false;
+
     public override void OnTap()
     {
         if (Structure.selection is not DragonEgg egg) return;

@@ -15,6 +15,9 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     [Authored] public Sprite? offscreenIndicatorSprite;
 
+    /// <summary>How far off the cloud a tap that nothing else takes still lands on it, in canvas units.</summary>
+    [Authored] public float reach;
+
     public Dragon dragonInSupergameWorld = null!;
     public DragonMinigame dragonMinigame = null!;
     Action? tappedCallBackToSupergameDragon;
@@ -63,6 +66,10 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
     public override Vector3 GetAnchorWorldPosition() => dragonInSupergameWorld.GetUIAnchor() + new Vector3(xOffset, yOffset, 0);
 
     protected override SceneObject GetPositionedNode() => thoughtBubbleNode;
+
+    /// <summary>Whether a tap at a screen point lands on the cloud or within its reach.</summary>
+    public bool IsWithinReach(Vector2 screenPoint) =>
+        root.IsActiveInHierarchy && thoughtBubbleNode.Rect.ScreenArea.Grown(reach * VillageCanvas.Active.ScaleFactor).Contains(screenPoint);
 
     /// <summary>The screen pixels that the bubble covers, or would cover, over its dragon standing at a place.</summary>
     public Area ScreenAreaOver(Vector3 place)

@@ -8,6 +8,9 @@ public sealed class UITrainDragonContextMenuButton : UIContextMenuButton
 
     public override string ContextMenuId => "train";
 
+    /// <summary>The menu keeps it hidden, whatever the selection offers.</summary>
+    public override bool isShownWhenOffered => false;
+
     public override void OnTap()
     {
         if ((Structure.selection as DragonNest)?.Dragon is not { } dragon)

@@ -3,6 +3,9 @@ namespace Emberglade.Game.Progression.TaskScreens;
 /// <summary>What a task's buttons do and show, the same way on the overlay and in the quest menu.</summary>
 public static class TaskButtons
 {
+    /// <summary>Seconds for which the arrow points at what holds the buttons.</summary>
+    const float PointingSeconds = 3;
+
     const int MaxFlyingIcons = 5;
 
     /// <summary>The audio layer clamps this to its loudest.</summary>
@@ -14,9 +17,6 @@ public static class TaskButtons
         amount.Text = $"{task.questRewardAmount:n0}";
     }
 
-    /// <summary>Seconds for which the arrow points at what holds the buttons.</summary>
-    const float PointingSeconds = 3;
-
     /// <summary>
     /// What keeps every task's buttons grey though the task would take the press, and what to tap to free them; null when nothing
     /// does. A tap catcher, such as the happiness meter's after a game, would swallow the press, and the village's buttons are deaf
@@ -24,14 +24,15 @@ public static class TaskButtons
     /// </summary>
     public static (string reason, TutorialTarget? where)? WhatHolds()
     {
+        // The camera's glide puts up a tap catcher of its own.
+        if (WorldPanCameraController.instance.IsProgrammaticallyPanning)
+            return ("Wait until the camera stops.", null);
         if (TopLayerTapCatchCanvas.IsCatchingTaps)
             return HappinessHold();
         if (StructureManager.instance.isMovingStructure)
             return ("Place the building, or put it back, first.", null);
         if (UIPanelStackManager.instance.HaveAnyPanelsOpen())
             return ("Close the open panel first.", null);
-        if (WorldPanCameraController.instance.IsProgrammaticallyPanning)
-            return ("Wait until the camera stops.", null);
         return null;
     }
 
@@ -48,9 +49,9 @@ public static class TaskButtons
     {
         var meter = UIDragonHappinessMeter.instance;
         var name = meter.dragon?.dragonNickname is { Length: > 0 } nickname ? nickname : "your dragon";
-        return meter.IsPrompting
-            ? ($"Tap \"Level up!\" over {name} first.", meter.levelUpOverlay.Find<TutorialTarget>())
-            : ($"Wait until {name} has finished celebrating.", null);
+        if (meter.IsPrompting)
+            return ($"Tap \"Level up!\" over {name} first.", meter.levelUpOverlay.Find<TutorialTarget>());
+        return meter.IsBusy ? ($"Wait until {name} has finished celebrating.", null) : ("Tap anywhere to go on.", null);
     }
 
     static string OwnHold(Tutorial? task) => task switch

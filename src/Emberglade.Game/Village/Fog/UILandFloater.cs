@@ -6,7 +6,8 @@ public sealed class UILandFloater : UIBeckoningFloater, ITappable
     /// <summary>World units, straight up on screen from the anchor.</summary>
     public const float Lift = 5;
 
-    const float BounceHeight = 30, BounceUnitsPerSecond = 45;
+    public const float BounceHeight = 30;
+    const float BounceUnitsPerSecond = 45;
 
     [Authored] public SceneObject lockIcon = null!, background = null!;
     [Authored] public UIProgressBar progressBar = null!;

@@ -65,6 +65,7 @@ public abstract partial class Structure
         Offer<UIIncubateContextMenuButton>(this is Incubator);
         Offer<UIResearchContextMenuButton>(this is Library);
         Offer<UIBuildersContextMenuButton>(this is BuilderHut);
+        Offer<UIDragonEggHatchContextMenuButton>(this is DragonEgg);
         Offer<UIBreedContextMenuButton>(this is BreedingGrounds);
         Offer<UIConstructHabitatStructureButton>(this is HabitatStructure { isUnclaimed: true, level: 0 });
         return buttons;

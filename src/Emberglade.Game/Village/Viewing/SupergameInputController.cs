@@ -70,6 +70,12 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
                 moved.TeleportToPosition(ground + (moved.offsetFromDragAnchor ?? Vector3.Zero));
             return;
         }
+        if (BubbleWithinReach() is { } bubble)
+        {
+            bubble.OnTap();
+            IdleTimer.instance.ResetTimer();
+            return;
+        }
         var hits = HitsUnderPointer();
         var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
         var shield = nearestTaker < 0 ? float.PositiveInfinity : hits[nearestTaker].Distance;
@@ -113,6 +119,10 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             && trees.TerrainPointAlong(VillagePointer.RayThrough(lastRecordedInputPosition), hit.Point, shield) is { } point
             && trees.DidTapTerrainAtPosition(point);
     }
+
+    /// <summary>A strolling dragon carries its bubble away from where it was aimed, so a tap that only just misses it is its.</summary>
+    UIDragonThoughtBubbleInWorld? BubbleWithinReach() => SupergameDragonManager.instance.DragonsWithThoughtBubble
+        .Select(dragon => dragon.thoughtBubbleFloater).LastOrDefault(bubble => bubble.IsAlive() && bubble.IsWithinReach(lastRecordedInputPosition));
 
     static bool TakesTaps(SceneObject target) =>
         target.Find<DragonView>() is not null || target.Find<Structure>() is not null || target.Find<Land>() is { IsPastFog: false };

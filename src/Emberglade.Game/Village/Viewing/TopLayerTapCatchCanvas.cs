@@ -17,9 +17,18 @@ public sealed class TopLayerTapCatchCanvas : Component
         else onTap?.Invoke();
     }
 
-    static Button? HeldButtonUnder(Vector2 point) => PointerRouter.Current.HitsAt(point)
-        .Select(hit => hit.FindAbove<Button>())
-        .FirstOrDefault(button => button is { Interactable: false, ExplainsRefusal: true });
+    /// <summary>Also on a canvas that takes no presses meanwhile, as the village's while the camera is led.</summary>
+    static Button? HeldButtonUnder(Vector2 point)
+    {
+        var shown = ScreenSystem.Current.Survey();
+        for (var index = shown.Count - 1; index >= 0; index--)
+        {
+            if (shown[index].Component is Button { Interactable: false, ExplainsRefusal: true } button
+                && shown[index].Clip.Contains(point) && button.Host.Rect.ContainsScreenPoint(point))
+                return button;
+        }
+        return null;
+    }
 
     protected override void OnEnable() => LiveCount.Value++;
 

@@ -4,13 +4,19 @@ public sealed class CreatureModelTests : EmptySceneTest
 {
     const int MostCoarseTriangles = 5000;
 
+    // No level from afar is finer than the one above it; a shape already as plain as it can be stays as it is.
     [Fact]
-    public void EveryCreatureHasASoundCoarseMeshThatItsBonesHold() => Assert.All(CreatureParade.All(), creature =>
+    public void EveryCreatureHasSoundCoarseMeshesThatItsBonesHold() => Assert.All(CreatureParade.All(), creature =>
     {
-        var mesh = creature.GetBelow<SkinnedRenderer>().Mesh!.Far!.Build();
-        Assert.InRange(mesh.Indices.Length / 3, 1, MostCoarseTriangles);
-        Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
-        Assert.DoesNotContain(mesh.Vertices, vertex => MathF.Abs(Vector4.Sum(vertex.Skin.Weights) - 1) > 0.01f);
+        int finer = MostCoarseTriangles;
+        for (var level = creature.GetBelow<SkinnedRenderer>().Mesh!.Far; level is not null; level = level.Far)
+        {
+            var mesh = level.Build();
+            Assert.InRange(mesh.Indices.Length / 3, 1, finer);
+            Assert.DoesNotContain(mesh.Vertices, vertex => !float.IsFinite(vertex.Position.Length() + vertex.Normal.Length()));
+            Assert.DoesNotContain(mesh.Vertices, vertex => MathF.Abs(Vector4.Sum(vertex.Skin.Weights) - 1) > 0.01f);
+            finer = mesh.Indices.Length / 3;
+        }
     });
 
     // Unknown parameters are ignored, so a misspelt one would otherwise go unnoticed.

@@ -36,6 +36,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
+    public void TheFirstWindowIsAsLargeAsTheDisplaysScaleAsksButNoLargerThanTheScreen()
+    {
+        using var large = new VirtualDesktop(2560, 1440);
+        Assert.Equal(new(1280, 720), SizeOfFirstWindow(large));
+        Assert.Equal(new(2560, 1440), SizeOfFirstWindow(large, "SDL_VIDEO_X11_SCALING_FACTOR=2"));
+        Assert.Equal(new(2560, 1440), SizeOfFirstWindow(large, "SDL_VIDEO_X11_SCALING_FACTOR=3"));
+    }
+
+    [WindowFact]
     public void WithNoDisplayItSaysSoInOneSentence() =>
         Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."),
             Outcome(desktop.StartGame(hasDisplay: false)));
@@ -45,7 +54,7 @@ public sealed class WindowTests : IDisposable
     public void WithoutOpenGl33ItSaysSoInABox()
     {
         var desktopItself = desktop.BehindMessageBox;
-        var game = desktop.StartGame(settings: ["MESA_GL_VERSION_OVERRIDE=3.0", "MESA_GLSL_VERSION_OVERRIDE=130"]);
+        var game = desktop.StartGame(environment: ["MESA_GL_VERSION_OVERRIDE=3.0", "MESA_GLSL_VERSION_OVERRIDE=130"]);
         desktop.DismissMessageBox(desktopItself);
         Assert.Equal((1, "Emberglade needs a graphics driver with OpenGL 3.3, and this computer offers none."), Outcome(game));
     }
@@ -63,6 +72,15 @@ public sealed class WindowTests : IDisposable
 
         Signal(first, "TERM");
         Assert.Equal(0, Outcome(first).ExitCode);
+    }
+
+    Vector2 SizeOfFirstWindow(VirtualDesktop screen, params string[] scaling)
+    {
+        var game = screen.StartGame(environment: scaling);
+        var size = screen.SizeOf(screen.AwaitWindow());
+        Signal(game, "TERM");
+        Assert.Equal(0, Outcome(game).ExitCode);
+        return size;
     }
 
     static (int ExitCode, string Complaint) Outcome(Process game)

@@ -39,6 +39,25 @@ public sealed class RoutingTests : ScreenTest
     }
 
     [Fact]
+    public void EscapeClicksTheTopmostButtonThatAnswersItUnlessItIsCovered()
+    {
+        var below = Canvas.AddButton("Below", () => taps += 10);
+        var top = Canvas.Host.AddCanvas("Top", sortOrder: 5).AddButton("Top", () => taps++);
+        (below.AnswersEscape, top.AnswersEscape) = (true, true);
+        player.Press(Key.Escape);
+        Assert.Equal(1, taps);
+
+        top.Host.SetActive(false);
+        var curtain = Canvas.Host.AddCanvas("Curtain", sortOrder: 9).AddBlocker();
+        player.Press(Key.Escape);
+        Assert.Equal(1, taps);
+
+        curtain.Host.SetActive(false);
+        player.Press(Key.Escape);
+        Assert.Equal(11, taps);
+    }
+
+    [Fact]
     public void TheTopmostCanvasThatTakesInputGetsThePress()
     {
         var top = Canvas.Host.AddCanvas("Top", sortOrder: 5);

@@ -66,14 +66,41 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
     }
 
+    /// <summary>
+    /// Which body is pushed first and which touch is told first follow the order along x, then the order of arrival, whether the
+    /// bodies are few, or many enough to be swept.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(60)]
+    public void TouchesAreToldInOrderAlongXAndThenOfArrival(int bystanders)
+    {
+        for (int i = 0; i < bystanders; i++)
+            Place(new SphereCollider { Radius = 0.1f }, new(i, 50, 0)).Host.Add(new Body { IsKinematic = true });
+        var zones = ((float[])[5, 1, 3, 1]).Select((x, i) => Place(new BoxCollider { IsTrigger = true }, new(x, 0, 0))).ToList();
+        var sweeper = Place(new BoxCollider { Size = new(40, 1, 1) }, default);
+        sweeper.Host.Add(new Body { IsKinematic = true });
+        var heard = sweeper.Host.Add<Tally>();
+
+        player.Wait(0.1f);
+
+        Assert.Equal([zones[1], zones[3], zones[2], zones[0]], heard.Entered);
+    }
+
     static T Place<T>(T collider, Vector3 position) where T : Collider =>
         new SceneObject("solid") { Position = position }.AddToScene().Add(collider);
 
     sealed class Tally : Component, ITriggerListener
     {
         public int Entries, Exits;
+        public List<Collider> Entered = [];
 
-        public void OnTriggerEnter(Collider other) => Entries++;
+        public void OnTriggerEnter(Collider other)
+        {
+            Entries++;
+            Entered.Add(other);
+        }
+
         public void OnTriggerExit(Collider other) => Exits++;
     }
 }

@@ -9,7 +9,7 @@ public sealed class Refereed : Component
     /// <summary>Higher keeps its place; lower gives way.</summary>
     [Authored] public int Rank { get; set; }
 
-    /// <summary>Never moved, such as a health bar: others give way to it.</summary>
+    /// <summary>Never moved, such as a health bar or a banner that is animated: others give way to it.</summary>
     [Authored] public bool Stays { get; set; }
 
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
@@ -17,6 +17,9 @@ public sealed class Refereed : Component
 
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
+
+    /// <summary>Room above its rectangle that it takes while it bounces, in its own units.</summary>
+    [Authored] public float Headroom { get; set; }
 
     Vector2 authoredPosition;
     CanvasGroup? group;
@@ -27,8 +30,30 @@ public sealed class Refereed : Component
     /// <summary>How far the referee moved it, in screen pixels.</summary>
     internal Vector2 Nudge { get; private set; }
 
-    /// <summary>Where it would be on screen if it were alone.</summary>
-    internal Area Home => (Measured ?? Host.Rect).ScreenArea is var area ? new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height) : default;
+    /// <summary>Where all that it shows would be on screen if it were alone.</summary>
+    internal Area Home
+    {
+        get
+        {
+            var measured = Measured ?? Host.Rect;
+            var area = Bounds(measured.Host, measured.ScreenArea);
+            var rise = Headroom * Host.WorldScale.Y;
+            return new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
+        }
+    }
+
+    /// <summary>The box around the rectangles of a node and of everything shown below it, such as a badge on a bubble's rim.</summary>
+    static Area Bounds(SceneObject node, Area area)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect) continue;
+            var theirs = Bounds(child, rect.ScreenArea);
+            if (!theirs.IsEmpty) area = area.IsEmpty ? theirs : Area.Between(Vector2.Min(area.Min, theirs.Min), Vector2.Max(area.Max, theirs.Max));
+        }
+        return area;
+    }
 
     protected override void OnCreate()
     {

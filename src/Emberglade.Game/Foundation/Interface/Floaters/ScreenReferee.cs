@@ -1,14 +1,14 @@
 namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
-/// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first; each after it
+/// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps out of the HUD and of those already placed, moved as little as it can be along the screen's axes, and fades or stays where it
 /// is nearest clear when no room is near.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
     /// <summary>The step of the search, and the room kept around the HUD, in canvas units.</summary>
-    const float Stride = 8, HudClearance = 6;
+    const float Stride = 8, HudClearance = 12;
 
     /// <summary>The farthest an element is moved, in its own sizes.</summary>
     const float Reach = 1.5f;
@@ -32,7 +32,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         foreach (var element in ranked)
         {
             var home = element.Home;
-            if (element.Stays || home.IsEmpty)
+            if (home.IsEmpty) continue;
+            if (element.Stays)
             {
                 taken.Add(home);
                 continue;

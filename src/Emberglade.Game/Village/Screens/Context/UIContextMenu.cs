@@ -69,7 +69,7 @@ public sealed class UIContextMenu : UIPanel
 
         var offered = selected.SupportedContextMenuButtons;
         foreach (var button in buttons)
-            button.Host.SetActive(offered.Contains(button.GetType()));
+            button.Host.SetActive(button.isShownWhenOffered && offered.Contains(button.GetType()));
     }
 
     static void Capitalise(Label label, string text, ref string? shown)

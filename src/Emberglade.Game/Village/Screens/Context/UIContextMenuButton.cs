@@ -8,6 +8,9 @@ public abstract class UIContextMenuButton : Component
     /// <summary>Names the button in tutorial tags.</summary>
     public abstract string ContextMenuId { get; }
 
+    /// <summary>False for a kind that the menu never shows, whatever the selection offers.</summary>
+    public virtual bool isShownWhenOffered => true;
+
     public abstract void OnTap();
 
     /// <param name="selectedIdentifier">The unique identifier of the selected object.</param>
