@@ -19,6 +19,7 @@ static class Program
         catch (StartupException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            RefusalBox.Show(refusal.Message);
             return 1;
         }
 

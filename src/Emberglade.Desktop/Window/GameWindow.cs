@@ -24,9 +24,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
 
-        // With no display SDL falls back on drivers that show nothing, and the game would run unseen.
         bool isSeen = !flags.HasFlag(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
-        if (isSeen && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev") throw NoDisplay();
+        if (isSeen && !IsOnADisplay) throw NoDisplay();
 
         var (width, height) = isSeen ? FirstSize() : (FirstWidth, FirstHeight);
         window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -36,6 +35,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public GameRenderer Renderer { get; }
+
+    /// <summary>Whether the video that SDL started shows anything: with no display it falls back on drivers that show nothing.</summary>
+    public static bool IsOnADisplay => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy" or "evdev");
 
     /// <summary>In pixels, of which a high-density display has several to each of the window's points.</summary>
     public Vector2 Size

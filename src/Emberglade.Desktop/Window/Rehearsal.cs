@@ -48,6 +48,7 @@ public sealed class Rehearsal
     static void ReadAndWriteAVillage(IPlatform platform)
     {
         using var world = new World(platform);
-        SaveFormat.Write(SaveFormat.Read<SaveStateManager.SaveState>(platform.Package.ReadText(SaveStateManager.NeighborFileName)));
+        var neighbor = new SaveLocation(platform.Package, SaveStateManager.NeighborFileName);
+        SaveFormat.Write(SaveFormat.Read<SaveStateManager.SaveState>(neighbor.ReadText()));
     }
 }

@@ -8,7 +8,8 @@ namespace Emberglade.Game.Persistence;
 /// </summary>
 public sealed class SaveFileWriter
 {
-    readonly ConcurrentQueue<Exception> failures = [];
+    /// <summary>Null for a write that succeeded.</summary>
+    readonly ConcurrentQueue<Exception?> outcomes = [];
     Task pending = Task.CompletedTask;
 
     /// <summary>The name that the last good file is kept under. It is not taken for a snapshot.</summary>
@@ -26,18 +27,19 @@ public sealed class SaveFileWriter
     /// <summary>Waits until every write asked for is done.</summary>
     public void Finish() => pending.Wait();
 
-    /// <summary>The oldest failure not yet taken, for the main loop to report.</summary>
-    public Exception? TakeFailure() => failures.TryDequeue(out var failure) ? failure : null;
+    /// <summary>The outcome of the oldest write not yet taken, for the main loop to report: false when there is none.</summary>
+    public bool TakeOutcome(out Exception? failure) => outcomes.TryDequeue(out failure);
 
     void WriteNow(SaveLocation location, string text)
     {
         try
         {
             location.Folder.WriteText(location.Name, text, PreviousName(location.Name));
+            outcomes.Enqueue(null);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            failures.Enqueue(error);
+            outcomes.Enqueue(error);
         }
     }
 }

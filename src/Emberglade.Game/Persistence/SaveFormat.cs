@@ -11,6 +11,12 @@ namespace Emberglade.Game.Persistence;
 /// </summary>
 public static class SaveFormat
 {
+    /// <summary>
+    /// A late village writes some 300 KB, most of it trees that no play adds to. Larger files are refused unread: fifty times that
+    /// leaves room for a long queue of analytics events waiting for a server, and keeps a load well inside memory.
+    /// </summary>
+    public const int MostBytes = 16 << 20;
+
     static readonly IContractResolver Contracts = new PublicFieldsOnly();
     static readonly JsonSerializerSettings Settings = SettingsWith();
 
@@ -25,9 +31,12 @@ public static class SaveFormat
         return output.ToString();
     }
 
-    /// <exception cref="JsonException">The text is not one whole record.</exception>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Settings) ?? throw new JsonSerializationException("The file holds no record.");
+    /// <exception cref="JsonException">The text is not one whole record, or holds more than a village could.</exception>
+    public static T Read<T>(string text)
+    {
+        using var reader = new SaveReader(text);
+        return JsonSerializer.Create(Settings).Deserialize<T>(reader) ?? throw new JsonSerializationException("The file holds no record.");
+    }
 
     static JsonSerializerSettings SettingsWith(params JsonConverter[] converters) => new()
     {
@@ -36,6 +45,7 @@ public static class SaveFormat
         ObjectCreationHandling = ObjectCreationHandling.Replace,
         // A name that the player typed stays text even when it looks like a date.
         DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
     };
 
     sealed class PublicFieldsOnly : DefaultContractResolver

@@ -158,7 +158,7 @@ public sealed partial class SaveStateManager
         lastLoadStepTag = 5;
         try
         {
-            text = savePath.Folder.ReadText(savePath.Name);
+            text = savePath.ReadText();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

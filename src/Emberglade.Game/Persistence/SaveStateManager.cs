@@ -28,6 +28,8 @@ public sealed partial class SaveStateManager : Component, ISavedGame
     bool hasStartedLoading;
     float secondsUntilSave;
     bool didShowStorageFullAlert;
+    bool didShowUnwritableAlert;
+    bool isFailingToWrite;
     bool userWantsToClearSave;
 
     public static SaveStateManager instance => PerWorld.Get<SaveStateManager>();
@@ -95,6 +97,17 @@ public sealed partial class SaveStateManager : Component, ISavedGame
         didShowStorageFullAlert = true;
     }
 
+    /// <summary>Tells the player once in a run that the folder refuses the save, for a reason other than a full disk.</summary>
+    public void TriggerUnwritableAlert()
+    {
+        if (didShowUnwritableAlert)
+            return;
+        UIAlert.supergameInstance.Show("Cannot Save",
+            "The game's folder cannot be written to, so progress is not being saved. Play on: it is saved as soon as the folder takes it.",
+            "OK", null);
+        didShowUnwritableAlert = true;
+    }
+
     int ISavedGame.session => session;
 
     protected override void OnCreate()
@@ -136,14 +149,26 @@ public sealed partial class SaveStateManager : Component, ISavedGame
         ReportFailedWrites();
     }
 
+    // A folder that refuses one save refuses the next one two seconds later too, so only a change is logged.
     void ReportFailedWrites()
     {
-        while (writer.TakeFailure() is { } failure)
+        while (writer.TakeOutcome(out var failure))
         {
-            if (failure is IOException && DiskFullResults.Contains(failure.HResult))
-                TriggerStorageFullAlert();
+            if (failure is null)
+            {
+                if (isFailingToWrite)
+                    Log.Info("The saved game is written again.");
+            }
             else
-                Log.Error($"Could not write the saved game: {failure.Message}");
+            {
+                if (!isFailingToWrite)
+                    Log.Error($"Could not write the saved game: {failure.Message}");
+                if (failure is IOException && DiskFullResults.Contains(failure.HResult))
+                    TriggerStorageFullAlert();
+                else
+                    TriggerUnwritableAlert();
+            }
+            isFailingToWrite = failure is not null;
         }
     }
 

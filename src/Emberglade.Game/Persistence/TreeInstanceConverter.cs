@@ -14,7 +14,7 @@ sealed class TreeInstanceConverter : JsonConverter<TreeInstance>
         Field(writer, nameof(SavedTree.heightScale)).WriteValue(tree.HeightScale);
         Field(writer, nameof(SavedTree.rotation)).WriteValue(tree.Rotation);
         SavedColor.Write(Field(writer, nameof(SavedTree.color)), tree.Color);
-        SavedColor.Write(Field(writer, nameof(SavedTree.lightmapColor)), Color.White);
+        SavedColor.Write(Field(writer, nameof(SavedTree.lightmapColor)), tree.LightmapColor);
         Field(writer, nameof(SavedTree.prototypeIndex)).WriteValue(tree.KindIndex);
         writer.WriteEndObject();
     }
@@ -23,7 +23,10 @@ sealed class TreeInstanceConverter : JsonConverter<TreeInstance>
         bool hasExisting, JsonSerializer serializer)
     {
         var saved = serializer.Deserialize<SavedTree>(reader);
-        return new(saved.position, saved.widthScale, saved.heightScale, saved.rotation, saved.color.ToColor(), saved.prototypeIndex);
+        return new(saved.position, saved.widthScale, saved.heightScale, saved.rotation, saved.color.ToColor(), saved.prototypeIndex)
+        {
+            LightmapColor = saved.lightmapColor.ToColor(),
+        };
     }
 
     static JsonWriter Field(JsonWriter writer, string name)

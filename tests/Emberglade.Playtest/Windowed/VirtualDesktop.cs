@@ -77,6 +77,33 @@ public sealed class VirtualDesktop : IDisposable
         return window;
     }
 
+    /// <summary>
+    /// The window where a message box would open. The window library puts one across the middle, a third of the way down, and
+    /// xdotool cannot find it by name, so it is known by covering what was there before.
+    /// </summary>
+    public string BehindMessageBox
+    {
+        get
+        {
+            string window = "";
+            WaitUntil(() => (window = WindowAt(width / 2, height / 3 + 40)) != "", "the X server named the window under the pointer");
+            return window;
+        }
+    }
+
+    /// <summary>Waits for a message box over that window and presses its one button.</summary>
+    public void DismissMessageBox(string behind)
+    {
+        const int Reach = 160, Step = 8;
+        WaitUntil(() => BehindMessageBox != behind, "a message box opened");
+        for (int y = height / 3; y < height / 3 + Reach && BehindMessageBox != behind; y += Step)
+            Run($"xdotool mousemove {width / 2} {y} click 1");
+    }
+
+    /// <summary>Empty when xdotool did not say, as it sometimes does not while the machine is busy.</summary>
+    string WindowAt(int x, int y) => Run($"xdotool mousemove {x} {y} getmouselocation --shell")
+        .Split('\n').FirstOrDefault(line => line.StartsWith("WINDOW=", StringComparison.Ordinal))?["WINDOW=".Length..] ?? "";
+
     public void Click(Vector2 place) => Run($"xdotool mousemove {(int)place.X} {(int)place.Y} click --delay 0 1");
 
     public void AwaitBuildButton(Vector2 place) => WaitUntil(() => ShowsBuildButton(place), "the Build button was drawn");

@@ -46,16 +46,38 @@ public sealed class SturdinessTests
     [WindowFact]
     public void AKilledGameLoadsAgain() => SuddenDeath.Inflict(seed: 1, kills: 2);
 
-    [Fact]
-    public void PlayGoesOnWhileTheFolderCannotBeWrittenAndIsSavedOnceItCan()
+    /// <summary>On a real read-only folder where the machine lets the test mount one, and otherwise on a folder that pretends.</summary>
+    [Theory, InlineData(true), InlineData(false)]
+    public void PlayGoesOnWhileTheFolderCannotBeWrittenAndIsSavedOnceItCan(bool hasVillage)
     {
+        using var mount = MountedFolder.TryReadOnly();
         var platform = new TestPlatform();
-        var folder = new FaultyFolder(platform.Data) { WriteFault = new UnauthorizedAccessException("read-only") };
-        using var player = Player.In(Situations.NewVillage, platform);
+        if (mount is not null) platform.Data = new DiskFolder(mount.Path);
+        var folder = new FaultyFolder(platform.Data);
+        void Refuse(bool refuses)
+        {
+            if (mount is null) folder.WriteFault = refuses ? new UnauthorizedAccessException("Read-only file system") : null;
+            else mount.Protect(refuses);
+        }
+        if (!hasVillage) Refuse(true);
+        using var player = hasVillage ? Player.In(Situations.NewVillage, platform) : Player.NewGame(platform: platform);
         platform.Data = folder;
+        Refuse(true);
 
-        player.ExpectError("read-only", () => ChopATree(player));
-        folder.WriteFault = null;
+        player.ExpectError("Could not write the saved game", () => player.WaitFor("Cannot Save"));
+        if (!hasVillage)
+        {
+            // Veska's opening words catch every tap, the alert's too, until they end.
+            player.Wait(SaveStateManager.secondsPerSave * 2);
+            Refuse(false);
+            player.Wait(SaveStateManager.secondsPerSave + 1);
+            Assert.True(folder.Exists(SaveStateManager.PlayerFileName));
+            return;
+        }
+        player.Tap("OK");
+        ChopATree(player);
+        Assert.False(player.Sees("Cannot Save"));
+        Refuse(false);
 
         AssertSurvivesARestart(player);
     }

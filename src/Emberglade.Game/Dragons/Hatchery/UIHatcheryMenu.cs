@@ -70,8 +70,7 @@ public sealed class UIHatcheryMenu : UITakeoverMenu
         }
 
         var structures = StructureManager.instance;
-        var egg =
-            structures.CreateNewStructureAtGridLocation(Structure.structureTemplatesByName[ResultEgg], SpawnGridX, SpawnGridZ, false)!;
+        var egg = structures.CreateNewStructureAtGridLocation(ResultEggTemplate(), SpawnGridX, SpawnGridZ, false)!;
         egg.FindValidPosition();
         Hide();
         breedingMinigameInstance?.SetActive(false);
@@ -85,6 +84,9 @@ public sealed class UIHatcheryMenu : UITakeoverMenu
     public void OnTapBreedMultiple() => Log.Info("did tap breed multiple");
 
     protected override void OnCreate() => PerWorld.Set(this);
+
+    // Every template has registered itself by now, so a missing egg shows at once rather than at the first breed.
+    protected override void OnStart() => ResultEggTemplate();
 
     protected override void OnFrame()
     {
@@ -102,6 +104,10 @@ public sealed class UIHatcheryMenu : UITakeoverMenu
         possibleOutcomesToggleContainer.SetActive(areBothChosen);
         BreedingToken.ShowCost(breedButtonCostLabel);
     }
+
+    /// <exception cref="BrokenParametersException">No egg template of that name is registered.</exception>
+    static DragonEgg ResultEggTemplate() => Structure.structureTemplatesByName.GetValueOrDefault(ResultEgg) as DragonEgg
+        ?? throw new BrokenParametersException($"UIHatcheryMenu needs a DragonEgg template named \"{ResultEgg}\" to breed into");
 
     static void ShowPortrait(SceneObject icon, Dragon? dragon)
     {

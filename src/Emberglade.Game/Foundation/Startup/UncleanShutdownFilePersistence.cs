@@ -9,13 +9,26 @@ public sealed class UncleanShutdownFilePersistence : IUncleanShutdownPersistence
 
     public string FilePath() => Data.PathOf(filename);
 
-    public void MarkStartup()
+    public void MarkStartup() => Try(() =>
     {
         if (!Data.Exists(filename))
             Data.WriteText(filename, "");
-    }
+    });
 
     public bool HadCleanShutdown() => !Data.Exists(filename);
 
-    public void MarkCleanShutdown() => Data.Delete(filename);
+    public void MarkCleanShutdown() => Try(() => Data.Delete(filename));
+
+    // A folder that takes no writes is no reason to stop a session; the save reports it to the player.
+    static void Try(Action change)
+    {
+        try
+        {
+            change();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The play session could not be marked: {error.Message}");
+        }
+    }
 }

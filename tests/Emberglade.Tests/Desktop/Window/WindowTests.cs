@@ -49,13 +49,26 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."),
             Outcome(desktop.StartGame(hasDisplay: false)));
 
+    // The driver is told to offer less than the game needs.
     [WindowFact]
-    public void ASecondCopyIsTurnedAwayAndASignalIsACleanQuit()
+    public void WithoutOpenGl33ItSaysSoInABox()
+    {
+        var desktopItself = desktop.BehindMessageBox;
+        var game = desktop.StartGame(environment: ["MESA_GL_VERSION_OVERRIDE=3.0", "MESA_GLSL_VERSION_OVERRIDE=130"]);
+        desktop.DismissMessageBox(desktopItself);
+        Assert.Equal((1, "Emberglade needs a graphics driver with OpenGL 3.3, and this computer offers none."), Outcome(game));
+    }
+
+    [WindowFact]
+    public void ASecondCopyIsTurnedAwayInABoxAndASignalIsACleanQuit()
     {
         var first = desktop.StartGame();
         desktop.AwaitWindow();
+        var window = desktop.BehindMessageBox;
 
-        Assert.Equal((1, "Emberglade is already running."), Outcome(desktop.StartGame()));
+        var second = desktop.StartGame();
+        desktop.DismissMessageBox(window);
+        Assert.Equal((1, "Emberglade is already running."), Outcome(second));
 
         Signal(first, "TERM");
         Assert.Equal(0, Outcome(first).ExitCode);

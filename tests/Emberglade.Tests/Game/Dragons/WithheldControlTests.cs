@@ -32,6 +32,20 @@ public sealed class WithheldControlTests
         Assert.Same(player.Owned(StructureNames.Incubator), UIHatcheryMenu.instance.incubator);
     }
 
+    /// <summary>Found when the screen is made, not at the first breed.</summary>
+    [Theory, InlineData(false), InlineData(true)]
+    public void TheCrossbreedScreenRefusesAMissingOrWrongEgg(bool isWrongKind)
+    {
+        const string Egg = "Lava Dragon Egg";
+        var situation = Situations.NewVillage.Adjusted(scene =>
+        {
+            scene.Find<DragonEgg>(egg => egg.structureName == Egg).structureName = "Lost Egg";
+            if (isWrongKind) scene.Find<Structure>(structure => structure.structureName == StructureNames.Fountain).structureName = Egg;
+        });
+        var failure = Assert.Throws<PlaytestException>(() => Player.In(situation));
+        Assert.Contains($"BrokenParametersException: UIHatcheryMenu needs a DragonEgg template named \"{Egg}\"", failure.Message);
+    }
+
     [Fact]
     public void TrainingFeedsTheNestsDragonUnlessThereIsNoneOrItIsFullyGrown()
     {

@@ -47,6 +47,30 @@ public sealed class SaveFormatTests
         Assert.Null(state.inventory);
     }
 
+    [Fact]
+    public void ATreeKeepsTheLightmapColourThatWasRead()
+    {
+        const string Tree = """{"position":{"x":0.5,"y":0.0,"z":0.25},"widthScale":1.0,"heightScale":1.0,"rotation":0.0,"color":"""
+            + """{"r":255,"g":255,"b":255,"a":255},"lightmapColor":{"r":12,"g":200,"b":7,"a":128},"prototypeIndex":2}""";
+        var trees = $$"""{"treeInstances":[{{Tree}}],"numberTreesChopped":0,"hiddenTreeInstances":[{{Tree}}]}""";
+        Assert.Equal(trees, SaveFormat.Write(SaveFormat.Read<TreeSaveState>(trees)));
+    }
+
+    [Fact]
+    public void TheShippedNewPlayerFileIsWhatTheWorkshopWrites() =>
+        Assert.Equal(NewPlayerTemplate.Write(),
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Data", SaveStateManager.NewPlayerFileName)));
+
+    [Theory]
+    [InlineData((1 << 16) + 1, 1)]
+    [InlineData(1, 1 << 22)]
+    public void TextsAndValuesBeyondAnyVillageAreRefused(int letters, int values)
+    {
+        var names = string.Join(',', Enumerable.Repeat("\"Pip\"", values));
+        var text = $$"""{"villageName":"{{new string('a', letters)}}","petNames":[{{names}}]}""";
+        Assert.ThrowsAny<JsonException>(() => SaveFormat.Read<SaveStateManager.SaveState>(text));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

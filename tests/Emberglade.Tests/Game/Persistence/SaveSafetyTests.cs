@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Emberglade.Tests.Game.Persistence;
 
 public sealed class SaveSafetyTests
@@ -18,7 +20,7 @@ public sealed class SaveSafetyTests
         else FillUp(disk.Path);
 
         Seed.Item(Items.Gem, 8);
-        player.WaitFor("Storage Full");
+        player.ExpectError("Could not write the saved game", () => player.WaitFor("Storage Full"));
         player.Tap("OK");
         player.Wait(5);
         Assert.False(player.Sees("Storage Full"));
@@ -34,6 +36,24 @@ public sealed class SaveSafetyTests
         folder.WriteFault = null;
         player.Restart(crashes: true);
         Assert.Equal(7, player.Holds(Items.Gem));
+    }
+
+    [Fact]
+    public void ASaveLargerThanAnyVillageIsRefusedUnreadAndKept()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Wait(3);
+        var path = player.Platform.Data.PathOf(Save);
+        var name = new string('a', SaveFormat.MostBytes);
+        File.WriteAllText(path, Regex.Replace(File.ReadAllText(path), "\"villageName\":\"[^\"]*\"", $"\"villageName\":\"{name}\""));
+        var written = File.ReadAllBytes(path);
+
+        player.ExpectError("more than", () =>
+        {
+            player.Restart(crashes: true);
+            player.WaitFor("Saved Game Unreadable");
+        });
+        Assert.Equal(written, File.ReadAllBytes(path));
     }
 
     [Fact]
