@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dragons.Hatchery;
 
 /// <summary>One dragon in the crossbreed screen's picker.</summary>
-public sealed class UIDragonSelectCell : Component
+public sealed class UIDragonSelectCell : UISelectableOption<Dragon>
 {
     [Authored] public Image dragonIcon = null!;
     [Authored] public Label dragonNameLabel = null!;
@@ -15,14 +15,29 @@ public sealed class UIDragonSelectCell : Component
             field = value;
             dragonNameLabel.ShowLiterally(value.dragonNickname);
             dragonIcon.Sprite = value.DragonClass.portrait;
-            selected.SetActive(isDragonSelected);
+            ShowSelection();
         }
     } = null!;
 
-    public bool isDragonSelected => dragon == UIHatcheryMenu.instance.dragon1 || dragon == UIHatcheryMenu.instance.dragon2;
+    static UIHatcheryMenu Menu => UIHatcheryMenu.instance;
 
-    public void OnTapDragon()
+    protected override Dragon Choice => dragon;
+
+    /// <summary>The pick of the slot being filled.</summary>
+    protected override Dragon? Selection
     {
-        if (!isDragonSelected) UIHatcheryMenu.instance.DidSelectDragon(dragon);
+        get => Menu.selectedDragonSlot == UIHatcheryMenu.DragonSlot.DragonSlotTwo ? Menu.dragon2 : Menu.dragon1;
+        set => Menu.DidSelectDragon(value!);
     }
+
+    /// <summary>Marks a dragon in either slot.</summary>
+    protected override bool IsSelected => dragon == Menu.dragon1 || dragon == Menu.dragon2;
+
+    /// <summary>A dragon already in one slot cannot fill the other.</summary>
+    public override void OnTap()
+    {
+        if (!IsSelected) base.OnTap();
+    }
+
+    protected override void ShowSelected(bool isSelected) => selected.SetActive(isSelected);
 }

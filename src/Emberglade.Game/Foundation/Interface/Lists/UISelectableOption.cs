@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Foundation.Interface.Lists;
 
 /// <summary>
-/// A cell of a menu that keeps one choice selected: a tap selects the cell's choice, and on every frame the cell shows whether its
+/// A cell of a menu that keeps a choice selected: a tap selects the cell's choice, and on every frame the cell shows whether its
 /// choice is the selected one.
 /// </summary>
 public abstract class UISelectableOption<TChoice> : Component where TChoice : class
@@ -12,10 +12,16 @@ public abstract class UISelectableOption<TChoice> : Component where TChoice : cl
     /// <summary>The menu's selection.</summary>
     protected abstract TChoice? Selection { get; set; }
 
-    public void OnTap() => Selection = Choice;
+    /// <summary>Whether the cell's choice is selected. A menu that holds two picks at once asks of both.</summary>
+    protected virtual bool IsSelected => Selection == Choice;
+
+    public virtual void OnTap() => Selection = Choice;
+
+    /// <summary>Shows at once whether the cell is selected, for a menu that sets its selection itself.</summary>
+    public void ShowSelection() => ShowSelected(IsSelected);
 
     /// <summary>Shows the marks of being selected, or of not being selected.</summary>
     protected abstract void ShowSelected(bool isSelected);
 
-    protected override void OnFrame() => ShowSelected(Selection == Choice);
+    protected override void OnFrame() => ShowSelection();
 }

@@ -30,7 +30,7 @@ public class UIButton : Component, ITappable
 
     public virtual void OnTap()
     {
-        if (Host.Find<TutorialTarget>() is { } target && UITutorialArrow.instance.IsPointingAt(target))
+        if (Host.Find<TutorialTarget>() is { } target && ITutorialArrow.instance.IsPointingAt(target))
             Host.Get<Button>().Click();
     }
 
@@ -38,7 +38,7 @@ public class UIButton : Component, ITappable
     SceneObject? EnclosingMenu()
     {
         var ancestor = Host.Parent;
-        while (ancestor is not null && ancestor.Parent?.Find<HUD>() is null)
+        while (ancestor is not null && ancestor.Parent?.Find<IHud>() is null)
             ancestor = ancestor.Parent;
         return ancestor;
     }

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.Tutorials.Guides;
 
 /// <summary>The arrow that points at what to tap: held by an arrow step, or shown for a moment by a go button.</summary>
-public sealed class UITutorialArrow : UITutorialElement
+public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 {
     public const float normalArrowScale = 1.5f, largeArrowScale = 4;
 
@@ -92,7 +92,11 @@ public sealed class UITutorialArrow : UITutorialElement
             tappable.OnTap();
     }
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        PerWorld.Set<ITutorialArrow>(this);
+    }
 
     protected override void OnStart() => TutorialTarget.OnTutorialTargetUnregister += HideIfPointingAt;
 

@@ -18,6 +18,8 @@ public sealed class UIBuildMenu : UIPanel
 
     readonly OrderedDictionary<string, UIBuildOption> _buildOptionPrefabs = [];
 
+    public UIBuildMenuTab? selectedTab { get; private set; }
+
     public static UIBuildMenu instance => PerWorld.Get<UIBuildMenu>();
 
     protected override void OnCreate() => PerWorld.Set(this);
@@ -64,8 +66,9 @@ public sealed class UIBuildMenu : UIPanel
     /// <summary>Tabs change only their own look; the list is the same under each.</summary>
     public void SelectTab(UIBuildMenuTab tab)
     {
+        selectedTab = tab;
         foreach (var each in tabs)
-            each.isSelected = each == tab;
+            each.ShowSelection();
     }
 
     public void SnapToItem(string structureName)

@@ -1,21 +1,23 @@
 namespace Emberglade.Game.Village.Screens.Building;
 
 /// <summary>A tab of the build menu.</summary>
-public sealed class UIBuildMenuTab : Component
+public sealed class UIBuildMenuTab : UISelectableOption<UIBuildMenuTab>
 {
     [Authored] public SceneObject onBG = null!, offOverlay = null!;
 
-    public bool isSelected
+    protected override UIBuildMenuTab Choice => this;
+
+    protected override UIBuildMenuTab? Selection
     {
-        get => onBG.IsActiveSelf;
-        set
-        {
-            onBG.SetActive(value);
-            offOverlay.SetActive(!value);
-        }
+        get => UIBuildMenu.instance.selectedTab;
+        set => UIBuildMenu.instance.SelectTab(value!);
     }
 
-    protected override void OnCreate() => isSelected = false;
+    protected override void OnCreate() => ShowSelected(false);
 
-    public void OnTap() => UIBuildMenu.instance.SelectTab(this);
+    protected override void ShowSelected(bool isSelected)
+    {
+        onBG.SetActive(isSelected);
+        offOverlay.SetActive(!isSelected);
+    }
 }

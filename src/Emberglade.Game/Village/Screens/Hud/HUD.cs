@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Village.Screens.Hud;
 
 /// <summary>A scene's item counters, registered so that flying rewards can find them.</summary>
-public sealed class HUD : Component
+public sealed class HUD : Component, IHud
 {
     public const string SupergameSceneName = "supergame";
 

@@ -1,0 +1,9 @@
+namespace Emberglade.Game.Foundation.Conditions;
+
+/// <summary>The arrow that points at one <see cref="TutorialTarget"/> at a time, which the tutorials above keep.</summary>
+public interface ITutorialArrow
+{
+    static ITutorialArrow instance => PerWorld.Get<ITutorialArrow>();
+
+    bool IsPointingAt(TutorialTarget tutorialTarget);
+}
