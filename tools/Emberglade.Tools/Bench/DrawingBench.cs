@@ -29,6 +29,7 @@ sealed class DrawingBench : IBenchmark
         yield return new($"{Late}: triangles drawn in a frame", late.Triangles, 240_000, "triangles");
         yield return new($"{Late}: allocated by drawing a frame", late.Allocated, 64, "bytes");
 
+        // Eight times as many creatures may cost twice as much.
         var crowd = Draw(window, reference, Situations.CrowdedLateGame, crowded);
         yield return new($"{crowded}: a frame, run and drawn, over the reference drawn in turn with it", crowd.Frame, 2 * FrameBudget,
             "times");
