@@ -54,7 +54,7 @@ static class StartDungeonScreen
         option.selectedIndicator = cell.AddSelection().Host;
         option.selectDragonNameLabel = card.AddLabel("", TextStyle.Strong).Sized(200, 36);
         option.selectDragonNameLabel.IsRich = false;
-        option.selectButton = card.AddButton("Select", option.OnTap, Hue.Blue, width: 190).High(78).Host;
+        option.selectButton = card.AddButton("Select", option.OnTapSelectButton, Hue.Blue, width: 190).High(78).Host;
         option.unownedLabel = card.AddLabel("Not owned", TextStyle.Small).Host;
         return option;
     }

@@ -28,6 +28,9 @@ public sealed class UIStartDungeonMenuSelectDragonOption : UISelectableOption<Dr
         Host.Get<TutorialTarget>().tags = [$"{dragonClass.classId} start dungeon menu select dragon option"];
     }
 
+    /// <summary>Taps the breed's cell, as a tap on the picture does, which picks the owned dragon.</summary>
+    public void OnTapSelectButton() => dragonOptionScript.OnTap();
+
     /// <summary>Null on the card of a breed not owned.</summary>
     protected override Dragon? Choice => ownedDragon;
 

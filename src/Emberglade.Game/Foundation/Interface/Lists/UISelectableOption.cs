@@ -20,7 +20,7 @@ public abstract class UISelectableOption<TChoice> : Component where TChoice : cl
         if (Choice is not null) Selection = Choice;
     }
 
-    /// <summary>Shows at once whether the cell is selected, for a menu that sets its selection itself.</summary>
+    /// <summary>Shows whether the cell is selected at once, without waiting for the next frame.</summary>
     public void ShowSelection() => ShowSelected(IsSelected);
 
     /// <summary>Shows the marks of being selected, or of not being selected.</summary>
