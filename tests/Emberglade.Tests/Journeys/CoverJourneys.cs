@@ -31,4 +31,21 @@ public sealed class CoverJourneys
         player.Wait(8);
         player.FailOnOverlaps();
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesBubbleKeepsOffTheHealthBarsAndTheDamage(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Resize(width, height);
+        var sheet = DungeonSheets.All[0];
+        player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        int looks = 0;
+        new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
+        {
+            if (UIBattleSpeechBubble.instance.root.IsActiveSelf && looks++ % 10 == 0) player.FailOnOverlaps();
+            return DungeonManager.instance.GetDungeonDestructionPercentage() > 0.3f;
+        });
+        Assert.True(looks > 0, "The guide never spoke.");
+    }
 }

@@ -16,9 +16,11 @@ public static class NeighborScreens
         visit.Add(new ShownAtNeighbors { Subject = oriel });
 
         var screen = scene.NeighborCanvas.AddLayer("Visit");
-        screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin).Untouchable();
+        screen.AddRibbon("Oriel's Sanctuary", 660, Hue.Purple).Frame().At(Alignment.Top, 0, -Theme.Margin).Untouchable()
+            .With(new HudPiece());
 
-        var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn().Hidden();
+        var task = screen.AddSurface(Surfaces.Plaque, 560, 150).At(Alignment.BottomLeft, Theme.Margin, Theme.Margin).PoppingIn()
+            .With(new HudPiece()).Hidden();
         var speaker = task.Tappable(script.DidTapGoButtonOnNeighborQuestMenu)
             .AddIcon(PeopleModels.Portrait(People.Oriel, Mood.Happy), 130).At(Alignment.Left, 12, 6);
         task.With(new TaskSpeaker { Script = script, Portrait = speaker });
@@ -26,7 +28,7 @@ public static class NeighborScreens
         script.neighborQuestMenuLabel = task.AddLabel("Play with one of Oriel's dragons.", TextStyle.Strong)
             .Filling(new Insets(150, 10, 24, 18));
         script.backToPlayerSanctuaryButton = screen.AddButton("Go home", manager.GoBackToPlayerSanctuary, icon: Icons.Home, width: 340)
-            .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).Pulsing(growth: 0.03f).Hidden().Host;
+            .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).Pulsing(growth: 0.03f).With(new HudPiece()).Hidden().Host;
 
         var greeting = screen.AddTapArea(script.DidTapOnIntroDialog).Named("Greeting").Hidden();
         var speech = greeting.AddSurface(Surfaces.Plaque, 1000, 280).At(Alignment.Bottom, 0, 60).PoppingIn();

@@ -9,7 +9,9 @@ public static class ContextMenuScreen
     {
         var menu = menus.AddLayer("Context Menu").Host.Add<UIContextMenu>();
         menu.Host.SiblingIndex = 0;
-        var root = menu.AddColumn(spacing: 42).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
+        // What hangs over the village gives way to it, so that no badge lands on Move.
+        var root = menu.AddColumn(spacing: 42).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn()
+            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true }).Hidden();
         menu.root = root.Host;
 
         var plaque = root.AddColumn(spacing: 2, padding: new Insets(36, 18, 36, 28)).Backed(Surfaces.Plaque);
