@@ -62,7 +62,7 @@ public static class HatcheryScreen
             selected = card.AddSelection().Host,
         });
         cell.selected.Rect.AddIcon(Icons.Tick, 72).At(Alignment.TopRight);
-        card.Tappable(cell.OnTap);
+        card.Tappable(cell.OnTapDragon);
         return cell;
     }
 }

@@ -30,14 +30,18 @@ public sealed class UIDragonSelectCell : UISelectableOption<Dragon>
         set => Menu.DidSelectDragon(value!);
     }
 
-    /// <summary>Marks a dragon in either slot.</summary>
-    protected override bool IsSelected => dragon == Menu.dragon1 || dragon == Menu.dragon2;
+    /// <summary>Whether the dragon is in either slot.</summary>
+    public bool isDragonSelected => dragon == Menu.dragon1 || dragon == Menu.dragon2;
+
+    protected override bool IsSelected => isDragonSelected;
 
     /// <summary>A dragon already in one slot cannot fill the other.</summary>
     public override void OnTap()
     {
-        if (!IsSelected) base.OnTap();
+        if (!isDragonSelected) base.OnTap();
     }
+
+    public void OnTapDragon() => OnTap();
 
     protected override void ShowSelected(bool isSelected) => selected.SetActive(isSelected);
 }

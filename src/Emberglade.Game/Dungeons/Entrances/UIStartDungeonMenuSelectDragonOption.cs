@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dungeons.Entrances;
 
 /// <summary>One breed's card on the start menu.</summary>
-public sealed class UIStartDungeonMenuSelectDragonOption : Component
+public sealed class UIStartDungeonMenuSelectDragonOption : UISelectableOption<Dragon>
 {
     [Authored] public SceneObject dragonOption = null!;
     [Authored] public SceneObject selectButton = null!;
@@ -28,12 +28,21 @@ public sealed class UIStartDungeonMenuSelectDragonOption : Component
         Host.Get<TutorialTarget>().tags = [$"{dragonClass.classId} start dungeon menu select dragon option"];
     }
 
+    /// <summary>Taps the breed's cell, as a tap on the picture does, which picks the owned dragon.</summary>
     public void OnTapSelectButton() => dragonOptionScript.OnTap();
 
-    protected override void OnFrame()
+    /// <summary>Null on the card of a breed not owned.</summary>
+    protected override Dragon? Choice => ownedDragon;
+
+    protected override Dragon? Selection
     {
-        var isChosen = ownedDragon is not null && UIStartDungeonMenu.instance.selectedDragon == ownedDragon;
-        selectedIndicator?.SetActive(isChosen);
-        ChoiceButton.ShowChosen(selectButton, isChosen, "Select", "Selected");
+        get => UIStartDungeonMenu.instance.selectedDragon;
+        set => UIStartDungeonMenu.instance.OnTapOwnedDragonCellOption(value!);
+    }
+
+    protected override void ShowSelected(bool isSelected)
+    {
+        selectedIndicator?.SetActive(isSelected);
+        ChoiceButton.ShowChosen(selectButton, isSelected, "Select", "Selected");
     }
 }

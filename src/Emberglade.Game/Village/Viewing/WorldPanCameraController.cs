@@ -3,7 +3,7 @@ namespace Emberglade.Game.Village.Viewing;
 /// <summary>
 /// The village camera: dragged and zoomed by the player, or sent to a point, a region's view or a moving object by the game.
 /// </summary>
-public sealed class WorldPanCameraController : Component, SupergameCameraDataSource
+public sealed class WorldPanCameraController : Component, SupergameCameraDataSource, IVillageCamera
 {
     public const float defaultZoomFocusOrthographicSize = 4;
     public const float defaultPanSpeed = 75;
@@ -76,7 +76,13 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     bool IsBeingDragged => !ignoreUserInputDuringCameraPanMovement && !zoomFocus.IsAlive() && VillagePointer.IsHeld
         && SupergameInputController.activeController.isDraggingWorld;
 
-    protected override void OnCreate() => this.BecomeInstanceOrVanish();
+    Camera IVillageCamera.camera => controlledCamera;
+
+    protected override void OnCreate()
+    {
+        this.BecomeInstanceOrVanish();
+        if (PerWorld.Find<WorldPanCameraController>() == this) PerWorld.Set<IVillageCamera>(this);
+    }
 
     protected override void OnStart()
     {

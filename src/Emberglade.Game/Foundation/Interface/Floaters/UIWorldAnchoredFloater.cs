@@ -32,7 +32,7 @@ public abstract class UIWorldAnchoredFloater : UIFloater
     }
 
     /// <summary>The scale of every such floater at the camera's present zoom.</summary>
-    public static float ZoomScale => MathF.Min(1, LargestZoomAtFullScale / WorldPanCameraController.instance.currentOrthographicSize);
+    public static float ZoomScale => MathF.Min(1, LargestZoomAtFullScale / IVillageCamera.instance.currentOrthographicSize);
 
     public void ScaleFloater() => _positionedNode.LocalScale = new Vector3(ZoomScale);
 

@@ -10,9 +10,9 @@ public static class VillageCanvas
     public static Canvas Active => SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject()?.Get<Canvas>() ?? Home;
 
     /// <summary>The world direction that is straight up on screen.</summary>
-    public static Vector3 ScreenUp => WorldPanCameraController.instance.controlledCamera.Host.Up;
+    public static Vector3 ScreenUp => IVillageCamera.instance.camera.Host.Up;
 
-    public static Vector3 ScreenPointOf(Vector3 worldPoint) => WorldPanCameraController.instance.controlledCamera.WorldToScreen(worldPoint);
+    public static Vector3 ScreenPointOf(Vector3 worldPoint) => IVillageCamera.instance.camera.WorldToScreen(worldPoint);
 
     /// <summary>The anchored position that puts a centre-anchored element over a world point.</summary>
     public static Vector2 AnchoredPositionOf(Vector3 worldPoint) => Home.OffsetFromCenter(ScreenPointOf(worldPoint));

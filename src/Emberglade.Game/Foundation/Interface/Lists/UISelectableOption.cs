@@ -6,18 +6,21 @@ namespace Emberglade.Game.Foundation.Interface.Lists;
 /// </summary>
 public abstract class UISelectableOption<TChoice> : Component where TChoice : class
 {
-    /// <summary>What the cell stands for.</summary>
-    protected abstract TChoice Choice { get; }
+    /// <summary>What the cell stands for. A cell that stands for nothing is never selected, and a tap on it selects nothing.</summary>
+    protected abstract TChoice? Choice { get; }
 
     /// <summary>The menu's selection.</summary>
     protected abstract TChoice? Selection { get; set; }
 
     /// <summary>Whether the cell's choice is selected. A menu that holds two picks at once asks of both.</summary>
-    protected virtual bool IsSelected => Selection == Choice;
+    protected virtual bool IsSelected => Choice is not null && Selection == Choice;
 
-    public virtual void OnTap() => Selection = Choice;
+    public virtual void OnTap()
+    {
+        if (Choice is not null) Selection = Choice;
+    }
 
-    /// <summary>Shows at once whether the cell is selected, for a menu that sets its selection itself.</summary>
+    /// <summary>Shows whether the cell is selected at once, without waiting for the next frame.</summary>
     public void ShowSelection() => ShowSelected(IsSelected);
 
     /// <summary>Shows the marks of being selected, or of not being selected.</summary>

@@ -68,7 +68,7 @@ public sealed class UIBuildMenu : UIPanel
     {
         selectedTab = tab;
         foreach (var each in tabs)
-            each.ShowSelection();
+            each.isSelected = each == tab;
     }
 
     public void SnapToItem(string structureName)

@@ -13,7 +13,13 @@ public sealed class UIBuildMenuTab : UISelectableOption<UIBuildMenuTab>
         set => UIBuildMenu.instance.SelectTab(value!);
     }
 
-    protected override void OnCreate() => ShowSelected(false);
+    public bool isSelected
+    {
+        get => onBG.IsActiveSelf;
+        set => ShowSelected(value);
+    }
+
+    protected override void OnCreate() => isSelected = false;
 
     protected override void ShowSelected(bool isSelected)
     {
