@@ -1,4 +1,4 @@
-using static Emberglade.Game.Foundation.Data.PowerUp.Type;
+using static Emberglade.Game.Dungeons.Definitions.PowerUp.Type;
 
 namespace Emberglade.Tests.Game.Dungeons;
 

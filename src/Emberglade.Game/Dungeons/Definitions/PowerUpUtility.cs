@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Data;
+namespace Emberglade.Game.Dungeons.Definitions;
 
 /// <summary>The value of each power-up at each level. Some start below zero and rise with research.</summary>
 public static class PowerUpUtility

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Data;
+namespace Emberglade.Game.Dungeons.Definitions;
 
 /// <summary>The definition of a power-up: researched in the village, stacked during a dungeon run.</summary>
 public sealed class PowerUp : Component

@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Foundation.Core;
+namespace Emberglade.Game.Dungeons.Runs;
 
 /// <summary>What the current dungeon run shares with the whole game, and the player's settings.</summary>
 public sealed class Globals : Component
