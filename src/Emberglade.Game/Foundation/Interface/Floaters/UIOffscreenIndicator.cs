@@ -29,7 +29,7 @@ public sealed class UIOffscreenIndicator : UIFloater
     protected override void OnCreate()
     {
         base.OnCreate();
-        var canvasObject = SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() ?? UISupergameCanvasManager.instance.Host;
+        var canvasObject = IVillageCanvases.instance.ActiveCanvasObject() ?? IVillageCanvases.instance.home.Host;
         Require<LayoutRect>(canvasObject, "UISupergameCanvas has no rect transform");
         _uiSupergameCanvasManagerCanvas = Require<Canvas>(canvasObject, "UISupergameCanvasManager has no canvas");
         Require<LayoutRect>(offscreenIndicatorArrow, "offscreenIndicatorArrow has no rect transform");

@@ -4,10 +4,10 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 public static class VillageCanvas
 {
     /// <summary>The canvas of the player's own village, shown or not.</summary>
-    public static Canvas Home => UISupergameCanvasManager.instance.Host.Get<Canvas>();
+    public static Canvas Home => IVillageCanvases.instance.home;
 
     /// <summary>The neighbour's canvas during a visit, otherwise <see cref="Home"/>.</summary>
-    public static Canvas Active => SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject()?.Get<Canvas>() ?? Home;
+    public static Canvas Active => IVillageCanvases.instance.ActiveCanvasObject()?.Get<Canvas>() ?? Home;
 
     /// <summary>The world direction that is straight up on screen.</summary>
     public static Vector3 ScreenUp => IVillageCamera.instance.camera.Host.Up;
@@ -22,5 +22,5 @@ public static class VillageCanvas
         (screenPoint - canvas.Host.Position).XY() / canvas.ScaleFactor;
 
     /// <summary>Clones a floater template into the village's floating layer.</summary>
-    public static T AddFloater<T>(T template) where T : Component => template.Clone(UISupergameCanvasManager.instance.floatingLayer);
+    public static T AddFloater<T>(T template) where T : Component => template.Clone(IVillageCanvases.instance.floatingLayer);
 }
