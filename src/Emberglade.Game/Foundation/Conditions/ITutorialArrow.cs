@@ -6,4 +6,7 @@ public interface ITutorialArrow
     static ITutorialArrow instance => PerWorld.Get<ITutorialArrow>();
 
     bool IsPointingAt(TutorialTarget tutorialTarget);
+
+    /// <summary>Whether this arrow or the one that points into the trees is showing; either hides the offscreen indicators.</summary>
+    bool IsAnyArrowShowing { get; }
 }

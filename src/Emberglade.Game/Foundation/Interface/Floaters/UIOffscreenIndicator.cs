@@ -23,8 +23,7 @@ public sealed class UIOffscreenIndicator : UIFloater
     LayoutRect _offscreenIndicatorRectTransform = null!;
     bool hasAwaken;
 
-    static bool IsTutorialArrowShowing =>
-        PerWorld.Find<UITutorialArrow>()?.IsVisible() == true || PerWorld.Find<UITerrainTreeTutorialArrow>()?.root.IsActiveSelf == true;
+    static bool IsTutorialArrowShowing => PerWorld.Find<ITutorialArrow>()?.IsAnyArrowShowing == true;
 
     protected override void OnCreate()
     {

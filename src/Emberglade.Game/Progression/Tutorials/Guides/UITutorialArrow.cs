@@ -85,6 +85,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     public bool IsPointingAt(TutorialTarget tutorialTarget) => target is not null && target == tutorialTarget;
 
+    public bool IsAnyArrowShowing => IsVisible() || PerWorld.Find<UITerrainTreeTutorialArrow>()?.root.IsActiveSelf == true;
+
     /// <summary>A tap on the arrow counts as a tap on what it points at.</summary>
     public void OnTap()
     {
