@@ -9,7 +9,6 @@ public sealed class UIItemDoober : Component
     const float FlightPixelsPerSecond = 4000;
     const float ArrivalVolume = 0.1f;
     static readonly Vector3 fullScale = Vector3.One;
-    static readonly Vector3 RoofOffset = new(0, 2, 0);
 
     [Authored] public Image icon = null!;
     [Authored] public AudioClipPool collectAudioClipPool = null!;
@@ -17,7 +16,7 @@ public sealed class UIItemDoober : Component
     public string itemIdentifier = "";
     public int quantity;
 
-    Structure? destinationStructure;
+    Action? arrived;
     bool isDestinationInWorldSpace;
     Vector3? destination;
     Vector3 targetScale = fullScale;
@@ -53,24 +52,13 @@ public sealed class UIItemDoober : Component
 
     void ChooseDestination(Item item)
     {
-        if (HUD.SupergameHUDInstance.currencyDisplaysByItemIdentifier.TryGetValue(itemIdentifier, out var display))
-        {
-            destination = display.icon.Host.Position;
-            targetScale = (display.icon.Host.Rect.Size / icon.Host.Rect.Size).ToVector3(1);
-        }
-        else if (itemIdentifier == ItemIdentifiers.Xp)
-            HeadFor("Archery Range");
-        else if (itemIdentifier == ItemIdentifiers.Star)
-            destination = UIVillageLevelDisplay.instance.star.Position;
-        else if (item.storageType == Storage.WarehouseType)
-            HeadFor("Warehouse");
-    }
-
-    void HeadFor(string structureName)
-    {
-        destinationStructure = Structure.Placed(structureName).FirstOrDefault(structure => structure.isBuildFinished);
-        destination = destinationStructure?.Host.Position + RoofOffset;
-        isDestinationInWorldSpace = true;
+        if (IDooberLandings.instance.LandingOf(item) is not { } landing)
+            return;
+        destination = landing.Point;
+        isDestinationInWorldSpace = landing.IsInWorld;
+        if (landing.Size is { } size)
+            targetScale = (size / icon.Host.Rect.Size).ToVector3(1);
+        arrived = landing.Arrived;
     }
 
     void Scatter(Vector3 point)
@@ -104,7 +92,6 @@ public sealed class UIItemDoober : Component
         if (itemIdentifier == ItemIdentifiers.Star)
             throw new InvalidOperationException("Reached old broken star code");
         Account.instance.inventory.ModifyPendingItemQuantity(itemIdentifier, -quantity);
-        if (destinationStructure.IsAlive())
-            destinationStructure.Bounce();
+        arrived?.Invoke();
     }
 }
