@@ -28,6 +28,16 @@ public sealed class InputJourneys
         Assert.True(mill.IsAlive() && StructureManager.instance.StructureInMoveMode is null);
         AssertUntouched(player, world);
 
+        // The finish button goes with its bar, so the second click falls on the building itself.
+        player.WaitUntil(() => mill.constructionState >= Structure.ConstructionState.Building, seconds: 60);
+        player.SkipTime(mill.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+        player.BringIntoView(mill.Host.Position);
+        player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.PendingUserConfirm);
+        player.WaitForCamera();
+        DoubleTapAt(player.PointOn(mill.buildProgressBar!.finishButton));
+        Assert.True(mill.isBuildFinished && Structure.selection is null);
+        AssertUntouched(player, world);
+
         void DoubleTapAt(Vector2 point)
         {
             player.FramesPerSecond = framesPerSecond;

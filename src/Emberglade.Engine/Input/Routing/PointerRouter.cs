@@ -36,15 +36,14 @@ public sealed class PointerRouter
     }
 
     /// <summary>
-    /// Whether a press is the second half of a double-click on a control that its first half closed, hid or moved: it would otherwise
-    /// fall on whatever lay under the control, such as the world, which the player never aimed at.
+    /// Whether a press is the second half of a double-click on a control that its first half closed, hid, moved or destroyed: it
+    /// would otherwise fall on whatever lay under the control, such as the world, which the player never aimed at.
     /// </summary>
     internal bool IsStray(Vector2 position)
     {
         if (lastControlPress is not var (control, pressedAt, at)
             || Time.UnscaledNow - at > DoubleClickSeconds
             || Vector2.Distance(position, pressedAt) > DoubleClickPixels
-            || !control.IsAlive()
             || Nearest<Control>(TopHitAt(position)) is not null)
             return false;
 
