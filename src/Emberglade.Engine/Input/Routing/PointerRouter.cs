@@ -9,11 +9,15 @@ public sealed class PointerRouter
     /// <summary>How soon, in seconds, and how near, in pixels, a second press makes a double-click of the first.</summary>
     public const float DoubleClickSeconds = 0.5f, DoubleClickPixels = 16;
 
+    /// <summary>How many presses after the one on a control a burst may swallow: enough for a quadruple click, so that quick taps
+    /// on the world after a control went away are not all lost.</summary>
+    const int StraysInABurst = 3;
+
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
     bool isHoverStale;
-    (SceneObject Control, Vector2 Position, float At)? lastControlPress;
+    (Vector2 Position, float At, int Strays)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
 
@@ -41,21 +45,22 @@ public sealed class PointerRouter
     /// </summary>
     internal bool IsStray(Vector2 position)
     {
-        if (lastControlPress is not var (control, pressedAt, at)
+        if (lastControlPress is not var (pressedAt, at, strays)
+            || strays >= StraysInABurst
             || Time.UnscaledNow - at > DoubleClickSeconds
             || Vector2.Distance(position, pressedAt) > DoubleClickPixels
             || Nearest<Control>(TopHitAt(position)) is not null)
             return false;
 
         // A burst of clicks on one spot is one gesture, however many the mouse reports.
-        lastControlPress = (control, pressedAt, Time.UnscaledNow);
+        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1);
         return true;
     }
 
     internal void Press(int id, Vector2 position)
     {
         var target = TopHitAt(position);
-        lastControlPress = Nearest<Control>(target) is { } control ? (control, position, Time.UnscaledNow) : null;
+        lastControlPress = Nearest<Control>(target) is not null ? (position, Time.UnscaledNow, 0) : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
         {
