@@ -123,10 +123,12 @@ public sealed class Monkey
 
     void Flick()
     {
-        // The waffle toss has no way out but three catches, which blind flicks seldom make.
-        if (player.World.FindAll<DragonFeedingInputController>() is [{ IsReady: true }])
+        // The waffle toss has no way out but three catches, which blind flicks seldom make. The other taps drop the waffle
+        // and keep it out of the hand most of the time, so the flick waits for it to come back rather than go blind.
+        if (player.World.FindAll<DragonFeedingInputController>() is [{ doneFeeding: false } thrower])
         {
-            player.FlickWaffle(dice.Value < 0.7f ? 27 : dice.Range(15f, 40));
+            player.WaitUntil(() => thrower.IsReady || thrower.doneFeeding);
+            if (thrower.IsReady) player.FlickWaffle(dice.Value < 0.7f ? 27 : dice.Range(15f, 40));
             return;
         }
         var start = player.World.ScreenSize * new Vector2(0.5f, dice.Range(0.15f, 0.5f));

@@ -15,6 +15,17 @@ public sealed class SturdinessTests
         for (int seed = 1; seed <= 4; seed++) Monkey.Play(saves, seed, inputs: 200);
     }
 
+    // Seed 3 taps so often that the waffle is almost never in the hand when a flick comes up.
+    [Fact]
+    public void RandomInputFinishesTheWaffleToss()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2));
+        player.FramesPerSecond = 20;
+        player.StartMinigame(MinigameNames.WaffleToss, player.DragonOf(Breeds.Fire));
+        new Monkey(player, seed: 3).Play(inputs: 300);
+        Assert.Empty(player.World.FindAll<DragonFeeding>());
+    }
+
     // Seed 4 leaves the incubator's menu open over the arrow to the name plate.
     [Theory, InlineData(1), InlineData(4)]
     public void TheOpeningGoesOnAfterRandomInput(int seed)
