@@ -1,11 +1,11 @@
 namespace Emberglade.Game.Dungeons.Entrances;
 
-/// <summary>Covers the switch from village to dungeon: curtain, loading picture with its slider, curtain again.</summary>
+/// <summary>
+/// Covers the switch from village to dungeon: curtain, loading picture with its slider, curtain again. Its curtain is the first load's,
+/// at the same speed.
+/// </summary>
 public sealed class UIIntermediateLoadingScreen : Component
 {
-    /// <summary>The speed of its curtain in alpha a second, which the first load's shares.</summary>
-    public const float alphaDeltaPerSecond = LoadingCurtain.deltaAlphaPerSecond;
-
     const float secondsToPauseBeforeExitingLoadingScreen = 0.8f;
     const float LongestAnimationSeconds = 5;
     const float SliderSlowsAt = 0.8f;
