@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dungeons.Runs;
 
 /// <summary>Runs one dungeon at a time, from the moment its root is switched on until the player is back in the village.</summary>
-public sealed partial class DungeonManager : Component
+public sealed partial class DungeonManager : Component, IDungeonRun
 {
     public enum CompletionState { NotCompleted, Defeat, Victory }
 
@@ -166,7 +166,11 @@ public sealed partial class DungeonManager : Component
     public List<DungeonGuideCheckpoint> GetDungeonGuideCheckpoints() =>
         currentEnvironmentBase?.FindAllBelow<DungeonGuideCheckpoint>() ?? [];
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        PerWorld.Set<IDungeonRun>(this);
+    }
 
     protected override void OnFixedStep()
     {

@@ -40,7 +40,7 @@ public sealed class Item : Component
     {
         "" => null,
         ItemIdentifiers.Power => $"+{quantity} Power",
-        ItemIdentifiers.Heart => $"+{quantity * DungeonManager.instance.HeartHealAmount()} Health",
+        ItemIdentifiers.Heart => $"+{quantity * IDungeonRun.instance.HeartHealAmount()} Health",
         _ => quantity < 2 ? itemName : $"{itemName} (x{quantity})",
     };
 
