@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Emberglade.Game.Foundation.Data;
 
-/// <summary>The definition of a material, currency or consumable. Its object's name is its identifier.</summary>
+/// <summary>
+/// The definition of a material, currency or consumable. Its object's name is its identifier. Which dungeons drop it, and at which
+/// difficulties, their loot says.
+/// </summary>
 public sealed class Item : Component
 {
     public enum Rarity { Common, Uncommon, Rare, Epic, Legendary }
@@ -27,8 +30,6 @@ public sealed class Item : Component
     [Authored] public bool isEquipment;
     [Authored] public Rarity rarity;
     [Authored] public int requiredHeroLevel;
-    [Authored] public Dungeon[] droppingDungeons = [];
-    [Authored] public Difficulty[] droppingDifficulties = [];
 
     public static OrderedDictionary<string, Item> itemsByIdentifier => Registry.Value;
 
