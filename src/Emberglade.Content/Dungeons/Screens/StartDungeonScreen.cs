@@ -51,7 +51,6 @@ static class StartDungeonScreen
         var option = card.Host.Add<UIStartDungeonMenuSelectDragonOption>();
         var cell = AddShrunk(card, DragondexScreen.BreedCell(), DragonScale);
         option.dragonOption = cell.Host;
-        option.selectedIndicator = cell.AddSelection().Host;
         option.selectDragonNameLabel = card.AddLabel("", TextStyle.Strong).Sized(200, 36);
         option.selectDragonNameLabel.IsRich = false;
         option.selectButton = card.AddButton("Select", option.OnTapSelectButton, Hue.Blue, width: 190).High(78).Host;

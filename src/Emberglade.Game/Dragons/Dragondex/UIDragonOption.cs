@@ -10,6 +10,8 @@ public sealed class UIDragonOption : Component
     [Authored] public Image elementalBG = null!;
     [Authored] public Sprite unownedBG = null!;
     [Authored] public SceneObject activeIndicator = null!;
+
+    /// <summary>Hidden until a screen that picks a dragon marks the cell of the chosen one, as the dungeon's start menu does.</summary>
     [Authored] public SceneObject selectedIndicator = null!;
     [Authored] public Label dragonClassLabel = null!;
     [Authored] public string eggStructureName = "";

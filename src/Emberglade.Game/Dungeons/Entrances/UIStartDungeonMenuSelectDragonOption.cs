@@ -8,9 +8,6 @@ public sealed class UIStartDungeonMenuSelectDragonOption : UISelectableOption<Dr
     [Authored] public Label selectDragonNameLabel = null!;
     [Authored] public SceneObject unownedLabel = null!;
 
-    /// <summary>Shown while this card's dragon is the chosen one.</summary>
-    [Authored] public SceneObject? selectedIndicator;
-
     Dragon? ownedDragon;
 
     UIDragonOption dragonOptionScript => dragonOption.Get<UIDragonOption>();
@@ -42,7 +39,7 @@ public sealed class UIStartDungeonMenuSelectDragonOption : UISelectableOption<Dr
 
     protected override void ShowSelected(bool isSelected)
     {
-        selectedIndicator?.SetActive(isSelected);
+        dragonOptionScript.selectedIndicator.SetActive(isSelected);
         ChoiceButton.ShowChosen(selectButton, isSelected, "Select", "Selected");
     }
 }
