@@ -71,7 +71,8 @@ public sealed class UIQuestMenu : UIPanel, IUIMenu
     protected override void OnFrame()
     {
         Table.Host.SetActive(DisplayState == QuestMenuDisplayState.Achievements);
-        achievementsTabButton.UpdateWithDisplayState(DisplayState, selectedTabColor);
+        // The tab hides itself, so it shows its state only when asked.
+        achievementsTabButton.ShowSelection();
     }
 
     void OnBeginNewQuests(IEnumerable<QuestSlot> slots) => RefreshTableViews();

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.TaskScreens;
 
-/// <summary>A tab of the quest menu. The menu shows only the tasks, so tabs hide themselves.</summary>
-public sealed class UIQuestsMenuTabButton : Component
+/// <summary>A tab of the quest menu, which selects the page it stands for. The menu shows only the tasks, so tabs hide themselves.</summary>
+public sealed class UIQuestsMenuTabButton : UISelectableOption<UIQuestMenu.QuestMenuDisplayState>
 {
     static readonly Color LockedNoticeColor = new(0.984f, 0.255f, 0.235f);
 
@@ -14,21 +14,13 @@ public sealed class UIQuestsMenuTabButton : Component
 
     bool IsDailyQuestsTab => displayState == UIQuestMenu.QuestMenuDisplayState.Quests;
 
-    public void UpdateWithDisplayState(UIQuestMenu.QuestMenuDisplayState shown, Color selectedTabColor)
+    protected override UIQuestMenu.QuestMenuDisplayState Choice => displayState;
+
+    protected override UIQuestMenu.QuestMenuDisplayState Selection
     {
-        var isUnlocked = !IsDailyQuestsTab || QuestsManager.instance.areDailyQuestsUnlocked;
-        var isSelected = shown == displayState;
-        var tint = isSelected ? Color.White.WithAlpha(0) : selectedTabColor;
-        disabledOverlay.Colors = new ButtonColors(tint, tint, tint, isUnlocked ? tint : lockedColor);
-        button.Interactable = isUnlocked;
-        disabledOverlay.Interactable = disabledCollision.CatchesInput = !isUnlocked;
-        lockIcon.SetActive(!isUnlocked);
-
-        var badging = UIBadgingManager.instance;
-        badgeElement?.badge.SetActive(!isSelected && (IsDailyQuestsTab ? badging.shouldBadgeQuests : badging.shouldBadgeAchievements));
+        get => UIQuestMenu.instance.DisplayState;
+        set => UIQuestMenu.instance.Display(value);
     }
-
-    public void OnTap() => UIQuestMenu.instance.Display(displayState);
 
     public void OnTapDisabled()
     {
@@ -37,4 +29,18 @@ public sealed class UIQuestsMenuTabButton : Component
     }
 
     protected override void OnCreate() => Host.SetActive(false);
+
+    /// <summary>Also shows whether the tab is locked and whether its page has news, which change as the player plays.</summary>
+    protected override void ShowSelected(bool isSelected)
+    {
+        var isUnlocked = !IsDailyQuestsTab || QuestsManager.instance.areDailyQuestsUnlocked;
+        var tint = isSelected ? Color.White.WithAlpha(0) : UIQuestMenu.instance.selectedTabColor;
+        disabledOverlay.Colors = new ButtonColors(tint, tint, tint, isUnlocked ? tint : lockedColor);
+        button.Interactable = isUnlocked;
+        disabledOverlay.Interactable = disabledCollision.CatchesInput = !isUnlocked;
+        lockIcon.SetActive(!isUnlocked);
+
+        var badging = UIBadgingManager.instance;
+        badgeElement?.badge.SetActive(!isSelected && (IsDailyQuestsTab ? badging.shouldBadgeQuests : badging.shouldBadgeAchievements));
+    }
 }
