@@ -30,16 +30,7 @@ public sealed class Inventory
             return 0;
         if (!item.isLimitedToCapacity)
             return int.MaxValue;
-        if (StorageType(itemIdentifier) is not { Length: > 0 } type)
-            return 0;
-
-        var capacity = 0;
-        foreach (var storage in Storage.all)
-        {
-            if (!storage.isPreview && storage.CanStore(type))
-                capacity += storage.capacity;
-        }
-        return capacity;
+        return StorageType(itemIdentifier) is { Length: > 0 } type ? IStores.instance.CapacityOf(type) : 0;
     }
 
     /// <summary>Counts this item alone, not the others that share its storage.</summary>
@@ -83,7 +74,7 @@ public sealed class Inventory
         }
         itemQuantitiesByIdentifier[itemIdentifier] = (int)result;
         if (quantity > 0 && held + quantity > result && Item.itemsByIdentifier.ContainsKey(itemIdentifier))
-            StoresFull.Lost(itemIdentifier, (int)(held + quantity - result));
+            IStores.instance.Lost(itemIdentifier, (int)(held + quantity - result));
         return true;
     }
 

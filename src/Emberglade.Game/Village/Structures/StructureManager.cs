@@ -1,7 +1,10 @@
 namespace Emberglade.Game.Village.Structures;
 
-/// <summary>Makes structures from templates, runs move mode, and plays the sounds of construction. Structures are its children.</summary>
-public sealed class StructureManager : Component
+/// <summary>
+/// Makes structures from templates, runs move mode, plays the sounds of construction, and tells the inventory how much its storages
+/// hold. Structures are its children.
+/// </summary>
+public sealed class StructureManager : Component, IStores
 {
     const float SelectionVolume = 0.1f;
     const float RevealVolume = 0.6f;
@@ -41,7 +44,15 @@ public sealed class StructureManager : Component
 
     public Structure? StructureInMoveMode => isMovingStructure ? Structure.selection : null;
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    int IStores.CapacityOf(string storageType) => Storage.CapacityOf(storageType);
+
+    void IStores.Lost(string itemIdentifier, int lost) => StoresFull.Lost(itemIdentifier, lost);
+
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        PerWorld.Set<IStores>(this);
+    }
 
     protected override void OnFixedStep() => Storage.UpdateFullDisplays();
 

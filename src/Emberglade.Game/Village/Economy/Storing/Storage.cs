@@ -24,6 +24,18 @@ public sealed class Storage : Structure
 
     public int capacity => CapacityForLevel(level);
 
+    /// <summary>The room that the storages give items of a storage type, in items. Previews give none.</summary>
+    public static int CapacityOf(string storageType)
+    {
+        var capacity = 0;
+        foreach (var storage in all)
+        {
+            if (!storage.isPreview && storage.CanStore(storageType))
+                capacity += storage.capacity;
+        }
+        return capacity;
+    }
+
     /// <summary>Marks the storages that are full. Town halls fill first, then finished storages, then those being built.</summary>
     public static void UpdateFullDisplays()
     {
