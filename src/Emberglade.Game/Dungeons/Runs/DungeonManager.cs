@@ -166,6 +166,9 @@ public sealed partial class DungeonManager : Component, IDungeonRun
     public List<DungeonGuideCheckpoint> GetDungeonGuideCheckpoints() =>
         currentEnvironmentBase?.FindAllBelow<DungeonGuideCheckpoint>() ?? [];
 
+    Difficulty IDungeonRun.currentDifficulty =>
+        DifficultyManager.instance.difficulties[Account.instance.SelectedDifficulty(dungeon.dungeonName)];
+
     protected override void OnCreate()
     {
         PerWorld.Set(this);

@@ -56,8 +56,7 @@ public sealed class Account
     public Pet? activePet => string.IsNullOrEmpty(activePetName) ? null : Pet.petsByName.GetOrDefault(activePetName);
 
     /// <summary>The difficulty selected for the running dungeon.</summary>
-    public Difficulty currentDifficulty =>
-        DifficultyManager.instance.difficulties[SelectedDifficulty(DungeonManager.instance.dungeon.dungeonName)];
+    public Difficulty currentDifficulty => IDungeonRun.instance.currentDifficulty;
 
     public int SelectedDifficulty(string dungeonName) => selectedDifficultiesByDungeonName.GetValueOrDefault(dungeonName);
 

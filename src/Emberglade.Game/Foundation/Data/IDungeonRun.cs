@@ -1,9 +1,12 @@
 namespace Emberglade.Game.Foundation.Data;
 
-/// <summary>What an item's pick-up text needs of the dungeon run above it, which the dungeon's manager keeps.</summary>
+/// <summary>What the account and an item's pick-up text need of the dungeon run above them, which the dungeon's manager keeps.</summary>
 public interface IDungeonRun
 {
     static IDungeonRun instance => PerWorld.Get<IDungeonRun>();
+
+    /// <summary>The difficulty that the account has selected for the running dungeon.</summary>
+    Difficulty currentDifficulty { get; }
 
     /// <summary>The health that one heart gives back, in hit points.</summary>
     int HeartHealAmount();
