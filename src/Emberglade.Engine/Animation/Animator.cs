@@ -2,8 +2,8 @@ namespace Emberglade.Engine.Animation;
 
 /// <summary>
 /// Plays an <see cref="AnimationGraph"/> on a skeleton or, without one, on the objects below it. Parameters are those that the graph
-/// reads, and outlast being switched off; the states start afresh. A parameter or layer that the graph lacks is logged as an error,
-/// so that a misspelt name fails every test that reaches it rather than doing nothing.
+/// reads, and outlast being switched off; the states start afresh. A parameter, layer or state that the graph lacks is logged as an
+/// error, so that a misspelt name fails every test that reaches it rather than doing nothing.
 /// </summary>
 public sealed class Animator : Component, ISkinPose
 {
@@ -195,7 +195,7 @@ public sealed class Animator : Component, ISkinPose
         var player = LayerAt(layer) is { } asked && asked.Layer.Find(name) is not null
             ? asked
             : Array.Find(Layers, other => other.Layer.Find(name) is not null);
-        if (player is null) Log.Warning($"{this} has no state \"{name}\".");
+        if (player is null) Report($"{this} has no state \"{name}\".", $"state {name}");
         else player.Enter(player.Layer.Find(name)!, share, fade);
     }
 

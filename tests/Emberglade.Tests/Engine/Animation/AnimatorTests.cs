@@ -38,6 +38,7 @@ public sealed class AnimatorTests : EmptySceneTest
         animator.SetLayerWeight(0, 0);
         player.ExpectError("no layer \"Missing\"", () => animator.SetLayerWeight("Missing", 1));
         player.ExpectError("no layer 3", () => animator.SetLayerWeight(3, 1));
+        player.ExpectError("no state \"Ajar\"", () => animator.CrossFade("Ajar", seconds: 1));
         animator.Advance(0.25f);
         Assert.Equal(2.5f, Lid(animator).LocalPosition.Y, 0.001f);
 
