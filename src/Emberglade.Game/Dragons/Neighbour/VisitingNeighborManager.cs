@@ -10,12 +10,12 @@ public sealed class VisitingNeighborManager : Component
     public static VisitingNeighborManager instance => PerWorld.Get<VisitingNeighborManager>();
 
     /// <summary>A reload would take the worker and the dragon from under a running minigame, which then could never end.</summary>
-    bool CanTravel => loadFinishedAction is null && SaveStateManager.instance.isLoaded && !DragonMinigameManager.instance.IsPlaying;
+    bool CanTravel => loadFinishedAction is null && ISavedGame.instance.isLoaded && !DragonMinigameManager.instance.IsPlaying;
 
     public void VisitNeighborSanctuary()
     {
         if (!CanTravel) return;
-        StartRoutine(SaveStateManager.instance.LoadNeighborPlayerState());
+        StartRoutine(ISavedGame.instance.LoadNeighborPlayerState());
         UISanctuaryLoadingScreen.instance.Show("Loading Oriel's Sanctuary");
         loadFinishedAction = BeginVisit;
     }
@@ -23,7 +23,7 @@ public sealed class VisitingNeighborManager : Component
     public void GoBackToPlayerSanctuary()
     {
         if (!CanTravel) return;
-        SaveStateManager.instance.LoadPlayerGameState();
+        ISavedGame.instance.LoadPlayerGameState();
         UISanctuaryLoadingScreen.instance.Show("Loading your sanctuary");
         loadFinishedAction = ArriveHome;
     }
@@ -37,8 +37,8 @@ public sealed class VisitingNeighborManager : Component
     protected override void OnFrame()
     {
         // When the neighbour's file cannot be read, the next village to load is the player's own, and no visit begins there.
-        if (SaveStateManager.instance.didAbandonLoad && loadFinishedAction == BeginVisit) loadFinishedAction = null;
-        if (loadFinishedAction is not { } action || !SaveStateManager.instance.isLoaded) return;
+        if (ISavedGame.instance.didAbandonLoad && loadFinishedAction == BeginVisit) loadFinishedAction = null;
+        if (loadFinishedAction is not { } action || !ISavedGame.instance.isLoaded) return;
         loadFinishedAction = null;
         action();
     }

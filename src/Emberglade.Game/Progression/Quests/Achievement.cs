@@ -19,7 +19,7 @@ public class Achievement : Component, Completable
     public static OrderedDictionary<string, Achievement> achievementsByIdentifier => Registry.Value;
 
     /// <summary>Goals rest until the game has loaded, and while the village on show is the neighbour's.</summary>
-    public static bool IsTracking => SaveStateManager.instance.isLoaded && Account.instance.accountType == Account.AccountType.Player;
+    public static bool IsTracking => ISavedGame.instance.isLoaded && Account.instance.accountType == Account.AccountType.Player;
 
     public AchievementState state
     {

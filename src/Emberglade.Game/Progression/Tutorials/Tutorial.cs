@@ -189,7 +189,7 @@ public sealed class Tutorial : Component, Completable
 
     protected override void OnFrame()
     {
-        if (LevelLoader.isLoading || !SaveStateManager.instance.isLoaded || UIVersionUpgradeGiftMenu.instance.root.IsActiveSelf)
+        if (LevelLoader.isLoading || !ISavedGame.instance.isLoaded || UIVersionUpgradeGiftMenu.instance.root.IsActiveSelf)
             return;
         if (state == State.Available && IsInEnabledMode && conditions.AreAllSatisfied())
             Begin();

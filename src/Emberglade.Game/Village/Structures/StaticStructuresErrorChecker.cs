@@ -11,7 +11,7 @@ public sealed class StaticStructuresErrorChecker : Component
 
     protected override void OnFrame()
     {
-        if (!SaveStateManager.instance.isLoaded)
+        if (!ISavedGame.instance.isLoaded)
             return;
         if (currentFrameCount < frameCountToWait)
             currentFrameCount++;

@@ -23,9 +23,9 @@ public sealed class UISanctuaryLoadingScreen : Component
     protected override void OnFrame()
     {
         // A load that failed raises an alert, which must not stay under this screen.
-        if (SaveStateManager.instance.didAbandonLoad)
+        if (ISavedGame.instance.didAbandonLoad)
             root.SetActive(false);
-        if (root.IsActiveSelf && hiding is not { IsRunning: true } && SaveStateManager.instance.isLoaded)
+        if (root.IsActiveSelf && hiding is not { IsRunning: true } && ISavedGame.instance.isLoaded)
             hiding = RunAfter(LingerSeconds, () => root.SetActive(false));
     }
 }

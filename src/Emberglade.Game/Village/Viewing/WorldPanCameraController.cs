@@ -172,7 +172,7 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
             if (IsPanningUninterruptibly && destinationTargetPosition is { } unseen) PanTowards(unseen);
             return;
         }
-        if (!_hasMovedCameraToInitialPosition && SaveStateManager.instance.isLoaded) ShowLatestRegion();
+        if (!_hasMovedCameraToInitialPosition && ISavedGame.instance.isLoaded) ShowLatestRegion();
         if (!zoomFocus.IsAlive()) ZoomTowards(currentOrthographicSize, 1);
 
         if (IsBeingDragged)
