@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Persistence;
+namespace Emberglade.Game.Village.Structures;
 
 /// <summary>The saved form of a structure of any kind. The fields' names and order are the file's; the minimum date means unset.</summary>
 public sealed class StructureSaveState
