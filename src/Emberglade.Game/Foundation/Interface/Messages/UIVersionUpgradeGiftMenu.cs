@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Persistence;
+namespace Emberglade.Game.Foundation.Interface.Messages;
 
 /// <summary>The gift that makes up for a village wiped by a new version.</summary>
 public sealed class UIVersionUpgradeGiftMenu : Component
