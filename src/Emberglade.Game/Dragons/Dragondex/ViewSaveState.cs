@@ -1,4 +1,4 @@
-namespace Emberglade.Game.Persistence;
+namespace Emberglade.Game.Dragons.Dragondex;
 
 /// <summary>The <see cref="ViewStateManager"/>'s map as a record.</summary>
 public sealed class ViewSaveState

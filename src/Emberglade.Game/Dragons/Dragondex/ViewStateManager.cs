@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Emberglade.Game.Persistence;
+namespace Emberglade.Game.Dragons.Dragondex;
 
 /// <summary>What the screens remember between showings. It lasts until the game closes.</summary>
 public sealed class ViewStateManager : Component
