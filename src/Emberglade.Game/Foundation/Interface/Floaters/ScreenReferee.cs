@@ -2,8 +2,9 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
-/// keeps out of the HUD and of those already placed, moved as little as it can be along the screen's axes, and fades or stays where it
-/// is nearest clear when no room is near.
+/// keeps inside the window, out of the HUD and out of those already placed, moved as little as it can be along the screen's axes, and
+/// fades or stays where it is nearest clear when no room is near. Since it runs every frame, what the camera carries under the HUD or
+/// against the window's edge moves off again at once.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
@@ -88,11 +89,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     bool IsFree(Area area, float pixelsPerUnit)
     {
+        if (!IsInsideWindow(area)) return false;
         if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
         return true;
     }
+
+    /// <summary>Half a pixel of slack, so that an element laid flush with an edge still counts as inside.</summary>
+    static bool IsInsideWindow(Area area) =>
+        area.X >= -0.5f && area.Y >= -0.5f && area.Max.X <= Screen.Width + 0.5f && area.Max.Y <= Screen.Height + 0.5f;
 
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 }
