@@ -76,7 +76,7 @@ public static class GuideScreens
     {
         var host = parent.AddLayer("Speech");
         var speech = host.Host.Add<UISpeech>();
-        var root = host.AddLayer("Root").Hidden();
+        var root = host.AddLayer("Root").With(new Dialogue()).Hidden();
         speech.root = root.Host;
         // In a tall window the HUD's lowest buttons flank the bottom, so the stage rises above them.
         var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f)
@@ -104,7 +104,7 @@ public static class GuideScreens
     {
         var host = parent.AddBox(name: "Speech Bubble").At(Alignment.Center);
         var speech = host.Host.Add<UISpeechBubbleInWorld>();
-        var root = host.AddBox(name: "Root").Hidden().PoppingIn(0.4f).Playing(Sfx.Notice);
+        var root = host.AddBox(name: "Root").With(new Dialogue()).Hidden().PoppingIn(0.4f).Playing(Sfx.Notice);
         speech.root = root.Host;
         // A tap anywhere moves on, also over the HUD: no menu may open under a bubble.
         root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });
