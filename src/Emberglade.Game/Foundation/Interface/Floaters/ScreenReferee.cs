@@ -36,7 +36,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (home.IsEmpty) continue;
             if (element.Stays)
             {
-                taken.Add(home);
+                // Never moved for another, only drawn in from the window's edge; otherwise left alone, since it may be animated.
+                var inward = IntoWindow(home);
+                if (inward != Vector2.Zero || element.Nudge != Vector2.Zero) element.Place(inward, isClear: true);
+                taken.Add(Shifted(home, inward));
                 continue;
             }
             bool isClear = TryFindRoom(home, pixelsPerUnit, out var nudge);
@@ -95,6 +98,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (other.Overlaps(area)) return false;
         return true;
     }
+
+    /// <summary>The least move that brings an area that the window's edge cuts wholly inside it.</summary>
+    static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
+        ? new(Inward(area.X, area.Width, Screen.Width), Inward(area.Y, area.Height, Screen.Height))
+        : Vector2.Zero;
+
+    /// <summary>Along one axis; what is longer than the window keeps its lower edge in.</summary>
+    static float Inward(float low, float length, float window) =>
+        low < 0 || length > window ? -low : Math.Min(0, window - (low + length));
 
     /// <summary>Half a pixel of slack, so that an element laid flush with an edge still counts as inside.</summary>
     static bool IsInsideWindow(Area area) =>
