@@ -42,6 +42,7 @@ public static class OverlapInspector
                     overlaps.Add(new(items[i].ToString(), items[j].ToString()));
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
+        AddPicturesUnderHud(shown, front, window, overlaps);
         foreach (var item in items)
             if (item.Component is Label label && IsOverWorld(item.Owner)
                 && !Contains(window.Grown(Slack), label.Host.Rect.ToScreen(label.TextArea)))
@@ -138,6 +139,23 @@ public static class OverlapInspector
             if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner) || !Overlaps(item.Area, area)) continue;
             if (!hud.Exists(mine => Overlaps(mine.Area, item.Area)))
                 overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
+        }
+    }
+
+    /// <summary>A picture that hangs over the world without a word on it, such as a dragon's wish, and lies under a piece of the HUD.</summary>
+    static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
+    {
+        for (int i = front; i < shown.Count; i++)
+        {
+            if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i])
+                || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null) continue;
+            var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
+            foreach (var piece in HudPiece.All)
+                if (Overlaps(area, piece.Host.Rect.ScreenArea))
+                {
+                    overlaps.Add(new($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}"));
+                    break;
+                }
         }
     }
 
