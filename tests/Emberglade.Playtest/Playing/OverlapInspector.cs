@@ -142,21 +142,32 @@ public static class OverlapInspector
         }
     }
 
-    /// <summary>A picture that hangs over the world without a word on it, such as a dragon's wish, and lies under a piece of the HUD.</summary>
+    /// <summary>
+    /// A picture that hangs over the world without a word on it, such as a dragon's wish, and lies under a piece of the HUD: one that
+    /// the piece is drawn over.
+    /// </summary>
     static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
     {
+        var drawnLast = HudPiece.All.Select(piece => LastOrder(piece, shown)).ToList();
         for (int i = front; i < shown.Count; i++)
         {
             if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i])
                 || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null) continue;
             var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
-            foreach (var piece in HudPiece.All)
-                if (Overlaps(area, piece.Host.Rect.ScreenArea))
+            foreach (var (piece, last) in HudPiece.All.Zip(drawnLast))
+                if (last > i && Overlaps(area, piece.Host.Rect.ScreenArea))
                 {
                     overlaps.Add(new($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}"));
                     break;
                 }
         }
+    }
+
+    static int LastOrder(HudPiece piece, IReadOnlyList<ShownElement> shown)
+    {
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Component.Host.IsWithin(piece.Host) && Player.IsVisible(shown[i])) return i;
+        return -1;
     }
 
     static bool Overlaps(Area one, Area other) => one.Intersection(other) is { Width: > Slack, Height: > Slack };
