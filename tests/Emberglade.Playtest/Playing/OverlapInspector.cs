@@ -1,7 +1,8 @@
 namespace Emberglade.Playtest.Playing;
 
 /// <summary>
-/// Finds texts and controls that cover one another, and those that the HUD covers. Each belongs to an owner: the outermost screen
+/// Finds texts and controls that cover one another, those that the HUD covers, and texts over the world that the window's edge cuts.
+/// Each belongs to an owner: the outermost screen
 /// element above it that does not fill the window, such as a floater, a panel or a piece of the HUD. What shares an owner is laid out
 /// together and may overlap; what lies behind a backdrop that fills the window is not looked at.
 /// </summary>
@@ -41,6 +42,11 @@ public static class OverlapInspector
                     overlaps.Add(new(items[i].ToString(), items[j].ToString()));
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
+        AddPicturesUnderHud(shown, front, window, overlaps);
+        foreach (var item in items)
+            if (item.Component is Label label && IsOverWorld(item.Owner)
+                && !Contains(window.Grown(Slack), label.Host.Rect.ToScreen(label.TextArea)))
+                overlaps.Add(new(item.ToString(), "the window's edge"));
         return overlaps;
     }
 
@@ -86,11 +92,11 @@ public static class OverlapInspector
 
     /// <summary>
     /// Whether the later of the two is on a panel whose own opaque surface, drawn over the earlier one, hides where they meet. A panel
-    /// opened over the village may hide what lies beneath it; a floater or the HUD may not.
+    /// opened over the village may hide what lies beneath it; a floater or the HUD may not, nor may an announcement hide the HUD.
     /// </summary>
     static bool IsBehindPanel(Item behind, Item front, IReadOnlyList<ShownElement> shown)
     {
-        if (!IsPanel(front.Owner)) return false;
+        if (!IsPanel(front.Owner) || Holds<Spotlight>(front.Owner) && IsHud(behind.Owner)) return false;
         var meeting = behind.Area.Intersection(front.Area);
         for (int i = behind.Order + 1; i <= front.Order; i++)
             if (shown[i].Component is Graphic graphic and not (Label or HitArea) && shown[i].Component.Host.IsWithin(front.Owner)
@@ -101,8 +107,12 @@ public static class OverlapInspector
 
     /// <summary>Whatever opens over the village, such as a menu, a prompt or a toast: neither the HUD nor what hangs over the world.</summary>
     static bool IsPanel(SceneObject owner) =>
-        owner.FindAbove<HudPiece>() is null && owner.FindAllBelow<HudPiece>().Count == 0
-        && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
+        !IsHud(owner) && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
+
+    /// <summary>What hangs over the world, which nothing lays out to fit the window.</summary>
+    static bool IsOverWorld(SceneObject owner) => !IsPanel(owner) && !IsHud(owner);
+
+    static bool IsHud(SceneObject owner) => owner.FindAbove<HudPiece>() is not null || owner.FindAllBelow<HudPiece>().Count > 0;
 
     static bool Holds<T>(SceneObject owner) where T : Component => owner.FindAbove<T>() is not null || owner.FindAllBelow<T>().Count > 0;
 
@@ -130,6 +140,34 @@ public static class OverlapInspector
             if (!hud.Exists(mine => Overlaps(mine.Area, item.Area)))
                 overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
         }
+    }
+
+    /// <summary>
+    /// A picture that hangs over the world without a word on it, such as a dragon's wish, and lies under a piece of the HUD: one that
+    /// the piece is drawn over.
+    /// </summary>
+    static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
+    {
+        var drawnLast = HudPiece.All.Select(piece => LastOrder(piece, shown)).ToList();
+        for (int i = front; i < shown.Count; i++)
+        {
+            if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i])
+                || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null) continue;
+            var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
+            foreach (var (piece, last) in HudPiece.All.Zip(drawnLast))
+                if (last > i && Overlaps(area, piece.Host.Rect.ScreenArea))
+                {
+                    overlaps.Add(new($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}"));
+                    break;
+                }
+        }
+    }
+
+    static int LastOrder(HudPiece piece, IReadOnlyList<ShownElement> shown)
+    {
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Component.Host.IsWithin(piece.Host) && Player.IsVisible(shown[i])) return i;
+        return -1;
     }
 
     static bool Overlaps(Area one, Area other) => one.Intersection(other) is { Width: > Slack, Height: > Slack };

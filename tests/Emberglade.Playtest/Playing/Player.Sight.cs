@@ -25,7 +25,7 @@ public sealed partial class Player
     public void FailOnOverlaps()
     {
         var found = OverlapInspector.Inspect(World);
-        if (found.Count > 0) throw Failure($"On screen, {string.Join("; ", found)}.");
+        if (found.Count > 0) throw Failure($"In a window of {World.ScreenSize.X} × {World.ScreenSize.Y}, {string.Join("; ", found)}.");
     }
 
     public void WaitFor(string text, float seconds = 30) => WaitUntil(() => Sees(text), seconds, $"the text \"{text}\"");

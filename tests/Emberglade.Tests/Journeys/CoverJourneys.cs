@@ -1,3 +1,4 @@
+using static Emberglade.Content.Campaign.Writing.Goals;
 using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Tests.Journeys;
@@ -47,5 +48,133 @@ public sealed class CoverJourneys
             return DungeonManager.instance.GetDungeonDestructionPercentage() > 0.3f;
         });
         Assert.True(looks > 0, "The guide never spoke.");
+    }
+
+    /// <summary>
+    /// The camera carries a dragon's wish and a full store's badge under every piece of the HUD and against every edge of the window:
+    /// each moves off at once, rather than when it next appears.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void WhatTheCameraCarriesUnderTheHudOrToTheEdgeMovesOffAtOnce(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food))));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        var bubble = pip.thoughtBubbleFloater;
+        player.Wait(1);
+        var store = player.World.FindAll<Storage>().First(storage => storage.floatingFullDisplay is { IsActiveSelf: true });
+        var full = store.floatingFullDisplay!.GetBelow<Label>();
+        var window = new Area(0, 0, width, height);
+        Vector2[] edges = [new(0, height / 2f), new(width, height / 2f), new(width / 2f, 0), new(width / 2f, height)];
+        var spots = HudPiece.All.Select(piece => piece.Host.Rect.ScreenArea.Center).Concat(edges).ToList();
+        int carried = 0;
+        foreach (var spot in spots)
+        {
+            Carry(bubble.GetAnchorWorldPosition(), spot);
+            player.Step(3);
+            var home = bubble.ScreenAreaOver(pip.StandingPlace);
+            if (HudPiece.AnyOverlaps(home) || !Inside(window, home)) carried++;
+            var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
+            Assert.False(cloud.Overlaps(window) && (HudPiece.AnyOverlaps(cloud) || !Inside(window, cloud)), $"The wish at {cloud} carried to {spot}.");
+            player.FailOnOverlaps();
+
+            Carry(store.Host.Position, spot);
+            player.Step(3);
+            player.FailOnOverlaps();
+            var badge = full.Host.Rect.ScreenArea;
+            Assert.True(!player.Sees(full) || Inside(window, badge) && !HudPiece.AnyOverlaps(badge), $"Full at {badge} carried to {spot}.");
+        }
+        Assert.True(carried >= spots.Count / 2, $"The camera carried the wish under the HUD or to the edge only {carried} times.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ANewPetsBannerKeepsOffTheTaskCard(int width, int height)
+    {
+        using var player = Player.In(Situations.WithTutorials(story => story.Task("Bell", "Ring the bell", Icons.Music, (Items.Coin, 50),
+            Heard("bell"))).Then(() => Seed.Item(Items.PetEgg, 1)));
+        player.Resize(width, height);
+        player.WaitFor("Ring the bell");
+        var incubator = player.Owned<Incubator>(StructureNames.Incubator);
+        player.BringIntoView(incubator.Host.Position);
+        player.Tap(incubator.floaterInstance!.canHatchView);
+        player.WaitFor("A new pet!");
+        player.Wait(1);
+        Assert.True(player.Sees("Ring the bell"), "The task card left the screen.");
+        player.FailOnOverlaps();
+    }
+
+    /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
+    [Fact]
+    public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()
+    {
+        var veska = new SceneObject(People.Veska).Add(new CharacterProfile { characterName = People.Veska });
+        using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk",
+            veska.Says("Welcome to the sanctuary!"), veska.Says("Let me show you around."))));
+        player.WaitFor("Welcome to the sanctuary!");
+        const string notice = "No room for 5 Energy. Build or upgrade a Warehouse to hold more.";
+        UIAnnouncement.Refuse(notice);
+        NeverSees(For(2), "over the first line");
+        player.Tap("Welcome to the sanctuary!");
+        NeverSees(() => player.Sees("Let me show you around."), "between the lines");
+        NeverSees(For(2), "over the second line");
+        player.Tap("Let me show you around.");
+        player.WaitFor(notice, seconds: 1.5f);
+        var shownAt = player.World.Clock.UnscaledNow;
+        while (player.Sees(notice)) player.Step();
+        Assert.InRange(player.World.Clock.UnscaledNow - shownAt, 4, 6);
+
+        void NeverSees(Func<bool> isOver, string when)
+        {
+            for (int frame = 0; !isOver(); frame++)
+            {
+                Assert.True(frame < 600, $"Nothing came {when}.");
+                player.Step();
+                Assert.False(player.Sees(notice), $"The notice showed {when}.");
+            }
+        }
+
+        Func<bool> For(double seconds)
+        {
+            var end = player.World.Clock.UnscaledNow + seconds;
+            return () => player.World.Clock.UnscaledNow >= end;
+        }
+    }
+
+    [Fact]
+    public void AnUnlockCheerStandsInForTheRestOfItsCell()
+    {
+        using var player = Player.In(Situations.BreedingAge);
+        player.Tap("Dragons");
+        player.Tap("FIRE");
+        player.Tap(MinigameNames.Sleep);
+        int frames = 0;
+        while (player.Shown<Label>().FirstOrDefault(label => label.Host.FindAbove<UIFloatingText>() is not null) is { } cheer)
+        {
+            var area = cheer.Host.Rect.ToScreen(cheer.TextArea);
+            var covered = player.Shown<Label>().Where(label => label != cheer && label.Host.Rect.ToScreen(label.TextArea).Overlaps(area));
+            Assert.True(!covered.Any(), $"After {frames} frames the cheer covers \"{string.Join("\", \"", covered.Select(label => label.PlainText))}\".");
+            player.Step();
+            frames++;
+        }
+        Assert.True(frames > 30, $"The cheer showed for {frames} frames.");
+        player.WaitUntil(() => player.Sees(MinigameNames.Sleep), seconds: 0.5f);
+    }
+
+    static bool Inside(Area window, Area area) => area.X >= -1 && area.Y >= -1 && area.Max.X <= window.Max.X + 1 && area.Max.Y <= window.Max.Y + 1;
+
+    /// <summary>Moves the village's camera so that a point of the world is drawn at a screen point, as far as the camera may go.</summary>
+    static void Carry(Vector3 subject, Vector2 spot)
+    {
+        var camera = WorldPanCameraController.instance;
+        var view = camera.controlledCamera;
+        Vector2 At(Vector3 point) => view.WorldToScreen(point).XY();
+        var (alongX, alongZ, wanted) = (At(subject + Vector3.UnitX) - At(subject), At(subject + Vector3.UnitZ) - At(subject), At(subject) - spot);
+        var determinant = alongX.X * alongZ.Y - alongX.Y * alongZ.X;
+        var x = (wanted.X * alongZ.Y - wanted.Y * alongZ.X) / determinant;
+        var z = (alongX.X * wanted.Y - alongX.Y * wanted.X) / determinant;
+        camera.SnapCameraToPosition(view.Host.Position + new Vector3(x, 0, z));
     }
 }

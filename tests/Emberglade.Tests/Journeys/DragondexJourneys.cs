@@ -16,6 +16,7 @@ public sealed class DragondexJourneys
         player.Tap("FIRE");
         player.Tap("Warm Hug");
         player.WaitFor("Unlocked\nSkill!");
+        player.WaitFor("Warm Hug");
         player.Tap("Warm Hug");
         player.Tap("Ember Puff");
         player.Tap("Sunburst");
@@ -27,6 +28,7 @@ public sealed class DragondexJourneys
         player.Tap("Warm Hug");
         player.Tap(MinigameNames.Sleep);
         Assert.Equal(coins + 10, player.Holds(Items.Coin));
+        player.WaitFor(MinigameNames.Sleep);
         player.Tap(MinigameNames.Sleep);
         player.WaitFor("Fire Nest to play!");
 

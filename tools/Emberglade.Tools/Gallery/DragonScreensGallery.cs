@@ -100,6 +100,7 @@ sealed class DragonScreensGallery : IGalleryArea
         shoot("page");
         player.Tap(MinigameNames.Sleep);
         shoot("claimed", 0.3f);
+        player.WaitFor(MinigameNames.Sleep, seconds: 2);
         player.Tap(MinigameNames.Sleep);
         shoot("needs-building", 2);
     }

@@ -26,10 +26,11 @@ public static class GuideScreens
     }
 
     /// <summary>A plaque under a ribbon, shared by the objective banner and the popup of a finished task.</summary>
-    public static (LayoutRect Plaque, Label Title, Label Text, Image Tick) AddBanner(Component parent)
+    /// <param name="isMoved">An animator moves it, so the referee must leave it where it is; otherwise it is moved off the HUD.</param>
+    public static (LayoutRect Plaque, Label Title, Label Text, Image Tick) AddBanner(Component parent, bool isMoved)
     {
         var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel, catchesInput: false).At(Alignment.Center, 0, 60)
-            .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true });
+            .With(new Refereed { Rank = ScreenRanks.Announcement, Stays = isMoved });
         var title = plaque.AddRibbon("", 760, Hue.Green);
         title.Frame().On(Alignment.Top, 0, -6).Untouchable();
         var text = plaque.AddLabel("", TextStyle.Heading).Filling(new Insets(60, 70, 60, 56));
@@ -76,7 +77,7 @@ public static class GuideScreens
     {
         var host = parent.AddLayer("Speech");
         var speech = host.Host.Add<UISpeech>();
-        var root = host.AddLayer("Root").Hidden();
+        var root = host.AddLayer("Root").With(new Dialogue()).Hidden();
         speech.root = root.Host;
         // In a tall window the HUD's lowest buttons flank the bottom, so the stage rises above them.
         var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f)
@@ -95,7 +96,7 @@ public static class GuideScreens
         var objective = host.Host.Add<UIObjective>();
         var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Notice);
         objective.root = root.Host;
-        (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap));
+        (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap), isMoved: false);
         objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
         plaque.PoppingIn().AddLabel("Tap to continue", TextStyle.LightSmall).Pinned(Alignment.Bottom, Alignment.Top, 0, -90).Pulsing(0.04f);
     }
@@ -104,7 +105,7 @@ public static class GuideScreens
     {
         var host = parent.AddBox(name: "Speech Bubble").At(Alignment.Center);
         var speech = host.Host.Add<UISpeechBubbleInWorld>();
-        var root = host.AddBox(name: "Root").Hidden().PoppingIn(0.4f).Playing(Sfx.Notice);
+        var root = host.AddBox(name: "Root").With(new Dialogue()).Hidden().PoppingIn(0.4f).Playing(Sfx.Notice);
         speech.root = root.Host;
         // A tap anywhere moves on, also over the HUD: no menu may open under a bubble.
         root.With(new Canvas { SortOrder = CanvasOrder.Village + 1 });

@@ -91,7 +91,7 @@ public static class TaskScreens
         popup.root = root.Host;
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
-        (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root);
+        (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root, isMoved: true);
         // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons.
         plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -315);
         popup.checkMark = tick.Hidden().Host;

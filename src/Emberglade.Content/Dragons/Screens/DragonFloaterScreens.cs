@@ -3,7 +3,7 @@ namespace Emberglade.Content.Dragons.Screens;
 /// <summary>What hangs over a dragon's head: its name plate, its thought bubble and the happiness meter.</summary>
 public static class DragonFloaterScreens
 {
-    const float CloudWidth = 136, CloudHeight = 152;
+    const float CloudWidth = 136, CloudHeight = 152, CloudBob = 6;
 
     /// <summary>How far off the cloud a press still lands on it: a strolling dragon carries its bubble away from where it was aimed.</summary>
     const float CloudReach = 32;
@@ -29,10 +29,13 @@ public static class DragonFloaterScreens
             reach = CloudReach,
         });
         var root = floater.AddBox(name: "Root").Playing(Sfx.Wish).Hidden();
+        // The anchor follows the dragon and the bubble hangs from it, so that the referee can move the bubble off the HUD.
+        var anchor = root.AddBox(name: "Anchor");
         // The pivot lies below the cloud, which leaves room for the name plate.
-        var node = root.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable();
+        var node = anchor.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable()
+            .With(new Refereed { Rank = ScreenRanks.Bubble, Headroom = CloudBob });
         node.Pivot = new Vector2(0.3f, -0.28f);
-        var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: 6);
+        var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: CloudBob);
         node.Host.Add<Button>().Bind(bubble.OnTap);
         node.Host.Add<UIButton>();
 

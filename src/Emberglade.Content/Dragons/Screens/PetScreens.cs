@@ -9,7 +9,9 @@ public static class PetScreens
         var reveal = village.AddCanvas("Pet Reveal", CanvasOrder.Scene).Host.Add<UIPetReveal>();
         var root = reveal.AddLayer("Root").With(new Spotlight()).Hidden();
         root.AddBlocker(dims: false);
-        root.AddRibbon("A new pet!", 560, Hue.Teal).Frame().At(Alignment.Top, 0, -184).PoppingIn(fromScale: 0);
+        // Level with the task card, which a narrow window brings under it: the referee moves it down clear of the HUD.
+        root.AddRibbon("A new pet!", 560, Hue.Teal).Frame().At(Alignment.Top, 0, -184).PoppingIn(fromScale: 0)
+            .With(new Refereed { Rank = ScreenRanks.Announcement });
         var card = root.AddColumn(spacing: 10).At(Alignment.Bottom, 0, 50).PoppingIn();
         reveal.petNameLabel = card.AddLabel("", TextStyle.Banner);
         card.AddButton("Welcome!", reveal.Hide, width: 340);

@@ -11,5 +11,10 @@ static class ScreenRanks
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 
-    public const int Speech = 40, HealthBar = 50;
+    public const int Speech = 40;
+
+    /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
+    public const int Announcement = 45;
+
+    public const int HealthBar = 50;
 }

@@ -7,7 +7,7 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     [Authored] public Image icon = null!;
 
-    /// <summary>The bubble itself, which carries the tutorial target.</summary>
+    /// <summary>The bubble itself, which carries the tutorial target. It hangs from the node that follows the dragon.</summary>
     [Authored] public SceneObject thoughtBubbleNode = null!;
 
     /// <summary>From the dragon's anchor, in world units.</summary>
@@ -65,7 +65,7 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     public override Vector3 GetAnchorWorldPosition() => dragonInSupergameWorld.GetUIAnchor() + new Vector3(xOffset, yOffset, 0);
 
-    protected override SceneObject GetPositionedNode() => thoughtBubbleNode;
+    protected override SceneObject GetPositionedNode() => thoughtBubbleNode.Parent!;
 
     /// <summary>Whether a tap at a screen point lands on the cloud or within its reach.</summary>
     public bool IsWithinReach(Vector2 screenPoint) =>

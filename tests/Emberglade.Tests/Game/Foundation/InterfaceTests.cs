@@ -18,7 +18,7 @@ public sealed class InterfaceTests : NewVillageTest
     {
         foreach (var text in new[] { "A", "B", "A" })
             UIAnnouncement.Refuse(text);
-        Assert.Equal(("A", "B", null), (After(1), After(1.5f), After(1)));
+        Assert.Equal(("A", "B", null), (After(1), After(2), After(2.5f)));
         UIAnnouncement.Refuse("A");
         Assert.Equal("A", After(0.1f));
 

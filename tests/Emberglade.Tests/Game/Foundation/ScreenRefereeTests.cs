@@ -38,10 +38,31 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.False(name.Host.Rect.ScreenArea.Overlaps(timer.Host.Rect.ScreenArea));
     }
 
-    Label AddFloater(string text, int rank, Alignment corner, float x, float y)
+    /// <summary>What is never moved for another is still drawn in from the window's edge, and is otherwise left where it was put.</summary>
+    [Fact]
+    public void TheWindowsEdgeDrawsInWhatItWouldCutAndLeavesTheRestWhereTheyArePut()
+    {
+        var timer = AddFloater("Timer", rank: 30, Alignment.BottomLeft, -40, 200);
+        var bar = AddFloater("Bar", rank: 50, Alignment.BottomRight, 50, 300, stays: true);
+        var banner = AddFloater("Banner", rank: 50, Alignment.Center, 0, 0, stays: true);
+        var gone = AddFloater("Gone", rank: 30, Alignment.BottomRight, 400, 0);
+        player.Step();
+        var moved = new Vector2(30, -20);
+        banner.Host.Parent!.Rect.AnchoredPosition = moved;
+        player.Step(2);
+
+        var window = new Area(0, 0, 1920, 1080);
+        Assert.All([timer, bar], label => Assert.Equal(Face(label), Face(label).Intersection(window)));
+        Assert.Equal(moved, banner.Host.Parent!.Rect.AnchoredPosition);
+        Assert.False(Face(gone).Overlaps(window), "What is out of view stays there.");
+
+        static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
+    }
+
+    Label AddFloater(string text, int rank, Alignment corner, float x, float y, bool stays = false)
     {
         var floater = Canvas.AddBox(160, 60, $"{text} Floater").At(corner, x, y);
-        var face = floater.AddLayer("Face").With(new Refereed { Rank = rank });
+        var face = floater.AddLayer("Face").With(new Refereed { Rank = rank, Stays = stays });
         return face.AddLabel(text).At(Alignment.Center);
     }
 }

@@ -9,7 +9,10 @@ public sealed class Refereed : Component
     /// <summary>Higher keeps its place; lower gives way.</summary>
     [Authored] public int Rank { get; set; }
 
-    /// <summary>Never moved, such as a health bar or a banner that is animated: others give way to it.</summary>
+    /// <summary>
+    /// Never moved for another, such as a health bar or a banner that is animated: others give way to it. Only the window's edge draws
+    /// it in, when the edge would cut it.
+    /// </summary>
     [Authored] public bool Stays { get; set; }
 
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>

@@ -2,8 +2,9 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
-/// keeps out of the HUD and of those already placed, moved as little as it can be along the screen's axes, and fades or stays where it
-/// is nearest clear when no room is near.
+/// keeps inside the window, out of the HUD and out of those already placed, moved as little as it can be along the screen's axes, and
+/// fades or stays where it is nearest clear when no room is near. Since it runs every frame, what the camera carries under the HUD or
+/// against the window's edge moves off again at once.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
@@ -35,7 +36,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (home.IsEmpty) continue;
             if (element.Stays)
             {
-                taken.Add(home);
+                // Never moved for another, only drawn in from the window's edge; otherwise left alone, since it may be animated.
+                var inward = IntoWindow(home);
+                if (inward != Vector2.Zero || element.Nudge != Vector2.Zero) element.Place(inward, isClear: true);
+                taken.Add(Shifted(home, inward));
                 continue;
             }
             bool isClear = TryFindRoom(home, pixelsPerUnit, out var nudge);
@@ -88,11 +92,25 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     bool IsFree(Area area, float pixelsPerUnit)
     {
+        if (!IsInsideWindow(area)) return false;
         if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
         return true;
     }
+
+    /// <summary>The least move that brings an area that the window's edge cuts wholly inside it.</summary>
+    static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
+        ? new(Inward(area.X, area.Width, Screen.Width), Inward(area.Y, area.Height, Screen.Height))
+        : Vector2.Zero;
+
+    /// <summary>Along one axis; what is longer than the window keeps its lower edge in.</summary>
+    static float Inward(float low, float length, float window) =>
+        low < 0 || length > window ? -low : Math.Min(0, window - (low + length));
+
+    /// <summary>Half a pixel of slack, so that an element laid flush with an edge still counts as inside.</summary>
+    static bool IsInsideWindow(Area area) =>
+        area.X >= -0.5f && area.Y >= -0.5f && area.Max.X <= Screen.Width + 0.5f && area.Max.Y <= Screen.Height + 0.5f;
 
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 }

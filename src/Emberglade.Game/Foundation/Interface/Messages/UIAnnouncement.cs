@@ -6,8 +6,19 @@ public sealed class UIAnnouncement : Component
     /// <summary>One toast.</summary>
     public sealed record Announcement(string message, Color color);
 
-    const float secondsPerAnnouncement = 1.5f;
     const float fadeOutDurationInSeconds = 0.5f;
+
+    /// <summary>
+    /// A toast stays a second for the eye to find it, then a second for each three words: a slow pace, since it is read in the middle of
+    /// play. A notice of twelve words, as a full store's is, stays five seconds.
+    /// </summary>
+    const float secondsToNotice = 1, wordsPerSecond = 3, fewestSeconds = 2.5f;
+
+    /// <summary>
+    /// Seconds without speech before a toast shows. Lines of one talk follow each other within a frame or two, so a toast never slips in
+    /// between them.
+    /// </summary>
+    const float quietBeforeToast = 0.5f;
 
     [Authored] public Image background = null!;
     [Authored] public Label text = null!;
@@ -15,6 +26,7 @@ public sealed class UIAnnouncement : Component
     readonly HashSet<string> uniqueMessages = [];
     readonly Queue<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
+    float quietSeconds = quietBeforeToast;
 
     public static UIAnnouncement instance => PerWorld.Get<UIAnnouncement>();
 
@@ -33,14 +45,21 @@ public sealed class UIAnnouncement : Component
             announcementQueue.Enqueue(announcement);
     }
 
+    /// <summary>How long a toast stays, its fade included.</summary>
+    public static float SecondsOnShow(string message) =>
+        Math.Max(fewestSeconds, secondsToNotice + message.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / wordsPerSecond);
+
+    /// <summary>While someone speaks, the toast on show is put away and keeps its time for when the talk is over.</summary>
     protected override void OnFixedStep()
     {
-        if (currentAnnouncement is not null)
+        quietSeconds = Dialogue.IsOn ? 0 : quietSeconds + Time.FixedDelta;
+        var isQuiet = quietSeconds >= quietBeforeToast;
+        if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && !Spotlight.IsTaken(Host) && announcementQueue.TryDequeue(out var next))
+        if (currentAnnouncement is null && isQuiet && !Spotlight.IsTaken(Host) && announcementQueue.TryDequeue(out var next))
             Begin(next);
-        background.Host.SetActive(currentAnnouncement is not null);
-        text.Host.SetActive(currentAnnouncement is not null);
+        background.Host.SetActive(currentAnnouncement is not null && isQuiet);
+        text.Host.SetActive(currentAnnouncement is not null && isQuiet);
     }
 
     void Begin(Announcement announcement)
@@ -49,7 +68,7 @@ public sealed class UIAnnouncement : Component
         text.Text = announcement.message;
         text.Color = announcement.color;
         background.Color = Color.Black;
-        secondsUntilAnnouncementExpires = secondsPerAnnouncement;
+        secondsUntilAnnouncementExpires = SecondsOnShow(announcement.message);
         Host.Get<AudioClipPool>().PlayRandomClip(1);
     }
 

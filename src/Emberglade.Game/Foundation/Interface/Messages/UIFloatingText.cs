@@ -5,10 +5,14 @@ public sealed class UIFloatingText : Component
 {
     const float secondsBeforeFade = 0.8f;
     const float fadeDurationInSeconds = 0.5f;
-    const float bounceScaleMaxMultiplier = 1.5f;
+    /// <summary>How much larger than its scale a text grows as it pops.</summary>
+    public const float LargestBounce = 1.5f;
     const float bounceDurationInSeconds = 0.2f;
 
     [Authored] public Label text = null!;
+
+    /// <summary>The rest of the element that the text pops within, with the opacity that each had.</summary>
+    readonly List<(CanvasGroup Group, float Alpha)> eclipsed = [];
 
     UIFloatingTextLayer.FloatingTextParameters parameters = null!;
     Vector3 worldPosition;
@@ -19,7 +23,7 @@ public sealed class UIFloatingText : Component
     float Opacity => Maths.Clamp01(1 - (secondsElapsed - secondsBeforeFade) / fadeDurationInSeconds);
 
     float bounceScaleMultiplier => secondsElapsed < bounceDurationInSeconds
-        ? bounceScaleMaxMultiplier - MathF.Abs(2 * secondsElapsed / bounceDurationInSeconds - bounceScaleMaxMultiplier)
+        ? LargestBounce - MathF.Abs(2 * secondsElapsed / bounceDurationInSeconds - LargestBounce)
         : Opacity;
 
     public void Begin(UIFloatingTextLayer.FloatingTextParameters textParameters)
@@ -32,7 +36,26 @@ public sealed class UIFloatingText : Component
         Host.LocalScale = Vector3.Zero;
     }
 
+    /// <summary>Hides the rest of <paramref name="element"/> while the text shows, so that it stands in for them and covers none.</summary>
+    public void Eclipse(SceneObject element)
+    {
+        foreach (var part in element.Children)
+        {
+            if (part == Host || !part.IsActiveSelf) continue;
+            var group = part.Find<CanvasGroup>() ?? part.Add<CanvasGroup>();
+            eclipsed.Add((group, group.Alpha));
+            group.Alpha = 0;
+        }
+    }
+
     protected override void OnStart() => Drift();
+
+    protected override void OnDisable()
+    {
+        foreach (var (group, alpha) in eclipsed)
+            if (group.IsAlive()) group.Alpha = alpha;
+        eclipsed.Clear();
+    }
 
     protected override void OnFrame()
     {

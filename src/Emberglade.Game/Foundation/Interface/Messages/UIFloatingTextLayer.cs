@@ -55,12 +55,17 @@ public sealed class UIFloatingTextLayer : Component
             screenSpacePosition = originatingRect.ScreenArea.Center.ToVector3(0),
         }, queueIdentifier);
 
-    /// <summary>A text that pops inside a screen element as a part of it, shrunk to fit its width so that it covers nothing else.</summary>
+    /// <summary>
+    /// A text that pops inside a screen element in place of the rest of it, shrunk to fit its width so that it covers nothing else.
+    /// </summary>
     public void CreateFloatingTextWithin(string text, Color textColor, float largestScale, LayoutRect within)
     {
         var floating = floatingTextPrefab.Clone(within.Host);
+        floating.Eclipse(within.Host);
         (floating.text.Text, floating.text.Wraps) = (text, false);
-        var scale = Math.Min(largestScale, within.Size.X / Math.Max(1, floating.text.PreferredWidth));
+        // Fitted at the top of its bounce, so that it never spills onto a neighbour.
+        var fit = Math.Min(within.Size.X / Math.Max(1, floating.text.PreferredWidth), within.Size.Y / Math.Max(1, floating.text.PreferredHeight));
+        var scale = Math.Min(largestScale, fit / UIFloatingText.LargestBounce);
         floating.Begin(new(text, textColor, scale, Vector3.Zero, Vector3.Zero, bounce: true)
         {
             anchorType = FloatingTextParameters.AnchorType.ScreenSpace,

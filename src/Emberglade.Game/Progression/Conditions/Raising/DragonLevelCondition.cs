@@ -134,7 +134,7 @@ public sealed class DragonLevelCondition : GuidingCondition
         if (UITutorialArrow.instance.IsVisible() || !dragon.thoughtBubbleFloater.IsUnsuppressedByHighlight())
             return;
         var bubble = TutorialTarget.WithTag(ThoughtBubbleTag)
-            .FirstOrDefault(target => target.Host.Parent?.Parent?.Find<UIDragonThoughtBubbleInWorld>()?.dragonInSupergameWorld == dragon);
+            .FirstOrDefault(target => target.Host.FindAbove<UIDragonThoughtBubbleInWorld>()?.dragonInSupergameWorld == dragon);
         if (bubble is not null)
             Guide.PointAt(bubble);
         else
