@@ -100,15 +100,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Quit();
     }
 
-    /// <summary>1280 × 720 at the scale the desktop gives its own text, but no more than the display leaves free.</summary>
+    /// <summary>
+    /// 1280 × 720 at the scale the desktop gives its own text, but no more than the display leaves free. On a screen taller than
+    /// wide it stands on end, 720 × 1280: every screen is laid out for a tall window too, and a wide one there would fill a third.
+    /// </summary>
     static (int Width, int Height) FirstSize()
     {
         var display = SDL_GetPrimaryDisplay();
         float scale = SDL_GetDisplayContentScale(display) is > 0 and var reported ? reported : 1;
+        var (width, height) = (FirstWidth, FirstHeight);
         SDL_Rect usable;
         if (SDL_GetDisplayUsableBounds(display, &usable))
-            scale = Math.Min(scale, Math.Min((float)usable.w / FirstWidth, (float)usable.h / FirstHeight));
-        return ((int)(FirstWidth * scale), (int)(FirstHeight * scale));
+        {
+            if (usable.h > usable.w) (width, height) = (height, width);
+            scale = Math.Min(scale, Math.Min((float)usable.w / width, (float)usable.h / height));
+        }
+        return ((int)(width * scale), (int)(height * scale));
     }
 
     static StartupException NoDisplay() => new($"{Title} needs a desktop to open its window on, and found no display.");

@@ -133,7 +133,80 @@ public sealed class BuildingJourneys
         player.CloseMenu();
 
         patch.level = patch.maxLevel;
-        player.Choose<UIHarvestContextMenuButton>(patch);
+        menu.Show(patch);
+        player.Step();
         Assert.False(menu.IsActive());
+    }
+
+    [Fact]
+    public void EveryBuildingsContextButtonsDoWhatTheirCaptionsSay()
+    {
+        var pressed = new HashSet<string>();
+        foreach (var situation in new[] { Situations.LateGame, Situations.AtTheDens })
+        {
+            using var player = Player.In(situation);
+            foreach (var structure in Structure.structuresByName.Values.SelectMany(each => each).Where(each => !each.isPreview).ToList())
+                foreach (var caption in CaptionsOffered(player, structure))
+                {
+                    // Something to harvest, and room for it.
+                    var item = (structure as Producer)?.itemIdentifier ?? Items.Wood;
+                    if (structure is Producer producer)
+                        (producer.lastCollection, producer.carryoverQuantity) = (TimeKeeper.instance.Now - TimeSpan.FromHours(1), 0);
+                    Seed.Item(item, 0);
+                    Structure.selection = structure;
+                    player.Wait(.4f);
+                    player.Tap(UIContextMenu.instance.Host.FindAllBelow<Label>()
+                        .Single(label => label.Text == caption && label.Host.IsActiveInHierarchy));
+                    player.Step(2);
+                    Assert.True(DidWhatItSays(caption, item), $"\"{caption}\" on the {structure.structureName}");
+                    pressed.Add(caption);
+                    CloseEverything(player);
+                }
+        }
+        Assert.Empty(new[] { "Upgrade", "Harvest", "Craft", "Items", "Move", "Explore", "Research", "Builders" }.Except(pressed));
+    }
+
+    static List<string> CaptionsOffered(Player player, Structure structure)
+    {
+        Structure.selection = structure;
+        player.Step(2);
+        var captions = UIContextMenu.instance.IsActive()
+            ? UIContextMenu.instance.Host.FindAllBelow<UIContextMenuButton>().Where(button => button.Host.IsActiveInHierarchy)
+                .Select(button => button.Host.GetBelow<Label>().Text).ToList()
+            : [];
+        Structure.selection = null;
+        player.Step(2);
+        return captions;
+    }
+
+    /// <param name="item">What the selection makes, of which the player held none.</param>
+    static bool DidWhatItSays(string caption, string item)
+    {
+        var onTop = UIPanelStackManager.instance.GetTopmostActivePanel();
+        return caption switch
+        {
+            "Upgrade" or "Rebuild" => onTop is UIStructureUpgradeMenu,
+            "Explore" => onTop is UIStartDungeonMenu,
+            "Craft" => UICraftMenu.instance.root.IsActiveSelf,
+            "Items" => UIStoredItemsMenu.instance.root.IsActiveSelf,
+            "Research" => UIResearchMenu.instance.root.IsActiveSelf,
+            "Builders" => UIBuilderMenu.instance.root.IsActiveSelf,
+            "Incubate" or "Breed" => UIHatcheryMenu.instance.root.IsActiveSelf,
+            "Speed Up" => UISpeedUpMenu.instance.root.IsActiveSelf,
+            "Move" => StructureManager.instance.isMovingStructure,
+            "Harvest" => Account.instance.inventory.Quantity(item) > 0 && onTop is null or UIContextMenu
+                && !UIStructureUpgradeMenu.instance.IsActive(),
+            _ => throw new InvalidOperationException($"Nothing says what \"{caption}\" should do."),
+        };
+    }
+
+    static void CloseEverything(Player player)
+    {
+        Guide.HidePanels();
+        foreach (var menu in player.World.FindAll<UITakeoverMenu>().Where(menu => menu.root.IsActiveSelf))
+            menu.Hide();
+        UISpeedUpMenu.instance.Hide();
+        Structure.selection = null;
+        player.Step(2);
     }
 }

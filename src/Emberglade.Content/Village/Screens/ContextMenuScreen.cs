@@ -29,7 +29,7 @@ public static class ContextMenuScreen
             Tile<UIItemsContextMenuButton>(Icons.Crate, "Items"),
             Tile<UIClearContextMenuButton>(Icons.Axe, "Clear"),
             Tile<UIExploreContextMenuButton>(Icons.Explore, "Explore", Hue.Orange),
-            Priced(Tile<UIHarvestContextMenuButton>(Icons.Harvest, "Harvest")),
+            Tile<UIHarvestContextMenuButton>(Icons.Harvest, "Harvest"),
             Tile<UIIncubateContextMenuButton>(Icons.Incubate, "Incubate"),
             Tile<UIResearchContextMenuButton>(Icons.Research, "Research"),
             Tile<UIExpediteContextMenuButton>(Icons.Expedite, "Speed Up", Hue.Purple),

@@ -36,12 +36,15 @@ public sealed class WindowTests : IDisposable
     }
 
     [WindowFact]
-    public void TheFirstWindowIsAsLargeAsTheDisplaysScaleAsksButNoLargerThanTheScreen()
+    public void TheFirstWindowIsAsLargeAsTheDisplaysScaleAsksButNoLargerThanTheScreenAndStandsOnEndOnATallOne()
     {
         using var large = new VirtualDesktop(2560, 1440);
         Assert.Equal(new(1280, 720), SizeOfFirstWindow(large));
         Assert.Equal(new(2560, 1440), SizeOfFirstWindow(large, "SDL_VIDEO_X11_SCALING_FACTOR=2"));
         Assert.Equal(new(2560, 1440), SizeOfFirstWindow(large, "SDL_VIDEO_X11_SCALING_FACTOR=3"));
+
+        using var tall = new VirtualDesktop(720, 1280);
+        Assert.Equal(new(720, 1280), SizeOfFirstWindow(tall));
     }
 
     [WindowFact]

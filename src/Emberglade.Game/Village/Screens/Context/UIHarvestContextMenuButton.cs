@@ -1,15 +1,15 @@
 namespace Emberglade.Game.Village.Screens.Context;
 
-/// <summary>A producer's button, which opens the upgrade menu over the context menu.</summary>
-public sealed class UIHarvestContextMenuButton : UIPricedContextMenuButton
+/// <summary>A producer's button, which collects what it has gathered, as a tap on its bubble does, or says why it cannot.</summary>
+public sealed class UIHarvestContextMenuButton : UIContextMenuButton
 {
     public override string ContextMenuId => "harvest";
 
     public override void OnTap()
     {
-        if (Structure.selection is { } structure) UIStructureUpgradeMenu.instance.Show(structure);
+        // Full stores are explained by the collection itself.
+        if (Structure.selection is Producer producer && !producer.TryCollect() && !producer.IsCollectible())
+            UIAnnouncement.Refuse(
+                $"Nothing to harvest yet. The {producer.structureName} makes {producer.quantityPerMinute:0.#} {producer.itemIdentifier} a minute.");
     }
-
-    protected override StructureLevel? PricedLevel(Structure structure) =>
-        structure.GetLevel(1) is { costMaterialQuantity: > 0 } first ? first : null;
 }
