@@ -14,10 +14,12 @@ public static class CanvasOrder
     /// <summary>The dungeon's screens, and those of the scenes that switch the village off.</summary>
     public const int Scene = 40;
 
-    /// <summary>Toasts and alerts.</summary>
+    /// <summary>Swallows the presses meant for every screen of play while the game leads, as in Veska's opening.</summary>
+    public const int TapCatcher = 50;
+
+    /// <summary>Toasts and alerts. An alert stops everything until it is answered, so no catcher may take its presses.</summary>
     public const int Messages = 60;
 
-    public const int TapCatcher = 80;
     public const int Curtains = 100;
     public const int Developer = 200;
 }

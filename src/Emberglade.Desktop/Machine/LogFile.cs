@@ -1,8 +1,12 @@
 using System.Globalization;
+using System.Text;
 
 namespace Emberglade.Desktop.Machine;
 
-/// <summary>The log on disk. When the file outgrows its limit the older half goes; when it cannot be written, nothing happens.</summary>
+/// <summary>
+/// The log on disk. When the file outgrows its limit the older half goes; when a line cannot be written, the file is left as it was,
+/// or not made at all, and nothing else happens.
+/// </summary>
 public sealed class LogFile(string path, int mostBytes = 1 << 20)
 {
     public const string Name = "emberglade.log";
@@ -11,18 +15,37 @@ public sealed class LogFile(string path, int mostBytes = 1 << 20)
 
     public void Write(LogEntry entry)
     {
-        string text = string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {entry}\n");
+        var line = Encoding.UTF8.GetBytes(string.Create(CultureInfo.InvariantCulture, $"{DateTime.UtcNow:u} {entry}\n"));
         try
         {
             lock (gate)
             {
-                File.AppendAllText(path, text);
+                Append(line);
                 if (new FileInfo(path).Length > mostBytes) KeepNewerHalf();
             }
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // There is nowhere left to report this.
+        }
+    }
+
+    /// <summary>Unbuffered, so that a full disk fails the write itself and the part of the line that went in can be cut off again.</summary>
+    void Append(byte[] line)
+    {
+        bool existed = File.Exists(path);
+        using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        long before = stream.Length;
+        try
+        {
+            stream.Write(line);
+        }
+        catch (IOException)
+        {
+            stream.SetLength(before);
+            stream.Dispose();
+            if (!existed) File.Delete(path);
+            throw;
         }
     }
 

@@ -15,6 +15,9 @@ public sealed class MountedFolder : IDisposable
 
     public string Path => place.FullName;
 
+    /// <summary>Whether this machine lets a test mount a folder.</summary>
+    public static bool CanMount => OperatingSystem.IsLinux() && Environment.UserName == "root";
+
     /// <summary>A disk of this many kilobytes.</summary>
     public static MountedFolder? TryFull(int kilobytes) => TryMount(["-t", "tmpfs", "-o", $"size={kilobytes}k", "tmpfs"]);
 
@@ -32,7 +35,7 @@ public sealed class MountedFolder : IDisposable
 
     static MountedFolder? TryMount(string[] arguments, bool onItself = false)
     {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root") return null;
+        if (!CanMount) return null;
         var folder = new MountedFolder();
         if (Mount([.. arguments, .. onItself ? [folder.Path] : Array.Empty<string>(), folder.Path]))
         {

@@ -117,6 +117,54 @@ public sealed class ChoppingJourneys
         return ground;
     }
 
+    /// <summary>
+    /// Over every tree near a producer whose bubble is up, from afar, where a tree's arrow reaches the bubbles over the buildings before
+    /// it: where the arrow and a floater meet, a press is the arrow's.
+    /// </summary>
+    [Fact]
+    public void TheTreeArrowTakesThePressesOfTheFloatersThatItFallsOn()
+    {
+        using var player = Player.In(Situations.MidGame);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        player.Wheel(-30);
+        player.Wait(1);
+        var arrow = UITerrainTreeTutorialArrow.instance;
+        var choppable = Trees.terrain.Trees.Where(Trees.IsTreeContainedInChoppableLand).Select(Trees.TreePositionInWorldCoordinate).ToList();
+
+        int meetings = 0;
+        foreach (var producer in Structure.structuresByGuid.Values.OfType<Producer>().Where(producer => producer.IsCollectible()).ToList())
+        {
+            player.BringIntoView(producer.Host.Position);
+            foreach (var tree in choppable.Where(tree => Vector3.Distance(tree, producer.Host.Position) < 16))
+                foreach (var (control, middle) in Meetings(tree))
+                {
+                    Assert.True(PointerRouter.Current.TopHitAt(middle)?.IsWithin(arrow.Host),
+                        $"Over the tree at {tree}, {control.Host.Path} is in front of the arrow.");
+                    meetings++;
+                }
+        }
+        Assert.True(meetings > 10, $"only {meetings} meetings");
+
+        // Where a tap on the bubble would collect from it, a tap on the arrow fells the tree.
+        var (felled, (bubble, spot)) = choppable.Select(tree => (tree, Meetings(tree).FirstOrDefault(meeting =>
+            meeting.Control.Host.FindAbove<UIProducerFloatingDisplay>() is not null))).First(found => found.Item2.Control is not null);
+        player.TapAt(spot);
+        Assert.Equal(felled, Trees.TreePositionInWorldCoordinate(Assert.Single(Trees.interactableTrees).terrainTree));
+        Assert.True(bubble.Host.FindAbove<UIProducerFloatingDisplay>()!.producer.IsCollectible());
+
+        // The middle of where the arrow's tap area and each control of a floater overlap, for a while as the arrow bobs.
+        List<(Button Control, Vector2 Spot)> Meetings(Vector3 tree)
+        {
+            Guide.PointAtTree(tree);
+            player.Step();
+            var area = arrow.downArrow.GetBelow<Button>().Host.Rect.ScreenArea;
+            return [.. player.Shown<UIFloater>().SelectMany(floater => floater.Host.FindAllBelow<Button>())
+                .Where(control => control.Host.IsActiveInHierarchy)
+                .Select(control => (control, both: area.Intersection(control.Host.Rect.ScreenArea)))
+                .Where(meeting => meeting.both is { Width: > 12, Height: > 12 }).Select(meeting => (meeting.control, meeting.both.Center))];
+        }
+    }
+
     [Fact]
     public void TwoWorkersCannotFellTwoTreesWithTheEnergyForOne()
     {

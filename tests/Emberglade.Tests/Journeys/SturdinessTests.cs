@@ -78,8 +78,11 @@ public sealed class SturdinessTests
         player.ExpectError("Could not write the saved game", () => player.WaitFor("Cannot Save"));
         if (!hasVillage)
         {
-            // Veska's opening words catch every tap, the alert's too, until they end.
+            // Veska's opening swallows every other press meanwhile.
+            Assert.True(TopLayerTapCatchCanvas.IsCatchingTaps);
+            player.Tap("OK");
             player.Wait(SaveStateManager.secondsPerSave * 2);
+            Assert.False(player.Sees("Cannot Save"));
             Refuse(false);
             player.Wait(SaveStateManager.secondsPerSave + 1);
             Assert.True(folder.Exists(SaveStateManager.PlayerFileName));

@@ -52,5 +52,7 @@ public sealed class UITerrainTreeTutorialArrow : Component
         downArrow.SetActive(UITutorialArrow.CanBeSeen);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(VillageCanvas.ScreenPointOf(tree) + VillageCanvas.ScreenUp);
         Host.Rect.Size = UITutorialArrow.SizeInWorld;
+        // In front of the bubbles and plates that hang over the world with it, which come later and would take its presses.
+        Host.SiblingIndex = int.MaxValue;
     }
 }
