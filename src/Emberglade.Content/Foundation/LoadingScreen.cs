@@ -19,6 +19,7 @@ public static class LoadingScreen
     /// <summary>Fills the screen, and returns its progress bar.</summary>
     public static Slider Paint(LayoutRect screen)
     {
+        screen.Host.Add<OpaqueScreen>();
         screen.AddImage(Sky).Filling();
         screen.AddRays(2300).Tinted(Theme.Paper.WithAlpha(0.3f)).On(Alignment.Bottom, 0, 400);
         screen.AddImage(Island, 2880, 720).At(Alignment.Bottom);

@@ -101,7 +101,7 @@ public sealed class GameRenderer
         BeginWarmUp();
         TakeInSprites(SpritePatience);
 
-        if (Camera.FindMain() is { } camera)
+        if (Camera.FindMain() is { } camera && !OpaqueScreen.HidesScene)
         {
             scene.Value.Draw(camera, sceneTarget, width, height);
             sceneTarget.CopyTo(framebuffer);

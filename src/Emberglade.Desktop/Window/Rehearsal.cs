@@ -2,7 +2,8 @@ namespace Emberglade.Desktop.Window;
 
 /// <summary>
 /// Does on other cores, while the window opens, what would otherwise be done at first sight. The scene is built once in a world that is
-/// thrown away, which loads and compiles the code that builds it and tells what art it needs.
+/// thrown away, which loads and compiles the code that builds it and tells what art it needs, and the launch is played once in another,
+/// on the player's files but writing to none of them.
 /// </summary>
 public sealed class Rehearsal
 {
@@ -27,11 +28,12 @@ public sealed class Rehearsal
             GlyphAtlas.PrepareCommonLetters(isBold: false);
         });
         var art = Task.Factory.StartNew(() => ListArt(platform), TaskCreationOptions.LongRunning);
+        var load = OnOwnThread(() => PlayTheLoad(new RehearsalPlatform(platform)));
         var sprites = OnOwnThread(() =>
         {
             foreach (var sprite in art.Result.Sprites.OfType<SvgSprite>()) sprite.Prepare();
         });
-        return new(art, Task.WhenAll(bold, plain, art, sprites));
+        return new(art, Task.WhenAll(bold, plain, art, sprites, load));
     }
 
     // The pool's threads are left free for what is wanted at once. A fault here recurs on the main loop, which logs it.
@@ -43,6 +45,30 @@ public sealed class Rehearsal
         var scene = new MainScene(new(MainScene.Name), GameSettings.OfThisBuild);
         scene.Install();
         return new(scene.Holder, Assets.Paths.Select(Assets.Load<object>));
+    }
+
+    /// <summary>
+    /// Plays a launch headless, to a few frames past the loading screen, and returns the errors that it logged. Played on the player's
+    /// own village while the window opens, it leaves the main loop the code of its first frames already loaded and compiled.
+    /// </summary>
+    /// <exception cref="TimeoutException">The loading screen never went.</exception>
+    public static List<LogEntry> PlayTheLoad(IPlatform platform)
+    {
+        const int MostFrames = 100, FramesAfterLoad = 10;
+        const float FrameSeconds = .1f; // the longest that a frame may stand for
+
+        using var world = new World(platform);
+        var errors = new List<LogEntry>();
+        world.Log.Written += entry => { if (entry.IsError) errors.Add(entry); };
+        using (world.Enter()) GameContent.Boot(world);
+        var loaders = world.FindAll<LevelLoader>();
+        for (int frame = 0, after = 0; after < FramesAfterLoad; frame++)
+        {
+            if (frame == MostFrames) throw new TimeoutException($"The loading screen was still up after {MostFrames} frames.");
+            world.Step(FrameSeconds);
+            if (loaders.TrueForAll(static loader => !loader.IsAlive())) after++;
+        }
+        return errors;
     }
 
     static void ReadAndWriteAVillage(IPlatform platform)

@@ -17,6 +17,7 @@ static class DungeonLoadingScreen
         var screen = curtains.AddLayer("Dungeon Loading").Host.Add<UIIntermediateLoadingScreen>();
         var page = screen.AddImage(null).Filling().Tinted(Theme.Night).Named("Page").Hidden();
         screen.loadingScreen = page.Host;
+        page.Host.Add<OpaqueScreen>();
         screen.background = page.AddImage(null, PictureSize, PictureSize).At(Alignment.Center).Named("Tunnel");
 
         var crest = page.AddBox(name: "Crest").At(Alignment.Center, 0, 20);
