@@ -5,6 +5,7 @@ namespace Emberglade.Engine.Physics;
 /// <summary>
 /// Finds the pairs of colliders worth a closer look: their bounds overlap, their layers meet, and at least one of them has a body,
 /// since two without one never meet. Among many bodies it sweeps the bounds along x; among few, each body looks at every collider.
+/// Pairs of two solid colliders, which block, come apart from those with a trigger, which only touch.
 /// </summary>
 /// <remarks>
 /// The order of the pairs decides which body is pushed first and which touch is told first, so both ways give that of the sweep:
@@ -19,20 +20,31 @@ sealed class BroadPhase
     // Looking from each body costs bodies × colliders quick steps, sorting for the sweep about colliders × log2(colliders) slower ones.
     const int SortingWeight = 4;
 
-    readonly List<Entry> entries = [];
+    readonly List<Entry> entries = [], swept = [];
     readonly List<int> bodies = [];
     readonly List<Found> found = [];
-    readonly List<(Collider, Collider)> pairs = [];
+    readonly List<(Collider, Collider)> solidPairs = [], touchingPairs = [];
+
+    // The sweep's entries layer by layer, in its order, and how far it has come along each.
+    readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
+    readonly int[] reached = new int[Layers.Count];
+    readonly List<long> ahead = [], keys = [];
+
+    /// <summary>The pairs of solid colliders, as found by the latest <see cref="FindPairs"/>.</summary>
+    public ReadOnlySpan<(Collider A, Collider B)> SolidPairs => CollectionsMarshal.AsSpan(solidPairs);
+
+    /// <summary>The pairs in which one side or both is a trigger.</summary>
+    public ReadOnlySpan<(Collider A, Collider B)> TouchingPairs => CollectionsMarshal.AsSpan(touchingPairs);
 
     /// <param name="partnersByLayer">For each layer, the mask of the layers that it meets.</param>
-    public ReadOnlySpan<(Collider A, Collider B)> FindPairs(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)
+    public void FindPairs(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)
     {
         Gather(colliders, partnersByLayer);
-        pairs.Clear();
+        solidPairs.Clear();
+        touchingPairs.Clear();
         if (bodies.Count <= SortingWeight * BitOperations.Log2((uint)entries.Count + 1))
             LookFromBodies(colliders);
         else Sweep(colliders);
-        return CollectionsMarshal.AsSpan(pairs);
     }
 
     void Gather(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)
@@ -43,27 +55,53 @@ sealed class BroadPhase
         {
             var collider = colliders[i];
             if (collider.Body is { DetectsCollisions: false }) continue;
-            var (bounds, layer, hasBody) = (collider.Volume.Bounds, collider.Host.Layer, collider.Body is not null);
-            var margin = new Vector3(hasBody ? Margin : 0);
+            var (bounds, layer, body) = (collider.Volume.Bounds, collider.Host.Layer, collider.Body);
+            var margin = new Vector3(body is not null ? Margin : 0);
             var (min, max) = (bounds.Min - margin, bounds.Max + margin);
 
             // Bounds that are not numbers overlap nothing.
             if (HasNaN(min) || HasNaN(max)) continue;
-            if (hasBody) bodies.Add(entries.Count);
-            entries.Add(new(min, max, OrderOf(min.X, i), 1 << layer, partnersByLayer[layer], hasBody));
+            if (body is not null) bodies.Add(entries.Count);
+            entries.Add(new(min, max, OrderOf(min.X, entries.Count), i, layer, partnersByLayer[layer], body, collider.IsTrigger));
         }
     }
 
+    // Each entry looks ahead only among the layers that it meets, so that shots which meet nothing but walls, or crowds that never
+    // touch another crowd, are not compared with each other at all. Merging those runs keeps the order of the sweep.
     void Sweep(ReadOnlySpan<Collider> colliders)
     {
-        var sorted = CollectionsMarshal.AsSpan(entries);
-        sorted.Sort();
-        for (int i = 0; i < sorted.Length; i++)
+        // Sorting the numbers alone and then fetching the entries in their order is quicker than moving the entries about.
+        keys.Clear();
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries)) keys.Add(entry.Order);
+        CollectionsMarshal.AsSpan(keys).Sort();
+        swept.Clear();
+        foreach (long key in keys) swept.Add(entries[IndexOf(key)]);
+        var sorted = CollectionsMarshal.AsSpan(swept);
+        int present = 0;
+        foreach (var list in byLayer) list.Clear();
+        Array.Clear(reached);
+        foreach (ref readonly var entry in sorted)
         {
-            ref readonly var a = ref sorted[i];
-            for (int j = i + 1; j < sorted.Length && sorted[j].Min.X <= a.Max.X; j++)
-                if (a.MayMeet(sorted[j]) && colliders[a.Index].Body != colliders[sorted[j].Index].Body)
-                    pairs.Add((colliders[a.Index], colliders[sorted[j].Index]));
+            byLayer[entry.Layer].Add(entry);
+            present |= 1 << entry.Layer;
+        }
+
+        foreach (ref readonly var a in sorted)
+        {
+            reached[a.Layer]++;
+            ahead.Clear();
+            int layersMet = 0;
+            for (int mask = a.Partners & present; mask != 0; mask &= mask - 1)
+            {
+                int layer = BitOperations.TrailingZeroCount(mask), before = ahead.Count;
+                var list = CollectionsMarshal.AsSpan(byLayer[layer]);
+                for (int k = reached[layer]; k < list.Length && list[k].Min.X <= a.Max.X; k++)
+                    if (a.MayMeet(list[k]) && a.Body != list[k].Body) ahead.Add(list[k].Order);
+                layersMet += ahead.Count > before ? 1 : 0;
+            }
+
+            if (layersMet > 1) CollectionsMarshal.AsSpan(ahead).Sort();
+            foreach (long order in ahead) Add(colliders, a, entries[IndexOf(order)].Index);
         }
     }
 
@@ -81,17 +119,24 @@ sealed class BroadPhase
                 if (other == body || (b.HasBody && b.Order < seeker.Order)) continue;
                 ref readonly var low = ref seeker.Order < b.Order ? ref seeker : ref b;
                 ref readonly var high = ref seeker.Order < b.Order ? ref b : ref seeker;
-                if (high.Min.X <= low.Max.X && low.MayMeet(high) && colliders[low.Index].Body != colliders[high.Index].Body)
-                    found.Add(new(low.Order, high.Order));
+                if (high.Min.X <= low.Max.X && low.MayMeet(high) && low.Body != high.Body)
+                    found.Add(new(low.Order, high.Order, low.IsTrigger || high.IsTrigger));
             }
         }
 
         var ordered = CollectionsMarshal.AsSpan(found);
         ordered.Sort();
-        foreach (var (low, high) in ordered) pairs.Add((colliders[IndexOf(low)], colliders[IndexOf(high)]));
+        foreach (var (low, high, touches) in ordered)
+            (touches ? touchingPairs : solidPairs).Add((colliders[entries[IndexOf(low)].Index], colliders[entries[IndexOf(high)].Index]));
     }
 
-    /// <summary>Orders by the lower end of the bounds along x, and then by the place in the list, in one number.</summary>
+    void Add(ReadOnlySpan<Collider> colliders, in Entry a, int b)
+    {
+        var (first, second) = (colliders[a.Index], colliders[b]);
+        (a.IsTrigger || second.IsTrigger ? touchingPairs : solidPairs).Add((first, second));
+    }
+
+    /// <summary>Orders by the lower end of the bounds along x, and then by the place among the entries, in one number.</summary>
     static long OrderOf(float minX, int index)
     {
         // -0 and 0 are equal. The bits of negative numbers count down, so they are turned round to count up.
@@ -104,18 +149,16 @@ sealed class BroadPhase
 
     static bool HasNaN(Vector3 vector) => float.IsNaN(vector.X) || float.IsNaN(vector.Y) || float.IsNaN(vector.Z);
 
-    readonly record struct Entry(Vector3 Min, Vector3 Max, long Order, int LayerBit, int Partners, bool HasBody) : IComparable<Entry>
+    readonly record struct Entry(Vector3 Min, Vector3 Max, long Order, int Index, int Layer, int Partners, Body? Body, bool IsTrigger)
     {
-        public int Index => IndexOf(Order);
+        public bool HasBody => Body is not null;
 
         // Each of the first three is a coin toss in a crowd; tested together they make one branch that is seldom taken.
-        public bool MayMeet(in Entry other) => ((other.Min.Z <= Max.Z) & (Min.Z <= other.Max.Z) & ((Partners & other.LayerBit) != 0))
+        public bool MayMeet(in Entry other) => ((other.Min.Z <= Max.Z) & (Min.Z <= other.Max.Z) & ((Partners & (1 << other.Layer)) != 0))
             && other.Min.Y <= Max.Y && Min.Y <= other.Max.Y;
-
-        public int CompareTo(Entry other) => Order.CompareTo(other.Order);
     }
 
-    readonly record struct Found(long Low, long High) : IComparable<Found>
+    readonly record struct Found(long Low, long High, bool Touches) : IComparable<Found>
     {
         public int CompareTo(Found other) => Low == other.Low ? High.CompareTo(other.High) : Low.CompareTo(other.Low);
     }

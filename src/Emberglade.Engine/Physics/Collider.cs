@@ -8,6 +8,8 @@ public abstract class Collider : Component
 {
     Volume volume;
     int volumePoseVersion = -1;
+    Listener[] listeners = [];
+    (SceneObject? BodyHost, int Own, int OfBody) listenersDrawnUpAt = (null, -1, -1);
 
     [Authored] public bool IsTrigger { get; set; }
 
@@ -31,6 +33,34 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// The components on this object and then on its body's that hear of its overlaps, switched on or not. A crowd asks for them in
+    /// every step, so the list is drawn up again only when a component comes to or goes from either object.
+    /// </summary>
+    internal ReadOnlySpan<Listener> Listeners
+    {
+        get
+        {
+            var bodyHost = Body is { } body && body.Host != Host ? body.Host : null;
+            var (drawnFor, own, ofBody) = listenersDrawnUpAt;
+            if (drawnFor != bodyHost || own != Host.ComponentsVersion || ofBody != (bodyHost?.ComponentsVersion ?? 0))
+            {
+                List<Listener> found = [];
+                ListenersOn(Host, found);
+                if (bodyHost is not null) ListenersOn(bodyHost, found);
+                listeners = [.. found];
+                listenersDrawnUpAt = (bodyHost, Host.ComponentsVersion, bodyHost?.ComponentsVersion ?? 0);
+            }
+            return listeners;
+        }
+    }
+
+    static void ListenersOn(SceneObject host, List<Listener> found)
+    {
+        foreach (var component in host.Components)
+            if (component is ITriggerListener listener) found.Add(new(component, listener));
+    }
+
     /// <summary>A point inside is its own closest point.</summary>
     public Vector3 ClosestPoint(Vector3 point) => Volume.ClosestPoint(point);
 
@@ -43,6 +73,8 @@ public abstract class Collider : Component
     internal override void OnParentChanged(bool keptWorldPose) => Body = Host.FindAbove<Body>();
 
     private protected abstract Volume Measure(Vector3 center, Vector3 scale);
+
+    internal readonly record struct Listener(Component Component, ITriggerListener Hears);
 
     private protected T Reshaped<T>(T setting)
     {

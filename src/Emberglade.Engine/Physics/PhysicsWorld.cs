@@ -73,12 +73,11 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     void Step()
     {
         foreach (var body in bodies.Live()) body.Advance(Gravity);
-        var pairs = broadPhase.FindPairs(colliders.Live(), partnersByLayer);
+        broadPhase.FindPairs(colliders.Live(), partnersByLayer);
         for (int round = 0; round < BlockingRounds; round++)
-            foreach (var (a, b) in pairs)
-                if (!a.IsTrigger && !b.IsTrigger) Part(a, b);
-        foreach (var (a, b) in pairs)
-            if ((a.IsTrigger || b.IsTrigger) && Contacts.Overlap(a.Volume, b.Volume, Vector3.One, out _)) overlaps.Note(a, b);
+            foreach (var (a, b) in broadPhase.SolidPairs) Part(a, b);
+        foreach (var (a, b) in broadPhase.TouchingPairs)
+            if (Contacts.Overlap(a.Volume, b.Volume, Vector3.One, out _)) overlaps.Note(a, b);
         overlaps.Report();
         foreach (var body in bodies.Live()) body.EndStep();
     }
@@ -104,15 +103,9 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
 
     static void Deliver(Collider collider, Collider other, OverlapChange change)
     {
-        Deliver(collider.Host, other, change);
-        if (collider.Body is { } body && body.Host != collider.Host) Deliver(body.Host, other, change);
-    }
-
-    static void Deliver(SceneObject receiver, Collider other, OverlapChange change)
-    {
-        for (int i = 0; i < receiver.Components.Count; i++)
+        foreach (var (component, listener) in collider.Listeners)
         {
-            if (receiver.Components[i] is not ({ IsLive: true } and ITriggerListener listener)) continue;
+            if (!component.IsLive) continue;
             if (change == OverlapChange.Enter) listener.OnTriggerEnter(other);
             else if (change == OverlapChange.Stay) listener.OnTriggerStay(other);
             else listener.OnTriggerExit(other);

@@ -31,6 +31,9 @@ public sealed partial class SceneObject(string name)
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>Changes whenever a component comes or goes, so that a list drawn from them knows when to be drawn again.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
@@ -90,6 +93,7 @@ public sealed partial class SceneObject(string name)
         if (component.Host is not null) throw new ArgumentException($"{component} already belongs to an object.", nameof(component));
         component.Host = this;
         components.Add(component);
+        ComponentsVersion++;
         component.OnAdded();
         component.CreateIfActive();
         component.Reconcile();
@@ -150,7 +154,11 @@ public sealed partial class SceneObject(string name)
         RefreshActivity(roots);
     }
 
-    internal void Forget(Component component) => components.Remove(component);
+    internal void Forget(Component component)
+    {
+        components.Remove(component);
+        ComponentsVersion++;
+    }
 
     /// <summary>A copy of the tree's objects with blank components, each noted beside what it stands for.</summary>
     internal SceneObject CopyOutline(Dictionary<object, object> copies)
@@ -164,6 +172,7 @@ public sealed partial class SceneObject(string name)
             var blank = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             (blank.Host, blank.Enabled) = (copy, component.Enabled);
             copy.components.Add(blank);
+            copy.ComponentsVersion++;
             copy.ExistingRect ??= blank as LayoutRect;
             copies[component] = blank;
         }

@@ -119,6 +119,11 @@ public sealed class CollisionReactor : Component, ITriggerListener
     {
         if (actor is null || otherActor is null)
             return true;
+
+        // In a crowd most touches are between sides that never react, such as a foe and a shot of its own side: this answers them
+        // without the look-ups below, and gives what they would.
+        if (otherActor.hasCollisionReactorComponent && !CanCollideWithReactor(otherActor.collisionReactor))
+            return false;
         if (actor.IsDead() || otherActor.IsDead())
             return false;
         if (!otherActor.hasCollisionReactorComponent)
