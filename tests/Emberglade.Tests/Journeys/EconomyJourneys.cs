@@ -1,3 +1,4 @@
+using Emberglade.Game.Foundation.Interface.Messages;
 using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Tests.Journeys;
@@ -41,8 +42,9 @@ public sealed class EconomyJourneys
 
         for (var tap = 0; tap < 3; tap++)
             player.TapAt(player.PointOn(patch.floatingDisplayInstance.Host));
-        player.WaitFor("Your Food stores are full. Build or upgrade a Granary to hold more.", seconds: 0.1f);
-        player.Wait(1.6f);
+        const string full = "Your Food stores are full. Build or upgrade a Granary to hold more.";
+        player.WaitFor(full, seconds: 0.1f);
+        player.Wait(UIAnnouncement.SecondsOnShow(full) + 0.1f);
         Assert.False(player.Sees("Your Food stores are full"));
     }
 
