@@ -8,7 +8,7 @@ sealed class GpuMesh
     const int FirstInstanceAttribute = 6, LastInstanceAttribute = 11;
 
     readonly Gpu gpu;
-    readonly uint array, corners, indices;
+    readonly uint array, shadowArray, corners, indices, shadowIndices;
     readonly int indexCount;
 
     public GpuMesh(Gpu gpu, PackedMesh mesh, int id)
@@ -16,9 +16,19 @@ sealed class GpuMesh
         (this.gpu, Id, Bounds, Samples, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.Indices.Length);
         (Radius, Grain) = (mesh.Radius, mesh.Grain);
         var gl = gpu.Api;
-        gl.BindVertexArray(array = gl.GenVertexArray());
-        gpu.Fill<int>(GLEnum.ElementArrayBuffer, indices = gl.GenBuffer(), mesh.Indices, GLEnum.StaticDraw);
         gpu.Fill<PackedMesh.Corner>(GLEnum.ArrayBuffer, corners = gl.GenBuffer(), mesh.Corners, GLEnum.StaticDraw);
+        array = MakeArray(indices = gl.GenBuffer(), mesh.Indices);
+        shadowArray = MakeArray(shadowIndices = gl.GenBuffer(), mesh.ShadowIndices);
+    }
+
+    // Both arrays read the same corners, each in its own order.
+    uint MakeArray(uint indexBuffer, int[] order)
+    {
+        var gl = gpu.Api;
+        uint made = gl.GenVertexArray();
+        gl.BindVertexArray(made);
+        gpu.Fill<int>(GLEnum.ElementArrayBuffer, indexBuffer, order, GLEnum.StaticDraw);
+        gl.BindBuffer(GLEnum.ArrayBuffer, corners);
         gpu.Attribute<PackedMesh.Corner>(0, 3, 0);
         gpu.Attribute<PackedMesh.Corner>(1, 4, 12, GLEnum.Byte, normalised: true);
         gpu.Attribute<PackedMesh.Corner>(2, 4, 16, GLEnum.UnsignedByte, normalised: true);
@@ -26,6 +36,7 @@ sealed class GpuMesh
         gpu.Attribute<PackedMesh.Corner>(4, 4, 24, GLEnum.UnsignedByte);
         gpu.Attribute<PackedMesh.Corner>(5, 4, 28, GLEnum.UnsignedByte, normalised: true);
         for (uint location = FirstInstanceAttribute; location <= LastInstanceAttribute; location++) gl.VertexAttribDivisor(location, 1);
+        return made;
     }
 
     public int Id { get; }
@@ -37,10 +48,10 @@ sealed class GpuMesh
 
     public (Vector3 Position, BoneWeights Skin)[] Samples { get; }
 
-    /// <summary>Draws a run of the instances in the bound array buffer.</summary>
-    public unsafe void Draw(int first, int count)
+    /// <summary>Draws a run of the instances in the bound array buffer, or only the depth of their surface.</summary>
+    public unsafe void Draw(int first, int count, bool asShadows = false)
     {
-        gpu.Api.BindVertexArray(array);
+        gpu.Api.BindVertexArray(asShadows ? shadowArray : array);
         for (int location = FirstInstanceAttribute; location <= LastInstanceAttribute; location++)
             gpu.Attribute<MeshInstance>(location, 4, first * sizeof(MeshInstance) + (location - FirstInstanceAttribute) * sizeof(Vector4));
         gpu.DrawTriangles(indexCount, count);
@@ -48,7 +59,7 @@ sealed class GpuMesh
 
     public void Delete()
     {
-        gpu.Api.DeleteVertexArray(array);
-        gpu.Api.DeleteBuffers([corners, indices]);
+        gpu.Api.DeleteVertexArrays([array, shadowArray]);
+        gpu.Api.DeleteBuffers([corners, indices, shadowIndices]);
     }
 }

@@ -60,7 +60,7 @@ sealed class MeshPainter
         foreach (var (batch, first, count) in runs)
         {
             Prepare(batch, placed, order.Slice(first, count));
-            batch.Mesh.Draw(first, count);
+            batch.Mesh.Draw(first, count, asShadows);
         }
         gl.DepthMask(true);
     }

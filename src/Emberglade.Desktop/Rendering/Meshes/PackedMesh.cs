@@ -9,6 +9,9 @@ sealed class PackedMesh(MeshData data)
 
     public Corner[] Corners { get; } = Array.ConvertAll(data.Vertices, Pack);
     public int[] Indices { get; } = data.Indices;
+
+    /// <inheritdoc cref="MeshData.WeldedIndices"/>
+    public int[] ShadowIndices { get; } = data.WeldedIndices();
     public Bounds Bounds { get; } = data.Bounds;
 
     /// <summary>Of the ball round the centre of the bounds that holds every vertex.</summary>

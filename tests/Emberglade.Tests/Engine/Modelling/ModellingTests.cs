@@ -33,6 +33,21 @@ public sealed class ModellingTests
     }
 
     [Fact]
+    public void WeldingKeepsEveryTriangleInPlaceAndJoinsOnlyCornersOfOnePlaceAndSkin()
+    {
+        var skeleton = new Skeleton().Bone("Trunk", null, default).Bone("Tail", "Trunk", default);
+
+        // Two cubes in one place, each a box of hard edges, bound to different bones.
+        var mesh = new Shape(skeleton).Bone("Trunk").Box(default, Vector3.One, Color.White)
+            .Bone("Tail").Box(default, Vector3.One, Color.Red).ToData();
+        int[] welded = mesh.WeldedIndices();
+
+        Assert.Equal(mesh.Indices.Select(index => (mesh.Vertices[index].Position, mesh.Vertices[index].Skin)),
+            welded.Select(index => (mesh.Vertices[index].Position, mesh.Vertices[index].Skin)));
+        Assert.Equal(2 * 8, welded.Distinct().Count());
+    }
+
+    [Fact]
     public void ASculptsSkinFollowsTheBoneOfItsOwnSideAndBlendsAtTheJoint()
     {
         var skeleton = new Skeleton().Bone("Trunk", null, default).Pair("Arm", "Trunk", new(0.5f, 0, 0));
