@@ -39,12 +39,22 @@ sealed class BroadPhase
     /// <param name="partnersByLayer">For each layer, the mask of the layers that it meets.</param>
     public void FindPairs(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)
     {
-        Gather(colliders, partnersByLayer);
         solidPairs.Clear();
         touchingPairs.Clear();
+
+        // A village at rest has colliders but no body, and measuring every collider for nothing is most of its step.
+        if (!AnyHasBody(colliders)) return;
+        Gather(colliders, partnersByLayer);
         if (bodies.Count <= SortingWeight * BitOperations.Log2((uint)entries.Count + 1))
             LookFromBodies(colliders);
         else Sweep(colliders);
+    }
+
+    static bool AnyHasBody(ReadOnlySpan<Collider> colliders)
+    {
+        foreach (var collider in colliders)
+            if (collider.Body is { DetectsCollisions: true }) return true;
+        return false;
     }
 
     void Gather(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)

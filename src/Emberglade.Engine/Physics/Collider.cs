@@ -17,7 +17,12 @@ public abstract class Collider : Component
     public Vector3 Center { get; set => field = Reshaped(value); }
 
     /// <summary>The body on this object or the nearest above it.</summary>
-    public Body? Body { get; internal set; }
+    public Body? Body
+    {
+        // A body that has been removed carries its colliders no longer, and they look above again.
+        get => field is { IsDestroyed: true } ? field = BodyAbove() : field;
+        internal set;
+    }
 
     /// <summary>In world space; of no size while the collider is switched off.</summary>
     public Bounds Bounds => IsLive ? Volume.Bounds : new(Host.Position, Vector3.Zero);
@@ -53,6 +58,14 @@ public abstract class Collider : Component
             }
             return listeners;
         }
+    }
+
+    Body? BodyAbove()
+    {
+        for (var holder = Host; holder is not null; holder = holder.Parent)
+            foreach (var component in holder.Components)
+                if (component is Body { IsDestroyed: false } body) return body;
+        return null;
     }
 
     static void ListenersOn(SceneObject host, List<Listener> found)

@@ -35,7 +35,7 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     readonly OrderedDictionary<Actor, float> remainingCooldownsByActor = [];
     Actor? actor;
-    bool hasCollided;
+    bool hasCollided, isCountingDown;
 
     bool IsSpent => hasCollided && !canCollideMultipleTimes;
 
@@ -77,7 +77,12 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
         hasCollided = true;
         if (collisionCooldown > 0 && otherActor is not null)
+        {
             remainingCooldownsByActor[otherActor] = collisionCooldown;
+            if (!isCountingDown)
+                World.Current.System<ReactorCooldowns>().Add(this);
+            isCountingDown = true;
+        }
 
         var passesThrough = otherActor is null ? passesThroughObstacles : TryPierce() || passesThroughActors;
         if (!passesThrough && actor is { hasEffectsComponent: true })
@@ -96,16 +101,23 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     protected override void OnCreate() => actor = Host.Find<Actor>();
 
-    protected override void OnFixedStep()
+    /// <summary>Counts down by a fixed step while switched on, and tells whether any cooldown is left.</summary>
+    internal bool CountDown()
     {
-        for (var i = remainingCooldownsByActor.Count - 1; i >= 0; i--)
+        if (IsLive)
         {
-            var (other, seconds) = remainingCooldownsByActor.GetAt(i);
-            if (other.IsDestroyed || seconds <= 0)
-                remainingCooldownsByActor.RemoveAt(i);
-            else
-                remainingCooldownsByActor.SetAt(i, seconds - Time.FixedDelta);
+            for (var i = remainingCooldownsByActor.Count - 1; i >= 0; i--)
+            {
+                var (other, seconds) = remainingCooldownsByActor.GetAt(i);
+                if (other.IsDestroyed || seconds <= 0)
+                    remainingCooldownsByActor.RemoveAt(i);
+                else
+                    remainingCooldownsByActor.SetAt(i, seconds - Time.FixedDelta);
+            }
         }
+
+        isCountingDown = !IsDestroyed && remainingCooldownsByActor.Count > 0;
+        return isCountingDown;
     }
 
     Tag Wanted(Tag foes, Tag friends, Tag foesShots) => targetFaction switch

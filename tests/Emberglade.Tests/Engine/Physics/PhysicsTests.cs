@@ -66,6 +66,22 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
     }
 
+    /// <summary>A listener that comes later is heard too, and a collider whose body is removed stops meeting what has none.</summary>
+    [Fact]
+    public void ATouchEndsWhenTheBodyIsRemovedAndALateListenerHearsIt()
+    {
+        var (zone, ball) = (Place(new BoxCollider { IsTrigger = true }, default), Place(new SphereCollider(), default));
+        var body = ball.Host.Add(new Body { IsKinematic = true });
+        var inZone = zone.Host.Add<Tally>();
+        player.Wait(0.2f);
+
+        var late = ball.Host.Add<Tally>();
+        body.RemoveNow();
+        player.Wait(0.2f);
+
+        Assert.Equal((1, 1, 1, null), (inZone.Entries, inZone.Exits, late.Exits, ball.Body));
+    }
+
     /// <summary>
     /// Which body is pushed first and which touch is told first follow the order along x, then the order of arrival, whether the
     /// bodies are few, or many enough to be swept.
