@@ -39,7 +39,18 @@ static class Program
 
     // Making the meshes and sounds leaves some 150 MB behind, and the rehearsal leaves its village, which a game at rest would never get
     // round to giving back.
-    static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    static void ReturnSpareMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // What native code frees, the graphics driver's among it, the C library keeps in its heaps unless it is told to give it back.
+        // Not every C library can.
+        if (!OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint keep);
 
     static void Play(string dataFolder, CancellationToken stop)
     {
