@@ -37,14 +37,26 @@ static class Program
         ProfileOptimization.StartProfile("startup.profile");
     }
 
-    // Making the meshes and sounds leaves some 150 MB behind, which a game at rest would never get round to giving back.
-    static void ReturnSpareMemory() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    // Making the meshes and sounds leaves some 150 MB behind, and the rehearsal leaves its village, which a game at rest would never get
+    // round to giving back.
+    static void ReturnSpareMemory()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // What native code frees, the graphics driver's among it, the C library keeps in its heaps unless it is told to give it back.
+        // Not every C library can.
+        if (!OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (EntryPointNotFoundException) { }
+    }
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint keep);
 
     static void Play(string dataFolder, CancellationToken stop)
     {
         using var onlyCopy = FolderLock.Take(dataFolder);
         CompileAhead(dataFolder);
-        var art = Rehearsal.Begin(new DesktopPlatform(dataFolder)).Art;
+        var rehearsal = Rehearsal.Begin(new DesktopPlatform(dataFolder));
         using var window = GameWindow.Open();
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };
@@ -52,7 +64,8 @@ static class Program
         world.Log.Written += entry => { if (entry.IsError) Console.Error.WriteLine(entry); };
         world.System<AudioSystem>().Output = speakers?.Mixer;
         var sounds = speakers is null ? Task.CompletedTask : SoundLibrary.Prepare();
-        Task.WhenAll(sounds, window.Renderer.WarmUp(art)).ContinueWith(_ => ReturnSpareMemory(), TaskScheduler.Default);
+        Task.WhenAll(sounds, window.Renderer.WarmUp(rehearsal.Art), rehearsal.Done)
+            .ContinueWith(_ => ReturnSpareMemory(), TaskScheduler.Default);
         using (world.Enter()) GameContent.Boot(world);
         new GameLoop(window, world, speakers).Run(stop);
     }

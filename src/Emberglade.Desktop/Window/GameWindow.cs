@@ -69,6 +69,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Mesa's drivers then carry out the OpenGL calls on a thread of their own, so that the main loop only queues them, and do not
+        // announce on the console that the environment asked for it. Other drivers ignore both, and a player's own settings stand.
+        SDL_setenv_unsafe("mesa_glthread", "true", 0);
+        SDL_setenv_unsafe("MESA_DEBUG", "silent", 0);
         var icon = Task.Run(() => Sprite.FromSvg(typeof(GameWindow).Assembly, "app-icon").Rasterise(IconSide, IconSide));
         var opened = new GameWindow(SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GL_SetSwapInterval(1);

@@ -24,6 +24,9 @@ sealed class MeshPainter
     readonly Dictionary<Variant, (ShaderProgram Program, int Bones)> programs = [];
     bool hasLamps;
 
+    // Made on another core while the window opens, and taken in before the first mesh is drawn.
+    Task<byte[]>? comingNoise = Task.Run(NoiseTile.Make);
+
     public MeshPainter(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.Api);
@@ -32,7 +35,6 @@ sealed class MeshPainter
         skinsAtOnce = Math.Clamp(room / (ComponentsPerBone * SkinnedRenderer.MaxBones), 1, MostSkinsAtOnce);
         bones = new MeshInstance.Rows[skinsAtOnce * SkinnedRenderer.MaxBones];
         gl.BindBufferBase(GLEnum.UniformBuffer, 0, frameBuffer);
-        gpu.Texture(TextureSlot.Noise, NoiseTile.Size, GLEnum.Rgba8, GLEnum.Rgba, NoiseTile.Make(), repeats: true);
     }
 
     public void SetFrame(in FrameUniforms frame)
@@ -44,6 +46,7 @@ sealed class MeshPainter
     public void Draw(ReadOnlySpan<PlacedMesh> placed, ReadOnlySpan<int> order, bool asShadows = false)
     {
         if (order.IsEmpty) return;
+        TakeInNoise();
         instances.Clear();
         runs.Clear();
         for (int first = 0, end; first < order.Length; first = end)
@@ -63,6 +66,13 @@ sealed class MeshPainter
             batch.Mesh.Draw(first, count, asShadows);
         }
         gl.DepthMask(true);
+    }
+
+    void TakeInNoise()
+    {
+        if (comingNoise is null) return;
+        gpu.Texture(TextureSlot.Noise, NoiseTile.Size, GLEnum.Rgba8, GLEnum.Rgba, comingNoise.Result, repeats: true);
+        comingNoise = null;
     }
 
     // A fading solid still hides its own inside; see-through materials hide nothing. Skins of one mesh share a draw call, each with
