@@ -41,9 +41,10 @@ public sealed class EconomyJourneys
 
         for (var tap = 0; tap < 3; tap++)
             player.TapAt(player.PointOn(patch.floatingDisplayInstance.Host));
-        player.WaitFor("Your Food stores are full. Build or upgrade a Granary to hold more.", seconds: 0.1f);
-        player.Wait(1.6f);
-        Assert.False(player.Sees("Your Food stores are full"));
+        const string notice = "Your Food stores are full. Build or upgrade a Granary to hold more.";
+        player.WaitFor(notice, seconds: 0.1f);
+        player.Wait(UIAnnouncement.SecondsOnShow(notice) + 0.1f);
+        Assert.False(player.Sees("Your Food stores are full"), "The notice came again.");
     }
 
     [Fact]
