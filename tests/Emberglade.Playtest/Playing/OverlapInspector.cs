@@ -92,11 +92,15 @@ public static class OverlapInspector
 
     /// <summary>
     /// Whether the later of the two is on a panel whose own opaque surface, drawn over the earlier one, hides where they meet. A panel
-    /// opened over the village may hide what lies beneath it; a floater or the HUD may not, nor may an announcement hide the HUD.
+    /// opened over the village may hide what lies beneath it; a floater or the HUD may not, nor may an announcement hide the HUD. A
+    /// toast may hide a panel, which it often speaks of, but nothing else.
     /// </summary>
     static bool IsBehindPanel(Item behind, Item front, IReadOnlyList<ShownElement> shown)
     {
-        if (!IsPanel(front.Owner) || Holds<Spotlight>(front.Owner) && IsHud(behind.Owner)) return false;
+        var mayHide = IsPanel(front.Owner)
+            ? !(Holds<Spotlight>(front.Owner) && IsHud(behind.Owner))
+            : front.Owner.FindAbove<UIAnnouncement>() is not null && IsPanel(behind.Owner);
+        if (!mayHide) return false;
         var meeting = behind.Area.Intersection(front.Area);
         for (int i = behind.Order + 1; i <= front.Order; i++)
             if (shown[i].Component is Graphic graphic and not (Label or HitArea) && shown[i].Component.Host.IsWithin(front.Owner)
@@ -143,8 +147,8 @@ public static class OverlapInspector
     }
 
     /// <summary>
-    /// A picture that hangs over the world without a word on it, such as a dragon's wish, and lies under a piece of the HUD: one that
-    /// the piece is drawn over.
+    /// A picture that hangs over the world without a word on it, such as a dragon's wish or a speaker's portrait, and lies under or over
+    /// a piece of the HUD that no backdrop hides.
     /// </summary>
     static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
     {
@@ -155,9 +159,10 @@ public static class OverlapInspector
                 || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null) continue;
             var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
             foreach (var (piece, last) in HudPiece.All.Zip(drawnLast))
-                if (last > i && Overlaps(area, piece.Host.Rect.ScreenArea))
+                if (last >= front && Overlaps(area, piece.Host.Rect.ScreenArea))
                 {
-                    overlaps.Add(new($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}"));
+                    var (picture, hud) = ($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}");
+                    overlaps.Add(last > i ? new(picture, hud) : new(hud, picture));
                     break;
                 }
         }

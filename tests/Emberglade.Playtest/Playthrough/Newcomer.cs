@@ -21,6 +21,7 @@ public sealed partial class Newcomer(Player player)
     int actionsSinceClaim;
     bool isBackingOut;
     double nextCoverCheck;
+    int coverChecks;
 
     public Timesheet Timesheet { get; } = new(player.Platform.Clock);
 
@@ -29,6 +30,12 @@ public sealed partial class Newcomer(Player player)
 
     /// <summary>Every few seconds of play, fail if a text or control covers another, or the HUD covers one.</summary>
     public bool WatchesForCover { get; init; }
+
+    /// <summary>
+    /// Other shapes of window for those looks: each look also lays the screen out again in the next of them, looks there, and goes
+    /// back, so that the whole campaign is seen in every shape at a fraction of the cost of playing it in each.
+    /// </summary>
+    public IReadOnlyList<(int Width, int Height)> AlsoLooksIn { get; init; } = [];
 
     public bool IsStuck => turnsSinceClaim > MostTurnsForATask;
 
@@ -81,6 +88,12 @@ public sealed partial class Newcomer(Player player)
         if (!WatchesForCover || now < nextCoverCheck && nextCoverCheck - now <= CoverCheckSeconds) return;
         nextCoverCheck = now + CoverCheckSeconds;
         player.FailOnOverlaps();
+        if (AlsoLooksIn.Count == 0) return;
+        var (width, height) = AlsoLooksIn[coverChecks++ % AlsoLooksIn.Count];
+        var size = player.World.ScreenSize;
+        player.Resize(width, height);
+        player.FailOnOverlaps();
+        player.Resize((int)size.X, (int)size.Y);
     }
 
     /// <summary>After a number of moves that varies from task to task, and at the latest before the claim.</summary>

@@ -106,11 +106,27 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ASpeakersPortraitKeepsOffTheHud(int width, int height)
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story => story.Task("Bell", "Ring the bell", Icons.Music, (Items.Coin, 50),
+            veska.Says("Did you see the chest? Tap it to see what's inside."), Steps.Until(Heard("bell")))));
+        player.Resize(width, height);
+        player.WaitFor("Did you see the chest?");
+        player.Wait(1);
+        Assert.True(player.Sees("Ring the bell"), "The task card left the screen.");
+        var portrait = UISpeech.instance.portrait.Host.Rect.ScreenArea;
+        Assert.DoesNotContain(HudPiece.All, piece => piece.Host.Rect.ScreenArea.Overlaps(portrait));
+        player.FailOnOverlaps();
+    }
+
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
     public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()
     {
-        var veska = new SceneObject(People.Veska).Add(new CharacterProfile { characterName = People.Veska });
+        var veska = new Cast(new SceneObject("Cast")).Veska;
         using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk",
             veska.Says("Welcome to the sanctuary!"), veska.Says("Let me show you around."))));
         player.WaitFor("Welcome to the sanctuary!");

@@ -1,4 +1,3 @@
-using Emberglade.Game.Foundation.Interface.Messages;
 using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Tests.Journeys;
@@ -42,10 +41,10 @@ public sealed class EconomyJourneys
 
         for (var tap = 0; tap < 3; tap++)
             player.TapAt(player.PointOn(patch.floatingDisplayInstance.Host));
-        const string full = "Your Food stores are full. Build or upgrade a Granary to hold more.";
-        player.WaitFor(full, seconds: 0.1f);
-        player.Wait(UIAnnouncement.SecondsOnShow(full) + 0.1f);
-        Assert.False(player.Sees("Your Food stores are full"));
+        const string notice = "Your Food stores are full. Build or upgrade a Granary to hold more.";
+        player.WaitFor(notice, seconds: 0.1f);
+        player.Wait(UIAnnouncement.SecondsOnShow(notice) + 0.1f);
+        Assert.False(player.Sees("Your Food stores are full"), "The notice came again.");
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Emberglade.Content.Campaign.Writing;
+
 namespace Emberglade.Tools.Gallery;
 
 /// <summary>Hatching, raising, collecting and breeding dragons, as the player sees them.</summary>
@@ -10,12 +12,16 @@ sealed class DragonScreensGallery : IGalleryArea
         Played("wish", Situations.WithDragon(level: 2), Wish),
         Played("level-up", Situations.WithDragon(happiness: 20), LevelUp),
         Played("dragondex", Situations.BreedingAge, Dragondex),
-        Played("pets", Situations.NewVillage, Pets),
+        Played("pets", WithATask, Pets),
         Played("crossbreed", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Crossbreed),
         Played("breeding-reel", Situations.BreedingAge.Then(() => Seed.Item(Items.BreedingToken, 1)), Reel),
         Played("dance-score", Situations.WithDragon(), DanceScore),
         Played("neighbor", Situations.WithDragon(), Visit),
     ];
+
+    /// <summary>A new village whose task card is on show, as it mostly is while the campaign runs.</summary>
+    static Situation WithATask => Situations.WithTutorials(story =>
+        story.Task("Pet Hatching", "Hatch a pet in the incubator", Icons.Pets, (Items.Coin, 50), Goals.Heard("Pet Hatched")));
 
     /// <summary>Waits some seconds and takes a picture.</summary>
     delegate void Shoot(string moment, float afterSeconds = 0.6f);

@@ -79,8 +79,9 @@ public static class GuideScreens
         var speech = host.Host.Add<UISpeech>();
         var root = host.AddLayer("Root").With(new Dialogue()).Hidden();
         speech.root = root.Host;
-        // In a tall window the HUD's lowest buttons flank the bottom, so the stage rises above them.
-        var stage = root.AddTapArea(speech.OnTap).AddBox(1030, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f)
+        // In a tall window the HUD's lowest buttons flank the bottom, so the stage rises above them; in a window of 4:3 it fits
+        // between them, with room to spare for the referee's margin.
+        var stage = root.AddTapArea(speech.OnTap).AddBox(1010, 270).At(Alignment.Bottom, 0, 36).PoppingIn(0.94f)
             .With(new Refereed { Rank = ScreenRanks.Speech });
         speech.portrait = stage.AddIcon(null, 440).Pinned(Alignment.TopLeft, Alignment.BottomLeft, 0, -36);
         var box = stage.AddImage(Surfaces.Panel).Filling();

@@ -80,13 +80,19 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return false;
     }
 
-    /// <summary>Draws the area in towards the screen's middle until the HUD no longer covers it.</summary>
+    /// <summary>
+    /// Draws the area in towards the screen's middle until the HUD no longer covers it. If the HUD covers it all the way, it stays
+    /// at home, since being drawn away from its subject would help nothing.
+    /// </summary>
     static Vector2 OutOfHud(Area home, float pixelsPerUnit)
     {
         var (place, middle, stride) = (home.Center, Screen.Size / 2, Stride * pixelsPerUnit);
         var clearance = HudClearance * pixelsPerUnit;
-        while (Vector2.Distance(place, middle) > stride && HudPiece.AnyOverlaps(Area.Around(place, home.Size).Grown(clearance)))
+        while (HudPiece.AnyOverlaps(Area.Around(place, home.Size).Grown(clearance)))
+        {
+            if (Vector2.Distance(place, middle) <= stride) return Vector2.Zero;
             place += Vector2.Normalize(middle - place) * stride;
+        }
         return place - home.Center;
     }
 
