@@ -141,6 +141,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             land.OnTap();
         else
             return false;
+        target.Find<TutorialTarget>()?.NotePress();
         return true;
     }
 }
