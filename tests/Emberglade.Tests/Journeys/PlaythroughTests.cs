@@ -24,7 +24,7 @@ public sealed class PlaythroughTests
     public void ANewcomerFinishesTheCampaignInASitting()
     {
         using var player = Player.NewGame();
-        var newcomer = new Newcomer(player) { WatchesForCover = true };
+        var newcomer = new Newcomer(player) { WatchesForCover = true, WatchesGo = true };
         newcomer.PlayToTheEnd();
 
         var tasks = newcomer.Timesheet.Tasks;
