@@ -39,7 +39,7 @@ public static class Guide
 
     public static void PanAndPointAtFloater(Land land, string sourceTag) => PanTo(land.Host.Position, sourceTag, () =>
     {
-        if (!UITutorialArrow.instance.IsVisible())
+        if (!UITutorialArrow.instance.IsHeldByStep)
             PointAtShownIfAny($"Land {land.landId} floater");
     });
 

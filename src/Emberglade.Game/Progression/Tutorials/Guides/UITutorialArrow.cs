@@ -116,6 +116,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         base.Hide();
     }
 
+    /// <summary>A step holds the arrow; a go button's arrow gives way to the next go button.</summary>
+    public bool IsHeldByStep => target is not null && _stepThatSetTarget is not null;
+
     public bool IsPointingAt(TutorialTarget tutorialTarget) => target is not null && target == tutorialTarget;
 
     public bool IsAnyArrowShowing => IsVisible() || PerWorld.Find<UITerrainTreeTutorialArrow>()?.root.IsActiveSelf == true;
