@@ -48,6 +48,7 @@ public static class IslandPlan
         new(StructureNames.VeskasHouse, new(13, 0, -37)),
         new(StructureNames.BuilderHut, new(27, 0, -37)),
         new(StructureNames.Incubator, new(14, 0, -42)),
+        // The first egg hatches in the square before its nest is rebuilt.
         new(StructureNames.Egg(Breeds.Fire), new(22, 0, -44)),
         new(StructureNames.Nest(Breeds.Fire), new(28, 0, -44)),
         .. Dens.SelectMany(den => den.Sites()),
@@ -71,14 +72,15 @@ public static class IslandPlan
     public static GridPoint LandOf(string dungeon) => Dens.Single(den => den.Dungeon == dungeon).Land;
 
     /// <summary>
-    /// A dungeon's land. Its entrance stands in the quarter nearest the camera, and the ruins that it guards in the others.
+    /// A dungeon's land. Its entrance stands in the quarter nearest the camera, and the ruins that it guards in the others. The egg
+    /// that it hides lies in its nest, which stands to one side: in the far quarter it would be seen over the corners of all three.
     /// </summary>
     sealed record Den(string Dungeon, GridPoint Land, string Breed, bool HasEgg = false, string? Ruin = null)
     {
         public IEnumerable<KeyValuePair<string, Vector3>> Sites()
         {
             yield return Quarter(StructureNames.Entrance(Dungeon), -1, -1);
-            yield return Quarter(StructureNames.Nest(Breed), 1, 1);
+            yield return Quarter(StructureNames.Nest(Breed), 1, -1);
             if (HasEgg) yield return Quarter(StructureNames.Egg(Breed), 1, -1);
             if (Ruin is not null) yield return Quarter(Ruin, -1, 1);
         }

@@ -235,8 +235,8 @@ public static class StructureVerbs
 
     static bool ReachesWorld(Vector2 spot) => PointerRouter.Current.TopHitAt(spot)?.FindAbove<InputControllerInterface>() is not null;
 
-    static Component? FirstTappableAt(Vector2 spot) => PhysicsWorld.Current
-        .RaycastAll(WorldPanCameraController.instance.controlledCamera.RayThrough(spot))
+    static Component? FirstTappableAt(Vector2 spot) => SupergameInputController
+        .InTapOrder(PhysicsWorld.Current.RaycastAll(WorldPanCameraController.instance.controlledCamera.RayThrough(spot)))
         .Select(hit => (Component?)hit.Collider.Host.Find<Structure>() ?? hit.Collider.Host.Find<DragonView>())
         .FirstOrDefault(thing => thing is not null);
 }

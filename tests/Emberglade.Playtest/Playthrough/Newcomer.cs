@@ -120,8 +120,11 @@ public sealed partial class Newcomer(Player player)
 
     bool PressGo()
     {
+        var (before, task) = (WatchesGo ? GoSight.Now() : default, TaskTitle);
         var isPressed = !WorldPanCameraController.instance.IsProgrammaticallyPanning && TryTap(Overlay.goButton);
         hasReadContextMenu &= !isPressed;
+        if (isPressed && WatchesGo)
+            SeeGoAnswered(before, task);
         return isPressed;
     }
 
@@ -136,7 +139,8 @@ public sealed partial class Newcomer(Player player)
     /// <summary>Watches while something is happening, and lets the clock run ahead when only a timer is.</summary>
     void Idle()
     {
-        var isSomeoneAtWork = TreeManager.instance.interactableTrees.Count > 0;
+        var isSomeoneAtWork = TreeManager.instance.interactableTrees.Count > 0
+            || player.World.FindAll<HabitatStructure>().Exists(rising => rising.buildFinishedAnimationCoroutine is not null);
         if (isSomeoneAtWork || savingFor is null && !Overlay.inProgressLabel.IsActiveInHierarchy)
             player.Wait(ReactionSeconds / 2);
         else

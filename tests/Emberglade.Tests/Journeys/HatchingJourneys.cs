@@ -2,6 +2,42 @@ namespace Emberglade.Tests.Journeys;
 
 public sealed class HatchingJourneys
 {
+    /// <summary>
+    /// Every egg that a den guards, once the den is beaten, lies in its breed's nest and takes a tap on its shell, whether the ruins
+    /// around it are rubble or rebuilt.
+    /// </summary>
+    [Fact]
+    public void EveryDensEggLiesInItsNestAndTakesATapOnItsShell()
+    {
+        var guarded = Breeds.All.Where(IslandPlan.HasDenEgg).ToList();
+        Assert.NotEmpty(guarded);
+        foreach (var (breed, isRebuilt) in guarded.SelectMany(breed => new[] { (breed, false), (breed, true) }))
+        {
+            var nestSite = IslandPlan.Sites[StructureNames.Nest(breed)];
+            Assert.Equal(nestSite, IslandPlan.Sites[StructureNames.Egg(breed)]);
+            var den = DungeonSheets.All.Single(sheet => Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), nestSite)
+                < IslandPlan.LandWidth / 2);
+
+            using var player = Player.In(Situations.WithDragon().Then(() => Seed.Conquest(den.Region, den.Name)));
+            var (egg, nest) = (player.EggOf(breed), player.Owned(StructureNames.Nest(breed)));
+            player.BringIntoView(egg.Host.Position);
+            // The beaten den crumbles away, and shows what it hid.
+            player.WaitUntil(() => !egg.isHiddenByDen, seconds: 20);
+            if (isRebuilt)
+            {
+                foreach (var ruin in Structure.structuresByName.Values.SelectMany(each => each).OfType<HabitatStructure>()
+                    .Where(ruin => !ruin.isPreview && ruin.GetLand() == egg.GetLand()).ToList())
+                    Seed.Level(ruin.structureName, 1);
+            }
+            player.Wait(1);
+            player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
+            var isIncubating = player.World.FindAll<DragonEggKickoffIncubate>().Exists(cinematic => !cinematic.IsDone);
+            Assert.True(isIncubating || Structure.selection == egg,
+                $"The {breed} egg among {(isRebuilt ? "rebuilt ruins" : "rubble")} did not take the tap, but {Structure.selection?.structureName}.");
+            Assert.NotEqual(nest, Structure.selection);
+        }
+    }
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {

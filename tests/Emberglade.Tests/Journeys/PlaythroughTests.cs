@@ -24,7 +24,10 @@ public sealed class PlaythroughTests
     public void ANewcomerFinishesTheCampaignInASitting()
     {
         using var player = Player.NewGame();
-        var newcomer = new Newcomer(player) { WatchesForCover = true, AlsoLooksIn = [(1920, 1080), (1024, 768), (720, 1280)] };
+        var newcomer = new Newcomer(player)
+        {
+            WatchesForCover = true, AlsoLooksIn = [(1920, 1080), (1024, 768), (720, 1280)], WatchesGo = true,
+        };
         newcomer.PlayToTheEnd();
 
         var tasks = newcomer.Timesheet.Tasks;

@@ -13,9 +13,12 @@ public sealed class TaskJourneys
     {
         using var player = Player.In(WithTask(() => Built(StructureNames.LumberMill)).InDevelopment());
         Assert.Contains($"Build {StructureNames.LumberMill}", TapGo(player));
-        player.Wait(1.6f);
-        Assert.False(Arrow.IsVisible());
+        // The arrow waits for the player, and goes with the option that it points at.
+        player.Wait(5);
+        Assert.True(Arrow.IsVisible());
         player.CloseMenu();
+        player.Step(2);
+        Assert.False(Arrow.IsVisible());
 
         var mill = player.StartPlacing(StructureNames.LumberMill);
         player.ConfirmPlacement();
@@ -45,6 +48,9 @@ public sealed class TaskJourneys
         var badge = player.World.FindAll<UIDragondexButton>().Single().badge;
         Assert.Contains("Dragondex HUD Button", TapGo(player));
         Assert.True(player.Sees(badge));
+        // The arrow waits until the player takes it up.
+        player.Wait(5);
+        Assert.Contains("Dragondex HUD Button", Arrow.target?.tags ?? []);
 
         new Newcomer(player).PlayThrough("Task");
         player.Restart();
@@ -101,11 +107,25 @@ public sealed class TaskJourneys
         player.WaitUntil(() => Overlay.claimButton.Host.IsActiveInHierarchy, seconds: 5);
 
         // The level-up prompt's tap catcher lies over the grey Claim; the tap asks for the sign rather than levelling up behind it.
+        // Another toast is up, and the arrow waits for the words.
         Assert.False(Overlay.claimButton.Interactable);
+        UIAnnouncement.Refuse("Something else entirely.");
+        player.Step();
         player.TapAt(Overlay.claimButton.Host.Rect.ScreenArea.Center);
-        player.WaitFor("Tap \"Level up!\" over Pip first.", seconds: 1);
+        const string Reason = "Tap \"Level up!\" over Pip first.";
+        player.WaitUntil(() =>
+        {
+            Assert.True(!Arrow.IsVisible() || player.Sees(Reason), "The arrow came without its words.");
+            return Arrow.IsVisible();
+        }, seconds: 3);
         Assert.Same(UIDragonHappinessMeter.instance.levelUpOverlay.Find<TutorialTarget>(), Arrow.target);
         Assert.Equal((2, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
+
+        // The arrow stays until the sign is tapped.
+        player.Wait(5);
+        Assert.True(Arrow.IsVisible());
+        player.TapAt(UIDragonHappinessMeter.instance.levelUpOverlay.Rect.ScreenArea.Center);
+        player.WaitUntil(() => !Arrow.IsVisible(), seconds: 1);
     }
 
     [Fact]
@@ -131,6 +151,26 @@ public sealed class TaskJourneys
             .ToList();
         Assert.True(buttons.Count >= 4, $"only {buttons.Count} buttons");
         Assert.All(buttons, button => Assert.True(button.ExplainsRefusal, button.Host.Path));
+    }
+
+    [Fact]
+    public void GoOnTheGroveSwellsTheArrowThatAlreadyPointsThere()
+    {
+        using var player = Player.NewGame();
+        new Newcomer(player).PlayUntil(() => Overlay.ShownTask?.GetCurrentTitle() == "Chop the trees in the grove"
+            && Overlay.goButton.Interactable && UITerrainTreeTutorialArrow.instance.root.IsActiveSelf);
+        var arrow = UITerrainTreeTutorialArrow.instance;
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(arrow.worldspaceCoordinateTarget!.Value, "the grove");
+        player.WaitForCamera();
+        player.TapAt(player.PointOn(Overlay.goButton.Host));
+        player.WaitForCamera();
+
+        // The camera is there and the arrow too, so only the arrow can show that Go was heard.
+        var sizes = new List<float>();
+        for (var frame = 0; frame < 30; frame++, player.Step())
+            sizes.Add(arrow.downArrow.LocalScale.X);
+        Assert.True(sizes.Max() > sizes.Min() * 1.2f, $"The arrow stayed at {sizes.Min()}.");
+        Assert.True(arrow.root.IsActiveSelf);
     }
 
     static Situation WithTask(Func<Condition> goal, Func<Condition>? gate = null) => Situations.WithTutorials(story =>

@@ -42,7 +42,7 @@ sealed class VillageMenusGallery : IGalleryArea
         player.Tap("Build");
         take("build");
         var middle = player.World.FindAll<UIBuildOption>()[1];
-        UITutorialArrow.instance.ShowOutsideTutorial(middle.Host.Get<TutorialTarget>(), secondsToShowArrow: 60);
+        UITutorialArrow.instance.ShowOutsideTutorial(middle.Host.Get<TutorialTarget>(), isDone: static () => false);
         take("build-arrow");
         UITutorialArrow.instance.Hide();
         var last = player.World.FindAll<UIBuildOption>()[^1];

@@ -3,6 +3,10 @@ namespace Emberglade.Game.Foundation.Conditions;
 /// <summary>A requirement or objective: says whether it holds, describes itself, and can lead the player to where it is met.</summary>
 public abstract class Condition : Component
 {
+    static readonly PerWorld<Condition> Followed = new();
+
+    /// <summary>The condition whose go button was pressed last: the arrows it showed wait for it to hold.</summary>
+    public static Condition? followed => Followed.Value.IfAlive();
     /// <summary>Inverts the kind's own test.</summary>
     [Authored] public bool not;
 
@@ -18,6 +22,13 @@ public abstract class Condition : Component
     public virtual void Initialize() { }
 
     public virtual bool HasGoButtonAction() => false;
+
+    /// <summary>Presses the go button, which every press goes through.</summary>
+    public void FollowGoButton()
+    {
+        Followed.Value = this;
+        GoButtonAction();
+    }
 
     public virtual void GoButtonAction() => throw new NotSupportedException(
         $"{nameof(GoButtonAction)} not implemented for given condition ({Host.Name}) with type {GetType().Name}");

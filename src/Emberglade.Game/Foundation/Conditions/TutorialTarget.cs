@@ -47,7 +47,10 @@ public sealed class TutorialTarget : Component, IPointerDownHandler
         all.Remove(this);
     }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPointerDown(PointerEvent pointer) => NotePress();
+
+    /// <summary>For a press on the screen element, or a tap on the world object, that carries this target.</summary>
+    public void NotePress()
     {
         var listener = listeningTutorialElement;
         listeningTutorialElement = null;

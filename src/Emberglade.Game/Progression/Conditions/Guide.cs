@@ -1,9 +1,14 @@
 namespace Emberglade.Game.Progression.Conditions;
 
-/// <summary>The moves that go buttons are made of: close the menus, pan the camera, point an arrow.</summary>
+/// <summary>
+/// The moves that go buttons are made of: close the menus, pan the camera, point an arrow. An arrow stays until the condition whose
+/// go button showed it holds, or the player takes it up.
+/// </summary>
 public static class Guide
 {
-    public const float ArrowSeconds = 1.5f;
+    /// <summary>Whether the condition of the last go button pressed holds, or has gone. Without one, an arrow waits to be taken up.</summary>
+    static Func<bool> UntilLedThere() =>
+        Condition.followed is { } condition ? () => !condition.IsAlive() || condition.IsSatisfied() : static () => false;
 
     /// <summary>Also leaves move mode, which hides the floaters to be pointed at and would carry on with whatever is tapped next.</summary>
     public static void HidePanels()
@@ -34,13 +39,13 @@ public static class Guide
 
     public static void PanAndPointAtFloater(Land land, string sourceTag) => PanTo(land.Host.Position, sourceTag, () =>
     {
-        if (!UITutorialArrow.instance.IsVisible())
+        if (!UITutorialArrow.instance.IsHeldByStep)
             PointAtShownIfAny($"Land {land.landId} floater");
     });
 
     /// <summary>A running tutorial step keeps the arrow.</summary>
     public static void PointAt(TutorialTarget target) =>
-        UITutorialArrow.instance.ShowOutsideTutorial(target, ArrowSeconds, allowThisToOverrideTutorialArrow: false);
+        UITutorialArrow.instance.ShowOutsideTutorial(target, UntilLedThere(), allowThisToOverrideTutorialArrow: false);
 
     /// <exception cref="InvalidOperationException">Not exactly one target has the tag.</exception>
     public static void PointAtOnly(string tag)
@@ -51,12 +56,12 @@ public static class Guide
 
     /// <exception cref="InvalidOperationException">Several active targets have the tag.</exception>
     public static void PointAtShownIfAny(string tag) =>
-        UITutorialArrow.instance.ShowOutsideTutorial(tag, errorIfTagNotFound: false, ArrowSeconds);
+        UITutorialArrow.instance.ShowOutsideTutorial(tag, errorIfTagNotFound: false, UntilLedThere());
 
     public static void PointAtTree(Vector3? tree)
     {
         UITerrainTreeTutorialArrow.instance.Hide();
         if (tree is { } position)
-            UITerrainTreeTutorialArrow.instance.Show(position, ArrowSeconds);
+            UITerrainTreeTutorialArrow.instance.PointOut(position, UntilLedThere());
     }
 }

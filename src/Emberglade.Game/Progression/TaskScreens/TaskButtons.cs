@@ -3,9 +3,6 @@ namespace Emberglade.Game.Progression.TaskScreens;
 /// <summary>What a task's buttons do and show, the same way on the overlay and in the quest menu.</summary>
 public static class TaskButtons
 {
-    /// <summary>Seconds for which the arrow points at what holds the buttons.</summary>
-    const float PointingSeconds = 3;
-
     const int MaxFlyingIcons = 5;
 
     /// <summary>The audio layer clamps this to its loudest.</summary>
@@ -40,9 +37,10 @@ public static class TaskButtons
     public static void ExplainHold(this Tutorial? task)
     {
         var (reason, where) = WhatHolds() ?? (OwnHold(task), null);
-        UIAnnouncement.Refuse(reason);
-        if (where is not null)
-            UITutorialArrow.instance.ShowOutsideTutorial(where, PointingSeconds);
+        if (where is null)
+            UIAnnouncement.Refuse(reason);
+        else
+            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where));
     }
 
     static (string, TutorialTarget?) HappinessHold()

@@ -48,7 +48,7 @@ public abstract class TutorialStep : Component
             InitializeConditions();
     }
 
-    public void GoButtonAction() => FirstUnmet(static condition => condition.HasGoButtonAction())?.GoButtonAction();
+    public void GoButtonAction() => FirstUnmet(static condition => condition.HasGoButtonAction())?.FollowGoButton();
 
     public void DisposePersistentState()
     {

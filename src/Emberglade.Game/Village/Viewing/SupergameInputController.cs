@@ -76,7 +76,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             IdleTimer.instance.ResetTimer();
             return;
         }
-        var hits = HitsUnderPointer();
+        var hits = InTapOrder(HitsUnderPointer());
         var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
         var shield = nearestTaker < 0 ? float.PositiveInfinity : hits[nearestTaker].Distance;
         if (hits.Any(hit => OfferToTrees(hit, shield)) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
@@ -97,6 +97,32 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     }
 
     List<RayHit> HitsUnderPointer() => [.. PhysicsWorld.Current.RaycastAll(VillagePointer.RayThrough(lastRecordedInputPosition))];
+
+    /// <summary>
+    /// Nearest first, except that a structure standing within the footprint of a nearer one, as an egg sits in its nest, comes
+    /// before it: the outer box would otherwise take every tap aimed at what sits inside.
+    /// </summary>
+    public static List<RayHit> InTapOrder(List<RayHit> nearestFirst)
+    {
+        var ordered = new List<RayHit>(nearestFirst);
+        for (var outer = 0; outer < ordered.Count; outer++)
+        {
+            var inner = ordered.FindIndex(outer + 1, hit => StandsWithin(hit.Collider, ordered[outer].Collider));
+            if (inner < 0) continue;
+            var sitting = ordered[inner];
+            ordered.RemoveAt(inner);
+            ordered.Insert(outer, sitting);
+        }
+        return ordered;
+    }
+
+    static bool StandsWithin(Collider inner, Collider outer)
+    {
+        if (inner.Host.Find<Structure>() is null || outer.Host.Find<Structure>() is null) return false;
+        var (within, around) = (inner.Bounds, outer.Bounds);
+        return within.Min.X >= around.Min.X && within.Max.X <= around.Max.X && within.Min.Z >= around.Min.Z && within.Max.Z <= around.Max.Z
+            && within.Size.X * within.Size.Z < around.Size.X * around.Size.Z;
+    }
 
     /// <summary>The nearest object, except that in move mode the moved structure wins and the others are transparent.</summary>
     SceneObject? PressedObject()
@@ -141,6 +167,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             land.OnTap();
         else
             return false;
+        target.Find<TutorialTarget>()?.NotePress();
         return true;
     }
 }

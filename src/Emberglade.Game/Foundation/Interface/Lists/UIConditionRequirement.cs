@@ -31,6 +31,6 @@ public sealed class UIConditionRequirement : Component
     public void OnTap()
     {
         if (!_condition.IsSatisfied() && _condition.HasGoButtonAction())
-            _condition.GoButtonAction();
+            _condition.FollowGoButton();
     }
 }

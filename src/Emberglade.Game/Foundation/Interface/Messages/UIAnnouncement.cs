@@ -4,7 +4,8 @@ namespace Emberglade.Game.Foundation.Interface.Messages;
 public sealed class UIAnnouncement : Component
 {
     /// <summary>One toast.</summary>
-    public sealed record Announcement(string message, Color color);
+    /// <param name="onShown">Called as the words appear, so that what goes with them never comes first.</param>
+    public sealed record Announcement(string message, Color color, Action? onShown = null);
 
     const float fadeOutDurationInSeconds = 0.5f;
 
@@ -34,6 +35,30 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>Tells the player, in red, why something cannot be done.</summary>
     public static void Refuse(string message) => instance.Announce(message, Color.Red);
+
+    /// <summary>
+    /// Tells the player, in red, why a press did nothing, and then does <paramref name="onShown"/>, such as pointing at what to tap
+    /// instead. Words that are already up begin again, so that they last as long as what goes with them.
+    /// </summary>
+    public static void Refuse(string message, Action onShown)
+    {
+        var toast = instance;
+        if (toast.currentAnnouncement?.message == message)
+        {
+            toast.Begin(toast.currentAnnouncement with { onShown = onShown });
+            return;
+        }
+        if (!toast.uniqueMessages.Add(message))
+        {
+            // Already waiting: the newer errand replaces the older one.
+            var waiting = toast.announcementQueue.ToList();
+            toast.announcementQueue.Clear();
+            foreach (var each in waiting)
+                toast.announcementQueue.Enqueue(each.message == message ? each with { onShown = onShown } : each);
+            return;
+        }
+        toast.announcementQueue.Enqueue(new Announcement(message, Color.Red, onShown));
+    }
 
     protected override void OnCreate() => PerWorld.Set(this);
 
@@ -70,6 +95,7 @@ public sealed class UIAnnouncement : Component
         background.Color = Color.Black;
         secondsUntilAnnouncementExpires = SecondsOnShow(announcement.message);
         Host.Get<AudioClipPool>().PlayRandomClip(1);
+        announcement.onShown?.Invoke();
     }
 
     void Age(Announcement announcement)

@@ -131,7 +131,7 @@ public sealed class DragonLevelCondition : GuidingCondition
     {
         // A short pan may end before the bubble has noticed that move mode is over, and a character's speech keeps it hidden.
         dragon.thoughtBubbleFloater.UpdateVisibility();
-        if (UITutorialArrow.instance.IsVisible() || !dragon.thoughtBubbleFloater.IsUnsuppressedByHighlight())
+        if (UITutorialArrow.instance.IsHeldByStep || !dragon.thoughtBubbleFloater.IsUnsuppressedByHighlight())
             return;
         var bubble = TutorialTarget.WithTag(ThoughtBubbleTag)
             .FirstOrDefault(target => target.Host.FindAbove<UIDragonThoughtBubbleInWorld>()?.dragonInSupergameWorld == dragon);

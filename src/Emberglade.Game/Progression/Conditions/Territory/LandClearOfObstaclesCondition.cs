@@ -13,12 +13,19 @@ public sealed class LandClearOfObstaclesCondition : GuidingCondition
     public static void GoButtonToClearTreesFromLand(Land land)
     {
         Guide.HidePanels();
+        Guide.PanTo(land.Host.Position, $"LandClearOfObstaclesCondition {land.Host.Name}", () => Guide.PointAtTree(UnqueuedTreeOn(land)));
+    }
+
+    static Vector3? UnqueuedTreeOn(Land land)
+    {
         var (minX, minZ, maxX, maxZ) = land.GetWorldSpaceArea();
-        Guide.PanTo(land.Host.Position, $"LandClearOfObstaclesCondition {land.Host.Name}",
-            () => Guide.PointAtTree(TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(minX, minZ, maxX, maxZ)));
+        return TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(minX, minZ, maxX, maxZ);
     }
 
     protected override bool Evaluate() => Wanted.IsClearOfTrees;
+
+    /// <summary>Every tree left is being felled, and Go would have none to point at.</summary>
+    public override bool IsCurrentlyWaitingForTimer() => UnqueuedTreeOn(Wanted) is null;
 
     public override string Description() => "Clear nearby trees";
 

@@ -7,22 +7,38 @@ public sealed class UITerrainTreeTutorialArrow : Component
 
     public Vector3? worldspaceCoordinateTarget;
 
-    float _secondsToShowArrow;
-    float _showStartTime;
+    /// <summary>World units around the point within which its tree is looked for.</summary>
+    const float TreeReach = 0.01f;
+
+    /// <summary>What a go button's arrow waits for; null for a step's, which the step takes away.</summary>
+    Func<bool>? _isDone;
+
+    float _calledAt = float.NegativeInfinity;
 
     public static UITerrainTreeTutorialArrow instance => PerWorld.Get<UITerrainTreeTutorialArrow>();
 
-    /// <param name="secondsToShowArrow">Zero shows it until it is hidden.</param>
-    public void Show(Vector3 point, float secondsToShowArrow = 0)
+    /// <summary>For a step, which shows it again each time it looks and hides it when it is done.</summary>
+    public void Show(Vector3 point)
     {
-        (worldspaceCoordinateTarget, _secondsToShowArrow, _showStartTime) = (point, secondsToShowArrow, Time.Now);
+        if (point != worldspaceCoordinateTarget) _isDone = null;
+        worldspaceCoordinateTarget = point;
         Place();
         root.SetActive(true);
     }
 
+    /// <summary>For a go button: swells to be seen, and stays until <paramref name="isDone"/> holds or the tree is taken.</summary>
+    public void PointOut(Vector3 point, Func<bool> isDone)
+    {
+        Show(point);
+        (_isDone, _calledAt) = (() => isDone() || !IsStandingUnqueued(point), Time.Now);
+    }
+
+    static bool IsStandingUnqueued(Vector3 tree) => TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(
+        tree.X - TreeReach, tree.Z - TreeReach, tree.X + TreeReach, tree.Z + TreeReach) is not null;
+
     public void Hide()
     {
-        worldspaceCoordinateTarget = null;
+        (worldspaceCoordinateTarget, _isDone) = (null, null);
         root.SetActive(false);
     }
 
@@ -36,7 +52,7 @@ public sealed class UITerrainTreeTutorialArrow : Component
 
     protected override void OnFixedStep()
     {
-        if (root.IsActiveSelf && _secondsToShowArrow > 0 && Time.Now > _showStartTime + _secondsToShowArrow)
+        if (root.IsActiveSelf && _isDone?.Invoke() == true)
             Hide();
     }
 
@@ -50,6 +66,8 @@ public sealed class UITerrainTreeTutorialArrow : Component
         leftArrow.SetActive(false);
         rightArrow.SetActive(false);
         downArrow.SetActive(UITutorialArrow.CanBeSeen);
+        var swell = UITutorialArrow.Swell(_calledAt);
+        downArrow.LocalScale = new Vector3(swell * UITutorialArrow.normalArrowScale, swell * UITutorialArrow.normalArrowScale, 1);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(VillageCanvas.ScreenPointOf(tree) + VillageCanvas.ScreenUp);
         Host.Rect.Size = UITutorialArrow.SizeInWorld;
         // In front of the bubbles and plates that hang over the world with it, which come later and would take its presses.

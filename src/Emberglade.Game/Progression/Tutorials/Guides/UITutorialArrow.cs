@@ -1,6 +1,9 @@
 namespace Emberglade.Game.Progression.Tutorials.Guides;
 
-/// <summary>The arrow that points at what to tap: held by an arrow step, or shown for a moment by a go button.</summary>
+/// <summary>
+/// The arrow that points at what to tap: held by an arrow step until the step ends, or shown by a go button until what it waits
+/// for holds or its target is pressed.
+/// </summary>
 public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 {
     public const float normalArrowScale = 1.5f, largeArrowScale = 4;
@@ -14,6 +17,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>World units above the target, as seen on the screen.</summary>
     const float HoverHeight = 5;
 
+    /// <summary>Seconds of the swell by which an arrow answers a go button, so that one already in place is seen to answer too.</summary>
+    public const float CallSeconds = 0.6f;
+
+    /// <summary>How much larger than usual the arrow is at the height of that swell.</summary>
+    const float CallSwell = 0.6f;
+
     [Authored] public SceneObject upArrow = null!, southWestArrow = null!, leftArrow = null!;
     [Authored] public SceneObject downArrow = null!, southEastArrow = null!, rightArrow = null!;
 
@@ -23,8 +32,15 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     readonly Dictionary<TutorialTarget, bool> _visibilityOfOtherObjectsWhenArrowAppeared = [];
     bool _growArrowIfNecessary = true;
     TutorialStep? _stepThatSetTarget;
-    float _secondsToShowArrow;
+
+    /// <summary>What a go button's arrow waits for; null for a step's, which the step takes away.</summary>
+    Func<bool>? _isDone;
+
     float _showStartTime;
+    float _calledAt = float.NegativeInfinity;
+
+    /// <summary>A go button's arrow whose target the player has pressed, which goes once the press is over.</summary>
+    bool _isTakenUp;
 
     public static UITutorialArrow instance => PerWorld.Get<UITutorialArrow>();
 
@@ -45,7 +61,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
                 + $"trying to point an arrow at ({tutorialTarget.Host.Name}).  Please add conditions to one of these actuals to make "
                 + "sure they are sequenced instead of running in perallel.");
         }
-        arrow.PointAt(tutorialTarget, arrowStep, seconds: -1, growArrowIfNecessary);
+        arrow.PointAt(tutorialTarget, arrowStep, isDone: null, growArrowIfNecessary);
         if (tapToContinueTutorial)
             tutorialTarget.listeningTutorialElement = arrow;
         arrow.ShowStep(arrowStep);
@@ -54,19 +70,27 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     public static InvalidOperationException WrongTargetCount(int count, string tag) =>
         new($"Found wrong number ({count}) of tutorial targets with tag ({tag})");
 
-    public void ShowOutsideTutorial(TutorialTarget tutorialTarget, float secondsToShowArrow, bool allowThisToOverrideTutorialArrow = false)
+    /// <summary>
+    /// Points at the target until <paramref name="isDone"/> holds, the target is pressed or hidden, or a panel opens over a world target.
+    /// A running step keeps the arrow, which then swells at its own target so that the press is seen to be heard.
+    /// </summary>
+    public void ShowOutsideTutorial(TutorialTarget tutorialTarget, Func<bool> isDone, bool allowThisToOverrideTutorialArrow = false)
     {
         if (_stepThatSetTarget is null || allowThisToOverrideTutorialArrow && tutorialTarget != target)
-            PointAt(tutorialTarget, owner: null, secondsToShowArrow, grows: false);
+        {
+            PointAt(tutorialTarget, owner: null, isDone, grows: false);
+            tutorialTarget.listeningTutorialElement ??= this;
+        }
+        _calledAt = Time.Now;
     }
 
     /// <summary>Points at the one target with this tag whose own object is active.</summary>
-    public void ShowOutsideTutorial(string tutorialTargetTag, bool errorIfTagNotFound, float secondsToShow)
+    public void ShowOutsideTutorial(string tutorialTargetTag, bool errorIfTagNotFound, Func<bool> isDone)
     {
         switch (TutorialTarget.WithTag(tutorialTargetTag).Where(tagged => tagged.Host.IsActiveSelf).ToList())
         {
             case [var only]:
-                ShowOutsideTutorial(only, secondsToShow);
+                ShowOutsideTutorial(only, isDone);
                 break;
             case [] when errorIfTagNotFound:
                 throw new InvalidOperationException($"Found no tutorial targets with tag ({tutorialTargetTag})");
@@ -75,13 +99,25 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
     }
 
+    /// <summary>A press on what a go button's arrow points at is the end of it; a step's arrow goes on as its step says.</summary>
+    public override void Continue()
+    {
+        if (_stepThatSetTarget is null && target is not null)
+            Hide();
+        else
+            base.Continue();
+    }
+
     public override void Hide()
     {
         LeaveTarget();
         _growArrowIfNecessary = false;
-        _stepThatSetTarget = null;
+        (_stepThatSetTarget, _isDone, _isTakenUp) = (null, null, false);
         base.Hide();
     }
+
+    /// <summary>A step holds the arrow; a go button's arrow gives way to the next go button.</summary>
+    public bool IsHeldByStep => target is not null && _stepThatSetTarget is not null;
 
     public bool IsPointingAt(TutorialTarget tutorialTarget) => target is not null && target == tutorialTarget;
 
@@ -106,9 +142,24 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     protected override void OnFixedStep()
     {
-        if (target is not null && _secondsToShowArrow > 0 && SecondsShown > _secondsToShowArrow)
+        if (target is not null && _isDone is { } isDone && (isDone() || IsLeftBehind(target)))
             Hide();
     }
+
+    // A control nearer the press than the target takes it, so the target is not told: the arrow looks for itself.
+    protected override void OnFrame()
+    {
+        if (target is null || _isDone is null)
+            return;
+        _isTakenUp |= Pointer.WentDown && PointerRouter.Current.TopHitAt(Pointer.Position) is { } pressed
+            && (pressed.IsWithin(target.Host) || pressed.IsWithin(Host));
+        if (_isTakenUp && !Pointer.IsDown)
+            Hide();
+    }
+
+    /// <summary>The player has gone elsewhere: the target is hidden, or a panel lies over the world that it stands in.</summary>
+    static bool IsLeftBehind(TutorialTarget target) => !target.Host.IsActiveInHierarchy
+        || target.Host.Find<LayoutRect>() is null && UIPanelStackManager.instance.HaveAnyPanelsOpen();
 
     // Every frame, so that the arrow does not trail behind a moving camera.
     protected override void OnLateFrame() => UpdateArrow(withCameraPan: false);
@@ -119,11 +170,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             Hide();
     }
 
-    void PointAt(TutorialTarget newTarget, TutorialStep? owner, float seconds, bool grows)
+    void PointAt(TutorialTarget newTarget, TutorialStep? owner, Func<bool>? isDone, bool grows)
     {
         LeaveTarget();
         (target, _stepThatSetTarget, _growArrowIfNecessary) = (newTarget, owner, grows);
-        (_secondsToShowArrow, _showStartTime) = (seconds, Time.Now);
+        (_isDone, _isTakenUp, _showStartTime) = (isDone, false, Time.Now);
         UpdateArrow(withCameraPan: true);
         foreach (var other in newTarget.hideOtherTagsWhenPointedAt.SelectMany(TutorialTarget.WithTag).ToList())
         {
@@ -146,7 +197,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         if (target is null)
             return;
-        var scale = _growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale;
+        var scale = (_growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale) * Swell(_calledAt);
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
@@ -159,6 +210,13 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         else
             HoverOver(target, withCameraPan);
         root.SetActive(target.isPointable);
+    }
+
+    /// <summary>A rise and fall over <see cref="CallSeconds"/> from the moment given; 1 at other times.</summary>
+    public static float Swell(float calledAt)
+    {
+        var share = (Time.Now - calledAt) / CallSeconds;
+        return share is >= 0 and < 1 ? 1 + CallSwell * MathF.Sin(MathF.PI * share) : 1;
     }
 
     void Cover(LayoutRect element)

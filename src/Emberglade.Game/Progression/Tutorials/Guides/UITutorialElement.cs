@@ -18,7 +18,7 @@ public abstract class UITutorialElement : Component, ITutorialListener
     public bool IsVisible() => root.IsActiveSelf;
 
     /// <summary>Does nothing while the step's conditions do not hold.</summary>
-    public void Continue()
+    public virtual void Continue()
     {
         if (tutorialStep is not { IsReadyToEnd: true } step)
             return;
