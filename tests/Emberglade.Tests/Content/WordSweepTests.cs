@@ -22,6 +22,9 @@ public sealed class WordSweepTests
         {
             player.Select(ruin);
             Assert.True(player.Sees($"{ruin.structureName} Ruins"), ruin.structureName);
+            var description = UIContextMenu.instance.descriptionText.Text;
+            Assert.True(player.Sees(description));
+            Assert.Contains(ruin is DragonNest named ? named.dragonClassId : ruin.structureName, description, StringComparison.OrdinalIgnoreCase);
             player.OpenUpgrade(ruin);
             var invitation = player.Texts.Single(text => text.StartsWith("Clear away the rubble", StringComparison.Ordinal));
             Assert.Contains(ruin is DragonNest nest ? nest.dragonClassId : ruin.structureName, invitation, StringComparison.OrdinalIgnoreCase);

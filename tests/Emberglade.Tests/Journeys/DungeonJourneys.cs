@@ -130,6 +130,9 @@ public sealed class DungeonJourneys
     {
         using var player = Player.In(Situations.NewVillage);
         player.DropIntoDungeon(MossyHollow);
+        player.Tap(Icons.Pause);
+        player.WaitFor("None yet.");
+        player.Tap("Resume");
         var (fighter, door) = (new Fighter(player), Run.currentEnvironmentBase!.GetBelow<Door>());
         fighter.FightUntil(() => Run.areAllEnemiesDefeated);
         player.WaitFor("Power Level Up!");
@@ -152,6 +155,7 @@ public sealed class DungeonJourneys
         Assert.False(door.isOpen || Run.areAllEnemiesDefeated);
         player.Tap(Icons.Pause);
         player.WaitFor(option.powerUp.Host.Name);
+        Assert.False(player.Sees("None yet."));
     }
 
     [Fact]

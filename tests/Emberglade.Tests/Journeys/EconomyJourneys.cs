@@ -33,6 +33,8 @@ public sealed class EconomyJourneys
         player.SkipTime(TimeSpan.FromHours(4));
         var gathered = patch.Quantity();
         player.Collect(patch);
+        const string full = "Your Food stores are full. Build or upgrade a Granary to hold more.";
+        player.WaitFor(full, seconds: 0.1f);
         var capacity = Account.instance.inventory.Capacity(Items.Food);
         Assert.Equal(capacity, player.Holds(Items.Food));
         Assert.InRange(patch.Quantity() - (gathered - (capacity - 100)), 0, 2);
@@ -41,9 +43,8 @@ public sealed class EconomyJourneys
 
         for (var tap = 0; tap < 3; tap++)
             player.TapAt(player.PointOn(patch.floatingDisplayInstance.Host));
-        const string notice = "Your Food stores are full. Build or upgrade a Granary to hold more.";
-        player.WaitFor(notice, seconds: 0.1f);
-        player.Wait(UIAnnouncement.SecondsOnShow(notice) + 0.1f);
+        player.WaitFor(full, seconds: 0.1f);
+        player.Wait(UIAnnouncement.SecondsOnShow(full) + 0.1f);
         Assert.False(player.Sees("Your Food stores are full"), "The notice came again.");
     }
 

@@ -51,7 +51,7 @@ public sealed class HatchingJourneys
         // Impatient taps must not use up the apple's stage.
         player.CrackEgg();
         player.FeedHatchling();
-        Assert.True(player.Sees("Cinder!"));
+        Assert.Equal("Cinder", player.Shown<TextField>().Single().Text);
         player.Fill(player.Shown<TextField>().Single(), "<b>Pip{0");
         player.Tap("OK");
         player.Tap("WELCOME <B>PIP{0");

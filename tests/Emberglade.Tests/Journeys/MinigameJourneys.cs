@@ -157,6 +157,18 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void TheSleepCaptionNoLongerSaysDreamingOnceTheDragonWakes()
+    {
+        using var player = Playing(MinigameNames.Sleep, out var pip, Situations.AllBreedsAt(2));
+        var game = DragonMinigameManager.instance.activeDragonMinigame!;
+        player.PlayMinigameUntil(() => player.Sees("is dreaming"));
+        player.WaitUntil(() => game.dragon.Animator.CurrentState().Name == DragonClips.Wake.Name, seconds: 60);
+        player.Step(2);
+        Assert.False(player.Sees("is dreaming"));
+        Assert.True(player.Sees($"{pip.dragonNickname} is awake"));
+    }
+
+    [Fact]
     public void ADragonThatIsBroughtToAWoodedRegionStandsInTheOpen()
     {
         using var player = Player.In(Situations.LateGame);

@@ -26,7 +26,9 @@ public sealed class PlaythroughTests
         using var player = Player.NewGame();
         var newcomer = new Newcomer(player)
         {
-            WatchesForCover = true, AlsoLooksIn = [(1920, 1080), (1024, 768), (720, 1280)], WatchesGo = true,
+            WatchesForCover = true,
+            AlsoLooksIn = [(1920, 1080), (1024, 768), (720, 1280)],
+            WatchesGo = true,
         };
         newcomer.PlayToTheEnd();
 

@@ -21,7 +21,9 @@ public static class PowerUpScreens
         var panel = menu.AddPanel("Paused", 900, 750, hue: Hue.Blue);
         menu.root = panel.Root;
         panel.Body.AddLabel("Powers found in this adventure", TextStyle.Strong);
-        menu.powerUpContainer = panel.Body.AddGridList(4, 180, 170, spacing: 10).Content.Host;
+        var powers = panel.Body.AddGridList(4, 180, 170, spacing: 10);
+        menu.powerUpContainer = powers.Content.Host;
+        menu.noPowerUpsYet = powers.AddLabel("None yet. Clear a room to choose one.", TextStyle.Light).At(Alignment.Center).Host;
 
         var entry = Containers.Template("Power-Up", 180, 170).Backed(Surfaces.Card);
         menu.powerUpPrefab = entry.Host.Add(new UIPauseMenuPowerUp

@@ -15,7 +15,7 @@ static class FeedingScreen
     public static void AddTo(DragonFeeding feeding)
     {
         var canvas = feeding.Host.AddCanvas("Feeding Canvas", CanvasOrder.Scene);
-        MinigameScreen.AddBanner(canvas.Host, "Pull the waffle back, then flick it!");
+        MinigameScreen.AddBanner(canvas.Host, "Pull the waffle back, then flick it forwards!");
 
         var hint = canvas.AddRow(padding: new Insets(36, 14, 36, 16))
             .Backed(Surfaces.Shade).Untouchable().At(Alignment.Bottom, 0, 190).PoppingIn();

@@ -14,7 +14,7 @@ public sealed class DragonFlourishes : Component
         [DragonClips.Dance.Name] = new(Sfx.Chirps, Sparks.MusicNotes.Lasting(1).Scaled(1.1f), Sockets.Overhead, RepeatSeconds: 1),
         [DragonClips.LieDown.Name] = new([Sfx.Purr], Line: "Shh... DRAGON is dreaming."),
         [DragonClips.Asleep.Name] = new([Sfx.Snore], RepeatSeconds: 1.6f),
-        [DragonClips.Wake.Name] = new(Sfx.Chirps, Sparks.Sparkles, Sockets.Overhead),
+        [DragonClips.Wake.Name] = new(Sfx.Chirps, Sparks.Sparkles, Sockets.Overhead, Line: "DRAGON is awake and well rested!"),
         [DragonClips.Run.Name] = new(Sfx.Footsteps, RepeatSeconds: 0.21f),
         [DragonClips.Fireball.Name] = new([Sfx.WindUp]),
         [DragonClips.LevelUp.Name] = new([Sfx.Transform], Sparks.Dust),

@@ -44,6 +44,7 @@ public static class StructureBuilder
             scene.AddStructure(ruin, sheet with { IsBuildable = false, IsMovable = false });
             ruin.unclaimedView = AddHidden(ruin.viewRoot, Buildings.Rubble(sheet.Name));
             ruin.floaterPrefab = StructureBubbles.Rubble();
+            ruin.ruinDescription = Screens.UpgradeScreen.InvitationTo(ruin);
             ruin.unlockContextMenuCondition = ruin.Host.AddChild("Menu Condition")
                 .Add(opensMenuWhen ?? new ImpossibleCondition { not = true });
             GetBuiltAnimation.AddTo(ruin);

@@ -23,7 +23,7 @@ public sealed class UIChooseDragonNamePanel : Component
 
     public void SetDefaultName()
     {
-        if (inputField.Text.Length == 0) inputField.Text = defaultName + "!";
+        if (inputField.Text.Length == 0) inputField.Text = defaultName;
     }
 
     public void OnTapOkayButton()

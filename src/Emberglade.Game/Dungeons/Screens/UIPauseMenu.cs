@@ -7,17 +7,24 @@ public sealed class UIPauseMenu : Component
     [Authored] public SceneObject powerUpContainer = null!;
     [Authored] public UIPauseMenuPowerUp powerUpPrefab = null!;
 
+    /// <summary>Says so while the run has found no power yet, in place of an empty list.</summary>
+    [Authored] public SceneObject? noPowerUpsYet;
+
     public static UIPauseMenu instance => PerWorld.Get<UIPauseMenu>();
 
     public void Show()
     {
         Time.Scale = 0;
         powerUpContainer.DestroyChildren();
+        var found = 0;
         foreach (var type in Globals.instance.enabledPowerUpTypes.Keys.Except(PowerUp.droppableTypes))
         {
-            if (PowerUp.powerUpsByType.TryGetValue(type, out var powerUp))
-                powerUpPrefab.Clone(powerUpContainer).powerUp = powerUp;
+            if (!PowerUp.powerUpsByType.TryGetValue(type, out var powerUp))
+                continue;
+            powerUpPrefab.Clone(powerUpContainer).powerUp = powerUp;
+            found++;
         }
+        noPowerUpsYet?.SetActive(found == 0);
 
         root.SetActive(true);
     }

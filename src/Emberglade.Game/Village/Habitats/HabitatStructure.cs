@@ -10,6 +10,9 @@ public abstract class HabitatStructure : Structure
     /// <summary>Until this holds, a tap on the rebuilt structure only bounces it.</summary>
     [Authored] public Condition unlockContextMenuCondition = null!;
 
+    /// <summary>What the rubble was and what rebuilding it brings back, shown when it is selected.</summary>
+    [Authored] public string ruinDescription = "";
+
     UIHabitatStructureFloatingDisplay? floaterInstance;
 
     /// <summary>Set while the get-built animation plays.</summary>
@@ -35,6 +38,8 @@ public abstract class HabitatStructure : Structure
 
     /// <summary>Rubble is named for what it was, for it may lie where no den ever stood.</summary>
     public override string ContextMenuDisplayName() => isUnclaimed ? $"{structureName} Ruins" : structureName;
+
+    protected override string UnclaimedDescription() => ruinDescription is { Length: > 0 } ? ruinDescription : base.UnclaimedDescription();
 
     public override void UpdateVisibilityForWorldConditions() => SetPresent(ShouldBeVisible());
 

@@ -13,7 +13,10 @@ public abstract partial class Structure
     }
 
     public string UniqueIdentifier => structureName;
-    public string ContextMenuDescription => isUnclaimed ? "You can claim this resource." : Description();
+    public string ContextMenuDescription => isUnclaimed ? UnclaimedDescription() : Description();
+
+    /// <summary>What the context menu says of the structure before it is claimed.</summary>
+    protected virtual string UnclaimedDescription() => "You can claim this resource.";
 
     /// <summary>Asked every frame, so the same list is filled anew each time.</summary>
     public IReadOnlyList<Type> SupportedContextMenuButtons => ListButtons();

@@ -7,6 +7,9 @@ public sealed class PowerUpTextTests
     /// <summary>A plus before a value of nothing or less promises a gain that is not there.</summary>
     static readonly Regex EmptyGain = new(@"\+\s*(-|0(?!\d))");
 
+    /// <summary>A value of nothing, such as what research adds before any research.</summary>
+    static readonly Regex Nothing = new(@"(?<![\d.,])0(?![\d.,])");
+
     static readonly Regex Tag = new("<[^>]*>");
 
     [Fact]
@@ -19,7 +22,7 @@ public sealed class PowerUpTextTests
             {
                 Account.instance.levelsByPowerUpType[type] = level;
                 var shown = Tag.Replace(powerUp.GetDescriptionTextWithVariable(), "");
-                Assert.False(EmptyGain.IsMatch(shown), $"{powerUp.Host.Name} at level {level} reads \"{shown}\".");
+                Assert.False(EmptyGain.IsMatch(shown) || Nothing.IsMatch(shown), $"{powerUp.Host.Name} at level {level} reads \"{shown}\".");
             }
         }
     }

@@ -29,6 +29,22 @@ public sealed class InterfaceTests : NewVillageTest
         }
     }
 
+    /// <summary>A banner or reveal that comes up over a toast puts it away, so a notice raised just before it is read afterwards.</summary>
+    [Fact]
+    public void AToastOnShowWaitsOutABannerAndKeepsItsTime()
+    {
+        const string notice = "No room for 20 Food.";
+        UIAnnouncement.Refuse(notice);
+        player.Wait(1);
+        Assert.True(player.Sees(notice));
+        var banner = new SceneObject("Banner").AddToScene().Add<Spotlight>();
+        player.Wait(UIAnnouncement.SecondsOnShow(notice) + 1);
+        Assert.False(player.Sees(notice));
+        banner.Host.SetActive(false);
+        player.Wait(1);
+        Assert.True(player.Sees(notice));
+    }
+
     [Fact]
     public void QueuedTextsComeOutOneAtATimeAndAllFadeAway()
     {

@@ -74,14 +74,17 @@ public sealed class UIAnnouncement : Component
     public static float SecondsOnShow(string message) =>
         Math.Max(fewestSeconds, secondsToNotice + message.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length / wordsPerSecond);
 
-    /// <summary>While someone speaks, the toast on show is put away and keeps its time for when the talk is over.</summary>
+    /// <summary>
+    /// While someone speaks, or a reveal or banner holds the spotlight, the toast on show is put away and keeps its time for when the
+    /// screen is free again, so that a notice raised just before is still read in full.
+    /// </summary>
     protected override void OnFixedStep()
     {
-        quietSeconds = Dialogue.IsOn ? 0 : quietSeconds + Time.FixedDelta;
+        quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
         var isQuiet = quietSeconds >= quietBeforeToast;
         if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && isQuiet && !Spotlight.IsTaken(Host) && announcementQueue.TryDequeue(out var next))
+        if (currentAnnouncement is null && isQuiet && announcementQueue.TryDequeue(out var next))
             Begin(next);
         background.Host.SetActive(currentAnnouncement is not null && isQuiet);
         text.Host.SetActive(currentAnnouncement is not null && isQuiet);

@@ -66,6 +66,9 @@ public sealed class Producer : Structure
         }
         taken = inventory.Credit(itemIdentifier, taken);
         carryoverQuantity = gathered - taken;
+        // What stays behind is kept, not lost, but the player must learn why the bubble did not empty.
+        if (carryoverQuantity > 0)
+            StoresFull.Refuse(itemIdentifier);
         lastCollection = TimeKeeper.instance.Now;
         UIDooberManager.instance.Deliver(itemIdentifier, taken, floatingDisplayInstance!.Host.Rect.AnchoredPosition, MaxDoobers);
         return true;
