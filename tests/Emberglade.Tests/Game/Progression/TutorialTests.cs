@@ -162,9 +162,13 @@ public sealed class TutorialTests
             using var player = Playing(story => story.Scene("Wait", step));
             SaveStateManager.instance.Enabled = false;
             player.Wait(1);
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            player.Step(10);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
+            // The fewest of several windows, so that a stroll or a bubble that begins in one of them weighs on neither side.
+            return Enumerable.Range(0, 5).Min(_ =>
+            {
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                player.Step(10);
+                return GC.GetAllocatedBytesForCurrentThread() - before;
+            });
         }
     }
 
