@@ -18,7 +18,7 @@ sealed class GpuMesh
         var gl = gpu.Api;
         gpu.Fill<PackedMesh.Corner>(GLEnum.ArrayBuffer, corners = gl.GenBuffer(), mesh.Corners, GLEnum.StaticDraw);
         array = MakeArray(indices = gl.GenBuffer(), mesh.Indices);
-        shadowArray = MakeArray(shadowIndices = gl.GenBuffer(), mesh.ShadowIndices);
+        shadowArray = mesh.ShadowIndices is { } welded ? MakeArray(shadowIndices = gl.GenBuffer(), welded) : array;
     }
 
     // Both arrays read the same corners, each in its own order.
@@ -59,7 +59,7 @@ sealed class GpuMesh
 
     public void Delete()
     {
-        gpu.Api.DeleteVertexArrays([array, shadowArray]);
-        gpu.Api.DeleteBuffers([corners, indices, shadowIndices]);
+        gpu.Api.DeleteVertexArrays(array == shadowArray ? [array] : [array, shadowArray]);
+        gpu.Api.DeleteBuffers(shadowIndices == 0 ? [corners, indices] : [corners, indices, shadowIndices]);
     }
 }

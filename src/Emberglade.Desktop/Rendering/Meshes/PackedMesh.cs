@@ -10,8 +10,13 @@ sealed class PackedMesh(MeshData data)
     public Corner[] Corners { get; } = Array.ConvertAll(data.Vertices, Pack);
     public int[] Indices { get; } = data.Indices;
 
-    /// <inheritdoc cref="MeshData.WeldedIndices"/>
-    public int[] ShadowIndices { get; } = data.WeldedIndices();
+    /// <summary>
+    /// A skin's triangles with its corners welded, for its shadow: see <see cref="MeshData.WeldedIndices"/>. Only skins move every
+    /// frame; what holds still casts into a map that is kept, so that welding it would cost memory for little.
+    /// </summary>
+    public int[]? ShadowIndices { get; } = Array.Exists(data.Vertices, static vertex => vertex.Skin.Weights != Vector4.Zero)
+        ? data.WeldedIndices() : null;
+
     public Bounds Bounds { get; } = data.Bounds;
 
     /// <summary>Of the ball round the centre of the bounds that holds every vertex.</summary>
