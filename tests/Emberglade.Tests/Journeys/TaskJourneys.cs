@@ -48,9 +48,12 @@ public sealed class TaskJourneys
         var badge = player.World.FindAll<UIDragondexButton>().Single().badge;
         Assert.Contains("Dragondex HUD Button", TapGo(player));
         Assert.True(player.Sees(badge));
-        // The arrow waits until the player takes it up.
+        // The arrow waits until the player takes it up, and lies over none of the buttons around its own.
         player.Wait(5);
         Assert.Contains("Dragondex HUD Button", Arrow.target?.tags ?? []);
+        var pointer = Arrow.root.FindAllBelow<LayoutRect>().Where(rect => rect.Host.Name == "Arrow" && rect.Host.IsActiveInHierarchy);
+        var others = player.Shown<Button>().Where(button => button.Host != Arrow.target!.Host && button.Host.FindAbove<UITutorialArrow>() is null);
+        Assert.DoesNotContain(others, button => pointer.Any(tip => tip.ScreenArea.Overlaps(button.Host.Rect.ScreenArea)));
 
         new Newcomer(player).PlayThrough("Task");
         player.Restart();

@@ -60,7 +60,7 @@ public static class DragondexScreen
             glowBg = slot.AddImage(Surfaces.Glow, 260, 260).Tinted(Theme.Gold).Hidden().Host,
             glow = slot.AddRays(250).Hidden().Host,
         });
-        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 144).Pointable(DragonTags.DragondexButton);
+        var button = slot.AddTileButton(Icons.Dragondex, "Dragons", menu.Show, size: 144).PointableFromTheLeft(DragonTags.DragondexButton);
         var badge = button.AddTag("!", Hue.Red).Frame().On(Alignment.TopRight, -14, -14).Hidden();
         beacon.badge = badge.With(new Animator { Controller = BadgeMoves }).Host;
     }

@@ -31,7 +31,7 @@ public static class PetScreens
         menu.petNameLabel = panel.Body.AddLabel("No pets yet", TextStyle.Heading);
         menu.petDescriptionText = panel.Body.AddLabel("A pet egg hatches in the incubator.").Sized(740, 90);
         menu.selectButtonBackground = panel.Body.AddButton("Choose", menu.OnTapSelectButton).Face().Tinted(Hue.Grey.Main);
-        scene.Dock(HudDock.Bottom).AddTileButton(Icons.Pets, "Pets", menu.Show, size: 144).Pointable(DragonTags.PetsButton);
+        scene.Dock(HudDock.Bottom).AddTileButton(Icons.Pets, "Pets", menu.Show, size: 144).PointableFromTheLeft(DragonTags.PetsButton);
     }
 
     static UIPetOption PetCell()

@@ -92,6 +92,13 @@ public static class Containers
         public T Pointable(params string[] tags) =>
             element.With(new TutorialTarget { tags = tags, arrowDirection = TutorialTarget.ArrowDirection.Down });
 
+        /// <summary>
+        /// Lets the tutorial arrow point at the element from its left, for a button in a column on the right edge: from above it would
+        /// lie over the button there, and take its presses.
+        /// </summary>
+        public T PointableFromTheLeft(params string[] tags) =>
+            element.With(new TutorialTarget { tags = tags, arrowDirection = TutorialTarget.ArrowDirection.Right });
+
         /// <summary>Adds another component to the same object.</summary>
         public T With(Component companion)
         {

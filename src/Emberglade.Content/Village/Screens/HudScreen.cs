@@ -38,7 +38,7 @@ public static class HudScreen
 
     public static void AddBuildButton(MainScene scene, UIBuildMenu menu) => scene.Hud.Rect
         .AddTileButton(Icons.Build, "Build", menu.OnTapBuildButton, Hue.Green, BuildButtonSize)
-        .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).With(new HudPiece()).Pointable("Build Button");
+        .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).With(new HudPiece()).PointableFromTheLeft("Build Button");
 
     static UICurrencyDisplay AddCounter(LayoutRect grid, string item, Hue hue)
     {
