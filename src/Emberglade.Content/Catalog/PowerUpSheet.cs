@@ -32,8 +32,9 @@ sealed record PowerUpSheet(PowerUp.Type Type, string Name, Sprite Icon, string D
         new(AttackSpeedDrop, "Fizzy Morsel", Icons.AttackSpeedDrop, "A morsel that quickens every breath.", 3),
     ];
 
-    // Unlike the other extra shots these cost no damage, and their value, nothing at the first level, is what research adds.
-    static string FullStrength(string shots) => shots + @", at full strength.\nResearch adds #% damage to every shot.";
+    // Unlike the other extra shots these cost no damage, and their value, nothing at the first level, is what research has added,
+    // so the line tells of research done rather than promise a gain.
+    static string FullStrength(string shots) => shots + @", at full strength.\nResearch so far: #% more damage to every shot.";
 
     public static void Install(SceneObject parent)
     {

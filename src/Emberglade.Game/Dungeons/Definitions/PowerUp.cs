@@ -30,17 +30,7 @@ public sealed class PowerUp : Component
 
     public static OrderedDictionary<Type, PowerUp> powerUpsByType => Registry.Value;
 
-    /// <summary>A line that would give a value of nothing, such as what research adds before any, is left out beside the others.</summary>
-    public string GetDescriptionTextWithVariable()
-    {
-        var value = PowerUpUtility.GetVariable(type);
-        var text = Describe($"<color=#FFFFFF>{value}</color>");
-        if (value != 0)
-            return text;
-        var lines = description.Replace("\\n", "\n").Split('\n');
-        var kept = lines.Where(line => !line.Contains('#')).ToArray();
-        return kept.Length > 0 && kept.Length < lines.Length ? string.Join('\n', kept) : text;
-    }
+    public string GetDescriptionTextWithVariable() => Describe($"<color=#FFFFFF>{PowerUpUtility.GetVariable(type)}</color>");
 
     /// <summary>For just after research: the value of the level before, plus the gain.</summary>
     public string GetUpgradePreviewDescriptionTextWithVariable()

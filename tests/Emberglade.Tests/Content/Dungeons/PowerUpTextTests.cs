@@ -7,8 +7,8 @@ public sealed class PowerUpTextTests
     /// <summary>A plus before a value of nothing or less promises a gain that is not there.</summary>
     static readonly Regex EmptyGain = new(@"\+\s*(-|0(?!\d))");
 
-    /// <summary>A value of nothing, such as what research adds before any research.</summary>
-    static readonly Regex Nothing = new(@"(?<![\d.,])0(?![\d.,])");
+    /// <summary>A gain of nothing promised in words, such as what research adds before any research.</summary>
+    static readonly Regex Nothing = new(@"\b(adds?|gives?|deals?)\s+0(?![\d.,])");
 
     static readonly Regex Tag = new("<[^>]*>");
 
