@@ -8,7 +8,7 @@ public sealed class PowerUpTests : NewVillageTest
         Assert.Equal([29, 200, 0], new[] { (PowerUp.Type.Damage, 3), (PowerUp.Type.DeathBomb, 2), (PowerUp.Type.FrontArrow, 16) }
             .Select(at => PowerUpUtility.GetVariable(at.Item1, at.Item2)));
         var critical = new PowerUp { type = PowerUp.Type.CriticalDamage, description = "Hits\\n#%" };
-        Assert.Equal("Hits", critical.GetDescriptionTextWithVariable());
+        Assert.Equal("Hits\n<color=#FFFFFF>0</color>%", critical.GetDescriptionTextWithVariable());
         RunPowerUps.AddStack(critical.type);
         Assert.Equal(60, PowerUpUtility.GetVariable(critical.type));
         Account.instance.levelsByPowerUpType[critical.type] = 3;
