@@ -6,7 +6,7 @@ public sealed class UIFloatingText : Component
     const float secondsBeforeFade = 0.8f;
     const float fadeDurationInSeconds = 0.5f;
     /// <summary>How much larger than its scale a text grows as it pops.</summary>
-    public const float LargestBounce = 1.5f;
+    public const float bounceScaleMaxMultiplier = 1.5f;
     const float bounceDurationInSeconds = 0.2f;
 
     [Authored] public Label text = null!;
@@ -23,7 +23,7 @@ public sealed class UIFloatingText : Component
     float Opacity => Maths.Clamp01(1 - (secondsElapsed - secondsBeforeFade) / fadeDurationInSeconds);
 
     float bounceScaleMultiplier => secondsElapsed < bounceDurationInSeconds
-        ? LargestBounce - MathF.Abs(2 * secondsElapsed / bounceDurationInSeconds - LargestBounce)
+        ? bounceScaleMaxMultiplier - MathF.Abs(2 * secondsElapsed / bounceDurationInSeconds - bounceScaleMaxMultiplier)
         : Opacity;
 
     public void Begin(UIFloatingTextLayer.FloatingTextParameters textParameters)

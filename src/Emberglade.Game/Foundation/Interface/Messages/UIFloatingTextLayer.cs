@@ -65,7 +65,7 @@ public sealed class UIFloatingTextLayer : Component
         (floating.text.Text, floating.text.Wraps) = (text, false);
         // Fitted at the top of its bounce, so that it never spills onto a neighbour.
         var fit = Math.Min(within.Size.X / Math.Max(1, floating.text.PreferredWidth), within.Size.Y / Math.Max(1, floating.text.PreferredHeight));
-        var scale = Math.Min(largestScale, fit / UIFloatingText.LargestBounce);
+        var scale = Math.Min(largestScale, fit / UIFloatingText.bounceScaleMaxMultiplier);
         floating.Begin(new(text, textColor, scale, Vector3.Zero, Vector3.Zero, bounce: true)
         {
             anchorType = FloatingTextParameters.AnchorType.ScreenSpace,
