@@ -4,7 +4,11 @@ namespace Emberglade.Game.Foundation.Interface.Messages;
 public sealed class UIAnnouncement : Component
 {
     /// <summary>One toast.</summary>
-    public sealed record Announcement(string message, Color color);
+    public sealed record Announcement(string message, Color color)
+    {
+        /// <summary>The panel on top when it was raised, over which it may show: one opened later keeps it waiting until it closes.</summary>
+        public UIPanel? raisedOver { get; init; }
+    }
 
     const float fadeOutDurationInSeconds = 0.5f;
 
@@ -24,7 +28,8 @@ public sealed class UIAnnouncement : Component
     [Authored] public Label text = null!;
 
     readonly HashSet<string> uniqueMessages = [];
-    readonly Queue<Announcement> announcementQueue = [];
+    /// <summary>Oldest first.</summary>
+    readonly List<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
     float quietSeconds = quietBeforeToast;
 
@@ -42,7 +47,7 @@ public sealed class UIAnnouncement : Component
     public void Announce(Announcement announcement)
     {
         if (uniqueMessages.Add(announcement.message))
-            announcementQueue.Enqueue(announcement);
+            announcementQueue.Add(announcement with { raisedOver = TopPanel() });
     }
 
     /// <summary>How long a toast stays, its fade included.</summary>
@@ -51,19 +56,33 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>
     /// While someone speaks, or a reveal or banner holds the spotlight, the toast on show is put away and keeps its time for when the
-    /// screen is free again, so that a notice raised just before is still read in full.
+    /// talk or the banner is over. One that a menu opened after it covers goes back to the front of the queue, to be shown in full once
+    /// that menu closes, and a toast raised over the menu, which answers it, may show meanwhile.
     /// </summary>
     protected override void OnFixedStep()
     {
         quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
         var isQuiet = quietSeconds >= quietBeforeToast;
+        if (currentAnnouncement is { } shown && !IsUncovered(shown))
+        {
+            announcementQueue.Insert(0, shown);
+            currentAnnouncement = null;
+        }
         if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && isQuiet && announcementQueue.TryDequeue(out var next))
+        if (currentAnnouncement is null && isQuiet && announcementQueue.FindIndex(IsUncovered) is >= 0 and var index)
+        {
+            var next = announcementQueue[index];
+            announcementQueue.RemoveAt(index);
             Begin(next);
+        }
         background.Host.SetActive(currentAnnouncement is not null && isQuiet);
         text.Host.SetActive(currentAnnouncement is not null && isQuiet);
     }
+
+    static UIPanel? TopPanel() => PerWorld.Find<UIPanelStackManager>()?.GetTopmostActivePanel();
+
+    static bool IsUncovered(Announcement announcement) => TopPanel() is not { } top || top == announcement.raisedOver;
 
     void Begin(Announcement announcement)
     {
