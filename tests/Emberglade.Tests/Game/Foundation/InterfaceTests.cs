@@ -45,6 +45,23 @@ public sealed class InterfaceTests : NewVillageTest
         Assert.True(player.Sees(notice));
     }
 
+    /// <summary>A notice raised in the village waits under a menu opened after it, but one raised over the menu answers it there.</summary>
+    [Fact]
+    public void AToastWaitsUnderAMenuOpenedAfterItAndShowsOnceItCloses()
+    {
+        const string notice = "No room for 20 Food.", answer = "Pick a colour first.";
+        UIAnnouncement.Refuse(notice);
+        player.Tap(Icons.Settings);
+        UIAnnouncement.Refuse(answer);
+        player.Wait(1);
+        Assert.True(player.Sees(answer));
+        player.Wait(UIAnnouncement.SecondsOnShow(notice) + 1);
+        Assert.False(player.Sees(notice));
+        player.CloseMenu();
+        player.Wait(1);
+        Assert.True(player.Sees(notice));
+    }
+
     [Fact]
     public void QueuedTextsComeOutOneAtATimeAndAllFadeAway()
     {

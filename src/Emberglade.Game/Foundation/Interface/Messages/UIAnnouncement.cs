@@ -5,7 +5,11 @@ public sealed class UIAnnouncement : Component
 {
     /// <summary>One toast.</summary>
     /// <param name="onShown">Called as the words appear, so that what goes with them never comes first.</param>
-    public sealed record Announcement(string message, Color color, Action? onShown = null);
+    public sealed record Announcement(string message, Color color, Action? onShown = null)
+    {
+        /// <summary>The panel on top when it was raised, over which it may show: one opened later keeps it waiting until it closes.</summary>
+        public UIPanel? raisedOver { get; init; }
+    }
 
     const float fadeOutDurationInSeconds = 0.5f;
 
@@ -25,7 +29,8 @@ public sealed class UIAnnouncement : Component
     [Authored] public Label text = null!;
 
     readonly HashSet<string> uniqueMessages = [];
-    readonly Queue<Announcement> announcementQueue = [];
+    /// <summary>Oldest first.</summary>
+    readonly List<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
     float quietSeconds = quietBeforeToast;
 
@@ -51,13 +56,11 @@ public sealed class UIAnnouncement : Component
         if (!toast.uniqueMessages.Add(message))
         {
             // Already waiting: the newer errand replaces the older one.
-            var waiting = toast.announcementQueue.ToList();
-            toast.announcementQueue.Clear();
-            foreach (var each in waiting)
-                toast.announcementQueue.Enqueue(each.message == message ? each with { onShown = onShown } : each);
+            if (toast.announcementQueue.FindIndex(each => each.message == message) is >= 0 and var waiting)
+                toast.announcementQueue[waiting] = toast.announcementQueue[waiting] with { onShown = onShown };
             return;
         }
-        toast.announcementQueue.Enqueue(new Announcement(message, Color.Red, onShown));
+        toast.announcementQueue.Add(new Announcement(message, Color.Red, onShown) { raisedOver = TopPanel() });
     }
 
     protected override void OnCreate() => PerWorld.Set(this);
@@ -67,7 +70,7 @@ public sealed class UIAnnouncement : Component
     public void Announce(Announcement announcement)
     {
         if (uniqueMessages.Add(announcement.message))
-            announcementQueue.Enqueue(announcement);
+            announcementQueue.Add(announcement with { raisedOver = TopPanel() });
     }
 
     /// <summary>How long a toast stays, its fade included.</summary>
@@ -76,19 +79,33 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>
     /// While someone speaks, or a reveal or banner holds the spotlight, the toast on show is put away and keeps its time for when the
-    /// screen is free again, so that a notice raised just before is still read in full.
+    /// talk or the banner is over. One that a menu opened after it covers goes back to the front of the queue, to be shown in full once
+    /// that menu closes, and a toast raised over the menu, which answers it, may show meanwhile.
     /// </summary>
     protected override void OnFixedStep()
     {
         quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
         var isQuiet = quietSeconds >= quietBeforeToast;
+        if (currentAnnouncement is { } shown && !IsUncovered(shown))
+        {
+            announcementQueue.Insert(0, shown);
+            currentAnnouncement = null;
+        }
         if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && isQuiet && announcementQueue.TryDequeue(out var next))
+        if (currentAnnouncement is null && isQuiet && announcementQueue.FindIndex(IsUncovered) is >= 0 and var index)
+        {
+            var next = announcementQueue[index];
+            announcementQueue.RemoveAt(index);
             Begin(next);
+        }
         background.Host.SetActive(currentAnnouncement is not null && isQuiet);
         text.Host.SetActive(currentAnnouncement is not null && isQuiet);
     }
+
+    static UIPanel? TopPanel() => PerWorld.Find<UIPanelStackManager>()?.GetTopmostActivePanel();
+
+    static bool IsUncovered(Announcement announcement) => TopPanel() is not { } top || top == announcement.raisedOver;
 
     void Begin(Announcement announcement)
     {
