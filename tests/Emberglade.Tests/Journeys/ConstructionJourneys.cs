@@ -199,6 +199,42 @@ public sealed class ConstructionJourneys
         Assert.Equal(OpenGround, player.Owned(StructureNames.BuilderHut).Host.Position);
     }
 
+    public static TheoryData<string, bool> DragsLostOutOfTheWindow => new()
+    {
+        { Quarry, false }, { FlowerBed, false }, { LumberMill, false }, { FlowerBed, true }, { LumberMill, true },
+    };
+
+    /// <summary>The Lumber Mill stands already and is moved; the others are new.</summary>
+    [Theory, MemberData(nameof(DragsLostOutOfTheWindow))]
+    public void AStructureDraggedOutOfTheWindowStaysInViewWhereItStandsFreeWithItsButtons(string name, bool losesFocus)
+    {
+        using var player = Player.In(Situations.MidGame);
+        Structure structure;
+        if (name == LumberMill)
+            player.Choose<UIMoveContextMenuButton>(structure = player.Owned(LumberMill));
+        else
+            structure = player.StartPlacing(name);
+        player.WaitForCamera();
+
+        // Past the lower right corner, beyond the buttons there, as a player's mouse leaves a small window.
+        player.PressAt(player.GripOn(structure));
+        player.Glide(new(player.World.ScreenSize.X + 200, -40));
+        if (losesFocus)
+            player.World.Input.ReleaseAll();
+        else
+            player.Release();
+        player.MoveTo(player.ScreenCenter);
+        player.WaitForCamera();
+
+        Assert.True(structure.CanOccupyCurrentPosition());
+        var onScreen = VillageCanvas.ScreenPointOf(structure.Host.Position).XY() - player.ScreenCenter;
+        Assert.True(onScreen.Length() < player.ScreenCenter.Y / 2, $"{name} is {onScreen} from the middle");
+        var moved = structure.Host.Position;
+        player.ConfirmPlacement();
+        Assert.False(StructureManager.instance.isMovingStructure);
+        Assert.Equal(moved, structure.Host.Position);
+    }
+
     static IEnumerable<PlacementTile> Tiles() => PlacementGrid.instance.tileGrid.Cast<PlacementTile>();
 
     static void StartMoveTo(Player player, Structure structure, Vector3 center)

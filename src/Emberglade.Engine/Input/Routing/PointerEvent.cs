@@ -16,6 +16,9 @@ public sealed class PointerEvent
     public SceneObject? Pressed { get; set; }
     public bool IsDragging { get; internal set; }
 
+    /// <summary>The press was let go without a release of its own, as when the window lost the focus.</summary>
+    public bool IsCancelled { get; internal set; }
+
     internal SceneObject? Clickable { get; set; }
     internal SceneObject? Draggable { get; set; }
     internal Vector2 ReportedPosition { get; set; }

@@ -86,6 +86,7 @@ public sealed class PointerRouter
         if (!presses.Remove(id, out var press)) return;
         if (press.Position != press.ReportedPosition) Drag(press);
         press.Target = TopHitAt(press.Position);
+        press.IsCancelled = isCancelled;
         bool clicks = !isCancelled && Nearest<IPointerClickHandler>(press.Target) == press.Clickable;
         Send<IPointerUpHandler>(press.Pressed, handler => handler.OnPointerUp(press));
         if (clicks) Send<IPointerClickHandler>(press.Clickable, handler => handler.OnPointerClick(press));

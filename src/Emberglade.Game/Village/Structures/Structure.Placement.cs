@@ -18,6 +18,9 @@ public abstract partial class Structure
     /// <summary>The structure's position less the pointer's ground point, while the player drags it.</summary>
     public Vector3? offsetFromDragAnchor;
 
+    /// <summary>Where the structure last stood free during its move: a drag that ends out of the window comes back here.</summary>
+    public Vector3? lastFreePosition;
+
     /// <summary>Suggests grid coordinates for the next new building. It is cleared once a suggestion has been taken.</summary>
     public static Action<Structure>? tryPlacingInPosition
     {
@@ -146,11 +149,41 @@ public abstract partial class Structure
 
     void FollowDrag()
     {
-        if (offsetFromDragAnchor is not { } offset || SupergameInputController.activeController.CurrentGroundPosition is not { } ground)
+        if (offsetFromDragAnchor is { } offset)
+            FollowPointer(offset);
+    }
+
+    /// <summary>
+    /// Moves under the pointer. Out of the window the pointer's ground is out of view, so the structure waits where the pointer
+    /// left, in view and within reach of its buttons.
+    /// </summary>
+    public void FollowPointer(Vector3 offset)
+    {
+        var input = SupergameInputController.activeController;
+        if (!Screen.Area.Contains(VillagePointer.Position) || input.CurrentGroundPosition is not { } ground)
             return;
         var before = (gridX, gridZ);
         TeleportToPosition(ground + offset);
+        if (CanOccupyCurrentPosition())
+            lastFreePosition = Host.Position;
         if (before != (gridX, gridZ))
             PlacementGrid.instance.Refresh();
+    }
+
+    /// <summary>
+    /// Ends a drag. One let go out of the window, or cut short by a lost focus, leaves the structure where it last stood free
+    /// rather than on a spot the player never saw, and brings it into view.
+    /// </summary>
+    public void EndDrag(bool isLost)
+    {
+        offsetFromDragAnchor = null;
+        if (!isLost)
+            return;
+        if (!CanOccupyCurrentPosition() && lastFreePosition is { } free)
+        {
+            TeleportToPosition(free);
+            PlacementGrid.instance.Refresh();
+        }
+        WorldPanCameraController.instance.destinationTargetPosition = Host.Position;
     }
 }

@@ -93,6 +93,7 @@ public sealed class StructureManager : Component, IStores
         Structure.selection = structure;
         isMovingStructure = true;
         originalPositionOfMovedStructure = structure.Host.Position;
+        structure.lastFreePosition = structure.CanOccupyCurrentPosition() ? structure.Host.Position : null;
     }
 
     /// <summary>Discards a preview, or puts a placed structure back and leaves it selected.</summary>

@@ -63,13 +63,15 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (hasDragged) return;
-        if (IsMoveMode)
+        if (IsMoveMode && Structure.selection is { } moved)
         {
-            if (CurrentGroundPosition is { } ground && Structure.selection is { } moved)
-                moved.TeleportToPosition(ground + (moved.offsetFromDragAnchor ?? Vector3.Zero));
+            if (!hasDragged && !pointer.IsCancelled)
+                moved.FollowPointer(moved.offsetFromDragAnchor ?? Vector3.Zero);
+            if (moved.isBeingMoved)
+                moved.EndDrag(isLost: pointer.IsCancelled || !Screen.Area.Contains(pointer.Position));
             return;
         }
+        if (hasDragged) return;
         if (BubbleWithinReach() is { } bubble)
         {
             bubble.OnTap();

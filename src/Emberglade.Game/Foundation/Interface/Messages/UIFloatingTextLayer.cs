@@ -95,5 +95,10 @@ public sealed class UIFloatingTextLayer : Component
         queue.Enqueue(parameters);
     }
 
-    public void ShowFloatingText(FloatingTextParameters parameters) => floatingTextPrefab.Clone(Host).Begin(parameters);
+    public UIFloatingText ShowFloatingText(FloatingTextParameters parameters)
+    {
+        var floating = floatingTextPrefab.Clone(Host);
+        floating.Begin(parameters);
+        return floating;
+    }
 }
