@@ -3,11 +3,18 @@ namespace Emberglade.Tools.Bench;
 /// <summary>What a late-game village costs the main loop.</summary>
 sealed class VillageBench : IBenchmark
 {
+    // 100 seconds of play at 60 frames a second.
+    const int RestingFrames = 6_000;
+
     public IEnumerable<BenchRow> Measure()
     {
         using var player = Player.In(Situations.LateGame with { Settings = new() { AutosavesInBackground = true } });
         player.Wait(10);
         void Frame() => player.World.Step(1f / 60);
+
+        // A village at rest is one that has been played for minutes. Until some thousands of frames have run, the runtime is still
+        // optimising the frame's code, and the figure falls by more than half over them.
+        for (int frame = 0; frame < RestingFrames; frame++) Frame();
         yield return new("Late-game village: a headless frame at rest, in thread CPU time", BenchRow.CpuMilliseconds(Frame, runs: 600), .5,
             "ms");
 
