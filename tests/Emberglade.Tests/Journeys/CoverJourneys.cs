@@ -122,6 +122,32 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it keeps off Pets above it, and at
+    /// a dungeon's entrance it rises over the entrance's sword.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowHidesNeitherItsTargetNorWhatIsBesideIt(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.Resize(width, height);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
+        player.Wait(0.5f);
+        Assert.True(arrow.IsVisible(), "The arrow never came.");
+        player.FailOnOverlaps();
+
+        arrow.Hide();
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        player.Wait(0.5f);
+        Assert.True(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Exists(sword => sword.root.IsActiveInHierarchy), "No sword.");
+        arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.Wait(1);
+        player.FailOnOverlaps();
+    }
+
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
     public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()

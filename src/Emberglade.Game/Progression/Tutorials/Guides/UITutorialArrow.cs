@@ -17,6 +17,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>World units above the target, as seen on the screen.</summary>
     const float HoverHeight = 5;
 
+    /// <summary>Screen pixels by which the arrow rises over what it must not hide, and the most it rises.</summary>
+    const float LiftStep = 6, MaxLift = 360;
+
     /// <summary>Seconds of the swell by which an arrow answers a go button, so that one already in place is seen to answer too.</summary>
     public const float CallSeconds = 0.6f;
 
@@ -199,18 +202,95 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             return;
         var scale = (_growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale) * Swell(_calledAt);
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
+        var element = target.Host.Find<LayoutRect>();
+        var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
+        var chosen = element is null ? target.arrowDirection : ClearSide(element, length);
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
-            byDirection[direction].SetActive(CanBeSeen && direction == (int)target.arrowDirection);
+            byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
             byDirection[direction].LocalScale = new Vector3(scale, scale, 1);
         }
 
-        if (target.Host.Find<LayoutRect>() is { } element)
+        if (element is not null)
             Cover(element);
         else
-            HoverOver(target, withCameraPan);
+            HoverOver(target, withCameraPan, byDirection[(int)chosen]);
         root.SetActive(target.isPointable);
     }
+
+    /// <summary>
+    /// The authored side when the arrow's body, <paramref name="length"/> pixels long, would hide nothing there; otherwise the side
+    /// where it hides least of other pieces of the HUD and of the controls beside the target, and stays in the window, so that an
+    /// arrow at a button in a column does not lie over the next one.
+    /// </summary>
+    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length)
+    {
+        var chosen = target!.arrowDirection;
+        if (length <= 0) return chosen;
+        var least = Hidden(element, BodyArea(element.ScreenArea, chosen, length));
+        foreach (var side in Sides)
+        {
+            if (least <= 0) break;
+            var hidden = Hidden(element, BodyArea(element.ScreenArea, side, length));
+            if (hidden < least) (chosen, least) = (side, hidden);
+        }
+        return chosen;
+    }
+
+    static readonly TutorialTarget.ArrowDirection[] Sides =
+    [
+        TutorialTarget.ArrowDirection.Right, TutorialTarget.ArrowDirection.Left, TutorialTarget.ArrowDirection.Down,
+        TutorialTarget.ArrowDirection.Up, TutorialTarget.ArrowDirection.SouthWest, TutorialTarget.ArrowDirection.SouthEast,
+    ];
+
+    /// <summary>Where the body of an arrow whose tip rests on that side of the target lies, in screen pixels, which rise upwards.</summary>
+    static Area BodyArea(Area target, TutorialTarget.ArrowDirection direction, float length)
+    {
+        var (middle, half) = (target.Center, length / 2);
+        return direction switch
+        {
+            TutorialTarget.ArrowDirection.Up => new(middle.X - half, target.Y - length, length, length),
+            TutorialTarget.ArrowDirection.Down => new(middle.X - half, target.Max.Y, length, length),
+            TutorialTarget.ArrowDirection.Left => new(target.Max.X, middle.Y - half, length, length),
+            TutorialTarget.ArrowDirection.Right => new(target.X - length, middle.Y - half, length, length),
+            TutorialTarget.ArrowDirection.SouthWest => new(target.Max.X, target.Max.Y, length, length),
+            _ => new(target.X - length, target.Max.Y, length, length),
+        };
+    }
+
+    /// <summary>Square pixels of what the body would hide; what the window cuts off counts many times over.</summary>
+    static float Hidden(LayoutRect element, Area body)
+    {
+        const float OutsideWeight = 10;
+        var hidden = (SquarePixels(body) - SquarePixels(body.Intersection(Screen.Area))) * OutsideWeight;
+        foreach (var piece in HudPiece.All)
+            if (!element.Host.IsWithin(piece.Host)) hidden += SquarePixels(piece.Host.Rect.ScreenArea.Intersection(body));
+        // Each neighbour that holds a control, on every level up to the canvas, is kept clear as a whole, its words and pictures
+        // too: the next button in a column, the next card in a grid. What fills the window is a layer, not a neighbour.
+        var within = element.Host;
+        for (var group = within.Parent; group is not null && group.Find<Canvas>() is null; (within, group) = (group, group.Parent))
+            for (int i = 0; i < group.Children.Count; i++)
+            {
+                var neighbour = group.Children[i];
+                if (neighbour == within || !neighbour.IsActiveSelf || neighbour.Find<LayoutRect>() is not { } rect) continue;
+                var area = rect.ScreenArea;
+                if (area.Intersection(Screen.Area) == Screen.Area || !area.Overlaps(body) || !HoldsControl(neighbour)) continue;
+                hidden += SquarePixels(area.Intersection(body));
+            }
+        return hidden;
+    }
+
+    static bool HoldsControl(SceneObject node)
+    {
+        if (node.Find<Control>() is not null || node.Find<IPointerClickHandler>() is not null) return true;
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsActiveSelf && HoldsControl(node.Children[i])) return true;
+        return false;
+    }
+
+    static float SquarePixels(Area area) => area.IsEmpty ? 0 : area.Width * area.Height;
+
+    static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 
     /// <summary>A rise and fall over <see cref="CallSeconds"/> from the moment given; 1 at other times.</summary>
     public static float Swell(float calledAt)
@@ -226,10 +306,24 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         Host.Rect.Size = element.Size;
     }
 
-    void HoverOver(TutorialTarget worldTarget, bool withCameraPan)
+    /// <summary>
+    /// Over a point of the world, lifted along the screen's up until the arrow shown, <paramref name="pointer"/>, clears what hangs
+    /// over the world there, such as the target's own marker, which it must not hide.
+    /// </summary>
+    void HoverOver(TutorialTarget worldTarget, bool withCameraPan, SceneObject pointer)
     {
         var point = (worldTarget.anchor ?? worldTarget.Host).Position;
-        Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * HoverHeight);
+        var home = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * HoverHeight);
+        var up = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * (HoverHeight + 1)).XY() - home.XY();
+        up = up.LengthSquared() > 0 ? Vector2.Normalize(up) : Vector2.Zero;
+        // The body as laid out last frame, moved to where this frame puts the arrow.
+        var body = pointer.Children.Count > 0 ? pointer.Children[0].Rect.ScreenArea : default;
+        var drawnAt = Host.Rect.ScreenArea.Center;
+        var lift = 0f;
+        if (!body.IsEmpty && up != Vector2.Zero)
+            for (var moved = Shifted(body, home.XY() - drawnAt); lift < MaxLift && ScreenReferee.IsTaken(moved); lift += LiftStep)
+                moved = Shifted(body, home.XY() + up * (lift + LiftStep) - drawnAt);
+        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(new Vector3(home.XY() + up * lift, home.Z));
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
             camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
