@@ -212,7 +212,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
 
         if (element is not null)
-            Cover(element);
+            Cover(element, chosen);
         else
             HoverOver(target, withCameraPan, byDirection[(int)chosen]);
         root.SetActive(target.isPointable);
@@ -227,11 +227,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         var chosen = target!.arrowDirection;
         if (length <= 0) return chosen;
-        var least = Hidden(element, BodyArea(element.ScreenArea, chosen, length));
+        var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
+        var least = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length));
         foreach (var side in Sides)
         {
             if (least <= 0) break;
-            var hidden = Hidden(element, BodyArea(element.ScreenArea, side, length));
+            var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length));
             if (hidden < least) (chosen, least) = (side, hidden);
         }
         return chosen;
@@ -299,12 +300,44 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return share is >= 0 and < 1 ? 1 + CallSwell * MathF.Sin(MathF.PI * share) : 1;
     }
 
-    void Cover(LayoutRect element)
+    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side)
     {
+        if (HolderOf(element) is { } holder)
+        {
+            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim.
+            var area = Reaching(element.ScreenArea, holder.ScreenArea, side);
+            var canvas = VillageCanvas.Home;
+            var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
+            Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
+            Host.Rect.Size = area.Size / canvas.ScaleFactor;
+            return;
+        }
         var offset = element.Size * (Host.Rect.Pivot - element.Pivot);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
         Host.Rect.Size = element.Size;
     }
+
+    /// <summary>The nearest pressable surface around the target that is not a list, nor a piece of the HUD, nor the whole window.</summary>
+    static LayoutRect? HolderOf(LayoutRect element)
+    {
+        for (var above = element.Host.Parent; above is not null && above.Find<Canvas>() is null; above = above.Parent)
+        {
+            if (above.Find<HudPiece>() is not null || above.Find<ScrollView>() is not null) return null;
+            if (above.Find<Button>() is not null && above.Find<LayoutRect>() is { } rect
+                && rect.ScreenArea.Intersection(Screen.Area) != Screen.Area)
+                return rect;
+        }
+        return null;
+    }
+
+    /// <summary>The target's area, drawn out on the arrow's side to the holder's edge, in screen pixels, which rise upwards.</summary>
+    static Area Reaching(Area target, Area holder, TutorialTarget.ArrowDirection side) => side switch
+    {
+        TutorialTarget.ArrowDirection.Up => Area.Between(new(target.X, Math.Min(target.Y, holder.Y)), target.Max),
+        TutorialTarget.ArrowDirection.Left => Area.Between(target.Min, new(Math.Max(target.Max.X, holder.Max.X), target.Max.Y)),
+        TutorialTarget.ArrowDirection.Right => Area.Between(new(Math.Min(target.X, holder.X), target.Y), target.Max),
+        _ => Area.Between(target.Min, new(target.Max.X, Math.Max(target.Max.Y, holder.Max.Y))),
+    };
 
     /// <summary>
     /// Over a point of the world, lifted along the screen's up until the arrow shown, <paramref name="pointer"/>, clears what hangs
