@@ -123,6 +123,43 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// A dragon that stands under a full berry patch's bubble: the bubble and the wish give way to each other, and neither covers the
+    /// dragon's name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AWishAndAStructuresBubbleKeepOffEachOtherAndTheName(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Building(BerryPatch, cell: (18, -48));
+            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        }));
+        player.Resize(width, height);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        Assert.True(patch.floatingDisplayInstance is { root.IsActiveInHierarchy: true }, "The patch shows no bubble.");
+        int met = 0;
+        // Pip stands at each spot around the patch, in world units, and where his wish would meet the bubble the two must part.
+        for (float x = -4; x <= 4; x += 1)
+            for (float z = -4; z <= 4; z += 1)
+            {
+                pip.viewRoot.Position = patch.Host.Position + new Vector3(x, 0, z);
+                player.Step();
+                var wish = pip.thoughtBubbleFloater.ScreenAreaOver(pip.StandingPlace);
+                if (!wish.Overlaps(patch.floatingDisplayInstance!.root.Rect.ScreenArea)) continue;
+                met++;
+                player.Step(2);
+                player.FailOnOverlaps();
+            }
+        Assert.True(met > 0, "The wish never met the patch's bubble.");
+    }
+
+    /// <summary>
     /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it keeps off Pets above it, and at
     /// a dungeon's entrance it rises over the entrance's sword.
     /// </summary>
