@@ -264,8 +264,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         const float OutsideWeight = 10;
         var hidden = (SquarePixels(body) - SquarePixels(body.Intersection(Screen.Area))) * OutsideWeight;
-        foreach (var piece in HudPiece.All)
-            if (!element.Host.IsWithin(piece.Host)) hidden += SquarePixels(piece.Host.Rect.ScreenArea.Intersection(body));
+        // By index, since walking a read-only list would allocate every frame.
+        var pieces = HudPiece.All;
+        for (int i = 0; i < pieces.Count; i++)
+            if (!element.Host.IsWithin(pieces[i].Host)) hidden += SquarePixels(pieces[i].Host.Rect.ScreenArea.Intersection(body));
         // Each neighbour that holds a control, on every level up to the canvas, is kept clear as a whole, its words and pictures
         // too: the next button in a column, the next card in a grid. What fills the window is a layer, not a neighbour.
         var within = element.Host;
