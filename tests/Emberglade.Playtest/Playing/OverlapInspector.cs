@@ -71,10 +71,7 @@ public static class OverlapInspector
         && shown.Tint.A * graphic.Alpha >= BackdropAlpha
         && Covers(shown.Component.Host.Rect.ScreenArea.Intersection(shown.Clip), window);
 
-    /// <summary>
-    /// A text's own letters, a control that shows a picture of its own, or a picture that hangs over the world, such as a wish, a
-    /// marker or an arrow, which may hide a word or another picture without a word of its own; otherwise nothing.
-    /// </summary>
+    /// <summary>A text's own letters, or a control that shows a picture of its own; otherwise nothing.</summary>
     static Area? AreaOf(ShownElement shown, IReadOnlyList<ShownElement> all)
     {
         var rect = shown.Component.Host.Rect;
@@ -82,17 +79,9 @@ public static class OverlapInspector
         {
             Label label when label.PlainText.Trim().Length > 0 => rect.ToScreen(label.TextArea).Intersection(shown.Clip),
             Control control when DrawsItself(control, all) => rect.ScreenArea.Intersection(shown.Clip),
-            Image { Sprite: not null } image when IsPictureOverWorld(image.Host) => rect.ScreenArea.Intersection(shown.Clip),
             _ => null,
         };
     }
-
-    static bool IsPictureOverWorld(SceneObject picture) =>
-        picture.FindAbove<HudPiece>() is null && (picture.FindAbove<Refereed>() is not null || IsPointer(picture));
-
-    /// <summary>An arrow that points at what to tap, which must hide neither it nor what lies beside it.</summary>
-    static bool IsPointer(SceneObject thing) =>
-        thing.FindAbove<UITutorialArrow>() is not null || thing.FindAbove<UITerrainTreeTutorialArrow>() is not null;
 
     static bool DrawsItself(Control control, IReadOnlyList<ShownElement> all)
     {
@@ -122,7 +111,7 @@ public static class OverlapInspector
 
     /// <summary>Whatever opens over the village, such as a menu, a prompt or a toast: neither the HUD nor what hangs over the world.</summary>
     static bool IsPanel(SceneObject owner) =>
-        !IsHud(owner) && !IsPointer(owner) && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
+        !IsHud(owner) && !Holds<UIFloater>(owner) && !Holds<Refereed>(owner) && !Holds<UIFloatingText>(owner);
 
     /// <summary>What hangs over the world, which nothing lays out to fit the window.</summary>
     static bool IsOverWorld(SceneObject owner) => !IsPanel(owner) && !IsHud(owner);
@@ -151,9 +140,7 @@ public static class OverlapInspector
         var area = piece.Host.Rect.ScreenArea.Intersection(window);
         foreach (var item in items)
         {
-            // An arrow is drawn over the HUD to point into it: what it lies over is found among the items.
-            if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner) || IsPointer(item.Owner) || !Overlaps(item.Area, area))
-                continue;
+            if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner) || !Overlaps(item.Area, area)) continue;
             if (!hud.Exists(mine => Overlaps(mine.Area, item.Area)))
                 overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
         }

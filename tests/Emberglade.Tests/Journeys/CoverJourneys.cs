@@ -154,13 +154,20 @@ public sealed class CoverJourneys
                 if (!wish.Overlaps(patch.floatingDisplayInstance!.root.Rect.ScreenArea)) continue;
                 met++;
                 player.Step(2);
+                var cloud = pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea;
+                var bubble = patch.floatingDisplayInstance.root.Rect.ScreenArea;
+                var name = pip.dragonFloater.nameLabel.Host.Rect.ScreenArea;
+                Assert.False(cloud.Intersection(bubble) is { Width: > 2, Height: > 2 } && player.Sees(patch.floatingDisplayInstance.quantityLabel),
+                    $"The wish at {cloud} and the bubble at {bubble}.");
+                Assert.False(cloud.Intersection(name) is { Width: > 2, Height: > 2 } && player.Sees(pip.dragonFloater.nameLabel),
+                    $"The wish at {cloud} over the name at {name}.");
                 player.FailOnOverlaps();
             }
         Assert.True(met > 0, "The wish never met the patch's bubble.");
     }
 
     /// <summary>
-    /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it keeps off Pets above it, and at
+    /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it points from a side other than Pets', and at
     /// a dungeon's entrance it rises over the entrance's sword.
     /// </summary>
     [Theory]
@@ -173,6 +180,8 @@ public sealed class CoverJourneys
         arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
         player.Wait(0.5f);
         Assert.True(arrow.IsVisible(), "The arrow never came.");
+        // Pets stands right above Dragons, where an arrow pointing down would lie.
+        Assert.False(arrow.downArrow.IsActiveSelf, "The arrow points down at Dragons, over Pets.");
         player.FailOnOverlaps();
 
         arrow.Hide();
@@ -182,8 +191,15 @@ public sealed class CoverJourneys
         Assert.True(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Exists(sword => sword.root.IsActiveInHierarchy), "No sword.");
         arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
         player.Wait(1);
+        var sword = player.World.FindAll<UIDungeonEntranceFloatingDisplay>()[0].root.Rect.ScreenArea;
+        Assert.False(ArrowArea(arrow).Overlaps(sword), $"The arrow at {ArrowArea(arrow)} lies over the sword at {sword}.");
         player.FailOnOverlaps();
     }
+
+    /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
+    static Area ArrowArea(UITutorialArrow arrow) =>
+        arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)
+            .Aggregate((one, other) => Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
