@@ -31,11 +31,10 @@ public static class BuildingStages
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
         {
-            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot slides over towards her.
-            TallAspect = 1.25f,
-            TallShare = -0.2f,
+            // The worker stands well off to the side, and the dragon shoots across the view.
+            TallAspect = 1.2f,
+            TallShare = 0,
             TallRise = 0,
-            TallSlide = new(-.55f, 0, 0),
         },
     ];
 
@@ -57,9 +56,6 @@ public static class BuildingStages
 
         public float TallRise { get; init; } = 0.8f;
 
-        /// <summary>How far the shot slides in the tallest window to centre its cast.</summary>
-        public Vector3 TallSlide { get; init; }
-
         /// <summary>The dragon faces the first target, or else half way between the worker and the camera.</summary>
         public void AddTo(SceneObject building)
         {
@@ -68,7 +64,7 @@ public static class BuildingStages
             {
                 dragonMinigameIdentifier = Minigame,
                 minigameCamera = StageCameras.AddCamera(stage, "Camera", Camera, Aim, tallAspect: TallAspect)
-                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = Worker, Share = TallShare, Rise = TallRise, Slide = TallSlide }),
+                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = Worker, Share = TallShare, Rise = TallRise }),
                 dragonAnchor = AddMark(stage, "Dragon Mark", Dragon, facing: Targets is [var first, ..] ? first : (Worker + Camera) / 2),
                 workerAnchor = AddMark(stage, "Worker Mark", Worker, facing: Dragon),
                 additionalAnchors = [.. Targets.Select(target => stage.AddChild("Target Mark", target))],

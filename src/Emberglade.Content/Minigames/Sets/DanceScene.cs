@@ -7,8 +7,6 @@ static class DanceScene
 {
     const float FloorRadius = 2.7f, TileSize = .66f;
 
-    static readonly Vector3 VeskaPlace = new(-1.75f, .05f, .3f);
-
     static readonly Color[] Lights = [Rose, Amber, Teal, Plum, Sky];
 
     static readonly Atmosphere Dusk = new()
@@ -54,10 +52,7 @@ static class DanceScene
         var root = new SceneObject("Dance");
         root.SetActive(false);
         Paddock.AddTo(root);
-        // The wide shot leaves room for the boombox on the left; a tall one slides over to the middle of Veska and the pair.
-        var (lookout, aim) = (new Vector3(1, 2.5f, -8.5f), new Vector3(1, 1.35f, 0));
-        StageCameras.AddMainCamera(root, lookout, aim, Dusk, tallAspect: 1.2f)
-            .With(new TallSwing { Place = lookout, Aim = aim, Behind = VeskaPlace, Slide = new(-.9f, 0, 0) });
+        StageCameras.AddMainCamera(root, new(1, 2.5f, -8.5f), new(1, 1.35f, 0), Dusk, tallAspect: 1.2f);
         Sparks.Fireflies.Scaled(1.4f).AttachTo(root, new(0, 0, 3));
 
         var floor = root.AddChild("Floor");
@@ -69,7 +64,7 @@ static class DanceScene
         floor.Add(new Animator { Controller = Throbbing });
 
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
-        (veska.LocalPosition, veska.LocalRotation) = (VeskaPlace, Rotations.Yaw(160));
+        (veska.LocalPosition, veska.LocalRotation) = (new(-1.75f, .05f, .3f), Rotations.Yaw(160));
 
         var launch = root.Add<BreedingGameInterface>();
         root.Add<AudioSource>();

@@ -17,16 +17,13 @@ static class FeedingScene
     /// <summary>The waffle counts as bigger than it looks, so that a near thing is a catch.</summary>
     const float WaffleRadius = 0.27f, CatchRadius = 0.42f;
 
-    static readonly Vector3 Hand = new(0, 1.45f, 0), VeskaPlace = new(-.45f, 0, -.85f);
+    static readonly Vector3 Hand = new(0, 1.45f, 0);
 
     /// <summary>Far enough back that Veska's swinging ponytail and the dragon's rug both stay in a square window.</summary>
     static readonly Vector3 Lookout = new(10.6f, 2.7f, .9f), LookedAt = new(0, 1.4f, 2.55f);
 
-    /// <summary>
-    /// In the tallest window the camera swings part way round behind Veska and rises, so that the dragon stands beyond her rather than
-    /// beside her, and the lens closes in to this width over height. The flick still reads on the throw's own upright plane.
-    /// </summary>
-    const float TallAspect = 1, TallShare = 0.65f, TallRise = 1.2f;
+    /// <summary>Width over height of the shot in the tallest window: the waffle's flight from Veska to the dragon, and no more.</summary>
+    const float TallAspect = 1.2f;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
@@ -78,8 +75,7 @@ static class FeedingScene
             {
                 foodObject = AddWaffle(root),
                 foodSpawnPoint = spawnPoint,
-                sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon, tallAspect: TallAspect)
-                    .With(new TallSwing { Place = Lookout, Aim = LookedAt, Behind = VeskaPlace, Share = TallShare, Rise = TallRise }),
+                sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon, tallAspect: TallAspect),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
             }),
@@ -100,7 +96,7 @@ static class FeedingScene
     {
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
         (veska.Tag, veska.LocalPosition, veska.LocalRotation) =
-            (DragonFeedingInputController.PersonTag, VeskaPlace, Rotations.Yaw(22));
+            (DragonFeedingInputController.PersonTag, new(-.45f, 0, -.85f), Rotations.Yaw(22));
         return veska.Get<Animator>();
     }
 

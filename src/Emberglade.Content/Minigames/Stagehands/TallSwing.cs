@@ -22,9 +22,6 @@ public sealed class TallSwing : Component
     /// <summary>Units the camera rises in the tallest window, to look down over the shoulder.</summary>
     [Authored] public float Rise { get; set; }
 
-    /// <summary>How far the camera and its aim slide in the tallest window, in the parent's space, to centre a cast that stands off to one side.</summary>
-    [Authored] public Vector3 Slide { get; set; }
-
     protected override void OnCreate() => camera = Host.Get<Camera>();
 
     protected override void OnFrame()
@@ -33,9 +30,8 @@ public sealed class TallSwing : Component
         var (offset, toward) = (Place - Aim, Behind - Aim);
         var angle = float.DegreesToRadians(Maths.LerpAngle(Heading(offset), Heading(toward), Share * tallness));
         var reach = new Vector2(offset.X, offset.Z).Length();
-        var aim = Aim + Slide * tallness;
-        var place = aim + new Vector3(reach * MathF.Sin(angle), offset.Y + Rise * tallness, reach * MathF.Cos(angle));
-        (Host.LocalPosition, Host.LocalRotation) = (place, Rotations.Looking(aim - place));
+        var place = Aim + new Vector3(reach * MathF.Sin(angle), offset.Y + Rise * tallness, reach * MathF.Cos(angle));
+        (Host.LocalPosition, Host.LocalRotation) = (place, Rotations.Looking(Aim - place));
     }
 
     /// <summary>Degrees about the up axis, from +z towards +x.</summary>

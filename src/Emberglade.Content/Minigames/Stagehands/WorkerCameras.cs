@@ -17,7 +17,7 @@ public static class WorkerCameras
     public static Camera AddMid(SceneObject worker) => AddCloseUp(worker, "Mid Camera", new(6, 2.1f, -1.6f), new(0, .75f, 1.55f), (.45f, 1.05f));
 
     /// <summary>Past the worker's shoulder, with room for the dragon to leap.</summary>
-    public static Camera AddFar(SceneObject worker) => AddCloseUp(worker, "Far Camera", new(4.85f, 2.2f, -3.15f), new(0, 1.25f, 2.7f), (.45f, 1));
+    public static Camera AddFar(SceneObject worker) => AddCloseUp(worker, "Far Camera", new(4.85f, 2.2f, -3.15f), new(0, 1.25f, 2.7f), (.45f, .95f));
 
     /// <param name="tall">How far the shot swings towards the worker's back in the tallest window, and the width over height it keeps there.</param>
     static Camera AddCloseUp(SceneObject worker, string name, Vector3 place, Vector3 aim, (float Swing, float Aspect) tall) =>
