@@ -52,7 +52,7 @@ public sealed class Health : Component
         if (isInvincible)
             return;
 
-        BattleText.ShowNumber($"-{amount}", textColor, damageNumberScale * textScale, Host.Position, this);
+        BattleText.ShowNumber($"-{amount}", textColor, damageNumberScale * textScale, Host.Position);
         health -= amount;
         if (flashOnHit && HasMeshRenderer)
         {
@@ -69,7 +69,7 @@ public sealed class Health : Component
     public void Heal(int amount)
     {
         health += amount;
-        BattleText.ShowNumber($"{amount}", Color.Green, 1, Host.Position, this);
+        BattleText.ShowNumber($"{amount}", Color.Green, 1, Host.Position);
     }
 
     /// <summary>Sets the maximum and fills up to it.</summary>

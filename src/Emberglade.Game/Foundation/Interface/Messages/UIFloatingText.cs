@@ -36,13 +36,6 @@ public sealed class UIFloatingText : Component
         Host.LocalScale = Vector3.Zero;
     }
 
-    /// <summary>The text's size at rest, in screen pixels.</summary>
-    public Vector2 SizeInPixels =>
-        new Vector2(text.PreferredWidth, text.PreferredHeight) * parameters.textScale * (Host.FindAbove<Canvas>()?.ScaleFactor ?? 1);
-
-    /// <summary>Shifts the text from where it was to begin, in screen pixels.</summary>
-    public void Shift(Vector2 pixels) => screenPositionOffset += pixels.ToVector3(0);
-
     /// <summary>Hides the rest of <paramref name="element"/> while the text shows, so that it stands in for them and covers none.</summary>
     public void Eclipse(SceneObject element)
     {

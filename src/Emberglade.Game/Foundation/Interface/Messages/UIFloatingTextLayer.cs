@@ -95,10 +95,5 @@ public sealed class UIFloatingTextLayer : Component
         queue.Enqueue(parameters);
     }
 
-    public UIFloatingText ShowFloatingText(FloatingTextParameters parameters)
-    {
-        var floating = floatingTextPrefab.Clone(Host);
-        floating.Begin(parameters);
-        return floating;
-    }
+    public void ShowFloatingText(FloatingTextParameters parameters) => floatingTextPrefab.Clone(Host).Begin(parameters);
 }
