@@ -37,8 +37,7 @@ public static class Landscape
     /// <summary>The fringe and the boulders lie up to 14 m beyond the coast.</summary>
     static readonly Area Tiled = Coast.Grid.Grown(16);
 
-    static readonly Mesh[] Ground = Shape.Tiles("Ground", LayGround, Tiled, TileWidth),
-        Fringe = Shape.Tiles("Fringe", PlantFringe, Tiled, TileWidth), Ways = Shape.Tiles("Paths", LayPaths, Tiled, TileWidth);
+    static readonly Mesh[] Ground = Tiles("Ground", LayGround), Fringe = Tiles("Fringe", PlantFringe), Ways = Tiles("Paths", LayPaths);
 
     public static void Install(SceneObject parent)
     {
@@ -53,6 +52,9 @@ public static class Landscape
         Landmarks.Install(parent);
         Wildlife.Install(parent);
     }
+
+    /// <summary>Cuts what is strewn across the island into squares, so that those out of view are not drawn.</summary>
+    public static Mesh[] Tiles(string name, Action<Shape> build) => Shape.Tiles(name, build, Tiled, TileWidth);
 
     // Bearings fall as the columns rise, which turns the faces upwards.
     static float Bearing(int slice, float step) => (slice + 1 - step / StepsPerSlice) * 360 / Slices;
