@@ -122,6 +122,85 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// A dragon that stands under a full berry patch's bubble: the bubble and the wish give way to each other, and neither covers the
+    /// dragon's name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AWishAndAStructuresBubbleKeepOffEachOtherAndTheName(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Building(BerryPatch, cell: (18, -48));
+            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        }));
+        player.Resize(width, height);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        Assert.True(patch.floatingDisplayInstance is { root.IsActiveInHierarchy: true }, "The patch shows no bubble.");
+        int met = 0;
+        // Pip stands at each spot around the patch, in world units, and where his wish would meet the bubble the two must part.
+        for (float x = -4; x <= 4; x += 1)
+            for (float z = -4; z <= 4; z += 1)
+            {
+                pip.viewRoot.Position = patch.Host.Position + new Vector3(x, 0, z);
+                player.Step();
+                var wish = pip.thoughtBubbleFloater.ScreenAreaOver(pip.StandingPlace);
+                if (!wish.Overlaps(patch.floatingDisplayInstance!.root.Rect.ScreenArea)) continue;
+                met++;
+                player.Step(2);
+                var cloud = pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea;
+                var bubble = patch.floatingDisplayInstance.root.Rect.ScreenArea;
+                var name = pip.dragonFloater.nameLabel.Host.Rect.ScreenArea;
+                Assert.False(cloud.Intersection(bubble) is { Width: > 2, Height: > 2 } && player.Sees(patch.floatingDisplayInstance.quantityLabel),
+                    $"The wish at {cloud} and the bubble at {bubble}.");
+                Assert.False(cloud.Intersection(name) is { Width: > 2, Height: > 2 } && player.Sees(pip.dragonFloater.nameLabel),
+                    $"The wish at {cloud} over the name at {name}.");
+                player.FailOnOverlaps();
+            }
+        Assert.True(met > 0, "The wish never met the patch's bubble.");
+    }
+
+    /// <summary>
+    /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it points from a side other than Pets', and at
+    /// a dungeon's entrance it rises over the entrance's sword.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowHidesNeitherItsTargetNorWhatIsBesideIt(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.Resize(width, height);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
+        player.Wait(0.5f);
+        Assert.True(arrow.IsVisible(), "The arrow never came.");
+        // Pets stands right above Dragons, where an arrow pointing down would lie.
+        Assert.False(arrow.downArrow.IsActiveSelf, "The arrow points down at Dragons, over Pets.");
+        player.FailOnOverlaps();
+
+        arrow.Hide();
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        player.Wait(0.5f);
+        Assert.True(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Exists(sword => sword.root.IsActiveInHierarchy), "No sword.");
+        arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.Wait(1);
+        var sword = player.World.FindAll<UIDungeonEntranceFloatingDisplay>()[0].root.Rect.ScreenArea;
+        Assert.False(ArrowArea(arrow).Overlaps(sword), $"The arrow at {ArrowArea(arrow)} lies over the sword at {sword}.");
+        player.FailOnOverlaps();
+    }
+
+    /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
+    static Area ArrowArea(UITutorialArrow arrow) =>
+        arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)
+            .Aggregate((one, other) => Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
     public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()
