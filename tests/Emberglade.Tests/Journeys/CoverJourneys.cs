@@ -196,6 +196,40 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// An arrow that rises over what hangs above its target stays in the window, where its tap still lands: here a dragon's name
+    /// and wish stand in a column over an egg's timer, and a tap on the arrow is the way to the egg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowThatRisesOverMarkersStaysWithinReach(int width, int height)
+    {
+        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava))));
+        player.Resize(width, height);
+        var egg = player.EggOf(Breeds.Lava);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(egg.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.WaitForCamera();
+        // The egg sits high in the window, where little room is left above it.
+        player.BringIntoView(egg.Host.Position - new Vector3(0, 0, 6));
+        int stacked = 0;
+        // Pip stands ever farther behind the egg, in world units, so that his name and wish climb the column over it.
+        for (float z = 0; z <= 3; z += 0.5f)
+        {
+            pip.viewRoot.Position = egg.Host.Position + new Vector3(0, 0, z);
+            player.Step(3);
+            var tip = arrow.root.FindAllBelow<Button>().Single(button => button.Host.IsActiveInHierarchy);
+            var (wish, timer) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea, egg.floaterInstance!.root.Rect.ScreenArea);
+            if (wish.X < timer.Max.X && timer.X < wish.Max.X) stacked++;
+            var drawn = ArrowArea(arrow);
+            Assert.True(drawn.Min is { X: >= 0, Y: >= 0 } && drawn.Max.X <= width && drawn.Max.Y <= height && player.CanTap(tip.Host),
+                $"With Pip {z} behind the egg the arrow at {drawn} is out of the window or takes no tap.");
+        }
+        Assert.True(stacked > 0, "The wish never stood over the egg.");
+    }
+
     /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
     static Area ArrowArea(UITutorialArrow arrow) =>
         arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)

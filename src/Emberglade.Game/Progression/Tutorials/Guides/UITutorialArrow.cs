@@ -291,6 +291,16 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return false;
     }
 
+    /// <summary>The least move, in screen pixels, that brings an area that the window's edge cuts wholly inside it.</summary>
+    static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
+        ? new(Inward(area.X, area.Max.X, Screen.Width), Inward(area.Y, area.Max.Y, Screen.Height))
+        : Vector2.Zero;
+
+    static float Inward(float low, float high, float window) => low < 0 ? -low : Math.Min(0, window - high);
+
+    static bool IsInsideWindow(Area area) =>
+        area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
+
     static float SquarePixels(Area area) => area.IsEmpty ? 0 : area.Width * area.Height;
 
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
@@ -342,6 +352,22 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     };
 
     /// <summary>
+    /// The least lift, in screen pixels along <paramref name="up"/>, at which the body clears all that the referee placed; none if it
+    /// would first leave the window or meet the HUD, since an arrow carried out of reach takes no tap, and a tap on it is the way to
+    /// its target when the target's own marker lies over the target.
+    /// </summary>
+    static float ClearLift(Area body, Vector2 up)
+    {
+        for (var lift = 0f; lift <= MaxLift; lift += LiftStep)
+        {
+            var moved = Shifted(body, up * lift);
+            if (!IsInsideWindow(moved) || HudPiece.AnyOverlaps(moved)) break;
+            if (!ScreenReferee.IsTaken(moved)) return lift;
+        }
+        return 0;
+    }
+
+    /// <summary>
     /// Over a point of the world, lifted along the screen's up until the arrow shown, <paramref name="pointer"/>, clears what hangs
     /// over the world there, such as the target's own marker, which it must not hide.
     /// </summary>
@@ -354,11 +380,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         // The body as laid out last frame, moved to where this frame puts the arrow.
         var body = pointer.Children.Count > 0 ? pointer.Children[0].Rect.ScreenArea : default;
         var drawnAt = Host.Rect.ScreenArea.Center;
-        var lift = 0f;
-        if (!body.IsEmpty && up != Vector2.Zero)
-            for (var moved = Shifted(body, home.XY() - drawnAt); lift < MaxLift && ScreenReferee.IsTaken(moved); lift += LiftStep)
-                moved = Shifted(body, home.XY() + up * (lift + LiftStep) - drawnAt);
-        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(new Vector3(home.XY() + up * lift, home.Z));
+        var lift = body.IsEmpty || up == Vector2.Zero ? 0 : ClearLift(Shifted(body, home.XY() - drawnAt), up);
+        var placed = home.XY() + up * lift;
+        if (!body.IsEmpty) placed += IntoWindow(Shifted(body, placed - drawnAt));
+        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(new Vector3(placed, home.Z));
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
             camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
