@@ -8,6 +8,9 @@ static class ScreenRanks
 
     public const int NamePlate = 10, Bubble = 20, Land = 25;
 
+    /// <summary>An arrow that points at what to tap: names, bubbles and signs give way to it, and it to the timers.</summary>
+    public const int Pointer = 28;
+
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 

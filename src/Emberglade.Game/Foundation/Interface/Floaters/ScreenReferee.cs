@@ -20,14 +20,6 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Refereed> ranked = [];
     readonly List<Area> taken = [];
 
-    /// <summary>Whether what the referee placed and shows this frame overlaps the area, in screen pixels.</summary>
-    public static bool IsTaken(Area area)
-    {
-        foreach (var other in World.Current.System<ScreenReferee>().taken)
-            if (other.Overlaps(area)) return true;
-        return false;
-    }
-
     internal void Add(Refereed element) => refereed.Add(element);
 
     internal void Remove(Refereed element) => refereed.Remove(element);
