@@ -166,6 +166,37 @@ public sealed class CoverJourneys
         Assert.True(met > 0, "The wish never met the patch's bubble.");
     }
 
+    /// <summary>
+    /// A dragon's wish that the arrow points at keeps its place under the arrow, so that a tap aimed at it before the arrow came still
+    /// lands on it; were it to give way, it would flee the arrow that follows it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AWishThatTheArrowPointsAtKeepsItsPlace(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon());
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
+        var bubble = pip.thoughtBubbleFloater;
+        player.BringIntoView(bubble.GetAnchorWorldPosition());
+        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
+        player.Step(2);
+        var aimed = bubble.thoughtBubbleNode.Rect.ScreenArea;
+
+        var target = bubble.thoughtBubbleNode.Find<TutorialTarget>()!;
+        UITutorialArrow.instance.ShowOutsideTutorial(target, () => false);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            player.Step();
+            var now = bubble.thoughtBubbleNode.Rect.ScreenArea;
+            Assert.True(Vector2.Distance(now.Center, aimed.Center) < 2, $"The wish fled the arrow from {aimed} to {now}.");
+        }
+        Assert.True(UITutorialArrow.instance.IsVisible(), "The arrow never showed.");
+        player.TapAt(aimed.Center);
+        Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive(), "The tap aimed at the wish missed it.");
+    }
+
     /// <summary>A finished task's banner keeps off the HUD's buttons all through its pop, whose swell grows it past its size.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]

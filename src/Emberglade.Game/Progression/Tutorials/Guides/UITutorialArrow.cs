@@ -8,6 +8,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 {
     public const float normalArrowScale = 1.5f, largeArrowScale = 4;
 
+    /// <summary>The rank that the pointers were made with, before any target lowered it.</summary>
+    int? pointerRank;
+
     /// <summary>Seconds.</summary>
     public const float timeBeforeGrowing = 4.5f;
 
@@ -202,13 +205,19 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         var element = target.Host.Find<LayoutRect>();
         var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
         var chosen = element is null ? target.arrowDirection : ClearSide(element, length);
+        // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
+        // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
+        var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
             byDirection[direction].LocalScale = new Vector3(scale, scale, 1);
             // What hangs over the world gives way to the arrow. Over the world the referee also keeps it in the window and off the
             // HUD, where its tap lands; at a button it stays where it points.
-            if (byDirection[direction].Find<Refereed>() is { } refereed) refereed.Stays = element is not null;
+            if (byDirection[direction].Find<Refereed>() is not { } refereed) continue;
+            pointerRank ??= refereed.Rank;
+            refereed.Stays = element is not null;
+            refereed.Rank = targetRank is { } below ? Math.Min(pointerRank.Value, below - 1) : pointerRank.Value;
         }
 
         if (element is not null)
