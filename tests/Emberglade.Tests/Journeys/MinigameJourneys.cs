@@ -248,17 +248,20 @@ public sealed class MinigameJourneys
     [InlineData(MinigameNames.WaffleToss, Breeds.Water)]
     [InlineData(MinigameNames.Dance, Breeds.Fire)]
     [InlineData(MinigameNames.Breed, Breeds.Fire)]
-    public void ATallWindowShowsTheDragonNearlyAsLargeAsAWideOneWithBothInTheWindow(string minigame, string breed)
+    public void EveryWindowHoldsTheWholeCastAndATallOneShowsTheDragonNearlyAsLargeAsAWideOne(string minigame, string breed)
     {
-        var wide = DragonHeightSeenIn(1280, 720);
-        var tall = DragonHeightSeenIn(720, 1280);
-        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that.
-        Assert.InRange(tall / wide, 0.8f, 1.2f);
+        var wide = DragonHeightSeenIn(1280, 720, level: 2);
+        var tall = DragonHeightSeenIn(720, 1280, level: 2);
+        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that; a shot fitted to its cast may close
+        // in a little further than the wide one.
+        Assert.InRange(tall / wide, 0.8f, 1.6f);
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1920, 1080), (1024, 768), (720, 1280)])
+            DragonHeightSeenIn(width, height, level: 5);
 
         // The dragon's height, as a share of the window's shorter side, once the camera has settled.
-        float DragonHeightSeenIn(int width, int height)
+        float DragonHeightSeenIn(int width, int height, int level)
         {
-            using var player = Player.In(Situations.AllBreedsAt(2));
+            using var player = Player.In(Situations.AllBreedsAt(level));
             player.Resize(width, height);
             var game = player.StartMinigame(minigame, player.DragonOf(breed));
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
@@ -276,10 +279,21 @@ public sealed class MinigameJourneys
                 _ => (game.dragon.GetDragonViewPosition(), game.worker.Host.Position),
             };
             var (feet, head) = (SeenAt(dragon), SeenAt(dragon + rise));
-            // The courting pair is seen through the worker's own eyes.
-            Vector2[] others = minigame == MinigameNames.Breed ? [] : [SeenAt(worker), SeenAt(worker + Vectors.Up * 1.6f)];
-            foreach (var point in (Vector2[])[feet, head, .. others])
-                Assert.True(point.X > 0 && point.X < width && point.Y > 0 && point.Y < height, $"{point} in {width} × {height}");
+            // The courting pair is seen through the worker's own eyes. Her sides count too, half a metre either way of her middle for
+            // her swinging ponytail, and so do both sides of every target's face.
+            var aside = camera.Host.Right.Flat().Normalized() * 0.5f;
+            var stage = player.World.FindAll<DragonMinigameSetting>().Where(setting => setting.dragonMinigameIdentifier == minigame)
+                .MinBy(setting => Vector3.Distance(setting.Host.Position, worker));
+            var targets = stage?.additionalAnchors.Select(target => target.Position) ?? [];
+            Vector3[] others =
+            [
+                .. minigame == MinigameNames.Breed ? [] : ((float[])[0, 1.6f]).Select(up => worker + Vectors.Up * up),
+                .. targets,
+            ];
+            var margin = 0.02f * Math.Min(width, height);
+            foreach (var point in (Vector2[])[feet, head, .. others.SelectMany(place => (Vector2[])[SeenAt(place - aside), SeenAt(place + aside)])])
+                Assert.True(point.X > margin && point.X < width - margin && point.Y > margin && point.Y < height - margin,
+                    $"{point} in {width} × {height} at level {level}");
             return Vector2.Distance(feet, head) / Math.Min(width, height);
         }
     }
