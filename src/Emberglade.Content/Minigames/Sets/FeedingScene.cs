@@ -84,7 +84,12 @@ static class FeedingScene
                 foodSpawnPoint = spawnPoint,
                 sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon).With(new TallSwing
                 {
-                    Place = Lookout, Aim = LookedAt, Behind = VeskaPlace, Share = TallShare, Rise = TallRise, Cast = Cast,
+                    Place = Lookout,
+                    Aim = LookedAt,
+                    Behind = VeskaPlace,
+                    Share = TallShare,
+                    Rise = TallRise,
+                    Cast = Cast,
                 }),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
