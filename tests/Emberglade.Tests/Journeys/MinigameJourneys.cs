@@ -193,6 +193,37 @@ public sealed class MinigameJourneys
     }
 
     [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheDemonstratingHandsFlickIsCaught(int width, int height)
+    {
+        using var player = Playing(MinigameNames.WaffleToss, out _, Situations.WithDragon(level: 2));
+        player.Resize(width, height);
+        var feeding = player.World.FindAll<DragonFeeding>().Single();
+        var thrower = feeding.dragonFeedingInputController;
+        player.WaitUntil(() => thrower.IsReady);
+        player.Step(2);
+        var (hand, stroke) = (player.FindNamed("Hand"), player.FindNamed("Stroke").Rect);
+
+        // Where the hand stands most pulled back and most flicked out over two loops of its demonstration.
+        var (back, out_, least, most) = (Vector2.Zero, Vector2.Zero, float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 3.6f * 60; frame++, player.Step())
+        {
+            var along = stroke.AnchoredPosition.X;
+            if (along < least) (least, back) = (along, hand.Position.XY());
+            if (along > most) (most, out_) = (along, hand.Position.XY());
+        }
+
+        // The same gesture from the waffle, at a finger's length.
+        var (waffle, way) = (player.PointOn(thrower.foodSpawnPoint.Position), (out_ - back).Normalized() * 0.1f * Math.Min(width, height));
+        player.PressAt(waffle);
+        player.Glide(waffle - way);
+        player.Glide(waffle + 1.5f * way, 0.13f);
+        player.Release();
+        player.WaitUntil(() => feeding.Catches > 0, seconds: 1.5f, "a catch along the hand's flick");
+    }
+
+    [Theory]
     [InlineData(1, 30)]
     [InlineData(3, 60)]
     [InlineData(5, 240)]
