@@ -3,8 +3,7 @@ namespace Emberglade.Content.Minigames.Stagehands;
 /// <summary>
 /// Swings a fixed camera about its aim in a tall window, towards its place behind one of the cast, so that a pair spread across a wide
 /// view stands more one behind the other, and the lens can close in on them as it does for a worker's close-ups. Given its cast, it then
-/// turns and widens the lens until all of them are inside the picture, clear of its edges and of the screen's bands, and what the
-/// window's height leaves over goes to the ground in front rather than to the sky.
+/// turns and widens the lens until all of them are inside the picture, clear of its edges and of the screen's bands.
 /// </summary>
 public sealed class TallSwing : Component
 {
@@ -41,6 +40,15 @@ public sealed class TallSwing : Component
 
     [Authored] public float Bottom { get; set; } = 0.12f;
 
+    /// <summary>
+    /// From 0, for a cast in the middle of what the bands leave clear, to 1, for one whose top is under the banner, so that the height
+    /// left over shows the ground in front.
+    /// </summary>
+    [Authored] public float Raised { get; set; } = 1;
+
+    /// <summary>Whether a wide window's shot is fitted to the cast as well, for a cast that a fixed wide shot would leave small.</summary>
+    [Authored] public bool FitsEveryWindow { get; set; }
+
     protected override void OnCreate() => (camera, lens) = (Host.Get<Camera>(), Host.Get<CastFittingLens>());
 
     protected override void OnFrame()
@@ -51,8 +59,8 @@ public sealed class TallSwing : Component
         var reach = new Vector2(offset.X, offset.Z).Length();
         var place = Aim + new Vector3(reach * MathF.Sin(angle), offset.Y + Rise * tallness, reach * MathF.Cos(angle));
         var look = Aim - place;
-        if (Cast.Length > 0 && tallness > 0)
-            look = Fit(place, look, tallness);
+        if (Cast.Length > 0 && (tallness > 0 || FitsEveryWindow))
+            look = Fit(place, look, FitsEveryWindow ? 1 : tallness);
         (Host.LocalPosition, Host.LocalRotation) = (place, Rotations.Looking(look));
     }
 
@@ -73,13 +81,14 @@ public sealed class TallSwing : Component
         return blended;
     }
 
-    /// <summary>A look with the cast across the middle and its top under the banner, so that the height left over lies in front.</summary>
+    /// <summary>A look with the cast across the middle, and raised as far as asked from the middle of what the bands leave clear.</summary>
     Vector3 Settled(Vector3 place, Vector3 look)
     {
         var box = Spread(place, look);
         var wide = box.Size.X / 2 / (camera.Aspect * (1 - 2 * Side));
         var tall = box.Size.Y / (2 - 2 * Top - 2 * Bottom);
-        var lift = box.Max.Y - MathF.Max(wide, tall) * (1 - 2 * Top);
+        var half = MathF.Max(wide, tall);
+        var lift = float.Lerp(box.Center.Y - half * (Bottom - Top), box.Max.Y - half * (1 - 2 * Top), Raised);
         return Vector3.Transform(new Vector3(box.Center.X, lift, 1), Rotations.Looking(look));
     }
 
