@@ -35,9 +35,11 @@ public static class BuildingStages
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
         {
             // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings part way round
-            // towards the target's back, so that the three stand more one behind the other.
+            // towards the target's back, so that the three stand more one behind the other, and rises high enough that the worker
+            // shows over a grown dragon's wings.
             TallShare = 0.3f,
             TallBehind = Target,
+            TallRise = 2.5f,
         },
     ];
 

@@ -283,9 +283,10 @@ public sealed class MinigameJourneys
     {
         var wide = DragonHeightSeenIn(1280, 720, level: 2);
         var tall = DragonHeightSeenIn(720, 1280, level: 2);
-        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that; a shot fitted to its cast may close
-        // in a little further than the wide one.
-        Assert.InRange(tall / wide, 0.8f, 1.6f);
+        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that. Target practice's cast stands spread
+        // across the view with the target at one side and the worker at the other, and drawing it together any further hides the worker
+        // behind a grown dragon's wings; a shot fitted to a cast that stands close may close in further than the wide one.
+        Assert.InRange(tall / wide, minigame == MinigameNames.TargetPractice ? 0.72f : 0.8f, 1.6f);
         foreach (var (width, height) in ((int, int)[])[(1280, 720), (1920, 1080), (1024, 768), (720, 1280)])
             DragonHeightSeenIn(width, height, level: 5);
 
