@@ -184,6 +184,36 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void ABuildingInSightFadesBeforeTheStageIsClearedAndComesBackWhole()
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+        var all = Structure.structuresByName.Values.SelectMany(named => named).ToList();
+        pip.ShowThoughtBubble(MinigameNames.HighFive);
+        player.AnswerWish(pip);
+
+        // Each frame, what is seen fully drawn in one frame is still there in the next.
+        var (solid, hasGlided) = (new List<Structure>(), false);
+        player.WaitUntil(() =>
+        {
+            Assert.Empty(solid.Where(structure => !structure.Host.IsActiveInHierarchy).Select(structure => structure.structureName));
+            solid = all.FindAll(structure => structure.Host.IsActiveInHierarchy
+                && Camera.Main.WorldToViewport(structure.Host.Position) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }
+                && structure.Host.FindAllBelow<Renderer>().Any(look => look.Tint.A > 0.1f));
+            hasGlided |= SupergameCameraManager.instance.IsLerping;
+            return hasGlided && !SupergameCameraManager.instance.IsLerping;
+        });
+        var cleared = Structure.hiddenStructures.ToList();
+        Assert.NotEmpty(cleared);
+        Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
+
+        player.PlayMinigame();
+        player.WaitUntil(() => cleared.All(structure => structure.Host.IsActiveInHierarchy));
+        Assert.All(cleared, structure => Assert.All(structure.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A)));
+    }
+
+    [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
     {
         using var player = Playing(MinigameNames.HighFive, out var pip);
