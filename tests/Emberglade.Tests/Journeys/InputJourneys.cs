@@ -47,6 +47,40 @@ public sealed class InputJourneys
         }
     }
 
+    /// <summary>A story's close-up and its glide back: a click meant for the next line once opened the mist's panel under it.</summary>
+    [Fact]
+    public void APressWhileTheGameLeadsTheCameraTouchesNothingInTheWorld()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var tree = player.NearestTree();
+        player.BringIntoView(tree);
+        var point = player.PointOn(tree);
+        var camera = WorldPanCameraController.instance;
+        var start = camera.OffsetCameraPosition;
+
+        camera.SetZoomFocusOnTransform(player.Owned(StructureNames.TownHall).Host, 6, 0.15f);
+        player.Step(5);
+        player.TapAt(point);
+        player.Step(2);
+        AssertNothingTouched();
+        camera.CancelZoomFocus();
+        camera.destinationTargetPosition = start;
+        player.Step(2);
+        Assert.True(camera.IsProgrammaticallyPanning);
+        player.TapAt(point);
+        player.Step(2);
+        AssertNothingTouched();
+
+        // Once the camera is the player's again, the same tap fells the tree.
+        player.WaitForCamera();
+        player.TapAt(player.PointOn(tree));
+        player.Step(2);
+        Assert.Equal(1, Trees);
+
+        void AssertNothingTouched() => Assert.Equal((0, 20, null, false),
+            (Trees, player.Holds(Items.Energy), Structure.selection, UIPanelStackManager.instance.HaveAnyPanelsOpen()));
+    }
+
     [Fact]
     public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesARun()
     {
