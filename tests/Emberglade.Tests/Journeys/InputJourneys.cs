@@ -47,38 +47,27 @@ public sealed class InputJourneys
         }
     }
 
-    /// <summary>A story's close-up and its glide back: a click meant for the next line once opened the mist's panel under it.</summary>
+    /// <summary>
+    /// Clicks on a tree in every frame from the close-up on the stirring egg until the next line shows, its glide back and the pause
+    /// before the line included: such a click once opened the panel of the mist behind.
+    /// </summary>
     [Fact]
-    public void APressWhileTheGameLeadsTheCameraTouchesNothingInTheWorld()
+    public void ClicksBetweenAStorysLinesTouchNothingInTheWorld()
     {
-        using var player = Player.In(Situations.NewVillage);
-        var tree = player.NearestTree();
-        player.BringIntoView(tree);
-        var point = player.PointOn(tree);
-        var camera = WorldPanCameraController.instance;
-        var start = camera.OffsetCameraPosition;
-
-        camera.SetZoomFocusOnTransform(player.Owned(StructureNames.TownHall).Host, 6, 0.15f);
-        player.Step(5);
-        player.TapAt(point);
-        player.Step(2);
-        AssertNothingTouched();
-        camera.CancelZoomFocus();
-        camera.destinationTargetPosition = start;
-        player.Step(2);
-        Assert.True(camera.IsProgrammaticallyPanning);
-        player.TapAt(point);
-        player.Step(2);
-        AssertNothingTouched();
-
-        // Once the camera is the player's again, the same tap fells the tree.
-        player.WaitForCamera();
-        player.TapAt(player.PointOn(tree));
-        player.Step(2);
-        Assert.Equal(1, Trees);
-
-        void AssertNothingTouched() => Assert.Equal((0, 20, null, false),
-            (Trees, player.Holds(Items.Energy), Structure.selection, UIPanelStackManager.instance.HaveAnyPanelsOpen()));
+        using var player = Player.NewGame();
+        new Newcomer(player).PlayUntil(() => Tutorial.tutorialsByName.TryGetValue("The Egg Stirs", out var scene)
+            && scene is { state: Tutorial.State.Active, currentStep: Emberglade.Game.Progression.Tutorials.Steps.ZoomFocusStep });
+        var tree = player.NearestTree(player.EggOf(Breeds.Fire).Host.Position);
+        var clicks = 0;
+        while (!player.Sees("Did you hear that?"))
+        {
+            Assert.True(clicks++ < 1000, "The line never came.");
+            if (Camera.Main.WorldToScreen(tree) is { Z: > 0 } point && Screen.Area.Contains(point.XY()))
+                player.DoubleTapAt(point.XY(), clicks: 1);
+            else
+                player.Step();
+            Assert.Equal((0, null, false), (Trees, Structure.selection, UIPanelStackManager.instance.HaveAnyPanelsOpen()));
+        }
     }
 
     [Fact]

@@ -87,6 +87,9 @@ public sealed class Tutorial : Component, Completable
             || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
 
     /// <summary>Ends the current step of every active tutorial.</summary>
+    /// <summary>Whether a running story holds the player between its lines.</summary>
+    public static bool IsHoldingPlayer => tutorialsByName.Values.Any(each => each is { state: State.Active, currentStep.HoldsPlayer: true });
+
     public static void EndAll()
     {
         foreach (var tutorial in tutorialsByName.Values.Where(tutorial => tutorial.state == State.Active))

@@ -28,10 +28,11 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     static bool IsMoveMode => StructureManager.instance.isMovingStructure;
 
     /// <summary>
-    /// While the game leads the camera, as a story does between its lines, a press means to go on and not to tap what slides under it:
-    /// the world's floaters are deaf then too. A building being placed still follows the pointer.
+    /// While the game leads the camera, or a story holds the player between its lines, a press means to go on, not to tap what the
+    /// camera slid under the pointer; the world's floaters are deaf during the glide too. A building being placed still follows the
+    /// pointer.
     /// </summary>
-    static bool IsLed => WorldPanCameraController.instance.IsProgrammaticallyPanning && !IsMoveMode;
+    static bool IsLed => (WorldPanCameraController.instance.IsProgrammaticallyPanning || Tutorial.IsHoldingPlayer) && !IsMoveMode;
 
     protected override void OnCreate()
     {
