@@ -42,7 +42,8 @@ public static class TaskButtons
         if (where is null)
             UIAnnouncement.Refuse(reason, Holds);
         else
-            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where), Holds);
+            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where),
+                Holds);
     }
 
     static (string, TutorialTarget?) HappinessHold()

@@ -86,10 +86,10 @@ public sealed class Tutorial : Component, Completable
         enableInSupergame && GameMode.instance.supergame.IsActiveInHierarchy
             || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
 
-    /// <summary>Ends the current step of every active tutorial.</summary>
     /// <summary>Whether a running story holds the player between its lines.</summary>
     public static bool IsHoldingPlayer => tutorialsByName.Values.Any(each => each is { state: State.Active, currentStep.HoldsPlayer: true });
 
+    /// <summary>Ends the current step of every active tutorial.</summary>
     public static void EndAll()
     {
         foreach (var tutorial in tutorialsByName.Values.Where(tutorial => tutorial.state == State.Active))
