@@ -1,3 +1,5 @@
+using Emberglade.Game.Progression.Tutorials.Steps;
+
 namespace Emberglade.Tests.Journeys;
 
 public sealed class InputJourneys
@@ -55,11 +57,11 @@ public sealed class InputJourneys
     public void ClicksBetweenAStorysLinesTouchNothingInTheWorld()
     {
         using var player = Player.NewGame();
-        new Newcomer(player).PlayUntil(() => Tutorial.tutorialsByName.TryGetValue("The Egg Stirs", out var scene)
-            && scene is { state: Tutorial.State.Active, currentStep: Emberglade.Game.Progression.Tutorials.Steps.ZoomFocusStep });
+        var scene = Tutorial.tutorialsByName["The Egg Stirs"];
+        new Newcomer(player).PlayUntil(() => scene is { state: Tutorial.State.Active, currentStep: ZoomFocusStep });
         var tree = player.NearestTree(player.EggOf(Breeds.Fire).Host.Position);
         var clicks = 0;
-        while (!player.Sees("Did you hear that?"))
+        while (scene.currentStep is not SpeechStep { HasBegun: true })
         {
             Assert.True(clicks++ < 1000, "The line never came.");
             if (Camera.Main.WorldToScreen(tree) is { Z: > 0 } point && Screen.Area.Contains(point.XY()))

@@ -55,7 +55,8 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     {
         LetGoOfStructure();
         UpdateLastRecordedInputPosition();
-        isHeldBack = IsLed;
+        // A drag still takes the camera back from a plain glide; only a story's hold keeps the world from the press.
+        isHeldBack = Tutorial.IsHoldingPlayer && !IsMoveMode;
         if (isHeldBack || PressedObject() is not { } pressed) return;
 
         isDraggingWorld = true;
