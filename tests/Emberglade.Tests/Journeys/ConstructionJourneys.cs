@@ -26,7 +26,7 @@ public sealed class ConstructionJourneys
         player.ConfirmPlacement();
         Assert.Equal(100, player.Holds(Items.Wood));
         Assert.True(mill.constructionView!.IsActiveInHierarchy);
-        Assert.Equal("", mill.buildProgressBar!.timeRemainingLabel.Text);
+        Assert.Equal("9s", mill.buildProgressBar!.timeRemainingLabel.Text);
 
         player.WaitUntil(() => mill.constructionState == Building);
         player.WaitFor("7s");
@@ -44,6 +44,34 @@ public sealed class ConstructionJourneys
         Assert.Equal((1, Finished), (mill.level, mill.constructionState));
         Assert.Equal([true, false, false], mill.views.Select(view => view.IsActiveInHierarchy));
         Assert.Null(mill.buildProgressBar);
+    }
+
+    /// <summary>A five-second build used to read blank while its builder walked there and often ran out before the words came.</summary>
+    [Theory]
+    [InlineData(BerryPatch, 1024, 768)]
+    [InlineData(BerryPatch, 720, 1280)]
+    [InlineData(LumberMill, 1280, 720)]
+    public void ABuildTimerShowsTheTimeLeftFromPlacingToTheFinish(string name, int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        player.Resize(width, height);
+        var site = player.StartPlacing(name);
+        player.Tap(OpenGround);
+        player.ConfirmPlacement();
+        var seconds = new List<int>();
+        player.WaitUntil(() =>
+        {
+            var label = site.buildProgressBar!.timeRemainingLabel;
+            if (site.constructionState >= PendingUserConfirm)
+                return true;
+            Assert.True(player.Sees(label), $"{site.constructionState}: no time shown");
+            seconds.Add(int.Parse(label.Text.TrimEnd('s'), System.Globalization.CultureInfo.InvariantCulture));
+            return false;
+        });
+        var whole = (int)Math.Round(site.ConstructionTimeInMinutesForMyLevel * 60);
+        Assert.Equal(whole + 1, seconds[0]);
+        Assert.Equal(1, seconds[^1]);
+        Assert.Equal(seconds.OrderDescending(), seconds);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Emberglade.Game.Progression.Tutorials.Steps;
+
 namespace Emberglade.Tests.Journeys;
 
 public sealed class InputJourneys
@@ -44,6 +46,29 @@ public sealed class InputJourneys
             player.DoubleTapAt(point, clicks, secondsApart: 0.2f);
             player.FramesPerSecond = null;
             player.Step(5);
+        }
+    }
+
+    /// <summary>
+    /// Clicks on a tree in every frame from the close-up on the stirring egg until the next line shows, its glide back and the pause
+    /// before the line included: such a click once opened the panel of the mist behind.
+    /// </summary>
+    [Fact]
+    public void ClicksBetweenAStorysLinesTouchNothingInTheWorld()
+    {
+        using var player = Player.NewGame();
+        var scene = Tutorial.tutorialsByName["The Egg Stirs"];
+        new Newcomer(player).PlayUntil(() => scene is { state: Tutorial.State.Active, currentStep: ZoomFocusStep });
+        var tree = player.NearestTree(player.EggOf(Breeds.Fire).Host.Position);
+        var clicks = 0;
+        while (scene.currentStep is not SpeechStep { HasBegun: true })
+        {
+            Assert.True(clicks++ < 1000, "The line never came.");
+            if (Camera.Main.WorldToScreen(tree) is { Z: > 0 } point && Screen.Area.Contains(point.XY()))
+                player.DoubleTapAt(point.XY(), clicks: 1);
+            else
+                player.Step();
+            Assert.Equal((0, null, false), (Trees, Structure.selection, UIPanelStackManager.instance.HaveAnyPanelsOpen()));
         }
     }
 

@@ -144,6 +144,25 @@ public sealed class TaskJourneys
     }
 
     [Fact]
+    public void TheWordsOnAGreyGoLeaveOnceTheBuildingIsPlaced()
+    {
+        using var player = Player.In(WithTask(() => Built(StructureNames.LumberMill)).Then(() => Seed.Item(Items.Wood, 500)));
+        player.WaitUntil(() => Overlay.goButton.Interactable && player.CanTap(Overlay.goButton.Host));
+        player.StartPlacing(StructureNames.BerryPatch);
+        player.Tap(new Vector3(11, 0, -45));
+        player.Step(2);
+        Assert.False(Overlay.goButton.Interactable);
+        player.TapAt(Overlay.goButton.Host.Rect.ScreenArea.Center);
+        const string Reason = "Place the building, or put it back, first.";
+        player.WaitFor(Reason, seconds: 1);
+
+        // The words would fade for two more seconds over the new site and its timer.
+        player.ConfirmPlacement();
+        player.Step(2);
+        Assert.False(player.Sees(Reason));
+    }
+
+    [Fact]
     public void EveryTasksGoAndClaimCanSayWhyItIsGrey()
     {
         using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)));

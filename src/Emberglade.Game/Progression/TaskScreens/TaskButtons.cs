@@ -37,10 +37,13 @@ public static class TaskButtons
     public static void ExplainHold(this Tutorial? task)
     {
         var (reason, where) = WhatHolds() ?? (OwnHold(task), null);
+        // The words leave once what they name no longer holds the button, rather than fade over what resolved it.
+        bool Holds() => (WhatHolds()?.reason ?? OwnHold(task)) == reason;
         if (where is null)
-            UIAnnouncement.Refuse(reason);
+            UIAnnouncement.Refuse(reason, Holds);
         else
-            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where));
+            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where),
+                Holds);
     }
 
     static (string, TutorialTarget?) HappinessHold()

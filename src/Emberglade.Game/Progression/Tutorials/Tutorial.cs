@@ -86,6 +86,9 @@ public sealed class Tutorial : Component, Completable
         enableInSupergame && GameMode.instance.supergame.IsActiveInHierarchy
             || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
 
+    /// <summary>Whether a running story holds the player between its lines.</summary>
+    public static bool IsHoldingPlayer => tutorialsByName.Values.Any(each => each is { state: State.Active, currentStep.HoldsPlayer: true });
+
     /// <summary>Ends the current step of every active tutorial.</summary>
     public static void EndAll()
     {

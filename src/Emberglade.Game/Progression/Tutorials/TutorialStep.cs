@@ -19,11 +19,17 @@ public abstract class TutorialStep : Component
 
     public bool IsCurrentlyWaitingForTimer => FirstUnmet(static condition => condition.IsCurrentlyWaitingForTimer()) is not null;
 
+    public bool HasBegun { get; private set; }
+
+    /// <summary>Whether, as this step's turn comes, a press means to go on with the story and must not reach the world.</summary>
+    public virtual bool HoldsPlayer => false;
+
     public virtual void Begin()
     {
         AnalyticsEventService.instance.LogCustomEvent(
             "tutorial_step_begin", ("tutorial_name", tutorial.tutorialName), ("tutorial_step_name", Host.Name));
         UIScreenDim.instance.isDimmed = dimScreen;
+        HasBegun = true;
         InitializeConditions();
     }
 

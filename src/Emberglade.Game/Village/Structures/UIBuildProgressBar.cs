@@ -65,9 +65,12 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
         progressBar.SetProgress(progress);
         progressView.SetActive(progress < 1);
         finishButton.SetActive(progress >= 1);
-        if (structure.constructionState == Structure.ConstructionState.Building)
-            timeRemainingLabel.Text = timeText.Countdown(structure.constructionTimeRemaining);
-        else if (structure.constructionState == Structure.ConstructionState.PendingWorker)
-            timeRemainingLabel.Text = "";
+        if (structure.constructionState <= Structure.ConstructionState.Building)
+            timeRemainingLabel.Text = timeText.Countdown(TimeLeft());
     }
+
+    /// <summary>The whole build time while the builder walks there, since the clock starts on arrival: a short build would else read blank.</summary>
+    TimeSpan TimeLeft() => structure.constructionState == Structure.ConstructionState.Building
+        ? structure.constructionTimeRemaining
+        : TimeSpan.FromMinutes(structure.ConstructionTimeInMinutesForMyLevel);
 }

@@ -6,7 +6,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     static readonly PerWorld<InputControllerInterface> Active = new();
 
     readonly ZoomGesture zoom = new();
-    bool hasDragged;
+    bool hasDragged, isHeldBack;
     Vector2 lastRecordedInputPosition;
 
     public static SupergameInputController instance => PerWorld.Get<SupergameInputController>();
@@ -26,6 +26,13 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     public bool HasUserInput => VillagePointer.IsHeld;
 
     static bool IsMoveMode => StructureManager.instance.isMovingStructure;
+
+    /// <summary>
+    /// While the game leads the camera, or a story holds the player between its lines, a press means to go on, not to tap what the
+    /// camera slid under the pointer; the world's floaters are deaf during the glide too. A building being placed still follows the
+    /// pointer.
+    /// </summary>
+    static bool IsLed => (WorldPanCameraController.instance.IsProgrammaticallyPanning || Tutorial.IsHoldingPlayer) && !IsMoveMode;
 
     protected override void OnCreate()
     {
@@ -48,7 +55,9 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     {
         LetGoOfStructure();
         UpdateLastRecordedInputPosition();
-        if (PressedObject() is not { } pressed) return;
+        // A drag still takes the camera back from a plain glide; only a story's hold keeps the world from the press.
+        isHeldBack = Tutorial.IsHoldingPlayer && !IsMoveMode;
+        if (isHeldBack || PressedObject() is not { } pressed) return;
 
         isDraggingWorld = true;
         var structure = pressed.Find<Structure>();
@@ -71,7 +80,7 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
                 moved.EndDrag(isLost: pointer.IsCancelled || !Screen.Area.Contains(pointer.Position));
             return;
         }
-        if (hasDragged) return;
+        if (hasDragged || isHeldBack || IsLed) return;
         var hits = InTapOrder(HitsUnderPointer());
         var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
         var isAimed = nearestTaker >= 0 && IsAimedAt(hits[nearestTaker].Collider.Host);

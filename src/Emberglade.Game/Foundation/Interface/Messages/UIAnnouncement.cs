@@ -9,6 +9,11 @@ public sealed class UIAnnouncement : Component
     {
         /// <summary>The panel on top when it was raised, over which it may show: one opened later keeps it waiting until it closes.</summary>
         public UIPanel? raisedOver { get; init; }
+
+        /// <summary>Whether its cause is still there: a notice whose cause is gone leaves at once, shown or waiting.</summary>
+        public Func<bool>? holds { get; init; }
+
+        public bool IsStale => holds is { } cause && !cause();
     }
 
     const float fadeOutDurationInSeconds = 0.5f;
@@ -41,26 +46,30 @@ public sealed class UIAnnouncement : Component
     /// <summary>Tells the player, in red, why something cannot be done.</summary>
     public static void Refuse(string message) => instance.Announce(message, Color.Red);
 
+    /// <summary>Tells the player, in red, why something cannot be done, for as long as <paramref name="holds"/> says it still cannot.</summary>
+    public static void Refuse(string message, Func<bool> holds) =>
+        instance.Announce(new Announcement(message, Color.Red) { holds = holds });
+
     /// <summary>
     /// Tells the player, in red, why a press did nothing, and then does <paramref name="onShown"/>, such as pointing at what to tap
     /// instead. Words that are already up begin again, so that they last as long as what goes with them.
     /// </summary>
-    public static void Refuse(string message, Action onShown)
+    public static void Refuse(string message, Action onShown, Func<bool>? holds = null)
     {
         var toast = instance;
         if (toast.currentAnnouncement?.message == message)
         {
-            toast.Begin(toast.currentAnnouncement with { onShown = onShown });
+            toast.Begin(toast.currentAnnouncement with { onShown = onShown, holds = holds });
             return;
         }
         if (!toast.uniqueMessages.Add(message))
         {
             // Already waiting: the newer errand replaces the older one.
             if (toast.announcementQueue.FindIndex(each => each.message == message) is >= 0 and var waiting)
-                toast.announcementQueue[waiting] = toast.announcementQueue[waiting] with { onShown = onShown };
+                toast.announcementQueue[waiting] = toast.announcementQueue[waiting] with { onShown = onShown, holds = holds };
             return;
         }
-        toast.announcementQueue.Add(new Announcement(message, Color.Red, onShown) { raisedOver = TopPanel() });
+        toast.announcementQueue.Add(new Announcement(message, Color.Red, onShown) { raisedOver = TopPanel(), holds = holds });
     }
 
     protected override void OnCreate() => PerWorld.Set(this);
@@ -86,6 +95,7 @@ public sealed class UIAnnouncement : Component
     {
         quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
         var isQuiet = quietSeconds >= quietBeforeToast;
+        DropStale();
         if (currentAnnouncement is { } shown && !IsUncovered(shown))
         {
             announcementQueue.Insert(0, shown);
@@ -101,6 +111,18 @@ public sealed class UIAnnouncement : Component
         }
         background.Host.SetActive(currentAnnouncement is not null && isQuiet);
         text.Host.SetActive(currentAnnouncement is not null && isQuiet);
+    }
+
+    void DropStale()
+    {
+        if (currentAnnouncement is { IsStale: true } shown)
+        {
+            uniqueMessages.Remove(shown.message);
+            currentAnnouncement = null;
+        }
+        foreach (var waiting in announcementQueue.Where(each => each.IsStale))
+            uniqueMessages.Remove(waiting.message);
+        announcementQueue.RemoveAll(each => each.IsStale);
     }
 
     static UIPanel? TopPanel() => PerWorld.Find<UIPanelStackManager>()?.GetTopmostActivePanel();

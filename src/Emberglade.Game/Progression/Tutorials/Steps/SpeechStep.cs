@@ -11,6 +11,9 @@ public sealed class SpeechStep : TutorialStep
     /// <summary>Plain text: typing would cut through a tag.</summary>
     [Authored] public string speechText = "";
 
+    /// <summary>A line about to show: the click that sent the last line away may come again for this one.</summary>
+    public override bool HoldsPlayer => !HasBegun;
+
     public override void Begin()
     {
         base.Begin();

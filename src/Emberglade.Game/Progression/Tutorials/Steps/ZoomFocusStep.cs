@@ -17,6 +17,9 @@ public sealed class ZoomFocusStep : PointerStep
     Vector3 startingCameraPosition;
     DateTime zoomFocusStartTime;
 
+    /// <summary>The close-up is a pause between lines, and what slides under the pointer is not what the player aimed at.</summary>
+    public override bool HoldsPlayer => !HasBegun || isActive;
+
     protected override bool IsDone => (TimeKeeper.instance.Now - zoomFocusStartTime).TotalSeconds >= zoomFocusDurationInSeconds;
 
     public override void Begin()
