@@ -18,6 +18,12 @@ public sealed class Refereed : Component
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
     [Authored] public bool Fades { get; set; }
 
+    /// <summary>The farthest it is moved, in its own sizes: what is small and often in a crowd, such as a fight's numbers, looks farther.</summary>
+    [Authored] public float Reach { get; set; } = 1.5f;
+
+    /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name does in a crowd of dragons.</summary>
+    [Authored] public bool OverBodies { get; set; }
+
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 
