@@ -61,9 +61,12 @@ public sealed class Camera : Component
     /// The rectangle of pixels from the lower left that holds a box in the world; empty if a perspective view has any of it behind
     /// the eye, where it would wrap around.
     /// </summary>
-    public Area ScreenAreaOf(in Bounds box)
+    public Area ScreenAreaOf(in Bounds box) => ScreenAreaOf(box, Matrix4x4.Identity);
+
+    /// <summary>The same for a box in an object's own space, turned with it rather than widened to the world's axes.</summary>
+    public Area ScreenAreaOf(in Bounds box, in Matrix4x4 placement)
     {
-        var (view, projection, pixels) = (View, Projection, Screen.Size);
+        var (view, projection, pixels) = (placement * View, Projection, Screen.Size);
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {

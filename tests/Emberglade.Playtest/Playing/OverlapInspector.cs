@@ -19,6 +19,8 @@ public static class OverlapInspector
 
     const int LongestQuote = 40;
 
+    static readonly Vector3 EggSize = new(0.8f, 1.2f, 0.8f);
+
     readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order)
     {
         public override string ToString() => Component is Label label
@@ -171,21 +173,26 @@ public static class OverlapInspector
 
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon
-    /// or over an egg that the village's camera shows. A dragon's name may lie over other dragons in a crowd.
+    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, and a guide's
+    /// words over whatever they speak of.
     /// </summary>
     static void AddFloatersOverBodies(List<Item> items, List<Overlap> overlaps)
     {
-        if (PerWorld.Find<IVillageCamera>()?.camera is not { } camera || camera != Camera.FindMain()) return;
-        var bodies = Bodies(World.Current, camera);
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
+        var bodies = Bodies(World.Current, village.camera);
         foreach (var item in items)
         {
-            if (item.Component.Host.FindAbove<UIFloater>() is not { } floater || floater is UIDragonFloater) continue;
+            if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
             foreach (var (name, area) in bodies)
                 if (Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
         }
     }
 
-    /// <summary>A box around each dragon's head, from its joint to the top of the head, and one around each egg, in screen pixels.</summary>
+    /// <summary>
+    /// A box around each dragon's head, from its joint to the top of the head, and one inside each egg, in screen pixels: each along
+    /// the world's axes, which the camera sees turned, so no wider than what it stands for.
+    /// </summary>
     static List<(string Name, Area Area)> Bodies(World world, Camera camera)
     {
         var bodies = new List<(string, Area)>();
@@ -198,7 +205,7 @@ public static class OverlapInspector
         }
         foreach (var egg in world.FindAll<DragonEgg>())
             if (egg.viewRoot.IsActiveInHierarchy && !egg.isPreview)
-                bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, Vector3.One))));
+                bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, EggSize))));
         return bodies;
     }
 

@@ -11,6 +11,9 @@ static class ScreenRanks
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 
+    /// <summary>A dragon's happiness meter and its call to level up, which rise off the dragons and give way to speech.</summary>
+    public const int Meter = 33;
+
     /// <summary>A dragon or an egg in the village, which never moves: what ranks below slides or fades off it.</summary>
     public const int Body = 35;
 

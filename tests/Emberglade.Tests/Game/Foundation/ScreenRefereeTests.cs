@@ -70,7 +70,8 @@ public sealed class ScreenRefereeTests : ScreenTest
         PerWorld.Set<IVillageCamera>(eye);
         var dragon = new SceneObject("Dragon") { Position = new(2, 0, 0) }.AddToScene()
             .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
-        new SceneObject("Crowd") { Position = new(-6, 0, 0) }.AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(4, 10, 1)) });
+        new SceneObject("Crowd") { Position = new(-6, 0, 0) }.AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(4, 10, 1)) });
         var timer = AddFloater("Timer", rank: 30, Alignment.Center, 200, 0, fades: true);
         var speech = AddFloater("Speech", rank: 40, Alignment.Center, 200, 80);
         var name = AddFloater("Name", rank: 10, Alignment.Center, 330, 0, overBodies: true);
@@ -78,7 +79,7 @@ public sealed class ScreenRefereeTests : ScreenTest
         player.Step(2);
 
         var body = new Area(860 + 200, 440, 200, 200);
-        Assert.Equal(body, eye.camera.ScreenAreaOf(dragon.Box.Transformed(dragon.Host.WorldMatrix)));
+        Assert.Equal(body, eye.camera.ScreenAreaOf(dragon.Box, dragon.Host.WorldMatrix));
         Assert.False(Face(timer).Overlaps(body), $"The timer at {Face(timer)} lies over the dragon.");
         Assert.Equal([1, 0], new[] { timer, hidden }.Select(Alpha));
         Assert.Equal([new(1160, 620), new(1290, 540)], new[] { speech, name }.Select(label => Face(label).Center));
@@ -94,7 +95,8 @@ public sealed class ScreenRefereeTests : ScreenTest
 
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
 
-    Label AddFloater(string text, int rank, Alignment corner, float x, float y, bool stays = false, bool fades = false, bool overBodies = false)
+    Label AddFloater(string text, int rank, Alignment corner, float x, float y,
+        bool stays = false, bool fades = false, bool overBodies = false)
     {
         var floater = Canvas.AddBox(160, 60, $"{text} Floater").At(corner, x, y);
         var face = floater.AddLayer("Face").With(new Refereed { Rank = rank, Stays = stays, Fades = fades, OverBodies = overBodies });
@@ -106,5 +108,7 @@ public sealed class ScreenRefereeTests : ScreenTest
         public Camera camera => Host.Get<Camera>();
 
         public float currentOrthographicSize => camera.OrthographicSize;
+
+        public bool isShowing => Camera.FindMain() == camera;
     }
 }

@@ -18,10 +18,10 @@ public sealed class Refereed : Component
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
     [Authored] public bool Fades { get; set; }
 
-    /// <summary>The farthest it is moved, in its own sizes: what is small and often in a crowd, such as a fight's numbers, looks farther.</summary>
+    /// <summary>The farthest it is moved, in its own sizes: what is small and comes in crowds, such as a fight's numbers, looks farther.</summary>
     [Authored] public float Reach { get; set; } = 1.5f;
 
-    /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name does in a crowd of dragons.</summary>
+    /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
@@ -45,7 +45,7 @@ public sealed class Refereed : Component
         get
         {
             var measured = Measured ?? Host.Rect;
-            var area = Bounds(measured.Host, measured.ScreenArea);
+            var area = Bounds(measured.Host, Shown(measured));
             var rise = Headroom * Host.WorldScale.Y;
             return new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
         }
@@ -58,11 +58,18 @@ public sealed class Refereed : Component
         {
             var child = node.Children[i];
             if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect) continue;
-            var theirs = Bounds(child, rect.ScreenArea);
-            if (!theirs.IsEmpty) area = area.IsEmpty ? theirs : Area.Between(Vector2.Min(area.Min, theirs.Min), Vector2.Max(area.Max, theirs.Max));
+            var theirs = Bounds(child, Shown(rect));
+            area = Union(area, theirs);
         }
         return area;
     }
+
+    /// <summary>A rectangle, and the letters of its text where they run out of it, as a number's line does when it pops.</summary>
+    static Area Shown(LayoutRect rect) =>
+        rect.Host.Find<Label>() is { } label ? Union(rect.ScreenArea, rect.ToScreen(label.TextArea)) : rect.ScreenArea;
+
+    static Area Union(Area one, Area other) =>
+        one.IsEmpty ? other : other.IsEmpty ? one : Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     protected override void OnCreate()
     {

@@ -13,7 +13,7 @@ public sealed class RefereedBody : Component
     [Authored] public Bounds Box { get; set; }
 
     /// <summary>The screen's pixels that its box takes as the camera sees it.</summary>
-    internal Area ScreenArea(Camera camera) => camera.ScreenAreaOf(Box.Transformed(Host.WorldMatrix));
+    internal Area ScreenArea(Camera camera) => camera.ScreenAreaOf(Box, Host.WorldMatrix);
 
     protected override void OnEnable() => World.Current.System<ScreenReferee>().Add(this);
 

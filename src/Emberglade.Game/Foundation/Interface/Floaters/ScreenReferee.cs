@@ -80,9 +80,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     void MeasureBodies()
     {
         bodyAreas.Clear();
-        if (PerWorld.Find<IVillageCamera>()?.camera is not { } camera || camera != Camera.FindMain()) return;
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
         foreach (var body in bodies)
-            bodyAreas.Add(body.ScreenArea(camera));
+            bodyAreas.Add(body.ScreenArea(village.camera));
     }
 
     /// <summary>
