@@ -4,9 +4,12 @@ namespace Emberglade.Tests.Game.Dungeons;
 
 public sealed class BattleTextTests
 {
+    /// <summary>Seconds after it pops that a number begins to fade.</summary>
+    const double FadeBegins = 0.75;
+
     /// <summary>
-    /// Hits on a crowd in one frame, as a blast lands, and on one that stands high under the HUD's bars: each number finds its own
-    /// room, clear of the others, of the health bars and of the HUD, and none is lost by fading.
+    /// Hits on a crowd in one frame, as a blast lands, and on one that stands high under the HUD's bars: in every frame from the pop
+    /// until the fade each number has its own room, clear of the others, of the health bars and of the HUD, and none is lost.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
@@ -27,16 +30,25 @@ public sealed class BattleTextTests
         high.health!.Damage(24, Color.White, 1);
         hero.health!.Damage(12, Color.Red, 1);
         near.health!.Heal(5);
-        // Past the pop, before the fade.
-        player.Wait(0.4f);
+        // From the pop, which grows each number from nothing, until the fade.
+        var fade = player.World.Clock.Now + FadeBegins;
+        while (player.World.Clock.Now < fade)
+        {
+            player.Step();
+            AssertApart(player);
+        }
+    }
 
+    static void AssertApart(Player player)
+    {
         var numbers = player.World.FindAll<UIFloatingText>()
             .Select(number => (number.text.Text, Area: number.text.Host.Rect.ToScreen(number.text.TextArea),
                 Shown: number.text.Host.IsActiveInHierarchy && (number.text.Host.FindAbove<CanvasGroup>()?.Alpha ?? 1) == 1))
             .ToList();
         var bars = player.World.FindAll<UIHealthBar>().Where(bar => bar.isVisible).Select(bar => bar.root.ScreenArea)
             .Concat(HudPiece.All.Select(piece => piece.Host.Rect.ScreenArea)).ToList();
-        Assert.True(numbers.Count == 9 && numbers.All(number => number.Shown), string.Join("; ", numbers));
+        Assert.True(numbers.Count == 9 && numbers.All(number => number.Shown),
+            string.Join("; ", numbers.Select(number => $"{number.Text} {(number.Shown ? "at" : "hidden at")} {number.Area.Min}")));
         for (var i = 0; i < numbers.Count; i++)
         {
             Assert.DoesNotContain(bars, numbers[i].Area.Overlaps);

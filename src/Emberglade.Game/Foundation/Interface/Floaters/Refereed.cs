@@ -36,8 +36,16 @@ public sealed class Refereed : Component
     /// <summary>A shift of its own, in its parent's units, that others set in place of its anchored position.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>How far the referee moved it, in screen pixels.</summary>
-    internal Vector2 Nudge { get; private set; }
+    /// <summary>
+    /// How far the referee moved it, in screen pixels at its parent's present scale: a text that pops grows between two frames, and
+    /// carries the shift it was given with it.
+    /// </summary>
+    internal Vector2 Nudge => localNudge * ParentScale;
+
+    /// <summary>The same in its parent's units.</summary>
+    Vector2 localNudge;
+
+    float ParentScale => Host.Parent?.WorldScale.X is > 0 and var scale ? scale : 1;
 
     /// <summary>Where all that it shows would be on screen if it were alone.</summary>
     internal Area Home
@@ -88,9 +96,8 @@ public sealed class Refereed : Component
     /// <summary>Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear.</summary>
     internal void Place(Vector2 nudge, bool isClear)
     {
-        Nudge = nudge;
-        var scale = Host.Parent?.WorldScale.X is > 0 and var parentScale ? parentScale : 1;
-        Host.Rect.AnchoredPosition = authoredPosition + Offset + nudge / scale;
+        localNudge = nudge / ParentScale;
+        Host.Rect.AnchoredPosition = authoredPosition + Offset + localNudge;
         if (group is not null) group.Alpha = isClear ? 1 : 0;
     }
 }

@@ -11,6 +11,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>The step of the search, and the room kept around the HUD, in canvas units.</summary>
     const float Stride = 8, HudClearance = 12;
 
+    /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
+    const float LeastReach = 96;
+
     static readonly Vector2[] Directions = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
 
     readonly List<Refereed> refereed = [];
@@ -93,7 +96,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     {
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
-        int rings = (int)(reach * Math.Max(home.Width, home.Height) / stride);
+        int rings = (int)(Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit) / stride);
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
