@@ -21,14 +21,16 @@ public sealed class CameraTests : EmptySceneTest
         Assert.InRange(Vector3.Distance(point, ray.PointAt(Vector3.Distance(ray.Origin, point))), 0, .005f);
     }
 
-    /// <summary>A box turned with its object is held by the rectangle of its corners; one that reaches behind a perspective eye has none.</summary>
+    /// <summary>A box turned with its object is held by the rectangle of its corners; one reaching behind a perspective eye has none.</summary>
     [Fact]
     public void ABoxOnScreenIsTheRectangleOfItsCornersUnlessItReachesBehindTheEye()
     {
         var camera = new SceneObject("Camera") { Position = new(0, 5, -10), EulerAngles = new(25, 0, 0) }.Add<Camera>();
         var box = new Bounds(new(0, 1, 0), new(2, 2, 4));
         var placement = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(3, 0, 2);
-        var corners = (from x in (int[])[-1, 1] from y in (int[])[-1, 1] from z in (int[])[-1, 1]
+        var corners = (from x in (int[])[-1, 1]
+                       from y in (int[])[-1, 1]
+                       from z in (int[])[-1, 1]
                        select camera.WorldToScreen(Vector3.Transform(box.Center + box.Extents * new Vector3(x, y, z), placement)).XY()).ToList();
 
         var area = camera.ScreenAreaOf(box, placement);
