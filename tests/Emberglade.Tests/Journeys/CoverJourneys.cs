@@ -122,6 +122,24 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>A notice that tells of what holds a task, raised while a dragon calls to level up: the call moves off the notice.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ALevelUpCallGivesWayToANotice(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        UIDragonHappinessMeter.instance.Show(pip, 25);
+        player.WaitFor("Level up!");
+        UIAnnouncement.Refuse("Tap the Level up! sign over your dragon to claim this.");
+        player.Wait(1);
+        Assert.True(player.Sees("Level up!") && player.Sees("Tap the Level up!"), "The call or the notice is not shown.");
+        player.FailOnOverlaps();
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void TheGuidesBubbleKeepsOffTheHealthBarsAndTheDamage(int width, int height)
