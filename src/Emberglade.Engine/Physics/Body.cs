@@ -14,6 +14,11 @@ public sealed class Body : Component
     Vector3 force, stepStart, stepEnd;
     Vector3? drawnAt;
 
+    // Where the pushes of this step have put the body so far, and where it stood before them. The object itself is moved once, after
+    // the last push, since moving it re-poses everything below it.
+    Vector3 unpushed;
+    Vector3? pushedTo;
+
     /// <summary>A kinematic body goes only where it is told, and nothing blocks it.</summary>
     [Authored] public bool IsKinematic { get; set; }
 
@@ -73,18 +78,38 @@ public sealed class Body : Component
         (requestedMove, requestedRotation, force) = (null, null, default);
     }
 
-    /// <summary>Moves out of something solid and loses the speed that led into it.</summary>
-    internal void Escape(Vector3 way)
+    /// <summary>Moves out of something solid and loses the speed that led into it. The object follows at <see cref="SettlePush"/>.</summary>
+    /// <returns>Whether this is the first push of the step.</returns>
+    internal bool Escape(Vector3 way)
     {
         way *= Freedom;
-        if (way == Vector3.Zero) return;
-        Host.Position += way;
+        if (way == Vector3.Zero) return false;
+        bool isFirst = pushedTo is null;
+        if (isFirst) unpushed = Host.Position;
+        pushedTo = (pushedTo ?? unpushed) + way;
         var normal = way.Normalized();
         float impact = -Vector3.Dot(Velocity, normal);
-        if (impact <= 0) return;
-        var sliding = Velocity + normal * impact;
-        if (UsesGravity) sliding = Vectors.MoveTowards(sliding, Vector3.Zero, Friction * impact);
-        Velocity = sliding + normal * (impact > 1 ? impact * Bounciness : 0);
+        if (impact > 0)
+        {
+            var sliding = Velocity + normal * impact;
+            if (UsesGravity) sliding = Vectors.MoveTowards(sliding, Vector3.Zero, Friction * impact);
+            Velocity = sliding + normal * (impact > 1 ? impact * Bounciness : 0);
+        }
+        return isFirst;
+    }
+
+    /// <summary>A volume of one of the body's colliders, where the pushes so far have carried it.</summary>
+    internal Volume Carried(in Volume volume) => pushedTo is { } position ? volume.Moved(position, unpushed) : volume;
+
+    /// <summary>Moves the object to where it was pushed.</summary>
+    internal void SettlePush()
+    {
+        if (pushedTo is not { } position) return;
+
+        // A body carried by another that was pushed first keeps that move too.
+        if (Host.Position == unpushed) Host.Position = position;
+        else Host.Position += position - unpushed;
+        pushedTo = null;
     }
 
     internal void EndStep() => (stepEnd, drawnAt) = (Host.LocalPosition, Host.LocalPosition);

@@ -111,7 +111,7 @@ sealed class BroadPhase
             }
 
             if (layersMet > 1) CollectionsMarshal.AsSpan(ahead).Sort();
-            foreach (long order in ahead) Add(colliders, a, entries[IndexOf(order)].Index);
+            foreach (long order in ahead) Add(colliders, a, entries[IndexOf(order)]);
         }
     }
 
@@ -140,11 +140,8 @@ sealed class BroadPhase
             (touches ? touchingPairs : solidPairs).Add((colliders[entries[IndexOf(low)].Index], colliders[entries[IndexOf(high)].Index]));
     }
 
-    void Add(ReadOnlySpan<Collider> colliders, in Entry a, int b)
-    {
-        var (first, second) = (colliders[a.Index], colliders[b]);
-        (a.IsTrigger || second.IsTrigger ? touchingPairs : solidPairs).Add((first, second));
-    }
+    void Add(ReadOnlySpan<Collider> colliders, in Entry a, in Entry b) =>
+        (a.IsTrigger || b.IsTrigger ? touchingPairs : solidPairs).Add((colliders[a.Index], colliders[b.Index]));
 
     /// <summary>Orders by the lower end of the bounds along x, and then by the place among the entries, in one number.</summary>
     static long OrderOf(float minX, int index)

@@ -20,6 +20,11 @@ static class Contacts
         return true;
     }
 
+    /// <summary>Whether two volumes overlap, as <see cref="Overlap"/> finds, but quicker for two balls, of which a crowd is made.</summary>
+    public static bool Touch(in Volume a, in Volume b) => a.IsBall && b.IsBall
+        ? a.Radius + b.Radius - Vector3.Distance(a.Center, b.Center) >= 0
+        : Overlap(a, b, Vector3.One, out _);
+
     static (Vector3 OnA, Vector3 OnB) NearestCorePoints(in Volume a, in Volume b)
     {
         Vector3 onA = a.Center, onB = default;

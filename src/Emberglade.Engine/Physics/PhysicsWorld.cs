@@ -11,6 +11,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     readonly BroadPhase broadPhase = new();
     readonly LayerShortlists byLayers = new();
     readonly OverlapTracker<Collider> overlaps = new(Deliver);
+    readonly List<Body> pushed = [];
     readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
 
     public static PhysicsWorld Current => World.Current.System<PhysicsWorld>();
@@ -76,19 +77,24 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         broadPhase.FindPairs(colliders.Live(), partnersByLayer);
         for (int round = 0; round < BlockingRounds; round++)
             foreach (var (a, b) in broadPhase.SolidPairs) Part(a, b);
+        foreach (var body in pushed) body.SettlePush();
+        pushed.Clear();
         foreach (var (a, b) in broadPhase.TouchingPairs)
-            if (Contacts.Overlap(a.Volume, b.Volume, Vector3.One, out _)) overlaps.Note(a, b);
+            if (Contacts.Touch(a.Volume, b.Volume)) overlaps.Note(a, b);
         overlaps.Report();
         foreach (var body in bodies.Live()) body.EndStep();
     }
 
-    static void Part(Collider a, Collider b)
+    void Part(Collider a, Collider b)
     {
-        var freedom = Vector3.Max(a.Body?.Freedom ?? default, b.Body?.Freedom ?? default);
-        if (freedom == Vector3.Zero || !Contacts.Overlap(a.Volume, b.Volume, freedom, out var escape)) return;
-        float lightnessOfA = Lightness(a.Body), shareOfA = lightnessOfA / (lightnessOfA + Lightness(b.Body));
-        a.Body?.Escape(escape * shareOfA);
-        b.Body?.Escape(escape * (shareOfA - 1));
+        var (bodyOfA, bodyOfB) = (a.Body, b.Body);
+        var freedom = Vector3.Max(bodyOfA?.Freedom ?? default, bodyOfB?.Freedom ?? default);
+        if (freedom == Vector3.Zero) return;
+        var (volumeOfA, volumeOfB) = (bodyOfA?.Carried(a.Volume) ?? a.Volume, bodyOfB?.Carried(b.Volume) ?? b.Volume);
+        if (!Contacts.Overlap(volumeOfA, volumeOfB, freedom, out var escape)) return;
+        float lightnessOfA = Lightness(bodyOfA), shareOfA = lightnessOfA / (lightnessOfA + Lightness(bodyOfB));
+        if (bodyOfA?.Escape(escape * shareOfA) == true) pushed.Add(bodyOfA);
+        if (bodyOfB?.Escape(escape * (shareOfA - 1)) == true) pushed.Add(bodyOfB);
     }
 
     static float Lightness(Body? body) => body is null || body.Freedom == Vector3.Zero ? 0 : 1 / body.Mass;

@@ -13,6 +13,8 @@ readonly struct Volume
     public float Radius { get; private init; }
     public Bounds Bounds { get; private init; }
 
+    public bool IsBall => !IsBox && Half == Vector3.Zero;
+
     public static Volume Box(Vector3 center, Quaternion rotation, Vector3 half) => new()
     {
         IsBox = true,
@@ -24,6 +26,10 @@ readonly struct Volume
 
     public static Volume Capsule(Vector3 center, Vector3 half, float radius) =>
         new() { Center = center, Half = half, Radius = radius, Bounds = new(center, (Vector3.Abs(half) + new Vector3(radius)) * 2) };
+
+    /// <summary>The volume carried as its owner moves from one place to another; exact for a volume centred on its owner.</summary>
+    public Volume Moved(Vector3 to, Vector3 from) =>
+        this with { Center = to + (Center - from), Bounds = Bounds with { Center = to + (Bounds.Center - from) } };
 
     public Vector3 ToLocal(Vector3 point) => (point - Center).Rotated(Quaternion.Conjugate(Rotation));
 

@@ -100,7 +100,7 @@ public static class Landmarks
                 (new(.3f, 1.9f, 6.3f), .36f), (new(0, 0, 7.9f), .45f)], sides: 6)
             .At(new(0, 0, 8.5f), LavaPool, scale: 1 + i % 2 * .25f), firstYaw: 18));
 
-    static readonly Mesh Outcrops = Shape.Mesh("Outcrops", rim =>
+    static readonly Mesh[] Outcrops = Landscape.Tiles("Outcrops", rim =>
     {
         foreach (var (bearing, inland) in (ReadOnlySpan<(float, float)>)[(-52, 4), (-40, 5), (3, 3.5f), (-68, 3)])
             rim.At(Coast.Point(bearing, -inland), Columns);
@@ -127,7 +127,7 @@ public static class Landmarks
         jetty.AddMesh(Boat, at: new(.4f, Coast.SeaLevel, 11), yaw: 100);
         jetty.Add(new Animator { Controller = Rocking });
 
-        parent.AddMesh(Outcrops);
+        foreach (var outcrops in Outcrops) parent.AddMesh(outcrops);
         parent.AddMesh(Lighthouse, at: Skerry);
         parent.AddMesh(Range, Material.Foliage with { Sway = 0 });
         var volcano = parent.AddMesh(Volcano, Material.Foliage with { Sway = 0 }, Crater).Host;

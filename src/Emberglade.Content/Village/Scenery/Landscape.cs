@@ -6,8 +6,14 @@ public static class Landscape
     /// <summary>The layers of the ground lie just below 0, where everything else stands.</summary>
     public const float GroundLevel = -.05f, WildLevel = -.04f, VergeLevel = -.03f, PathLevel = -.02f;
 
-    /// <summary>The island is cut like a cake, so that slices out of view are not drawn.</summary>
+    /// <summary>The coast is cut like a cake, so that slices out of view are not drawn.</summary>
     const int Slices = 12, StepsPerSlice = 24, Rings = 36;
+
+    /// <summary>
+    /// What lies across the island is cut into squares instead, since every slice of a cake reaches its middle, where the camera
+    /// mostly looks. Their width, in metres, weighs the triangles drawn out of view against the draw calls.
+    /// </summary>
+    const float TileWidth = 20;
 
     const float PathHalfWidth = .8f;
 
@@ -24,27 +30,31 @@ public static class Landscape
     /// <summary>Distances from the waterline.</summary>
     static readonly float[] SeaRings = [-1.5f, 0, .8f, 1.8f, 3, 6, 11, 20, 45, 120, 420];
 
-    static readonly (Mesh Ground, Mesh Cliff, Mesh Sea, Mesh Fringe)[] Cake = [.. Enumerable.Range(0, Slices).Select(slice => (
-        Shape.Mesh("Ground", ground => LayGround(ground, slice)),
+    static readonly (Mesh Cliff, Mesh Sea)[] Cake = [.. Enumerable.Range(0, Slices).Select(slice => (
         Shape.Mesh("Cliff", cliff => LayCliff(cliff, slice)),
-        Shape.Mesh("Sea", sea => LaySea(sea, slice)),
-        Shape.Mesh("Fringe", fringe => PlantFringe(fringe, slice))))];
+        Shape.Mesh("Sea", sea => LaySea(sea, slice))))];
 
-    static readonly Mesh Ways = Shape.Mesh("Paths", LayPaths);
+    /// <summary>The fringe and the boulders lie up to 14 m beyond the coast.</summary>
+    static readonly Area Tiled = Coast.Grid.Grown(16);
+
+    static readonly Mesh[] Ground = Tiles("Ground", LayGround), Fringe = Tiles("Fringe", PlantFringe), Ways = Tiles("Paths", LayPaths);
 
     public static void Install(SceneObject parent)
     {
-        foreach (var (ground, cliff, sea, fringe) in Cake)
+        foreach (var (cliff, sea) in Cake)
         {
-            parent.AddMesh(ground, Material.Ground);
             parent.AddMesh(cliff, Material.Ground);
             parent.AddMesh(sea, Material.Water, castsShadows: false);
-            parent.AddMesh(fringe);
         }
-        parent.AddMesh(Ways, Material.Ground);
+        foreach (var ground in Ground) parent.AddMesh(ground, Material.Ground);
+        foreach (var fringe in Fringe) parent.AddMesh(fringe);
+        foreach (var ways in Ways) parent.AddMesh(ways, Material.Ground);
         Landmarks.Install(parent);
         Wildlife.Install(parent);
     }
+
+    /// <summary>Cuts what is strewn across the island into squares, so that those out of view are not drawn.</summary>
+    public static Mesh[] Tiles(string name, Action<Shape> build) => Shape.Tiles(name, build, Tiled, TileWidth);
 
     // Bearings fall as the columns rise, which turns the faces upwards.
     static float Bearing(int slice, float step) => (slice + 1 - step / StepsPerSlice) * 360 / Slices;
@@ -53,12 +63,51 @@ public static class Landscape
         Color.Lerp(Biome.GroundAt(point), Sand,
             Coast.Sandiness(bearing) * Maths.InverseLerp(7, 1, Vector3.Distance(point, Coast.Point(bearing))));
 
-    static void LayGround(Shape ground, int slice) => ground.Lattice(StepsPerSlice, Rings, (step, ring) =>
+    /// <summary>
+    /// Rings of the ground, from the middle out to the coast. Each has as many steps around a slice as keeps its corners about as far
+    /// apart along it as the rings are, and twice those of the ring inside it when it has more, so that the middle is not crowded.
+    /// </summary>
+    static void LayGround(Shape ground)
+    {
+        for (int slice = 0; slice < Slices; slice++)
+        {
+            int[] inner = [ground.AddVertex(Turf(slice, 0, 0))];
+            for (int ring = 1; ring <= Rings; ring++)
+            {
+                int steps = StepsAt(ring);
+                int[] outer =
+                    [.. Enumerable.Range(0, steps + 1).Select(step => ground.AddVertex(Turf(slice, ring, step * StepsPerSlice / steps)))];
+                Join(ground, inner, outer);
+                inner = outer;
+            }
+        }
+    }
+
+    static int StepsAt(int ring) => ring < 5 ? StepsPerSlice / 8 : ring < 9 ? StepsPerSlice / 4 : ring < 18 ? StepsPerSlice / 2 : StepsPerSlice;
+
+    static Vertex Turf(int slice, int ring, int step)
     {
         var bearing = Bearing(slice, step);
         var point = Vector3.Lerp(Coast.Middle, Coast.Point(bearing), (float)ring / Rings);
         return new(point.WithY(GroundLevel), Vectors.Up, TurfAt(point, bearing));
-    });
+    }
+
+    // Fills between two rings whose steps are alike, or twice as many outside, or round the one point of the middle.
+    static void Join(Shape ground, int[] inner, int[] outer)
+    {
+        bool isDoubled = outer.Length > inner.Length;
+        for (int step = 0; step < outer.Length - 1; step++)
+        {
+            if (inner.Length == 1)
+            {
+                ground.AddTriangle(inner[0], outer[step], outer[step + 1]);
+                continue;
+            }
+            ground.AddTriangle(inner[isDoubled ? (step + 1) / 2 : step], outer[step], outer[step + 1]);
+            if (!isDoubled) ground.AddTriangle(inner[step], outer[step + 1], inner[step + 1]);
+            else if (step % 2 == 0) ground.AddTriangle(inner[step / 2], outer[step + 1], inner[step / 2 + 1]);
+        }
+    }
 
     static void LayCliff(Shape cliff, int slice) => cliff.Lattice(StepsPerSlice, Slope.Length - 1, (step, level) =>
     {
@@ -84,6 +133,11 @@ public static class Landscape
     });
 
     /// <summary>Dresses the strip between the last lands and the sea, and strews boulders below the cliffs.</summary>
+    static void PlantFringe(Shape fringe)
+    {
+        for (int slice = 0; slice < Slices; slice++) PlantFringe(fringe, slice);
+    }
+
     static void PlantFringe(Shape fringe, int slice)
     {
         var dice = new Dice(slice);

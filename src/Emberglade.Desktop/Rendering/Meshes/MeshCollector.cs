@@ -9,6 +9,9 @@ sealed class MeshCollector(MeshLibrary library)
     readonly List<PlacedMesh> placed = [];
     readonly ConditionalWeakTable<Terrain, Forest> forests = [];
 
+    /// <summary>How many steps down its chain of levels each model was drawn in the last picture.</summary>
+    readonly ConditionalWeakTable<Renderer, StrongBox<int>> levelsShown = [];
+
     /// <summary>A terrain's trees, worked out again only when they change.</summary>
     sealed class Forest
     {
@@ -65,19 +68,28 @@ sealed class MeshCollector(MeshLibrary library)
         if (item.Tint.A <= 0 || item.Radius <= 0) return;
         item.IsStill = item.Skin is null && renderer.HoldsStill(item.Pose);
         if (mesh.Far is not null && view.Sees(item.Center, item.Reach))
-            ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), ref item);
+        {
+            var lastShown = levelsShown.GetValue(renderer, static _ => new(-1));
+            lastShown.Value = ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), lastShown.Value, ref item);
+        }
         placed.Add(item);
     }
 
-    // The finest level that the model is large enough for and that is built; the level below it casts the shadow.
-    void ChooseDetail(Mesh mesh, float share, ref PlacedMesh item)
+    /// <summary>
+    /// Picks the finest level that the model is large enough for and that is built; the level below it casts the shadow. Answers how
+    /// many steps down the chain it is.
+    /// </summary>
+    /// <param name="lastShown">As answered for the last picture, or below 0 if there was none.</param>
+    int ChooseDetail(Mesh mesh, float share, int lastShown, ref PlacedMesh item)
     {
-        for (var level = mesh; level.Far is { } coarser; level = coarser)
-            if (share > level.NearShare && library.Find(level) is { } shown)
+        int depth = 0;
+        for (var level = mesh; level.Far is { } coarser; level = coarser, depth++)
+            if (level.Suits(share, depth, lastShown) && library.Find(level) is { } shown)
             {
                 (item.Shown, item.Caster) = (shown, library.Find(coarser) ?? item.Coarse);
-                return;
+                return depth;
             }
+        return depth;
     }
 
     List<PlacedMesh> TreesOf(Terrain terrain)

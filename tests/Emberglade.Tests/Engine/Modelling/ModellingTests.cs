@@ -58,4 +58,30 @@ public sealed class ModellingTests
         Assert.Equal(BoneWeights.Rigid(skeleton["Trunk"]), sculpt.SurfaceAt(default, Vectors.Up).Skin);
         Assert.InRange(sculpt.SurfaceAt(new(0.47f, 0, 0), Vectors.Up).Skin.Weights.Y, 0.2f, 0.5f);
     }
+
+    [Fact]
+    public void TilesHoldEveryTriangleOfTheWholeOnceEachInTheSquareOfItsMiddle()
+    {
+        // A slab larger than the tiled area, and a ball wholly outside it, which goes to the nearest square.
+        static void Build(Shape s) => s.Box(new(3, 0, 3), new(10, 1, 10), Color.White).Globe(new(-4, 0, 2), 1, Color.Red, sides: 6);
+        var area = new Area(0, 0, 8, 8);
+        var tiles = Shape.Tiles("Slab", Build, area, width: 4);
+
+        static IEnumerable<Vector3[]> Triangles(MeshData mesh) =>
+            mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3);
+        static string Key(Vector3[] triangle) => string.Join(";", triangle);
+
+        Assert.Equal(4, tiles.Length);
+        Assert.Equal(Triangles(new Shape().With(Build).ToData()).Select(Key).Order(),
+            tiles.SelectMany(tile => Triangles(tile.Build())).Select(Key).Order());
+        for (int tile = 0; tile < tiles.Length; tile++)
+        {
+            var square = new Area(tile % 2 * 4, tile / 2 * 4, 4, 4);
+            Assert.All(Triangles(tiles[tile].Build()), triangle =>
+            {
+                var middle = ((triangle[0] + triangle[1] + triangle[2]) / 3).XZ();
+                Assert.True(square.Grown(.001f).Contains(area.ClosestPoint(middle)), $"{middle} is in tile {tile}.");
+            });
+        }
+    }
 }

@@ -82,6 +82,21 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((1, 1, 1, null), (inZone.Entries, inZone.Exits, late.Exits, ball.Body));
     }
 
+    /// <summary>Bodies are moved only after all the pushes of a step, so one that rides on another must keep both moves.</summary>
+    [Fact]
+    public void ABodyRidingOnAPushedBodyKeepsBothPushes()
+    {
+        Place(new BoxCollider(), new(0.9f, 0, 0));
+        Place(new BoxCollider(), new(10, 0, 0.9f));
+        var carrier = Place(new SphereCollider(), default).Host.Add(new Body { Locks = BodyLocks.Y });
+        var rider = carrier.Host.AddChild("rider", new(10, 0, 0)).Add(new SphereCollider()).Host.Add(new Body { Locks = BodyLocks.Y });
+
+        player.Wait(0.1f);
+
+        Assert.True(Vector3.Distance(new(-0.1f, 0, 0), carrier.Host.Position) < 1e-3f, $"{carrier.Host.Position}");
+        Assert.True(Vector3.Distance(new(9.9f, 0, -0.1f), rider.Host.Position) < 1e-3f, $"{rider.Host.Position}");
+    }
+
     /// <summary>
     /// Which body is pushed first and which touch is told first follow the order along x, then the order of arrival, whether the
     /// bodies are few, or many enough to be swept.

@@ -5,10 +5,11 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// </summary>
 sealed class Figure
 {
-    const float FineDetail = 1.5f, CoarseDetail = 0.52f, ShadowDetail = 0.3f, Headroom = 0.15f;
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.42f, ShadowDetail = 0.3f, Headroom = 0.15f;
 
-    // Below this share of the screen's height a creature is a speck, and it casts its shadow even coarser than it is drawn.
-    const float SpeckShare = .03f;
+    // As small as a creature stands in the village's usual view, and below that a speck, which casts its shadow even coarser than it
+    // is drawn.
+    const float CrowdShare = .2f, SpeckShare = .03f;
 
     readonly Skeleton skeleton;
     readonly Mesh mesh;
@@ -20,7 +21,8 @@ sealed class Figure
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
         var farthest = new Mesh($"{name} from far afield", () => Build(ShadowDetail));
-        var far = new Mesh($"{name} from afar", () => Build(CoarseDetail)) { Far = farthest, NearShare = SpeckShare };
+        var crowd = new Mesh($"{name} in a crowd", () => Build(CrowdDetail)) { Far = farthest, NearShare = SpeckShare };
+        var far = new Mesh($"{name} from afar", () => Build(CoarseDetail)) { Far = crowd, NearShare = CrowdShare };
         mesh = new(name, () => Build(FineDetail)) { Far = far };
     }
 
