@@ -229,6 +229,119 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// A dragon that stands under a full berry patch's bubble: the bubble and the wish give way to each other, and neither covers the
+    /// dragon's name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AWishAndAStructuresBubbleKeepOffEachOtherAndTheName(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Building(BerryPatch, cell: (18, -48));
+            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        }));
+        player.Resize(width, height);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        Assert.True(patch.floatingDisplayInstance is { root.IsActiveInHierarchy: true }, "The patch shows no bubble.");
+        int met = 0;
+        // Pip stands at each spot around the patch, in world units, and where his wish would meet the bubble the two must part.
+        for (float x = -4; x <= 4; x += 1)
+            for (float z = -4; z <= 4; z += 1)
+            {
+                pip.viewRoot.Position = patch.Host.Position + new Vector3(x, 0, z);
+                player.Step();
+                var wish = pip.thoughtBubbleFloater.ScreenAreaOver(pip.StandingPlace);
+                if (!wish.Overlaps(patch.floatingDisplayInstance!.root.Rect.ScreenArea)) continue;
+                met++;
+                player.Step(2);
+                var cloud = pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea;
+                var bubble = patch.floatingDisplayInstance.root.Rect.ScreenArea;
+                var name = pip.dragonFloater.nameLabel.Host.Rect.ScreenArea;
+                Assert.False(cloud.Intersection(bubble) is { Width: > 2, Height: > 2 } && player.Sees(patch.floatingDisplayInstance.quantityLabel),
+                    $"The wish at {cloud} and the bubble at {bubble}.");
+                Assert.False(cloud.Intersection(name) is { Width: > 2, Height: > 2 } && player.Sees(pip.dragonFloater.nameLabel),
+                    $"The wish at {cloud} over the name at {name}.");
+                player.FailOnOverlaps();
+            }
+        Assert.True(met > 0, "The wish never met the patch's bubble.");
+    }
+
+    /// <summary>
+    /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it points from a side other than Pets', and at
+    /// a dungeon's entrance it rises over the entrance's sword.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowHidesNeitherItsTargetNorWhatIsBesideIt(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.Resize(width, height);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
+        player.Wait(0.5f);
+        Assert.True(arrow.IsVisible(), "The arrow never came.");
+        // Pets stands right above Dragons, where an arrow pointing down would lie.
+        Assert.False(arrow.downArrow.IsActiveSelf, "The arrow points down at Dragons, over Pets.");
+        player.FailOnOverlaps();
+
+        arrow.Hide();
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        player.Wait(0.5f);
+        Assert.True(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Exists(sword => sword.root.IsActiveInHierarchy), "No sword.");
+        arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.Wait(1);
+        var sword = player.World.FindAll<UIDungeonEntranceFloatingDisplay>()[0].root.Rect.ScreenArea;
+        Assert.False(ArrowArea(arrow).Overlaps(sword), $"The arrow at {ArrowArea(arrow)} lies over the sword at {sword}.");
+        player.FailOnOverlaps();
+    }
+
+    /// <summary>
+    /// An arrow that rises over what hangs above its target stays in the window, where its tap still lands: here a dragon's name
+    /// and wish stand in a column over an egg's timer, and a tap on the arrow is the way to the egg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowThatRisesOverMarkersStaysWithinReach(int width, int height)
+    {
+        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava))));
+        player.Resize(width, height);
+        var egg = player.EggOf(Breeds.Lava);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(egg.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.WaitForCamera();
+        // The egg sits high in the window, where little room is left above it.
+        player.BringIntoView(egg.Host.Position - new Vector3(0, 0, 6));
+        int stacked = 0;
+        // Pip stands ever farther behind the egg, in world units, so that his name and wish climb the column over it.
+        for (float z = 0; z <= 3; z += 0.5f)
+        {
+            pip.viewRoot.Position = egg.Host.Position + new Vector3(0, 0, z);
+            player.Step(3);
+            var tip = arrow.root.FindAllBelow<Button>().Single(button => button.Host.IsActiveInHierarchy);
+            var (wish, timer) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea, egg.floaterInstance!.root.Rect.ScreenArea);
+            if (wish.X < timer.Max.X && timer.X < wish.Max.X) stacked++;
+            var drawn = ArrowArea(arrow);
+            Assert.True(drawn.Min is { X: >= 0, Y: >= 0 } && drawn.Max.X <= width && drawn.Max.Y <= height && player.CanTap(tip.Host),
+                $"With Pip {z} behind the egg the arrow at {drawn} is out of the window or takes no tap.");
+        }
+        Assert.True(stacked > 0, "The wish never stood over the egg.");
+    }
+
+    /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
+    static Area ArrowArea(UITutorialArrow arrow) =>
+        arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)
+            .Aggregate((one, other) => Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
     public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()

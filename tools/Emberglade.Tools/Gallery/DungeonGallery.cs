@@ -70,6 +70,13 @@ sealed class DungeonGallery : IGalleryArea
         var entrance = player.EntranceOf(DungeonNames.MossyHollow);
         player.BringIntoView(entrance.Host.Position);
         camera.TakeAfter(0.5f, player, "entrance");
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
+        camera.TakeAfter(0.5f, player, "entrance-arrow");
+        arrow.Hide();
+        arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
+        camera.TakeAfter(0.5f, player, "dragons-arrow");
+        arrow.Hide();
         player.TapStructure(entrance);
         player.ChooseDragon(Breeds.Fire);
         camera.TakeAfter(0.5f, player, "start");

@@ -3,7 +3,7 @@ namespace Emberglade.Content.Campaign.Screens;
 /// <summary>What tutorials put on the screen: the arrows, the speech box and bubble, the objective banner and the dim.</summary>
 public static class GuideScreens
 {
-    const float ArrowSize = 76;
+    const float ArrowSize = 76, ArrowBob = 9;
 
     /// <summary>How far above a trunk's foot the tree arrow's tip rests.</summary>
     const float CrownHeight = 50;
@@ -68,8 +68,9 @@ public static class GuideScreens
     static SceneObject AddPointer(Component parent, Alignment side, float degrees, Action onTap)
     {
         var tip = parent.AddBox(name: "Pointer").On(side).Turned(degrees).Hidden();
+        // Hung a bob's height off the tip, so that at the top of its bob it only touches what it points at.
         tip.AddSurface(Icons.Arrow, ArrowSize, ArrowSize)
-            .Named("Arrow").Pinned(Alignment.Center, Alignment.Top).Bobbing(9, 0.8f).AddTapArea(onTap);
+            .Named("Arrow").Pinned(Alignment.Center, Alignment.Top, 0, -ArrowBob).Bobbing(ArrowBob, 0.8f).AddTapArea(onTap);
         return tip.Host;
     }
 

@@ -38,6 +38,20 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.False(name.Host.Rect.ScreenArea.Overlaps(timer.Host.Rect.ScreenArea));
     }
 
+    /// <summary>What is never moved, such as a toast, is given way to by what shares its rank, whichever came first.</summary>
+    [Fact]
+    public void WhatSharesARankGivesWayToWhatStays()
+    {
+        var sign = AddFloater("Level up!", rank: 40, Alignment.Center, 0, 0);
+        var toast = AddFloater("Tap the sign first", rank: 40, Alignment.Center, 20, 10, stays: true);
+        player.Step(3);
+
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+        var face = toast.Host.Parent!;
+        Assert.Equal(face.Parent!.Rect.ScreenArea.Center, face.Rect.ScreenArea.Center);
+        Assert.False(sign.Host.Rect.ScreenArea.Overlaps(toast.Host.Rect.ScreenArea));
+    }
+
     /// <summary>What is never moved for another is still drawn in from the window's edge, and is otherwise left where it was put.</summary>
     [Fact]
     public void TheWindowsEdgeDrawsInWhatItWouldCutAndLeavesTheRestWhereTheyArePut()

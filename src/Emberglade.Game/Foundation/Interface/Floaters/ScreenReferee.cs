@@ -24,6 +24,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<RefereedBody> bodies = [];
     readonly List<Area> bodyAreas = [];
 
+    /// <summary>Whether what the referee placed and shows this frame overlaps the area, in screen pixels.</summary>
+    public static bool IsTaken(Area area)
+    {
+        foreach (var other in World.Current.System<ScreenReferee>().taken)
+            if (other.Overlaps(area)) return true;
+        return false;
+    }
+
     internal void Add(Refereed element) => refereed.Add(element);
 
     internal void Remove(Refereed element) => refereed.Remove(element);
@@ -64,17 +72,19 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         }
     }
 
-    // An insertion sort, since it is stable and allocates nothing.
+    // An insertion sort, since it is stable and allocates nothing. Of a rank, what stays comes first, since it cannot give way.
     void Rank()
     {
         ranked.Clear();
         foreach (var element in refereed)
         {
             int place = ranked.Count;
-            while (place > 0 && ranked[place - 1].Rank < element.Rank) place--;
+            while (place > 0 && Precedes(element, ranked[place - 1])) place--;
             ranked.Insert(place, element);
         }
     }
+
+    static bool Precedes(Refereed one, Refereed other) => one.Rank > other.Rank || one.Rank == other.Rank && one.Stays && !other.Stays;
 
     /// <summary>
     /// Bodies count only as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a

@@ -17,6 +17,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>World units above the target, as seen on the screen.</summary>
     const float HoverHeight = 5;
 
+    /// <summary>Screen pixels by which the arrow rises over what it must not hide, and the most it rises.</summary>
+    const float LiftStep = 6, MaxLift = 360;
+
     /// <summary>Seconds of the swell by which an arrow answers a go button, so that one already in place is seen to answer too.</summary>
     public const float CallSeconds = 0.6f;
 
@@ -199,18 +202,108 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             return;
         var scale = (_growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale) * Swell(_calledAt);
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
+        var element = target.Host.Find<LayoutRect>();
+        var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
+        var chosen = element is null ? target.arrowDirection : ClearSide(element, length);
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
-            byDirection[direction].SetActive(CanBeSeen && direction == (int)target.arrowDirection);
+            byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
             byDirection[direction].LocalScale = new Vector3(scale, scale, 1);
         }
 
-        if (target.Host.Find<LayoutRect>() is { } element)
-            Cover(element);
+        if (element is not null)
+            Cover(element, chosen);
         else
-            HoverOver(target, withCameraPan);
+            HoverOver(target, withCameraPan, byDirection[(int)chosen]);
         root.SetActive(target.isPointable);
     }
+
+    /// <summary>
+    /// The authored side when the arrow's body, <paramref name="length"/> pixels long, would hide nothing there; otherwise the side
+    /// where it hides least of other pieces of the HUD and of the controls beside the target, and stays in the window, so that an
+    /// arrow at a button in a column does not lie over the next one.
+    /// </summary>
+    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length)
+    {
+        var chosen = target!.arrowDirection;
+        if (length <= 0) return chosen;
+        var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
+        var least = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length));
+        foreach (var side in Sides)
+        {
+            if (least <= 0) break;
+            var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length));
+            if (hidden < least) (chosen, least) = (side, hidden);
+        }
+        return chosen;
+    }
+
+    static readonly TutorialTarget.ArrowDirection[] Sides =
+    [
+        TutorialTarget.ArrowDirection.Right, TutorialTarget.ArrowDirection.Left, TutorialTarget.ArrowDirection.Down,
+        TutorialTarget.ArrowDirection.Up, TutorialTarget.ArrowDirection.SouthWest, TutorialTarget.ArrowDirection.SouthEast,
+    ];
+
+    /// <summary>Where the body of an arrow whose tip rests on that side of the target lies, in screen pixels, which rise upwards.</summary>
+    static Area BodyArea(Area target, TutorialTarget.ArrowDirection direction, float length)
+    {
+        var (middle, half) = (target.Center, length / 2);
+        return direction switch
+        {
+            TutorialTarget.ArrowDirection.Up => new(middle.X - half, target.Y - length, length, length),
+            TutorialTarget.ArrowDirection.Down => new(middle.X - half, target.Max.Y, length, length),
+            TutorialTarget.ArrowDirection.Left => new(target.Max.X, middle.Y - half, length, length),
+            TutorialTarget.ArrowDirection.Right => new(target.X - length, middle.Y - half, length, length),
+            TutorialTarget.ArrowDirection.SouthWest => new(target.Max.X, target.Max.Y, length, length),
+            _ => new(target.X - length, target.Max.Y, length, length),
+        };
+    }
+
+    /// <summary>Square pixels of what the body would hide; what the window cuts off counts many times over.</summary>
+    static float Hidden(LayoutRect element, Area body)
+    {
+        const float OutsideWeight = 10;
+        var hidden = (SquarePixels(body) - SquarePixels(body.Intersection(Screen.Area))) * OutsideWeight;
+        // By index, since walking a read-only list would allocate every frame.
+        var pieces = HudPiece.All;
+        for (int i = 0; i < pieces.Count; i++)
+            if (!element.Host.IsWithin(pieces[i].Host)) hidden += SquarePixels(pieces[i].Host.Rect.ScreenArea.Intersection(body));
+        // Each neighbour that holds a control, on every level up to the canvas, is kept clear as a whole, its words and pictures
+        // too: the next button in a column, the next card in a grid. What fills the window is a layer, not a neighbour.
+        var within = element.Host;
+        for (var group = within.Parent; group is not null && group.Find<Canvas>() is null; (within, group) = (group, group.Parent))
+            for (int i = 0; i < group.Children.Count; i++)
+            {
+                var neighbour = group.Children[i];
+                if (neighbour == within || !neighbour.IsActiveSelf || neighbour.Find<LayoutRect>() is not { } rect) continue;
+                var area = rect.ScreenArea;
+                if (area.Intersection(Screen.Area) == Screen.Area || !area.Overlaps(body) || !HoldsControl(neighbour)) continue;
+                hidden += SquarePixels(area.Intersection(body));
+            }
+        return hidden;
+    }
+
+    static bool HoldsControl(SceneObject node)
+    {
+        if (node.Find<Control>() is not null || node.Find<IPointerClickHandler>() is not null) return true;
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsActiveSelf && HoldsControl(node.Children[i])) return true;
+        return false;
+    }
+
+    /// <summary>The least move, in screen pixels, that brings an area that the window's edge cuts wholly inside it.</summary>
+    static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
+        ? new(Inward(area.X, area.Max.X, Screen.Width), Inward(area.Y, area.Max.Y, Screen.Height))
+        : Vector2.Zero;
+
+    static float Inward(float low, float high, float window) => low < 0 ? -low : Math.Min(0, window - high);
+
+    static bool IsInsideWindow(Area area) =>
+        area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
+
+    static float SquarePixels(Area area) => area.IsEmpty ? 0 : area.Width * area.Height;
+
+    static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 
     /// <summary>A rise and fall over <see cref="CallSeconds"/> from the moment given; 1 at other times.</summary>
     public static float Swell(float calledAt)
@@ -219,17 +312,78 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return share is >= 0 and < 1 ? 1 + CallSwell * MathF.Sin(MathF.PI * share) : 1;
     }
 
-    void Cover(LayoutRect element)
+    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side)
     {
+        if (HolderOf(element) is { } holder)
+        {
+            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim.
+            var area = Reaching(element.ScreenArea, holder.ScreenArea, side);
+            var canvas = VillageCanvas.Home;
+            var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
+            Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
+            Host.Rect.Size = area.Size / canvas.ScaleFactor;
+            return;
+        }
         var offset = element.Size * (Host.Rect.Pivot - element.Pivot);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
         Host.Rect.Size = element.Size;
     }
 
-    void HoverOver(TutorialTarget worldTarget, bool withCameraPan)
+    /// <summary>The nearest pressable surface around the target that is not a list, nor a piece of the HUD, nor the whole window.</summary>
+    static LayoutRect? HolderOf(LayoutRect element)
+    {
+        for (var above = element.Host.Parent; above is not null && above.Find<Canvas>() is null; above = above.Parent)
+        {
+            if (above.Find<HudPiece>() is not null || above.Find<ScrollView>() is not null) return null;
+            if (above.Find<Button>() is not null && above.Find<LayoutRect>() is { } rect
+                && rect.ScreenArea.Intersection(Screen.Area) != Screen.Area)
+                return rect;
+        }
+        return null;
+    }
+
+    /// <summary>The target's area, drawn out on the arrow's side to the holder's edge, in screen pixels, which rise upwards.</summary>
+    static Area Reaching(Area target, Area holder, TutorialTarget.ArrowDirection side) => side switch
+    {
+        TutorialTarget.ArrowDirection.Up => Area.Between(new(target.X, Math.Min(target.Y, holder.Y)), target.Max),
+        TutorialTarget.ArrowDirection.Left => Area.Between(target.Min, new(Math.Max(target.Max.X, holder.Max.X), target.Max.Y)),
+        TutorialTarget.ArrowDirection.Right => Area.Between(new(Math.Min(target.X, holder.X), target.Y), target.Max),
+        _ => Area.Between(target.Min, new(target.Max.X, Math.Max(target.Max.Y, holder.Max.Y))),
+    };
+
+    /// <summary>
+    /// The least lift, in screen pixels along <paramref name="up"/>, at which the body clears all that the referee placed; none if it
+    /// would first leave the window or meet the HUD, since an arrow carried out of reach takes no tap, and a tap on it is the way to
+    /// its target when the target's own marker lies over the target.
+    /// </summary>
+    static float ClearLift(Area body, Vector2 up)
+    {
+        for (var lift = 0f; lift <= MaxLift; lift += LiftStep)
+        {
+            var moved = Shifted(body, up * lift);
+            if (!IsInsideWindow(moved) || HudPiece.AnyOverlaps(moved)) break;
+            if (!ScreenReferee.IsTaken(moved)) return lift;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Over a point of the world, lifted along the screen's up until the arrow shown, <paramref name="pointer"/>, clears what hangs
+    /// over the world there, such as the target's own marker, which it must not hide.
+    /// </summary>
+    void HoverOver(TutorialTarget worldTarget, bool withCameraPan, SceneObject pointer)
     {
         var point = (worldTarget.anchor ?? worldTarget.Host).Position;
-        Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * HoverHeight);
+        var home = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * HoverHeight);
+        var up = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * (HoverHeight + 1)).XY() - home.XY();
+        up = up.LengthSquared() > 0 ? Vector2.Normalize(up) : Vector2.Zero;
+        // The body as laid out last frame, moved to where this frame puts the arrow.
+        var body = pointer.Children.Count > 0 ? pointer.Children[0].Rect.ScreenArea : default;
+        var drawnAt = Host.Rect.ScreenArea.Center;
+        var lift = body.IsEmpty || up == Vector2.Zero ? 0 : ClearLift(Shifted(body, home.XY() - drawnAt), up);
+        var placed = home.XY() + up * lift;
+        if (!body.IsEmpty) placed += IntoWindow(Shifted(body, placed - drawnAt));
+        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(new Vector3(placed, home.Z));
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
             camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
