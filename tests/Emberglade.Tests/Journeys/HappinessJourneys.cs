@@ -44,6 +44,39 @@ public sealed class HappinessJourneys
     }
 
     [Fact]
+    public void APressJustOffABubbleOnABuildingSelectsTheBuilding()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var hut = player.Owned(StructureNames.BuilderHut);
+        var pip = player.DragonOf(Breeds.Fire);
+        // Before the hut, so that the ring just off the cloud lies partly over its walls.
+        var bounds = hut.Host.Get<BoxCollider>().Bounds;
+        pip.navMeshAgent.Warp(bounds.Center.WithY(0) - new Vector3(0, 0, bounds.Extents.Z + 1.5f));
+        pip.ShowThoughtBubble(MinigameNames.HighFive);
+        var bubble = pip.thoughtBubbleFloater;
+        player.BringIntoView(bubble.GetAnchorWorldPosition());
+        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
+        player.Step(2);
+
+        var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
+        var onTheWalls = Enumerable.Range(0, 72).Select(step => step * MathF.Tau / 72)
+            .Select(angle => cloud.Center + new Vector2(MathF.Cos(angle) * (cloud.Size.X / 2 + 12), MathF.Sin(angle) * (cloud.Size.Y / 2 + 12)))
+            .Where(spot => ReachesTheVillage(spot) && FirstBuildingAt(spot) == hut).ToList();
+        Assert.NotEmpty(onTheWalls);
+        player.TapAt(onTheWalls[0]);
+        Assert.Same(hut, Structure.selection);
+        Assert.False(UIDragonWantsToDoMinigamePanel.instance.IsActive());
+        Assert.True(bubble.root.IsActiveInHierarchy);
+    }
+
+    static bool ReachesTheVillage(Vector2 spot) =>
+        PointerRouter.Current.TopHitAt(spot)?.FindAbove<InputControllerInterface>() is not null;
+
+    static Structure? FirstBuildingAt(Vector2 spot) => SupergameInputController
+        .InTapOrder([.. PhysicsWorld.Current.RaycastAll(VillagePointer.RayThrough(spot))])
+        .Select(hit => hit.Collider.Host.Find<Structure>()).FirstOrDefault(structure => structure is not null);
+
+    [Fact]
     public void PlayingFillsTheBarAndATapHurriesIt()
     {
         using var player = Player.In(Situations.WithDragon());

@@ -5,6 +5,10 @@ namespace Emberglade.Desktop.Rendering.Device;
 /// <summary>A linked pair of the embedded shaders.</summary>
 sealed class ShaderProgram
 {
+    // By hand, since reading an enum's members and names by reflection costs the first program tens of milliseconds of the main thread.
+    static readonly (string Sampler, TextureSlot Slot)[] Samplers =
+        [("shadowMap", TextureSlot.ShadowMap), ("noise", TextureSlot.Noise), ("atlas", TextureSlot.Atlas), ("glyphs", TextureSlot.Glyphs)];
+
     readonly GL gl;
     readonly uint handle;
 
@@ -20,8 +24,8 @@ sealed class ShaderProgram
         if (gl.GetProgram(handle, GLEnum.LinkStatus) == 0) throw new InvalidOperationException($"{name}: {gl.GetProgramInfoLog(handle)}");
 
         Use();
-        foreach (var slot in Enum.GetValues<TextureSlot>())
-            gl.Uniform1(Locate(char.ToLowerInvariant($"{slot}"[0]) + $"{slot}"[1..]), (int)slot);
+        foreach (var (sampler, slot) in Samplers)
+            gl.Uniform1(Locate(sampler), (int)slot);
     }
 
     public static string Source(string name)

@@ -15,7 +15,7 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     [Authored] public Sprite? offscreenIndicatorSprite;
 
-    /// <summary>How far off the cloud a tap that nothing else takes still lands on it, in canvas units.</summary>
+    /// <summary>How far off the cloud a tap still lands on it unless a building or a dragon is under it, in canvas units.</summary>
     [Authored] public float reach;
 
     public Dragon dragonInSupergameWorld = null!;

@@ -72,14 +72,15 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             return;
         }
         if (hasDragged) return;
-        if (BubbleWithinReach() is { } bubble)
+        var hits = InTapOrder(HitsUnderPointer());
+        var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
+        var isAimed = nearestTaker >= 0 && IsAimedAt(hits[nearestTaker].Collider.Host);
+        if (!isAimed && BubbleWithinReach() is { } bubble)
         {
             bubble.OnTap();
             IdleTimer.instance.ResetTimer();
             return;
         }
-        var hits = InTapOrder(HitsUnderPointer());
-        var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
         var shield = nearestTaker < 0 ? float.PositiveInfinity : hits[nearestTaker].Distance;
         if (hits.Any(hit => OfferToTrees(hit, shield)) || hits.Any(hit => OfferToObject(hit.Collider.Host)))
             IdleTimer.instance.ResetTimer();
@@ -148,9 +149,14 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
             && trees.DidTapTerrainAtPosition(point);
     }
 
-    /// <summary>A strolling dragon carries its bubble away from where it was aimed, so a tap that only just misses it is its.</summary>
+    /// <summary>
+    /// A strolling dragon carries its bubble away from where it was aimed, so a tap that only just misses it is its, unless a building
+    /// or a dragon is under the pointer: that was aimed at, while trees and ground are only what lies behind.
+    /// </summary>
     UIDragonThoughtBubbleInWorld? BubbleWithinReach() => SupergameDragonManager.instance.DragonsWithThoughtBubble
         .Select(dragon => dragon.thoughtBubbleFloater).LastOrDefault(bubble => bubble.IsAlive() && bubble.IsWithinReach(lastRecordedInputPosition));
+
+    static bool IsAimedAt(SceneObject target) => target.Find<DragonView>() is not null || target.Find<Structure>() is not null;
 
     static bool TakesTaps(SceneObject target) =>
         target.Find<DragonView>() is not null || target.Find<Structure>() is not null || target.Find<Land>() is { IsPastFog: false };

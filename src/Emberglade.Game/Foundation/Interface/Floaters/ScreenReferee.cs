@@ -107,6 +107,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
         int rings = (int)(Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit) / stride);
+        if (!CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
@@ -156,6 +157,22 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>Along one axis; what is longer than the window keeps its lower edge in.</summary>
     static float Inward(float low, float length, float window) =>
         low < 0 || length > window ? -low : Math.Min(0, window - (low + length));
+
+    /// <summary>
+    /// Whether a move along one axis of at most a distance could bring the area inside the window. Most of the village's elements are
+    /// off screen, and this spares them a search that cannot succeed. A pixel more is allowed than the search reaches, for rounding.
+    /// </summary>
+    static bool CouldComeInside(Area area, float reach)
+    {
+        var (acrossX, acrossY) = (Outside(area.X, area.Width, Screen.Width), Outside(area.Y, area.Height, Screen.Height));
+        return acrossX <= reach + 1 && acrossY == 0 || acrossY <= reach + 1 && acrossX == 0;
+    }
+
+    /// <summary>
+    /// How far an area must move at least along one axis to lie inside the window, in pixels: zero exactly when it lies inside on that
+    /// axis, as <see cref="IsInsideWindow"/> judges it.
+    /// </summary>
+    static float Outside(float low, float length, float window) => Math.Max(0, Math.Max(-0.5f - low, low + length - (window + 0.5f)));
 
     /// <summary>Half a pixel of slack, so that an element laid flush with an edge still counts as inside.</summary>
     static bool IsInsideWindow(Area area) =>
