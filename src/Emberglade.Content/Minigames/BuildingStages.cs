@@ -15,6 +15,9 @@ public static class BuildingStages
     /// <summary>Where a dragon shoots from: near enough to the middle that an adult's tail stays clear of the worker.</summary>
     public static readonly Vector3 Marksman = new(-.6f, 0, -2.6f);
 
+    /// <summary>Units from the feet to the top of a worker's head, and of a grown dragon's.</summary>
+    const float WorkerHeight = 1.8f, DragonHeight = 2.4f;
+
     static readonly StageSheet[] Sheets =
     [
         new(MinigameNames.Sleep, [.. BreedSheets.All.Select(breed => StructureNames.Nest(breed.Id))],
@@ -31,10 +34,12 @@ public static class BuildingStages
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
         {
-            // The worker stands well off to the side, and the dragon shoots across the view.
-            TallAspect = 1.2f,
-            TallShare = 0,
-            TallRise = 0,
+            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings part way round
+            // towards the target's back, so that the three stand more one behind the other, and rises high enough that the worker
+            // shows over a grown dragon's wings.
+            TallShare = 0.3f,
+            TallBehind = Target,
+            TallRise = 2.5f,
         },
     ];
 
@@ -56,6 +61,12 @@ public static class BuildingStages
 
         public float TallRise { get; init; } = 0.8f;
 
+        /// <summary>Where the camera swings round to stand behind, seen from the aim; the worker's place unless given.</summary>
+        public Vector3? TallBehind { get; init; }
+
+        /// <summary>What a tall window must hold: the pair's feet and heads, a grown dragon's included, and every target.</summary>
+        Vector3[] Cast => [Worker, Worker + Vectors.Up * WorkerHeight, Dragon, Dragon + Vectors.Up * DragonHeight, .. Targets];
+
         /// <summary>The dragon faces the first target, or else half way between the worker and the camera.</summary>
         public void AddTo(SceneObject building)
         {
@@ -64,7 +75,7 @@ public static class BuildingStages
             {
                 dragonMinigameIdentifier = Minigame,
                 minigameCamera = StageCameras.AddCamera(stage, "Camera", Camera, Aim, tallAspect: TallAspect)
-                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = Worker, Share = TallShare, Rise = TallRise }),
+                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = TallBehind ?? Worker, Share = TallShare, Rise = TallRise, Cast = Cast }),
                 dragonAnchor = AddMark(stage, "Dragon Mark", Dragon, facing: Targets is [var first, ..] ? first : (Worker + Camera) / 2),
                 workerAnchor = AddMark(stage, "Worker Mark", Worker, facing: Dragon),
                 additionalAnchors = [.. Targets.Select(target => stage.AddChild("Target Mark", target))],

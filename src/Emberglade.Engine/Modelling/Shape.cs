@@ -19,6 +19,12 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     /// <summary>Scales the number of sides of round solids that do not name their own: lower it for a mesh seen from afar.</summary>
     public float Detail { get; init; } = 1;
 
+    /// <summary>
+    /// Whether <see cref="Detail"/> also scales the sides that round solids name, down to six, for a mesh whose parts all name theirs.
+    /// Solids of six sides or fewer keep them, since those are drawn as prisms rather than as round.
+    /// </summary>
+    public bool ScalesNamedSides { get; init; }
+
     /// <summary>Whether small things, which nobody would see from afar, are worth their triangles.</summary>
     public bool IsFine => Detail >= 1;
 
@@ -165,7 +171,8 @@ public sealed partial class Shape(Skeleton? skeleton = null)
     Shape Part(Action<Shape> build)
     {
         spareParts ??= [];
-        if (!spareParts.TryPop(out var part)) part = new(skeleton) { Detail = Detail, spareParts = spareParts };
+        if (!spareParts.TryPop(out var part))
+            part = new(skeleton) { Detail = Detail, ScalesNamedSides = ScalesNamedSides, spareParts = spareParts };
         part.skin = skin;
         return part.With(build);
     }
@@ -179,7 +186,9 @@ public sealed partial class Shape(Skeleton? skeleton = null)
         return this;
     }
 
-    int Sides(int asked, int usual) => asked > 0 ? asked : Math.Max(4, (int)MathF.Round(usual * Detail));
+    int Sides(int asked, int usual) =>
+        asked <= 0 ? Math.Max(4, (int)MathF.Round(usual * Detail))
+        : ScalesNamedSides && asked > 6 ? Math.Max(6, (int)MathF.Round(asked * Math.Min(Detail, 1))) : asked;
 
     Vertex Corner(Vector3 position, Vector3 normal, Coat coat, float share) =>
         new(position, normal, coat.At(share), coat.Glow, coat.Gloss, skin);

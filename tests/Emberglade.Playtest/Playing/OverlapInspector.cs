@@ -151,7 +151,7 @@ public static class OverlapInspector
 
     /// <summary>
     /// A picture that hangs over the world without a word on it, such as a dragon's wish or a speaker's portrait, and lies under or over
-    /// a piece of the HUD that no backdrop hides.
+    /// a piece of the HUD that no backdrop hides. An arrow is drawn over the HUD to point into it.
     /// </summary>
     static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
     {
@@ -159,7 +159,8 @@ public static class OverlapInspector
         for (int i = front; i < shown.Count; i++)
         {
             if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i])
-                || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null) continue;
+                || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null
+                || image.Host.FindAbove<UITutorialArrow>() is not null) continue;
             var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
             foreach (var (piece, last) in HudPiece.All.Zip(drawnLast))
                 if (last >= front && Overlaps(area, piece.Host.Rect.ScreenArea))

@@ -274,8 +274,57 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// A dragon's wish that the arrow points at keeps its place under the arrow, so that a tap aimed at it before the arrow came still
+    /// lands on it; were it to give way, it would flee the arrow that follows it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AWishThatTheArrowPointsAtKeepsItsPlace(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon());
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
+        var bubble = pip.thoughtBubbleFloater;
+        player.BringIntoView(bubble.GetAnchorWorldPosition());
+        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
+        player.Step(2);
+        var aimed = bubble.thoughtBubbleNode.Rect.ScreenArea;
+
+        var target = bubble.thoughtBubbleNode.Find<TutorialTarget>()!;
+        UITutorialArrow.instance.ShowOutsideTutorial(target, () => false);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            player.Step();
+            var now = bubble.thoughtBubbleNode.Rect.ScreenArea;
+            Assert.True(Vector2.Distance(now.Center, aimed.Center) < 2, $"The wish fled the arrow from {aimed} to {now}.");
+        }
+        Assert.True(UITutorialArrow.instance.IsVisible(), "The arrow never showed.");
+        player.TapAt(aimed.Center);
+        Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive(), "The tap aimed at the wish missed it.");
+    }
+
+    /// <summary>A finished task's banner keeps off the HUD's buttons all through its pop, whose swell grows it past its size.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AFinishedTasksBannerKeepsOffTheHudAsItPops(int width, int height)
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        player.Resize(width, height);
+        var overlay = UIRecommendedQuestOverlay.instance;
+        var popup = overlay.questPopupPanelPrefab.Clone(overlay.Host.Parent);
+        popup.Show("Rebuild the Storm Nest", overlay.panelAnimator, UIQuestPopupPanel.State.CompleteObjective);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            player.FailOnOverlaps();
+        }
+        Assert.True(player.Sees("OBJECTIVE COMPLETE"), "The banner never showed.");
+    }
+
+    /// <summary>
     /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it points from a side other than Pets', and at
-    /// a dungeon's entrance it rises over the entrance's sword.
+    /// a dungeon's entrance it and the entrance's sword keep apart.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -304,12 +353,12 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
-    /// An arrow that rises over what hangs above its target stays in the window, where its tap still lands: here a dragon's name
-    /// and wish stand in a column over an egg's timer, and a tap on the arrow is the way to the egg.
+    /// An arrow among what hangs over its target stays in the window, where its tap lands, and hides none of it: here an egg's timer,
+    /// and a dragon's name and wish, stand in a column over the egg high in the window, and a tap on the arrow is the way to the egg.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void AnArrowThatRisesOverMarkersStaysWithinReach(int width, int height)
+    public void AnArrowAmongMarkersStaysWithinReachAndHidesNone(int width, int height)
     {
         using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava))));
         player.Resize(width, height);
@@ -328,13 +377,17 @@ public sealed class CoverJourneys
             pip.viewRoot.Position = egg.Host.Position + new Vector3(0, 0, z);
             player.Step(3);
             var tip = arrow.root.FindAllBelow<Button>().Single(button => button.Host.IsActiveInHierarchy);
-            var (wish, timer) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea, egg.floaterInstance!.root.Rect.ScreenArea);
-            if (wish.X < timer.Max.X && timer.X < wish.Max.X) stacked++;
+            // Where the wish hangs from before anything gives way.
+            var (hangs, timer) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Parent!.Rect.ScreenArea.Center, egg.floaterInstance!.root.Rect.ScreenArea);
+            if (hangs.X > timer.X - timer.Width && hangs.X < timer.Max.X + timer.Width) stacked++;
             var drawn = ArrowArea(arrow);
             Assert.True(drawn.Min is { X: >= 0, Y: >= 0 } && drawn.Max.X <= width && drawn.Max.Y <= height && player.CanTap(tip.Host),
                 $"With Pip {z} behind the egg the arrow at {drawn} is out of the window or takes no tap.");
+            foreach (var (name, shown) in new[] { ("wish", pip.thoughtBubbleFloater.thoughtBubbleNode), ("name", pip.dragonFloater.nameLabel.Host) })
+                Assert.False(drawn.Intersection(shown.Rect.ScreenArea) is { Width: > 2, Height: > 2 } && player.Sees(shown),
+                    $"With Pip {z} behind the egg the arrow at {drawn} hides his {name} at {shown.Rect.ScreenArea}.");
         }
-        Assert.True(stacked > 0, "The wish never stood over the egg.");
+        Assert.True(stacked > 0, "The wish never hung over the egg.");
     }
 
     /// <summary>The arrow's picture as drawn, in screen pixels.</summary>

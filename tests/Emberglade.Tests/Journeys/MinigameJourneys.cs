@@ -184,12 +184,73 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void ABuildingInSightFadesBeforeTheStageIsClearedAndComesBackWhole()
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+        var all = Structure.structuresByName.Values.SelectMany(named => named).ToList();
+        pip.ShowThoughtBubble(MinigameNames.HighFive);
+        player.AnswerWish(pip);
+
+        // Each frame, what is seen fully drawn in one frame is still there in the next.
+        var (solid, hasGlided) = (new List<Structure>(), false);
+        player.WaitUntil(() =>
+        {
+            Assert.Empty(solid.Where(structure => !structure.Host.IsActiveInHierarchy).Select(structure => structure.structureName));
+            solid = all.FindAll(structure => structure.Host.IsActiveInHierarchy
+                && Camera.Main.WorldToViewport(structure.Host.Position) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }
+                && structure.Host.FindAllBelow<Renderer>().Any(look => look.Tint.A > 0.1f));
+            hasGlided |= SupergameCameraManager.instance.IsLerping;
+            return hasGlided && !SupergameCameraManager.instance.IsLerping;
+        });
+        var cleared = Structure.hiddenStructures.ToList();
+        Assert.NotEmpty(cleared);
+        Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
+
+        player.PlayMinigame();
+        player.WaitUntil(() => cleared.All(structure => structure.Host.IsActiveInHierarchy));
+        Assert.All(cleared, structure => Assert.All(structure.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A)));
+    }
+
+    [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
     {
         using var player = Playing(MinigameNames.HighFive, out var pip);
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
         for (; SupergameCameraManager.instance.IsLerping; player.Step())
             Assert.InRange(Vector2.Distance(Camera.Main.WorldToViewport(pip.viewRoot.Position).XY(), new(0.5f)), 0, 0.45f);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheDemonstratingHandsFlickIsCaught(int width, int height)
+    {
+        using var player = Playing(MinigameNames.WaffleToss, out _, Situations.WithDragon(level: 2));
+        player.Resize(width, height);
+        var feeding = player.World.FindAll<DragonFeeding>().Single();
+        var thrower = feeding.dragonFeedingInputController;
+        player.WaitUntil(() => thrower.IsReady);
+        player.Step(2);
+        var (hand, stroke) = (player.FindNamed("Hand"), player.FindNamed("Stroke").Rect);
+
+        // Where the hand stands most pulled back and most flicked out over two loops of its demonstration.
+        var (back, out_, least, most) = (Vector2.Zero, Vector2.Zero, float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 3.6f * 60; frame++, player.Step())
+        {
+            var along = stroke.AnchoredPosition.X;
+            if (along < least) (least, back) = (along, hand.Position.XY());
+            if (along > most) (most, out_) = (along, hand.Position.XY());
+        }
+
+        // The same gesture from the waffle, at a finger's length.
+        var (waffle, way) = (player.PointOn(thrower.foodSpawnPoint.Position), (out_ - back).Normalized() * 0.1f * Math.Min(width, height));
+        player.PressAt(waffle);
+        player.Glide(waffle - way);
+        player.Glide(waffle + 1.5f * way, 0.13f);
+        player.Release();
+        player.WaitUntil(() => feeding.Catches > 0, seconds: 1.5f, "a catch along the hand's flick");
     }
 
     [Theory]
@@ -248,17 +309,21 @@ public sealed class MinigameJourneys
     [InlineData(MinigameNames.WaffleToss, Breeds.Water)]
     [InlineData(MinigameNames.Dance, Breeds.Fire)]
     [InlineData(MinigameNames.Breed, Breeds.Fire)]
-    public void ATallWindowShowsTheDragonNearlyAsLargeAsAWideOneWithBothInTheWindow(string minigame, string breed)
+    public void EveryWindowHoldsTheWholeCastAndATallOneShowsTheDragonNearlyAsLargeAsAWideOne(string minigame, string breed)
     {
-        var wide = DragonHeightSeenIn(1280, 720);
-        var tall = DragonHeightSeenIn(720, 1280);
-        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that.
-        Assert.InRange(tall / wide, 0.8f, 1.2f);
+        var wide = DragonHeightSeenIn(1280, 720, level: 2);
+        var tall = DragonHeightSeenIn(720, 1280, level: 2);
+        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that. Target practice's cast stands spread
+        // across the view with the target at one side and the worker at the other, and drawing it together any further hides the worker
+        // behind a grown dragon's wings; a shot fitted to a cast that stands close may close in further than the wide one.
+        Assert.InRange(tall / wide, minigame == MinigameNames.TargetPractice ? 0.72f : 0.8f, 1.6f);
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1920, 1080), (1024, 768), (720, 1280)])
+            DragonHeightSeenIn(width, height, level: 5);
 
         // The dragon's height, as a share of the window's shorter side, once the camera has settled.
-        float DragonHeightSeenIn(int width, int height)
+        float DragonHeightSeenIn(int width, int height, int level)
         {
-            using var player = Player.In(Situations.AllBreedsAt(2));
+            using var player = Player.In(Situations.AllBreedsAt(level));
             player.Resize(width, height);
             var game = player.StartMinigame(minigame, player.DragonOf(breed));
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
@@ -276,10 +341,21 @@ public sealed class MinigameJourneys
                 _ => (game.dragon.GetDragonViewPosition(), game.worker.Host.Position),
             };
             var (feet, head) = (SeenAt(dragon), SeenAt(dragon + rise));
-            // The courting pair is seen through the worker's own eyes.
-            Vector2[] others = minigame == MinigameNames.Breed ? [] : [SeenAt(worker), SeenAt(worker + Vectors.Up * 1.6f)];
-            foreach (var point in (Vector2[])[feet, head, .. others])
-                Assert.True(point.X > 0 && point.X < width && point.Y > 0 && point.Y < height, $"{point} in {width} × {height}");
+            // The courting pair is seen through the worker's own eyes. Her sides count too, half a metre either way of her middle for
+            // her swinging ponytail, and so do both sides of every target's face.
+            var aside = camera.Host.Right.Flat().Normalized() * 0.5f;
+            var stage = player.World.FindAll<DragonMinigameSetting>().Where(setting => setting.dragonMinigameIdentifier == minigame)
+                .MinBy(setting => Vector3.Distance(setting.Host.Position, worker));
+            var targets = stage?.additionalAnchors.Select(target => target.Position) ?? [];
+            Vector3[] others =
+            [
+                .. minigame == MinigameNames.Breed ? [] : ((float[])[0, 1.6f]).Select(up => worker + Vectors.Up * up),
+                .. targets,
+            ];
+            var margin = 0.02f * Math.Min(width, height);
+            foreach (var point in (Vector2[])[feet, head, .. others.SelectMany(place => (Vector2[])[SeenAt(place - aside), SeenAt(place + aside)])])
+                Assert.True(point.X > margin && point.X < width - margin && point.Y > margin && point.Y < height - margin,
+                    $"{point} in {width} × {height} at level {level}");
             return Vector2.Distance(feet, head) / Math.Min(width, height);
         }
     }

@@ -26,7 +26,7 @@ sealed class DrawingBench : IBenchmark
         var late = Draw(window, reference, Situations.LateGame, Late);
         yield return new($"{Late}: a frame, run and drawn, over the reference drawn in turn with it", late.Frame, FrameBudget, "times");
         yield return new($"{Late}: draw calls", late.DrawCalls, 200, "calls");
-        yield return new($"{Late}: triangles drawn in a frame", late.Triangles, 240_000, "triangles");
+        yield return new($"{Late}: triangles drawn in a frame", late.Triangles, 185_000, "triangles");
         yield return new($"{Late}: allocated by drawing a frame", late.Allocated, 64, "bytes");
 
         // Eight times as many creatures may cost twice as much.

@@ -8,6 +8,7 @@ sealed class DragonScreensGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Played("hatching", Situations.NewVillage, Hatching),
+        .. Breeds.All.Select(breed => new Scenario($"raising-egg-{breed.ToLowerInvariant().Replace(' ', '-')}", camera => EggOf(camera, breed))),
         Played("incubation", Situations.BreedingAge.Then(() => Seed.Building(StructureNames.Egg(Breeds.Lava))), Incubation),
         Played("wish", Situations.WithDragon(level: 2), Wish),
         Played("level-up", Situations.WithDragon(happiness: 20), LevelUp),
@@ -55,6 +56,36 @@ sealed class DragonScreensGallery : IGalleryArea
         shoot("welcome");
         player.Tap("WELCOME");
         shoot("home");
+    }
+
+    static readonly Dictionary<string, (string Region, string Dungeon)> Dens = new()
+    {
+        [Breeds.Leaf] = (RegionNames.WhisperingWoods, DungeonNames.MossyHollow),
+        [Breeds.Water] = (RegionNames.LagoonShore, DungeonNames.SnakeTemple),
+        [Breeds.Storm] = (RegionNames.BlossomVale, DungeonNames.ThunderRuins),
+    };
+
+    /// <summary>A breed's egg in its den, or where a bred one is placed, as its incubation begins and as it hatches.</summary>
+    static void EggOf(Photographer camera, string breed)
+    {
+        var situation = Dens.TryGetValue(breed, out var den)
+            ? Situations.WithDragon().Then(() => Seed.Conquest(den.Region, den.Dungeon, StructureNames.Nest(breed)))
+            : Situations.LateGame.Then(() => Seed.Building(StructureNames.Egg(breed)));
+        using var player = camera.Fit(Player.In(situation));
+        player.Wait(10);
+        var egg = player.EggOf(breed);
+        // An egg that needs no incubation hatches at the first tap.
+        if (BreedSheets.All.Single(sheet => sheet.Id == breed).Incubation > TimeSpan.Zero)
+        {
+            player.TapFloater(egg.floaterInstance!);
+            camera.TakeAfter(2, player, "1-incubation");
+            player.TapAt(player.ScreenCenter);
+            player.WaitUntil(() => egg.incubationStartTime is not null);
+            player.WaitForCamera();
+        }
+        player.SkipTime(TimeSpan.FromHours(1));
+        player.TapFloater(egg.floaterInstance!);
+        camera.TakeAfter(2.5f, player, "2-hatching");
     }
 
     static void Incubation(Player player, Shoot shoot)

@@ -49,6 +49,9 @@ public static class GuideScreens
         arrow.downArrow = AddPointer(root, Alignment.Top, 180, arrow.OnTap);
         arrow.southEastArrow = AddPointer(root, Alignment.TopLeft, 225, arrow.OnTap);
         arrow.rightArrow = AddPointer(root, Alignment.Left, 270, arrow.OnTap);
+        // What hangs over the world gives way to the arrow, and the referee keeps it in the window, where its tap lands.
+        foreach (var pointer in root.Host.Children)
+            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer });
     }
 
     static void AddTreeArrow(Component parent)

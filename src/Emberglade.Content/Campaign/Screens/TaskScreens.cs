@@ -92,8 +92,9 @@ public static class TaskScreens
         popup.panelAnimator = root.Host.Add(new Animator { Controller = TaskAnimations.Popup });
         Sparks.ScreenConfetti.AttachTo(root.AddBox().At(Alignment.Bottom, 0, 300).Host, playsOnEnable: true);
         (var plaque, popup.missionTitleLabel, popup.objectiveTextLabel, var tick) = GuideScreens.AddBanner(root, isMoved: true);
-        // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons.
-        plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -315);
+        // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons even
+        // at the height of its pop, which swells it by a tenth.
+        plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -300);
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
         return popup;

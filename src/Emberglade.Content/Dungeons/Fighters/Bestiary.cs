@@ -70,12 +70,12 @@ public static class Bestiary
     public static readonly EnemySheet Cinderhorn =
         new(MonsterModels.Cinderhorn, Health: 4600, Speed: 3, Radius: 1.5f, Height: 4.5f, Touch: 38,
             () => Mind(Wander, 2, 0.4f), () => [Spiral(BattleArt.Cinder, 2, 26), Cinders(7, 26), Lunge(9, width: 3), Summon(BombBeetle, 2)])
-        { IsBoss = true, Reach = 1.3f };
+        { IsBoss = true, Reach = 2.3f };
 
     public static readonly EnemySheet GoblinKing =
         new(MonsterModels.GoblinKing, Health: 5600, Speed: 2.5f, Radius: 1.6f, Height: 5, Touch: 35,
             () => Mind(Chase, 2.5f, 0.6f), () => [WhirlingAxes(34), Pounce(7, radius: 2.8f, 60), Hailstorm(30), Summon(GoblinScout, 2)])
-        { IsBoss = true, Reach = 1.5f };
+        { IsBoss = true, Reach = 2.45f };
 
     /// <summary>Those that stand in any dungeon's waves.</summary>
     public static IReadOnlyList<EnemySheet> All =>

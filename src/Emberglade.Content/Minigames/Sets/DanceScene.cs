@@ -7,6 +7,14 @@ static class DanceScene
 {
     const float FloorRadius = 2.7f, TileSize = .66f;
 
+    static readonly Vector3 VeskaPlace = new(-1.75f, .05f, .3f), DragonPlace = new(.35f, .05f, -.3f);
+
+    /// <summary>
+    /// What a tall window must hold, Veska and a grown dragon, above the lanes of notes that fill the lower half of the picture. The
+    /// camera swings part way round behind Veska and rises there.
+    /// </summary>
+    static readonly Vector3[] Cast = [VeskaPlace, VeskaPlace + Vectors.Up * 1.8f, DragonPlace, DragonPlace + Vectors.Up * 2.4f];
+
     static readonly Color[] Lights = [Rose, Amber, Teal, Plum, Sky];
 
     static readonly Atmosphere Dusk = new()
@@ -52,7 +60,9 @@ static class DanceScene
         var root = new SceneObject("Dance");
         root.SetActive(false);
         Paddock.AddTo(root);
-        StageCameras.AddMainCamera(root, new(1, 2.5f, -8.5f), new(1, 1.35f, 0), Dusk, tallAspect: 1.2f);
+        var (lookout, aim) = (new Vector3(1, 2.5f, -8.5f), new Vector3(1, 1.35f, 0));
+        StageCameras.AddMainCamera(root, lookout, aim, Dusk)
+            .With(new TallSwing { Place = lookout, Aim = aim, Behind = VeskaPlace, Rise = 1, Cast = Cast, Bottom = 0.46f });
         Sparks.Fireflies.Scaled(1.4f).AttachTo(root, new(0, 0, 3));
 
         var floor = root.AddChild("Floor");
@@ -64,7 +74,7 @@ static class DanceScene
         floor.Add(new Animator { Controller = Throbbing });
 
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
-        (veska.LocalPosition, veska.LocalRotation) = (new(-1.75f, .05f, .3f), Rotations.Yaw(160));
+        (veska.LocalPosition, veska.LocalRotation) = (VeskaPlace, Rotations.Yaw(160));
 
         var launch = root.Add<BreedingGameInterface>();
         root.Add<AudioSource>();
@@ -74,7 +84,7 @@ static class DanceScene
             music = root.AddChild("Music").Add(new AudioSource { Clip = Music.Dance, Volume = .7f, PlaysOnEnable = false }),
             hitSound = Sfx.NoteHit,
             missSound = Sfx.Wrong,
-            leftDragonStub = root.AddMark("Dragon Stand-in", new(.35f, .05f, -.3f), yaw: 185),
+            leftDragonStub = root.AddMark("Dragon Stand-in", DragonPlace, yaw: 185),
             rightDragonStub = root.AddMark("Dragon Stand-in", new(1.8f, .05f, .9f), yaw: 185),
             veskaAnimator = veska.Get<Animator>(),
             boombox = boombox,

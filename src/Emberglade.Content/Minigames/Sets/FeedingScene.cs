@@ -17,13 +17,20 @@ static class FeedingScene
     /// <summary>The waffle counts as bigger than it looks, so that a near thing is a catch.</summary>
     const float WaffleRadius = 0.27f, CatchRadius = 0.42f;
 
-    static readonly Vector3 Hand = new(0, 1.45f, 0);
+    static readonly Vector3 Hand = new(0, 1.45f, 0), VeskaPlace = new(-.45f, 0, -.85f);
 
     /// <summary>Far enough back that Veska's swinging ponytail and the dragon's rug both stay in a square window.</summary>
     static readonly Vector3 Lookout = new(10.6f, 2.7f, .9f), LookedAt = new(0, 1.4f, 2.55f);
 
-    /// <summary>Width over height of the shot in the tallest window: the waffle's flight from Veska to the dragon, and no more.</summary>
-    const float TallAspect = 1.2f;
+    /// <summary>
+    /// What a tall window must hold: Veska, a grown dragon on its rug, and the top of the highest throw that it can still catch. The
+    /// camera swings part way round behind Veska and rises there, so that the dragon stands more beyond her than beside her, while the
+    /// flick still reads on the throw's own upright plane.
+    /// </summary>
+    static readonly Vector3[] Cast =
+        [VeskaPlace, VeskaPlace + Vectors.Up * 1.8f, new(0, 0, DragonDistance), new(0, 2.4f, DragonDistance), new(0, 2.7f, 2.5f)];
+
+    const float TallShare = 0.3f, TallRise = 2;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
@@ -75,7 +82,15 @@ static class FeedingScene
             {
                 foodObject = AddWaffle(root),
                 foodSpawnPoint = spawnPoint,
-                sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon, tallAspect: TallAspect),
+                sceneCamera = StageCameras.AddMainCamera(root, Lookout, LookedAt, Paddock.Noon).With(new TallSwing
+                {
+                    Place = Lookout,
+                    Aim = LookedAt,
+                    Behind = VeskaPlace,
+                    Share = TallShare,
+                    Rise = TallRise,
+                    Cast = Cast,
+                }),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,
                 disableCollidersWhileFingerDown = AddZones(root),
             }),
@@ -96,7 +111,7 @@ static class FeedingScene
     {
         var veska = root.AddChild(PeopleModels.Model(People.Veska));
         (veska.Tag, veska.LocalPosition, veska.LocalRotation) =
-            (DragonFeedingInputController.PersonTag, new(-.45f, 0, -.85f), Rotations.Yaw(22));
+            (DragonFeedingInputController.PersonTag, VeskaPlace, Rotations.Yaw(22));
         return veska.Get<Animator>();
     }
 

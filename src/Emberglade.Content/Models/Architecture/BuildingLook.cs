@@ -3,6 +3,9 @@ namespace Emberglade.Content.Models.Architecture;
 /// <summary>One level of a building: a mesh, and the smoke, flames and moving parts that are fitted to it.</summary>
 sealed record BuildingLook(Action<Shape> Body)
 {
+    // The village's usual zoom shows a building at under this share of the screen's height, where fewer sides look as round.
+    const float NearShare = .5f, CoarseDetail = .7f;
+
     IEnumerable<Action<SceneObject>> Fittings { get; init; } = [];
 
     public BuildingLook With(ParticleEffect effect, Vector3 position, bool when = true) =>
@@ -24,7 +27,8 @@ sealed record BuildingLook(Action<Shape> Body)
     /// <summary>A maker of models, all of which share their meshes.</summary>
     public Func<SceneObject> Maker(string name)
     {
-        var mesh = Shape.Mesh(name, Body);
+        var far = new Mesh($"{name} from afar", () => new Shape { Detail = CoarseDetail, ScalesNamedSides = true }.With(Body).ToData());
+        var mesh = new Mesh(name, () => new Shape().With(Body).ToData()) { Far = far, NearShare = NearShare };
         return () =>
         {
             var model = new SceneObject(name).Add(new MeshRenderer { Mesh = mesh }).Host;

@@ -8,6 +8,12 @@ static class ScreenRanks
 
     public const int NamePlate = 10, Bubble = 20, Land = 25;
 
+    /// <summary>
+    /// An arrow that points at what to tap: names, bubbles and signs give way to it, and it to the timers and to what it points at,
+    /// which must stay where the tap is aimed.
+    /// </summary>
+    public const int Pointer = 28;
+
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 

@@ -28,7 +28,7 @@ sealed class MeshCollector(MeshLibrary library)
         {
             if (!view.Shows(renderer)) continue;
             if (renderer is MeshRenderer { Mesh: { } mesh } model) Place(model, mesh, view);
-            else if (renderer is Terrain terrain) placed.AddRange(TreesOf(terrain));
+            else if (renderer is Terrain terrain) PlaceTrees(terrain, view);
         }
     }
 
@@ -73,6 +73,27 @@ sealed class MeshCollector(MeshLibrary library)
             lastShown.Value = ChooseDetail(mesh, view.ShareOfHeight(item.Center, item.Radius), lastShown.Value, ref item);
         }
         placed.Add(item);
+    }
+
+    // Trees of a kind share a level, chosen by the first in view: in the village's flat projection they all stand alike in size.
+    void PlaceTrees(Terrain terrain, Viewpoint view)
+    {
+        int first = placed.Count;
+        placed.AddRange(TreesOf(terrain));
+        var trees = Placed[first..];
+        int leader = -1;
+        for (int i = 0; i < trees.Length; i++)
+        {
+            ref var tree = ref trees[i];
+            if (tree.Source is not MeshRenderer { Mesh: { Far: not null } mesh }) continue;
+            if (leader >= 0 && trees[leader].Source == tree.Source) (tree.Shown, tree.Caster) = (trees[leader].Shown, trees[leader].Caster);
+            else if (view.Sees(tree.Center, tree.Reach))
+            {
+                leader = i;
+                var lastShown = levelsShown.GetValue(tree.Source, static _ => new(-1));
+                lastShown.Value = ChooseDetail(mesh, view.ShareOfHeight(tree.Center, tree.Radius), lastShown.Value, ref tree);
+            }
+        }
     }
 
     /// <summary>

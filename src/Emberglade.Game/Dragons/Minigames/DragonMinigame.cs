@@ -145,6 +145,7 @@ public sealed class DragonMinigame : Component
     protected override void OnLateFrame()
     {
         if (!isRunning || clearedStage is not var (center, radius)) return;
+        Structure.FadeHiddenStructures();
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }

@@ -8,7 +8,11 @@ public abstract partial class Structure
     const float bounceDurationInSeconds = 0.2f;
     const float bounceMaxScale = 1.1f;
 
+    /// <summary>Seconds in which a building in sight fades away for a minigame, about the first third of the camera's glide.</summary>
+    const float FadeSeconds = 0.45f;
+
     static readonly PerWorld<List<Structure>> Hidden = new(() => []);
+    static readonly PerWorld<List<Fade>> Fading = new(() => []);
 
     /// <summary>The parent of all looks.</summary>
     [Authored] public SceneObject viewRoot = null!;
@@ -27,7 +31,10 @@ public abstract partial class Structure
 
     public UIBuildProgressBar? buildProgressBar { get; private set; }
 
-    /// <summary>Clears the stage for a dragon's minigame.</summary>
+    /// <summary>
+    /// Clears the stage for a dragon's minigame. What the main camera sees fades away first, as the camera sets off towards the stage,
+    /// so that no building vanishes before the player's eyes; <see cref="FadeHiddenStructures"/> carries the fades on.
+    /// </summary>
     public static void HideStructuresInCircularArea(Vector3 center, float distance, IEnumerable<Structure> structuresNotToHide)
     {
         foreach (var structure in structuresByName.Values.SelectMany(named => named).Except(structuresNotToHide).ToList())
@@ -36,11 +43,59 @@ public abstract partial class Structure
                 || Vector3.Distance(center, structure.Host.Position) >= structure.tileWidth + distance)
                 continue;
             hiddenStructures.Add(structure);
-            structure.Host.SetActive(false);
+            if (structure.IsSeen())
+                Fading.Value.Add(new(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]));
+            else
+                structure.Host.SetActive(false);
         }
     }
 
-    public static void ShowHiddenStructures() => hiddenStructures.ShowAndForget();
+    /// <summary>Thins each fading structure by a frame's share of the fade, and switches off those that have faded away.</summary>
+    public static void FadeHiddenStructures()
+    {
+        foreach (var fade in Fading.Value)
+        {
+            fade.Seconds += Time.Delta;
+            var alpha = Maths.Clamp01(1 - fade.Seconds / FadeSeconds);
+            foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
+            if (alpha <= 0) fade.Finish();
+        }
+        Fading.Value.RemoveAll(static fade => fade.Seconds >= FadeSeconds);
+    }
+
+    public static void ShowHiddenStructures()
+    {
+        foreach (var fade in Fading.Value) fade.Finish();
+        Fading.Value.Clear();
+        hiddenStructures.ShowAndForget();
+    }
+
+    /// <summary>Whether any corner of the box over its footprint, as tall as it is wide, is inside the main camera's view.</summary>
+    bool IsSeen()
+    {
+        if (Camera.FindMain() is not { } camera || !Host.IsActiveInHierarchy) return false;
+        var half = tileWidth / 2f;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3((corner & 1) == 0 ? -half : half, (corner & 2) == 0 ? 0 : 2 * half, (corner & 4) == 0 ? -half : half);
+            if (camera.WorldToViewport(Host.Position + offset) is { Z: > 0, X: >= 0 and <= 1, Y: >= 0 and <= 1 }) return true;
+        }
+        return false;
+    }
+
+    /// <summary>A structure on its way out of sight, with the tints that its looks get back once it is switched off.</summary>
+    sealed class Fade(Structure structure, (Renderer Look, Color Tint)[] looks)
+    {
+        public readonly (Renderer Look, Color Tint)[] Looks = looks;
+        public float Seconds;
+
+        public void Finish()
+        {
+            if (!structure.IsAlive()) return;
+            structure.Host.SetActive(false);
+            foreach (var (look, tint) in Looks) look.Tint = tint;
+        }
+    }
 
     public void Bounce()
     {

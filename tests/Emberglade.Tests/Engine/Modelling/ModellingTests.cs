@@ -84,4 +84,17 @@ public sealed class ModellingTests
             });
         }
     }
+
+    // Sides that a solid names scale only when asked, never below six, and a prism of six or fewer keeps its own.
+    [Theory]
+    [InlineData(14, false, 14)]
+    [InlineData(14, true, 10)]
+    [InlineData(8, true, 6)]
+    [InlineData(6, true, 6)]
+    [InlineData(5, true, 5)]
+    public void NamedSidesScaleOnlyWhenAsked(int named, bool scales, int sides)
+    {
+        var disc = new Shape { Detail = .7f, ScalesNamedSides = scales }.Disc(default, 1, Color.White, named).ToData();
+        Assert.Equal(sides, disc.Indices.Length / 3);
+    }
 }

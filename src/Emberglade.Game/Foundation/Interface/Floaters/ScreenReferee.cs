@@ -24,14 +24,6 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<RefereedBody> bodies = [];
     readonly List<Area> bodyAreas = [];
 
-    /// <summary>Whether what the referee placed and shows this frame overlaps the area, in screen pixels.</summary>
-    public static bool IsTaken(Area area)
-    {
-        foreach (var other in World.Current.System<ScreenReferee>().taken)
-            if (other.Overlaps(area)) return true;
-        return false;
-    }
-
     internal void Add(Refereed element) => refereed.Add(element);
 
     internal void Remove(Refereed element) => refereed.Remove(element);

@@ -8,6 +8,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 {
     public const float normalArrowScale = 1.5f, largeArrowScale = 4;
 
+    /// <summary>The rank that the pointers were made with, before any target lowered it.</summary>
+    int? pointerRank;
+
     /// <summary>Seconds.</summary>
     public const float timeBeforeGrowing = 4.5f;
 
@@ -16,9 +19,6 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     /// <summary>World units above the target, as seen on the screen.</summary>
     const float HoverHeight = 5;
-
-    /// <summary>Screen pixels by which the arrow rises over what it must not hide, and the most it rises.</summary>
-    const float LiftStep = 6, MaxLift = 360;
 
     /// <summary>Seconds of the swell by which an arrow answers a go button, so that one already in place is seen to answer too.</summary>
     public const float CallSeconds = 0.6f;
@@ -205,16 +205,25 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         var element = target.Host.Find<LayoutRect>();
         var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
         var chosen = element is null ? target.arrowDirection : ClearSide(element, length);
+        // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
+        // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
+        var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
             byDirection[direction].LocalScale = new Vector3(scale, scale, 1);
+            // What hangs over the world gives way to the arrow. Over the world the referee also keeps it in the window and off the
+            // HUD, where its tap lands; at a button it stays where it points.
+            if (byDirection[direction].Find<Refereed>() is not { } refereed) continue;
+            pointerRank ??= refereed.Rank;
+            refereed.Stays = element is not null;
+            refereed.Rank = targetRank is { } below ? Math.Min(pointerRank.Value, below - 1) : pointerRank.Value;
         }
 
         if (element is not null)
             Cover(element, chosen);
         else
-            HoverOver(target, withCameraPan, byDirection[(int)chosen]);
+            HoverOver(target, withCameraPan);
         root.SetActive(target.isPointable);
     }
 
@@ -291,19 +300,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return false;
     }
 
-    /// <summary>The least move, in screen pixels, that brings an area that the window's edge cuts wholly inside it.</summary>
-    static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
-        ? new(Inward(area.X, area.Max.X, Screen.Width), Inward(area.Y, area.Max.Y, Screen.Height))
-        : Vector2.Zero;
-
-    static float Inward(float low, float high, float window) => low < 0 ? -low : Math.Min(0, window - high);
-
-    static bool IsInsideWindow(Area area) =>
-        area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
-
     static float SquarePixels(Area area) => area.IsEmpty ? 0 : area.Width * area.Height;
-
-    static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 
     /// <summary>A rise and fall over <see cref="CallSeconds"/> from the moment given; 1 at other times.</summary>
     public static float Swell(float calledAt)
@@ -351,39 +348,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         _ => Area.Between(target.Min, new(target.Max.X, Math.Max(target.Max.Y, holder.Max.Y))),
     };
 
-    /// <summary>
-    /// The least lift, in screen pixels along <paramref name="up"/>, at which the body clears all that the referee placed; none if it
-    /// would first leave the window or meet the HUD, since an arrow carried out of reach takes no tap, and a tap on it is the way to
-    /// its target when the target's own marker lies over the target.
-    /// </summary>
-    static float ClearLift(Area body, Vector2 up)
-    {
-        for (var lift = 0f; lift <= MaxLift; lift += LiftStep)
-        {
-            var moved = Shifted(body, up * lift);
-            if (!IsInsideWindow(moved) || HudPiece.AnyOverlaps(moved)) break;
-            if (!ScreenReferee.IsTaken(moved)) return lift;
-        }
-        return 0;
-    }
-
-    /// <summary>
-    /// Over a point of the world, lifted along the screen's up until the arrow shown, <paramref name="pointer"/>, clears what hangs
-    /// over the world there, such as the target's own marker, which it must not hide.
-    /// </summary>
-    void HoverOver(TutorialTarget worldTarget, bool withCameraPan, SceneObject pointer)
+    void HoverOver(TutorialTarget worldTarget, bool withCameraPan)
     {
         var point = (worldTarget.anchor ?? worldTarget.Host).Position;
-        var home = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * HoverHeight);
-        var up = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * (HoverHeight + 1)).XY() - home.XY();
-        up = up.LengthSquared() > 0 ? Vector2.Normalize(up) : Vector2.Zero;
-        // The body as laid out last frame, moved to where this frame puts the arrow.
-        var body = pointer.Children.Count > 0 ? pointer.Children[0].Rect.ScreenArea : default;
-        var drawnAt = Host.Rect.ScreenArea.Center;
-        var lift = body.IsEmpty || up == Vector2.Zero ? 0 : ClearLift(Shifted(body, home.XY() - drawnAt), up);
-        var placed = home.XY() + up * lift;
-        if (!body.IsEmpty) placed += IntoWindow(Shifted(body, placed - drawnAt));
-        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(new Vector3(placed, home.Z));
+        Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * HoverHeight);
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
             camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
