@@ -23,6 +23,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>Highest rank first, and where each lies on the screen this frame.</summary>
     readonly List<RefereedBody> bodies = [];
     readonly List<Area> bodyAreas = [];
+    readonly List<Area> faceAreas = [];
 
     internal void Add(Refereed element) => refereed.Add(element);
 
@@ -58,7 +59,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 taken.Add(Shifted(home, inward));
                 continue;
             }
-            bool isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, element.OverBodies ? 0 : outranking, out var nudge);
+            int bodyCount = element.OverBodies ? 0 : outranking;
+            bool isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
+            // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
+            if (!isClear && !element.Fades && bodyCount > 0)
+                isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -85,16 +90,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     void MeasureBodies()
     {
         bodyAreas.Clear();
+        faceAreas.Clear();
         if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
         foreach (var body in bodies)
+        {
             bodyAreas.Add(body.ScreenArea(village.camera));
+            faceAreas.Add(body.FaceArea(village.camera));
+        }
     }
 
     /// <summary>
-    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> bodies; failing that, the
-    /// least that clears the HUD.
+    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' areas; failing
+    /// that, the least that clears the HUD.
     /// </summary>
-    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, int bodyCount, out Vector2 nudge)
+    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, List<Area> bodyAreas, int bodyCount, out Vector2 nudge)
     {
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
@@ -104,7 +113,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (IsFree(Shifted(home, candidate), pixelsPerUnit, bodyCount))
+                if (IsFree(Shifted(home, candidate), pixelsPerUnit, bodyAreas, bodyCount))
                 {
                     nudge = candidate;
                     return true;
@@ -130,7 +139,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return place - home.Center;
     }
 
-    bool IsFree(Area area, float pixelsPerUnit, int bodyCount)
+    bool IsFree(Area area, float pixelsPerUnit, List<Area> bodyAreas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
         if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
