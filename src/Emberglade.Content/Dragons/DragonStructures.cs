@@ -53,7 +53,7 @@ public static class DragonStructures
             {
                 IsBuildable = false,
                 IsMovable = false,
-                Model = _ => EggModels.Model(breed.Id),
+                Model = _ => Shell(breed.Id),
                 Icon = EggModels.Portrait(breed.Id),
             });
         egg.floatingAnchor = egg.Host.AddChild("Floating Anchor", Vectors.Up * 1.8f);
@@ -63,5 +63,13 @@ public static class DragonStructures
         if (breed.Id != Breeds.Fire)
             egg.extraHatchRequirements = [egg.Host.AddChild("Needs Nest").Add(Needs.Built(StructureNames.Nest(breed.Id))())];
         return egg;
+    }
+
+    /// <summary>An egg's model, which what hangs over the village keeps off.</summary>
+    static SceneObject Shell(string breed)
+    {
+        var model = EggModels.Model(breed);
+        model.Add(new RefereedBody { Rank = ScreenRanks.Body, Box = EggModels.Shell });
+        return model;
     }
 }

@@ -23,6 +23,7 @@ public static class DragonViews
         view.Add(new Body { IsKinematic = true });
         view.Add(new NavAgent { Speed = StrollSpeed, TurnSpeed = 300 });
         view.Add<DragonStroll>();
+        view.Add(new RefereedBody { Rank = ScreenRanks.Body, Box = Trunk(height), Face = Face(view) });
         view.Add(new VillageStature { Scale = age switch { DragonAge.Hatchling => 1.5f, DragonAge.Young => 1.35f, _ => 1.25f } });
         view.Add(new DragonView
         {
@@ -40,4 +41,17 @@ public static class DragonViews
 
         SceneObject Socket(string name) => view.FindDescendant(name)!;
     }
+
+    /// <summary>A cube round the head, from its joint to its top, in the model's units, as the model stands at rest.</summary>
+    static Bounds Face(SceneObject view)
+    {
+        Matrix4x4.Invert(view.WorldMatrix, out var toModel);
+        var (joint, top) = (At(Sockets.Head), At(Sockets.Overhead));
+        return new(Vector3.Lerp(joint, top, 0.4f), new Vector3(Vector3.Distance(joint, top)));
+
+        Vector3 At(string socket) => Vector3.Transform(view.FindDescendant(socket)!.Position, toModel);
+    }
+
+    /// <summary>The head and the trunk without the tail or the wings' tips, in the model's units: the model faces +z.</summary>
+    static Bounds Trunk(float height) => new(new(0, height / 2, 0.04f * height), new(0.8f * height, height, 0.88f * height));
 }

@@ -57,6 +57,29 @@ public sealed class Camera : Component
     /// <summary>Pixels from the lower left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(Screen.Size, 1);
 
+    /// <summary>
+    /// The rectangle of pixels from the lower left that holds a box in the world; empty if a perspective view has any of it behind
+    /// the eye, where it would wrap around.
+    /// </summary>
+    public Area ScreenAreaOf(in Bounds box) => ScreenAreaOf(box, Matrix4x4.Identity);
+
+    /// <summary>The same for a box in an object's own space, turned with it rather than widened to the world's axes.</summary>
+    public Area ScreenAreaOf(in Bounds box, in Matrix4x4 placement)
+    {
+        var (view, projection, pixels) = (placement * View, Projection, Screen.Size);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2 & 1) * 2 - 1);
+            var seen = Vector3.Transform(box.Center + box.Extents * sign, view);
+            if (!IsOrthographic && seen.Z <= 0) return default;
+            var projected = Lens.Project(seen, projection);
+            var pixel = (new Vector2(projected.X, projected.Y) / 2 + new Vector2(.5f)) * pixels;
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        return Area.Between(min, max);
+    }
+
     public Vector3 ViewportToWorld(Vector3 point)
     {
         var (origin, direction) = SightLine(new(point.X, point.Y));

@@ -1,8 +1,8 @@
 namespace Emberglade.Playtest.Playing;
 
 /// <summary>
-/// Finds texts and controls that cover one another, those that the HUD covers, and texts over the world that the window's edge cuts.
-/// Each belongs to an owner: the outermost screen
+/// Finds texts and controls that cover one another, those that the HUD covers, texts over the world that the window's edge cuts, and
+/// what hangs over the village that hides a dragon's face or an egg. Each belongs to an owner: the outermost screen
 /// element above it that does not fill the window, such as a floater, a panel or a piece of the HUD. What shares an owner is laid out
 /// together and may overlap; what lies behind a backdrop that fills the window is not looked at.
 /// </summary>
@@ -18,6 +18,8 @@ public static class OverlapInspector
     const float OpaqueAlpha = 0.9f;
 
     const int LongestQuote = 40;
+
+    static readonly Vector3 EggSize = new(0.8f, 1.2f, 0.8f);
 
     readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order)
     {
@@ -43,6 +45,7 @@ public static class OverlapInspector
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
         AddPicturesUnderHud(shown, front, window, overlaps);
+        AddFloatersOverBodies(items, overlaps);
         foreach (var item in items)
             if (item.Component is Label label && IsOverWorld(item.Owner)
                 && !Contains(window.Grown(Slack), label.Host.Rect.ToScreen(label.TextArea)))
@@ -167,6 +170,44 @@ public static class OverlapInspector
                     break;
                 }
         }
+    }
+
+    /// <summary>
+    /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon
+    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, and a guide's
+    /// words over whatever they speak of.
+    /// </summary>
+    static void AddFloatersOverBodies(List<Item> items, List<Overlap> overlaps)
+    {
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
+        var bodies = Bodies(World.Current, village.camera);
+        foreach (var item in items)
+        {
+            if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
+            foreach (var (name, area) in bodies)
+                if (Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
+        }
+    }
+
+    /// <summary>
+    /// A box around each dragon's head, from its joint to the top of the head, and one inside each egg, in screen pixels: each along
+    /// the world's axes, which the camera sees turned, so no wider than what it stands for.
+    /// </summary>
+    static List<(string Name, Area Area)> Bodies(World world, Camera camera)
+    {
+        var bodies = new List<(string, Area)>();
+        foreach (var view in world.FindAll<DragonView>())
+        {
+            if (!view.Host.IsActiveInHierarchy || view.Host.Parent?.Find<Dragon>() is not { } dragon) continue;
+            var (joint, top) = (view.Host.FindDescendant(Sockets.Head)!.Position, view.Host.FindDescendant(Sockets.Overhead)!.Position);
+            var face = new Bounds(Vector3.Lerp(joint, top, 0.4f), new Vector3(Vector3.Distance(joint, top) * 0.8f));
+            bodies.Add(($"the face of {dragon.dragonNickname}", camera.ScreenAreaOf(face)));
+        }
+        foreach (var egg in world.FindAll<DragonEgg>())
+            if (egg.viewRoot.IsActiveInHierarchy && !egg.isPreview)
+                bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, EggSize))));
+        return bodies;
     }
 
     static int LastOrder(HudPiece piece, IReadOnlyList<ShownElement> shown)

@@ -8,6 +8,19 @@ public sealed class CoverJourneys
 {
     public static TheoryData<int, int> Sizes => new() { { 1280, 720 }, { 1920, 1080 }, { 1024, 768 }, { 720, 1280 } };
 
+    /// <summary>Each shipped village whose screens the gallery shows, in each shape of window.</summary>
+    public static TheoryData<string, int, int> Villages
+    {
+        get
+        {
+            var villages = new TheoryData<string, int, int>();
+            foreach (var name in InputJourneys.Screens)
+                foreach (var size in Sizes)
+                    villages.Add(name, (int)size[0], (int)size[1]);
+            return villages;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void BubblesOverAVillageKeepOutOfTheHudAndOfEachOther(int width, int height)
@@ -30,6 +43,100 @@ public sealed class CoverJourneys
         player.Wait(2);
         player.TapAt(player.ScreenCenter);
         player.Wait(8);
+        player.FailOnOverlaps();
+    }
+
+    /// <summary>
+    /// A building goes up in each village that has room for one more, and each dragon and egg is brought into view in turn while the
+    /// dragons stroll: no timer, tick, marker or bubble hides a dragon's face or an egg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Villages))]
+    public void NothingOverAVillageHidesADragonsFaceOrAnEgg(string situationName, int width, int height)
+    {
+        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
+        using var player = Player.In(situation.Then(() => Seed.Item(Items.Wood, 1000)));
+        player.Resize(width, height);
+        if (((string[])[LumberMill, Quarry, WoodShed, Granary]).FirstOrDefault(CanBuildMore) is { } building)
+        {
+            player.StartPlacing(building);
+            player.ConfirmPlacement();
+        }
+        List<SceneObject> subjects = [.. Dragon.dragonsByGuid.Values.Select(dragon => dragon.viewRoot),
+            .. player.World.FindAll<DragonEgg>().Where(egg => egg.viewRoot.IsActiveInHierarchy).Select(egg => egg.Host)];
+        foreach (var subject in subjects)
+        {
+            player.BringIntoView(subject.Position);
+            for (int look = 0; look < 4; look++)
+            {
+                player.Wait(0.5f);
+                player.FailOnOverlaps();
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pip walks under a building's timer, its tick, the edge marker that stands in for it, and an egg's countdown: each slides off
+    /// the dragon's face rather than hiding it, and stays to be read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void WhatHangsOverTheVillageSlidesOffADragonThatWalksUnderIt(int width, int height)
+    {
+        using var player = Player.In(Situations.BreedingAge.Then(() =>
+        {
+            Seed.Item(Items.Wood, 500);
+            Seed.Building(Egg(Breeds.Lava));
+        }));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        var egg = player.EggOf(Breeds.Lava);
+        player.TapFloater(egg.floaterInstance!);
+        player.Wait(2);
+        player.TapAt(player.ScreenCenter);
+        player.WaitUntil(() => player.Sees(egg.floaterInstance!.timeRemainingLabel), seconds: 15);
+        WalkUnder(egg.floaterInstance!.timeRemainingLabel, "the egg's countdown");
+
+        var mill = player.StartPlacing(LumberMill);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.Building);
+        player.Wait(1);
+        WalkUnder(mill.buildProgressBar!.timeRemainingLabel, "the timer");
+
+        player.BringIntoView(mill.Host.Position + new Vector3(60, 0, 0));
+        player.WaitUntil(() => mill.buildProgressBar!.OffscreenIndicator is not null, seconds: 10);
+        WalkUnder(mill.buildProgressBar!.OffscreenIndicator!.centerImage, "the marker");
+
+        player.BringIntoView(mill.Host.Position);
+        player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 60);
+        player.Wait(1);
+        WalkUnder(mill.buildProgressBar!.readyToConfirmIndicator, "the tick");
+
+        void WalkUnder(Component shown, string what)
+        {
+            Assert.True(player.Sees(shown), $"{what} is not shown.");
+            pip.navMeshAgent.Warp(GroundUnder(shown.Host.Rect.ScreenArea.Center, pip.viewRoot.FindDescendant(Sockets.Head)!.Position.Y));
+            player.Step(3);
+            Assert.True(player.Sees(shown), $"{what} went out of sight rather than sliding off Pip.");
+            player.FailOnOverlaps();
+        }
+    }
+
+    /// <summary>A notice that tells of what holds a task, raised while a dragon calls to level up: the call moves off the notice.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ALevelUpCallGivesWayToANotice(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        UIDragonHappinessMeter.instance.Show(pip, 25);
+        player.WaitFor("Level up!");
+        UIAnnouncement.Refuse("Tap the Level up! sign over your dragon to claim this.");
+        player.Wait(1);
+        Assert.True(player.Sees("Level up!") && player.Sees("Tap the Level up!"), "The call or the notice is not shown.");
         player.FailOnOverlaps();
     }
 
@@ -344,6 +451,18 @@ public sealed class CoverJourneys
         Assert.True(frames > 30, $"The cheer showed for {frames} frames.");
         player.WaitUntil(() => player.Sees(MinigameNames.Sleep), seconds: 0.5f);
     }
+
+    /// <summary>The point of the ground above which a point at that height is drawn at a pixel of the village's camera.</summary>
+    static Vector3 GroundUnder(Vector2 spot, float height)
+    {
+        var view = WorldPanCameraController.instance.controlledCamera;
+        var (origin, up) = (view.ScreenToWorld(new(spot, 10)), new Vector3(0, height, 0));
+        var ray = (view.ScreenToWorld(new(spot, 20)) - origin) / 10;
+        var atHeight = origin + ray * ((height - origin.Y) / ray.Y);
+        return atHeight - up;
+    }
+
+    static bool CanBuildMore(string building) => !Structure.structureTemplatesByName[building].HasReachedBuildLimit();
 
     static bool Inside(Area window, Area area) => area.X >= -1 && area.Y >= -1 && area.Max.X <= window.Max.X + 1 && area.Max.Y <= window.Max.Y + 1;
 

@@ -49,9 +49,10 @@ public static class GuideScreens
         arrow.downArrow = AddPointer(root, Alignment.Top, 180, arrow.OnTap);
         arrow.southEastArrow = AddPointer(root, Alignment.TopLeft, 225, arrow.OnTap);
         arrow.rightArrow = AddPointer(root, Alignment.Left, 270, arrow.OnTap);
-        // What hangs over the world gives way to the arrow, and the referee keeps it in the window, where its tap lands.
+        // What hangs over the world gives way to the arrow, and the referee keeps it in the window, where its tap lands. It lies over
+        // the dragons and eggs, since it points at one of them or at what hangs over one: pushed off them, it would leave its target.
         foreach (var pointer in root.Host.Children)
-            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer });
+            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true });
     }
 
     static void AddTreeArrow(Component parent)

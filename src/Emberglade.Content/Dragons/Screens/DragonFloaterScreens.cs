@@ -13,7 +13,8 @@ public static class DragonFloaterScreens
     public static UIDragonFloater NamePlate()
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
-        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom).With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true });
+        var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom)
+            .With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true, OverBodies = true });
         var level = AddLevelHeart(plate, 44);
         var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
         return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });
@@ -31,9 +32,11 @@ public static class DragonFloaterScreens
         var root = floater.AddBox(name: "Root").Playing(Sfx.Wish).Hidden();
         // The anchor follows the dragon and the bubble hangs from it, so that the referee can move the bubble off the HUD.
         var anchor = root.AddBox(name: "Anchor");
-        // The pivot lies below the cloud, which leaves room for the name plate.
+        // The pivot lies below the cloud, which leaves room for the name plate. Like the name, it hangs among the dragons: were it to
+        // give way to each that strolls by, it would jump from under the finger that reaches for it. It never fades, since it is the
+        // way to the wish, so it looks twice its size away for room among the timers and the arrow over a crowded egg.
         var node = anchor.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable()
-            .With(new Refereed { Rank = ScreenRanks.Bubble, Headroom = CloudBob });
+            .With(new Refereed { Rank = ScreenRanks.Bubble, Headroom = CloudBob, OverBodies = true, Reach = 2 });
         node.Pivot = new Vector2(0.3f, -0.28f);
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: CloudBob);
         node.Host.Add<Button>().Bind(bubble.OnTap);
@@ -49,7 +52,7 @@ public static class DragonFloaterScreens
     {
         var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
         var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill)
-            .With(new Refereed { Rank = ScreenRanks.Speech }).Hidden();
+            .With(new Refereed { Rank = ScreenRanks.Meter }).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);

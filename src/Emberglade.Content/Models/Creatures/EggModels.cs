@@ -6,6 +6,10 @@ namespace Emberglade.Content.Models.Creatures;
 public static class EggModels
 {
     const int Crumbled = 5;
+
+    /// <summary>The box that holds an egg, in its own units.</summary>
+    public static readonly Bounds Shell = new(new(0, 0.7f, 0), new(1.15f, 1.4f, 1.15f));
+
     const string Crack = "Crack";
 
     static readonly Dictionary<string, Figure> Figures = EggShell.All.ToDictionary(egg => egg.Breed, egg => egg.ToFigure());

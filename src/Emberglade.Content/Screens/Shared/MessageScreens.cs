@@ -7,6 +7,9 @@ static class MessageScreens
     /// to stay on a tall screen.</summary>
     static readonly TextStyle VillageCheer = TextStyle.Light with { Size = 30 };
 
+    /// <summary>How far a fight's number looks for room, in its own sizes: a blast on a crowd lands many at once.</summary>
+    const float NumberReach = 5;
+
     public static void Add(MainScene scene)
     {
         var canvas = scene.Holder.AddCanvas("Messages", CanvasOrder.Messages);
@@ -47,9 +50,13 @@ static class MessageScreens
         var text = Containers.Template("Floating Text").Host.Add<UIFloatingText>();
         var clear = text.AddLayer("Clear");
         text.text = clear.AddLabel("", layer == UIFloatingTextLayer.LayerType.Supergame ? VillageCheer : TextStyle.Light).At(Alignment.Center);
-        clear.With(new Refereed { Rank = ScreenRanks.Passing, Fades = true, Measured = text.text.Host.Rect });
+        var refereed = new Refereed { Rank = ScreenRanks.Passing, Fades = true, Measured = text.text.Host.Rect };
+        clear.With(refereed);
         if (layer == UIFloatingTextLayer.LayerType.Minigame)
+        {
+            refereed.Reach = NumberReach;
             text.text.Host.Add<TossedNumber>();
+        }
         canvas.AddLayer($"{layer} Texts").Untouchable().Host.Add(new UIFloatingTextLayer { layerType = layer, floatingTextPrefab = text });
     }
 }

@@ -17,6 +17,12 @@ static class ScreenRanks
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 
+    /// <summary>A dragon's happiness meter and its call to level up, which rise off the dragons and give way to speech.</summary>
+    public const int Meter = 33;
+
+    /// <summary>A dragon or an egg in the village, which never moves: what ranks below slides or fades off it.</summary>
+    public const int Body = 35;
+
     public const int Speech = 40;
 
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>

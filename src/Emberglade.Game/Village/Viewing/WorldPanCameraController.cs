@@ -78,6 +78,9 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     Camera IVillageCamera.camera => controlledCamera;
 
+    bool IVillageCamera.isShowing => SupergameCameraManager.instance is { IsLerping: false } manager
+        && manager.cameraDataSource == this && Camera.FindMain() == manager.mainCam;
+
     protected override void OnCreate()
     {
         this.BecomeInstanceOrVanish();

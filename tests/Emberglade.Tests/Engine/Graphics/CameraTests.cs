@@ -21,6 +21,32 @@ public sealed class CameraTests : EmptySceneTest
         Assert.InRange(Vector3.Distance(point, ray.PointAt(Vector3.Distance(ray.Origin, point))), 0, .005f);
     }
 
+    /// <summary>A box turned with its object is held by the rectangle of its corners; one reaching behind a perspective eye has none.</summary>
+    [Fact]
+    public void ABoxOnScreenIsTheRectangleOfItsCornersUnlessItReachesBehindTheEye()
+    {
+        var camera = new SceneObject("Camera") { Position = new(0, 5, -10), EulerAngles = new(25, 0, 0) }.Add<Camera>();
+        var box = new Bounds(new(0, 1, 0), new(2, 2, 4));
+        var placement = Matrix4x4.CreateRotationY(0.6f) * Matrix4x4.CreateTranslation(3, 0, 2);
+        var corners = (from x in (int[])[-1, 1]
+                       from y in (int[])[-1, 1]
+                       from z in (int[])[-1, 1]
+                       select camera.WorldToScreen(Vector3.Transform(box.Center + box.Extents * new Vector3(x, y, z), placement)).XY()).ToList();
+
+        var area = camera.ScreenAreaOf(box, placement);
+
+        Assert.Equal(corners.Aggregate(Vector2.Min), area.Min, new Vector2Comparer());
+        Assert.Equal(corners.Aggregate(Vector2.Max), area.Max, new Vector2Comparer());
+        Assert.True(camera.ScreenAreaOf(new Bounds(camera.Host.Position, Vector3.One)).IsEmpty);
+    }
+
+    sealed class Vector2Comparer : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 one, Vector2 other) => Vector2.Distance(one, other) < 0.01f;
+
+        public int GetHashCode(Vector2 vector) => 0;
+    }
+
     [Fact]
     public void TheMainCameraIsTheLatestLiveOne()
     {

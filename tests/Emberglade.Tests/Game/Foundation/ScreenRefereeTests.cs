@@ -69,14 +69,65 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.All([timer, bar], label => Assert.Equal(Face(label), Face(label).Intersection(window)));
         Assert.Equal(moved, banner.Host.Parent!.Rect.AnchoredPosition);
         Assert.False(Face(gone).Overlaps(window), "What is out of view stays there.");
-
-        static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
     }
 
-    Label AddFloater(string text, int rank, Alignment corner, float x, float y, bool stays = false)
+    /// <summary>
+    /// A body in the village never moves: what ranks below it slides off, or fades where no room is near, while what outranks it or
+    /// lies over bodies stays, and what never fades, finding no room off a crowd, keeps off its faces. Seen through another camera, as in a dragon's game, it is given way to no more.
+    /// </summary>
+    [Fact]
+    public void WhatRanksBelowABodyInTheVillageSlidesOrFadesOffIt()
+    {
+        // 100 pixels a unit, with the world's origin in the window's middle.
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        var dragon = new SceneObject("Dragon") { Position = new(2, 0, 0) }.AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
+        // A band of faces across the crowd's middle, 200 pixels high.
+        var crowd = new SceneObject("Crowd") { Position = new(-6, 0, 0) }.AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(4, 10, 1)), Face = new(Vector3.Zero, new(4, 2, 1)) });
+        var timer = AddFloater("Timer", rank: 30, Alignment.Center, 200, 0, fades: true);
+        var speech = AddFloater("Speech", rank: 40, Alignment.Center, 200, 80);
+        var name = AddFloater("Name", rank: 10, Alignment.Center, 330, 0, overBodies: true);
+        var hidden = AddFloater("Behind", rank: 30, Alignment.Center, -600, 0, fades: true);
+        var meter = AddFloater("Meter", rank: 33, Alignment.Center, -600, 0);
+        player.Step(2);
+
+        var body = new Area(860 + 200, 440, 200, 200);
+        Assert.Equal(body, eye.camera.ScreenAreaOf(dragon.Box, dragon.Host.WorldMatrix));
+        Assert.False(Face(timer).Overlaps(body), $"The timer at {Face(timer)} lies over the dragon.");
+        Assert.Equal([1, 0], new[] { timer, hidden }.Select(Alpha));
+        Assert.Equal([new(1160, 620), new(1290, 540)], new[] { speech, name }.Select(label => Face(label).Center));
+        Assert.Equal(new Vector3(2, 0, 0), dragon.Host.Position);
+        var (crowded, faces) = (eye.camera.ScreenAreaOf(crowd.Box, crowd.Host.WorldMatrix), eye.camera.ScreenAreaOf(crowd.Face, crowd.Host.WorldMatrix));
+        Assert.True(!Face(meter).Overlaps(faces) && Face(meter).Overlaps(crowded),
+            $"The meter at {Face(meter)} lies over the faces at {faces} rather than the crowd's other part.");
+
+        new SceneObject("Close Camera").AddToScene().Add(new Camera { IsMain = true });
+        player.Step(2);
+        Assert.Equal(new Vector2(1160, 540), Face(timer).Center);
+        Assert.Equal([1, 1], new[] { timer, hidden }.Select(Alpha));
+
+        static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
+    }
+
+    static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
+
+    Label AddFloater(string text, int rank, Alignment corner, float x, float y,
+        bool stays = false, bool fades = false, bool overBodies = false)
     {
         var floater = Canvas.AddBox(160, 60, $"{text} Floater").At(corner, x, y);
-        var face = floater.AddLayer("Face").With(new Refereed { Rank = rank, Stays = stays });
+        var face = floater.AddLayer("Face").With(new Refereed { Rank = rank, Stays = stays, Fades = fades, OverBodies = overBodies });
         return face.AddLabel(text).At(Alignment.Center);
+    }
+
+    sealed class VillageEye : Component, IVillageCamera
+    {
+        public Camera camera => Host.Get<Camera>();
+
+        public float currentOrthographicSize => camera.OrthographicSize;
+
+        public bool isShowing => Camera.FindMain() == camera;
     }
 }

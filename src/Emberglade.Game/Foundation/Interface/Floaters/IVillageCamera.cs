@@ -7,6 +7,9 @@ public interface IVillageCamera
 
     Camera camera { get; }
 
+    /// <summary>Whether the window shows the village through this camera now, rather than a dragon's game, a blend or another scene.</summary>
+    bool isShowing { get; }
+
     /// <summary>The zoom size that the camera's actual size follows, in world units.</summary>
     float currentOrthographicSize { get; }
 }

@@ -18,6 +18,12 @@ public sealed class Refereed : Component
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
     [Authored] public bool Fades { get; set; }
 
+    /// <summary>The farthest it is moved, in its own sizes: what is small and comes in crowds, such as a fight's numbers, looks farther.</summary>
+    [Authored] public float Reach { get; set; } = 1.5f;
+
+    /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
+    [Authored] public bool OverBodies { get; set; }
+
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 
@@ -30,8 +36,16 @@ public sealed class Refereed : Component
     /// <summary>A shift of its own, in its parent's units, that others set in place of its anchored position.</summary>
     public Vector2 Offset { get; set; }
 
-    /// <summary>How far the referee moved it, in screen pixels.</summary>
-    internal Vector2 Nudge { get; private set; }
+    /// <summary>
+    /// How far the referee moved it, in screen pixels at its parent's present scale: a text that pops grows between two frames, and
+    /// carries the shift it was given with it.
+    /// </summary>
+    internal Vector2 Nudge => localNudge * ParentScale;
+
+    /// <summary>The same in its parent's units.</summary>
+    Vector2 localNudge;
+
+    float ParentScale => Host.Parent?.WorldScale.X is > 0 and var scale ? scale : 1;
 
     /// <summary>Where all that it shows would be on screen if it were alone.</summary>
     internal Area Home
@@ -39,7 +53,7 @@ public sealed class Refereed : Component
         get
         {
             var measured = Measured ?? Host.Rect;
-            var area = Bounds(measured.Host, measured.ScreenArea);
+            var area = Bounds(measured.Host, Shown(measured));
             var rise = Headroom * Host.WorldScale.Y;
             return new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
         }
@@ -52,11 +66,18 @@ public sealed class Refereed : Component
         {
             var child = node.Children[i];
             if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect) continue;
-            var theirs = Bounds(child, rect.ScreenArea);
-            if (!theirs.IsEmpty) area = area.IsEmpty ? theirs : Area.Between(Vector2.Min(area.Min, theirs.Min), Vector2.Max(area.Max, theirs.Max));
+            var theirs = Bounds(child, Shown(rect));
+            area = Union(area, theirs);
         }
         return area;
     }
+
+    /// <summary>A rectangle, and the letters of its text where they run out of it, as a number's line does when it pops.</summary>
+    static Area Shown(LayoutRect rect) =>
+        rect.Host.Find<Label>() is { } label ? Union(rect.ScreenArea, rect.ToScreen(label.TextArea)) : rect.ScreenArea;
+
+    static Area Union(Area one, Area other) =>
+        one.IsEmpty ? other : other.IsEmpty ? one : Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 
     protected override void OnCreate()
     {
@@ -75,9 +96,8 @@ public sealed class Refereed : Component
     /// <summary>Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear.</summary>
     internal void Place(Vector2 nudge, bool isClear)
     {
-        Nudge = nudge;
-        var scale = Host.Parent?.WorldScale.X is > 0 and var parentScale ? parentScale : 1;
-        Host.Rect.AnchoredPosition = authoredPosition + Offset + nudge / scale;
+        localNudge = nudge / ParentScale;
+        Host.Rect.AnchoredPosition = authoredPosition + Offset + localNudge;
         if (group is not null) group.Alpha = isClear ? 1 : 0;
     }
 }

@@ -2,17 +2,17 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
-/// keeps inside the window, out of the HUD and out of those already placed, moved as little as it can be along the screen's axes, and
-/// fades or stays where it is nearest clear when no room is near. Since it runs every frame, what the camera carries under the HUD or
-/// against the window's edge moves off again at once.
+/// keeps inside the window, out of the HUD, out of those already placed and off the bodies in the village that outrank it, moved as
+/// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. Since it runs every
+/// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
     /// <summary>The step of the search, and the room kept around the HUD, in canvas units.</summary>
     const float Stride = 8, HudClearance = 12;
 
-    /// <summary>The farthest an element is moved, in its own sizes.</summary>
-    const float Reach = 1.5f;
+    /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
+    const float LeastReach = 96;
 
     static readonly Vector2[] Directions = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
 
@@ -20,18 +20,35 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Refereed> ranked = [];
     readonly List<Area> taken = [];
 
+    /// <summary>Highest rank first, and where each lies on the screen this frame.</summary>
+    readonly List<RefereedBody> bodies = [];
+    readonly List<Area> bodyAreas = [];
+    readonly List<Area> faceAreas = [];
+
     internal void Add(Refereed element) => refereed.Add(element);
 
     internal void Remove(Refereed element) => refereed.Remove(element);
+
+    internal void Add(RefereedBody body)
+    {
+        int place = bodies.Count;
+        while (place > 0 && bodies[place - 1].Rank < body.Rank) place--;
+        bodies.Insert(place, body);
+    }
+
+    internal void Remove(RefereedBody body) => bodies.Remove(body);
 
     protected override void Run(FramePhase phase)
     {
         if (refereed.Count == 0) return;
         Rank();
         taken.Clear();
+        MeasureBodies();
         var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        int outranking = 0;
         foreach (var element in ranked)
         {
+            while (outranking < bodyAreas.Count && bodies[outranking].Rank > element.Rank) outranking++;
             var home = element.Home;
             if (home.IsEmpty) continue;
             if (element.Stays)
@@ -42,7 +59,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 taken.Add(Shifted(home, inward));
                 continue;
             }
-            bool isClear = TryFindRoom(home, pixelsPerUnit, out var nudge);
+            int bodyCount = element.OverBodies ? 0 : outranking;
+            bool isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
+            // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
+            if (!isClear && !element.Fades && bodyCount > 0)
+                isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -62,18 +83,37 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     static bool Precedes(Refereed one, Refereed other) => one.Rank > other.Rank || one.Rank == other.Rank && one.Stays && !other.Stays;
 
-    /// <summary>The least move that clears the HUD and all placed so far; failing that, the least that clears the HUD.</summary>
-    bool TryFindRoom(Area home, float pixelsPerUnit, out Vector2 nudge)
+    /// <summary>
+    /// Bodies count only as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a
+    /// dragon's game seen close, the dragon would fill the screen and nothing would find room.
+    /// </summary>
+    void MeasureBodies()
+    {
+        bodyAreas.Clear();
+        faceAreas.Clear();
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
+        foreach (var body in bodies)
+        {
+            bodyAreas.Add(body.ScreenArea(village.camera));
+            faceAreas.Add(body.FaceArea(village.camera));
+        }
+    }
+
+    /// <summary>
+    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' areas; failing
+    /// that, the least that clears the HUD.
+    /// </summary>
+    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, List<Area> bodyAreas, int bodyCount, out Vector2 nudge)
     {
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
-        int rings = (int)(Reach * Math.Max(home.Width, home.Height) / stride);
+        int rings = (int)(Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit) / stride);
         if (!CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (IsFree(Shifted(home, candidate), pixelsPerUnit))
+                if (IsFree(Shifted(home, candidate), pixelsPerUnit, bodyAreas, bodyCount))
                 {
                     nudge = candidate;
                     return true;
@@ -99,12 +139,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return place - home.Center;
     }
 
-    bool IsFree(Area area, float pixelsPerUnit)
+    bool IsFree(Area area, float pixelsPerUnit, List<Area> bodyAreas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
         if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
+        for (int i = 0; i < bodyCount; i++)
+            if (bodyAreas[i].Overlaps(area)) return false;
         return true;
     }
 
