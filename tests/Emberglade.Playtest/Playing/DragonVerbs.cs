@@ -82,6 +82,17 @@ public static class DragonVerbs
             return asking;
         }
 
+        /// <summary>Has the dragon wish for a minigame, and brings its bubble into view until it has settled there.</summary>
+        public UIDragonThoughtBubbleInWorld ShowWishInView(Dragon dragon, string minigame)
+        {
+            dragon.ShowThoughtBubble(minigame);
+            var bubble = dragon.thoughtBubbleFloater;
+            player.BringIntoView(bubble.GetAnchorWorldPosition());
+            player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
+            player.Step(2);
+            return bubble;
+        }
+
         /// <summary>Taps a bubble and agrees to play. Returns the minigame, which is then running.</summary>
         public DragonMinigame AnswerWish(Dragon? dragon = null)
         {

@@ -284,11 +284,7 @@ public sealed class CoverJourneys
         using var player = Player.In(Situations.WithDragon());
         player.Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
-        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
-        var bubble = pip.thoughtBubbleFloater;
-        player.BringIntoView(bubble.GetAnchorWorldPosition());
-        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
-        player.Step(2);
+        var bubble = player.ShowWishInView(pip, MinigameNames.LookAtMe);
         var aimed = bubble.thoughtBubbleNode.Rect.ScreenArea;
 
         var target = bubble.thoughtBubbleNode.Find<TutorialTarget>()!;

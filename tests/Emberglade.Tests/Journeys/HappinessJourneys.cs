@@ -29,11 +29,7 @@ public sealed class HappinessJourneys
         var pip = player.DragonOf(Breeds.Fire);
         // At the edge of the woods, which the ground behind the bubble lies in.
         pip.navMeshAgent.Warp(new Vector3(9, 0, -55));
-        pip.ShowThoughtBubble(MinigameNames.LookAtMe);
-        var bubble = pip.thoughtBubbleFloater;
-        player.BringIntoView(bubble.GetAnchorWorldPosition());
-        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
-        player.Step(2);
+        var bubble = player.ShowWishInView(pip, MinigameNames.LookAtMe);
 
         // As if the dragon had strolled a little way between the aim and the press.
         var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
@@ -52,11 +48,7 @@ public sealed class HappinessJourneys
         // Before the hut, so that the ring just off the cloud lies partly over its walls.
         var bounds = hut.Host.Get<BoxCollider>().Bounds;
         pip.navMeshAgent.Warp(bounds.Center.WithY(0) - new Vector3(0, 0, bounds.Extents.Z + 1.5f));
-        pip.ShowThoughtBubble(MinigameNames.HighFive);
-        var bubble = pip.thoughtBubbleFloater;
-        player.BringIntoView(bubble.GetAnchorWorldPosition());
-        player.WaitUntil(() => bubble.root.IsActiveInHierarchy, seconds: 2);
-        player.Step(2);
+        var bubble = player.ShowWishInView(pip, MinigameNames.HighFive);
 
         var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
         var onTheWalls = Enumerable.Range(0, 72).Select(step => step * MathF.Tau / 72)

@@ -2,6 +2,14 @@ namespace Emberglade.Tests.Content.Dungeons;
 
 public sealed class BestiaryTests
 {
+    /// <summary>The unarmed hero, given health enough to outlast any enemy, and the sheet of the enemy named.</summary>
+    static (Actor Hero, EnemySheet Sheet) UnhurtHeroFacing(string name)
+    {
+        var hero = Actor.Player!;
+        hero.health!.Refill(100_000);
+        return (hero, Bestiary.All.Single(enemy => enemy.Name == name));
+    }
+
     public static TheoryData<string> Enemies => [.. Bestiary.All.Select(enemy => enemy.Name)];
 
     [Theory]
@@ -9,8 +17,7 @@ public sealed class BestiaryTests
     public void EveryEnemyUsesAllItsWeaponsHurtsAStillHeroAndLeavesNothingBehind(string name)
     {
         using var player = Arena.Enter(isArmed: false);
-        var (hero, sheet) = (Actor.Player!, Bestiary.All.Single(enemy => enemy.Name == name));
-        hero.health!.Refill(100_000);
+        var (hero, sheet) = UnhurtHeroFacing(name);
         var enemy = Arena.Spawn(sheet.Build(), 0, -1);
         var unused = enemy.attack!.weapons.ToHashSet();
         player.WaitUntil(() =>
@@ -19,7 +26,7 @@ public sealed class BestiaryTests
             if (Time.FrameCount % 200 == 0)
                 hero.Host.Position = hero.Position.Z < 0 ? Vectors.Forward * 5 : Vectors.Back * 5;
             unused.RemoveWhere(weapon => weapon.cooldownRemaining > weapon.cooldownInSeconds * 0.7f);
-            return unused.Count == 0 && hero.health.Fraction < 1;
+            return unused.Count == 0 && hero.health!.Fraction < 1;
         }, seconds: 90);
 
         enemy.health!.health = 0;
@@ -64,8 +71,7 @@ public sealed class BestiaryTests
     public void ABossStandsAndLeapsWithItsWholeBodyInsideTheArena(string name)
     {
         using var player = Arena.Enter(isArmed: false);
-        var (hero, sheet) = (Actor.Player!, Bestiary.All.Single(enemy => enemy.Name == name));
-        hero.health!.Refill(100_000);
+        var (hero, sheet) = UnhurtHeroFacing(name);
         var template = sheet.Build();
         var reach = DrawnReach(template);
         var post = RoomPlan.BossPost;
