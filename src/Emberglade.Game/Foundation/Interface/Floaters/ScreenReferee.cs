@@ -100,10 +100,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     /// <summary>
-    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' areas; failing
-    /// that, the least that clears the HUD.
+    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies'
+    /// <paramref name="areas"/>; failing that, the least that clears the HUD.
     /// </summary>
-    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, List<Area> bodyAreas, int bodyCount, out Vector2 nudge)
+    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, List<Area> areas, int bodyCount, out Vector2 nudge)
     {
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
@@ -113,7 +113,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (IsFree(Shifted(home, candidate), pixelsPerUnit, bodyAreas, bodyCount))
+                if (IsFree(Shifted(home, candidate), pixelsPerUnit, areas, bodyCount))
                 {
                     nudge = candidate;
                     return true;
@@ -139,14 +139,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return place - home.Center;
     }
 
-    bool IsFree(Area area, float pixelsPerUnit, List<Area> bodyAreas, int bodyCount)
+    bool IsFree(Area area, float pixelsPerUnit, List<Area> areas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
         if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
         for (int i = 0; i < bodyCount; i++)
-            if (bodyAreas[i].Overlaps(area)) return false;
+            if (areas[i].Overlaps(area)) return false;
         return true;
     }
 
