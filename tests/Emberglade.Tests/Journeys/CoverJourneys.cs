@@ -428,6 +428,44 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>
+    /// A story's line whose turn comes while a menu is open, or a building is being placed, waits with its dim until the stage is
+    /// free; one whose turn comes while a building is selected lets go of it, since the selection's menu stands where the line shows.
+    /// </summary>
+    [Fact]
+    public void AStoryLineWaitsForAnOpenMenuAndLetsGoOfTheSelection()
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk",
+            Steps.Until(Heard("menu")), veska.Says("Is that the build menu?"),
+            Steps.Until(Heard("placing")), veska.Says("Right there?"),
+            Steps.Until(Heard("selected")), veska.Cheers("What a fine Town Hall!"))).Then(() => Seed.Item(Items.Wood, 500)));
+        player.Tap("Build");
+        WaitsWhile("menu", "Is that the build menu?", player.CloseMenu);
+        player.StartPlacing(LumberMill);
+        WaitsWhile("placing", "Right there?", () => player.TapNamed("Cancel Placement"));
+
+        player.Select(player.Owned(TownHall));
+        EventQueue.instance.Queue(new TutorialEvent("selected"));
+        player.WaitFor("What a fine Town Hall!", seconds: 1);
+        Assert.False(UIContextMenu.instance.IsActive() || Structure.selection is not null, "The selection stayed under the line.");
+
+        void WaitsWhile(string cue, string line, Action freeTheStage)
+        {
+            EventQueue.instance.Queue(new TutorialEvent(cue));
+            for (int frame = 0; frame < 60; frame++)
+            {
+                player.Step();
+                Assert.False(player.Sees(line) || UIScreenDim.instance.isDimmed, $"\"{line}\" or its dim came while the stage was taken.");
+            }
+            freeTheStage();
+            player.WaitFor(line, seconds: 1);
+            Assert.True(UIScreenDim.instance.isDimmed, $"\"{line}\" came without its dim.");
+            player.Tap(line);
+            player.WaitUntil(() => !UISpeech.instance.IsVisible(), seconds: 1);
+        }
+    }
+
     [Fact]
     public void AnUnlockCheerStandsInForTheRestOfItsCell()
     {

@@ -9,6 +9,7 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.NewVillage.InDevelopment(), "start-up", StartUp),
         Scenario.In(Situations.Campaign, "opening", Opening),
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
+        Scenario.In(Situations.WithTutorials(CuedLines), "story-waits", StoryWaits),
         new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
@@ -70,6 +71,33 @@ sealed class CampaignGallery : IGalleryArea
             Goals.Built(StructureNames.LumberMill));
         story.SideTask("c", "Decorate the village {ProgressRatio}", Buildings.Portrait(StructureNames.Bench, 1), (Items.Gem, 10),
             Goals.Decorations(3));
+    }
+
+    /// <summary>Two lines, each held back until its cue.</summary>
+    static void CuedLines(Story story)
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        story.Scene("Talk", Steps.Until(Goals.Heard("menu")), veska.Says("Building something? Tell me when you're done."),
+            Steps.Until(Goals.Heard("selected")), veska.Cheers("What a fine Town Hall! It looks better every day."));
+    }
+
+    /// <summary>A line cued while a menu is open waits for it to close; one cued while a building is selected lets go of it.</summary>
+    static void StoryWaits(Player player, Action<string> take)
+    {
+        player.Tap("Build");
+        EventQueue.instance.Queue(new TutorialEvent("menu"));
+        player.Wait(1);
+        take("menu");
+        player.CloseMenu();
+        player.Wait(1);
+        take("after-menu");
+        player.Tap("Building something?");
+        player.WaitUntil(() => !UISpeech.instance.IsVisible(), seconds: 1);
+        player.Select(player.Owned(StructureNames.TownHall));
+        take("selected");
+        EventQueue.instance.Queue(new TutorialEvent("selected"));
+        player.Wait(1);
+        take("line");
     }
 
     static void CardOpening(Photographer camera)

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.Tutorials.Guides;
 
 /// <summary>The box in which a character's line is typed out beside a portrait.</summary>
-public sealed class UISpeech : UITutorialElement
+public sealed class UISpeech : UILine
 {
     const float charactersPerSecond = 180;
     const float VoiceVolume = 0.1f;
@@ -19,9 +19,8 @@ public sealed class UISpeech : UITutorialElement
 
     public static void Show(SpeechStep step) => instance.ShowStep(step);
 
-    public override void ShowStep(TutorialStep step)
+    protected override void Present(TutorialStep step)
     {
-        base.ShowStep(step);
         var speech = (SpeechStep)step;
         var profile = speech.characterProfile;
         portrait.Sprite = profile.PortraitFor(speech.expression) ?? portrait.Sprite;
@@ -61,6 +60,7 @@ public sealed class UISpeech : UITutorialElement
 
     protected override void OnFrame()
     {
+        base.OnFrame();
         if (IsTyping)
             Reveal(charactersShown + Time.Delta * charactersPerSecond);
     }
