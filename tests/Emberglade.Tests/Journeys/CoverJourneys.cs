@@ -429,6 +429,48 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// The words on a grey Go, raised while a building is being placed, keep off the building and its buttons wherever it is dragged:
+    /// where the camera brought it, and then where the words stood.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AGreyGosWordsKeepOffTheBuildingBeingPlaced(int width, int height)
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.SideTask("Mill", "Build a mill", Icons.Quests, (Items.Coin, 50), Built(LumberMill), Always()))
+            .Then(() => Seed.Item(Items.Wood, 500)));
+        player.Resize(width, height);
+        var go = UIRecommendedQuestOverlay.instance.goButton;
+        player.WaitUntil(() => go.Interactable && player.CanTap(go.Host));
+        var patch = player.StartPlacing(BerryPatch);
+        var words = UIAnnouncement.instance.text.Host.Parent!;
+        player.TapAt(go.Host.Rect.ScreenArea.Center);
+        player.WaitFor("Place the building, or put it back, first.", seconds: 1);
+        player.Wait(0.5f);
+        KeepsOff("where the camera brought it");
+
+        var grip = player.GripOn(patch);
+        player.Drag(grip, grip + words.Rect.ScreenArea.Center - BuildingArea().Center);
+        player.Wait(0.5f);
+        KeepsOff("dragged under them");
+
+        Area BuildingArea()
+        {
+            var box = patch.Host.Get<BoxCollider>();
+            return WorldPanCameraController.instance.controlledCamera.ScreenAreaOf(new Bounds(box.Center, box.Size), patch.Host.WorldMatrix);
+        }
+
+        void KeepsOff(string where)
+        {
+            Assert.True(player.Sees(UIAnnouncement.instance.text), $"The words went with the building {where}.");
+            var shown = words.Rect.ScreenArea;
+            foreach (var (what, area) in new[] { ("building", BuildingArea()), ("cancel", player.FindNamed("Cancel Placement").Rect.ScreenArea) })
+                Assert.False(shown.Intersection(area) is { Width: > 2, Height: > 2 }, $"The words at {shown} lie over the {what} at {area}, {where}.");
+            player.FailOnOverlaps();
+        }
+    }
+
+    /// <summary>
     /// A story's line whose turn comes while a menu is open, or a building is being placed, waits with its dim until the stage is
     /// free; one whose turn comes while a building is selected lets go of it, since the selection's menu stands where the line shows.
     /// </summary>

@@ -23,6 +23,11 @@ sealed class EconomyGallery : IGalleryArea
         var quarry = player.StartPlacing(Quarry);
         var freeSpot = quarry.Host.Position;
         take("placing");
+        // What a press of a grey Go says meanwhile, which keeps off the building and its buttons.
+        ((Tutorial?)null).ExplainHold();
+        player.Wait(1);
+        take("placing-refused");
+        player.Wait(UIAnnouncement.SecondsOnShow(UIAnnouncement.instance.text.Text));
         quarry.TeleportToPosition(player.Owned(Warehouse).Host.Position + new Vector3(-1, 0, 2));
         take("blocked");
         quarry.TeleportToPosition(freeSpot);

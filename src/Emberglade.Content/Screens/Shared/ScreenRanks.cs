@@ -25,6 +25,9 @@ static class ScreenRanks
 
     public const int Speech = 40;
 
+    /// <summary>A building being placed and its buttons, which the player is aiming at: speech and toasts give way to them.</summary>
+    public const int Placing = 42;
+
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
     public const int Announcement = 45;
 

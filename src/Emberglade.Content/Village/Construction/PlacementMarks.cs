@@ -31,6 +31,8 @@ static class PlacementMarks
         var move = marks.AddChild("Move Indicator").Add<MoveStructureIndicator>();
         move.view = move.Host.AddChild("View");
         move.view.Add(new SpriteRenderer { Sprite = Icons.Move, Size = new(1.5f), FacesCamera = true });
+        move.body = move.Host.AddChild("Body").Add(new RefereedBody { Rank = ScreenRanks.Placing });
+        move.body.Host.SetActive(false);
 
         AddConfirmation(scene.Hud.Rect);
     }
@@ -78,10 +80,12 @@ static class PlacementMarks
         // Below the structure, which must stay free to be grabbed.
         var root = confirmation.AddBox(240, 104, "Root").PoppingIn().Hidden()
             .With(new KeptOnScreen { offset = new(0, -150), margin = new(330, 80) });
-        root.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
         confirmation.root = root.Host;
+        // On a node of their own, since the referee must not place what is kept on screen; they stay with the building.
+        var buttons = root.AddLayer("Buttons").With(new Refereed { Rank = ScreenRanks.Placing, Stays = true });
+        buttons.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
         confirmation.confirmButton =
-            root.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104)
+            buttons.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104)
                 .At(Alignment.Right).Named("Confirm Placement").Host;
     }
 }

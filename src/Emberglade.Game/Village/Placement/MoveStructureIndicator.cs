@@ -8,6 +8,12 @@ public sealed class MoveStructureIndicator : Component
     /// <summary>World units from the top of the structure to the middle of the view, so that low and tall ones alike wear it close.</summary>
     [Authored] public float clearance = 1.2f;
 
+    /// <summary>
+    /// Takes the box of the structure being moved, so that what tells the player anything, such as why a button is grey, keeps off
+    /// what they are aiming.
+    /// </summary>
+    [Authored] public RefereedBody? body;
+
     public static MoveStructureIndicator instance => PerWorld.Get<MoveStructureIndicator>();
 
     protected override void OnCreate()
@@ -21,10 +27,16 @@ public sealed class MoveStructureIndicator : Component
     {
         var structure = StructureManager.instance.StructureInMoveMode;
         view.SetActive(structure is not null);
+        body?.Host.SetActive(structure is not null);
         if (structure is null)
             return;
         Host.Position = structure.Host.Position;
         view.LocalPosition = Vectors.Up * (TopOf(structure) + clearance);
+        if (body is not null && structure.Host.Find<BoxCollider>() is { } box)
+        {
+            (body.Host.Rotation, body.Host.LocalScale) = (structure.Host.Rotation, structure.Host.WorldScale);
+            body.Box = new Bounds(box.Center, box.Size);
+        }
     }
 
     static float TopOf(Structure structure) =>
