@@ -300,6 +300,28 @@ public sealed class CoverJourneys
         Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive(), "The tap aimed at the wish missed it.");
     }
 
+    /// <summary>
+    /// The arrow at a dragon's wish, which hangs over the world, is not drawn over a menu opened above the wish, and comes back to it
+    /// once the menu closes.
+    /// </summary>
+    [Fact]
+    public void AnArrowAtAWishWaitsUnseenWhileAMenuIsOpen()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var bubble = player.ShowWishInView(player.DragonOf(Breeds.Fire), MinigameNames.LookAtMe);
+        var target = bubble.thoughtBubbleNode.Find<TutorialTarget>()!;
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(target, () => false);
+        player.Step(2);
+        Assert.True(arrow.IsVisible(), "The arrow never showed.");
+        player.Tap("Build");
+        player.Step(2);
+        Assert.False(arrow.IsVisible(), "The arrow is drawn over the build menu.");
+        player.CloseMenu();
+        player.Step(2);
+        Assert.True(arrow.IsVisible() && arrow.IsPointingAt(target), "The arrow did not come back to the wish.");
+    }
+
     /// <summary>A finished task's banner keeps off the HUD's buttons all through its pop, whose swell grows it past its size.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]

@@ -224,8 +224,15 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             Cover(element, chosen);
         else
             HoverOver(target, withCameraPan);
-        root.SetActive(target.isPointable);
+        root.SetActive(target.isPointable && !IsUnderMenu(target));
     }
+
+    /// <summary>
+    /// A target that hangs over the world lies under any open menu, and the arrow, which is drawn over the menus, would point through
+    /// it: it waits unseen, keeping its target, until the menus close.
+    /// </summary>
+    static bool IsUnderMenu(TutorialTarget target) =>
+        target.Host.FindAbove<UIWorldAnchoredFloater>() is not null && UIPanelStackManager.instance.HaveAnyPanelsOpen();
 
     /// <summary>
     /// The authored side when the arrow's body, <paramref name="length"/> pixels long, would hide nothing there; otherwise the side
