@@ -322,6 +322,54 @@ public sealed class CoverJourneys
         Assert.True(arrow.IsVisible() && arrow.IsPointingAt(target), "The arrow did not come back to the wish.");
     }
 
+    /// <summary>
+    /// The arrow at each thing in the village that it can point at, and at each sign over one, in each shipped village and each shape of
+    /// window, with the camera carrying the thing under every piece of the HUD and against every edge of the window: the arrow stays off
+    /// the HUD.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(InputJourneys.Screens), MemberType = typeof(InputJourneys))]
+    public void AnArrowAtAnythingInTheVillageKeepsOffTheHud(string situationName)
+    {
+        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
+        using var player = Player.In(situation);
+        var arrow = UITutorialArrow.instance;
+        var failures = new List<string>();
+        int looks = 0;
+        foreach (var size in Sizes)
+        {
+            var (width, height) = ((int)size[0], (int)size[1]);
+            player.Resize(width, height);
+            Vector2[] edges = [new(0, height / 2f), new(width, height / 2f), new(width / 2f, 0), new(width / 2f, height)];
+            var spots = HudPiece.All.Select(piece => piece.Host.Rect.ScreenArea.Center).Concat(edges).ToList();
+            foreach (var target in TutorialTarget.all.Where(IsInTheVillage).ToList())
+            {
+                arrow.ShowOutsideTutorial(target, () => false);
+                player.WaitForCamera();
+                foreach (var spot in spots)
+                {
+                    Carry(PointOf(target), spot);
+                    player.Step(3);
+                    if (!arrow.IsVisible()) continue;
+                    looks++;
+                    var drawn = ArrowArea(arrow);
+                    if (HudPiece.All.FirstOrDefault(piece => piece.Host.Rect.ScreenArea.Intersection(drawn) is { Width: > 2, Height: > 2 }) is { } hud)
+                        failures.Add($"{width}×{height}: the arrow at {target.Host.Path} carried to {spot} lies at {drawn} over the HUD's {hud.Host.Name}.");
+                }
+                arrow.Hide();
+            }
+        }
+        Assert.True(looks > 0, "The arrow never showed.");
+        Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
+
+        static bool IsInTheVillage(TutorialTarget target) => target.isPointable && target.Host.IsActiveInHierarchy
+            && (target.Host.Find<LayoutRect>() is null || target.Host.FindAbove<UIWorldAnchoredFloater>() is not null);
+
+        static Vector3 PointOf(TutorialTarget target) => target.Host.FindAbove<UIWorldAnchoredFloater>() is { } floater
+            ? floater.GetAnchorWorldPosition()
+            : (target.anchor ?? target.Host).Position;
+    }
+
     /// <summary>A finished task's banner keeps off the HUD's buttons all through its pop, whose swell grows it past its size.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]

@@ -212,11 +212,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
             byDirection[direction].LocalScale = new Vector3(scale, scale, 1);
-            // What hangs over the world gives way to the arrow. Over the world the referee also keeps it in the window and off the
-            // HUD, where its tap lands; at a button it stays where it points.
+            // What hangs over the world gives way to the arrow. Over the world, at a thing or at what hangs over one, the referee also
+            // keeps it in the window and off the HUD, where its tap lands; at a button it stays where it points.
             if (byDirection[direction].Find<Refereed>() is not { } refereed) continue;
             pointerRank ??= refereed.Rank;
-            refereed.Stays = element is not null;
+            refereed.Stays = element is not null && !HangsOverWorld(target);
             refereed.Rank = targetRank is { } below ? Math.Min(pointerRank.Value, below - 1) : pointerRank.Value;
         }
 
@@ -231,8 +231,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// A target that hangs over the world lies under any open menu, and the arrow, which is drawn over the menus, would point through
     /// it: it waits unseen, keeping its target, until the menus close.
     /// </summary>
-    static bool IsUnderMenu(TutorialTarget target) =>
-        target.Host.FindAbove<UIWorldAnchoredFloater>() is not null && UIPanelStackManager.instance.HaveAnyPanelsOpen();
+    static bool IsUnderMenu(TutorialTarget target) => HangsOverWorld(target) && UIPanelStackManager.instance.HaveAnyPanelsOpen();
+
+    /// <summary>A screen element that follows a point of the world, such as a dragon's wish or a land's sign.</summary>
+    static bool HangsOverWorld(TutorialTarget target) => target.Host.FindAbove<UIWorldAnchoredFloater>() is not null;
 
     /// <summary>
     /// The authored side when the arrow's body, <paramref name="length"/> pixels long, would hide nothing there; otherwise the side
