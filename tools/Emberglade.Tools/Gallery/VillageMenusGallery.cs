@@ -7,6 +7,7 @@ sealed class VillageMenusGallery : IGalleryArea
     [
         Scenario.In(Situations.MidGame, "village-menus", ShowMenus),
         Scenario.In(Situations.NewVillage, "village-chop", Chop, pauseSeconds: .4f),
+        Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
         Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
         Scenario.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), "village-spare", ShowSpareScreens),
         Scenario.In(Situations.LateGame, "village-late", (player, take) =>
@@ -53,6 +54,18 @@ sealed class VillageMenusGallery : IGalleryArea
         player.Tap("Name me!");
         player.Fill(player.Shown<TextField>().Single(), "Emberglade");
         take("name");
+    }
+
+    /// <summary>The arrow at a wish, and the same arrow unseen while a menu lies over the wish.</summary>
+    static void ArrowUnderAMenu(Player player, Action<string> take)
+    {
+        var bubble = player.ShowWishInView(player.DragonOf(Breeds.Fire), MinigameNames.LookAtMe);
+        UITutorialArrow.instance.ShowOutsideTutorial(bubble.thoughtBubbleNode.Get<TutorialTarget>(), isDone: static () => false);
+        player.Wait(0.5f);
+        take("wish");
+        player.Tap("Build");
+        player.Wait(0.5f);
+        take("menu");
     }
 
     static void Chop(Player player, Action<string> take)
