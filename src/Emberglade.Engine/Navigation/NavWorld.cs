@@ -69,8 +69,9 @@ public sealed class NavWorld() : WorldSystem(FramePhase.Navigation)
         footprints.Clear();
         foreach (var obstacle in obstacles.Live())
         {
-            footprints.Add(obstacle.Footprint);
-            signature += (uint)HashCode.Combine(footprints[^1].X, footprints[^1].Y, footprints[^1].Width, footprints[^1].Height);
+            var (area, hash) = obstacle.Footprint;
+            footprints.Add(area);
+            signature += hash;
         }
         if (signature == carvedSignature) return grid;
         carvedSignature = signature;

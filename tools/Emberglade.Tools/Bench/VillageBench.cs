@@ -6,6 +6,9 @@ sealed class VillageBench : IBenchmark
     // 100 seconds of play at 60 frames a second.
     const int RestingFrames = 6_000;
 
+    /// <summary>Milliseconds. What stands still should cost next to nothing, so that the frame is the game's share of a drawn one.</summary>
+    const double RestingFrameBudget = .08;
+
     public IEnumerable<BenchRow> Measure()
     {
         using var player = Player.In(Situations.LateGame with { Settings = new() { AutosavesInBackground = true } });
@@ -15,8 +18,8 @@ sealed class VillageBench : IBenchmark
         // A village at rest is one that has been played for minutes. Until some thousands of frames have run, the runtime is still
         // optimising the frame's code, and the figure falls by more than half over them.
         for (int frame = 0; frame < RestingFrames; frame++) Frame();
-        yield return new("Late-game village: a headless frame at rest, in thread CPU time", BenchRow.CpuMilliseconds(Frame, runs: 600), .5,
-            "ms");
+        yield return new("Late-game village: a headless frame at rest, in thread CPU time", BenchRow.CpuMilliseconds(Frame, runs: 600),
+            RestingFrameBudget, "ms");
 
         var saves = SaveStateManager.instance;
         yield return new("Late-game village: an autosave's share of the main loop, in thread CPU time",

@@ -8,6 +8,8 @@ sealed class ObjectRig(SceneObject root) : Rig(Capacity)
     readonly Dictionary<string, int> indices = [];
     readonly List<AnimatedObject> objects = [];
 
+    protected override int PartCount => objects.Count;
+
     public override (int First, int Count) Find(string name, Channels channel)
     {
         if (!indices.TryGetValue(name, out int index)) indices[name] = index = Bind(name);

@@ -51,6 +51,25 @@ public sealed class NavigationTests : EmptySceneTest
         Assert.Equal(new Vector3(10, 1, -10), agent.Host.Position);
     }
 
-    static NavObstacle Obstacle(Vector3 position, Vector3 size) =>
-        new SceneObject("obstacle") { Position = position }.AddToScene().Add(new NavObstacle { Size = size });
+    [Fact]
+    public void AnObstacleThatMovesOrGrowsIsCutWhereItNowIs()
+    {
+        var (left, right) = (new Vector3(5, 0, -10), new Vector3(15, 0, -10));
+        var shed = Obstacle(left, new(2));
+        Assert.False(NavWorld.Current.TrySample(left, 0.1f, out _));
+
+        shed.Host.Parent!.Position = new(10, 0, 0);
+        Assert.True(NavWorld.Current.TrySample(left, 0.1f, out _));
+        Assert.False(NavWorld.Current.TrySample(right, 0.1f, out _));
+
+        shed.Size = new(8, 2, 2);
+        Assert.False(NavWorld.Current.TrySample(right + new Vector3(3.5f, 0, 0), 0.1f, out _));
+    }
+
+    // Under a parent of its own, so that a test can move it as a building's model is moved with the building.
+    static NavObstacle Obstacle(Vector3 position, Vector3 size)
+    {
+        var site = new SceneObject("site").AddToScene();
+        return site.AddChild("obstacle", position).Add(new NavObstacle { Size = size });
+    }
 }

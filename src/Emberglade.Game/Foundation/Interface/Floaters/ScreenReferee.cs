@@ -20,10 +20,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Refereed> ranked = [];
     readonly List<Area> taken = [];
 
-    /// <summary>Highest rank first, and where each lies on the screen this frame.</summary>
+    /// <summary>Highest rank first, and where the first of them lie on the screen this frame, measured as they are needed.</summary>
     readonly List<RefereedBody> bodies = [];
     readonly List<Area> bodyAreas = [];
     readonly List<Area> faceAreas = [];
+
+    /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
+    Camera? bodyCamera;
+    int measurable;
 
     internal void Add(Refereed element) => refereed.Add(element);
 
@@ -43,12 +47,12 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (refereed.Count == 0) return;
         Rank();
         taken.Clear();
-        MeasureBodies();
+        BeginMeasuringBodies();
         var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
         int outranking = 0;
         foreach (var element in ranked)
         {
-            while (outranking < bodyAreas.Count && bodies[outranking].Rank > element.Rank) outranking++;
+            while (outranking < measurable && bodies[outranking].Rank > element.Rank) outranking++;
             var home = element.Home;
             if (home.IsEmpty) continue;
             if (element.Stays)
@@ -87,15 +91,21 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// Bodies count only as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a
     /// dragon's game seen close, the dragon would fill the screen and nothing would find room.
     /// </summary>
-    void MeasureBodies()
+    void BeginMeasuringBodies()
     {
         bodyAreas.Clear();
         faceAreas.Clear();
-        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
-        foreach (var body in bodies)
+        bodyCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
+        measurable = bodyCamera is null ? 0 : bodies.Count;
+    }
+
+    // Projecting a body's boxes costs more than all else that an element off screen asks, and most elements are off screen.
+    void MeasureBodies(int count)
+    {
+        for (int i = bodyAreas.Count; i < count; i++)
         {
-            bodyAreas.Add(body.ScreenArea(village.camera));
-            faceAreas.Add(body.FaceArea(village.camera));
+            bodyAreas.Add(bodies[i].ScreenArea(bodyCamera!));
+            faceAreas.Add(bodies[i].FaceArea(bodyCamera!));
         }
     }
 
@@ -109,6 +119,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         var stride = Stride * pixelsPerUnit;
         int rings = (int)(Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit) / stride);
         if (!CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
+        MeasureBodies(bodyCount);
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
