@@ -2,25 +2,47 @@ namespace Emberglade.Engine.Physics;
 
 /// <summary>
 /// The colliders on each set of layers that rays ask for, so that a crowd feeling for walls does not search the crowd. A list
-/// is drawn up again after every step and every new collider; until then it may hold some that have been switched off.
+/// is drawn up again after every step; until then it may hold some that have been switched off or moved to another layer, which a
+/// ray checks again, and colliders that join meanwhile are put at its end, where drawing it up again would put them.
 /// </summary>
+/// <remarks>
+/// A fight adds a shot or two in most steps, and drawing up every list for each looked over every collider. A collider switched off
+/// and on again may stand twice in a list: a ray finds the same hit either way.
+/// </remarks>
 sealed class LayerShortlists
 {
-    readonly Dictionary<int, (List<Collider> Members, int Edition)> listsByMask = [];
+    readonly Dictionary<int, (List<Collider> Members, int Edition, int Taken)> listsByMask = [];
+
+    // Those that joined since the lists were last drawn up, in order; each list has taken in so many of them.
+    readonly List<Collider> joined = [];
     int edition = 1;
 
-    public void Expire() => edition++;
+    public void Expire()
+    {
+        edition++;
+        joined.Clear();
+    }
+
+    public void Add(Collider collider) => joined.Add(collider);
 
     public List<Collider> Within(int mask, Roster<Collider> all)
     {
-        var (members, drawnUp) = listsByMask.GetValueOrDefault(mask);
-        if (drawnUp == edition) return members;
+        var (members, drawnUp, taken) = listsByMask.GetValueOrDefault(mask);
+        if (drawnUp != edition)
+        {
+            members ??= [];
+            members.Clear();
+            foreach (var collider in all.Live())
+                if (Layers.IsIn(collider.Host.Layer, mask)) members.Add(collider);
+        }
+        else
+        {
+            // Their layers are read now, since a new object is often given its layer after its collider.
+            for (int i = taken; i < joined.Count; i++)
+                if (Layers.IsIn(joined[i].Host.Layer, mask)) members!.Add(joined[i]);
+        }
 
-        members ??= [];
-        members.Clear();
-        foreach (var collider in all.Live())
-            if (Layers.IsIn(collider.Host.Layer, mask)) members.Add(collider);
-        listsByMask[mask] = (members, edition);
-        return members;
+        listsByMask[mask] = (members, edition, joined.Count);
+        return members!;
     }
 }

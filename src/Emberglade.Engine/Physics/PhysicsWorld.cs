@@ -56,7 +56,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     internal void Add(Collider collider)
     {
         colliders.Add(collider);
-        byLayers.Expire();
+        byLayers.Add(collider);
     }
 
     internal void Add(Body body) => bodies.Add(body);

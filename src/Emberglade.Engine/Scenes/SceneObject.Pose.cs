@@ -6,6 +6,10 @@ public sealed partial class SceneObject
     Quaternion localRotation = Quaternion.Identity;
     Matrix4x4 worldMatrix;
     bool isPoseStale = true;
+
+    // Whether a child has refreshed its pose since this object's was last made stale. Moving a creature would otherwise visit each
+    // of its parts, stale or not, in every step.
+    bool hasFreshChild;
     int poseVersion;
 
     public Vector3 LocalPosition
@@ -143,7 +147,9 @@ public sealed partial class SceneObject
 
     void RefreshPose()
     {
-        worldMatrix = PoseParent is null ? LocalMatrix : LocalMatrix * PoseParent.WorldMatrix;
+        var parent = PoseParent;
+        worldMatrix = parent is null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
+        parent?.hasFreshChild = true;
         isPoseStale = false;
         poseVersion++;
     }
@@ -153,6 +159,8 @@ public sealed partial class SceneObject
     {
         if (isPoseStale) return;
         isPoseStale = true;
+        if (!hasFreshChild) return;
+        hasFreshChild = false;
         foreach (var child in children)
             if (!child.IgnoresParentPose) child.InvalidatePose();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberglade.Game.Dungeons.Combat;
 
 /// <summary>
@@ -39,7 +41,7 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     bool IsSpent => hasCollided && !canCollideMultipleTimes;
 
-    public bool Is(Tag tag) => tags.Contains(tag);
+    public bool Is(Tag tag) => (Mask() & Bit(tag)) != 0;
 
     public void OnTriggerEnter(Collider other) => HandleCollision(other);
 
@@ -57,12 +59,16 @@ public sealed class CollisionReactor : Component, ITriggerListener
     {
         if (IsSpent || otherReactor.IsSpent || ignore.Contains(otherReactor))
             return false;
-        if ((Is(Tag.Enemy) && otherReactor.Is(Tag.Ally)) || (Is(Tag.Ally) && otherReactor.Is(Tag.Enemy)))
-            return true;
-        if (Is(Tag.AllyProjectile))
-            return otherReactor.Is(Wanted(foes: Tag.Enemy, friends: Tag.Ally, foesShots: Tag.EnemyProjectile));
 
-        return Is(Tag.EnemyProjectile) && otherReactor.Is(Wanted(foes: Tag.Ally, friends: Tag.Enemy, foesShots: Tag.AllyProjectile));
+        // A crowd asks this of every touch in every step, so each side's tags are read once.
+        int own = Mask(), other = otherReactor.Mask();
+        if (((own & Bit(Tag.Enemy)) != 0 && (other & Bit(Tag.Ally)) != 0) || ((own & Bit(Tag.Ally)) != 0 && (other & Bit(Tag.Enemy)) != 0))
+            return true;
+        if ((own & Bit(Tag.AllyProjectile)) != 0)
+            return (other & Bit(Wanted(foes: Tag.Enemy, friends: Tag.Ally, foesShots: Tag.EnemyProjectile))) != 0;
+
+        return (own & Bit(Tag.EnemyProjectile)) != 0
+            && (other & Bit(Wanted(foes: Tag.Ally, friends: Tag.Enemy, foesShots: Tag.AllyProjectile))) != 0;
     }
 
     public void HandleCollision(Collider other)
@@ -118,6 +124,17 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
         isCountingDown = !IsDestroyed && remainingCooldownsByActor.Count > 0;
         return isCountingDown;
+    }
+
+    static int Bit(Tag tag) => 1 << (int)tag;
+
+    // The tags are a list that weapons add to at run time, so the mask is drawn from it whenever it is asked for.
+    int Mask()
+    {
+        int mask = 0;
+        foreach (var tag in CollectionsMarshal.AsSpan(tags))
+            mask |= Bit(tag);
+        return mask;
     }
 
     Tag Wanted(Tag foes, Tag friends, Tag foesShots) => targetFaction switch

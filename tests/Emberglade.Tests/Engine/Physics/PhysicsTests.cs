@@ -19,6 +19,25 @@ public sealed class PhysicsTests : EmptySceneTest
     }
 
     [Fact]
+    public void AMaskedRayFindsWhatJoinedSinceItsLastCastOnceItIsOnTheLayer()
+    {
+        var (ray, wall) = (new Ray(default, Vectors.Forward), Layers.Named("Obstacle"));
+        Place(new BoxCollider(), new(0, 0, 8)).Host.Layer = wall;
+        float Nearest() => PhysicsWorld.Current.Raycast(ray, out var hit, mask: 1 << wall) ? hit.Distance : float.NaN;
+        Assert.Equal(7.5f, Nearest());
+
+        // Neither a step nor another cast comes between these and the casts that must see them.
+        Place(new BoxCollider(), new(0, 0, 2));
+        var nearer = Place(new BoxCollider(), new(0, 0, 4));
+        nearer.Host.Layer = wall;
+        Assert.Equal(3.5f, Nearest());
+        nearer.Enabled = false;
+        Assert.Equal(7.5f, Nearest());
+        nearer.Enabled = true;
+        Assert.Equal(3.5f, Nearest());
+    }
+
+    [Fact]
     public void ALevelBodySlidesAlongAWallAndIgnoresTheFloorItStandsIn()
     {
         Place(new BoxCollider { Size = new(40, 0.2f, 1) }, new(0, 0, 2.5f));

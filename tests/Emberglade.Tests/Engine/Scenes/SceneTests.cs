@@ -153,6 +153,20 @@ public sealed class SceneTests : EmptySceneTest
         Assert.Equal(new Vector3(2), child.LocalScale);
     }
 
+    [Fact]
+    public void AMovedAncestorCarriesEveryDescendantWhicheverWasLastRead()
+    {
+        var root = new SceneObject("root");
+        var middle = root.AddChild("middle", new(0, 1, 0));
+        var leaf = middle.AddChild("leaf", new(0, 0, 1));
+        foreach (var read in new[] { leaf, middle, root, leaf })
+        {
+            _ = read.Position;
+            root.Position += Vectors.Right;
+            Assert.Equal(root.Position + new Vector3(0, 1, 1), leaf.Position);
+        }
+    }
+
     SceneObject Probed(string name) => new SceneObject(name).Add(new Probe { Note = calls.Add }).Host;
 
     string TakeCalls()
