@@ -52,12 +52,12 @@ public static class TreeModels
                 sides: 4, steps: 2)
             .Globe(new(0, 1.88f + i * .3f, .75f), new Vector3(.16f, .23f, .16f), new Coat(0xFF5A2A, 0xFFD24A, Glow: 1), sides: 5)));
 
-    // From afar its trunk bends in fewer pieces and its fronds arch in fewer steps.
+    // From afar its trunk bends in fewer pieces, its fronds arch in fewer steps, and the nuts that its crown hides are left out.
     public static Mesh Palm { get; } = Tree("Palm", tree => tree
         .Times(tree.IsFine ? 5 : 3, (_, i) => tree.Rod(PalmSpine(i / (tree.IsFine ? 5f : 3)),
             PalmSpine((i + 1) / (tree.IsFine ? 5f : 3)), .13f, Coat.Gradient(0x9A6A44, 0xCFA06A), endRadius: .19f, sides: 5))
         .At(PalmSpine(1), crown => crown
-            .Around(2, nut => nut.Globe(new(0, -.14f, .2f), .15f, 0x6B4430, sides: 5))
+            .Around(tree.IsFine ? 2 : 0, nut => nut.Globe(new(0, -.14f, .2f), .15f, 0x6B4430, sides: 5))
             .Around(7, (frond, i) => frond.Sheet(2, frond.IsFine ? 4 : 3, Coat.Gradient(0x2F9A50, 0x9BE05C),
                 (across, along) => Frond(across, along, lift: 1 + i % 2 * .55f)).TwoSided())));
 

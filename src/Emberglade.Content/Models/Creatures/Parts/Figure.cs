@@ -5,7 +5,7 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// </summary>
 sealed class Figure
 {
-    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.42f, ShadowDetail = 0.3f, Headroom = 0.15f;
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.42f, ShadowDetail = 0.22f, Headroom = 0.15f;
 
     // As small as a creature stands in the village's usual view, and below that a speck, which casts its shadow even coarser than it
     // is drawn.
