@@ -157,6 +157,31 @@ public sealed class CoverJourneys
         Assert.True(looks > 0, "The guide never spoke.");
     }
 
+    /// <summary>A fight's numbers, such as a heart's healing, keep off the thin bars over the hero, as they do off its health bar.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AFightsNumbersKeepOffTheBarsOverTheHero(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Resize(width, height);
+        var sheet = DungeonSheets.All[0];
+        player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        var run = DungeonManager.instance;
+        int looks = 0;
+        new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
+        {
+            var bars = player.Shown<UIBar>().Where(bar => bar is not UIHealthBar).Select(bar => bar.root.ScreenArea).ToList();
+            foreach (var number in player.Shown<UIFloatingText>())
+            {
+                var letters = number.text.Host.Rect.ToScreen(number.text.TextArea);
+                looks += bars.Count;
+                Assert.DoesNotContain(bars, bar => bar.Intersection(letters) is { Width: > 2, Height: > 2 });
+            }
+            return run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4;
+        });
+        Assert.True(looks > 0, "No number ever showed beside a bar.");
+    }
+
     /// <summary>
     /// The camera carries a dragon's wish and a full store's badge under every piece of the HUD and against every edge of the window:
     /// each moves off at once, rather than when it next appears.

@@ -36,7 +36,9 @@ static class BattleBars
     static T Thin<T>(T bar) where T : UIBar
     {
         Containers.Template(typeof(T).Name).At(Alignment.Center).Host.Add(bar);
-        bar.root = AddTrack(bar, Width - 12, ThinBarHeight).At(Alignment.Center, 0, ThinBarRise);
+        // Kept clear as the health bar is, so that a fight's numbers give way to it too.
+        bar.root = AddTrack(bar, Width - 12, ThinBarHeight).At(Alignment.Center, 0, ThinBarRise)
+            .With(new Refereed { Rank = ScreenRanks.HealthBar, Stays = true });
         bar.fill = AddFill(bar.root, Theme.Gold);
         return bar;
     }
