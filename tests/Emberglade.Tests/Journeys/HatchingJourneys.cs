@@ -38,6 +38,44 @@ public sealed class HatchingJourneys
         }
     }
 
+    /// <summary>
+    /// A player taps the egg in a steady beat from the first tap until after its close-up has handed the village back: one tap starts
+    /// the incubation, and none of the rest, not even the one just after the close-up ended, touches the village behind.
+    /// </summary>
+    [Fact]
+    public void TapsInTheBeatOfAnEggsCloseUpNeverReachTheVillage()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
+        player.Wait(10);
+        var egg = player.EggOf(Breeds.Leaf);
+        player.BringIntoView(egg.Host.Position);
+        player.WaitForCamera();
+        var at = player.PointOn(egg.tapIndicatorAnchor.Position);
+        bool sawCelebration = false, hasEnded = false;
+        for (var beatsAfterEnd = 0; beatsAfterEnd < 2;)
+        {
+            player.TapAt(at);
+            for (var frame = 0; frame < 54; frame++)
+            {
+                player.Step();
+                sawCelebration |= player.Sees("Snug and warm. Incubation has begun!");
+                hasEnded |= player.World.FindAll<DragonEggKickoffIncubate>().Count == 0;
+                Assert.Equal((0, 20, null), (Trees, player.Holds(Items.Energy), Structure.selection));
+            }
+            if (hasEnded) beatsAfterEnd++;
+        }
+        Assert.True(sawCelebration && egg.incubationStartTime is not null);
+
+        // Once the beat has lapsed, the village hears a tap again.
+        player.Wait(1.5f);
+        player.TapAt(at);
+        player.Step(2);
+        Assert.Equal(egg, Structure.selection);
+    }
+
+    static int Trees => TreeManager.instance.interactableTrees.Count;
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {
