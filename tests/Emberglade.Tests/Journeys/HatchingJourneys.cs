@@ -76,6 +76,46 @@ public sealed class HatchingJourneys
 
     static int Trees => TreeManager.instance.interactableTrees.Count;
 
+    /// <summary>
+    /// Each timed egg's close-up, once its camera has settled, looks at the egg past every building: through a grid of points over the
+    /// picture, nothing but the egg and what it lies in is struck nearer than the egg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void AnEggsCloseUpSeesPastTheBuildingsAroundIt(int width, int height)
+    {
+        foreach (var breed in BreedSheets.All.Where(sheet => sheet.Incubation > TimeSpan.Zero).Select(sheet => sheet.Id))
+        {
+            var situation = IslandPlan.HasDenEgg(breed)
+                ? Situations.WithDragon().Then(() => Seed.Conquest(DenOf(breed).Region, DenOf(breed).Name, StructureNames.Nest(breed)))
+                : Situations.LateGame.Then(() => Seed.Building(StructureNames.Egg(breed)));
+            using var player = Player.In(situation);
+            player.Resize(width, height);
+            player.Wait(10);
+            var egg = player.EggOf(breed);
+            player.TapFloater(egg.floaterInstance!);
+            player.WaitFor(egg.structureName.ToUpperInvariant());
+            player.Wait(0.5f);
+
+            var camera = Camera.Main;
+            var reach = Vector3.Distance(camera.Host.Position, egg.Host.Position);
+            for (var x = 0.5f; x < 16; x++)
+                for (var y = 0.5f; y < 9; y++)
+                {
+                    var ray = camera.RayThrough(new Vector2(x / 16, y / 9) * player.World.ScreenSize);
+                    if (!PhysicsWorld.Current.Raycast(ray, out var hit, reach) || hit.Collider.Host.FindAbove<Structure>() is not { } struck)
+                        continue;
+                    var place = struck.Host.Position - egg.Host.Position;
+                    Assert.True(struck == egg || MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) < struck.tileWidth / 2f,
+                        $"The {struck.structureName} stands between the camera and the {breed} egg at {width} × {height}.");
+                }
+        }
+    }
+
+    static DungeonSheet DenOf(string breed) => DungeonSheets.All.Single(sheet =>
+        Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), IslandPlan.Sites[StructureNames.Nest(breed)]) < IslandPlan.LandWidth / 2);
+
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {
