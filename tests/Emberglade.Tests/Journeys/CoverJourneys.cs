@@ -140,6 +140,20 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>Every power is offered in turn, three at a time: each card holds its name and its description, research included.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void EveryPowersCardHoldsItsWords(int width, int height)
+    {
+        using var player = Arena.Enter();
+        player.Resize(width, height);
+        Arena.OfferEveryPower(_ =>
+        {
+            player.Wait(0.5f);
+            player.FailOnOverlaps();
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void TheGuidesBubbleKeepsOffTheHealthBarsAndTheDamage(int width, int height)
