@@ -25,6 +25,9 @@ static class ScreenRanks
 
     public const int Speech = 40;
 
+    /// <summary>The hero in a fight, which a speech bubble must not hide.</summary>
+    public const int Hero = 42;
+
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
     public const int Announcement = 45;
 

@@ -60,10 +60,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
-            bool isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
+            var kept = home.Grown(element.Margin * pixelsPerUnit);
+            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
             // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
             if (!isClear && !element.Fades && bodyCount > 0)
-                isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -84,18 +85,21 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     static bool Precedes(Refereed one, Refereed other) => one.Rank > other.Rank || one.Rank == other.Rank && one.Stays && !other.Stays;
 
     /// <summary>
-    /// Bodies count only as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a
-    /// dragon's game seen close, the dragon would fill the screen and nothing would find room.
+    /// Bodies count as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a dragon's game
+    /// seen close, the dragon would fill the screen and nothing would find room. Only those in fights count then, as the main camera
+    /// shows them; the rest take no room.
     /// </summary>
     void MeasureBodies()
     {
         bodyAreas.Clear();
         faceAreas.Clear();
-        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
+        var village = PerWorld.Find<IVillageCamera>() is { isShowing: true } shown ? shown.camera : null;
+        var main = village is null ? Camera.FindMain() : null;
         foreach (var body in bodies)
         {
-            bodyAreas.Add(body.ScreenArea(village.camera));
-            faceAreas.Add(body.FaceArea(village.camera));
+            var camera = village ?? (body.IsInFights ? main : null);
+            bodyAreas.Add(camera is null ? default : body.ScreenArea(camera));
+            faceAreas.Add(camera is null ? default : body.FaceArea(camera));
         }
     }
 
