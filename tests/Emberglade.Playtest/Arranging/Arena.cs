@@ -55,6 +55,18 @@ public static class Arena
         }
     }
 
+    /// <summary>Offers every power in turn, as many at a time as the offer holds, and calls back with each offer's number as it shows.</summary>
+    public static void OfferEveryPower(Action<int> shown)
+    {
+        var (offer, powers) = (UILevelUpPanel.instance!, PowerUp.powerUpsByType.Values.ToList());
+        for (var first = 0; first < powers.Count; first += offer.powerUpOptions.Length)
+        {
+            foreach (var (option, power) in offer.powerUpOptions.Zip(powers.Skip(first))) option.powerUp = power;
+            offer.root.SetActive(true);
+            shown(first / offer.powerUpOptions.Length + 1);
+        }
+    }
+
     public static void Give(PowerUp.Type type, int stacks = 1) => Globals.instance.enabledPowerUpTypes[type] = stacks;
 
     /// <summary>The hero's shots that are in the air.</summary>

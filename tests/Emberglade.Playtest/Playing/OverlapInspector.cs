@@ -19,6 +19,9 @@ public static class OverlapInspector
 
     const int LongestQuote = 40;
 
+    /// <summary>A label's line height as a share of its font size.</summary>
+    const float LineHeightEms = 1.22f;
+
     static readonly Vector3 EggSize = new(0.8f, 1.2f, 0.8f);
 
     readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order)
@@ -47,9 +50,12 @@ public static class OverlapInspector
         AddPicturesUnderHud(shown, front, window, overlaps);
         AddFloatersOverBodies(items, overlaps);
         foreach (var item in items)
-            if (item.Component is Label label && IsOverWorld(item.Owner)
-                && !Contains(window.Grown(Slack), label.Host.Rect.ToScreen(label.TextArea)))
+        {
+            if (item.Component is not Label label) continue;
+            if (IsOverWorld(item.Owner) && !Contains(window.Grown(Slack), label.Host.Rect.ToScreen(label.TextArea)))
                 overlaps.Add(new(item.ToString(), "the window's edge"));
+            if (SpillsOutOfItsBox(label)) overlaps.Add(new(item.ToString(), "the edge of its own box"));
+        }
         return overlaps;
     }
 
@@ -215,6 +221,20 @@ public static class OverlapInspector
         for (int i = shown.Count - 1; i >= 0; i--)
             if (shown[i].Component.Host.IsWithin(piece.Host) && Player.IsVisible(shown[i])) return i;
         return -1;
+    }
+
+    /// <summary>
+    /// Whether a label laid into a box, such as a card's plate, has letters past its edges, as a text does that is too long even at
+    /// the smallest size. The room between lines, which the box need not hold, is left over and under. A label of no size stands at
+    /// a point and has no box.
+    /// </summary>
+    static bool SpillsOutOfItsBox(Label label)
+    {
+        var (box, letters) = (label.Host.Rect.LocalArea, label.TextArea);
+        if (box.IsEmpty) return false;
+        var leading = (LineHeightEms - 1) * label.ShownFontSize;
+        return letters.X < box.X - Slack || letters.Max.X > box.Max.X + Slack
+            || letters.Y < box.Y - Slack - leading || letters.Max.Y > box.Max.Y + Slack + leading;
     }
 
     static bool Overlaps(Area one, Area other) => one.Intersection(other) is { Width: > Slack, Height: > Slack };

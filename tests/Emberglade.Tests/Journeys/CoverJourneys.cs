@@ -140,21 +140,59 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>Every power is offered in turn, three at a time: each card holds its name and its description, research included.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
-    public void TheGuidesBubbleKeepsOffTheHealthBarsAndTheDamage(int width, int height)
+    public void EveryPowersCardHoldsItsWords(int width, int height)
+    {
+        using var player = Arena.Enter();
+        player.Resize(width, height);
+        Arena.OfferEveryPower(_ =>
+        {
+            player.Wait(0.5f);
+            player.FailOnOverlaps();
+        });
+    }
+
+    /// <summary>
+    /// The guide speaks as the hero comes up behind it and as they fight: its bubble covers no text, leaves a gap to every health bar,
+    /// and hides no part of the hero, whose body is measured as it stands in the world.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesBubbleKeepsOffTheHeroItsHealthBarAndTheDamage(int width, int height)
     {
         using var player = Player.In(Situations.NewVillage);
         player.Resize(width, height);
         var sheet = DungeonSheets.All[0];
-        player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        var hero = player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        var bubble = UIBattleSpeechBubble.instance;
         int looks = 0;
+        player.WaitFor("Over here, little dragon!");
+        player.Wait(0.3f);
+        Look();
+        player.Hold(Key.W, 0.7f);
+        player.WaitFor(sheet.GuideLines[0], seconds: 1);
+        player.Wait(0.3f);
+        Look();
         new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
         {
-            if (UIBattleSpeechBubble.instance.root.IsActiveSelf && looks++ % 10 == 0) player.FailOnOverlaps();
+            if (bubble.root.IsActiveSelf) Look();
             return DungeonManager.instance.GetDungeonDestructionPercentage() > 0.3f;
         });
-        Assert.True(looks > 0, "The guide never spoke.");
+
+        void Look()
+        {
+            looks++;
+            player.FailOnOverlaps();
+            var (body, tail) = (bubble.body!.ScreenArea, bubble.tail!.ScreenArea);
+            var said = Area.Between(Vector2.Min(body.Min, tail.Min), Vector2.Max(body.Max, tail.Max));
+            var pixel = Math.Min(width, height) / Canvas.ShortSide;
+            var standing = Camera.Main.ScreenAreaOf(new Bounds(hero.Position + Vectors.Up * 1.2f, new Vector3(1, 2.4f, 1)));
+            Assert.False(said.Overlaps(standing), $"The guide's bubble hides the hero at {width} × {height}.");
+            foreach (var bar in player.Shown<UIHealthBar>())
+                Assert.False(said.Grown(6 * pixel).Overlaps(bar.Host.Rect.ScreenArea), $"The guide's bubble touches a health bar at {width} × {height}.");
+        }
     }
 
     /// <summary>A fight's numbers, such as a heart's healing, keep off the thin bars over the hero, as they do off its health bar.</summary>

@@ -38,6 +38,84 @@ public sealed class HatchingJourneys
         }
     }
 
+    /// <summary>
+    /// A player taps the egg in a steady beat from the first tap until after its close-up has handed the village back: one tap starts
+    /// the incubation, and none of the rest, not even the one just after the close-up ended, touches the village behind.
+    /// </summary>
+    [Fact]
+    public void TapsInTheBeatOfAnEggsCloseUpNeverReachTheVillage()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
+        player.Wait(10);
+        var egg = player.EggOf(Breeds.Leaf);
+        player.BringIntoView(egg.Host.Position);
+        player.WaitForCamera();
+        var at = player.PointOn(egg.tapIndicatorAnchor.Position);
+        bool sawCelebration = false, hasEnded = false;
+        for (var beatsAfterEnd = 0; beatsAfterEnd < 2;)
+        {
+            player.TapAt(at);
+            for (var frame = 0; frame < 54; frame++)
+            {
+                player.Step();
+                sawCelebration |= player.Sees("Snug and warm. Incubation has begun!");
+                hasEnded |= player.World.FindAll<DragonEggKickoffIncubate>().Count == 0;
+                Assert.Equal((0, 20, null), (Trees, player.Holds(Items.Energy), Structure.selection));
+            }
+            if (hasEnded) beatsAfterEnd++;
+        }
+        Assert.True(sawCelebration && egg.incubationStartTime is not null);
+
+        // Once the beat has lapsed, the village hears a tap again.
+        player.Wait(1.5f);
+        player.TapAt(at);
+        player.Step(2);
+        Assert.Equal(egg, Structure.selection);
+    }
+
+    static int Trees => TreeManager.instance.interactableTrees.Count;
+
+    /// <summary>
+    /// Each timed egg's close-up, once its camera has settled, looks at the egg past every building: through a grid of points over the
+    /// picture, nothing but the egg and what it lies in is struck nearer than the egg.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void AnEggsCloseUpSeesPastTheBuildingsAroundIt(int width, int height)
+    {
+        foreach (var breed in BreedSheets.All.Where(sheet => sheet.Incubation > TimeSpan.Zero).Select(sheet => sheet.Id))
+        {
+            var situation = IslandPlan.HasDenEgg(breed)
+                ? Situations.WithDragon().Then(() => Seed.Conquest(DenOf(breed).Region, DenOf(breed).Name, StructureNames.Nest(breed)))
+                : Situations.LateGame.Then(() => Seed.Building(StructureNames.Egg(breed)));
+            using var player = Player.In(situation);
+            player.Resize(width, height);
+            player.Wait(10);
+            var egg = player.EggOf(breed);
+            player.TapFloater(egg.floaterInstance!);
+            player.WaitFor(egg.structureName.ToUpperInvariant());
+            player.Wait(0.5f);
+
+            var camera = Camera.Main;
+            var reach = Vector3.Distance(camera.Host.Position, egg.Host.Position);
+            for (var x = 0.5f; x < 16; x++)
+                for (var y = 0.5f; y < 9; y++)
+                {
+                    var ray = camera.RayThrough(new Vector2(x / 16, y / 9) * player.World.ScreenSize);
+                    if (!PhysicsWorld.Current.Raycast(ray, out var hit, reach) || hit.Collider.Host.FindAbove<Structure>() is not { } struck)
+                        continue;
+                    var place = struck.Host.Position - egg.Host.Position;
+                    Assert.True(struck == egg || MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) < struck.tileWidth / 2f,
+                        $"The {struck.structureName} stands between the camera and the {breed} egg at {width} × {height}.");
+                }
+        }
+    }
+
+    static DungeonSheet DenOf(string breed) => DungeonSheets.All.Single(sheet =>
+        Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), IslandPlan.Sites[StructureNames.Nest(breed)]) < IslandPlan.LandWidth / 2);
+
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {

@@ -13,6 +13,8 @@ sealed class DungeonGallery : IGalleryArea
         new Scenario("dungeon-cage", Cage),
         new Scenario("dungeon-menus", Menus),
         new Scenario("dungeon-endings", Endings),
+        new Scenario("dungeon-powers", Powers),
+        new Scenario("dungeon-guide", Guide),
         new Scenario("dungeon-breaths", Breaths),
         new Scenario("dungeon-enemies", Enemies),
         new SpriteSheet("dungeon-tunnels", [.. DungeonSheets.All.Select(sheet => sheet.Theme.LoadingPicture)]),
@@ -97,6 +99,25 @@ sealed class DungeonGallery : IGalleryArea
         var overgrown = player.EntranceOf(DungeonNames.CinderForge);
         overgrown.ShowStartMenu();
         camera.TakeAfter(0.5f, player, "unmet");
+    }
+
+    /// <summary>The guide calling to a hero who lags behind, and speaking the first room's lines once the hero has come.</summary>
+    static void Guide(Photographer camera)
+    {
+        using var player = camera.Fit(Player.In(Situations.NewVillage));
+        player.DropIntoDungeon(DungeonNames.MossyHollow);
+        player.WaitFor("Over here, little dragon!");
+        camera.TakeAfter(0.3f, player, "calling");
+        player.Hold(Key.W, 0.7f);
+        player.WaitFor(DungeonSheets.Named(DungeonNames.MossyHollow).GuideLines[0], seconds: 1);
+        camera.TakeAfter(0.3f, player, "speaking");
+    }
+
+    /// <summary>Every power's card, three to an offer.</summary>
+    static void Powers(Photographer camera)
+    {
+        using var player = camera.Fit(Arena.Enter());
+        Arena.OfferEveryPower(offer => camera.TakeAfter(0.5f, player, $"{offer}"));
     }
 
     static void Endings(Photographer camera)

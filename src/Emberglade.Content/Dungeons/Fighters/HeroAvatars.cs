@@ -49,6 +49,8 @@ public static class HeroAvatars
         attack.reloadBarAnchor = attack.energyBarAnchor = health.healthBarAnchor;
 
         var view = hero.actorViews[0].Host;
+        var tall = ModelHeight(level);
+        view.Add(new RefereedBody { Rank = ScreenRanks.Hero, Box = new(new(0, tall / 2, 0), new(tall * 0.6f, tall, tall * 0.6f)), IsInFights = true });
         var jet = Sparks.Breath(sheet.Color).Scaled(0.6f).AttachTo(view, new Vector3(0, 1.05f, 0.7f), playsOnEnable: false);
         var breath = hero.Host.Add(new WeaponBreath { breathEffects = [jet], breathDuration = sheet.SecondsApart + 0.2f });
         view.Get<SmoothFacing>().breath = breath;
@@ -61,10 +63,12 @@ public static class HeroAvatars
     public static (Color Color, AudioClip Sound) BreathOf(string breed) => (Breaths[breed].Color, Breaths[breed].Sounds[0]);
 
     /// <summary>Older dragons are bigger, but not by so much that they would hide the fight.</summary>
+    static float ModelHeight(int level) => 1.95f + 0.1f * level;
+
     static SceneObject Model(string breed, int level)
     {
         var age = DragonModels.AgeAt(level);
-        var model = DragonModels.Hero(breed, age).Scaled((1.95f + 0.1f * level) / DragonModels.Height(age));
+        var model = DragonModels.Hero(breed, age).Scaled(ModelHeight(level) / DragonModels.Height(age));
 
         // It keeps its own colours in any dungeon's light, which lifts it off the floor.
         model.GetBelow<MeshRenderer>().Material = Material.Default with { Glow = 0.15f };

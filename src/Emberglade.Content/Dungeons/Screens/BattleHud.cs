@@ -67,7 +67,7 @@ static class BattleHud
         // It hangs over the fight, so enemies must show through it.
         node.With(new CanvasGroup { Alpha = 0.82f });
         var tail = bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
-        clear.With(new Refereed { Rank = ScreenRanks.Speech, Measured = bubble.Host.Rect });
+        clear.With(new Refereed { Rank = ScreenRanks.Speech, Measured = bubble.Host.Rect, Margin = 12 });
         layer.Host.Add(new UIBattleSpeechBubble
         {
             root = node.Host,

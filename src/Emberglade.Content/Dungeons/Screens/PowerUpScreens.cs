@@ -54,12 +54,13 @@ public static class PowerUpScreens
     {
         var card = row.AddBox(300, 450, "Option").PoppingIn(fromScale: 0, delaySeconds: 0.08f * place).AddCard(300, 450).Filling();
         card.Tappable(choose);
-        var medal = card.AddImage(Surfaces.Glow, 270, 270).Tinted(Hue.Gold.Light).At(Alignment.Top, 0, 14);
-        var plate = card.AddImage(Surfaces.Shade, 272, 156).At(Alignment.Bottom, 0, 20);
+        // The plate holds six lines of the smallest text, for the longest description, which tells the research too.
+        var medal = card.AddImage(Surfaces.Glow, 230, 230).Tinted(Hue.Gold.Light).At(Alignment.Top, 0, 4);
+        var plate = card.AddImage(Surfaces.Shade, 272, 190).At(Alignment.Bottom, 0, 12);
         return card.Host.Add(new UIPowerUpOption
         {
-            icon = medal.AddIcon(null, 176).At(Alignment.Center).Bobbing(5),
-            nameLabel = card.AddLabel("", TextStyle.Heading).Sized(276, 52).At(Alignment.Top, 0, -214),
+            icon = medal.AddIcon(null, 144).At(Alignment.Center).Bobbing(5),
+            nameLabel = card.AddLabel("", TextStyle.Heading).Sized(276, 52).At(Alignment.Top, 0, -190),
             description = plate.AddLabel("", TextStyle.Small with { Color = Hue.Gold.Light, IsBold = true }).Filling(14),
         });
     }

@@ -32,7 +32,8 @@ public static class Buttons
         {
             var button = AddFaced(parent, (hue ?? Hue.Cream).Button, size, size, onTap);
             button.Face().AddIcon(icon, size * 0.6f).At(Alignment.Center, 0, size * 0.13f);
-            return button.Captioned(caption, icon, width: size - 22, rise: 20 + size * 0.09f);
+            // Room for a word as long as "Difficulty" on the smallest tile, in the smallest text.
+            return button.Captioned(caption, icon, width: size - 10, rise: 20 + size * 0.09f);
         }
 
         /// <summary>The red cross on the parent's upper right corner.</summary>

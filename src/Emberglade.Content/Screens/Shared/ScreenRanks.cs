@@ -28,6 +28,9 @@ static class ScreenRanks
     /// <summary>A building being placed and its buttons, which the player is aiming at: speech and toasts give way to them.</summary>
     public const int Placing = 42;
 
+    /// <summary>The hero in a fight, which a speech bubble must not hide.</summary>
+    public const int Hero = 42;
+
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
     public const int Announcement = 45;
 

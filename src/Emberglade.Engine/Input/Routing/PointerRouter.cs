@@ -13,11 +13,18 @@ public sealed class PointerRouter
     /// on the world after a control went away are not all lost.</summary>
     const int StraysInABurst = 3;
 
+    /// <summary>
+    /// How long after a press on a control that covered the whole screen, such as a close-up's, in seconds, another still belongs to
+    /// the same run of taps: a steady tapper's beat, so that taps meant for a close-up that ended between two of them are not played
+    /// on the world it handed back.
+    /// </summary>
+    const float ScreenWideBeatSeconds = 1.2f;
+
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
     bool isHoverStale;
-    (Vector2 Position, float At, int Strays)? lastControlPress;
+    (Vector2 Position, float At, int Strays, bool WasScreenWide)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
 
@@ -40,27 +47,30 @@ public sealed class PointerRouter
     }
 
     /// <summary>
-    /// Whether a press is the second half of a double-click on a control that its first half closed, hid, moved or destroyed: it
-    /// would otherwise fall on whatever lay under the control, such as the world, which the player never aimed at.
+    /// Whether a press is the second half of a double-click on a control that its first half closed, hid, moved or destroyed, or
+    /// comes in the beat of taps on a screen-wide control that has gone: it would otherwise fall on whatever lay under the control,
+    /// such as the world, which the player never aimed at.
     /// </summary>
     internal bool IsStray(Vector2 position)
     {
-        if (lastControlPress is not var (pressedAt, at, strays)
+        if (lastControlPress is not var (pressedAt, at, strays, wasScreenWide)
             || strays >= StraysInABurst
-            || Time.UnscaledNow - at > DoubleClickSeconds
-            || Vector2.Distance(position, pressedAt) > DoubleClickPixels
+            || Time.UnscaledNow - at > (wasScreenWide ? ScreenWideBeatSeconds : DoubleClickSeconds)
+            || !wasScreenWide && Vector2.Distance(position, pressedAt) > DoubleClickPixels
             || Nearest<Control>(TopHitAt(position)) is not null)
             return false;
 
         // A burst of clicks on one spot is one gesture, however many the mouse reports.
-        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1);
+        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1, wasScreenWide);
         return true;
     }
 
     internal void Press(int id, Vector2 position)
     {
         var target = TopHitAt(position);
-        lastControlPress = Nearest<Control>(target) is not null ? (position, Time.UnscaledNow, 0) : null;
+        lastControlPress = Nearest<Control>(target) is { } control
+            ? (position, Time.UnscaledNow, 0, CoversScreen(control.Rect.ScreenArea))
+            : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
         {
@@ -141,6 +151,10 @@ public sealed class PointerRouter
         Send<IPointerHoverHandler>(previous, handler => handler.OnPointerExit(mouse));
         Send<IPointerHoverHandler>(hovered, handler => handler.OnPointerEnter(mouse));
     }
+
+    /// <summary>Within a pixel at each edge, for rounding.</summary>
+    static bool CoversScreen(Area area) =>
+        area.X <= 1 && area.Y <= 1 && area.Max.X >= Screen.Width - 1 && area.Max.Y >= Screen.Height - 1;
 
     static SceneObject? Nearest<T>(SceneObject? start) where T : class
     {

@@ -63,6 +63,27 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
         if (TryCompleteState()) _state++;
     }
 
+    /// <summary>Keeps the close-up's picture clear as its camera settles, and carries on the fades of what was in the village's view.</summary>
+    protected override void OnLateFrame()
+    {
+        if (_state is <= State.Setup or >= State.TearDown) return;
+        Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
+        Structure.FadeHiddenStructures();
+    }
+
+    /// <summary>The egg and what it lies in, such as its nest, which the close-up is about.</summary>
+    HashSet<Structure> Cradle()
+    {
+        var place = _dragonEgg.Host.Position;
+        return
+        [
+            _dragonEgg,
+            .. Structure.structuresByName.Values.SelectMany(named => named).Where(structure =>
+                MathF.Abs(structure.Host.Position.X - place.X) < structure.tileWidth / 2f
+                && MathF.Abs(structure.Host.Position.Z - place.Z) < structure.tileWidth / 2f),
+        ];
+    }
+
     bool TryCompleteState()
     {
         switch (_state)
@@ -111,7 +132,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
         _dragon1.viewRoot.StandOn(dragonLocation1);
         _dragon2?.viewRoot.StandOn(dragonLocation2);
         DragonMinigame.HideObjectsInCircularDistanceFromPosition(_dragonEgg.Host.Position, _hideObjectsDistance,
-            [_dragonEgg], [_worker1.characterBrain], [_dragon1, _dragon2 ?? _dragon1]);
+            Cradle(), [_worker1.characterBrain], [_dragon1, _dragon2 ?? _dragon1]);
     }
 
     void AskForTap()

@@ -50,6 +50,43 @@ public abstract partial class Structure
         }
     }
 
+    /// <summary>
+    /// Clears a close-up's picture of whatever stands in it nearer to its camera than the focus, such as a town hall at the edge of the
+    /// frame, which a circle round the stage misses when it is large or far. Called again as the camera settles; what is hidden stays so.
+    /// </summary>
+    public static void HideStructuresInFrontOf(Camera camera, Vector3 focus, IEnumerable<Structure> structuresNotToHide)
+    {
+        var depth = camera.WorldToViewport(focus).Z;
+        foreach (var structure in structuresByName.Values.SelectMany(named => named).Except(structuresNotToHide).ToList())
+        {
+            if (structure.isPreview || structure.isStatic || !structure.Host.IsActiveSelf || hiddenStructures.Contains(structure)
+                || !structure.StandsInFrontOf(camera, depth))
+                continue;
+            hiddenStructures.Add(structure);
+            Fading.Value.Add(new(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]));
+        }
+    }
+
+    /// <summary>
+    /// Whether the box over its footprint, as tall as it is wide, has a corner nearer to the camera than so many units and is in
+    /// its picture. One that reaches from in front of the eye to behind it stands beside or over it, and counts as in front.
+    /// </summary>
+    bool StandsInFrontOf(Camera camera, float depth)
+    {
+        var half = tileWidth / 2f;
+        var (min, max, nearest, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue, 0);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var offset = new Vector3((corner & 1) == 0 ? -half : half, (corner & 2) == 0 ? 0 : 2 * half, (corner & 4) == 0 ? -half : half);
+            var seen = camera.WorldToViewport(Host.Position + offset);
+            if (seen.Z <= 0)
+                behind++;
+            else
+                (min, max, nearest) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()), MathF.Min(nearest, seen.Z));
+        }
+        return behind < 8 && (behind > 0 || nearest < depth && Area.Between(min, max).Overlaps(new(0, 0, 1, 1)));
+    }
+
     /// <summary>Thins each fading structure by a frame's share of the fade, and switches off those that have faded away.</summary>
     public static void FadeHiddenStructures()
     {

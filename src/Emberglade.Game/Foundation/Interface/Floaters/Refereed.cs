@@ -27,6 +27,9 @@ public sealed class Refereed : Component
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 
+    /// <summary>Canvas units that it keeps clear all round it, as a speech bubble does so as not to touch a health bar.</summary>
+    [Authored] public float Margin { get; set; }
+
     /// <summary>Room above its rectangle that it takes while it bounces, in its own units.</summary>
     [Authored] public float Headroom { get; set; }
 

@@ -1,8 +1,9 @@
 namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
-/// A body in the village, such as a dragon or an egg, that the <see cref="ScreenReferee"/> keeps clear of the elements that rank below
-/// it. It never moves for any of them: they slide or fade off the rectangle of the screen that its box takes.
+/// A body in the village, such as a dragon or an egg, or in a fight, such as the hero, that the <see cref="ScreenReferee"/> keeps clear
+/// of the elements that rank below it. It never moves for any of them: they slide or fade off the rectangle of the screen that its box
+/// takes.
 /// </summary>
 public sealed class RefereedBody : Component
 {
@@ -17,6 +18,12 @@ public sealed class RefereedBody : Component
     /// and never fades, such as a dragon's meter, still keeps off it. None means the whole box.
     /// </summary>
     [Authored] public Bounds Face { get; set; }
+
+    /// <summary>
+    /// Counts as the main camera shows it whenever the village's camera is not showing, as the hero does in a fight, which the camera
+    /// follows from afar.
+    /// </summary>
+    [Authored] public bool IsInFights { get; set; }
 
     /// <summary>The screen's pixels that its box takes as the camera sees it.</summary>
     internal Area ScreenArea(Camera camera) => camera.ScreenAreaOf(Box, Host.WorldMatrix);

@@ -26,7 +26,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Area> faceAreas = [];
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
-    Camera? bodyCamera;
+    Camera? villageCamera, fightCamera;
     int measurable;
 
     internal void Add(Refereed element) => refereed.Add(element);
@@ -64,10 +64,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
-            bool isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
+            var kept = home.Grown(element.Margin * pixelsPerUnit);
+            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
             // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
             if (!isClear && !element.Fades && bodyCount > 0)
-                isClear = TryFindRoom(home, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -88,15 +89,17 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     static bool Precedes(Refereed one, Refereed other) => one.Rank > other.Rank || one.Rank == other.Rank && one.Stays && !other.Stays;
 
     /// <summary>
-    /// Bodies count only as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a
-    /// dragon's game seen close, the dragon would fill the screen and nothing would find room.
+    /// Bodies count as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a dragon's game
+    /// seen close, the dragon would fill the screen and nothing would find room. Only those in fights count then, as the main camera
+    /// shows them; the rest take no room.
     /// </summary>
     void BeginMeasuringBodies()
     {
         bodyAreas.Clear();
         faceAreas.Clear();
-        bodyCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
-        measurable = bodyCamera is null ? 0 : bodies.Count;
+        villageCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
+        fightCamera = villageCamera is null ? Camera.FindMain() : null;
+        measurable = villageCamera is null && fightCamera is null ? 0 : bodies.Count;
     }
 
     // Projecting a body's boxes costs more than all else that an element off screen asks, and most elements are off screen.
@@ -104,8 +107,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     {
         for (int i = bodyAreas.Count; i < count; i++)
         {
-            bodyAreas.Add(bodies[i].ScreenArea(bodyCamera!));
-            faceAreas.Add(bodies[i].FaceArea(bodyCamera!));
+            var camera = villageCamera ?? (bodies[i].IsInFights ? fightCamera : null);
+            bodyAreas.Add(camera is null ? default : bodies[i].ScreenArea(camera));
+            faceAreas.Add(camera is null ? default : bodies[i].FaceArea(camera));
         }
     }
 
