@@ -161,12 +161,16 @@ public sealed partial class Newcomer
         player.WaitUntil(() => GameMode.instance.minigame.IsActiveInHierarchy);
     }
 
-    /// <summary>Turns down a wish to breed, if it can, unless that is the task.</summary>
+    /// <summary>
+    /// Turns down a wish to breed, if it can, unless that is the task, and a wish for a game whose building the panel lists as lacking,
+    /// whose Play! does nothing.
+    /// </summary>
     void Answer(UIDragonWantsToDoMinigamePanel wish)
     {
         var isCourting = wish.dragonMinigame.identifier == MinigameNames.Breed;
         var isTheTask = TaskTitle.Contains("breed", StringComparison.OrdinalIgnoreCase);
-        if (isCourting && !isTheTask && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
+        var lacksABuilding = wish.dragonMinigame.UnmetBuildingRequirements(wish.dragon).Exists(need => !need.IsSatisfied());
+        if ((isCourting && !isTheTask || lacksABuilding) && player.Shown<Button>().Exists(button => button.Host.Name == "Close Button"))
             player.CloseMenu();
         else
             player.Tap("Play!");
