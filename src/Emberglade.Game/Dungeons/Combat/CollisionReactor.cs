@@ -38,6 +38,8 @@ public sealed class CollisionReactor : Component, ITriggerListener
     readonly OrderedDictionary<Actor, float> remainingCooldownsByActor = [];
     Actor? actor;
     bool hasCollided, isCountingDown;
+    List<Tag>? maskedTags;
+    int maskedCount, mask;
 
     bool IsSpent => hasCollided && !canCollideMultipleTimes;
 
@@ -128,10 +130,14 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     static int Bit(Tag tag) => 1 << (int)tag;
 
-    // The tags are a list that weapons add to at run time, so the mask is drawn from it whenever it is asked for.
+    // Weapons add to the tags of a shot that is already in play, and nothing takes one away, so a new list or a new count means
+    // that the mask must be drawn up again.
     int Mask()
     {
-        int mask = 0;
+        if (ReferenceEquals(maskedTags, tags) && maskedCount == tags.Count)
+            return mask;
+
+        (maskedTags, maskedCount, mask) = (tags, tags.Count, 0);
         foreach (var tag in CollectionsMarshal.AsSpan(tags))
             mask |= Bit(tag);
         return mask;
