@@ -68,12 +68,16 @@ public static class OverlapInspector
         var items = new List<Item>();
         for (int i = front; i < shown.Count; i++)
         {
-            if (!Player.IsVisible(shown[i]) || AreaOf(shown[i], shown) is not { IsEmpty: false } area) continue;
+            if (!Player.IsVisible(shown[i]) || IsLanding(shown[i].Component.Host) || AreaOf(shown[i], shown) is not { IsEmpty: false } area)
+                continue;
             var thing = shown[i].Component.Host;
             items.Add(new(shown[i].Component, area, OwnerOf(thing, window), i));
         }
         return items;
     }
+
+    /// <summary>A finished task's banner that flies into the task card, which it is meant to land on.</summary>
+    static bool IsLanding(SceneObject thing) => thing.FindAbove<UIQuestPopupPanel>() is { IsLeaving: true };
 
     static bool IsBackdrop(ShownElement shown, Area window) =>
         shown.Component is Graphic { CatchesInput: true } graphic and not (Label or HitArea)
@@ -164,7 +168,7 @@ public static class OverlapInspector
         var drawnLast = HudPiece.All.Select(piece => LastOrder(piece, shown)).ToList();
         for (int i = front; i < shown.Count; i++)
         {
-            if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i])
+            if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i]) || IsLanding(image.Host)
                 || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null
                 || image.Host.FindAbove<UITutorialArrow>() is not null) continue;
             var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);

@@ -118,11 +118,11 @@ public sealed class ChoppingJourneys
     }
 
     /// <summary>
-    /// Over every tree near a producer whose bubble is up, from afar, where a tree's arrow reaches the bubbles over the buildings before
-    /// it: where the arrow and a floater meet, a press is the arrow's.
+    /// Over every tree near a producer whose bubble is up, from afar, where a tree's arrow falls on the bubbles over the buildings: they
+    /// give way to it, sliding or fading off it, so that none shows under it, and a tap on the arrow fells its tree.
     /// </summary>
     [Fact]
-    public void TheTreeArrowTakesThePressesOfTheFloatersThatItFallsOn()
+    public void TheFloatersThatTheTreeArrowFallsOnGiveWayToIt()
     {
         using var player = Player.In(Situations.MidGame);
         player.SkipTime(TimeSpan.FromMinutes(3));
@@ -132,37 +132,42 @@ public sealed class ChoppingJourneys
         var choppable = Trees.terrain.Trees.Where(Trees.IsTreeContainedInChoppableLand).Select(Trees.TreePositionInWorldCoordinate).ToList();
 
         int meetings = 0;
+        (Vector3 Tree, Vector2 Spot)? fallen = null;
         foreach (var producer in Structure.structuresByGuid.Values.OfType<Producer>().Where(producer => producer.IsCollectible()).ToList())
         {
             player.BringIntoView(producer.Host.Position);
             foreach (var tree in choppable.Where(tree => Vector3.Distance(tree, producer.Host.Position) < 16))
-                foreach (var (control, middle) in Meetings(tree))
-                {
-                    Assert.True(PointerRouter.Current.TopHitAt(middle)?.IsWithin(arrow.Host),
-                        $"Over the tree at {tree}, {control.Host.Path} is in front of the arrow.");
-                    meetings++;
-                }
+            {
+                var area = ArrowOver(tree);
+                Guide.PointAtTree(null);
+                player.Step();
+                // What would lie under the arrow, were it not there.
+                if (Meetings(area).Count == 0) continue;
+                meetings++;
+                fallen ??= (tree, area.Center);
+                var under = Meetings(ArrowOver(tree));
+                Assert.True(under.Count == 0, $"Over the tree at {tree}, {string.Join(", ", under.Select(control => control.Host.Path))} lies under the arrow.");
+            }
         }
         Assert.True(meetings > 10, $"only {meetings} meetings");
 
-        // Where a tap on the bubble would collect from it, a tap on the arrow fells the tree.
-        var (felled, (bubble, spot)) = choppable.Select(tree => (tree, Meetings(tree).FirstOrDefault(meeting =>
-            meeting.Control.Host.FindAbove<UIProducerFloatingDisplay>() is not null))).First(found => found.Item2.Control is not null);
+        var (felled, spot) = fallen!.Value;
+        ArrowOver(felled);
         player.TapAt(spot);
         Assert.Equal(felled, Trees.TreePositionInWorldCoordinate(Assert.Single(Trees.interactableTrees).terrainTree));
-        Assert.True(bubble.Host.FindAbove<UIProducerFloatingDisplay>()!.producer.IsCollectible());
 
-        // The middle of where the arrow's tap area and each control of a floater overlap, for a while as the arrow bobs.
-        List<(Button Control, Vector2 Spot)> Meetings(Vector3 tree)
+        // Where the arrow's tap area lies once the arrow has settled over the tree.
+        Area ArrowOver(Vector3 tree)
         {
             Guide.PointAtTree(tree);
             player.Step();
-            var area = arrow.downArrow.GetBelow<Button>().Host.Rect.ScreenArea;
-            return [.. player.Shown<UIFloater>().SelectMany(floater => floater.Host.FindAllBelow<Button>())
-                .Where(control => control.Host.IsActiveInHierarchy)
-                .Select(control => (control, both: area.Intersection(control.Host.Rect.ScreenArea)))
-                .Where(meeting => meeting.both is { Width: > 12, Height: > 12 }).Select(meeting => (meeting.control, meeting.both.Center))];
+            return arrow.downArrow.GetBelow<Button>().Host.Rect.ScreenArea;
         }
+
+        // The floaters' controls that show over that area.
+        List<Button> Meetings(Area area) =>
+            [.. player.Shown<Button>().Where(control => control.Host.FindAbove<UIFloater>() is not null
+                && area.Intersection(control.Host.Rect.ScreenArea) is { Width: > 12, Height: > 12 })];
     }
 
     [Fact]

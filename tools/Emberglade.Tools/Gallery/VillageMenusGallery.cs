@@ -8,6 +8,7 @@ sealed class VillageMenusGallery : IGalleryArea
         Scenario.In(Situations.MidGame, "village-menus", ShowMenus),
         Scenario.In(Situations.NewVillage, "village-chop", Chop, pauseSeconds: .4f),
         Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
+        Scenario.In(Situations.MidGame, "village-tree-arrow", PointAtATreeUnderABubble),
         Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
         Scenario.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), "village-spare", ShowSpareScreens),
         Scenario.In(Situations.LateGame, "village-late", (player, take) =>
@@ -82,6 +83,34 @@ sealed class VillageMenusGallery : IGalleryArea
         player.Wait(1);
         player.Owned(StructureNames.WoodChest).OnTap();
         take("chest");
+    }
+
+    /// <summary>From afar, a tree's arrow over the first tree whose arrow falls where a producer's bubble would be.</summary>
+    static void PointAtATreeUnderABubble(Player player, Action<string> take)
+    {
+        var trees = TreeManager.instance;
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        player.Wheel(-30);
+        player.Wait(1);
+        var choppable = trees.terrain.Trees.Where(trees.IsTreeContainedInChoppableLand).Select(trees.TreePositionInWorldCoordinate).ToList();
+        foreach (var producer in Structure.structuresByGuid.Values.OfType<Producer>().Where(producer => producer.IsCollectible()).ToList())
+        {
+            player.BringIntoView(producer.Host.Position);
+            foreach (var tree in choppable.Where(tree => Vector3.Distance(tree, producer.Host.Position) < 16))
+            {
+                Guide.PointAtTree(tree);
+                player.Step();
+                var arrow = UITerrainTreeTutorialArrow.instance.downArrow.GetBelow<Button>().Host.Rect.ScreenArea;
+                Guide.PointAtTree(null);
+                player.Step();
+                if (!player.Shown<Button>().Exists(control => control.Host.FindAbove<UIFloater>() is not null
+                    && arrow.Intersection(control.Host.Rect.ScreenArea) is { Width: > 12, Height: > 12 })) continue;
+                Guide.PointAtTree(tree);
+                player.Wait(0.5f);
+                take("");
+                return;
+            }
+        }
     }
 
     static void LiftFog(Player player, Action<string> take)

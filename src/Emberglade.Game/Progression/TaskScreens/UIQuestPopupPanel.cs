@@ -19,6 +19,9 @@ public sealed class UIQuestPopupPanel : Component
     bool _panelAppearAnimationDone, _checkmarkAnimationDone, _panelDismissAnimationDone, _recommendedQuestFlashAnimationDone;
     bool isPlaying;
 
+    /// <summary>From the dismissal until the banner has flown into the task card, as a flying icon lands on its counter.</summary>
+    public bool IsLeaving { get; private set; }
+
     public void Show(string objectiveText, Animator overlayAnimator, State state = State.CompleteObjective)
     {
         this.overlayAnimator = overlayAnimator;
@@ -47,10 +50,12 @@ public sealed class UIQuestPopupPanel : Component
             yield return Wait.Until(() => _checkmarkAnimationDone);
         }
         panelAnimator.SetTrigger(DismissTrigger);
+        IsLeaving = true;
         yield return Wait.Seconds(SecondsUntilFlash);
         overlayAnimator.SetTrigger(UIRecommendedQuestOverlay.FlashTrigger);
         yield return Wait.Until(() => _panelDismissAnimationDone);
         root.SetActive(false);
+        IsLeaving = false;
         yield return Wait.Until(() => _recommendedQuestFlashAnimationDone);
         AnimationDone();
     }
