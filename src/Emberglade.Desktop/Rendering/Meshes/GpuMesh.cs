@@ -13,7 +13,7 @@ sealed class GpuMesh
 
     public GpuMesh(Gpu gpu, PackedMesh mesh, int id)
     {
-        (this.gpu, Id, Bounds, Samples, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.Indices.Length);
+        (this.gpu, Id, Bounds, Samples, SampleSkins, indexCount) = (gpu, id, mesh.Bounds, mesh.Samples, mesh.SampleSkins, mesh.Indices.Length);
         (Radius, Grain) = (mesh.Radius, mesh.Grain);
         var gl = gpu.Api;
         gpu.Fill<PackedMesh.Corner>(GLEnum.ArrayBuffer, corners = gl.GenBuffer(), mesh.Corners, GLEnum.StaticDraw);
@@ -46,7 +46,11 @@ sealed class GpuMesh
     /// <inheritdoc cref="PackedMesh.Grain"/>
     public float Grain { get; }
 
-    public (Vector3 Position, BoneWeights Skin)[] Samples { get; }
+    /// <inheritdoc cref="PackedMesh.Samples"/>
+    public Vector3[] Samples { get; }
+
+    /// <inheritdoc cref="PackedMesh.SampleSkins"/>
+    public BoneWeights[]? SampleSkins { get; }
 
     /// <summary>Draws a run of the instances in the bound array buffer, or only the depth of their surface.</summary>
     public unsafe void Draw(int first, int count, bool asShadows = false)

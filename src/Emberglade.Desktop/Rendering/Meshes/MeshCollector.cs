@@ -49,9 +49,10 @@ sealed class MeshCollector(MeshLibrary library)
         {
             var toView = item.Pose * Lens.View(Vector3.Zero, cameraRotation);
             var bones = item.Skin is { } skinned ? skinned.SkinMatrices() : [];
-            foreach (var (position, skin) in item.Shown.Samples)
+            var (samples, skins) = (item.Shown.Samples, item.Shown.SampleSkins);
+            for (int i = 0; i < samples.Length; i++)
             {
-                var point = Vector3.Transform(bones.IsEmpty ? position : skin.Move(position, bones), toView);
+                var point = Vector3.Transform(bones.IsEmpty || skins is null ? samples[i] : skins[i].Move(samples[i], bones), toView);
                 box = box?.Including(point) ?? new(point, Vector3.Zero);
             }
         }

@@ -14,8 +14,7 @@ sealed class PackedMesh(MeshData data)
     /// A skin's triangles with its corners welded, for its shadow: see <see cref="MeshData.WeldedIndices"/>. Only skins move every
     /// frame; what holds still casts into a map that is kept, so that welding it would cost memory for little.
     /// </summary>
-    public int[]? ShadowIndices { get; } = Array.Exists(data.Vertices, static vertex => vertex.Skin.Weights != Vector4.Zero)
-        ? data.WeldedIndices() : null;
+    public int[]? ShadowIndices { get; } = IsSkinned(data) ? data.WeldedIndices() : null;
 
     public Bounds Bounds { get; } = data.Bounds;
 
@@ -27,7 +26,16 @@ sealed class PackedMesh(MeshData data)
     public float Grain { get; } = GrainOf(data);
 
     /// <summary>Enough of the vertices to frame the model by.</summary>
-    public (Vector3 Position, BoneWeights Skin)[] Samples { get; } = Sample(data.Vertices);
+    public Vector3[] Samples { get; } = Array.ConvertAll(Sample(data.Vertices), index => data.Vertices[index].Position);
+
+    /// <summary>
+    /// The bones that move each of <see cref="Samples"/>, or null if none moves any vertex: the samples of every mesh are kept for as
+    /// long as it is on the graphics card, and most are rigid.
+    /// </summary>
+    public BoneWeights[]? SampleSkins { get; } =
+        IsSkinned(data) ? Array.ConvertAll(Sample(data.Vertices), index => data.Vertices[index].Skin) : null;
+
+    static bool IsSkinned(MeshData data) => Array.Exists(data.Vertices, static vertex => vertex.Skin.Weights != Vector4.Zero);
 
     static Corner Pack(Vertex vertex) => new(vertex.Position, Packing.Signed(new(vertex.Normal, 0)), Packing.Unsigned(vertex.Color.Rgba),
         Packing.Unsigned(new(vertex.Glow, vertex.Gloss, 0, 0)),
@@ -46,11 +54,11 @@ sealed class PackedMesh(MeshData data)
         return total > 0 ? (float)(weighted / total) : 0;
     }
 
-    static (Vector3, BoneWeights)[] Sample(Vertex[] vertices)
+    static int[] Sample(Vertex[] vertices)
     {
         var places = new HashSet<Vector3>(vertices.Length);
         var distinct = Enumerable.Range(0, vertices.Length).Where(index => places.Add(vertices[index].Position)).ToList();
         int stride = distinct.Count / MostSamples + 1;
-        return [.. distinct.Where((_, rank) => rank % stride == 0).Select(index => (vertices[index].Position, vertices[index].Skin))];
+        return [.. distinct.Where((_, rank) => rank % stride == 0)];
     }
 }
