@@ -55,6 +55,12 @@ sealed unsafe class EventPump(GameWindow window, World world)
                 or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                 world.Resume();
                 break;
+            // A press queued before a resize is placed by the size in force when it was made.
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN:
+                window.Measure();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 isMouseHeld = false;
                 Input.ReleaseAll();
@@ -121,5 +127,5 @@ sealed unsafe class EventPump(GameWindow window, World world)
         }
     }
 
-    Vector2 FromPoints(float x, float y) => new(x * window.PixelsPerPoint, window.Size.Y - y * window.PixelsPerPoint);
+    Vector2 FromPoints(float x, float y) => window.Area.ToScreen(x, y);
 }

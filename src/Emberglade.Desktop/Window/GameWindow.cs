@@ -32,6 +32,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (window is null || (context = SDL_GL_CreateContext(window)) is null)
             throw new StartupException($"{Title} needs a graphics driver with OpenGL 3.3, and this computer offers none.");
         Renderer = new(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+        Measure();
     }
 
     public GameRenderer Renderer { get; }
@@ -39,18 +40,20 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the video that SDL started shows anything: with no display it falls back on drivers that show nothing.</summary>
     public static bool IsOnADisplay => SDL_GetCurrentVideoDriver() is not (null or "offscreen" or "dummy" or "evdev");
 
-    /// <summary>In pixels, of which a high-density display has several to each of the window's points.</summary>
-    public Vector2 Size
-    {
-        get
-        {
-            int width, height;
-            SDL_GetWindowSizeInPixels(window, &width, &height);
-            return new(width, height);
-        }
-    }
+    /// <summary>As last measured: <see cref="Measure"/> takes it anew when the window tells of a change.</summary>
+    public WindowArea Area { get; private set; }
 
-    public float PixelsPerPoint => SDL_GetWindowPixelDensity(window);
+    /// <summary>In pixels, of which a high-density display has several to each of the window's points.</summary>
+    public Vector2 Size => Area.Pixels;
+
+    /// <summary>Reads the window's size in points and in pixels together, so that the two always belong to one moment.</summary>
+    public void Measure()
+    {
+        int width, height, pixelWidth, pixelHeight;
+        SDL_GetWindowSize(window, &width, &height);
+        SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
+        Area = new(new(width, height), new(pixelWidth, pixelHeight));
+    }
 
     /// <summary>Whether typing arrives as text, which may bring up an on-screen keyboard.</summary>
     public bool TakesText
