@@ -17,7 +17,18 @@ public sealed partial class Land : Component, ITappable
     static readonly PerWorld<OrderedDictionary<string, Land>> Registry = new(() => []);
 
     [Authored] public string landId = "";
-    [Authored] public LandState state;
+
+    /// <summary>A change wakes the land, which rests while it is open or locked for ever.</summary>
+    [Authored]
+    public LandState state
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
 
     /// <summary>Only a land that is locked for ever may go without.</summary>
     [Authored] public Region region = null!;
@@ -93,6 +104,14 @@ public sealed partial class Land : Component, ITappable
     {
         ShowLook();
         UpdateNavMeshObstacleForCurrentState();
+
+        // Once it shows its state, nothing more comes to an open land, nor to one locked for ever, but a change of that state; the
+        // manager sets its obstacle.
+        if (state is LandState.LandUnlocked or LandState.LockedForever)
+        {
+            RestUntilWoken();
+            return;
+        }
 
         var wasWaitingForReveal = state == LandState.ConfirmClearFog;
         if (IsHurdleGone()) CheckToTransitionToState(state + 1);
