@@ -18,7 +18,7 @@ public sealed partial class Land : Component, ITappable
 
     [Authored] public string landId = "";
 
-    /// <summary>A change wakes the land, which rests while it is open or locked for ever.</summary>
+    /// <summary>A change wakes the land and its floater, which rest while nothing in their state can change by itself.</summary>
     [Authored]
     public LandState state
     {
@@ -27,6 +27,7 @@ public sealed partial class Land : Component, ITappable
         {
             field = value;
             Wake();
+            _landFloater?.Wake();
         }
     }
 
@@ -105,9 +106,11 @@ public sealed partial class Land : Component, ITappable
         ShowLook();
         UpdateNavMeshObstacleForCurrentState();
 
-        // Once it shows its state, nothing more comes to an open land, nor to one locked for ever, but a change of that state; the
-        // manager sets its obstacle.
-        if (state is LandState.LandUnlocked or LandState.LockedForever)
+        // Once it shows its state, nothing more comes to an open land, nor to one locked for ever, nor to one whose fog waits to be
+        // paid for or whose trees stand, but a change of that state, of its mist, of its region's reveal or of the trees, each of which
+        // wakes it. The manager sets its obstacle.
+        if (state is LandState.LandUnlocked or LandState.LockedForever
+            || state == LandState.LockedByFog && region.revealStartTime is null || state == LandState.LockedByTrees && !IsClearOfTrees)
         {
             RestUntilWoken();
             return;
