@@ -29,6 +29,9 @@ public abstract class Component
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>Its recurring hooks are passed over until it is woken or switched on again.</summary>
+    internal bool IsResting { get; private set; }
+
     /// <summary>Rises at every switch, so that the scheduler can tell its stale entries without searching for them.</summary>
     internal int Epoch { get; private set; }
 
@@ -72,6 +75,12 @@ public abstract class Component
         }
     }
 
+    /// <summary>
+    /// Wakes the component: its recurring hooks run again from their next turn, in the same frame if that has yet to come. The event
+    /// that gives a resting component work calls this.
+    /// </summary>
+    public void Wake() => IsResting = false;
+
     public void StopAllRoutines()
     {
         if (routines is not { } stopping) return;
@@ -96,6 +105,12 @@ public abstract class Component
     protected virtual void OnLateFrame() { }
 
     protected virtual void OnDisable() { }
+
+    /// <summary>
+    /// For a component with nothing to do until something happens to it: its fixed step, frame and late frame hooks are passed over,
+    /// at next to no cost, until <see cref="Wake"/> or until it is switched on again. Its routines go on.
+    /// </summary>
+    protected void RestUntilWoken() => IsResting = true;
 
     /// <summary>After <see cref="OnDisable"/>, and only if <see cref="OnCreate"/> ran.</summary>
     protected virtual void OnDestroy() { }
@@ -162,6 +177,7 @@ public abstract class Component
     {
         if (isSwitchedOn) return;
         isSwitchedOn = true;
+        IsResting = false;
         Epoch++;
         World.Current.Hooks.Enlist(this);
         Call(Hook.Enable);

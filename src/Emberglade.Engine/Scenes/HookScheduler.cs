@@ -3,7 +3,10 @@ using System.Reflection;
 
 namespace Emberglade.Engine.Scenes;
 
-/// <summary>Calls the start hook and the recurring hooks, in the order in which the components were switched on.</summary>
+/// <summary>
+/// Calls the start hook and the recurring hooks, in the order in which the components were switched on. A resting component keeps its
+/// place, so that it wakes into the same order.
+/// </summary>
 sealed class HookScheduler
 {
     static readonly Hook[] Scheduled = [Hook.FixedStep, Hook.Frame, Hook.LateFrame, Hook.Start];
@@ -52,6 +55,7 @@ sealed class HookScheduler
             if (!entry.IsCurrent) continue;
             if (kept != i) entries[kept] = entry;
             kept++;
+            if (entry.Component.IsResting) continue;
             entry.Component.Call(hook);
         }
         entries.RemoveRange(kept, entries.Count - kept);

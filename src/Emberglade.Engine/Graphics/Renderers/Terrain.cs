@@ -20,7 +20,7 @@ public sealed class Terrain : Renderer
         set
         {
             trees = [.. value];
-            Version++;
+            Change();
         }
     }
 
@@ -30,18 +30,27 @@ public sealed class Terrain : Renderer
     /// <summary>Rises whenever the trees are replaced, shrouded or unshrouded.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Raised whenever <see cref="Version"/> rises.</summary>
+    public event Action? Changed;
+
     public Vector3 PositionOf(in TreeInstance tree) => Host.Position + tree.Position * Size;
 
     /// <summary>Leaves the trees on a piece of ground (x and z) undrawn. They go on standing there.</summary>
     public void Shroud(Area ground)
     {
         shrouds.Add(ground);
-        Version++;
+        Change();
     }
 
     public void Unshroud(Area ground)
     {
-        if (shrouds.Remove(ground)) Version++;
+        if (shrouds.Remove(ground)) Change();
+    }
+
+    void Change()
+    {
+        Version++;
+        Changed?.Invoke();
     }
 
     public bool IsShrouded(in TreeInstance tree)

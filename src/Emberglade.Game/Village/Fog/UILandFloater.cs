@@ -57,7 +57,11 @@ public sealed class UILandFloater : UIBeckoningFloater, ITappable
         if (land.IsPastFog)
             Host.Destroy();
         else if (!land.shouldShowRegionFloater || land.state == Land.LandState.LockedForever)
+        {
+            // Only a change of the land's state, which wakes it, could show it.
             Hide();
+            RestUntilWoken();
+        }
         else
         {
             Show();

@@ -7,7 +7,17 @@ public sealed partial class Land
 
     static readonly PerWorld<List<Land>> Hidden = new(() => []);
 
-    public bool shouldHideFogAndDimmerBox;
+    /// <summary>A change wakes the land, whose mist shows it.</summary>
+    public bool shouldHideFogAndDimmerBox
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+        }
+    }
+
     public bool didStartFogRevealMoment;
 
     public static List<Land> hiddenLands => Hidden.Value;

@@ -17,7 +17,19 @@ public sealed partial class Land : Component, ITappable
     static readonly PerWorld<OrderedDictionary<string, Land>> Registry = new(() => []);
 
     [Authored] public string landId = "";
-    [Authored] public LandState state;
+
+    /// <summary>A change wakes the land and its floater, which rest while nothing in their state can change by itself.</summary>
+    [Authored]
+    public LandState state
+    {
+        get;
+        set
+        {
+            field = value;
+            Wake();
+            _landFloater?.Wake();
+        }
+    }
 
     /// <summary>Only a land that is locked for ever may go without.</summary>
     [Authored] public Region region = null!;
@@ -93,6 +105,16 @@ public sealed partial class Land : Component, ITappable
     {
         ShowLook();
         UpdateNavMeshObstacleForCurrentState();
+
+        // Once it shows its state, nothing more comes to an open land, nor to one locked for ever, nor to one whose fog waits to be
+        // paid for or whose trees stand, but a change of that state, of its mist, of its region's reveal or of the trees, each of which
+        // wakes it. The manager sets its obstacle.
+        if (state is LandState.LandUnlocked or LandState.LockedForever
+            || state == LandState.LockedByFog && region.revealStartTime is null || state == LandState.LockedByTrees && !IsClearOfTrees)
+        {
+            RestUntilWoken();
+            return;
+        }
 
         var wasWaitingForReveal = state == LandState.ConfirmClearFog;
         if (IsHurdleGone()) CheckToTransitionToState(state + 1);

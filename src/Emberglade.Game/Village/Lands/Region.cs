@@ -21,8 +21,16 @@ public sealed class Region : Component
     /// <summary>A tap opens the reveal panel even while conditions are unmet.</summary>
     [Authored] public bool shouldShowLockedReason;
 
-    /// <summary>When the reveal was paid for.</summary>
-    public DateTime? revealStartTime;
+    /// <summary>When the reveal was paid for. A change wakes the lands, which rest while they wait for it.</summary>
+    public DateTime? revealStartTime
+    {
+        get;
+        set
+        {
+            field = value;
+            if (landsByRegionName.TryGetValue(regionName, out var lands)) lands.ForEach(static land => land.Wake());
+        }
+    }
 
     Condition[] _conditions = [];
 

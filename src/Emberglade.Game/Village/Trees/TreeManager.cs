@@ -38,6 +38,7 @@ public sealed partial class TreeManager : Component
     {
         PerWorld.Set(this);
         defaultRandomizedChestDropDecider = new(chestChancePerTree, minCoinPerChest, maxCoinPerChest);
+        terrain.Changed += WakeLands;
     }
 
     /// <returns>Whether the tap queued a chop.</returns>
@@ -110,12 +111,19 @@ public sealed partial class TreeManager : Component
         numberTreesChopped++;
     }
 
+    /// <summary>A land locked by its trees rests until they change.</summary>
+    static void WakeLands()
+    {
+        foreach (var land in Land.landsById.Values) land.Wake();
+    }
+
     /// <summary>Takes a fallen or no longer wanted tree's object away. Either may leave a chest.</summary>
     public void RemoveInteractableTree(InteractableTree tree)
     {
         if (!interactableTrees.Remove(tree)) return;
         hiddenInteractableTrees.RemoveAll(hidden => hidden == tree);
         removedObjects++;
+        WakeLands();
         var position = tree.Host.Position;
         tree.Host.Destroy();
         PossiblySpawnChestAt(position.X, position.Z);

@@ -22,6 +22,34 @@ public sealed class SceneTests : EmptySceneTest
     }
 
     [Fact]
+    public void ARestingComponentIsPassedOverUntilWokenOrSwitchedOnAndKeepsItsPlace()
+    {
+        player.FramesPerSecond = 50;
+        var (a, b) = (Probed("a").AddToScene().Get<Probe>(), Probed("b").AddToScene().Get<Probe>());
+        player.Step();
+        TakeCalls();
+
+        a.InFrame = a.Rest;
+        player.Step();
+        player.Step();
+        Assert.Equal("a step, b step, a frame, b frame, b late, b step, b frame, b late", TakeCalls());
+
+        // Woken in the middle of a frame, it takes the turns of that frame that have yet to come.
+        b.InFrame = a.Wake;
+        player.Step();
+        player.Step();
+        Assert.Equal("b step, b frame, a late, b late, a step, b step, a frame, b frame, a late, b late", TakeCalls());
+
+        a.InFrame = a.Rest;
+        player.Step();
+        a.Enabled = false;
+        a.Enabled = true;
+        TakeCalls();
+        player.Step();
+        Assert.Equal("b step, a step, b frame, a frame, b late, a late", TakeCalls());
+    }
+
+    [Fact]
     public void HooksWaitUnderAnInactiveParentAndFollowItsSwitches()
     {
         var parent = new SceneObject("parent").AddToScene();
@@ -188,6 +216,8 @@ public sealed class SceneTests : EmptySceneTest
         protected override void OnLateFrame() => Note($"{Host} late");
         protected override void OnDisable() => Note($"{Host} disable");
         protected override void OnDestroy() => Note($"{Host} destroy");
+
+        public void Rest() => RestUntilWoken();
 
         protected override void OnFrame()
         {
