@@ -11,6 +11,9 @@ public sealed class CastFittingLens : Component
 
     Camera camera = null!;
 
+    /// <summary>What the lens was last fitted from, and the field of view that its camera was left with, by it or by a swing.</summary>
+    (float Aspect, float Degrees, float TallAspect, float Shown)? fitted;
+
     /// <summary>The field of view in a wide window.</summary>
     [Authored] public float Degrees { get; set; } = 36;
 
@@ -22,10 +25,23 @@ public sealed class CastFittingLens : Component
 
     protected override void OnCreate() => camera = Host.Get<Camera>();
 
+    // A lens at rest is asked every frame, since the window may change and others may set the view; only a change refits it.
     protected override void OnFrame()
+    {
+        if (fitted != (camera.Aspect, Degrees, TallAspect, camera.FieldOfView)) Fit();
+    }
+
+    internal void Fit()
     {
         var composed = Maths.Lerp(ComposedAspect, TallAspect, Tallness(camera));
         var halfHeight = MathF.Tan(float.DegreesToRadians(Degrees / 2)) * MathF.Max(1, composed / camera.Aspect);
         camera.FieldOfView = 2 * float.RadiansToDegrees(MathF.Atan(halfHeight));
+        fitted = (camera.Aspect, Degrees, TallAspect, camera.FieldOfView);
+    }
+
+    /// <summary>A swing has set the view over the lens's own, from the same window.</summary>
+    internal void Overridden()
+    {
+        if (fitted is { } last) fitted = last with { Shown = camera.FieldOfView };
     }
 }

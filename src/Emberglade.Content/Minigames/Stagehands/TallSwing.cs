@@ -13,6 +13,9 @@ public sealed class TallSwing : Component
     Camera camera = null!;
     CastFittingLens lens = null!;
 
+    /// <summary>What the pose was last worked out from, and the pose and view that came of it.</summary>
+    (Inputs From, Vector3 Place, Quaternion Turn, float View)? posed;
+
     /// <summary>In a wide window, in the parent's space.</summary>
     [Authored] public Vector3 Place { get; set; }
 
@@ -51,7 +54,20 @@ public sealed class TallSwing : Component
 
     protected override void OnCreate() => (camera, lens) = (Host.Get<Camera>(), Host.Get<CastFittingLens>());
 
+    // The pose is the target that the village camera glides to, so it is kept up while the camera is off; but it changes only with
+    // the window, the lens or what is set here, and something else may have moved the camera meanwhile.
     protected override void OnFrame()
+    {
+        var inputs = new Inputs(camera.Aspect, camera.Near, lens.Degrees, Place, Aim, Behind, Share, Rise, Cast, Girth, Side, Top, Bottom,
+            Raised, FitsEveryWindow);
+        if (posed is { } last && last.From == inputs && last.Place == Host.LocalPosition && last.Turn == Host.LocalRotation
+            && last.View == camera.FieldOfView)
+            return;
+        Pose();
+        posed = (inputs, Host.LocalPosition, Host.LocalRotation, camera.FieldOfView);
+    }
+
+    void Pose()
     {
         var tallness = CastFittingLens.Tallness(camera);
         var (offset, toward) = (Place - Aim, Behind - Aim);
@@ -60,7 +76,12 @@ public sealed class TallSwing : Component
         var place = Aim + new Vector3(reach * MathF.Sin(angle), offset.Y + Rise * tallness, reach * MathF.Cos(angle));
         var look = Aim - place;
         if (Cast.Length > 0 && (tallness > 0 || FitsEveryWindow))
+        {
             look = Fit(place, look, FitsEveryWindow ? 1 : tallness);
+            lens.Overridden();
+        }
+        else
+            lens.Fit();
         (Host.LocalPosition, Host.LocalRotation) = (place, Rotations.Looking(look));
     }
 
@@ -114,6 +135,9 @@ public sealed class TallSwing : Component
 
         return Area.Between(low, high);
     }
+
+    readonly record struct Inputs(float Aspect, float Near, float Degrees, Vector3 Place, Vector3 Aim, Vector3 Behind, float Share,
+        float Rise, Vector3[] Cast, float Girth, float Side, float Top, float Bottom, float Raised, bool FitsEveryWindow);
 
     /// <summary>Degrees about the up axis, from +z towards +x.</summary>
     static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
