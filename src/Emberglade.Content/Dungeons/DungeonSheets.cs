@@ -9,7 +9,7 @@ public static class DungeonSheets
 
     public static IReadOnlyList<DungeonSheet> All { get; } =
     [
-        new(DungeonNames.MossyHollow, "Beat the Mossy Hollow, where the slimes grow fat.",
+        new(DungeonNames.MossyHollow, "Beat the Mossy Hollow, where goblin scouts hide among fat slimes.",
             RegionNames.WhisperingWoods, HeroLevel: 1, DungeonTheme.Moss, Toughness: 0.85f, Ferocity: 0.7f, (Items.SkillScroll, 2),
         [
             new(RoomPlan.Gate, [Slime, Slime, Slime], GoblinScout, Slime, Slime, GoblinScout),
