@@ -246,6 +246,20 @@ public sealed class DungeonJourneys
     }
 
     [Fact]
+    public void LootThatFindsNoRoomIsToldOfOnceTheResultIsPutAway()
+    {
+        using var player = Player.In(Situations.AtTheDens.Then(() => Seed.Item(Items.Coin, Account.instance.inventory.Capacity(Items.Coin))));
+        player.EnterDungeon(MossyHollow, Breeds.Fire);
+        new Fighter(player).FightUntil(() => !Run.IsUndecided);
+        player.WaitFor("100%");
+        const float Tick = 0.1f;
+        for (var shown = 0f; shown < 3; shown += Tick, player.Wait(Tick))
+            Assert.False(player.Sees("No room for"), "A toast lies over the run's result.");
+        player.LeaveDungeon();
+        player.WaitFor("No room for");
+    }
+
+    [Fact]
     public void NothingOfARunThatWasGivenUpReachesTheNext()
     {
         using var player = Player.In(Situations.AtTheDens);

@@ -11,6 +11,8 @@ static class ResultScreen
         var result = canvas.AddLayer("Result").Host.Add<UIDungeonCompletedPanel>();
         var panel = result.AddPanel("", Panels.MaxWidth, hue: Hue.Purple);
         (result.root, result.dungeonNameLabel) = (panel.Root, panel.Title);
+        // Toasts and banners, such as a store that has no room for the loot, wait until the run's result is put away.
+        panel.Root.Add<Spotlight>();
 
         var victory = panel.Body.AddLabel("Victory!", TextStyle.Banner);
         victory.Playing(Sfx.Victory);
