@@ -9,9 +9,9 @@ sealed class DrawingBench : IBenchmark
 
     /// <summary>
     /// Half of what a plain village of about 200,000 triangles takes beside the reference, when nothing of it is culled and its
-    /// shadows are drawn again every frame.
+    /// shadows are drawn again every frame: such a village takes about as long as the reference itself.
     /// </summary>
-    const double FrameBudget = 0.6;
+    const double FrameBudget = 0.5;
 
     /// <summary>What one frame of a village drew and took, beside the reference.</summary>
     readonly record struct Sample(double Frame, int DrawCalls, long Triangles, double Allocated);
