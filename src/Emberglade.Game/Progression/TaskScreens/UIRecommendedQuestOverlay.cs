@@ -121,11 +121,14 @@ public sealed class UIRecommendedQuestOverlay : Component
         if (ShownTask is not null == _isPanelOpen)
             return;
 
-        RefreshViewAfterTutorialChangedState();
+        // A card closing keeps the words of the task it showed: emptied first, it would shrink as a blank white box.
         if (_isPanelOpen)
+        {
             closeAnimationCoroutine = StartRoutine(Close());
-        else
-            openAnimationCoroutine = StartRoutine(Open());
+            return;
+        }
+        RefreshViewAfterTutorialChangedState();
+        openAnimationCoroutine = StartRoutine(Open());
     }
 
     void ShowChangedState()
@@ -141,12 +144,14 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     void RefreshButtons()
     {
-        var task = ShownTask;
-        var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
-        inProgressLabel.SetActive(isInProgress);
-        goButton.Host.SetActive(task is not null && !isInProgress && !IsInClaimState);
+        if (ShownTask is { } task)
+        {
+            var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
+            inProgressLabel.SetActive(isInProgress);
+            goButton.Host.SetActive(!isInProgress && !IsInClaimState);
+            title.Text = task.GetCurrentTitle();
+        }
         RefreshInteractable();
-        title.Text = task?.GetCurrentTitle() ?? "";
         Pulse(ShouldPulseGoButton, goButton);
         Pulse(ShouldPulseClaimButton, claimButton);
     }

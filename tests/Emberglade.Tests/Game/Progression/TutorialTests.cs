@@ -54,7 +54,12 @@ public sealed class TutorialTests
         {
             narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X);
             // The card opens and shuts without squashing what is written on it.
-            if (Overlay.panel.LocalScale.X > 0.05f) Assert.Equal(titleAtRest.X, Overlay.title.Host.Rect.ScreenArea.Width, tolerance: 1);
+            // ...and never as a blank box.
+            if (Overlay.panel.LocalScale.X > 0.05f)
+            {
+                Assert.Equal(titleAtRest.X, Overlay.title.Host.Rect.ScreenArea.Width, tolerance: 1);
+                Assert.True(Overlay.title.Host.IsActiveInHierarchy && Overlay.title.Text != "", "The task card shows no task.");
+            }
             return Overlay.title.Text == "Second";
         });
         Assert.Equal(0, narrowest);
