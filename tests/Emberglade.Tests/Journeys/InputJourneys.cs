@@ -72,6 +72,27 @@ public sealed class InputJourneys
         }
     }
 
+    /// <summary>A reader who taps through a story at their own pace taps once more as its last line goes, and not at the world.</summary>
+    [Fact]
+    public void TheTapThatFollowsAStorysLastLineAtTheReadersPaceTouchesNothing()
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk",
+            veska.Says("One."), veska.Says("Two."), veska.Says("Three."))));
+        player.WaitUntil(() => Dialogue.IsOn);
+        var world = WorldPresses.On(player);
+        var line = player.PointOn(UISpeech.instance.speechText.Host);
+        for (int taps = 0; Dialogue.IsOn; taps++)
+        {
+            Assert.True(taps < 30, "The story never ended.");
+            player.TapAt(line);
+            player.Wait(1.4f);
+        }
+        player.TapAt(line);
+        player.Step(2);
+        Assert.Equal((0, 0, null), (world.Count, Trees, Structure.selection));
+    }
+
     [Fact]
     public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesARun()
     {

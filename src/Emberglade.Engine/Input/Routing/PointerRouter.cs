@@ -14,17 +14,17 @@ public sealed class PointerRouter
     const int StraysInABurst = 3;
 
     /// <summary>
-    /// How long after a press on a control that covered the whole screen, such as a close-up's, in seconds, another still belongs to
-    /// the same run of taps: a steady tapper's beat, so that taps meant for a close-up that ended between two of them are not played
-    /// on the world it handed back.
+    /// How long after a press on a control that covered the whole screen, such as a close-up's or a story's, in seconds, another still
+    /// belongs to the same run of taps: a steady tapper's beat, so that taps meant for a close-up or a line that ended between two of
+    /// them are not played on the world it handed back. A slower tapper's own beat counts, half as long again, up to the longest.
     /// </summary>
-    const float ScreenWideBeatSeconds = 1.2f;
+    const float ScreenWideBeatSeconds = 1.2f, LongestBeatSeconds = 2.5f, BeatAllowance = 1.5f;
 
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
     bool isHoverStale;
-    (Vector2 Position, float At, int Strays, bool WasScreenWide)? lastControlPress;
+    (Vector2 Position, float At, int Strays, float? Beat)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
 
@@ -53,15 +53,15 @@ public sealed class PointerRouter
     /// </summary>
     internal bool IsStray(Vector2 position)
     {
-        if (lastControlPress is not var (pressedAt, at, strays, wasScreenWide)
+        if (lastControlPress is not var (pressedAt, at, strays, beat)
             || strays >= StraysInABurst
-            || Time.UnscaledNow - at > (wasScreenWide ? ScreenWideBeatSeconds : DoubleClickSeconds)
-            || !wasScreenWide && Vector2.Distance(position, pressedAt) > DoubleClickPixels
+            || Time.UnscaledNow - at > (beat ?? DoubleClickSeconds)
+            || beat is null && Vector2.Distance(position, pressedAt) > DoubleClickPixels
             || Nearest<Control>(TopHitAt(position)) is not null)
             return false;
 
         // A burst of clicks on one spot is one gesture, however many the mouse reports.
-        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1, wasScreenWide);
+        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1, beat);
         return true;
     }
 
@@ -69,7 +69,7 @@ public sealed class PointerRouter
     {
         var target = TopHitAt(position);
         lastControlPress = Nearest<Control>(target) is { } control
-            ? (position, Time.UnscaledNow, 0, CoversScreen(control.Rect.ScreenArea))
+            ? (position, Time.UnscaledNow, 0, CoversScreen(control.Rect.ScreenArea) ? BeatAfter(lastControlPress) : null)
             : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
@@ -151,6 +151,12 @@ public sealed class PointerRouter
         Send<IPointerHoverHandler>(previous, handler => handler.OnPointerExit(mouse));
         Send<IPointerHoverHandler>(hovered, handler => handler.OnPointerEnter(mouse));
     }
+
+    /// <summary>The beat of a run of taps on screen-wide controls, in seconds, from the gap since the one before, if it was one too.</summary>
+    static float BeatAfter((Vector2 Position, float At, int Strays, float? Beat)? previous) =>
+        previous is { Beat: not null } tap && Time.UnscaledNow - tap.At is var gap && gap < LongestBeatSeconds
+            ? Math.Clamp(gap * BeatAllowance, ScreenWideBeatSeconds, LongestBeatSeconds)
+            : ScreenWideBeatSeconds;
 
     /// <summary>Within a pixel at each edge, for rounding.</summary>
     static bool CoversScreen(Area area) =>
