@@ -27,19 +27,21 @@ public static class BuildingStages
         new(MinigameNames.Zoomies, [StructureNames.Playground],
             Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course)
         {
-            // The course is spread across the view, and the worker only watches it.
+            // The course is spread across the view, and the worker only watches it. Its top stays under the banner: centred, the
+            // far end of the course leaves a running dragon smaller than a wide window shows it.
             TallAspect = 1.15f,
             TallShare = 0,
+            TallRaised = 1,
         },
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
         {
-            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings part way round
+            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings near half way round
             // towards the target's back, so that the three stand more one behind the other, and rises high enough that the worker
             // shows over a grown dragon's wings.
-            TallShare = 0.3f,
+            TallShare = 0.45f,
             TallBehind = Target,
-            TallRise = 2.5f,
+            TallRise = 3.5f,
         },
     ];
 
@@ -61,6 +63,9 @@ public static class BuildingStages
 
         public float TallRise { get; init; } = 0.8f;
 
+        /// <summary>From 0, for a cast in the middle of the tallest window, to 1, for one whose top is under the banner.</summary>
+        public float TallRaised { get; init; }
+
         /// <summary>Where the camera swings round to stand behind, seen from the aim; the worker's place unless given.</summary>
         public Vector3? TallBehind { get; init; }
 
@@ -75,7 +80,16 @@ public static class BuildingStages
             {
                 dragonMinigameIdentifier = Minigame,
                 minigameCamera = StageCameras.AddCamera(stage, "Camera", Camera, Aim, tallAspect: TallAspect)
-                    .With(new TallSwing { Place = Camera, Aim = Aim, Behind = TallBehind ?? Worker, Share = TallShare, Rise = TallRise, Cast = Cast }),
+                    .With(new TallSwing
+                    {
+                        Place = Camera,
+                        Aim = Aim,
+                        Behind = TallBehind ?? Worker,
+                        Share = TallShare,
+                        Rise = TallRise,
+                        Raised = TallRaised,
+                        Cast = Cast,
+                    }),
                 dragonAnchor = AddMark(stage, "Dragon Mark", Dragon, facing: Targets is [var first, ..] ? first : (Worker + Camera) / 2),
                 workerAnchor = AddMark(stage, "Worker Mark", Worker, facing: Dragon),
                 additionalAnchors = [.. Targets.Select(target => stage.AddChild("Target Mark", target))],

@@ -30,6 +30,20 @@ public sealed class BuildingJourneys
         Assert.True(UIBuildMenu.instance.IsActive());
     }
 
+    /// <summary>A tall window's column of buttons reaches into the middle, where a panel stands.</summary>
+    [Fact]
+    public void TheCatalogueOpensClearOfTheHudInATallWindow()
+    {
+        var (width, height) = (720, 1280);
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Dragon(Breeds.Fire)));
+        player.Resize(width, height);
+        player.Tap("Build");
+        player.Wait(.5f);
+        var window = UIBuildMenu.instance.root.FindChild("Window")!.Rect.ScreenArea;
+        foreach (var piece in HudPiece.All)
+            Assert.False(piece.Host.Rect.ScreenArea.Overlaps(window), $"{piece.Host.Name} under the catalogue in {width} × {height}");
+    }
+
     [Fact]
     public void AWorkerStartsTheTimerOnArrivalCanBeSparedForATreeAndCelebratesTheFinish()
     {

@@ -116,6 +116,37 @@ public sealed class HatchingJourneys
         Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), IslandPlan.Sites[StructureNames.Nest(breed)]) < IslandPlan.LandWidth / 2);
 
 
+    /// <summary>
+    /// Once the close-up has drawn back from Veska's eyes, and through every knock while it asks for taps, she and the egg stand wholly
+    /// inside the window: her feet and the top of her head, with her ponytail's reach to either side, and the egg's foot and top.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void TheCloseUpKeepsVeskaAndTheEggInsideTheWindow(int width, int height)
+    {
+        const float ApproachSeconds = 2.6f, PonytailReach = 0.45f, HeadTop = 1.85f, EggTop = 1.3f;
+        using var player = Player.In(Situations.NewVillage);
+        player.Resize(width, height);
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
+        for (var frame = 0; player.Sees("Tap the egg!") || frame < 10; frame++)
+        {
+            player.Step();
+            if (frame % 50 == 49) player.TapAt(player.ScreenCenter);
+            if (Time.Now - start < ApproachSeconds || !player.Sees("Tap the egg!")) continue;
+            var camera = Camera.Main;
+            var aside = camera.Host.Right.Flat().Normalized() * PonytailReach;
+            var (feet, egg) = (scene.veska.Position, scene.egg.Position);
+            foreach (var point in (Vector3[])[feet - aside, feet + aside, feet + Vectors.Up * HeadTop - aside, feet + Vectors.Up * HeadTop + aside,
+                egg, egg + Vectors.Up * EggTop])
+            {
+                var seen = camera.WorldToScreen(point);
+                Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < width && seen.Y > 0 && seen.Y < height,
+                    $"{seen} in {width} × {height}, {Time.Now - start:0.00} s into the close-up");
+            }
+        }
+    }
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {

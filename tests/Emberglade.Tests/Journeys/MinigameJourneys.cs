@@ -311,17 +311,21 @@ public sealed class MinigameJourneys
     [InlineData(MinigameNames.Breed, Breeds.Fire)]
     public void EveryWindowHoldsTheWholeCastAndATallOneShowsTheDragonNearlyAsLargeAsAWideOne(string minigame, string breed)
     {
-        var wide = DragonHeightSeenIn(1280, 720, level: 2);
-        var tall = DragonHeightSeenIn(720, 1280, level: 2);
-        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that. Target practice's cast stands spread
-        // across the view with the target at one side and the worker at the other, and drawing it together any further hides the worker
-        // behind a grown dragon's wings; a shot fitted to a cast that stands close may close in further than the wide one.
-        Assert.InRange(tall / wide, minigame == MinigameNames.TargetPractice ? 0.72f : 0.8f, 1.6f);
+        var (wide, _) = DragonHeightSeenIn(1280, 720, level: 2);
+        var (tall, lowest) = DragonHeightSeenIn(720, 1280, level: 2);
+        // A tall window's cast stands where a player looks, not all under the banner with the lower half of the picture empty; the
+        // dance's lanes fill that half, and the zoomies' course is framed from its top.
+        Assert.True(minigame is MinigameNames.Dance or MinigameNames.Zoomies || lowest > 0.5f,
+            $"The cast ends {lowest:0.00} of the way down a tall window.");
+        // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that; a shot fitted to a cast that stands
+        // close may close in further than the wide one.
+        Assert.InRange(tall / wide, 0.8f, 1.6f);
         foreach (var (width, height) in ((int, int)[])[(1280, 720), (1920, 1080), (1024, 768), (720, 1280)])
             DragonHeightSeenIn(width, height, level: 5);
 
-        // The dragon's height, as a share of the window's shorter side, once the camera has settled.
-        float DragonHeightSeenIn(int width, int height, int level)
+        // The dragon's height, as a share of the window's shorter side, once the camera has settled, and how far down the window the
+        // lowest of the cast stands, as a share of its height.
+        (float Height, float Lowest) DragonHeightSeenIn(int width, int height, int level)
         {
             using var player = Player.In(Situations.AllBreedsAt(level));
             player.Resize(width, height);
@@ -353,10 +357,12 @@ public sealed class MinigameJourneys
                 .. targets,
             ];
             var margin = 0.02f * Math.Min(width, height);
-            foreach (var point in (Vector2[])[feet, head, .. others.SelectMany(place => (Vector2[])[SeenAt(place - aside), SeenAt(place + aside)])])
+            Vector2[] seen = [feet, head, .. others.SelectMany(place => (Vector2[])[SeenAt(place - aside), SeenAt(place + aside)])];
+            foreach (var point in seen)
                 Assert.True(point.X > margin && point.X < width - margin && point.Y > margin && point.Y < height - margin,
                     $"{point} in {width} × {height} at level {level}");
-            return Vector2.Distance(feet, head) / Math.Min(width, height);
+            // Screen points count up from the lower left.
+            return (Vector2.Distance(feet, head) / Math.Min(width, height), 1 - seen.Min(point => point.Y) / height);
         }
     }
 

@@ -43,9 +43,12 @@ public static class HatchingStages
 
     public static IReadOnlyList<Timeline> All { get; } = [Approach(), Knock(1), Knock(2), Knock(3), Birth(), FirstMeal()];
 
-    /// <summary>Each knock draws the camera closer.</summary>
+    /// <summary>
+    /// Each knock draws the camera closer. It looks a little to Veska's side of the egg, so that a window no wider than the composed
+    /// view still holds her ponytail.
+    /// </summary>
     static CameraShot AfterKnocks(int knocks) =>
-        new(new(0, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
+        new(new(-0.35f, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
 
     // Its moves all begin at once, so that none lands on top of an early knock.
     static Timeline Approach() => new Timeline(2.6f)

@@ -47,7 +47,7 @@ public sealed class TallSwing : Component
     /// From 0, for a cast in the middle of what the bands leave clear, to 1, for one whose top is under the banner, so that the height
     /// left over shows the ground in front.
     /// </summary>
-    [Authored] public float Raised { get; set; } = 1;
+    [Authored] public float Raised { get; set; }
 
     /// <summary>Whether a wide window's shot is fitted to the cast as well, for a cast that a fixed wide shot would leave small.</summary>
     [Authored] public bool FitsEveryWindow { get; set; }

@@ -11,6 +11,9 @@ public static class Panels
     /// <summary>How much narrower than the panel its ribbon is, alone and beside a close button, whose ribbon's tail stays clear of it.</summary>
     const float RibbonInset = 220, RibbonInsetBesideClose = 300;
 
+    /// <summary>Units by which the ribbon, 124 high and centred 10 under the window's top, stands over it.</summary>
+    const float RibbonOverhang = 52;
+
     /// <summary>
     /// A cream window with a ribbon, over a blocker, that pops in when its root is shown. With no height it hugs its contents, and with
     /// no <paramref name="onClose"/> it has no close button. The room inside is 88 narrower and 144 lower than the panel.
@@ -22,6 +25,7 @@ public static class Panels
         root.AddBlocker(dims).FadingIn();
         var window = root.AddBox(width, height ?? 0, "Window").Backed(Surfaces.Panel).At(Alignment.Center, 0, -20)
             .AsColumn(Theme.Gap, Alignment.Top, Padding).Hugging(width: false, height: height is null).PoppingIn();
+        window.Host.Add(new ClearOfHud { Overhang = RibbonOverhang });
         var heading = window.AddRibbon(title, Math.Clamp(width - (onClose is null ? RibbonInset : RibbonInsetBesideClose), 400, 720), hue);
         heading.Frame().On(Alignment.Top, 0, -10);
         return new(root.Host, window, heading, onClose is null ? null : window.AddCloseButton(onClose));
