@@ -29,12 +29,17 @@ public sealed class NeighborJourneys
         player.CloseMenu();
         var host = Dragon.dragonsByGuid.Values.First();
         host.ShowThoughtBubble(MinigameNames.Pet);
+        var orielHerself = player.World.FindAll<ShownAtNeighbors>().Single().Subject;
+        Assert.True(orielHerself.IsActiveInHierarchy);
         player.AnswerWish(host);
+        player.Step();
+        Assert.False(orielHerself.IsActiveInHierarchy, "Oriel stands on the stage of her dragon's game.");
         trips.GoBackToPlayerSanctuary();
         player.PlayMinigame();
         player.WaitFor("Nice! Let's go back to our sanctuary!");
         Assert.True(player.Sees(veska) && !player.Sees(oriel));
         player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+        player.WaitUntil(() => orielHerself.IsActiveInHierarchy);
 
         player.Tap("Go home");
         player.WaitUntil(() => !player.Sees("Loading"));
