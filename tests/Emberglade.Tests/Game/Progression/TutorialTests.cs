@@ -67,8 +67,8 @@ public sealed class TutorialTests
     }
 
     [Theory]
-    [InlineData(10, "No room for 40 Coin. Build or upgrade a Treasury to hold more.")]
-    [InlineData(0, "No room for 50 Coin. Build or upgrade a Treasury to hold more.")]
+    [InlineData(10, "No room for 40 Coins. Build or upgrade a Treasury to hold more.")]
+    [InlineData(0, "No room for 50 Coins. Build or upgrade a Treasury to hold more.")]
     public void AClaimAtFullStoresNeverRunsTheCounterBackAndSaysWhatWasLost(int room, string notice)
     {
         using var player = Playing(story => story.Task("First", "First", Icons.Axe, Reward, Holding(Items.Stone, 1)));

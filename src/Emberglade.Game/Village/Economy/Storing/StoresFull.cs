@@ -9,7 +9,10 @@ public static class StoresFull
 
     /// <summary>Part of a credit did not fit and is gone.</summary>
     public static void Lost(string itemIdentifier, int lost) =>
-        UIAnnouncement.Refuse($"No room for {lost:n0} {NameOf(itemIdentifier)}. {MoreRoom(itemIdentifier)}");
+        UIAnnouncement.Refuse($"No room for {lost:n0} {NameOf(itemIdentifier, lost)}. {MoreRoom(itemIdentifier)}");
+
+    /// <summary>Items that are counted one by one, whose names take a plural; wood, food, stone and energy do not.</summary>
+    static readonly HashSet<string> Countable = [ItemIdentifiers.Coin, ItemIdentifiers.Gem];
 
     /// <summary>The storage that keeps this item: a buildable one of its own type first, else any that holds it.</summary>
     public static Storage? RaisedBy(string itemIdentifier)
@@ -29,4 +32,7 @@ public static class StoresFull
 
     static string NameOf(string itemIdentifier) =>
         Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item) ? item.itemName : itemIdentifier;
+
+    static string NameOf(string itemIdentifier, int quantity) =>
+        quantity != 1 && Countable.Contains(itemIdentifier) ? $"{NameOf(itemIdentifier)}s" : NameOf(itemIdentifier);
 }
