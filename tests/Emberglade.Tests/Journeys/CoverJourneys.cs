@@ -163,9 +163,7 @@ public sealed class CoverJourneys
     public void TheGuidesBubbleKeepsOffTheHeroItsHealthBarAndTheDamage(int width, int height)
     {
         using var player = Player.In(Situations.NewVillage);
-        player.Resize(width, height);
-        var sheet = DungeonSheets.All[0];
-        var hero = player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        var (sheet, hero) = IntoTheFirstDungeon(player, width, height);
         var bubble = UIBattleSpeechBubble.instance;
         int looks = 0;
         player.WaitFor("Over here, little dragon!");
@@ -201,9 +199,7 @@ public sealed class CoverJourneys
     public void AFightsNumbersKeepOffTheBarsOverTheHero(int width, int height)
     {
         using var player = Player.In(Situations.NewVillage);
-        player.Resize(width, height);
-        var sheet = DungeonSheets.All[0];
-        player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        IntoTheFirstDungeon(player, width, height);
         var run = DungeonManager.instance;
         int looks = 0;
         new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
@@ -218,6 +214,14 @@ public sealed class CoverJourneys
             return run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4;
         });
         Assert.True(looks > 0, "No number ever showed beside a bar.");
+    }
+
+    /// <summary>Drops the hero, of the first breed, into the first dungeon's first room at this size of window.</summary>
+    static (DungeonSheet Sheet, Actor Hero) IntoTheFirstDungeon(Player player, int width, int height)
+    {
+        player.Resize(width, height);
+        var sheet = DungeonSheets.All[0];
+        return (sheet, player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel));
     }
 
     /// <summary>
