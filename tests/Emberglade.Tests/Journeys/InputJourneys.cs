@@ -93,6 +93,25 @@ public sealed class InputJourneys
         Assert.Equal((0, 0, null), (world.Count, Trees, Structure.selection));
     }
 
+    /// <summary>
+    /// A finished task's banner looks like the objective banner, which a tap puts away, so a player taps it too; that tap must not fell
+    /// the tree behind. Passing notices let taps through, as they may lie over a game's ball or waffle.
+    /// </summary>
+    [Fact]
+    public void ATapOnAFinishedTasksBannerStaysOnTheBanner()
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Task("First", "First", Icons.Axe, (Items.Coin, 50), Goals.Holding(Items.Stone, 1))));
+        player.Wait(1);
+        var world = WorldPresses.On(player);
+        Seed.Item(Items.Stone, 1);
+        player.WaitFor("OBJECTIVE COMPLETE");
+        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
+        player.Wait(0.3f);
+        player.TapAt(banner.Rect.ScreenArea.Center);
+        Assert.Equal((0, 0), (world.Count, Trees));
+    }
+
     [Fact]
     public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesARun()
     {

@@ -29,7 +29,8 @@ public static class GuideScreens
     /// <param name="isMoved">An animator moves it, so the referee must leave it where it is; otherwise it is moved off the HUD.</param>
     public static (LayoutRect Plaque, Label Title, Label Text, Image Tick) AddBanner(Component parent, bool isMoved)
     {
-        var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel, catchesInput: false).At(Alignment.Center, 0, 60)
+        // The plaque takes the taps that land on it, so that one meant to put it away never reaches the world behind.
+        var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel).At(Alignment.Center, 0, 60)
             .With(new Refereed { Rank = ScreenRanks.Announcement, Stays = isMoved });
         var title = plaque.AddRibbon("", 760, Hue.Green);
         title.Frame().On(Alignment.Top, 0, -6).Untouchable();

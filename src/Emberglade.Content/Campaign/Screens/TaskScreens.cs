@@ -85,7 +85,7 @@ public static class TaskScreens
 
     static UIQuestPopupPanel Popup()
     {
-        var host = Containers.Template("Task Popup").Filling().Untouchable();
+        var host = Containers.Template("Task Popup").Filling();
         var popup = host.Host.Add<UIQuestPopupPanel>();
         var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Fanfare, volume: 0.6f);
         popup.root = root.Host;
