@@ -33,6 +33,47 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// Each panel that a button of the HUD opens, and a building's upgrade, lies over no part of the HUD that is still drawn: in a short
+    /// window the pieces that a tall panel reaches, such as the counters and the name plate, are hidden whole while it is open, and shown
+    /// again once it closes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void NoPanelLiesOverAPieceOfTheHudThatIsStillDrawn(int width, int height)
+    {
+        using var player = Player.In(Situations.MidGame);
+        player.Resize(width, height);
+        player.Step(2);
+        var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
+            .Select(button => button.Host).ToList();
+        Assert.True(hudButtons.Count >= 5, $"{hudButtons.Count} buttons on the HUD");
+        var opened = 0;
+        foreach (var open in hudButtons.Select(button => (Action)(() => player.Tap(button)))
+            .Append(() => player.OpenUpgrade(player.Owned(TownHall))))
+        {
+            open();
+            player.Wait(0.6f);
+            var windows = player.World.FindAll<ClearOfHud>().Where(panel => player.Sees(panel.Host)).Select(panel => panel.Host).ToList();
+            opened += windows.Count;
+            var hud = player.Shown<Graphic>().Where(graphic => graphic.Host.FindAbove<HudPiece>() is not null).ToList();
+            foreach (var window in windows)
+            {
+                var drawn = window.Children.Where(player.Sees).Aggregate(window.Rect.ScreenArea,
+                    (area, part) => Area.Between(Vector2.Min(area.Min, part.Rect.ScreenArea.Min), Vector2.Max(area.Max, part.Rect.ScreenArea.Max)));
+                foreach (var graphic in hud.Where(graphic => graphic.Host.Rect.ScreenArea.Intersection(drawn) is { Width: > 2, Height: > 2 }))
+                    Assert.Fail($"{window.Parent!.Parent!.Name} lies over {graphic.Host.Path} in {width} × {height}.");
+            }
+            foreach (var _ in windows)
+            {
+                player.CloseMenu();
+                player.Wait(0.6f);
+            }
+        }
+        Assert.True(opened >= 4, $"{opened} panels opened");
+        Assert.All(HudPiece.All, piece => Assert.False(piece.IsCovered, $"{piece.Host.Name} stays hidden after the panels closed."));
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)

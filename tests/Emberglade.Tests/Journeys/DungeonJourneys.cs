@@ -125,6 +125,40 @@ public sealed class DungeonJourneys
         Assert.False(player.Sees(pointer));
     }
 
+    /// <summary>
+    /// Whole runs, won by a strong hero and lost by a weak one, with knock-backs, crowds pushing apart and bosses: no one who fights
+    /// ever stands past the floor's edges or inside a pillar.
+    /// </summary>
+    [Theory]
+    [InlineData(MossyHollow, 1, 5)]
+    [InlineData(MossyHollow, 2, 1)]
+    [InlineData(SnakeTemple, 3, 5)]
+    [InlineData(CinderForge, 4, 1)]
+    public void NoFighterEverStandsInsideAWall(string dungeon, int seed, int level)
+    {
+        const float Slack = 0.1f;
+        using var player = Player.In(Situations.NewVillage);
+        player.DropIntoDungeon(dungeon, level: level);
+        var frames = 0;
+        new Fighter(player, seed).FightUntil(() =>
+        {
+            if (++frames % 3 != 0 || Run.currentEnvironmentBase is not { } room) return Run.isCompleted;
+            var pillars = room.FindAllBelow<BattleObstacle>().Where(obstacle => obstacle.type == BattleObstacle.Type.Wall)
+                .Select(obstacle => obstacle.Host.Find<CapsuleCollider>()).OfType<CapsuleCollider>().ToList();
+            foreach (var actor in player.World.FindAll<Actor>().Where(actor => actor is { hasHealthComponent: true, Host.IsActiveInHierarchy: true }
+                && !actor.IsDead()))
+            {
+                var at = actor.Host.Position;
+                Assert.True(MathF.Abs(at.X) <= RoomPlan.HalfWidth + Slack && at.Z >= RoomPlan.Near - Slack && at.Z <= RoomPlan.Far + Slack,
+                    $"{actor.Host.Name} at {at} in room {Run.currentRoom}, past the floor's edge.");
+                foreach (var pillar in pillars)
+                    Assert.True(Vector2.Distance(at.XZ(), pillar.Host.Position.XZ()) >= pillar.Radius - Slack,
+                        $"{actor.Host.Name} at {at} in room {Run.currentRoom}, inside the pillar at {pillar.Host.Position}.");
+            }
+            return Run.isCompleted;
+        });
+    }
+
     [Fact]
     public void AClearedRoomGivesAPowerUpAndThenOpensItsDoor()
     {
