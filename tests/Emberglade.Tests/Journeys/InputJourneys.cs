@@ -130,6 +130,18 @@ public sealed class InputJourneys
         Assert.True(player.Sees("\U0001F409\U0001F525"));
     }
 
+    [Fact]
+    public void AVillageNameOfNothingButSpacesIsRefused()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "   ");
+        player.Press(Key.Enter);
+        player.Step(2);
+        Assert.True(string.IsNullOrEmpty(Account.instance.villageName));
+        Assert.True(player.Sees("Enter a name first.") && !player.Sees("Okay"));
+    }
+
     /// <summary>The second click of a double-click on a button lands wherever the first left the screen, which may be the world.</summary>
     [Theory, MemberData(nameof(Screens))]
     public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAlone(string situationName)
