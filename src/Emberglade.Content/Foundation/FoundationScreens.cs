@@ -12,6 +12,7 @@ public static class FoundationScreens
         panel.Body.AddLabel("Emberglade has been updated, and the island has begun anew. Please take this gift with our thanks!")
             .Stretched();
         var prize = panel.Body.AddBox(300, 300);
+        menu.prize = prize.Host.Rect;
         prize.AddRays(400);
         prize.AddIcon(Icons.Gift, 230).At(Alignment.Center).Rocking();
         panel.Body.AddCost(Icons.Gem, $"{UIVersionUpgradeGiftMenu.GiftGems:n0}", TextStyle.Title);

@@ -21,6 +21,8 @@ public sealed class BreedingJourneys
         var menu = UIHatcheryMenu.instance;
 
         OpenCrossbreeding(player);
+        player.Tap(menu.breedButton);
+        player.WaitFor("Choose two dragons first.", seconds: 1);
         player.ChooseParent(1, pip);
         player.ChooseParent(2, pip);
         Assert.Null(menu.dragon2);

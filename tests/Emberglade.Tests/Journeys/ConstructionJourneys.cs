@@ -20,6 +20,7 @@ public sealed class ConstructionJourneys
         player.DragTo(mill, player.Owned(TownHall).Host.Position);
         Assert.All(Tiles(), tile => Assert.False(tile.isPlaceable));
         Assert.False(player.Shown<UIPlacementConfirmation>().Single().confirmButton.IsActiveSelf);
+        player.WaitFor("The Town Hall is in the way.", seconds: 1);
 
         player.Tap(OpenGround);
         Assert.Equal(OpenGround, mill.Host.Position);

@@ -1,3 +1,4 @@
+using Emberglade.Content.Campaign.Writing;
 using static Emberglade.Content.Catalog.StructureNames;
 
 namespace Emberglade.Tests.Journeys;
@@ -23,6 +24,40 @@ public sealed class EconomyJourneys
         Assert.NotEmpty(player.World.FindAll<UIItemDoober>());
         player.Restart();
         player.WaitFor($"{held}", seconds: 1);
+    }
+
+    /// <summary>A counter that rises with nothing flying to it looks like a fault, so every gift sends its icons.</summary>
+    [Fact]
+    public void TheUpdatesGiftADragonsPageAndAStorysRefillEachSendTheirIconsToTheCounter()
+    {
+        using (var player = Player.In(Situations.WithDragon(level: 3)))
+        {
+            UIVersionUpgradeGiftMenu.instance.Show();
+            player.Tap("Claim");
+            AssertFlies(player, Items.Gem, UIVersionUpgradeGiftMenu.GiftGems + 200);
+
+            player.Tap("Dragons");
+            player.Tap("FIRE");
+            player.Tap(MinigameNames.Sleep);
+            AssertFlies(player, Items.Coin, 5);
+        }
+
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using (var player = Player.In(Situations.WithTutorials(story => story.Scene("Refill", veska.Says("Rest a while."), Steps.RefillEnergy()))
+            .Then(() => Seed.Item(Items.Energy, 5))))
+        {
+            player.WaitUntil(() => Dialogue.IsOn);
+            while (Dialogue.IsOn) player.TapAt(player.PointOn(UISpeech.instance.speechText.Host));
+            AssertFlies(player, Items.Energy, 20);
+        }
+
+        static void AssertFlies(Player player, string item, int held)
+        {
+            player.WaitUntil(() => player.World.FindAll<UIItemDoober>().Exists(icon => icon.itemIdentifier == item && player.Sees(icon)),
+                seconds: 1);
+            player.WaitUntil(() => player.World.FindAll<UIItemDoober>().Count == 0, seconds: 5);
+            Assert.Equal(held, Account.instance.inventory.VisibleQuantity(item));
+        }
     }
 
     [Fact]

@@ -43,6 +43,8 @@ public sealed class FogJourneys
         var menu = UIRegionRevealMenu.instance;
         player.TapFogFloater(Woods);
         Assert.False(menu.revealButton.Interactable);
+        player.Tap(menu.revealButton);
+        player.WaitFor($"more Coins to explore {Woods}.", seconds: 1);
         player.CloseMenu();
 
         player.TapGround(IslandPlan.CenterOf((4, 7)));

@@ -174,6 +174,37 @@ public sealed class HatchingJourneys
         Assert.Empty(Structure.Placed(StructureNames.Egg(Breeds.Fire)));
     }
 
+    /// <summary>Two dragons of one name could not be told apart, whatever the case or the spaces around it.</summary>
+    [Fact]
+    public void ANameThatAnotherDragonHasIsRefusedWithWordsAndAFreeOneIsTakenTrimmed()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Dragon(Breeds.Leaf, nickname: "Pip")));
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        player.CrackEgg();
+        player.FeedHatchling();
+        var field = player.Shown<TextField>().Single();
+        foreach (var typed in new[] { " pIP ", "   " })
+        {
+            player.Fill(field, typed);
+            player.Press(Key.Enter);
+            player.Tap("OK");
+            player.Step(2);
+            Assert.False(player.Find("OK").FindAbove<Button>()!.Interactable);
+            Assert.False(player.Sees("WELCOME"));
+        }
+        player.Fill(field, " pIP ");
+        player.Step();
+        Assert.True(player.Sees("You already have a dragon called Pip."));
+
+        player.Fill(field, " Ash ");
+        player.Step();
+        Assert.False(player.Sees("You already have"));
+        player.Tap("OK");
+        player.Tap("WELCOME ASH");
+        player.Step(2);
+        Assert.Equal("Ash", player.DragonOf(Breeds.Fire).dragonNickname);
+    }
+
     [Fact]
     public void ATimedEggIsCelebratedCountsDownAcrossARestartAndWaitsForItsNest()
     {

@@ -149,9 +149,24 @@ public sealed class InputJourneys
         Assert.True(player.Sees("\U0001F409\U0001F525"));
     }
 
-    /// <summary>The second click of a double-click on a button lands wherever the first left the screen, which may be the world.</summary>
+    [Fact]
+    public void AVillageNameOfNothingButSpacesIsRefused()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "   ");
+        player.Press(Key.Enter);
+        player.Step(2);
+        Assert.True(string.IsNullOrEmpty(Account.instance.villageName));
+        Assert.True(player.Sees("Enter a name first.") && !player.Sees("Okay"));
+    }
+
+    /// <summary>
+    /// The second click of a double-click on a button lands wherever the first left the screen, which may be the world. And a grey
+    /// button that a click leaves silent looks broken, so every grey one on the way says what holds it.
+    /// </summary>
     [Theory, MemberData(nameof(Screens))]
-    public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAlone(string situationName)
+    public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAloneAndEveryGreyOneSaysWhy(string situationName)
     {
         var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
         int count;
@@ -161,8 +176,10 @@ public sealed class InputJourneys
             using var player = Player.In(situation);
             var world = WorldPresses.On(player);
             var shown = ButtonsOn(player);
+            AssertGreyOnesSayWhy(player);
             DoubleClick(player, shown[i], world);
             player.Wait(1);
+            AssertGreyOnesSayWhy(player);
             foreach (var button in ButtonsOn(player).Except(shown).ToList())
             {
                 if (!player.CanTap(button) && player.CanTap(shown[i]))
@@ -186,6 +203,13 @@ public sealed class InputJourneys
         player.Step(5);
         Assert.True((trees, energy, selected, presses) == (Trees, Energy, Structure.selection, world.Count),
             $"The second click on {button.Path} reached the world.");
+    }
+
+    static void AssertGreyOnesSayWhy(Player player)
+    {
+        var silent = player.Shown<Button>().Where(button => button is { GreysWhenDisabled: true, Interactable: false, ExplainsRefusal: false })
+            .Select(button => button.Host.Path).Distinct().ToList();
+        Assert.True(silent.Count == 0, $"Grey and silent: {string.Join(", ", silent)}.");
     }
 
     static void AssertUntouched(Player player, WorldPresses world)

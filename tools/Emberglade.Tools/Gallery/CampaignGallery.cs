@@ -27,6 +27,8 @@ sealed class CampaignGallery : IGalleryArea
         UIVersionUpgradeGiftMenu.instance.Show();
         take("gift");
         player.Tap("Claim");
+        player.Wait(0.3f);
+        take("gift-flying");
         player.ExpectError("Json", () =>
         {
             player.Platform.Data.WriteText(SaveStateManager.PlayerFileName, "{");

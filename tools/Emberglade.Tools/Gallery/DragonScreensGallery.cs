@@ -8,6 +8,7 @@ sealed class DragonScreensGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Played("hatching", Situations.NewVillage, Hatching),
+        Played("name-in-use", Situations.NewVillage.Then(() => Seed.Dragon(Breeds.Leaf, nickname: "Cinder")), NameInUse),
         .. Breeds.All.Select(breed => new Scenario($"raising-egg-{breed.ToLowerInvariant().Replace(' ', '-')}", camera => EggOf(camera, breed))),
         Played("incubation", Situations.BreedingAge.Then(() => Seed.Building(StructureNames.Egg(Breeds.Lava))), Incubation),
         Played("wish", Situations.WithDragon(level: 2), Wish),
@@ -56,6 +57,15 @@ sealed class DragonScreensGallery : IGalleryArea
         shoot("welcome");
         player.Tap("WELCOME");
         shoot("home");
+    }
+
+    /// <summary>The breed's own name for a hatchling is taken by a dragon of another breed.</summary>
+    static void NameInUse(Player player, Shoot shoot)
+    {
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        player.CrackEgg();
+        player.FeedHatchling();
+        shoot("refused", 1);
     }
 
     static readonly Dictionary<string, (string Region, string Dungeon)> Dens = new()

@@ -29,6 +29,7 @@ sealed class EconomyGallery : IGalleryArea
         take("placing-refused");
         player.Wait(UIAnnouncement.SecondsOnShow(UIAnnouncement.instance.text.Text));
         quarry.TeleportToPosition(player.Owned(Warehouse).Host.Position + new Vector3(-1, 0, 2));
+        player.Wait(0.6f);
         take("blocked");
         quarry.TeleportToPosition(freeSpot);
         player.ConfirmPlacement();

@@ -10,6 +10,13 @@ sealed class VillageMenusGallery : IGalleryArea
         Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
         Scenario.In(Situations.MidGame, "village-tree-arrow", PointAtATreeUnderABubble),
         Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
+        Scenario.In(Situations.NewVillage, "village-fog-poor", (player, take) =>
+        {
+            player.TapFogFloater(RegionNames.WhisperingWoods);
+            player.Tap(UIRegionRevealMenu.instance.revealButton);
+            player.Wait(0.5f);
+            take("refused");
+        }),
         Scenario.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), "village-spare", ShowSpareScreens),
         Scenario.In(Situations.LateGame, "village-late", (player, take) =>
         {

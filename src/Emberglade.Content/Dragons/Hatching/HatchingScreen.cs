@@ -39,16 +39,20 @@ public static class HatchingScreen
     static UIChooseDragonNamePanel AddNaming(Component canvas, HatchingInteraction scene)
     {
         var naming = canvas.AddLayer("Naming").Host.Add(new UIChooseDragonNamePanel { hatchingController = scene });
-        var window = naming.AddBox(940, 250, "Root").Backed(Surfaces.Panel).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
+        var window = naming.AddBox(940, 290, "Root").Backed(Surfaces.Panel).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn().Hidden();
         window.AddRibbon("Name your dragon", 700, Hue.Pink).Frame().On(Alignment.Top, 0, -10);
 
-        var form = window.AddRow().At(Alignment.Bottom, 0, 56);
+        var form = window.AddRow().At(Alignment.Bottom, 0, 78);
         naming.root = window.Host;
         naming.selectNameButton = form.AddRoundButton(Pencil, naming.OnTapSelectNameButton, size: 96).Host;
         naming.inputField = form.AddTextField("Type a name", width: 500, maxLength: LongestName);
         naming.inputField.Submitted += naming.OnSubmitName;
         naming.inputFieldFocus = naming.inputField.AddImage(Surfaces.Selection).Filling().Hidden().Host;
-        naming.okayButton = form.AddButton("OK", naming.OnTapOkayButton, width: 190).Host;
+        var okay = form.AddButton("OK", naming.OnTapOkayButton, width: 190);
+        okay.BindRefusal(naming.OnTapOkayButton);
+        naming.okayButton = okay.Host;
+        naming.refusalLabel = window.AddLabel("", TextStyle.Strong).Tinted(Theme.Bad).At(Alignment.Bottom, 0, 30).Hidden();
+        naming.refusalLabel.IsRich = false;
         return naming;
     }
 

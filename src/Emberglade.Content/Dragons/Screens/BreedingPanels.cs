@@ -64,6 +64,8 @@ public static class BreedingPanels
         spin.closeButton = reel.AddCloseButton(spin.TappedCloseButton);
         spin.spinButton = reel.AddButton("Spin", spin.TappedSpinButton, width: 340).Pinned(Alignment.Bottom, Alignment.Top, 0, -8);
         spin.costLabel = spin.spinButton.Face().AddCost(Icons.BreedingToken).Label;
+        spin.spinButton.BindRefusal(spin.ExplainSpinning);
+        spin.closeButton.BindRefusal(spin.ExplainSpinning);
         spin.With(new ReelTicker { Reel = spin });
         AddTokenCheats(root);
     }

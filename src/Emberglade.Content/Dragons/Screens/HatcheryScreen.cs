@@ -26,6 +26,7 @@ public static class HatcheryScreen
         menu.breedButton = panel.Body.AddButton("Breed", menu.OnTapBreed, width: 380)
             .With(new TutorialTarget { tags = [DragonTags.CrossbreedButton] });
         menu.breedButtonCostLabel = menu.breedButton.Face().AddCost(Icons.BreedingToken).Label;
+        menu.breedButton.BindRefusal(menu.ExplainBreedHold);
         AddPicker(scene.Menus, menu);
     }
 

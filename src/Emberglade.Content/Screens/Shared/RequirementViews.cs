@@ -30,6 +30,7 @@ public static class RequirementViews
         row.conditionImageButton = picture.AddTapArea(row.OnTap);
         row.conditionLabel = row.AddLabel("", TextStyle.Strong).Aligned(Alignment.Left).Filling(new Insets(112, 8, 156, 8));
         row.goButton = row.AddButton("Go", row.OnTap, Hue.Blue, width: 132).High(80).At(Alignment.Right, -12);
+        row.goButton.BindRefusal(row.ExplainNoShortcut);
         return row;
     }
 }

@@ -72,6 +72,7 @@ public static class FogScreens
         menu.durationLabel = terms.AddCost(Icons.Clock, style: TextStyle.Heading).Label;
         menu.revealButton = panel.Body.AddButton("Explore", menu.OnTapRevealButton, icon: Icons.Compass, width: 340)
             .Pointable("Reveal Button");
+        menu.revealButton.BindRefusal(menu.ExplainShortage);
     }
 
     static void AddUnlockMenu(UILandUnlockMenu menu)

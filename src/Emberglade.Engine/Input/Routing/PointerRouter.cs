@@ -20,10 +20,15 @@ public sealed class PointerRouter
     /// </summary>
     const float ScreenWideBeatSeconds = 1.2f, LongestBeatSeconds = 2.5f, BeatAllowance = 1.5f;
 
+    /// <summary>How often, in seconds, a still mouse looks again at what lies under it, since a dim or a panel may come over it or
+    /// go: seldom enough to cost little, soon enough that a lit button under a story's dim is not seen.</summary>
+    const float HoverRefreshSeconds = 0.1f;
+
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
-    bool isHoverStale;
+    bool isHoverStale, hasMouse;
+    float hoveredAt;
     (Vector2 Position, float At, int Strays, float? Beat)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
@@ -88,7 +93,7 @@ public sealed class PointerRouter
     internal void Move(int id, Vector2 position)
     {
         if (presses.TryGetValue(id, out var press)) press.Position = position;
-        if (id == InputQueue.Mouse) (mouse.Position, isHoverStale) = (position, true);
+        if (id == InputQueue.Mouse) (mouse.Position, isHoverStale, hasMouse) = (position, true, true);
     }
 
     internal void Release(int id, bool isCancelled)
@@ -115,7 +120,7 @@ public sealed class PointerRouter
     {
         for (int i = 0; i < presses.Count; i++)
             if (presses.GetAt(i).Value is var press && press.Position != press.ReportedPosition) Drag(press);
-        if (isHoverStale) Hover();
+        if (isHoverStale || hasMouse && Time.UnscaledNow - hoveredAt >= HoverRefreshSeconds) Hover();
     }
 
     void Drag(PointerEvent press)
@@ -143,7 +148,7 @@ public sealed class PointerRouter
 
     void Hover()
     {
-        isHoverStale = false;
+        (isHoverStale, hoveredAt) = (false, Time.UnscaledNow);
         mouse.Target = TopHitAt(mouse.Position);
         var previous = hovered;
         hovered = Nearest<IPointerHoverHandler>(mouse.Target);

@@ -105,6 +105,9 @@ public sealed class UIBreedingMinigameSpinPanel : Component
 
     public void TappedCloseButton() => Finish(sawResult: false);
 
+    /// <summary>A tap on the grey buttons while the reel turns.</summary>
+    public void ExplainSpinning() => UIAnnouncement.Refuse("The reel is still turning. Watch for your prize!");
+
     public void Finish(bool sawResult)
     {
         Hide();

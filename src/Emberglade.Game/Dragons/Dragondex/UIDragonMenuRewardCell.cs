@@ -27,8 +27,7 @@ public abstract class UIDragonMenuRewardCell : Component
     protected void PayReward(string cheer)
     {
         ShowBadge(false);
-        var kept = Account.instance.inventory.Credit(ItemIdentifiers.Coin, RewardCoins);
-        UIDooberManager.instance.Deliver(ItemIdentifiers.Coin, kept, Host.Rect, maxDoobers: RewardCoins);
+        UIDooberManager.instance.Grant(ItemIdentifiers.Coin, RewardCoins, Host.Rect, maxDoobers: RewardCoins);
         UIFloatingTextLayer.supergameInstance.CreateFloatingTextWithin(cheer, Color.Green, CheerScale, Host.Rect);
     }
 

@@ -60,6 +60,10 @@ public sealed class UIHatcheryMenu : UITakeoverMenu
         UIDragonSelectMenu.instance.Hide();
     }
 
+    /// <summary>A tap on the grey Breed.</summary>
+    public void ExplainBreedHold() =>
+        UIAnnouncement.Refuse(dragon1 is null || dragon2 is null ? "Choose two dragons first." : "One of them is still too young to breed.");
+
     public void OnTapBreed()
     {
         if (dragon1 is null || dragon2 is null) return;

@@ -37,6 +37,14 @@ public sealed class UIRegionRevealMenu : UIRequirementsPanel
         Show();
     }
 
+    /// <summary>A tap on the grey Explore.</summary>
+    public void ExplainShortage()
+    {
+        var missing = region.costToUnlock - Account.instance.inventory.Quantity(region.currencyIdentifier);
+        UIAnnouncement.Refuse(
+            $"You need {missing:n0} more {StoresFull.NameOf(region.currencyIdentifier, missing)} to explore {region.regionName}.");
+    }
+
     public void OnTapRevealButton()
     {
         if (!RegionUtility.CanRevealRegion(region)) return;

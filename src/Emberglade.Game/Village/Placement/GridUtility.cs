@@ -16,23 +16,67 @@ public static class GridUtility
 
     public static Vector3 GridPositionToWorldPosition(int gridX, int gridZ) => new(gridX, 0, gridZ);
 
+    /// <summary>What keeps a structure off a tile: the island's edge, land not yet won, ground of another habitat, or a building.</summary>
+    public enum Obstacle { None, Edge, Land, Habitat, Structure }
+
     /// <param name="structure">What is to be placed. It never blocks itself.</param>
-    public static bool CanOccupyTile(int x, int z, Structure? structure = null, ICollection<Structure>? allowedCollisions = null)
+    public static bool CanOccupyTile(int x, int z, Structure? structure = null, ICollection<Structure>? allowedCollisions = null) =>
+        ObstacleAt(x, z, structure, allowedCollisions).Kind == Obstacle.None;
+
+    /// <summary>The first thing that keeps the structure off the tile, with the land or the building that it is.</summary>
+    public static (Obstacle Kind, Land? Land, Structure? Other) ObstacleAt(int x, int z, Structure? structure = null,
+        ICollection<Structure>? allowedCollisions = null)
     {
         if (x is < gridBoundaryMinX or > gridBoundaryMaxX || z is < gridBoundaryMinZ or > gridBoundaryMaxZ)
-            return false;
-        if (LandManager.instance.GetLandAtGridLocation(x, z) is not { state: Land.LandState.LandUnlocked } land)
-            return false;
+            return (Obstacle.Edge, null, null);
+        var land = LandManager.instance.GetLandAtGridLocation(x, z);
+        if (land is null)
+            return (Obstacle.Edge, null, null);
+        if (land.state != Land.LandState.LandUnlocked)
+            return (Obstacle.Land, land, null);
         if (structure?.GetRequiredHabitat() is { } habitat && land.region?.habitat != habitat)
-            return false;
+            return (Obstacle.Habitat, land, null);
 
         foreach (var (_, other) in Structure.structuresByGuid)
         {
             if (other != structure && other is { isPreview: false, obstructsPlacement: true } && other.Covers(x, z) &&
                 allowedCollisions?.Contains(other) != true)
-                return false;
+                return (Obstacle.Structure, land, other);
         }
-        return true;
+        return (Obstacle.None, land, null);
+    }
+
+    /// <summary>"The Town Hall", but "Veska's House".</summary>
+    static string Definite(string name) => name.Contains("'s ", StringComparison.Ordinal) ? name : $"The {name}";
+
+    /// <summary>Why the structure cannot stand where it is, in the player's words, or null when it can.</summary>
+    public static string? Refusal(Structure structure)
+    {
+        for (var x = structure.gridX; x < structure.gridX + structure.tileWidth; x++)
+        {
+            for (var z = structure.gridZ; z < structure.gridZ + structure.tileLength; z++)
+            {
+                var (kind, land, other) = ObstacleAt(x, z, structure);
+                if (kind == Obstacle.None)
+                    continue;
+                var name = structure.structureName;
+                return kind switch
+                {
+                    Obstacle.Structure => $"{Definite(other!.structureName)} is in the way.",
+                    Obstacle.Habitat => $"{name} needs to be built on {structure.GetRequiredHabitat()!.habitatDisplayName} habitat.",
+                    Obstacle.Land => land!.state switch
+                    {
+                        Land.LandState.LockedByTrees => "Trees still stand there. Chop them down first!",
+                        Land.LandState.LockedByRubble => "Rubble still lies there. Clear it away first!",
+                        Land.LandState.LockedByDungeon => "Goblins still hold that ground.",
+                        Land.LandState.LockedForever => "Nothing can be built there.",
+                        _ => "The mist still covers that ground.",
+                    },
+                    _ => "That is past the edge of the island.",
+                };
+            }
+        }
+        return null;
     }
 
     /// <summary>Whether the structure's whole footprint is free with its lower corner on the given tile.</summary>

@@ -6,6 +6,9 @@ public sealed class UIPlacementConfirmation : Component
     [Authored] public SceneObject root = null!;
     [Authored] public SceneObject confirmButton = null!;
 
+    /// <summary>The spot last explained, so that a structure that stays refused is told once and one dragged on is told again.</summary>
+    (Structure Structure, int X, int Z)? told;
+
     protected override void OnFixedStep()
     {
         var structure = StructureManager.instance.StructureInMoveMode;
@@ -13,7 +16,22 @@ public sealed class UIPlacementConfirmation : Component
         if (structure is null)
             return;
         Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(structure.Host.Position);
-        confirmButton.SetActive(structure.CanOccupyCurrentPosition());
+        var isFree = structure.CanOccupyCurrentPosition();
+        confirmButton.SetActive(isFree);
+        if (isFree)
+            told = null;
+        else if (!structure.isBeingMoved)
+            Explain(structure);
+    }
+
+    /// <summary>Red cells alone do not say what is wrong with the spot.</summary>
+    void Explain(Structure structure)
+    {
+        var spot = (structure, structure.gridX, structure.gridZ);
+        if (told == spot || GridUtility.Refusal(structure) is not { } why)
+            return;
+        told = spot;
+        UIAnnouncement.Refuse(why, () => structure.IsInMoveMode && (structure, structure.gridX, structure.gridZ) == spot);
     }
 
     public void OnTapCancel() => StructureManager.instance.CancelMove();

@@ -57,6 +57,23 @@ public sealed class RoutingTests : ScreenTest
         Assert.Equal(11, taps);
     }
 
+    /// <summary>A dim that comes over a still mouse, as a story's does over the HUD, takes the hover from the button under it.</summary>
+    [Fact]
+    public void WhatComesOverAStillMouseTakesTheHoverAndGivesItBackAsItGoes()
+    {
+        var button = Canvas.AddButton("Go", () => taps++);
+        player.MoveTo(player.ScreenCenter);
+        Assert.True(button.IsHovered);
+
+        var dim = Canvas.Host.AddCanvas("Dim", sortOrder: 9).AddBlocker();
+        player.Wait(0.2f);
+        Assert.False(button.IsHovered);
+
+        dim.Host.SetActive(false);
+        player.Wait(0.2f);
+        Assert.True(button.IsHovered);
+    }
+
     [Fact]
     public void TheTopmostCanvasThatTakesInputGetsThePress()
     {

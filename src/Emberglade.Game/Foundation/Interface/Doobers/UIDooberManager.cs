@@ -52,6 +52,19 @@ public sealed class UIDooberManager : Component
     public void Deliver(string itemIdentifier, int quantity, LayoutRect originatingRect, int maxDoobers) =>
         Deliver(itemIdentifier, quantity, CornerOf(originatingRect), maxDoobers);
 
+    /// <summary>Credits a reward and sends what the stores kept flying to its counter, so that no counter rises unseen.</summary>
+    /// <returns>What the stores kept.</returns>
+    public int Grant(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
+    {
+        var kept = Account.instance.inventory.Credit(itemIdentifier, quantity);
+        Deliver(itemIdentifier, kept, anchoredPosition, maxDoobers);
+        return kept;
+    }
+
+    /// <inheritdoc cref="Grant(string, int, Vector2, int)"/>
+    public int Grant(string itemIdentifier, int quantity, LayoutRect originatingRect, int maxDoobers) =>
+        Grant(itemIdentifier, quantity, CornerOf(originatingRect), maxDoobers);
+
     public void CreateMultipleItemDoobers(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
     {
         foreach (var share in Shares(quantity, maxDoobers))

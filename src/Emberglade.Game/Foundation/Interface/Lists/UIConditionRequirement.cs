@@ -28,6 +28,9 @@ public sealed class UIConditionRequirement : Component
         checkmark.Host.SetActive(isMet);
     }
 
+    /// <summary>A tap on a grey Go, whose need has no place to lead to.</summary>
+    public void ExplainNoShortcut() => UIAnnouncement.Refuse($"There is no shortcut for this one. {_condition.Description()}");
+
     public void OnTap()
     {
         if (!_condition.IsSatisfied() && _condition.HasGoButtonAction())

@@ -4,8 +4,12 @@ namespace Emberglade.Game.Foundation.Interface.Messages;
 public sealed class UIVersionUpgradeGiftMenu : Component
 {
     public const int GiftGems = 1000;
+    const int FlyingGems = 10;
 
     [Authored] public SceneObject root = null!;
+
+    /// <summary>Where the gems fly from.</summary>
+    [Authored] public LayoutRect prize = null!;
 
     public static UIVersionUpgradeGiftMenu instance => PerWorld.Get<UIVersionUpgradeGiftMenu>();
 
@@ -15,7 +19,7 @@ public sealed class UIVersionUpgradeGiftMenu : Component
 
     public void OnTapClaimReward()
     {
-        Account.instance.inventory.TryModifyItemQuantity(ItemIdentifiers.Gem, GiftGems);
+        UIDooberManager.instance.Grant(ItemIdentifiers.Gem, GiftGems, prize, FlyingGems);
         Hide();
     }
 

@@ -3,6 +3,8 @@ namespace Emberglade.Game.Progression.Tutorials.Actions;
 /// <summary>Fills the player's energy.</summary>
 public sealed class RefillEnergyStep : PolledStep
 {
+    const int MostFlyingIcons = 5;
+
     public override void Begin()
     {
         base.Begin();
@@ -11,9 +13,9 @@ public sealed class RefillEnergyStep : PolledStep
 
     protected override void Finish()
     {
-        var inventory = Account.instance.inventory;
-        if (!inventory.TryModifyItemQuantity(ItemIdentifiers.Energy, inventory.RemainingCapacity(ItemIdentifiers.Energy)))
-            throw new InvalidOperationException("Problem refilling energy.");
+        // From the middle of the screen, as the gift comes from the story rather than from a thing.
+        var missing = Account.instance.inventory.RemainingCapacity(ItemIdentifiers.Energy);
+        UIDooberManager.instance.Grant(ItemIdentifiers.Energy, missing, Vector2.Zero, MostFlyingIcons);
         End();
     }
 }

@@ -33,6 +33,7 @@ public static class StoresFull
     static string NameOf(string itemIdentifier) =>
         Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item) ? item.itemName : itemIdentifier;
 
-    static string NameOf(string itemIdentifier, int quantity) =>
+    /// <summary>The item's name as it reads after a number: "40 Coins", "1 Coin", "40 Wood".</summary>
+    public static string NameOf(string itemIdentifier, int quantity) =>
         quantity != 1 && Countable.Contains(itemIdentifier) ? $"{NameOf(itemIdentifier)}s" : NameOf(itemIdentifier);
 }

@@ -19,9 +19,12 @@ public sealed class UIChooseNameMenu : Component
 
     public void Hide() => root.SetActive(false);
 
+    /// <summary>Spaces alone would leave the name plate blank.</summary>
+    bool IsBlank => inputField.Text.Trim().Length == 0;
+
     public void OnTapOkayButton()
     {
-        if (inputField.Text.Length == 0)
+        if (IsBlank)
         {
             UIAnnouncement.Refuse("Enter a name first.");
             return;
@@ -35,7 +38,7 @@ public sealed class UIChooseNameMenu : Component
 
     protected override void OnFixedStep()
     {
-        okayButton.SetActive(inputField.Text.Length > 0);
+        okayButton.SetActive(!IsBlank);
         inputFieldFocus.SetActive(inputField.IsFocused);
     }
 }
