@@ -4,7 +4,7 @@ namespace Emberglade.Playtest.Arranging;
 public static partial class Seed
 {
     /// <summary>Sets a quantity, whatever the capacity.</summary>
-    public static void Item(string item, int quantity) => Account.instance.inventory.itemQuantitiesByIdentifier[item] = quantity;
+    public static void Item(string item, int quantity) => Account.instance.inventory.Set(item, quantity);
 
     public static void Completed(params string[] tutorials) => Account.instance.completedTutorials.UnionWith(tutorials);
 

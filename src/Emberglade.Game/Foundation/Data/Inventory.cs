@@ -10,11 +10,21 @@ public sealed class Inventory
     /// <summary>The part of each quantity that is still flying to its counter as icons.</summary>
     public Dictionary<string, int> pendingItemQuantitiesByIdentifier = [];
 
+    /// <summary>Rises whenever a quantity is set, so that what is worked out from the quantities can be kept until they change.</summary>
+    public int Changes { get; private set; }
+
     public int Quantity(string itemIdentifier) => itemQuantitiesByIdentifier.GetValueOrDefault(itemIdentifier);
 
     /// <summary>What the HUD shows.</summary>
     public int VisibleQuantity(string itemIdentifier) =>
         Quantity(itemIdentifier) - pendingItemQuantitiesByIdentifier.GetValueOrDefault(itemIdentifier);
+
+    /// <summary>Sets a quantity, whatever the capacity.</summary>
+    public void Set(string itemIdentifier, int quantity)
+    {
+        itemQuantitiesByIdentifier[itemIdentifier] = quantity;
+        Changes++;
+    }
 
     /// <summary>Null when no item has this identifier.</summary>
     public string? StorageType(string itemIdentifier) =>
@@ -72,7 +82,7 @@ public sealed class Inventory
             if (quantity > 0)
                 result = Math.Max(result, held);
         }
-        itemQuantitiesByIdentifier[itemIdentifier] = (int)result;
+        Set(itemIdentifier, (int)result);
         if (quantity > 0 && held + quantity > result && Item.itemsByIdentifier.ContainsKey(itemIdentifier))
             IStores.instance.Lost(itemIdentifier, (int)(held + quantity - result));
         return true;

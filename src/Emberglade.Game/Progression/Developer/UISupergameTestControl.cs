@@ -54,7 +54,7 @@ public sealed class UISupergameTestControl : Component
             Log.Error("Cannot find fire dragon");
     }
 
-    public void EmptyEnergyTestButton() => Account.instance.inventory.itemQuantitiesByIdentifier[ItemIdentifiers.Energy] = 0;
+    public void EmptyEnergyTestButton() => Account.instance.inventory.Set(ItemIdentifiers.Energy, 0);
 
     protected override void OnCreate() => PerWorld.Set(this);
 

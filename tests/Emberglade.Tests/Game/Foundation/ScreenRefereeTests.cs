@@ -112,6 +112,38 @@ public sealed class ScreenRefereeTests : ScreenTest
         static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
     }
 
+    /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
+    [Fact]
+    public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()
+    {
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        var dragon = new SceneObject("Dragon") { Position = new(-6, 0, 0) }.AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
+        var counter = Canvas.AddBox(400, 100, "Counter").At(Alignment.BottomLeft, 20, 20).With(new HudPiece());
+        var timer = AddFloater("Timer", rank: 30, Alignment.Center, 200, 0);
+        player.Step(3);
+        var settled = Face(timer);
+        Assert.Equal(new Vector2(1160, 540), settled.Center);
+
+        counter.At(Alignment.Center, 200, 0);
+        player.Step();
+        Assert.False(Face(timer).Overlaps(counter.Host.Rect.ScreenArea), "The timer stays under the HUD that came over it.");
+
+        counter.At(Alignment.BottomLeft, 20, 20);
+        player.Step();
+        dragon.Host.Position = new(2, 0, 0);
+        player.Step();
+        Assert.False(Face(timer).Overlaps(eye.camera.ScreenAreaOf(dragon.Box, dragon.Host.WorldMatrix)), "The timer stays on the dragon.");
+
+        dragon.Host.Position = new(-6, 0, 0);
+        player.Step();
+        timer.Host.Parent!.Get<Refereed>().Offset = new(0, -200);
+        player.Step();
+        Assert.Equal(settled.Center - new Vector2(0, 200), Face(timer).Center);
+    }
+
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
 
     Label AddFloater(string text, int rank, Alignment corner, float x, float y,

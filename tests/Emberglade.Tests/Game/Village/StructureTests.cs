@@ -148,6 +148,37 @@ public sealed class StructureTests : NewVillageTest
         Assert.True(workshop.CanCraftSomething());
     }
 
+    /// <summary>The bubble asks again only when the answer may differ, so each thing that it hangs on must be seen to change it.</summary>
+    [Fact]
+    public void ACraftersPipFollowsTheStoresTheDropsAndTheOrders()
+    {
+        var workshop = (Crafter)Seed.Building(Workshop);
+        var warehouse = Seed.Building(Warehouse);
+        Seed.Item(Items.Wood, 100);
+        Seed.Item(Items.Coin, 100);
+        Seed.Item(Items.Rope, 398);
+        var plank = workshop.Recipes.Find(recipe => recipe.output == Items.Plank)!;
+        bool Pip()
+        {
+            player.Step();
+            return workshop.floaterInstance!.pip.IsActiveSelf;
+        }
+        Assert.True(Pip());
+
+        workshop.QueueRecipe(plank);
+        Assert.True(Pip());
+        ItemDropManager.instance.DropItem(Items.Nails, IslandPlan.Plaza);
+        Assert.False(Pip());
+        warehouse.level++;
+        Assert.True(Pip());
+        warehouse.level--;
+        Assert.False(Pip());
+        Account.instance.inventory.TryModifyItemQuantity(Items.Rope, -1);
+        Assert.True(Pip());
+        Seed.Item(Items.Coin, 0);
+        Assert.False(Pip());
+    }
+
     [Theory]
     [InlineData(899, false, false)]
     [InlineData(900, true, false)]

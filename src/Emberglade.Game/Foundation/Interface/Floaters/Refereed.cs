@@ -48,6 +48,9 @@ public sealed class Refereed : Component
     /// <summary>The same in its parent's units.</summary>
     Vector2 localNudge;
 
+    /// <summary>How far it is shown, which the referee sets where it fades.</summary>
+    internal float Alpha => group?.Alpha ?? 1;
+
     float ParentScale => Host.Parent?.WorldScale.X is > 0 and var scale ? scale : 1;
 
     /// <summary>Where all that it shows would be on screen if it were alone.</summary>

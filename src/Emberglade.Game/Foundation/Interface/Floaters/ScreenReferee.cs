@@ -1,10 +1,13 @@
+using System.Runtime.InteropServices;
+
 namespace Emberglade.Game.Foundation.Interface.Floaters;
 
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps inside the window, out of the HUD, out of those already placed and off the bodies in the village that outrank it, moved as
 /// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. Since it runs every
-/// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once.
+/// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once. In a frame in
+/// which nothing that it places by has changed, it leaves everything where it is.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
@@ -24,6 +27,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<RefereedBody> bodies = [];
     readonly List<Area> bodyAreas = [];
     readonly List<Area> faceAreas = [];
+
+    /// <summary>Where each ranked element would lie alone, this frame.</summary>
+    readonly List<Area> homes = [];
+
+    /// <summary>What the last placement was worked out from: while all of it holds, everything stays where it was put.</summary>
+    readonly List<ElementSeen> elementsSeen = [];
+    readonly List<BodySeen> bodiesSeen = [];
+    readonly List<Area> hudSeen = [];
+    View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
     Camera? villageCamera, fightCamera;
@@ -46,14 +58,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     {
         if (refereed.Count == 0) return;
         Rank();
-        taken.Clear();
         BeginMeasuringBodies();
+        if (!HasChanged()) return;
+        taken.Clear();
         var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
         int outranking = 0;
-        foreach (var element in ranked)
+        for (int index = 0; index < ranked.Count; index++)
         {
+            var (element, home) = (ranked[index], homes[index]);
             while (outranking < measurable && bodies[outranking].Rank > element.Rank) outranking++;
-            var home = element.Home;
             if (home.IsEmpty) continue;
             if (element.Stays)
             {
@@ -72,6 +85,58 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
+        for (int index = 0; index < ranked.Count; index++)
+            elementsSeen[index] = elementsSeen[index] with { Alpha = ranked[index].Alpha };
+    }
+
+    /// <summary>
+    /// Whether anything that the placement is worked out from differs from the last frame's: the window, the cameras, the elements
+    /// with where they would lie alone, the bodies' poses and the HUD. Measures the homes of the elements on the way.
+    /// </summary>
+    bool HasChanged()
+    {
+        bool changed = false;
+        var camera = villageCamera ?? fightCamera;
+        var view = new View(Screen.Size, villageCamera, fightCamera, camera?.Host.PoseVersion ?? 0, camera?.Projection ?? default);
+        changed |= Remember(ref viewSeen, view);
+
+        homes.Clear();
+        changed |= Resize(elementsSeen, ranked.Count);
+        for (int index = 0; index < ranked.Count; index++)
+        {
+            var element = ranked[index];
+            homes.Add(element.Home);
+            changed |= Remember(ref CollectionsMarshal.AsSpan(elementsSeen)[index], new(element, homes[index], element.Offset, element.Alpha,
+                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.Margin));
+        }
+
+        changed |= Resize(bodiesSeen, measurable);
+        for (int index = 0; index < measurable; index++)
+        {
+            var body = bodies[index];
+            changed |= Remember(ref CollectionsMarshal.AsSpan(bodiesSeen)[index],
+                new(body, body.Host.PoseVersion, body.Box, body.Face, body.IsInFights));
+        }
+
+        var hud = HudPiece.All;
+        changed |= Resize(hudSeen, hud.Count);
+        for (int index = 0; index < hud.Count; index++)
+            changed |= Remember(ref CollectionsMarshal.AsSpan(hudSeen)[index], hud[index].Host.Rect.ScreenArea);
+        return changed;
+    }
+
+    static bool Remember<T>(ref T seen, T now) where T : IEquatable<T>
+    {
+        if (seen.Equals(now)) return false;
+        seen = now;
+        return true;
+    }
+
+    static bool Resize<T>(List<T> seen, int count)
+    {
+        if (seen.Count == count) return false;
+        CollectionsMarshal.SetCount(seen, count);
+        return true;
     }
 
     // An insertion sort, since it is stable and allocates nothing. Of a rank, what stays comes first, since it cannot give way.
@@ -142,11 +207,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// Draws the area in towards the screen's middle until the HUD no longer covers it. If the HUD covers it all the way, it stays
     /// at home, since being drawn away from its subject would help nothing.
     /// </summary>
-    static Vector2 OutOfHud(Area home, float pixelsPerUnit)
+    Vector2 OutOfHud(Area home, float pixelsPerUnit)
     {
         var (place, middle, stride) = (home.Center, Screen.Size / 2, Stride * pixelsPerUnit);
         var clearance = HudClearance * pixelsPerUnit;
-        while (HudPiece.AnyOverlaps(Area.Around(place, home.Size).Grown(clearance)))
+        while (OverlapsHud(Area.Around(place, home.Size).Grown(clearance)))
         {
             if (Vector2.Distance(place, middle) <= stride) return Vector2.Zero;
             place += Vector2.Normalize(middle - place) * stride;
@@ -157,12 +222,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     bool IsFree(Area area, float pixelsPerUnit, List<Area> areas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
-        if (HudPiece.AnyOverlaps(area.Grown(HudClearance * pixelsPerUnit))) return false;
+        if (OverlapsHud(area.Grown(HudClearance * pixelsPerUnit))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
         for (int i = 0; i < bodyCount; i++)
             if (areas[i].Overlaps(area)) return false;
         return true;
+    }
+
+    /// <summary>Against the HUD as this frame measured it.</summary>
+    bool OverlapsHud(Area area)
+    {
+        foreach (var piece in hudSeen)
+            if (piece.Overlaps(area)) return true;
+        return false;
     }
 
     /// <summary>The least move that brings an area that the window's edge cuts wholly inside it.</summary>
@@ -195,4 +268,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         area.X >= -0.5f && area.Y >= -0.5f && area.Max.X <= Screen.Width + 0.5f && area.Max.Y <= Screen.Height + 0.5f;
 
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
+
+    readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
+
+    readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool Fades,
+        bool OverBodies, float Reach, float Margin);
+
+    readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);
 }

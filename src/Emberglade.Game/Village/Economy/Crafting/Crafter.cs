@@ -29,6 +29,29 @@ public sealed class Crafter : Structure
 
     public bool CurrentRecipeFinished() => currentRecipe is { } recipe && MinutesIntoOrder >= recipe.craftDurationInMinutes;
 
+    /// <summary>
+    /// Differs whenever <see cref="CanCraftSomething"/> may answer otherwise: with what the player holds, the number of items lying about,
+    /// the room in the storages, the number of orders of all crafters and this one's level.
+    /// </summary>
+    public (Inventory Inventory, int Changes, int Drops, int Room, int Orders, int Level) Circumstances
+    {
+        get
+        {
+            int room = 0, orders = 0;
+            foreach (var storage in Storage.all)
+                room += storage.isPreview ? 0 : storage.capacity;
+            foreach (var structure in structuresByGuid.Values)
+            {
+                if (structure is not Crafter { isPreview: false } crafter)
+                    continue;
+                foreach (var order in crafter.orderQueue)
+                    orders += order is null ? 0 : 1;
+            }
+            var inventory = Account.instance.inventory;
+            return (inventory, inventory.Changes, UIItemDrop.itemDrops.Count, room, orders, level);
+        }
+    }
+
     public bool CanCraftSomething()
     {
         if (FirstEmptyPlace < 0)

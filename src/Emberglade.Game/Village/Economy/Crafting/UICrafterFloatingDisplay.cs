@@ -14,6 +14,10 @@ public sealed class UICrafterFloatingDisplay : UIWorldAnchoredFloater
 
     readonly CachedText timeText = new();
 
+    // Asking whether anything can be ordered walks every recipe, store and drop, so it is asked again only when the answer may differ.
+    (Inventory?, int, int, int, int, int) askedIn;
+    bool canOrder;
+
     public override Vector3 GetAnchorWorldPosition() => crafter.Host.Position + VillageCanvas.ScreenUp * Height;
 
     protected override void OnFrame()
@@ -31,7 +35,8 @@ public sealed class UICrafterFloatingDisplay : UIWorldAnchoredFloater
 
     void ShowOrder()
     {
-        var canOrder = crafter.CanCraftSomething();
+        if (crafter.Circumstances is var circumstances && circumstances != askedIn)
+            (askedIn, canOrder) = (circumstances, crafter.CanCraftSomething());
         var recipe = crafter.currentRecipe;
         timeRemainingLabel.Text =
             recipe is null ? "" : timeText.Countdown(TimeSpan.FromMinutes(recipe.craftDurationInMinutes - crafter.MinutesIntoOrder));
