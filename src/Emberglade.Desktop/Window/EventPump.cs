@@ -9,6 +9,10 @@ sealed unsafe class EventPump(GameWindow window, World world)
     readonly List<SDL_FingerID?> fingers = [];
     bool isMouseHeld;
 
+    /// <summary>A key without a place or a meaning was struck in a text field, and its text has not come: the window's keyboard map
+    /// lacks what it types, as for a character that a tool or a remapped key sends.</summary>
+    bool isTextAwaited;
+
     public bool WasClosed { get; private set; }
 
     InputQueue Input => world.System<InputQueue>();
@@ -20,6 +24,9 @@ sealed unsafe class EventPump(GameWindow window, World world)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next)) Handle(next);
+        // Its text comes in the same batch as the key, when it comes at all.
+        if (isTextAwaited) Input.TypeUnreadable();
+        isTextAwaited = false;
     }
 
     // Letters and digits go by their place on the keyboard, so that W, A, S and D sit together in every layout.
@@ -89,8 +96,14 @@ sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when KeyAt(happened.key.scancode) is { } key && (!happened.key.repeat || Input.WantsText):
                 Input.KeyDown(key);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when happened.key is { scancode: SDL_Scancode.SDL_SCANCODE_UNKNOWN, key: 0 } && !happened.key.repeat:
+                isTextAwaited = Input.WantsText;
+                break;
             case SDL_EventType.SDL_EVENT_KEY_UP when KeyAt(happened.key.scancode) is { } key: Input.KeyUp(key); break;
-            case SDL_EventType.SDL_EVENT_TEXT_INPUT: Input.Type(happened.text.GetText() ?? ""); break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                isTextAwaited = false;
+                Input.Type(happened.text.GetText() ?? "");
+                break;
         }
     }
 

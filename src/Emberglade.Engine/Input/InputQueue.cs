@@ -9,7 +9,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     /// <summary>The mouse's pointer id; fingers have any other.</summary>
     public const int Mouse = 0;
 
-    enum Kind { Press, Move, Release, Scroll, KeyDown, KeyUp, Text, ReleaseAll }
+    enum Kind { Press, Move, Release, Scroll, KeyDown, KeyUp, Text, Unreadable, ReleaseAll }
 
     readonly record struct Posted(Kind Kind, int Pointer = Mouse, Vector2 Vector = default, Key Key = default, string Text = "");
 
@@ -34,6 +34,9 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     public void KeyDown(Key key) => waiting.Enqueue(new(Kind.KeyDown, Key: key));
     public void KeyUp(Key key) => waiting.Enqueue(new(Kind.KeyUp, Key: key));
     public void Type(string text) => waiting.Enqueue(new(Kind.Text, Text: text));
+
+    /// <summary>A key was struck that typed nothing the window could read, such as a character that its keyboard map lacks.</summary>
+    public void TypeUnreadable() => waiting.Enqueue(new(Kind.Unreadable));
 
     /// <summary>Lets go of every pointer and key without clicking anything, as when the window loses the focus.</summary>
     public void ReleaseAll() => waiting.Enqueue(new(Kind.ReleaseAll));
@@ -88,6 +91,7 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
                 break;
             case Kind.KeyUp: State.HeldKeys.Remove(posted.Key); break;
             case Kind.Text: Focused?.OnText(posted.Text); break;
+            case Kind.Unreadable: Focused?.OnUnreadable(); break;
             case Kind.ReleaseAll:
                 State.HeldKeys.Clear();
                 strayPointers.Clear();

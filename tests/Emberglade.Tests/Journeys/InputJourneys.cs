@@ -149,6 +149,19 @@ public sealed class InputJourneys
         Assert.True(player.Sees("\U0001F409\U0001F525"));
     }
 
+    /// <summary>A key whose character the window cannot read types nothing, which the player is told of rather than left to wonder.</summary>
+    [Fact]
+    public void AKeyThatTypesNothingReadableIsToldOfAndTheFieldKeepsItsText()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.Tap("Name me!");
+        var field = player.Shown<TextField>().Single();
+        player.Fill(field, "Ash");
+        player.World.Input.TypeUnreadable();
+        player.WaitFor(UIUnreadableTypingNotice.Text, seconds: 1);
+        Assert.Equal("Ash", field.Text);
+    }
+
     [Fact]
     public void AVillageNameOfNothingButSpacesIsRefused()
     {

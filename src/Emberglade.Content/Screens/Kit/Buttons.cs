@@ -69,7 +69,7 @@ public static class Buttons
             var selection = label.AddImage(null, 0, 52).Tinted(Theme.Water.WithAlpha(0.4f)).Named("Selection").Hidden();
             var caret = label.AddImage(null, 4, 52).Tinted(Theme.Ink).Named("Caret").Hidden();
             var count = well.AddLabel("", TextStyle.Small).Tinted(Theme.Faded).Sized(CountWidth, 40).At(Alignment.Right, -Theme.Gap / 2).Hidden();
-            return well.Host.Add(new TextField
+            var field = well.Host.Add(new TextField
             {
                 Label = label,
                 Caret = caret.Host.Rect,
@@ -78,6 +78,8 @@ public static class Buttons
                 Placeholder = hint.Host,
                 MaxLength = maxLength,
             });
+            field.Unreadable += well.Host.Add<UIUnreadableTypingNotice>().Tell;
+            return field;
         }
     }
 

@@ -23,6 +23,9 @@ public sealed class TextField : Control, ITextReceiver
 
     [field: Authored] public event Action<string>? Changed;
 
+    /// <summary>A key typed something that never arrived, which the player should be told of rather than left to wonder.</summary>
+    [field: Authored] public event Action? Unreadable;
+
     /// <summary>Enter was pressed.</summary>
     [field: Authored] public event Action<string>? Submitted;
 
@@ -113,6 +116,8 @@ public sealed class TextField : Control, ITextReceiver
                 break;
         }
     }
+
+    void ITextReceiver.OnUnreadable() => Unreadable?.Invoke();
 
     void ITextReceiver.OnFocusLost()
     {
