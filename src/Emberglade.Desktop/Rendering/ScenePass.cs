@@ -19,6 +19,7 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
     public void Draw(Camera camera, RenderTarget target, int width, int height)
     {
         var scene = RenderScene.Current;
+        scene.NoteDrawn();
         view.Set(camera.Host.Position, camera.Host.Rotation, camera.Projection, height, camera.LayerMask);
         collector.Collect(scene.Renderers, view);
         var placed = collector.Placed;

@@ -68,7 +68,26 @@ public sealed class Rehearsal
             world.Step(FrameSeconds);
             if (loaders.TrueForAll(static loader => !loader.IsAlive())) after++;
         }
+        OpenTheDungeonMenu(world, FrameSeconds);
         return errors;
+    }
+
+    /// <summary>
+    /// The menu that starts a dungeon builds more at its first showing than any other sight of the first hours, most of it the compiling
+    /// of its code: shown once here, it opens in play without a hitch.
+    /// </summary>
+    static void OpenTheDungeonMenu(World world, float frameSeconds)
+    {
+        if (world.FindAll<DungeonEntrance>() is not [var entrance, ..]) return;
+        var menu = UIStartDungeonMenu.instance;
+        using (world.Enter())
+        {
+            menu.dungeonEntrance = entrance;
+            menu.Show();
+        }
+        world.Step(frameSeconds);
+        using (world.Enter()) menu.Hide();
+        world.Step(frameSeconds);
     }
 
     static void ReadAndWriteAVillage(IPlatform platform)

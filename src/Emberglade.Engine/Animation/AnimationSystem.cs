@@ -1,6 +1,6 @@
 namespace Emberglade.Engine.Animation;
 
-/// <summary>Runs the live timelines and then the live animators, once a frame.</summary>
+/// <summary>Runs the live timelines and then the live animators that are not at rest, once a frame.</summary>
 sealed class AnimationSystem() : WorldSystem(FramePhase.Animation)
 {
     readonly Roster<TimelinePlayer> timelines = new();
@@ -17,7 +17,10 @@ sealed class AnimationSystem() : WorldSystem(FramePhase.Animation)
     protected internal override void Run(FramePhase phase)
     {
         RunAll(timelines, static timeline => timeline.Advance(Time.Delta));
-        RunAll(animators, static animator => animator.Advance(Time.Delta * animator.Speed));
+        RunAll(animators, static animator =>
+        {
+            if (!animator.IsAtRest) animator.Advance(Time.Delta * animator.Speed);
+        });
     }
 
     // Events switch objects on and off, so the roster is copied first.

@@ -7,8 +7,8 @@ namespace Emberglade.Engine.Animation;
 /// </summary>
 public sealed class Animator : Component, ISkinPose
 {
-    /// <summary>Sockets of a model that nobody draws are moved only once in so many frames.</summary>
-    const int UnseenSocketFrames = 12;
+    /// <summary>Sockets of a model that nobody draws, and ornaments while nothing draws the world, are moved once in so many frames.</summary>
+    const int UnseenFrames = 12;
 
     [Authored] List<Socket> sockets = [];
     readonly Dictionary<string, float> parameters = [];
@@ -26,7 +26,7 @@ public sealed class Animator : Component, ISkinPose
         get;
         set
         {
-            if (field != value) layers = null;
+            if (field != value) (layers, IsAtRest) = (null, false);
             field = value;
         }
     }
@@ -40,6 +40,15 @@ public sealed class Animator : Component, ISkinPose
 
     /// <summary>Moves the sockets in every frame even while nobody draws the model, for when a collider rides on one.</summary>
     [Authored] public bool KeepsSocketsExact { get; set; }
+
+    /// <summary>Poses what only the eye follows, such as butterflies, and so every frame only while the world is drawn.</summary>
+    [Authored] public bool IsOrnament { get; set; }
+
+    /// <summary>
+    /// Holds a pose that only something done to it can change: each layer shows a still state, in full or not at all, that no time
+    /// leads out of. The engine passes it over until then.
+    /// </summary>
+    internal bool IsAtRest { get; private set; }
 
     public int LayerCount => Layers.Length;
 
@@ -66,6 +75,7 @@ public sealed class Animator : Component, ISkinPose
         if (ValueOf(name) == value) return;
         parameters[name] = value;
         hasChanged = true;
+        IsAtRest = false;
     }
 
     /// <summary>-1, and an error logged, for a name that the graph lacks.</summary>
@@ -83,7 +93,12 @@ public sealed class Animator : Component, ISkinPose
     public float GetLayerWeight(string layer) => GetLayerWeight(LayerIndex(layer));
 
     /// <summary>The first layer plays in full whatever its weight.</summary>
-    public void SetLayerWeight(int layer, float weight) => CheckedLayerAt(layer)?.Weight = Maths.Clamp01(weight);
+    public void SetLayerWeight(int layer, float weight)
+    {
+        if (CheckedLayerAt(layer) is not { } player) return;
+        player.Weight = Maths.Clamp01(weight);
+        IsAtRest = false;
+    }
 
     public void SetLayerWeight(string layer, float weight) => SetLayerWeight(LayerIndex(layer), weight);
 
@@ -127,18 +142,22 @@ public sealed class Animator : Component, ISkinPose
         if (!IsLive) return;
         if (AppliesRootMotion) MoveRoot(seconds);
         if (isPoseOwed) Pose();
+        IsAtRest = !hasChanged && !isPoseOwed && !AppliesRootMotion && Array.TrueForAll(Layers, static player => player.IsAtRest);
     }
 
     internal void NoteChange()
     {
         hasChanged = isPoseOwed = true;
+        IsAtRest = false;
         bones?.IsStale = true;
     }
 
     /// <summary>Moves a clip that is being performed to a point of a timeline's choosing.</summary>
     internal void Seek(AnimationClip clip, float share)
     {
-        if (Layers[0].Present is { } present && present.MainClip == clip) present.Share = share;
+        if (Layers[0].Present is not { } present || present.MainClip != clip) return;
+        present.Share = share;
+        IsAtRest = false;
     }
 
     protected override void OnCreate()
@@ -211,11 +230,20 @@ public sealed class Animator : Component, ISkinPose
         isPoseOwed = false;
         if (Skeleton is null)
         {
-            (objects ??= new(Host)).Apply(Layers);
+            // What is passed over stays owed, so that the animator comes to rest only once all of it is posed.
+            if (IsOrnament && !RenderScene.Current.IsDrawn && (++framesUnseen + serial) % UnseenFrames != 0)
+                isPoseOwed = true;
+            else
+                (objects ??= new(Host)).Apply(Layers);
             return;
         }
         bones?.IsStale = true;
-        if (sockets.Count == 0 || !wasDrawn && !KeepsSocketsExact && (++framesUnseen + serial) % UnseenSocketFrames != 0) return;
+        if (sockets.Count == 0) return;
+        if (!wasDrawn && !KeepsSocketsExact && (++framesUnseen + serial) % UnseenFrames != 0)
+        {
+            isPoseOwed = true;
+            return;
+        }
         var matrices = SkinMatrices();
         wasDrawn = false;
         foreach (var socket in sockets)

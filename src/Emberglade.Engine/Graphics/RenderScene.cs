@@ -6,6 +6,7 @@ public sealed class RenderScene
     static readonly PerWorld<RenderScene> Instance = new(() => new());
 
     readonly List<Renderer> renderers = [];
+    int drawnAfterFrame = -1;
 
     public static RenderScene Current => Instance.Value;
 
@@ -16,8 +17,14 @@ public sealed class RenderScene
     /// <summary>That of the ambience enabled last.</summary>
     public Atmosphere Atmosphere => Ambiences.Count > 0 ? Ambiences[^1].Atmosphere : Atmosphere.Day;
 
+    /// <summary>Whether the world was drawn after the last frame, as it never is without a window.</summary>
+    public bool IsDrawn => drawnAfterFrame >= Time.FrameCount - 1;
+
     internal List<Camera> Cameras { get; } = [];
     internal List<Ambience> Ambiences { get; } = [];
+
+    /// <summary>Called by whatever draws the world, after the frame that it draws.</summary>
+    public void NoteDrawn() => drawnAfterFrame = Time.FrameCount;
 
     internal void Add(Renderer renderer)
     {

@@ -69,7 +69,7 @@ public static class Wildlife
         var feathers = Material.Default with { IsTwoSided = true, Glow = .5f, Tint = colour };
         flier.AddMesh(wing, feathers, name: RightWing, castsShadows: false);
         flier.AddChild(LeftWing).AddMesh(wing, feathers, castsShadows: false).Host.LocalScale = new(-1, 1, 1);
-        home.Add(new Animator { Controller = flight });
+        home.Add(new Animator { Controller = flight, IsOrnament = true });
     }
 
     // They circle the island far enough out never to hide a land.
@@ -82,6 +82,6 @@ public static class Wildlife
             var place = Coast.Outward(360f * i / Count + dice.Range(-7f, 7)) * dice.Range(66f, 84) + Vectors.Up * dice.Range(5f, 8);
             sky.AddMesh(Puff, Material.Cloud, place, dice.Range(0f, 360), castsShadows: false).Host.LocalScale = new(dice.Range(.8f, 1.5f));
         }
-        sky.Add(new Animator { Controller = Drifting });
+        sky.Add(new Animator { Controller = Drifting, IsOrnament = true });
     }
 }

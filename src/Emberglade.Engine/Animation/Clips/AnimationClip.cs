@@ -18,6 +18,7 @@ public sealed class AnimationClip(string name, float seconds, Action<Poser>? pos
     public float RootSpeed { get; init; }
 
     internal bool IsEmpty => pose is null;
+    internal bool HasEvents => events.Count > 0;
 
     public static AnimationClip Loop(string name, float seconds, Action<Poser> pose) => new(name, seconds, pose) { Loops = true };
 

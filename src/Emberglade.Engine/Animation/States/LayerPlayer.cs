@@ -23,6 +23,22 @@ sealed class LayerPlayer(Animator animator, AnimationLayer layer, int index)
     public ReadOnlySpan<Playback> Playbacks => CollectionsMarshal.AsSpan(playbacks);
 
     public Playback? Present => playbacks.Count > 0 ? playbacks[^1] : null;
+
+    /// <summary>
+    /// Only a change from outside can move it: it shows, at its full weight or none, one still state that sends no more events and
+    /// that no time leads out of.
+    /// </summary>
+    public bool IsAtRest
+    {
+        get
+        {
+            if (playbacks is not [{ IsStill: true } present] || !isEntryAnnounced || ShownWeight != (index == 0 ? 1 : Weight)) return false;
+            if (present.MainClip is { Loops: true, HasEvents: true }) return false;
+            foreach (var transition in present.State.Transitions)
+                if (transition.After > 0) return false;
+            return true;
+        }
+    }
     public bool IsEmpty => playbacks is [] or [{ MainClip.IsEmpty: true }];
 
     /// <summary>Goes back to the first state and tells no behaviour until the layer next runs.</summary>

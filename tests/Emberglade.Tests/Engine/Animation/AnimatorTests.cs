@@ -92,6 +92,44 @@ public sealed class AnimatorTests : EmptySceneTest
         Assert.Equal(0, Vector3.Distance(new(1, 2, 0), Vector3.Transform(new Vector3(2, 0, 0), figure.SkinMatrices()[1])), 0.001f);
     }
 
+    /// <summary>An animator that holds a still pose is passed over, and answers what is done to it afterwards as ever.</summary>
+    [Fact]
+    public void AStillAnimatorRestsUntilItIsToldSomethingButNotWhileTimeLeadsOn()
+    {
+        var animator = Animate(new AnimationGraph().State("Shut").StayOnTrigger("Open", Rise).State("Blink", then: "Shut")
+            .Layer("Aside", mask: ["Lid"]).State(new AnimationClip("Out", 1, p => p.Move("Lid", x: 5))));
+        player.Wait(2);
+        animator.SetTrigger("Open");
+        player.Wait(2);
+        Assert.Equal(new Vector3(0, 3, 0), Lid(animator).LocalPosition);
+
+        animator.SetLayerWeight("Aside", 1);
+        player.Wait(1);
+        Assert.Equal(new Vector3(5, 2, 0), Lid(animator).LocalPosition);
+
+        animator.Play("Blink");
+        player.Wait(2);
+        Assert.Equal("Shut", animator.CurrentState().Name);
+    }
+
+    [Fact]
+    public void AnOrnamentIsPosedInEveryFrameOnlyWhileTheWorldIsDrawn()
+    {
+        var animator = Animate(AnimationGraph.Playing(AnimationClip.Loop("Bob", 10, p => p.Move("Lid", y: p.T))));
+        animator.IsOrnament = true;
+        int Poses(bool drawn) => Enumerable.Range(0, 24).Count(_ =>
+        {
+            var before = Lid(animator).LocalPosition;
+            player.Step();
+            if (drawn) RenderScene.Current.NoteDrawn();
+            return Lid(animator).LocalPosition != before;
+        });
+
+        Assert.Equal(2, Poses(drawn: false));
+        Poses(drawn: true);
+        Assert.Equal(24, Poses(drawn: true));
+    }
+
     [Fact]
     public void ATimelineSignalsOnceAcrossALongFrameFollowsItsBindingsAndLeavesItsPose()
     {
