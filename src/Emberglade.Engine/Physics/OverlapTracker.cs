@@ -7,8 +7,9 @@ namespace Emberglade.Engine.Physics;
 /// <remarks>
 /// A crowd keeps hundreds of pairs overlapping from one step to the next, so each pair costs a single look-up a step: a contact
 /// remembers the step in which it was last noted, and the pairs of the step before are held as places in the list of contacts.
+/// Most of those pairs have nothing to do while they stay, so a stay is told only if one side or the other <paramref name="hearsStays"/>.
 /// </remarks>
-sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Component
+sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool> hearsStays) where T : Component
 {
     readonly Dictionary<Pair, int> placesByPair = new(PairComparer.Instance);
     readonly List<Contact> contacts = [];
@@ -49,7 +50,8 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Co
         foreach (int place in noted)
         {
             var contact = contacts[place];
-            Tell(contact.Pair, contact.IsNew ? OverlapChange.Enter : OverlapChange.Stay);
+            if (contact.IsNew) Tell(contact.Pair, OverlapChange.Enter);
+            else if (hearsStays(contact.Pair.A) || hearsStays(contact.Pair.B)) Tell(contact.Pair, OverlapChange.Stay);
         }
         (noted, formerlyNoted) = (formerlyNoted, noted);
         noted.Clear();
