@@ -85,6 +85,32 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
     }
 
+    /// <summary>Touches that end from the first, middle and last of a zone's several keep the others going without a new entry.</summary>
+    [Fact]
+    public void OneOfSeveralTouchesCanEndAndBeginAgainWithoutDisturbingTheRest()
+    {
+        var zone = Place(new BoxCollider { Size = new(10), IsTrigger = true }, default);
+        var inZone = zone.Host.Add<Tally>();
+        var balls = ((float[])[-2, 0, 2]).Select(x => Place(new SphereCollider(), new(x, 0, 0))).ToList();
+        foreach (var ball in balls) ball.Host.Add(new Body { IsKinematic = true });
+        player.Wait(0.1f);
+
+        void Move(int ball, float y)
+        {
+            balls[ball].Host.Position = balls[ball].Host.Position with { Y = y };
+            player.Wait(0.1f);
+        }
+        Move(1, 20);
+        Move(1, 0);
+        Move(0, 20);
+        Move(2, 20);
+        Move(1, 20);
+        Move(2, 0);
+
+        Assert.Equal((5, 4), (inZone.Entries, inZone.Exits));
+        Assert.Equal([balls[0], balls[1], balls[2], balls[1], balls[2]], inZone.Entered);
+    }
+
     /// <summary>A stay is told to each listener that hears stays, whichever side of the touch it is on, and to no other.</summary>
     [Theory]
     [InlineData(true, false)]
