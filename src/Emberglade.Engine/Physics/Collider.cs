@@ -4,8 +4,10 @@ namespace Emberglade.Engine.Physics;
 /// A volume that rays hit, that blocks bodies or, as a trigger, that reports what is inside it. Two colliders meet only if one
 /// of them belongs to a <see cref="Physics.Body"/>.
 /// </summary>
-public abstract class Collider : Component
+public abstract class Collider : Component, IOverlapping
 {
+    (int First, int Count) contacts;
+
     Volume volume;
     int volumePoseVersion = -1;
     Listener[] listeners = [];
@@ -94,4 +96,6 @@ public abstract class Collider : Component
         volumePoseVersion = -1;
         return setting;
     }
+
+    (int First, int Count) IOverlapping.Contacts { get => contacts; set => contacts = value; }
 }

@@ -8,8 +8,14 @@ public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other) { }
 
-    /// <summary>In every fixed step after the one of the entry.</summary>
+    /// <summary>In every fixed step after the one of the entry, while <see cref="HearsStays"/>.</summary>
     void OnTriggerStay(Collider other) { }
+
+    /// <summary>
+    /// Whether <see cref="OnTriggerStay"/> has anything to do. A crowd keeps hundreds of touches from one step to the next, and a
+    /// touch of which neither side hears stays is passed over, so it is asked for each of them in every step: keep it to a field.
+    /// </summary>
+    bool HearsStays => true;
 
     void OnTriggerExit(Collider other) { }
 }

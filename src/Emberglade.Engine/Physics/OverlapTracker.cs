@@ -1,16 +1,16 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Emberglade.Engine.Physics;
 
 /// <summary>Turns each step's overlapping pairs into entries, stays and exits, told to both sides.</summary>
 /// <remarks>
-/// A crowd keeps hundreds of pairs overlapping from one step to the next, so each pair costs a single look-up a step: a contact
-/// remembers the step in which it was last noted, and the pairs of the step before are held as places in the list of contacts.
+/// A crowd keeps hundreds of pairs overlapping from one step to the next, so each pair costs a short walk a step: each side keeps
+/// the places of its own contacts, linked through the list of contacts, a contact remembers the step in which it was last noted,
+/// and the pairs of the step before are held as places in that list. The walk follows the side with fewer contacts.
+/// Most of those pairs have nothing to do while they stay, so a stay is told only if one side or the other <paramref name="hearsStays"/>.
 /// </remarks>
-sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Component
+sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool> hearsStays) where T : Component, IOverlapping
 {
-    readonly Dictionary<Pair, int> placesByPair = new(PairComparer.Instance);
     readonly List<Contact> contacts = [];
     readonly Stack<int> freePlaces = [];
     List<int> noted = [], formerlyNoted = [];
@@ -19,21 +19,26 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Co
     public void Note(T a, T b)
     {
         // Either way round finds the contact, which keeps the sides in the order in which they first met.
-        ref int place = ref CollectionsMarshal.GetValueRefOrAddDefault(placesByPair, new(a, a.Epoch, b, b.Epoch), out bool exists);
-        if (!exists)
+        var pair = new Pair(a, a.Epoch, b, b.Epoch);
+        var all = CollectionsMarshal.AsSpan(contacts);
+        var walked = b.Contacts.Count < a.Contacts.Count ? b : a;
+        for (int place = walked.Contacts.First - 1; place >= 0; place = all[place].NextAfter(walked))
         {
-            place = freePlaces.TryPop(out int free) ? free : contacts.Count;
-            var contact = new Contact(new(a, a.Epoch, b, b.Epoch), step, IsNew: true);
-            if (place == contacts.Count) contacts.Add(contact);
-            else contacts[place] = contact;
-        }
-        else
-        {
-            ref var contact = ref CollectionsMarshal.AsSpan(contacts)[place];
+            ref var contact = ref all[place];
+            if (!contact.Pair.IsSameAs(pair)) continue;
             if (contact.NotedIn == step) return;
             contact = contact with { NotedIn = step, IsNew = false };
+            noted.Add(place);
+            return;
         }
-        noted.Add(place);
+
+        int added = freePlaces.TryPop(out int free) ? free : contacts.Count;
+        var joined = new Contact(pair, step, IsNew: true, NextOfA: a.Contacts.First - 1, NextOfB: b.Contacts.First - 1);
+        if (added == contacts.Count) contacts.Add(joined);
+        else contacts[added] = joined;
+        a.Contacts = (added + 1, a.Contacts.Count + 1);
+        b.Contacts = (added + 1, b.Contacts.Count + 1);
+        noted.Add(added);
     }
 
     public void Report()
@@ -42,14 +47,16 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Co
         {
             var contact = contacts[place];
             if (contact.NotedIn == step) continue;
-            placesByPair.Remove(contact.Pair);
+            Unlink(contact.Pair.A, place);
+            Unlink(contact.Pair.B, place);
             freePlaces.Push(place);
             Tell(contact.Pair, OverlapChange.Exit);
         }
         foreach (int place in noted)
         {
             var contact = contacts[place];
-            Tell(contact.Pair, contact.IsNew ? OverlapChange.Enter : OverlapChange.Stay);
+            if (contact.IsNew) Tell(contact.Pair, OverlapChange.Enter);
+            else if (hearsStays(contact.Pair.A) || hearsStays(contact.Pair.B)) Tell(contact.Pair, OverlapChange.Stay);
         }
         (noted, formerlyNoted) = (formerlyNoted, noted);
         noted.Clear();
@@ -70,21 +77,35 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver) where T : Co
         catch (Exception exception) { Log.Exception(exception); }
     }
 
-    readonly record struct Pair(T A, int EpochOfA, T B, int EpochOfB);
-
-    readonly record struct Contact(Pair Pair, int NotedIn, bool IsNew);
-
-    /// <summary>Takes a pair to be the same either way round, and compares the sides by reference.</summary>
-    sealed class PairComparer : IEqualityComparer<Pair>
+    // Takes the contact out of the side's chain, which holds it exactly once.
+    void Unlink(T side, int place)
     {
-        public static readonly PairComparer Instance = new();
+        var all = CollectionsMarshal.AsSpan(contacts);
+        var (first, count) = side.Contacts;
+        int next = all[place].NextAfter(side);
+        if (first - 1 == place) first = next + 1;
+        else
+        {
+            int before = first - 1;
+            while (all[before].NextAfter(side) != place) before = all[before].NextAfter(side);
+            all[before] = all[before].Linking(side, next);
+        }
+        side.Contacts = (first, count - 1);
+    }
 
-        public bool Equals(Pair x, Pair y) =>
-            (ReferenceEquals(x.A, y.A) && ReferenceEquals(x.B, y.B) && x.EpochOfA == y.EpochOfA && x.EpochOfB == y.EpochOfB)
-            || (ReferenceEquals(x.A, y.B) && ReferenceEquals(x.B, y.A) && x.EpochOfA == y.EpochOfB && x.EpochOfB == y.EpochOfA);
+    /// <summary>Two sides, compared by reference and by the epochs in which they met, either way round.</summary>
+    readonly record struct Pair(T A, int EpochOfA, T B, int EpochOfB)
+    {
+        public bool IsSameAs(in Pair other) =>
+            (ReferenceEquals(A, other.A) && ReferenceEquals(B, other.B) && EpochOfA == other.EpochOfA && EpochOfB == other.EpochOfB)
+            || (ReferenceEquals(A, other.B) && ReferenceEquals(B, other.A) && EpochOfA == other.EpochOfB && EpochOfB == other.EpochOfA);
+    }
 
-        public int GetHashCode(Pair pair) => Side(pair.A, pair.EpochOfA) ^ Side(pair.B, pair.EpochOfB);
+    /// <summary>A pair and the next contact, as a place or -1, in the chain of each side.</summary>
+    readonly record struct Contact(Pair Pair, int NotedIn, bool IsNew, int NextOfA, int NextOfB)
+    {
+        public int NextAfter(T side) => ReferenceEquals(side, Pair.A) ? NextOfA : NextOfB;
 
-        static int Side(T side, int epoch) => RuntimeHelpers.GetHashCode(side) + epoch * 16_777_619;
+        public Contact Linking(T side, int next) => ReferenceEquals(side, Pair.A) ? this with { NextOfA = next } : this with { NextOfB = next };
     }
 }

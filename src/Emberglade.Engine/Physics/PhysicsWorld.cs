@@ -10,7 +10,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     readonly Roster<Body> bodies = new();
     readonly BroadPhase broadPhase = new();
     readonly LayerShortlists byLayers = new();
-    readonly OverlapTracker<Collider> overlaps = new(Deliver);
+    readonly OverlapTracker<Collider> overlaps = new(Deliver, HearsStays);
     readonly List<Body> pushed = [];
     readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
 
@@ -107,13 +107,23 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
             ? new RayHit(collider, ray.PointAt(distance), normal, distance)
             : null;
 
+    static bool HearsStays(Collider collider)
+    {
+        foreach (var (_, listener) in collider.Listeners)
+            if (listener.HearsStays) return true;
+        return false;
+    }
+
     static void Deliver(Collider collider, Collider other, OverlapChange change)
     {
         foreach (var (component, listener) in collider.Listeners)
         {
             if (!component.IsLive) continue;
             if (change == OverlapChange.Enter) listener.OnTriggerEnter(other);
-            else if (change == OverlapChange.Stay) listener.OnTriggerStay(other);
+            else if (change == OverlapChange.Stay)
+            {
+                if (listener.HearsStays) listener.OnTriggerStay(other);
+            }
             else listener.OnTriggerExit(other);
         }
     }

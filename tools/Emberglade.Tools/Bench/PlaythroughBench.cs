@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Emberglade.Tools.Bench;
 
 /// <summary>The whole campaign without a window, and an hour in the village that it leaves.</summary>
@@ -16,16 +18,18 @@ sealed class PlaythroughBench : IBenchmark
         using var player = Player.NewGame(new() { AutosavesInBackground = true });
         var frameClock = new PauseClock();
         player.FrameClock = () => frameClock.Now;
-        var (longestFrame, hitches) = (TimeSpan.Zero, 0);
+        var (longestFrame, hitches, longestWhere) = (TimeSpan.Zero, 0, "");
+        var newcomer = new Newcomer(player);
         player.Stepped += took =>
         {
             if (IsLoading) return;
-            longestFrame = took > longestFrame ? took : longestFrame;
+            if (took > longestFrame) (longestFrame, longestWhere) = (took, Where(newcomer));
             hitches += took.TotalMilliseconds > HitchMilliseconds ? 1 : 0;
         };
 
         var started = frameClock.Now;
-        new Newcomer(player).PlayToTheEnd();
+        newcomer.PlayToTheEnd();
+        Console.WriteLine($"The longest frame came {longestWhere}.");
         var (took, hours) = (frameClock.Now - started, Time.UnscaledNow / 3600);
         var speed = Time.UnscaledNow / took.TotalSeconds;
         yield return new("playthrough: its speed over that of play, in thread CPU time with pauses", speed, 100, "times") { IsFloor = true };
@@ -36,6 +40,14 @@ sealed class PlaythroughBench : IBenchmark
 
         long before = MemoryAfter(player, seconds: 300), after = MemoryAfter(player, seconds: 3600);
         yield return new("playthrough: managed memory gained in an hour more", (after - before) / 1e6, 1, "MB");
+    }
+
+    /// <summary>Where the player is, for finding the longest frame again.</summary>
+    static string Where(Newcomer newcomer)
+    {
+        var task = newcomer.Timesheet.Tasks.LastOrDefault()?.Title ?? "the start";
+        var place = PerWorld.Find<Simulation>() is { IsLive: true } fight ? $"in a fight of {fight.Actors.Count} actors" : "out of a fight";
+        return string.Create(CultureInfo.InvariantCulture, $"{Time.UnscaledNow:0} s into play, after \"{task}\", {place}");
     }
 
     static long MemoryAfter(Player player, float seconds)

@@ -47,6 +47,8 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other) => HandleCollision(other);
 
+    public bool HearsStays => canCollideEachFrame;
+
     public void OnTriggerStay(Collider other)
     {
         if (canCollideEachFrame)

@@ -85,6 +85,53 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((2, 1), (inZone.Entries, inZone.Exits));
     }
 
+    /// <summary>Touches that end from the first, middle and last of a zone's several keep the others going without a new entry.</summary>
+    [Fact]
+    public void OneOfSeveralTouchesCanEndAndBeginAgainWithoutDisturbingTheRest()
+    {
+        var zone = Place(new BoxCollider { Size = new(10), IsTrigger = true }, default);
+        var inZone = zone.Host.Add<Tally>();
+        var balls = ((float[])[-2, 0, 2]).Select(x => Place(new SphereCollider(), new(x, 0, 0))).ToList();
+        foreach (var ball in balls) ball.Host.Add(new Body { IsKinematic = true });
+        player.Wait(0.1f);
+
+        void Move(int ball, float y)
+        {
+            balls[ball].Host.Position = balls[ball].Host.Position with { Y = y };
+            player.Wait(0.1f);
+        }
+        Move(1, 20);
+        Move(1, 0);
+        Move(0, 20);
+        Move(2, 20);
+        Move(1, 20);
+        Move(2, 0);
+
+        Assert.Equal((5, 4), (inZone.Entries, inZone.Exits));
+        Assert.Equal([balls[0], balls[1], balls[2], balls[1], balls[2]], inZone.Entered);
+    }
+
+    /// <summary>A stay is told to each listener that hears stays, whichever side of the touch it is on, and to no other.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void StaysReachOnlyTheListenersThatHearThem(bool zoneHears, bool ballHears)
+    {
+        var (zone, ball) = (Place(new BoxCollider { IsTrigger = true }, default), Place(new SphereCollider(), default));
+        ball.Host.Add(new Body { IsKinematic = true });
+        var (inZone, onBall) = (zone.Host.Add(new Tally { HearsStays = zoneHears }), ball.Host.Add(new Tally { HearsStays = ballHears }));
+        player.Wait(0.2f);
+        Assert.Equal((zoneHears, ballHears), (inZone.Stays > 0, onBall.Stays > 0));
+
+        // Asked in every step, so a listener that begins to hear them mid-touch hears the next.
+        (inZone.HearsStays, onBall.HearsStays) = (true, true);
+        var (zoneBefore, ballBefore) = (inZone.Stays, onBall.Stays);
+        player.Wait(0.1f);
+        Assert.True(inZone.Stays > zoneBefore && onBall.Stays > ballBefore);
+        Assert.Equal((1, 1), (inZone.Entries, onBall.Entries));
+    }
+
     /// <summary>A listener that comes later is heard too, and a collider whose body is removed stops meeting what has none.</summary>
     [Fact]
     public void ATouchEndsWhenTheBodyIsRemovedAndALateListenerHearsIt()
@@ -142,7 +189,7 @@ public sealed class PhysicsTests : EmptySceneTest
 
     sealed class Tally : Component, ITriggerListener
     {
-        public int Entries, Exits;
+        public int Entries, Exits, Stays;
         public List<Collider> Entered = [];
 
         public void OnTriggerEnter(Collider other)
@@ -152,5 +199,9 @@ public sealed class PhysicsTests : EmptySceneTest
         }
 
         public void OnTriggerExit(Collider other) => Exits++;
+
+        public void OnTriggerStay(Collider other) => Stays++;
+
+        public bool HearsStays { get; set; } = true;
     }
 }
