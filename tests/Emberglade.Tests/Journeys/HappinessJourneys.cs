@@ -131,6 +131,35 @@ public sealed class HappinessJourneys
         Assert.Equal((level + 1, 0), (player.DragonOf(Breeds.Fire).level, player.DragonOf(Breeds.Fire).happinessExp));
     }
 
+    /// <summary>
+    /// The bar hangs from the dragon while it fills and while the dragon celebrates its new level in place: the rays behind the heart
+    /// are only a glow, and must not push the bar away from the dragon to find room for them.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void TheBarStaysOverTheDragonAsItLevelsUpInPlace(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0] - 5));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        var (farthest, celebrated) = (0f, false);
+        Meter.Show(pip, 5);
+        player.WaitUntil(() =>
+        {
+            if (Meter.IsActive() && Meter.dragon == pip)
+            {
+                var bar = Meter.progressBarSlider.Host.Rect.ScreenArea;
+                var anchor = Camera.FindMain()!.WorldToScreen(pip.GetUIAnchor()).XY();
+                farthest = MathF.Max(farthest, MathF.Abs(bar.Center.Y - anchor.Y) / bar.Height);
+                celebrated |= Meter.godrays.IsActiveInHierarchy;
+            }
+            if (Meter.IsPrompting) Meter.DidTapLevelUpButton();
+            return player.Sees("Hooray!");
+        }, seconds: 20);
+        Assert.True(celebrated);
+        Assert.True(farthest < 2, $"The bar's middle lay {farthest:0.0} bar heights from the dragon's anchor.");
+    }
+
     [Fact]
     public void TheLevelUpPanelNamesADungeonThatOpensAtTheNewLevelWhateverTheBreed()
     {

@@ -18,6 +18,39 @@ public sealed class MinigameJourneys
         return dragon.happinessExp;
     }
 
+    /// <summary>
+    /// Through every game's way in and out, the mist over the lands around the stage parts only while the camera is down at the
+    /// close-up: never over the village's view, nor while the camera glides between the two.
+    /// </summary>
+    [Fact]
+    public void TheMistPartsOnlyForTheCloseUpItself()
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2));
+        var pip = player.DragonOf(Breeds.Fire);
+        var (glides, parted) = (0, 0);
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
+            && game.UnmetBuildingRequirements(pip).Count == 0);
+        player.Stepped += _ =>
+        {
+            var hidden = Land.hiddenLands.Where(land => land.state != Land.LandState.LockedForever && !land.IsPastFog
+                && !land.mist.Host.IsActiveSelf).ToList();
+            if (SupergameCameraManager.instance.IsLerping && Land.hiddenLands.Count > 0) glides++;
+            if (hidden.Count == 0) return;
+            parted++;
+            Assert.False(SupergameCameraManager.instance.IsLerping, $"{hidden[0].Host.Name}'s mist is gone as the camera glides.");
+            Assert.False(PerWorld.Get<IVillageCamera>().isShowing, $"{hidden[0].Host.Name}'s mist is gone in the village's view.");
+        };
+        foreach (var game in games)
+        {
+            pip.happinessExp = 0;
+            player.StartMinigame(game.identifier, pip);
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
+    }
+
     [Fact]
     public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
     {

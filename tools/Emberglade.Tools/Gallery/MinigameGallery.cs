@@ -21,7 +21,8 @@ sealed class MinigameGallery : IGalleryArea
     ];
 
     public IEnumerable<GalleryEntry> Entries() =>
-        [.. Played(), new Scenario("minigame-glide", Glide), new Scenario("minigame-lost", Lost),
+        [.. Played(), new Scenario("minigame-glide", camera => Glide(camera, Situations.AllBreedsAt(2))),
+            new Scenario("minigame-glide-young", camera => Glide(camera, Situations.WithDragon(level: 2))), new Scenario("minigame-lost", Lost),
             new Scenario("minigame-sideshows", Sideshows)];
 
     static IEnumerable<GalleryEntry> Played() =>
@@ -39,9 +40,10 @@ sealed class MinigameGallery : IGalleryArea
             camera.TakeAfter(0.5f, player, "3-cheer");
         });
 
-    static void Glide(Photographer camera)
+    /// <summary>Into a close-up and out again, in a grown village and in a young one whose mist lies near.</summary>
+    static void Glide(Photographer camera, Situation village)
     {
-        using var player = camera.Fit(Player.In(Situations.AllBreedsAt(2)));
+        using var player = camera.Fit(Player.In(village));
         var dragon = player.DragonOf(Breeds.Fire);
         player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
         dragon.ShowThoughtBubble(MinigameNames.HighFive);

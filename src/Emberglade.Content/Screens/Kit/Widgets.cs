@@ -107,8 +107,9 @@ public static class Widgets
             return bubble;
         }
 
-        /// <summary>Golden sunbeams that turn behind whatever is added next.</summary>
-        public Image AddRays(float size) => parent.AddImage(Surfaces.Rays, size, size).Tinted(Theme.Gold).At(Alignment.Center).Spinning();
+        /// <summary>Golden sunbeams that turn behind whatever is added next. Over the world they take no room from others.</summary>
+        public Image AddRays(float size) =>
+            parent.AddImage(Surfaces.Rays, size, size).Tinted(Theme.Gold).At(Alignment.Center).Spinning().With(new TakesNoRoom());
 
         /// <summary>A golden frame around the parent, hidden at first.</summary>
         public Image AddSelection() => parent.AddImage(Surfaces.Selection).Filling(-8).Named("Selection").Hidden();

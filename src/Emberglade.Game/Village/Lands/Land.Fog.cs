@@ -22,6 +22,23 @@ public sealed partial class Land
 
     public static List<Land> hiddenLands => Hidden.Value;
 
+    /// <summary>
+    /// Its mist is parted for a close-up only once the camera has come down to it, and closes again as the camera sets off back: seen
+    /// from the village's height, and through the blend there and back, a stage without its mist would bare the whole island.
+    /// </summary>
+    bool IsMistParted => shouldHideFogAndDimmerBox && SupergameCameraManager.instance is { IsLerping: false }
+        && PerWorld.Find<IVillageCamera>() is not { isShowing: true };
+
+    /// <summary>Shows at once whether the hidden lands' mist is parted, as a blend of the camera begins or ends.</summary>
+    public static void ShowPartedMist()
+    {
+        foreach (var land in hiddenLands)
+        {
+            land.ShowLook();
+            land.Wake();
+        }
+    }
+
     /// <summary>The reveal timer has run out and the player has yet to lift the fog.</summary>
     public bool IsDoneRunningFogRemoveAnimation => state == LandState.ConfirmClearFog && !didStartFogRevealMoment;
 

@@ -200,7 +200,7 @@ public sealed partial class Land : Component, ITappable
     void ShowLook()
     {
         var isOpen = state is LandState.LockedForever or LandState.LandUnlocked;
-        var isMisty = !isOpen && !IsPastFog && !shouldHideFogAndDimmerBox;
+        var isMisty = !isOpen && !IsPastFog && !IsMistParted;
         if (shownLook == (isOpen, isMisty)) return;
         shownLook = (isOpen, isMisty);
         habitatTile?.SetActive(isOpen);

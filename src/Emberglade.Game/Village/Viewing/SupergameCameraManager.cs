@@ -50,6 +50,7 @@ public sealed class SupergameCameraManager : Component
         originalProjectionMatrix = mainCam.Projection;
         targetCam = camera;
         callbackLerpFinished = callback;
+        Land.ShowPartedMist();
     }
 
     protected override void OnLateFrame()
@@ -92,6 +93,7 @@ public sealed class SupergameCameraManager : Component
         callbackLerpFinished = null;
         targetCameraDataSource = null;
         targetCam = null;
+        Land.ShowPartedMist();
         callback?.Invoke();
     }
 }

@@ -83,6 +83,12 @@ public sealed class LandTests
         Land.HideLandsInCicularArea(near.Host.Position, 1);
         grid[0, 0] = corner;
         player.Step();
+        // It parts only once a camera has come down to a close-up.
+        Assert.True(near.mist.IsLive);
+        var closeUp = new SceneObject("Close-up") { Position = near.Host.Position + new Vector3(0, 2, -4) }.Add<Camera>();
+        SupergameCameraManager.instance.LerpToTargetCamera(closeUp, null);
+        player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping, seconds: 2);
+        player.Step();
         Assert.Equal((false, true), (near.mist.IsLive, far.mist.IsLive));
         Land.ShowLands();
         player.Step();

@@ -65,13 +65,15 @@ public sealed class Refereed : Component
         }
     }
 
-    /// <summary>The box around the rectangles of a node and of everything shown below it, such as a badge on a bubble's rim.</summary>
+    /// <summary>
+    /// The box around the rectangles of a node and of everything shown below it, such as a badge on a bubble's rim, but for its glows.
+    /// </summary>
     static Area Bounds(SceneObject node, Area area)
     {
         for (int i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
-            if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect) continue;
+            if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect || child.Find<TakesNoRoom>() is not null) continue;
             var theirs = Bounds(child, Shown(rect));
             area = Union(area, theirs);
         }
