@@ -218,7 +218,7 @@ public static class StructureVerbs
         }
 
         /// <summary>A pixel near the middle of the window from which a drag moves the camera.</summary>
-        Vector2 FreeGround()
+        public Vector2 FreeGround()
         {
             var step = player.ScreenCenter.Y / 8;
             int[] offsets = [0, -1, 1, -2, 2, -3, 3, -4, 4, -5, 5, -6, 6];

@@ -252,16 +252,30 @@ public sealed class HatchingJourneys
     [Theory]
     [InlineData(1)]
     [InlineData(0)]
-    public void TheIncubatorFreesTheCameraWhetherOrNotItHadAnEgg(int petEggs)
+    public void TheIncubatorFreesTheCameraAndHandsBackTheViewWhetherOrNotItHadAnEgg(int petEggs)
     {
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.PetEgg, petEggs)));
         var incubator = player.Owned<Incubator>(StructureNames.Incubator);
+        var camera = WorldPanCameraController.instance;
 
+        // Off the middle, where a close-up that stays on its subject would leave the view somewhere else.
         player.BringIntoView(incubator.Host.Position);
+        var grip = player.FreeGround();
+        player.Drag(grip, grip + new Vector2(player.ScreenCenter.X / 2, 0), seconds: 0.1f);
+        player.WaitForCamera();
+        var before = camera.OffsetCameraPosition;
+
         player.Tap(incubator.floaterInstance!.canHatchView);
         player.Wait(1.5f);
-        if (petEggs > 0) player.Tap("Welcome!");
+        if (petEggs > 0)
+        {
+            Assert.True(camera.controlledCamera.OrthographicSize < camera.currentOrthographicSize, "The pet was not seen close.");
+            player.Tap("Welcome!");
+        }
         player.WaitForCamera();
+
+        Assert.True(Vector3.Distance(before, camera.OffsetCameraPosition) < 0.1f,
+            $"The view came back to {camera.OffsetCameraPosition}, not to {before}.");
 
         player.Tap("Pets");
         Assert.Equal(petEggs, player.Shown<UIPetOption>().Count);

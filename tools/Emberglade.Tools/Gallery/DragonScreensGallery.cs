@@ -154,11 +154,13 @@ sealed class DragonScreensGallery : IGalleryArea
 
     static void Pets(Player player, Shoot shoot)
     {
+        shoot("village");
         player.Tap(player.Owned<Incubator>(StructureNames.Incubator).floaterInstance!.canHatchView);
         shoot("zoom", 0.9f);
         shoot("reveal", 3);
         player.Tap("Welcome!");
         player.WaitForCamera();
+        shoot("back");
         Account.instance.petNames.UnionWith(Pet.petsByName.Keys);
         player.Tap("Pets");
         shoot("menu");

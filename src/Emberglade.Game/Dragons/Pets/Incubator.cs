@@ -54,7 +54,7 @@ public sealed class Incubator : Structure
     public void Hatch()
     {
         if (!IsReadyToHatch) return;
-        WorldPanCameraController.instance.SetZoomFocusOnTransform(Host, RevealZoomSize, 1);
+        WorldPanCameraController.instance.BeginCloseUp(Host, RevealZoomSize, 1);
         secondsUntilHatchReveal = RevealDelaySeconds;
     }
 
@@ -66,7 +66,7 @@ public sealed class Incubator : Structure
         if (account.inventory.TryModifyItemQuantity(item.identifier, -1, fillUpToCapacity: true) && unowned.Count > 0)
             Reveal(Chance.Pick(unowned));
         else // No panel opens whose closing would free the camera.
-            WorldPanCameraController.instance.CancelZoomFocus();
+            WorldPanCameraController.instance.EndCloseUp();
     }
 
     public void DismissReveal()
@@ -76,7 +76,7 @@ public sealed class Incubator : Structure
         isRevealingResult = false;
         incubationAnimator.SetTrigger("reset");
         incubationView.SetActive(false);
-        WorldPanCameraController.instance.CancelZoomFocus();
+        WorldPanCameraController.instance.EndCloseUp();
     }
 
     protected override void OnFrame()

@@ -39,6 +39,9 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     public SceneObject? zoomFocus;
 
+    /// <summary>The ground point that the view looked at when a close-up began, to go back to when it ends.</summary>
+    Vector3? closeUpLeftFrom;
+
     float targetSize, timeUntilSoftBounceBackTrigger, zoomFocusOrthographicSize, zoomFocusZoomInOutSpeedFactor;
     float panSpeed = defaultPanSpeed;
     float? _targetOrthographicSize;
@@ -120,6 +123,24 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     /// <summary>A pan that is already under way still completes.</summary>
     public void CancelZoomFocus() => zoomFocus = null;
+
+    /// <summary>
+    /// A zoom focus that hands the view back as it found it, since a close-up that leaves the camera on its subject strands the
+    /// village that the player was looking at under the HUD or out of sight.
+    /// </summary>
+    public void BeginCloseUp(SceneObject focus, float size, float speedFactor)
+    {
+        closeUpLeftFrom ??= OffsetCameraPosition;
+        SetZoomFocusOnTransform(focus, size, speedFactor);
+    }
+
+    /// <summary>Pans back to where the close-up began; the zoom returns by itself, as the focus never changed it. A drag cuts it short.</summary>
+    public void EndCloseUp()
+    {
+        CancelZoomFocus();
+        if (closeUpLeftFrom is { } view) destinationTargetPosition = view;
+        closeUpLeftFrom = null;
+    }
 
     /// <summary>Pans while a catcher swallows all presses. Only one such pan may run at a time.</summary>
     public void BeginUninterruptibleCameraPan(Vector3 groundPoint, string sourceTag,
