@@ -40,10 +40,10 @@ public sealed class DragonStroll : Component
     protected override void OnFrame()
     {
         if (dragon?.viewRoot != Host) return;
-        var agent = dragon.navMeshAgent;
-        if (!IsAtLeisure) agent.ClearPath();
+        var (agent, isAtLeisure) = (dragon.navMeshAgent, IsAtLeisure);
+        if (!isAtLeisure) agent.ClearPath();
         else if (!agent.HasPath && ((secondsOfRestLeft -= Time.Delta) <= 0 || IsNewlyHidden())) SetOff(agent);
-        var isTurning = IsAtLeisure && !agent.HasPath && TurnToPlayer();
+        var isTurning = isAtLeisure && !agent.HasPath && TurnToPlayer();
         dragon.Animator.SetFloat("speedPercent", (isTurning ? ShuffleSpeed : agent.Velocity.Length()) / FullSpeed);
     }
 
