@@ -159,6 +159,46 @@ public sealed class DungeonJourneys
         });
     }
 
+    /// <summary>
+    /// Through two rooms of a fight, the view never reaches more than the walls' room past the floor: not ahead of it nor behind it in
+    /// any window, and not beside it in a window narrower than the arena, where the camera follows the hero sideways.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void TheArenaFillsTheViewAsTheHeroMoves(int width, int height)
+    {
+        const float Slack = 0.1f;
+        using var player = Player.In(Situations.NewVillage);
+        player.Resize(width, height);
+        player.DropIntoDungeon(MossyHollow);
+        var (camera, margin, frames) = (CameraController.instance.controlledCamera, CameraController.instance.arenaMargin, 0);
+        var (nearest, farthest) = (float.MaxValue, float.MinValue);
+        new Fighter(player, seed: width).FightUntil(() =>
+        {
+            if (++frames % 5 == 0 && !CameraController.instance.pointAtVictoryChest && !CameraController.instance.IsShaking)
+            {
+                var bounds = Run.dungeonBounds;
+                var (bottom, top) = (Ground(camera, new(width / 2f, 0)), Ground(camera, new(width / 2f, height)));
+                (nearest, farthest) = (MathF.Min(nearest, Hero.Position.Z), MathF.Max(farthest, Hero.Position.Z));
+                Assert.True(bottom.Z >= bounds.zMin - margin - Slack && top.Z <= bounds.zMax + margin + Slack,
+                    $"From {bottom.Z:0.0} to {top.Z:0.0} in view, with the hero at {Hero.Position} in {width} × {height}.");
+                var (left, right) = (Ground(camera, new(0, height / 2f)), Ground(camera, new(width, height / 2f)));
+                if (right.X - left.X < bounds.xMax - bounds.xMin + 2 * margin)
+                    Assert.True(left.X >= bounds.xMin - margin - Slack && right.X <= bounds.xMax + margin + Slack,
+                        $"From {left.X:0.0} to {right.X:0.0} across, with the hero at {Hero.Position} in {width} × {height}.");
+            }
+            return Run.currentRoom == 2 && Run.areAllEnemiesDefeated;
+        });
+        // The hero went from the near end to the far door, so both ends were tried.
+        Assert.True(nearest < -5 && farthest > 7, $"The hero kept between {nearest:0.0} and {farthest:0.0}.");
+    }
+
+    static Vector3 Ground(Camera camera, Vector2 pixel)
+    {
+        Assert.True(camera.RayThrough(pixel).HitsGround(out var point));
+        return point;
+    }
+
     [Fact]
     public void AClearedRoomGivesAPowerUpAndThenOpensItsDoor()
     {
@@ -207,8 +247,8 @@ public sealed class DungeonJourneys
     }
 
     [Theory]
-    [InlineData(6f)]
-    [InlineData(-6f)]
+    [InlineData(4f)]
+    [InlineData(-4f)]
     public void ABubbleOverASpeakerAtTheEdgeOfATallWindowStaysInsideAndPointsAtIt(float x)
     {
         using var player = Arena.Enter(isArmed: false);

@@ -47,12 +47,14 @@ public sealed class Health : Component
     [MemberNotNullWhen(true, nameof(destructibleBattleObject))]
     bool useDestructibleObject => destructibleBattleObject?.IsValidObject() ?? false;
 
+    bool IsHero => Actor.Player?.Host == Host;
+
     public void Damage(int amount, Color textColor, float textScale)
     {
         if (isInvincible)
             return;
 
-        BattleText.ShowNumber($"-{amount}", textColor, damageNumberScale * textScale, Host.Position);
+        BattleText.ShowNumber($"-{amount}", textColor, damageNumberScale * textScale, Host.Position, IsHero);
         health -= amount;
         if (flashOnHit && HasMeshRenderer)
         {
@@ -69,7 +71,7 @@ public sealed class Health : Component
     public void Heal(int amount)
     {
         health += amount;
-        BattleText.ShowNumber($"{amount}", Color.Green, 1, Host.Position);
+        BattleText.ShowNumber($"{amount}", Color.Green, 1, Host.Position, IsHero);
     }
 
     /// <summary>Sets the maximum and fills up to it.</summary>

@@ -13,8 +13,14 @@ static class BattleText
 
     static UIFloatingTextLayer Layer => UIFloatingTextLayer.minigameInstance;
 
-    public static void ShowNumber(string text, Color color, float scale, Vector3 position) =>
-        Layer.CreateFloatingText(text, color, scale, position, OverHead, Vector3.Zero, true, null, null);
+    /// <summary>A hit or a heal; the hero's own comes before the rest, which give way to it.</summary>
+    public static void ShowNumber(string text, Color color, float scale, Vector3 position, bool isHero) =>
+        Layer.BeginFloatingText(new(text, color, scale, OverHead, Vector3.Zero, bounce: true)
+        {
+            anchorType = UIFloatingTextLayer.FloatingTextParameters.AnchorType.WorldAnchor,
+            worldPosition = position,
+            isForemost = isHero,
+        }, null);
 
     public static void ShowPickUp(string text, Color color)
     {

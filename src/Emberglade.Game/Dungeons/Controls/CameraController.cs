@@ -20,8 +20,11 @@ public sealed class CameraController : Component
     /// <summary>Half the height in view, unless the window is so narrow that <see cref="widthSize"/> needs more.</summary>
     [Authored] public float maxOrthographicSize = 9;
 
-    /// <summary>Half the width that always stays in view.</summary>
+    /// <summary>Half the width that stays in view, unless a tall window would then show more ground ahead and behind than the arena has.</summary>
     [Authored] public float widthSize = 3.9f;
+
+    /// <summary>Units past the floor's edges that the view may reach, for the walls around it.</summary>
+    [Authored] public float arenaMargin = 3f;
 
     [Authored] public float chestZoomAmount = 1.35f;
     [Authored] public float zoomSpeed = 0.25f;
@@ -46,6 +49,9 @@ public sealed class CameraController : Component
     {
         victoryChest = null;
         currentZoomMult = 1;
+        // The first hero after a reset is met at once, where the arena's edges let the view stand, rather than glided to.
+        target = null;
+        isTransitioningToNewTarget = false;
         Host.Position = Overlooking(playerSpawner.Host, followsSideways: true);
     }
 
@@ -83,7 +89,8 @@ public sealed class CameraController : Component
     {
         if (pointAtVictoryChest)
             currentZoomMult = Maths.MoveTowards(currentZoomMult, chestZoomAmount, zoomSpeed * Time.Delta);
-        controlledCamera.OrthographicSize = Math.Max(maxOrthographicSize, widthSize * Screen.Height / Screen.Width) / currentZoomMult;
+        controlledCamera.OrthographicSize = Math.Max(maxOrthographicSize, Math.Min(widthSize * Screen.Height / Screen.Width, ArenaFittingSize()))
+            / currentZoomMult;
 
         ChooseTarget();
         Follow();
@@ -96,7 +103,7 @@ public sealed class CameraController : Component
             return;
 
         var wanted = pointAtVictoryChest ? victoryChest!.Host : player.Host;
-        isTransitioningToNewTarget |= wanted != target;
+        isTransitioningToNewTarget |= target is not null && wanted != target;
         target = wanted;
     }
 
@@ -108,8 +115,39 @@ public sealed class CameraController : Component
         Host.Position = next;
     }
 
-    Vector3 Overlooking(SceneObject subject, bool followsSideways) =>
-        new(followsSideways ? subject.Position.X : Host.Position.X, Host.Position.Y, subject.Position.Z + offsetFromTarget.Z);
+    /// <summary>
+    /// Over the subject, but no further towards an edge than keeps the view on the arena, so that a tall window does not show forest
+    /// beyond its walls as the hero nears them. A view deeper than the arena is centred on it; one wider follows the hero.
+    /// </summary>
+    Vector3 Overlooking(SceneObject subject, bool followsSideways)
+    {
+        var x = followsSideways ? subject.Position.X : Host.Position.X;
+        var ground = subject.Position.Z + offsetFromTarget.Z + GroundReach;
+        if (DungeonManager.instance is { hasDungeonBounds: true } run)
+        {
+            var bounds = run.dungeonBounds;
+            var halfHeight = controlledCamera.HalfHeight;
+            if (followsSideways) x = Within(x, bounds.xMin, bounds.xMax, halfHeight * controlledCamera.Aspect) ?? x;
+            ground = Within(ground, bounds.zMin, bounds.zMax, halfHeight / Steepness) ?? (bounds.zMin + bounds.zMax) / 2;
+        }
+        return new(x, Host.Position.Y, ground - GroundReach);
+    }
+
+    /// <summary>The middle of a view of this half-size, kept on the span grown by the margin; none if the span is the smaller.</summary>
+    float? Within(float middle, float low, float high, float half) => high - low + 2 * arenaMargin > 2 * half
+        ? Math.Clamp(middle, low - arenaMargin + half, high + arenaMargin - half)
+        : null;
+
+    /// <summary>The sine of the camera's pitch, by which its view stretches along the ground.</summary>
+    float Steepness => MathF.Max(0.1f, -Host.Forward.Y);
+
+    /// <summary>Units along the ground from under the rig to the middle of its view.</summary>
+    float GroundReach => Host.Position.Y * MathF.Sqrt(1 - Steepness * Steepness) / Steepness;
+
+    /// <summary>The half-size that shows the arena's depth, with its margin, from the near wall to the far.</summary>
+    float ArenaFittingSize() => DungeonManager.instance is { hasDungeonBounds: true } run
+        ? (run.dungeonBounds.zMax - run.dungeonBounds.zMin + 2 * arenaMargin) * Steepness / 2
+        : float.MaxValue;
 
     void Tremble()
     {

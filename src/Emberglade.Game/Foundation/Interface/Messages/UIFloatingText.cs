@@ -34,6 +34,7 @@ public sealed class UIFloatingText : Component
         text.Text = parameters.text;
         text.Color = parameters.textColor;
         Host.LocalScale = Vector3.Zero;
+        if (parameters.isForemost && Host.FindBelow<Refereed>() is { } refereed) refereed.Rank++;
     }
 
     /// <summary>Hides the rest of <paramref name="element"/> while the text shows, so that it stands in for them and covers none.</summary>

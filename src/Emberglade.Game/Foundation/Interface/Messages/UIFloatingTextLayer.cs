@@ -17,6 +17,9 @@ public sealed class UIFloatingTextLayer : Component
         public Vector3 worldPosition { get; init; }
         public SceneObject? worldAnchor { get; init; }
         public Vector3? screenSpacePosition { get; init; }
+
+        /// <summary>Given room before the other texts of its rank, as the hero's own hurt is: in a crowd the others fade first.</summary>
+        public bool isForemost { get; init; }
     }
 
     const float secondsPerDequeue = 0.25f;
