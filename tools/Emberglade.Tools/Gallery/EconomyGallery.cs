@@ -8,6 +8,7 @@ sealed class EconomyGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Scenario.In(Situations.WorkingVillage, "economy-building", Building),
+        Scenario.In(Situations.WorkingVillage, "economy-edge", DraggedToTheEdge),
         Scenario.In(Situations.WorkingVillage, "economy-ruin", Ruin),
         Scenario.In(Situations.WorkingVillage, "economy-crafting", Crafting),
         Scenario.In(Situations.WorkingVillage, "economy-research", Research),
@@ -45,6 +46,20 @@ sealed class EconomyGallery : IGalleryArea
         player.CloseMenu();
         player.Choose<UIMoveContextMenuButton>(player.Owned(BerryPatch));
         take("moving-low");
+    }
+
+    /// <summary>A new building held over the Build button in the corner, and let go there.</summary>
+    static void DraggedToTheEdge(Player player, Action<string> take)
+    {
+        var bed = player.StartPlacing(FlowerBed);
+        player.PressAt(player.GripOn(bed));
+        player.Glide(player.PointOn(player.FindNamed("Build Button")));
+        player.Wait(0.4f);
+        take("held");
+        player.Release();
+        player.MoveTo(player.ScreenCenter);
+        player.WaitForCamera();
+        take("let-go");
     }
 
     static void Ruin(Player player, Action<string> take)
