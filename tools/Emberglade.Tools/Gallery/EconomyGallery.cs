@@ -14,6 +14,7 @@ sealed class EconomyGallery : IGalleryArea
         Scenario.In(Situations.WorkingVillage, "economy-research", Research),
         Scenario.In(Situations.WorkingVillage, "economy-gems", Gems),
         Scenario.In(Situations.WorkingVillage, "economy-notices", Notices),
+        Scenario.In(Situations.WorkingVillage, "economy-overflow", Overflow, pauseSeconds: 0),
     ];
 
     static void Building(Player player, Action<string> take)
@@ -140,6 +141,21 @@ sealed class EconomyGallery : IGalleryArea
         player.CloseMenu();
         UIPayWithGemsMenu.instance.Show(Items.Wood, 540, () => { });
         take("pay");
+    }
+
+    /// <summary>A crop too big for the stores: the berries that fit fly home, and then the notice says what did not.</summary>
+    static void Overflow(Player player, Action<string> take)
+    {
+        var patch = player.Owned<Producer>(BerryPatch);
+        player.SkipTime(TimeSpan.FromHours(4));
+        player.Collect(patch);
+        player.Wait(0.2f);
+        take("flying");
+        player.WaitFor("Your Food stores are full", seconds: 5);
+        player.Wait(0.1f);
+        take("notice-fading-in");
+        player.Wait(0.5f);
+        take("notice");
     }
 
     static void Notices(Player player, Action<string> take)
