@@ -264,6 +264,36 @@ public sealed class ConstructionJourneys
         Assert.Equal(moved, structure.Host.Position);
     }
 
+    /// <summary>Held over the Build button in the corner, a new building slides the view on; let go, it is brought out to its buttons.</summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1024, 768)]
+    public void AStructureHeldAtTheWindowsEdgeSlidesTheViewAndComesToRestWithItsButtonsInReach(int width, int height)
+    {
+        using var player = Player.In(Situations.MidGame);
+        player.Resize(width, height);
+        var structure = player.StartPlacing(FlowerBed);
+        var camera = WorldPanCameraController.instance;
+        var before = camera.OffsetCameraPosition;
+
+        player.PressAt(player.GripOn(structure));
+        player.Glide(player.PointOn(player.FindNamed("Build Button")));
+        player.Wait(0.5f);
+        Assert.True(Vector3.Distance(before, camera.OffsetCameraPosition) > 2, "Held at the edge, the view stayed where it was.");
+        player.Release();
+        player.MoveTo(player.ScreenCenter);
+        player.WaitForCamera();
+
+        var window = new Area(0, 0, width, height);
+        var cancel = player.FindNamed("Cancel Placement");
+        foreach (var button in new[] { cancel, cancel.FindAbove<UIPlacementConfirmation>()!.confirmButton })
+        {
+            if (!button.IsActiveInHierarchy) continue;
+            var area = button.Rect.ScreenArea;
+            Assert.True(area.Intersection(window) == area && !HudPiece.AnyOverlaps(area), $"{button.Name} lies at {area}.");
+        }
+    }
+
     static IEnumerable<PlacementTile> Tiles() => PlacementGrid.instance.tileGrid.Cast<PlacementTile>();
 
     static void StartMoveTo(Player player, Structure structure, Vector3 center)

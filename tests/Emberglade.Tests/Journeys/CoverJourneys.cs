@@ -564,6 +564,54 @@ public sealed class CoverJourneys
         Assert.True(stacked > 0, "The wish never hung over the egg.");
     }
 
+    /// <summary>
+    /// The arrow at each cell of a list in the build, task and dragon menus, at each shape of window, lies within the list's visible part
+    /// and straight at the cell, its tip on the cell: a corner between cells is shared by up to four, and the list's frame holds tabs.
+    /// </summary>
+    [Fact]
+    public void AnArrowAtACellOfAListLiesInsideTheListStraightAtTheCell()
+    {
+        using var player = Player.In(Situations.MidGame);
+        var arrow = UITutorialArrow.instance;
+        var failures = new List<string>();
+        int looks = 0;
+        foreach (var size in Sizes)
+        {
+            var (width, height) = ((int)size[0], (int)size[1]);
+            player.Resize(width, height);
+            foreach (var opener in new[] { "Build Button", "Tasks Button", "Dragons Button" })
+            {
+                player.TapNamed(opener);
+                player.Wait(0.5f);
+                var cells = TutorialTarget.all.Where(target => target.Host.IsActiveInHierarchy && target.Host.FindAbove<ScrollView>() is not null)
+                    .ToList();
+                foreach (var cell in cells)
+                {
+                    player.ScrollTo(cell.Host);
+                    arrow.ShowOutsideTutorial(cell, () => false);
+                    player.Step(3);
+                    if (!arrow.IsVisible()) continue;
+                    looks++;
+                    var drawn = ArrowArea(arrow);
+                    var list = cell.Host.FindAbove<ScrollView>()!.Viewport.ScreenArea;
+                    var aimed = cell.Host.Rect.ScreenArea;
+                    var where = $"{width}×{height}: the arrow at {cell.Host.Path} lies at {drawn}";
+                    if (arrow.southWestArrow.IsActiveSelf || arrow.southEastArrow.IsActiveSelf)
+                        failures.Add($"{where} at a corner of the cell {aimed}.");
+                    if (drawn.Intersection(list.Grown(2)) != drawn)
+                        failures.Add($"{where}, out of the list's visible part {list}.");
+                    // The arrow bobs toward its cell and back, a quarter of its length.
+                    if (!drawn.Grown(drawn.Width * 0.3f).Overlaps(aimed))
+                        failures.Add($"{where}, away from the cell {aimed}.");
+                    arrow.Hide();
+                }
+                player.CloseMenu();
+            }
+        }
+        Assert.True(looks > 0, "The arrow never showed.");
+        Assert.True(failures.Count == 0, string.Join("\n", failures));
+    }
+
     /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
     static Area ArrowArea(UITutorialArrow arrow) =>
         arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)

@@ -69,7 +69,8 @@ public sealed class EconomyJourneys
         var gathered = patch.Quantity();
         player.Collect(patch);
         const string full = "Your Food stores are full. Build or upgrade a Granary to hold more.";
-        player.WaitFor(full, seconds: 0.1f);
+        player.WaitFor(full, seconds: 5);
+        Assert.True(player.World.FindAll<UIItemDoober>().Count == 0, "The notice came up while the berries flew through it.");
         var capacity = Account.instance.inventory.Capacity(Items.Food);
         Assert.Equal(capacity, player.Holds(Items.Food));
         Assert.InRange(patch.Quantity() - (gathered - (capacity - 100)), 0, 2);

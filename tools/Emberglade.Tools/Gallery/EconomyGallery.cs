@@ -8,11 +8,13 @@ sealed class EconomyGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Scenario.In(Situations.WorkingVillage, "economy-building", Building),
+        Scenario.In(Situations.WorkingVillage, "economy-edge", DraggedToTheEdge),
         Scenario.In(Situations.WorkingVillage, "economy-ruin", Ruin),
         Scenario.In(Situations.WorkingVillage, "economy-crafting", Crafting),
         Scenario.In(Situations.WorkingVillage, "economy-research", Research),
         Scenario.In(Situations.WorkingVillage, "economy-gems", Gems),
         Scenario.In(Situations.WorkingVillage, "economy-notices", Notices),
+        Scenario.In(Situations.WorkingVillage, "economy-overflow", Overflow, pauseSeconds: 0),
     ];
 
     static void Building(Player player, Action<string> take)
@@ -45,6 +47,20 @@ sealed class EconomyGallery : IGalleryArea
         player.CloseMenu();
         player.Choose<UIMoveContextMenuButton>(player.Owned(BerryPatch));
         take("moving-low");
+    }
+
+    /// <summary>A new building held over the Build button in the corner, and let go there.</summary>
+    static void DraggedToTheEdge(Player player, Action<string> take)
+    {
+        var bed = player.StartPlacing(FlowerBed);
+        player.PressAt(player.GripOn(bed));
+        player.Glide(player.PointOn(player.FindNamed("Build Button")));
+        player.Wait(0.4f);
+        take("held");
+        player.Release();
+        player.MoveTo(player.ScreenCenter);
+        player.WaitForCamera();
+        take("let-go");
     }
 
     static void Ruin(Player player, Action<string> take)
@@ -125,6 +141,21 @@ sealed class EconomyGallery : IGalleryArea
         player.CloseMenu();
         UIPayWithGemsMenu.instance.Show(Items.Wood, 540, () => { });
         take("pay");
+    }
+
+    /// <summary>A crop too big for the stores: the berries that fit fly home, and then the notice says what did not.</summary>
+    static void Overflow(Player player, Action<string> take)
+    {
+        var patch = player.Owned<Producer>(BerryPatch);
+        player.SkipTime(TimeSpan.FromHours(4));
+        player.Collect(patch);
+        player.Wait(0.2f);
+        take("flying");
+        player.WaitFor("Your Food stores are full", seconds: 5);
+        player.Wait(0.1f);
+        take("notice-fading-in");
+        player.Wait(0.5f);
+        take("notice");
     }
 
     static void Notices(Player player, Action<string> take)

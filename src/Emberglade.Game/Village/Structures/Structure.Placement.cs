@@ -149,8 +149,9 @@ public abstract partial class Structure
 
     void FollowDrag()
     {
-        if (offsetFromDragAnchor is { } offset)
-            FollowPointer(offset);
+        if (offsetFromDragAnchor is not { } offset) return;
+        WorldPanCameraController.instance.ScrollToward(VillagePointer.Position);
+        FollowPointer(offset);
     }
 
     /// <summary>
@@ -172,14 +173,15 @@ public abstract partial class Structure
 
     /// <summary>
     /// Ends a drag. One let go out of the window, or cut short by a lost focus, leaves the structure where it last stood free
-    /// rather than on a spot the player never saw, and brings it into view.
+    /// rather than on a spot the player never saw, and brings it into view; one let go at the edge or over the HUD brings it into
+    /// view, where its buttons can be reached.
     /// </summary>
     public void EndDrag(bool isLost)
     {
         offsetFromDragAnchor = null;
-        if (!isLost)
+        if (!isLost && !WorldPanCameraController.IsAtEdge(VillagePointer.Position))
             return;
-        if (!CanOccupyCurrentPosition() && lastFreePosition is { } free)
+        if (isLost && !CanOccupyCurrentPosition() && lastFreePosition is { } free)
         {
             TeleportToPosition(free);
             PlacementGrid.instance.Refresh();

@@ -11,6 +11,12 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     /// <summary>How far from the middle to the nearer edge of the view nothing of the HUD is in the way.</summary>
     const float ClearShareOfView = .55f;
 
+    /// <summary>How near the window's edge a dragged building slides the view, as a share of the window's shorter side.</summary>
+    const float EdgeShare = .1f;
+
+    /// <summary>How fast the view slides then, in shares of the window's shorter side a second.</summary>
+    const float EdgeScrollShare = .6f;
+
     /// <summary>How far the camera stands back from the ground point that it looks at.</summary>
     public const float ViewingDistance = 100;
 
@@ -186,6 +192,25 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
         }
         else
             BeginUninterruptibleCameraPan(worldPoint, sourceTag, callback, panSpeed);
+    }
+
+    /// <summary>Near the window's edge or over the HUD, where what the player drags is cut off or hidden with its buttons.</summary>
+    public static bool IsAtEdge(Vector2 pixel)
+    {
+        var area = Screen.Area;
+        var margin = EdgeShare * MathF.Min(area.Width, area.Height);
+        return !area.Grown(-margin).Contains(pixel) || HudPiece.AnyOverlaps(new Area(pixel.X, pixel.Y, 1, 1));
+    }
+
+    /// <summary>Slides the view toward a pixel at the edge, so that a building dragged there goes on across the village.</summary>
+    public void ScrollToward(Vector2 pixel)
+    {
+        var centre = Screen.Area.Center;
+        if (IsBusy || !IsAtEdge(pixel) || pixel == centre) return;
+        var step = Vector2.Normalize(pixel - centre) * EdgeScrollShare * MathF.Min(Screen.Area.Width, Screen.Area.Height) * Time.Delta;
+        if (controlledCamera.RayThrough(centre).HitsGround(out var from)
+            && controlledCamera.RayThrough(centre + step).HitsGround(out var to))
+            SnapCameraToPosition(CameraPosition + (to - from).Flat());
     }
 
     protected override void OnFrame()

@@ -16,6 +16,9 @@ public sealed class UIDooberManager : Component
 
     public static UIDooberManager instance => PerWorld.Get<UIDooberManager>();
 
+    /// <summary>Whether any icon is on screen, scattered or flying: each hangs under the manager until it lands.</summary>
+    public static bool IsAnyOnScreen => PerWorld.Find<UIDooberManager>() is { } manager && manager.Host.Children.Count > 0;
+
     protected override void OnCreate() => PerWorld.Set(this);
 
     protected override void OnFixedStep()

@@ -103,7 +103,9 @@ public sealed class UIAnnouncement : Component
         }
         if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
-        if (currentAnnouncement is null && isQuiet && announcementQueue.FindIndex(IsUncovered) is >= 0 and var index)
+        // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
+        if (currentAnnouncement is null && isQuiet && !UIDooberManager.IsAnyOnScreen
+            && announcementQueue.FindIndex(IsUncovered) is >= 0 and var index)
         {
             var next = announcementQueue[index];
             announcementQueue.RemoveAt(index);

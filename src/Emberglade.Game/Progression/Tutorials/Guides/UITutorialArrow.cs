@@ -241,20 +241,30 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// where it hides least of other pieces of the HUD and of the controls beside the target, and stays in the window, so that an
     /// arrow at a button in a column does not lie over the next one.
     /// </summary>
+    /// <remarks>
+    /// At a cell of a list it lies straight at the cell and within the list's visible part: a corner of a grid is shared by up to four
+    /// cells, and an arrow on the list's frame points as much at the frame's tabs.
+    /// </remarks>
     TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length)
     {
         var chosen = target!.arrowDirection;
         if (length <= 0) return chosen;
         var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
-        var least = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length));
+        var list = element.Host.FindAbove<ScrollView>()?.Viewport.ScreenArea;
+        var least = list is not null && IsCorner(chosen) ? float.PositiveInfinity
+            : Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length), list);
         foreach (var side in Sides)
         {
             if (least <= 0) break;
-            var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length));
+            if (list is not null && IsCorner(side)) continue;
+            var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length), list);
             if (hidden < least) (chosen, least) = (side, hidden);
         }
         return chosen;
     }
+
+    static bool IsCorner(TutorialTarget.ArrowDirection side) =>
+        side is TutorialTarget.ArrowDirection.SouthWest or TutorialTarget.ArrowDirection.SouthEast;
 
     static readonly TutorialTarget.ArrowDirection[] Sides =
     [
@@ -277,11 +287,14 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         };
     }
 
-    /// <summary>Square pixels of what the body would hide; what the window cuts off counts many times over.</summary>
-    static float Hidden(LayoutRect element, Area body)
+    /// <summary>
+    /// Square pixels of what the body would hide; what the window, or the visible part of the list that holds the target, cuts off
+    /// counts many times over.
+    /// </summary>
+    static float Hidden(LayoutRect element, Area body, Area? list)
     {
         const float OutsideWeight = 10;
-        var hidden = (SquarePixels(body) - SquarePixels(body.Intersection(Screen.Area))) * OutsideWeight;
+        var hidden = (SquarePixels(body) - SquarePixels(body.Intersection(list?.Intersection(Screen.Area) ?? Screen.Area))) * OutsideWeight;
         // By index, since walking a read-only list would allocate every frame.
         var pieces = HudPiece.All;
         for (int i = 0; i < pieces.Count; i++)
