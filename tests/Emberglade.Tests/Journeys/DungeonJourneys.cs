@@ -9,6 +9,36 @@ public sealed class DungeonJourneys
     static Actor Hero => Actor.Player!;
     static VictoryChest Chest => Run.currentEnvironmentBase!.GetBelow<VictoryChest>();
 
+    /// <summary>
+    /// The sword bounces half its height in well under a second, so a tap aimed at where it was a moment ago falls just beside it, on
+    /// the trees behind: such a tap is the sword's, while one well away from it is not.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void ATapThatJustMissesTheBouncingSwordStillOpensTheDen(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.Resize(width, height);
+        var entrance = player.EntranceOf(MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        player.WaitForCamera();
+        var sword = player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance);
+        player.WaitUntil(() => sword.root.IsActiveInHierarchy);
+        var energy = player.Holds(Items.Energy);
+        // Widths of the sword off its right or left edge, level with its middle.
+        foreach (var (off, opens) in new[] { (1.5f, false), (-1.5f, false), (0.15f, true), (-0.15f, true) })
+        {
+            var area = sword.bounceableNode.ScreenArea;
+            var at = new Vector2(off > 0 ? area.Max.X + off * area.Width : area.Min.X + off * area.Width, area.Center.Y);
+            player.DoubleTapAt(at, clicks: 1);
+            Assert.True(UIStartDungeonMenu.instance.root.IsActiveSelf == opens,
+                $"A tap at {at} beside the sword at {area} {(opens ? "missed it" : "took it")}.");
+            Assert.Equal(energy, player.Holds(Items.Energy));
+            if (opens) UIStartDungeonMenu.instance.Hide();
+            player.Wait(0.5f);
+        }
+    }
+
     [Fact]
     public void AReadyEntranceLeadsThroughTheMenuIntoARun()
     {

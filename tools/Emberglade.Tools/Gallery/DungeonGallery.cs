@@ -79,7 +79,11 @@ sealed class DungeonGallery : IGalleryArea
         arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
         camera.TakeAfter(0.5f, player, "dragons-arrow");
         arrow.Hide();
-        player.TapStructure(entrance);
+
+        // Just beside the bouncing sword, where it was a moment before, rather than on the den itself.
+        var sword = entrance.Floater!.bounceableNode.ScreenArea;
+        player.TapAt(new Vector2(sword.Max.X + sword.Width * 0.15f, sword.Center.Y));
+        camera.TakeAfter(0.5f, player, "beside-sword");
         player.ChooseDragon(Breeds.Fire);
         camera.TakeAfter(0.5f, player, "start");
         player.Tap("Difficulty");

@@ -24,6 +24,9 @@ public sealed class DungeonEntrance : Structure
 
     LandClearOfObstaclesCondition? landClearOfObstaclesCondition;
     UIDungeonEntranceFloatingDisplay? floaterInstance;
+
+    /// <summary>The sword over a ready entrance, while there is one.</summary>
+    public UIDungeonEntranceFloatingDisplay? Floater => floaterInstance.IfAlive();
     Routine? crumbleAndDestroyCoroutine;
     SceneObject[]? goblinInstances;
 

@@ -84,9 +84,9 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         var hits = InTapOrder(HitsUnderPointer());
         var nearestTaker = hits.FindIndex(hit => TakesTaps(hit.Collider.Host));
         var isAimed = nearestTaker >= 0 && IsAimedAt(hits[nearestTaker].Collider.Host);
-        if (!isAimed && BubbleWithinReach() is { } bubble)
+        if (!isAimed && FloaterWithinReach() is { } tap)
         {
-            bubble.OnTap();
+            tap();
             IdleTimer.instance.ResetTimer();
             return;
         }
@@ -159,11 +159,19 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
     }
 
     /// <summary>
-    /// A strolling dragon carries its bubble away from where it was aimed, so a tap that only just misses it is its, unless a building
-    /// or a dragon is under the pointer: that was aimed at, while trees and ground are only what lies behind.
+    /// A strolling dragon carries its bubble away from where it was aimed, and a bouncing sword over a den leaves the place where it was
+    /// seen, so a tap that only just misses either is its, unless a building or a dragon is under the pointer: that was aimed at, while
+    /// trees and ground are only what lies behind.
     /// </summary>
-    UIDragonThoughtBubbleInWorld? BubbleWithinReach() => SupergameDragonManager.instance.DragonsWithThoughtBubble
-        .Select(dragon => dragon.thoughtBubbleFloater).LastOrDefault(bubble => bubble.IsAlive() && bubble.IsWithinReach(lastRecordedInputPosition));
+    Action? FloaterWithinReach()
+    {
+        var point = lastRecordedInputPosition;
+        if (SupergameDragonManager.instance.DragonsWithThoughtBubble.Select(dragon => dragon.thoughtBubbleFloater)
+            .LastOrDefault(bubble => bubble.IsAlive() && bubble.IsWithinReach(point)) is { } bubble)
+            return bubble.OnTap;
+        return DungeonEntrance.dungeonEntrancesByDungeon.Values.Select(entrance => entrance.Floater)
+            .FirstOrDefault(sword => sword is not null && sword.IsWithinReach(point)) is { } sword ? sword.OnTap : null;
+    }
 
     static bool IsAimedAt(SceneObject target) => target.Find<DragonView>() is not null || target.Find<Structure>() is not null;
 
