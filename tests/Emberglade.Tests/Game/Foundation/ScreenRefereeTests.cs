@@ -24,6 +24,20 @@ public sealed class ScreenRefereeTests : ScreenTest
         });
     }
 
+    /// <summary>A piece of the HUD is kept clear as far as it shows, as the glow around a button that calls for a tap reaches.</summary>
+    [Fact]
+    public void WhatHangsOverTheWorldKeepsOffWhatTheHudShowsPastItsEdge()
+    {
+        var dock = Canvas.AddBox(144, 144, "Dock").At(Alignment.BottomRight, -20, 20).With(new HudPiece());
+        var glow = dock.AddImage(Surfaces.Glow, 300, 300).At(Alignment.Center);
+        dock.AddIcon(Icons.Coin, 120).At(Alignment.Center);
+        var wish = AddFloater("Wish", rank: 20, Alignment.BottomRight, -200, 60);
+        player.Step(3);
+
+        Assert.False(Face(wish).Overlaps(glow.Host.Rect.ScreenArea), $"The wish at {Face(wish)} lies under the glow.");
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+    }
+
     [Fact]
     public void WhatHangsOverTheWorldKeepsOutOfTheHudAndTheLesserGivesWay()
     {
@@ -36,6 +50,25 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Empty(OverlapInspector.Inspect(player.World));
         Assert.False(timer.Host.Rect.ScreenArea.Overlaps(counter.Host.Rect.ScreenArea));
         Assert.False(name.Host.Rect.ScreenArea.Overlaps(timer.Host.Rect.ScreenArea));
+    }
+
+    /// <summary>
+    /// What fades stays near what it marks: pushed out from deep under a piece of the HUD it would land far from it, so it fades there,
+    /// while one under the piece's edge steps just clear of it.
+    /// </summary>
+    [Fact]
+    public void WhatFadesStaysNearItsHomeOrFadesWhereNoRoomIsNear()
+    {
+        Canvas.AddBox(700, 240, "Task Card").At(Alignment.TopLeft, 20, -20).With(new HudPiece())
+            .AddLabel("Hatch the egg").At(Alignment.Center);
+        var deep = AddFloater("Deep", rank: 30, Alignment.TopLeft, 200, -60, fades: true);
+        var edge = AddFloater("Edge", rank: 30, Alignment.TopLeft, 500, -220, fades: true);
+        player.Step(3);
+
+        Assert.Equal([0, 1], new[] { deep, edge }.Select(Alpha));
+        var moved = Vector2.Distance(Face(edge).Center, edge.Host.Parent!.Parent!.Rect.ScreenArea.Center);
+        Assert.InRange(moved, 1, 96);
+        Assert.Empty(OverlapInspector.Inspect(player.World));
     }
 
     /// <summary>What is never moved, such as a toast, is given way to by what shares its rank, whichever came first.</summary>
@@ -108,9 +141,9 @@ public sealed class ScreenRefereeTests : ScreenTest
         player.Step(2);
         Assert.Equal(new Vector2(1160, 540), Face(timer).Center);
         Assert.Equal([1, 1], new[] { timer, hidden }.Select(Alpha));
-
-        static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
     }
+
+    static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
 
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
 
