@@ -24,6 +24,39 @@ public sealed class ScreenRefereeTests : ScreenTest
         });
     }
 
+    /// <summary>
+    /// A picture counts as a text does, by its owner; one laid behind what follows it, as a glow behind its badge, covers only what it is
+    /// drawn over.
+    /// </summary>
+    [Fact]
+    public void TheInspectorSeesPicturesAndLetsAGlowLieUnderWhatIsDrawnOverIt()
+    {
+        // Over the world, where nothing may hide another as a panel's surface hides what lies under it; never moved.
+        var card = Canvas.AddBox(300, 120, "Card").At(Alignment.Center).With(new Refereed { Stays = true });
+        card.AddIcon(Icons.Wood, 100).At(Alignment.Center);
+        var badge = Canvas.AddBox(100, 100, "Badge").At(Alignment.Center, 600, 0).With(new Refereed { Stays = true });
+        badge.AddImage(Surfaces.Glow, 400, 400).At(Alignment.Center);
+        badge.AddIcon(Icons.Coin, 100).At(Alignment.Center);
+        var marker = Canvas.AddBox(100, 100, "Marker").At(Alignment.Center, 0, 400).With(new Refereed { Stays = true });
+        marker.AddIcon(Icons.Gem, 80).At(Alignment.Center);
+        player.Step();
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+
+        badge.At(Alignment.Center, 200, 0);
+        player.Step();
+        var found = Assert.Single(OverlapInspector.Inspect(player.World));
+        Assert.Equal(("the picture wood in Icon (Card)", "the picture kit-glow in Image (Badge)"), (found.Covered, found.Covering));
+
+        card.Host.SiblingIndex = Canvas.Host.Children.Count - 1;
+        player.Step();
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+
+        marker.At(Alignment.Center);
+        player.Step();
+        found = Assert.Single(OverlapInspector.Inspect(player.World));
+        Assert.Equal(("the picture gem in Icon (Marker)", "the picture wood in Icon (Card)"), (found.Covered, found.Covering));
+    }
+
     /// <summary>A piece of the HUD is kept clear as far as it shows, as the glow around a button that calls for a tap reaches.</summary>
     [Fact]
     public void WhatHangsOverTheWorldKeepsOffWhatTheHudShowsPastItsEdge()
