@@ -1,10 +1,11 @@
 namespace Emberglade.Playtest.Playing;
 
 /// <summary>
-/// Finds texts and controls that cover one another, those that the HUD covers, texts over the world that the window's edge cuts, and
-/// what hangs over the village that hides a dragon's face or an egg. Each belongs to an owner: the outermost screen
+/// Finds texts, controls and pictures that cover one another, those that the HUD covers, texts over the world that the window's edge
+/// cuts, and what hangs over the village that hides a dragon's face or an egg. Each belongs to an owner: the outermost screen
 /// element above it that does not fill the window, such as a floater, a panel or a piece of the HUD. What shares an owner is laid out
-/// together and may overlap; what lies behind a backdrop that fills the window is not looked at.
+/// together and may overlap, as an icon on its own button or a glow behind its own badge; what lies behind a backdrop that fills the
+/// window is not looked at.
 /// </summary>
 public static class OverlapInspector
 {
@@ -24,30 +25,33 @@ public static class OverlapInspector
 
     static readonly Vector3 EggSize = new(0.8f, 1.2f, 0.8f);
 
-    readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order)
+    /// <param name="IsBacking">A picture laid behind what follows it, such as a glow or rays: it covers only what it is drawn over.</param>
+    readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order, bool IsBacking = false)
     {
         public override string ToString() => Component is Label label
             ? $"\"{Shortened(label.PlainText.ReplaceLineEndings(" "))}\" ({Owner.Name})"
+            : Component is Image { Sprite: { } sprite } ? $"the picture {sprite.Name} in {Component.Host.Name} ({Owner.Name})"
             : $"{Component.Host.Name} ({Owner.Name})";
 
         static string Shortened(string text) => text.Length > LongestQuote ? $"{text[..LongestQuote]}…" : text;
     }
 
+    static Area Window => new(0, 0, Screen.Width, Screen.Height);
+
     public static List<Overlap> Inspect(World world)
     {
         world.MakeCurrent();
-        var window = new Area(0, 0, world.ScreenSize.X, world.ScreenSize.Y);
+        var window = Window;
         var shown = ScreenSystem.Current.Survey();
         var items = Items(shown, window, out int front);
         var overlaps = new List<Overlap>();
         for (int i = 0; i < items.Count; i++)
             for (int j = i + 1; j < items.Count; j++)
-                if (items[i].Owner != items[j].Owner && Overlaps(items[i].Area, items[j].Area)
+                if (items[i].Owner != items[j].Owner && Overlaps(items[i].Area, items[j].Area) && !IsUnderBacking(items[i], items[j])
                     && !IsBehindPanel(items[i], items[j], shown))
                     overlaps.Add(new(items[i].ToString(), items[j].ToString()));
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
-        AddPicturesUnderHud(shown, front, window, overlaps);
         AddFloatersOverBodies(items, overlaps);
         foreach (var item in items)
         {
@@ -71,16 +75,19 @@ public static class OverlapInspector
             if (!Player.IsVisible(shown[i]) || IsLanding(shown[i].Component.Host) || AreaOf(shown[i], shown) is not { IsEmpty: false } area)
                 continue;
             var thing = shown[i].Component.Host;
-            items.Add(new(shown[i].Component, area, OwnerOf(thing, window), i));
+            items.Add(new(shown[i].Component, area, OwnerOf(thing, window), i, shown[i].Component is Image && IsBacking(thing, area)));
         }
         return items;
     }
 
-    /// <summary>A finished task's banner that flies into the task card, which it is meant to land on.</summary>
-    static bool IsLanding(SceneObject thing) => thing.FindAbove<UIQuestPopupPanel>() is { IsLeaving: true };
+    /// <summary>What flies into the HUD to land on it: a finished task's banner into the task card, an icon to its counter.</summary>
+    static bool IsLanding(SceneObject thing) =>
+        thing.FindAbove<UIQuestPopupPanel>() is { IsLeaving: true } || thing.FindAbove<UIItemDoober>() is not null;
 
+    /// <summary>A surface over the whole window that takes presses, or a screen that hides the scene behind it, as a loading one does.</summary>
     static bool IsBackdrop(ShownElement shown, Area window) =>
-        shown.Component is Graphic { CatchesInput: true } graphic and not (Label or HitArea)
+        shown.Component is Graphic graphic and not (Label or HitArea)
+        && (graphic.CatchesInput || graphic.Host.Find<OpaqueScreen>() is not null)
         && shown.Tint.A * graphic.Alpha >= BackdropAlpha
         && Covers(shown.Component.Host.Rect.ScreenArea.Intersection(shown.Clip), window);
 
@@ -92,8 +99,54 @@ public static class OverlapInspector
         {
             Label label when label.PlainText.Trim().Length > 0 => rect.ToScreen(label.TextArea).Intersection(shown.Clip),
             Control control when DrawsItself(control, all) => rect.ScreenArea.Intersection(shown.Clip),
+            Image image when IsPicture(image) && Drawn(image).Intersection(shown.Clip) is var drawn && !Covers(drawn, Window) => drawn,
             _ => null,
         };
+    }
+
+    /// <summary>
+    /// A sprite drawn on its own, such as an icon, a portrait, a marker or the arrow at a tree: a control's own face counts as the
+    /// control, and a surface that holds words, such as a bubble or a card, is seen through its words. The guide's arrow is not yet
+    /// looked at: it ranks below what it points at, and so still lies over a wish beside its target where no room is near.
+    /// </summary>
+    static bool IsPicture(Image image) =>
+        image is { Sprite: not null, Fill: > 0 } && image.Host.Find<Control>() is null && !HoldsWords(image.Host)
+        && image.Host.FindAbove<UITutorialArrow>() is null;
+
+    static bool HoldsWords(SceneObject node)
+    {
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (child.IsActiveSelf && (child.Find<Label>() is { } label && label.PlainText.Trim().Length > 0 || HoldsWords(child)))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether a later sibling that shows something lies over the picture, as its button does over a glow.</summary>
+    static bool IsBacking(SceneObject picture, Area area)
+    {
+        if (picture.Find<Graphic>() is { CatchesInput: true } || picture.Parent is not { } parent) return false;
+        for (int i = picture.SiblingIndex + 1; i < parent.Children.Count; i++)
+            if (parent.Children[i] is { IsActiveSelf: true } later && later.Find<LayoutRect>() is { } rect
+                && rect.ScreenArea.Overlaps(area))
+                return true;
+        return false;
+    }
+
+    /// <summary>A backing covers only what is drawn before it.</summary>
+    static bool IsUnderBacking(Item one, Item other) =>
+        one.IsBacking && one.Order < other.Order || other.IsBacking && other.Order < one.Order;
+
+    /// <summary>Where the sprite is drawn, in screen pixels: one that keeps its shape is fitted into its rectangle.</summary>
+    static Area Drawn(Image image)
+    {
+        var rect = image.Host.Rect;
+        if (!image.KeepsAspect || image.Sprite is not { Size: var shape }) return rect.ScreenArea;
+        var area = rect.LocalArea;
+        var fitted = Area.Around(area.Center, shape * Math.Min(area.Width / shape.X, area.Height / shape.Y));
+        return rect.ToScreen(fitted);
     }
 
     static bool DrawsItself(Control control, IReadOnlyList<ShownElement> all)
@@ -145,40 +198,21 @@ public static class OverlapInspector
         return owner;
     }
 
-    /// <summary>A text or control that is not the HUD's own and lies under one of its pieces, unless it was already found.</summary>
+    /// <summary>
+    /// A text, control or picture that is not the HUD's own and lies under one of its pieces, or under what one shows past its edge, unless
+    /// it was already found.
+    /// </summary>
     static void AddCoveredByHud(HudPiece piece, List<Item> items, int front, Area window, List<Overlap> overlaps)
     {
         var hud = items.FindAll(item => item.Owner.IsWithin(piece.Host));
         if (hud.Count == 0 || hud.TrueForAll(item => item.Order < front)) return;
-        var area = piece.Host.Rect.ScreenArea.Intersection(window);
+        var areas = piece.ScreenAreas.Select(area => area.Intersection(window)).ToList();
         foreach (var item in items)
         {
-            if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner) || !Overlaps(item.Area, area)) continue;
+            if (item.Owner.IsWithin(piece.Host) || piece.Host.IsWithin(item.Owner)
+                || !areas.Exists(area => Overlaps(item.Area, area))) continue;
             if (!hud.Exists(mine => Overlaps(mine.Area, item.Area)))
                 overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
-        }
-    }
-
-    /// <summary>
-    /// A picture that hangs over the world without a word on it, such as a dragon's wish or a speaker's portrait, and lies under or over
-    /// a piece of the HUD that no backdrop hides. An arrow is drawn over the HUD to point into it.
-    /// </summary>
-    static void AddPicturesUnderHud(IReadOnlyList<ShownElement> shown, int front, Area window, List<Overlap> overlaps)
-    {
-        var drawnLast = HudPiece.All.Select(piece => LastOrder(piece, shown)).ToList();
-        for (int i = front; i < shown.Count; i++)
-        {
-            if (shown[i].Component is not Image image || image.Sprite is null || !Player.IsVisible(shown[i]) || IsLanding(image.Host)
-                || image.Host.FindAbove<Refereed>() is null || image.Host.FindAbove<HudPiece>() is not null
-                || image.Host.FindAbove<UITutorialArrow>() is not null) continue;
-            var area = image.Host.Rect.ScreenArea.Intersection(shown[i].Clip).Intersection(window);
-            foreach (var (piece, last) in HudPiece.All.Zip(drawnLast))
-                if (last >= front && Overlaps(area, piece.Host.Rect.ScreenArea))
-                {
-                    var (picture, hud) = ($"the picture {image.Host.Name} ({OwnerOf(image.Host, window).Name})", $"the HUD's {piece.Host.Name}");
-                    overlaps.Add(last > i ? new(picture, hud) : new(hud, picture));
-                    break;
-                }
         }
     }
 
@@ -218,13 +252,6 @@ public static class OverlapInspector
             if (egg.viewRoot.IsActiveInHierarchy && !egg.isPreview)
                 bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, EggSize))));
         return bodies;
-    }
-
-    static int LastOrder(HudPiece piece, IReadOnlyList<ShownElement> shown)
-    {
-        for (int i = shown.Count - 1; i >= 0; i--)
-            if (shown[i].Component.Host.IsWithin(piece.Host) && Player.IsVisible(shown[i])) return i;
-        return -1;
     }
 
     /// <summary>

@@ -433,11 +433,11 @@ public sealed class CoverJourneys
     /// <summary>
     /// The arrow at each thing in the village that it can point at, and at each sign over one, in each shipped village and each shape of
     /// window, with the camera carrying the thing under every piece of the HUD and against every edge of the window: the arrow stays off
-    /// the HUD.
+    /// the HUD, and in the window while the thing is, pointing up from below at what stands at the window's top.
     /// </summary>
     [Theory]
     [MemberData(nameof(InputJourneys.Screens), MemberType = typeof(InputJourneys))]
-    public void AnArrowAtAnythingInTheVillageKeepsOffTheHud(string situationName)
+    public void AnArrowAtAnythingInTheVillageKeepsOffTheHudAndInTheWindow(string situationName)
     {
         var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
         using var player = Player.In(situation);
@@ -463,6 +463,9 @@ public sealed class CoverJourneys
                     var drawn = ArrowArea(arrow);
                     if (HudPiece.All.FirstOrDefault(piece => piece.Host.Rect.ScreenArea.Intersection(drawn) is { Width: > 2, Height: > 2 }) is { } hud)
                         failures.Add($"{width}×{height}: the arrow at {target.Host.Path} carried to {spot} lies at {drawn} over the HUD's {hud.Host.Name}.");
+                    var window = new Area(0, 0, width, height);
+                    if (window.Contains(VillageCanvas.ScreenPointOf(PointOf(target)).XY()) && !Inside(window, drawn))
+                        failures.Add($"{width}×{height}: the arrow at {target.Host.Path} carried to {spot} lies at {drawn}, out of the window.");
                 }
                 arrow.Hide();
             }

@@ -67,9 +67,10 @@ public static class GuideScreens
         arrow.downArrow = AddPointer(root, Alignment.Top, 180, arrow.OnTap);
         arrow.rightArrow = AddPointer(root, Alignment.Left, 270, arrow.OnTap);
         arrow.downArrow.LocalScale = new Vector3(UITutorialArrow.normalArrowScale);
-        // As over the world's other targets: what hangs over the village gives way to it, and it lies over the dragons and eggs.
+        // As over the world's other targets: what hangs over the village gives way to it, and it lies over the dragons and eggs. Where
+        // what outranks it, such as the guide's words, leaves no room near its tree, it fades until they are gone: the tree waits.
         foreach (var pointer in root.Host.Children)
-            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true });
+            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true, Fades = true });
     }
 
     /// <summary>An arrow whose tip rests on one side of the parent, turned anticlockwise from pointing up.</summary>

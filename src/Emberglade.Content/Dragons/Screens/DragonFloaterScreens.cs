@@ -33,10 +33,11 @@ public static class DragonFloaterScreens
         // The anchor follows the dragon and the bubble hangs from it, so that the referee can move the bubble off the HUD.
         var anchor = root.AddBox(name: "Anchor");
         // The pivot lies below the cloud, which leaves room for the name plate. Like the name, it hangs among the dragons: were it to
-        // give way to each that strolls by, it would jump from under the finger that reaches for it. It never fades, since it is the
-        // way to the wish, so it looks twice its size away for room among the timers and the arrow over a crowded egg.
+        // give way to each that strolls by, it would jump from under the finger that reaches for it. It looks twice its size away for
+        // room among the timers and the arrow over a crowded egg, and fades where none is near, as under a dragon's meter or another
+        // wish, until its dragon strolls clear: the wish waits, and its marker at the window's edge still leads to it.
         var node = anchor.AddBox(CloudWidth, CloudHeight, "Bubble").With(new HitArea()).Pointable()
-            .With(new Refereed { Rank = ScreenRanks.Bubble, Headroom = CloudBob, OverBodies = true, Reach = 2 });
+            .With(new Refereed { Rank = ScreenRanks.Bubble, Headroom = CloudBob, OverBodies = true, Reach = 2, Fades = true });
         node.Pivot = new Vector2(0.3f, -0.28f);
         var cloud = node.AddImage(Cloud, CloudWidth, CloudHeight).PoppingIn(fromScale: 0.2f).Bobbing(height: CloudBob);
         node.Host.Add<Button>().Bind(bubble.OnTap);

@@ -17,6 +17,8 @@ public static class HudScreen
         var name = $"{dock} Dock";
         if (scene.Hud.FindChild(name) is { } existing) return existing.Rect;
         var column = scene.Hud.Rect.AddColumn(spacing: 16).Named(name).With(new HudPiece());
+        // Drawn first, so that the glow of a button that calls for a tap lies under the Build button beside it.
+        column.Host.SiblingIndex = 0;
         return dock switch
         {
             HudDock.Right => column.At(Alignment.TopRight, -Theme.Margin, DockTop),

@@ -67,9 +67,12 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
 
     protected override SceneObject GetPositionedNode() => thoughtBubbleNode.Parent!;
 
-    /// <summary>Whether a tap at a screen point lands on the cloud or within its reach.</summary>
+    /// <summary>
+    /// Whether a tap at a screen point lands on the cloud or within its reach. A cloud that has faded for want of room takes none.
+    /// </summary>
     public bool IsWithinReach(Vector2 screenPoint) =>
-        root.IsActiveInHierarchy && thoughtBubbleNode.Rect.ScreenArea.Grown(reach * VillageCanvas.Active.ScaleFactor).Contains(screenPoint);
+        root.IsActiveInHierarchy && thoughtBubbleNode.Find<Refereed>() is not { IsFaded: true }
+        && thoughtBubbleNode.Rect.ScreenArea.Grown(reach * VillageCanvas.Active.ScaleFactor).Contains(screenPoint);
 
     /// <summary>The screen pixels that the bubble covers, or would cover, over its dragon standing at a place.</summary>
     public Area ScreenAreaOver(Vector3 place)

@@ -24,6 +24,53 @@ public sealed class ScreenRefereeTests : ScreenTest
         });
     }
 
+    /// <summary>
+    /// A picture counts as a text does, by its owner; one laid behind what follows it, as a glow behind its badge, covers only what it is
+    /// drawn over.
+    /// </summary>
+    [Fact]
+    public void TheInspectorSeesPicturesAndLetsAGlowLieUnderWhatIsDrawnOverIt()
+    {
+        // Over the world, where nothing may hide another as a panel's surface hides what lies under it; never moved.
+        var card = Canvas.AddBox(300, 120, "Card").At(Alignment.Center).With(new Refereed { Stays = true });
+        card.AddIcon(Icons.Wood, 100).At(Alignment.Center);
+        var badge = Canvas.AddBox(100, 100, "Badge").At(Alignment.Center, 600, 0).With(new Refereed { Stays = true });
+        badge.AddImage(Surfaces.Glow, 400, 400).At(Alignment.Center);
+        badge.AddIcon(Icons.Coin, 100).At(Alignment.Center);
+        var marker = Canvas.AddBox(100, 100, "Marker").At(Alignment.Center, 0, 400).With(new Refereed { Stays = true });
+        marker.AddIcon(Icons.Gem, 80).At(Alignment.Center);
+        player.Step();
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+
+        badge.At(Alignment.Center, 200, 0);
+        player.Step();
+        var found = Assert.Single(OverlapInspector.Inspect(player.World));
+        Assert.Equal(("the picture wood in Icon (Card)", "the picture kit-glow in Image (Badge)"), (found.Covered, found.Covering));
+
+        card.Host.SiblingIndex = Canvas.Host.Children.Count - 1;
+        player.Step();
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+
+        marker.At(Alignment.Center);
+        player.Step();
+        found = Assert.Single(OverlapInspector.Inspect(player.World));
+        Assert.Equal(("the picture gem in Icon (Marker)", "the picture wood in Icon (Card)"), (found.Covered, found.Covering));
+    }
+
+    /// <summary>A piece of the HUD is kept clear as far as it shows, as the glow around a button that calls for a tap reaches.</summary>
+    [Fact]
+    public void WhatHangsOverTheWorldKeepsOffWhatTheHudShowsPastItsEdge()
+    {
+        var dock = Canvas.AddBox(144, 144, "Dock").At(Alignment.BottomRight, -20, 20).With(new HudPiece());
+        var glow = dock.AddImage(Surfaces.Glow, 300, 300).At(Alignment.Center);
+        dock.AddIcon(Icons.Coin, 120).At(Alignment.Center);
+        var wish = AddFloater("Wish", rank: 20, Alignment.BottomRight, -200, 60);
+        player.Step(3);
+
+        Assert.False(Face(wish).Overlaps(glow.Host.Rect.ScreenArea), $"The wish at {Face(wish)} lies under the glow.");
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+    }
+
     [Fact]
     public void WhatHangsOverTheWorldKeepsOutOfTheHudAndTheLesserGivesWay()
     {
@@ -36,6 +83,25 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Empty(OverlapInspector.Inspect(player.World));
         Assert.False(timer.Host.Rect.ScreenArea.Overlaps(counter.Host.Rect.ScreenArea));
         Assert.False(name.Host.Rect.ScreenArea.Overlaps(timer.Host.Rect.ScreenArea));
+    }
+
+    /// <summary>
+    /// What fades stays near what it marks: pushed out from deep under a piece of the HUD it would land far from it, so it fades there,
+    /// while one under the piece's edge steps just clear of it.
+    /// </summary>
+    [Fact]
+    public void WhatFadesStaysNearItsHomeOrFadesWhereNoRoomIsNear()
+    {
+        Canvas.AddBox(700, 240, "Task Card").At(Alignment.TopLeft, 20, -20).With(new HudPiece())
+            .AddLabel("Hatch the egg").At(Alignment.Center);
+        var deep = AddFloater("Deep", rank: 30, Alignment.TopLeft, 200, -60, fades: true);
+        var edge = AddFloater("Edge", rank: 30, Alignment.TopLeft, 500, -220, fades: true);
+        player.Step(3);
+
+        Assert.Equal([0, 1], new[] { deep, edge }.Select(Alpha));
+        var moved = Vector2.Distance(Face(edge).Center, edge.Host.Parent!.Parent!.Rect.ScreenArea.Center);
+        Assert.InRange(moved, 1, 96);
+        Assert.Empty(OverlapInspector.Inspect(player.World));
     }
 
     /// <summary>What is never moved, such as a toast, is given way to by what shares its rank, whichever came first.</summary>
@@ -108,8 +174,6 @@ public sealed class ScreenRefereeTests : ScreenTest
         player.Step(2);
         Assert.Equal(new Vector2(1160, 540), Face(timer).Center);
         Assert.Equal([1, 1], new[] { timer, hidden }.Select(Alpha));
-
-        static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
     }
 
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
@@ -143,6 +207,8 @@ public sealed class ScreenRefereeTests : ScreenTest
         player.Step();
         Assert.Equal(settled.Center - new Vector2(0, 200), Face(timer).Center);
     }
+
+    static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
 
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;
 

@@ -10,15 +10,44 @@ public sealed class HudPiece : Component
 
     CanvasGroup group = null!;
 
+    readonly List<Area> areas = [];
+    (int Frame, Vector2 Window) measuredIn = (-1, default);
+
     /// <summary>The pieces that are active now, in the order they were shown.</summary>
     public static IReadOnlyList<HudPiece> All => Shown.Value;
 
     public bool IsCovered => coverers.Count > 0;
 
+    /// <summary>
+    /// The screen's pixels that the piece shows on: its rectangle first, then each picture drawn past it, such as the glow around a
+    /// button that calls for a tap or an icon that stands out of a bar. What a mask clips stays within the mask. Measured once a
+    /// frame, and again when the window changes its size.
+    /// </summary>
+    public IReadOnlyList<Area> ScreenAreas
+    {
+        get
+        {
+            if (measuredIn == (Time.FrameCount, Screen.Size)) return areas;
+            measuredIn = (Time.FrameCount, Screen.Size);
+            areas.Clear();
+            areas.Add(Host.Rect.ScreenArea);
+            AddPast(Host, areas[0]);
+            return areas;
+        }
+    }
+
+    public bool Overlaps(Area pixels)
+    {
+        var shown = ScreenAreas;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i].Overlaps(pixels)) return true;
+        return false;
+    }
+
     public static bool AnyOverlaps(Area pixels)
     {
         foreach (var piece in Shown.Value)
-            if (piece.Host.Rect.ScreenArea.Overlaps(pixels)) return true;
+            if (piece.Overlaps(pixels)) return true;
         return false;
     }
 
@@ -32,6 +61,20 @@ public sealed class HudPiece : Component
     }
 
     protected override void OnCreate() => group = Host.Add<CanvasGroup>();
+
+    void AddPast(SceneObject node, Area own)
+    {
+        if (node.Find<Mask>() is not null) return;
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.IsActiveSelf || child.Find<LayoutRect>() is not { } rect) continue;
+            if (child.Find<Graphic>() is { Alpha: > 0 } and not HitArea && rect.ScreenArea is { IsEmpty: false } drawn
+                && drawn.Intersection(own) != drawn)
+                areas.Add(drawn);
+            AddPast(child, own);
+        }
+    }
 
     protected override void OnEnable() => Shown.Value.Add(this);
 

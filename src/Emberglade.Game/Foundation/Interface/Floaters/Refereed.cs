@@ -36,6 +36,9 @@ public sealed class Refereed : Component
     Vector2 authoredPosition;
     CanvasGroup? group;
 
+    /// <summary>Faded away for want of room, so that it neither shows nor takes presses.</summary>
+    public bool IsFaded => group is { Alpha: 0 };
+
     /// <summary>A shift of its own, in its parent's units, that others set in place of its anchored position.</summary>
     public Vector2 Offset { get; set; }
 

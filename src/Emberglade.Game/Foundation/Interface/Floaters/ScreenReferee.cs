@@ -78,10 +78,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
             var kept = home.Grown(element.Margin * pixelsPerUnit);
-            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, bodyAreas, bodyCount, out var nudge);
+            bool isClear = TryFindRoom(element, kept, pixelsPerUnit, element.Fades, bodyAreas, bodyCount, out var nudge);
             // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
             if (!isClear && !element.Fades && bodyCount > 0)
-                isClear = TryFindRoom(kept, pixelsPerUnit, element.Reach, faceAreas, bodyCount, out nudge);
+                isClear = TryFindRoom(element, kept, pixelsPerUnit, isNear: false, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -180,20 +180,24 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>
     /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies'
-    /// <paramref name="areas"/>; failing that, the least that clears the HUD.
+    /// <paramref name="areas"/>; failing that, the least that clears the HUD. What must stay <paramref name="isNear"/> its home, as what
+    /// fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer carried from
+    /// deep under a piece of the HUD would seem to belong to the next building.
     /// </summary>
-    bool TryFindRoom(Area home, float pixelsPerUnit, float reach, List<Area> areas, int bodyCount, out Vector2 nudge)
+    bool TryFindRoom(Refereed element, Area home, float pixelsPerUnit, bool isNear, List<Area> areas, int bodyCount, out Vector2 nudge)
     {
+        var reach = element.Reach;
         nudge = OutOfHud(home, pixelsPerUnit);
         var stride = Stride * pixelsPerUnit;
-        int rings = (int)(Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit) / stride);
-        if (!CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
+        var farthest = Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit);
+        int rings = (int)(farthest / stride);
+        if (isNear && nudge.Length() > farthest || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         MeasureBodies(bodyCount);
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (IsFree(Shifted(home, candidate), pixelsPerUnit, areas, bodyCount))
+                if (IsFree(element, Shifted(home, candidate), pixelsPerUnit, areas, bodyCount))
                 {
                     nudge = candidate;
                     return true;
@@ -219,7 +223,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return place - home.Center;
     }
 
-    bool IsFree(Area area, float pixelsPerUnit, List<Area> areas, int bodyCount)
+    bool IsFree(Refereed element, Area area, float pixelsPerUnit, List<Area> areas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
         if (OverlapsHud(area.Grown(HudClearance * pixelsPerUnit))) return false;

@@ -204,7 +204,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
         var element = target.Host.Find<LayoutRect>();
         var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
-        var chosen = element is null ? target.arrowDirection : ClearSide(element, length);
+        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length);
         // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
         // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
         var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
@@ -223,7 +223,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         if (element is not null)
             Cover(element, chosen);
         else
-            HoverOver(target, withCameraPan);
+            HoverOver(target, chosen, withCameraPan);
         root.SetActive(target.isPointable && !IsUnderMenu(target));
     }
 
@@ -370,10 +370,27 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         _ => Area.Between(target.Min, new(target.Max.X, Math.Max(target.Max.Y, holder.Max.Y))),
     };
 
-    void HoverOver(TutorialTarget worldTarget, bool withCameraPan)
+    /// <summary>
+    /// The authored side at a thing in the world, unless the arrow, <paramref name="length"/> pixels long, would point down at it from
+    /// above the window's top, as at a thing near the top edge: then it points up at it from below, and stays in the window.
+    /// </summary>
+    static TutorialTarget.ArrowDirection WorldSide(TutorialTarget worldTarget, float length)
     {
-        var point = (worldTarget.anchor ?? worldTarget.Host).Position;
-        Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * HoverHeight);
+        if (worldTarget.arrowDirection != TutorialTarget.ArrowDirection.Down)
+            return worldTarget.arrowDirection;
+        var hover = VillageCanvas.ScreenPointOf(PointOf(worldTarget) + VillageCanvas.ScreenUp * HoverHeight).Y;
+        var top = hover + SizeInWorld.Y / 2 * VillageCanvas.Home.ScaleFactor + length;
+        return top > Screen.Height ? TutorialTarget.ArrowDirection.Up : TutorialTarget.ArrowDirection.Down;
+    }
+
+    static Vector3 PointOf(TutorialTarget worldTarget) => (worldTarget.anchor ?? worldTarget.Host).Position;
+
+    /// <summary>Above the target, or as far below it when the arrow points up at it.</summary>
+    void HoverOver(TutorialTarget worldTarget, TutorialTarget.ArrowDirection side, bool withCameraPan)
+    {
+        var point = PointOf(worldTarget);
+        var height = side == TutorialTarget.ArrowDirection.Up ? -HoverHeight : HoverHeight;
+        Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(point + VillageCanvas.ScreenUp * height);
         Host.Rect.Size = SizeInWorld;
         if (withCameraPan && WorldPanCameraController.instance is { IsBusy: false } camera)
             camera.BeginCameraPanToWorldObject(point, $"UITutorialArrow pointing at {worldTarget.Host.Name}", null);
