@@ -218,8 +218,8 @@ public static class OverlapInspector
 
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon
-    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, and a guide's
-    /// words over whatever they speak of.
+    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, a guide's
+    /// words over whatever they speak of, and a glow that takes no room, such as a meter's rays, over the world like a sparkle.
     /// </summary>
     static void AddFloatersOverBodies(List<Item> items, List<Overlap> overlaps)
     {
@@ -228,7 +228,8 @@ public static class OverlapInspector
         foreach (var item in items)
         {
             if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
-                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld
+                || item.Component.Host.Find<TakesNoRoom>() is not null) continue;
             foreach (var (name, area) in bodies)
                 if (Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
         }

@@ -118,10 +118,17 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 new(body, body.Host.PoseVersion, body.Box, body.Face, body.IsInFights));
         }
 
+        // Each piece's rectangle and whatever it draws past it, such as a glow, one after another.
         var hud = HudPiece.All;
-        changed |= Resize(hudSeen, hud.Count);
-        for (int index = 0; index < hud.Count; index++)
-            changed |= Remember(ref CollectionsMarshal.AsSpan(hudSeen)[index], hud[index].Host.Rect.ScreenArea);
+        int hudAreas = 0;
+        for (int index = 0; index < hud.Count; index++) hudAreas += hud[index].ScreenAreas.Count;
+        changed |= Resize(hudSeen, hudAreas);
+        var seen = CollectionsMarshal.AsSpan(hudSeen);
+        for (int index = 0, at = 0; index < hud.Count; index++)
+        {
+            var areas = hud[index].ScreenAreas;
+            for (int area = 0; area < areas.Count; area++) changed |= Remember(ref seen[at++], areas[area]);
+        }
         return changed;
     }
 
