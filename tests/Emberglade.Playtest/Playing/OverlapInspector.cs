@@ -72,7 +72,8 @@ public static class OverlapInspector
         var items = new List<Item>();
         for (int i = front; i < shown.Count; i++)
         {
-            if (!Player.IsVisible(shown[i]) || IsLanding(shown[i].Component.Host) || AreaOf(shown[i], shown) is not { IsEmpty: false } area)
+            if (!Player.IsVisible(shown[i]) || IsLanding(shown[i].Component.Host) || IsGlow(shown[i].Component.Host)
+                || AreaOf(shown[i], shown) is not { IsEmpty: false } area)
                 continue;
             var thing = shown[i].Component.Host;
             items.Add(new(shown[i].Component, area, OwnerOf(thing, window), i, shown[i].Component is Image && IsBacking(thing, area)));
@@ -83,6 +84,9 @@ public static class OverlapInspector
     /// <summary>What flies into the HUD to land on it: a finished task's banner into the task card, an icon to its counter.</summary>
     static bool IsLanding(SceneObject thing) =>
         thing.FindAbove<UIQuestPopupPanel>() is { IsLeaving: true } || thing.FindAbove<UIItemDoober>() is not null;
+
+    /// <summary>A glow that takes no room, such as the rays behind a call to level up: like a sparkle, it may shine over anything.</summary>
+    static bool IsGlow(SceneObject thing) => thing.Find<TakesNoRoom>() is not null;
 
     /// <summary>A surface over the whole window that takes presses, or a screen that hides the scene behind it, as a loading one does.</summary>
     static bool IsBackdrop(ShownElement shown, Area window) =>
@@ -218,8 +222,8 @@ public static class OverlapInspector
 
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon
-    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, a guide's
-    /// words over whatever they speak of, and a glow that takes no room, such as a meter's rays, over the world like a sparkle.
+    /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, and a guide's
+    /// words over whatever they speak of.
     /// </summary>
     static void AddFloatersOverBodies(List<Item> items, List<Overlap> overlaps)
     {
@@ -228,8 +232,7 @@ public static class OverlapInspector
         foreach (var item in items)
         {
             if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
-                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld
-                || item.Component.Host.Find<TakesNoRoom>() is not null) continue;
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
             foreach (var (name, area) in bodies)
                 if (Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
         }

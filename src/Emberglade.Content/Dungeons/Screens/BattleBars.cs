@@ -13,7 +13,7 @@ static class BattleBars
 
     public static void Register()
     {
-        Assets.Register(Spawner.HealthBarPath, () => Health(Containers.Template("Health Bar").At(Alignment.Center), Width, 28));
+        Assets.Register(Spawner.HealthBarPath, () => Health(Containers.Template("Health Bar").At(Alignment.Center), Width, 28, overFighter: true));
         Assets.Register(Spawner.EnergyBarPath, () => Thin(new UIEnergyBar()));
         Assets.Register(Spawner.ReloadBarPath, () =>
         {
@@ -23,10 +23,11 @@ static class BattleBars
         });
     }
 
-    public static UIHealthBar Health(LayoutRect host, float width, float height)
+    /// <param name="overFighter">It hangs over a fighter, and fades while the HUD lies over it.</param>
+    public static UIHealthBar Health(LayoutRect host, float width, float height, bool overFighter = false)
     {
         var bar = host.Host.Add(new UIHealthBar { screenPositionOffset = new(0, 28) });
-        bar.root = AddTrack(host, width, height).With(new Refereed { Rank = ScreenRanks.HealthBar, Stays = true });
+        bar.root = AddTrack(host, width, height).With(new Refereed { Rank = ScreenRanks.HealthBar, Stays = true, Fades = overFighter });
         bar.burnFill = AddFill(bar.root, Theme.Cream);
         bar.fill = AddFill(bar.root, Theme.Bad);
         bar.label = bar.root.AddLabel("", TextStyle.LightSmall).At(Alignment.Center, 0, 6);

@@ -85,6 +85,21 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.False(name.Host.Rect.ScreenArea.Overlaps(timer.Host.Rect.ScreenArea));
     }
 
+    /// <summary>A foe's bar stays over the foe, so under the HUD it fades rather than show through the meter, and comes back clear of it.</summary>
+    [Fact]
+    public void WhatStaysButFadesFadesUnderTheHudAndShowsClearOfIt()
+    {
+        var meter = Canvas.AddBox(400, 100, "Meter").At(Alignment.TopRight, -20, -20).With(new HudPiece());
+        var bar = AddFloater("Bar", rank: 30, Alignment.TopRight, -60, -40, stays: true, fades: true);
+        player.Step(3);
+        Assert.Equal(0, Alpha(bar));
+
+        meter.At(Alignment.BottomLeft, 20, 20);
+        player.Step(2);
+        Assert.Equal(1, Alpha(bar));
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+    }
+
     /// <summary>
     /// What fades stays near what it marks: pushed out from deep under a piece of the HUD it would land far from it, so it fades there,
     /// while one under the piece's edge steps just clear of it.

@@ -70,9 +70,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (home.IsEmpty) continue;
             if (element.Stays)
             {
-                // Never moved for another, only drawn in from the window's edge; otherwise left alone, since it may be animated.
+                // Never moved for another, only drawn in from the window's edge; otherwise left alone, since it may be animated. One
+                // that fades, as a foe's bar does, fades while the HUD lies over it rather than show through it.
                 var inward = IntoWindow(home);
-                if (inward != Vector2.Zero || element.Nudge != Vector2.Zero) element.Place(inward, isClear: true);
+                bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward));
+                if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
                 taken.Add(Shifted(home, inward));
                 continue;
             }
