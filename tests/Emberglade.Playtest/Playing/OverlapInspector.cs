@@ -85,8 +85,11 @@ public static class OverlapInspector
     static bool IsLanding(SceneObject thing) =>
         thing.FindAbove<UIQuestPopupPanel>() is { IsLeaving: true } || thing.FindAbove<UIItemDoober>() is not null;
 
-    /// <summary>A glow that takes no room, such as the rays behind a call to level up: like a sparkle, it may shine over anything.</summary>
-    static bool IsGlow(SceneObject thing) => thing.Find<TakesNoRoom>() is not null;
+    /// <summary>
+    /// A glow that takes no room over the world, such as the rays behind a call to level up: like a sparkle, it may shine over
+    /// anything. The HUD's own glows are part of what it shows.
+    /// </summary>
+    static bool IsGlow(SceneObject thing) => thing.Find<TakesNoRoom>() is not null && thing.FindAbove<HudPiece>() is null;
 
     /// <summary>A surface over the whole window that takes presses, or a screen that hides the scene behind it, as a loading one does.</summary>
     static bool IsBackdrop(ShownElement shown, Area window) =>
