@@ -108,7 +108,16 @@ public sealed class InputJourneys
         player.WaitFor("OBJECTIVE COMPLETE");
         var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
         player.Wait(0.3f);
-        player.TapAt(banner.Rect.ScreenArea.Center);
+        var point = banner.Rect.ScreenArea.Center;
+        player.TapAt(point);
+        Assert.Equal((0, 0), (world.Count, Trees));
+
+        // The banner flies off between the two clicks of a double-click.
+        player.Step(3);
+        player.TapAt(point);
+        banner.FindAbove<UIQuestPopupPanel>()!.root.SetActive(false);
+        player.Step(3);
+        player.TapAt(point);
         Assert.Equal((0, 0), (world.Count, Trees));
     }
 

@@ -95,6 +95,8 @@ public static class TaskScreens
         // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons even
         // at the height of its pop, which swells it by a tenth.
         plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -300);
+        // A control that does nothing, so that the second click of a double-click on it, once it has flown off, is not the world's.
+        plaque.AddTapArea();
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
         return popup;
