@@ -82,10 +82,12 @@ public sealed partial class Player : IDisposable
         Step(3);
     }
 
-    public void Resize(int width, int height)
+    /// <summary>Gives the window a size, in pixels, and lets two frames lay it out; the player is returned, to start a test with.</summary>
+    public Player Resize(int width, int height)
     {
         World.ScreenSize = new(width, height);
         Step(2);
+        return this;
     }
 
     /// <summary>Minimises the window, stays away for a while, and restores it.</summary>

@@ -99,8 +99,7 @@ public sealed class BreedingJourneys
     [InlineData(720, 1280, 20)]
     public void TheFirstSpinStopsOnTheCrystalEgg(int width, int height, float framesPerSecond)
     {
-        using var player = Player.In(WithTokens(1));
-        player.Resize(width, height);
+        using var player = Player.In(WithTokens(1)).Resize(width, height);
         player.FramesPerSecond = framesPerSecond;
         StartBreedingGame(player);
         player.Tap("LEAF");

@@ -35,8 +35,7 @@ public sealed class BuildingJourneys
     public void TheCatalogueOpensClearOfTheHudInATallWindow()
     {
         var (width, height) = (720, 1280);
-        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Dragon(Breeds.Fire)));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Dragon(Breeds.Fire))).Resize(width, height);
         player.Tap("Build");
         player.Wait(.5f);
         var window = UIBuildMenu.instance.root.FindChild("Window")!.Rect.ScreenArea;

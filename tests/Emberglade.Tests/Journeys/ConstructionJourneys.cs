@@ -54,8 +54,7 @@ public sealed class ConstructionJourneys
     [InlineData(LumberMill, 1280, 720)]
     public void ABuildTimerShowsTheTimeLeftFromPlacingToTheFinish(string name, int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500))).Resize(width, height);
         var site = player.StartPlacing(name);
         player.Tap(OpenGround);
         player.ConfirmPlacement();
@@ -270,8 +269,7 @@ public sealed class ConstructionJourneys
     [InlineData(1024, 768)]
     public void AStructureHeldAtTheWindowsEdgeSlidesTheViewAndComesToRestWithItsButtonsInReach(int width, int height)
     {
-        using var player = Player.In(Situations.MidGame);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.MidGame).Resize(width, height);
         var structure = player.StartPlacing(FlowerBed);
         var camera = WorldPanCameraController.instance;
         var before = camera.OffsetCameraPosition;

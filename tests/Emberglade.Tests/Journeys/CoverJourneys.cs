@@ -25,8 +25,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void BubblesOverAVillageKeepOutOfTheHudAndOfEachOther(int width, int height)
     {
-        using var player = Player.In(Situations.WorkingVillage);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WorkingVillage).Resize(width, height);
         player.SkipTime(TimeSpan.FromMinutes(3));
         player.Select(player.Owned(Warehouse));
         player.Wait(0.5f);
@@ -42,8 +41,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void NoPanelLiesOverAPieceOfTheHudThatIsStillDrawn(int width, int height)
     {
-        using var player = Player.In(Situations.MidGame);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.MidGame).Resize(width, height);
         player.Step(2);
         var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
             .Select(button => button.Host).ToList();
@@ -78,8 +76,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)
     {
-        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava))));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava)))).Resize(width, height);
         player.TapFloater(player.EggOf(Breeds.Lava).floaterInstance!);
         player.Wait(2);
         player.TapAt(player.ScreenCenter);
@@ -96,8 +93,7 @@ public sealed class CoverJourneys
     public void NothingOverAVillageHidesADragonsFaceOrAnEgg(string situationName, int width, int height)
     {
         var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
-        using var player = Player.In(situation.Then(() => Seed.Item(Items.Wood, 1000)));
-        player.Resize(width, height);
+        using var player = Player.In(situation.Then(() => Seed.Item(Items.Wood, 1000))).Resize(width, height);
         if (((string[])[LumberMill, Quarry, WoodShed, Granary]).FirstOrDefault(CanBuildMore) is { } building)
         {
             player.StartPlacing(building);
@@ -168,8 +164,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void ALevelUpCallGivesWayToANotice(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon(happiness: 20));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WithDragon(happiness: 20)).Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
         pip.navMeshAgent.Warp(IslandPlan.Plaza);
         player.BringIntoView(IslandPlan.Plaza);
@@ -186,8 +181,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void EveryPowersCardHoldsItsWords(int width, int height)
     {
-        using var player = Arena.Enter();
-        player.Resize(width, height);
+        using var player = Arena.Enter().Resize(width, height);
         Arena.OfferEveryPower(_ =>
         {
             player.Wait(0.5f);
@@ -273,8 +267,8 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void WhatTheCameraCarriesUnderTheHudOrToTheEdgeMovesOffAtOnce(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food))));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WithDragon().Then(() => Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food))))
+            .Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
         pip.ShowThoughtBubble(MinigameNames.Sleep);
         var bubble = pip.thoughtBubbleFloater;
@@ -389,8 +383,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AWishThatTheArrowPointsAtKeepsItsPlace(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon());
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WithDragon()).Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
         var bubble = player.ShowWishInView(pip, MinigameNames.LookAtMe);
         var aimed = bubble.thoughtBubbleNode.Rect.ScreenArea;
@@ -486,8 +479,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AFinishedTasksBannerKeepsOffTheHudAsItPops(int width, int height)
     {
-        using var player = Player.In(Situations.WorkingVillage);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WorkingVillage).Resize(width, height);
         var overlay = UIRecommendedQuestOverlay.instance;
         var popup = overlay.questPopupPanelPrefab.Clone(overlay.Host.Parent);
         popup.Show("Rebuild the Storm Nest", overlay.panelAnimator, UIQuestPopupPanel.State.CompleteObjective);
@@ -507,8 +499,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AnArrowHidesNeitherItsTargetNorWhatIsBesideIt(int width, int height)
     {
-        using var player = Player.In(Situations.AtTheDens);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.AtTheDens).Resize(width, height);
         var arrow = UITutorialArrow.instance;
         arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
         player.Wait(0.5f);
@@ -537,8 +528,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AnArrowAmongMarkersStaysWithinReachAndHidesNone(int width, int height)
     {
-        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava))));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.BreedingAge.Then(() => Seed.Building(Egg(Breeds.Lava)))).Resize(width, height);
         var egg = player.EggOf(Breeds.Lava);
         var pip = player.DragonOf(Breeds.Fire);
         pip.ShowThoughtBubble(MinigameNames.Sleep);

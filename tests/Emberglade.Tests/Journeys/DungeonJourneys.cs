@@ -17,8 +17,7 @@ public sealed class DungeonJourneys
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void ATapThatJustMissesTheBouncingSwordStillOpensTheDen(int width, int height)
     {
-        using var player = Player.In(Situations.AtTheDens);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.AtTheDens).Resize(width, height);
         var entrance = player.EntranceOf(MossyHollow);
         player.BringIntoView(entrance.Host.Position);
         player.WaitForCamera();
@@ -198,8 +197,7 @@ public sealed class DungeonJourneys
     public void TheArenaFillsTheViewAsTheHeroMoves(int width, int height)
     {
         const float Slack = 0.1f;
-        using var player = Player.In(Situations.NewVillage);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.DropIntoDungeon(MossyHollow);
         var (camera, margin, frames) = (CameraController.instance.controlledCamera, CameraController.instance.arenaMargin, 0);
         var (nearest, farthest) = (float.MaxValue, float.MinValue);

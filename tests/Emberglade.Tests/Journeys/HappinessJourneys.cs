@@ -139,8 +139,7 @@ public sealed class HappinessJourneys
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void TheBarStaysOverTheDragonAsItLevelsUpInPlace(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0] - 5));
-        player.Resize(width, height);
+        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0] - 5)).Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
         var (farthest, celebrated) = (0f, false);
         Meter.Show(pip, 5);

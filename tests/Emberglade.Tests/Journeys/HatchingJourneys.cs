@@ -89,8 +89,7 @@ public sealed class HatchingJourneys
             var situation = IslandPlan.HasDenEgg(breed)
                 ? Situations.WithDragon().Then(() => Seed.Conquest(DenOf(breed).Region, DenOf(breed).Name, StructureNames.Nest(breed)))
                 : Situations.LateGame.Then(() => Seed.Building(StructureNames.Egg(breed)));
-            using var player = Player.In(situation);
-            player.Resize(width, height);
+            using var player = Player.In(situation).Resize(width, height);
             player.Wait(10);
             var egg = player.EggOf(breed);
             player.TapFloater(egg.floaterInstance!);
@@ -125,8 +124,7 @@ public sealed class HatchingJourneys
     public void TheCloseUpKeepsVeskaAndTheEggInsideTheWindow(int width, int height)
     {
         const float ApproachSeconds = 2.6f, PonytailReach = 0.45f, HeadTop = 1.85f, EggTop = 1.3f;
-        using var player = Player.In(Situations.NewVillage);
-        player.Resize(width, height);
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
         var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
         for (var frame = 0; player.Sees("Tap the egg!") || frame < 10; frame++)

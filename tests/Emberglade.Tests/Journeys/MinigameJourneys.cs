@@ -260,8 +260,7 @@ public sealed class MinigameJourneys
     [InlineData(720, 1280)]
     public void TheDemonstratingHandsFlickIsCaught(int width, int height)
     {
-        using var player = Playing(MinigameNames.WaffleToss, out _, Situations.WithDragon(level: 2));
-        player.Resize(width, height);
+        using var player = Playing(MinigameNames.WaffleToss, out _, Situations.WithDragon(level: 2)).Resize(width, height);
         var feeding = player.World.FindAll<DragonFeeding>().Single();
         var thrower = feeding.dragonFeedingInputController;
         player.WaitUntil(() => thrower.IsReady);
@@ -360,8 +359,7 @@ public sealed class MinigameJourneys
         // lowest of the cast stands, as a share of its height.
         (float Height, float Lowest) DragonHeightSeenIn(int width, int height, int level)
         {
-            using var player = Player.In(Situations.AllBreedsAt(level));
-            player.Resize(width, height);
+            using var player = Player.In(Situations.AllBreedsAt(level)).Resize(width, height);
             var game = player.StartMinigame(minigame, player.DragonOf(breed));
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
             player.Step(2);

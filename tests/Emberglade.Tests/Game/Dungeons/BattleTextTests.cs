@@ -15,8 +15,7 @@ public sealed class BattleTextTests
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void NumbersThatLandTogetherAllShowClearOfEachOtherAndOfTheBars(int width, int height)
     {
-        using var player = Arena.Enter(isArmed: false);
-        player.Resize(width, height);
+        using var player = Arena.Enter(isArmed: false).Resize(width, height);
         var hero = Actor.Player!;
         var near = Arena.Dummy(hero.Position.X + 1, hero.Position.Z);
         var beside = Arena.Dummy(hero.Position.X - 1, hero.Position.Z + 0.5f);

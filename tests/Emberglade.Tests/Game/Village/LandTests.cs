@@ -101,8 +101,7 @@ public sealed class LandTests
     [InlineData(1280, 720, 18)]
     public void ARegionIsFramedForTheShapeOfTheScreen(int width, int height, float size)
     {
-        using var player = Player.InEmptyScene();
-        player.Resize(width, height);
+        using var player = Player.InEmptyScene().Resize(width, height);
         Assert.Equal(size, new SceneObject("View").Add<Camera>().Host.Add<RegionCamera>().GetDeviceSpecificCamera().OrthographicSize);
     }
 
