@@ -11,6 +11,11 @@ sealed class Figure
     // is drawn.
     const float CrowdShare = .2f, SpeckShare = .03f;
 
+    // How far, as shares of its height, the surfaces of the coarser meshes may stray as their flat stretches are thinned: a creature in
+    // a crowd drawn as large as that level goes strays by about a pixel of a 1080-line window; a speck and a shadow, whose edges are
+    // soft, four times as far.
+    const float CrowdStray = .01f, SpeckStray = .04f;
+
     readonly Skeleton skeleton;
     readonly Mesh mesh;
     readonly float scale;
@@ -20,8 +25,12 @@ sealed class Figure
     {
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
-        var farthest = new Mesh($"{name} from far afield", () => Build(ShadowDetail));
-        var crowd = new Mesh($"{name} in a crowd", () => Build(CrowdDetail)) { Far = farthest, NearShare = SpeckShare };
+        var farthest = new Mesh($"{name} from far afield", () => Build(ShadowDetail).Simplified(SpeckStray * height));
+        var crowd = new Mesh($"{name} in a crowd", () => Build(CrowdDetail).Simplified(CrowdStray * height))
+        {
+            Far = farthest,
+            NearShare = SpeckShare,
+        };
         var far = new Mesh($"{name} from afar", () => Build(CoarseDetail)) { Far = crowd, NearShare = CrowdShare };
         mesh = new(name, () => Build(FineDetail)) { Far = far };
     }
