@@ -3,7 +3,8 @@ namespace Emberglade.Engine.Modelling;
 /// <summary>
 /// Thins a mesh by folding corners into their neighbours for as long as the surface stays within a distance of where it was:
 /// flat stretches lose the most, while tips, rims and thin parts, which any fold would move, keep their corners. Each fold is
-/// weighed by the squared distance of the neighbour from the planes of the triangles that the corner has gathered.
+/// weighed by the squared distance of the neighbour from the planes of the triangles that the corner has gathered, and by how far
+/// the neighbour's colour and normal are from those of every corner that it would stand for.
 /// </summary>
 /// <remarks>
 /// Only a corner whose copies all look alike and that lies inside a closed surface is folded, so that hard edges, seams of colour
@@ -14,8 +15,9 @@ public static class Simplifier
     // A fold that tilts a triangle by more than about 70° is refused, as is one that turns it over.
     const float LeastTurn = .35f;
 
-    // A change of this much in colour (0..1 a channel), shine or bone weights costs as much as moving the surface by the tolerance.
-    const float ColorStep = .12f, ShineStep = .2f, SkinStep = .25f;
+    // A change of this much in colour (0..1 a channel), in the normal (about 20°), in shine or in bone weights costs as much as moving
+    // the surface by the tolerance, so that the light on what is left and the way it bends stay as they were.
+    const float ColorStep = .12f, NormalStep = .35f, ShineStep = .2f, SkinStep = .25f;
 
     /// <summary>The same mesh with fewer triangles, none of whose surface lies farther than about the tolerance from the original.</summary>
     public static MeshData Simplified(this MeshData mesh, float tolerance) => new Folding(mesh, tolerance).Run();
@@ -27,6 +29,9 @@ public static class Simplifier
         readonly List<Vector3> places = [];
         readonly List<int> onlyVertex = [];
         readonly List<int>[] trianglesAt;
+
+        /// <summary>The vertices whose places each place has taken, its own among them, against which its look is weighed.</summary>
+        readonly List<int>[] stoodFor;
         readonly Quadric[] quadrics;
         readonly bool[] isMovable, isGone, isTriangleGone;
         readonly int[] versions;
@@ -59,7 +64,12 @@ public static class Simplifier
             int count = places.Count;
             (trianglesAt, quadrics, isMovable, isGone, versions) =
                 (new List<int>[count], new Quadric[count], new bool[count], new bool[count], new int[count]);
-            for (int i = 0; i < count; i++) (trianglesAt[i], isMovable[i]) = ([], onlyVertex[i] >= 0);
+            stoodFor = new List<int>[count];
+            for (int i = 0; i < count; i++)
+            {
+                isMovable[i] = onlyVertex[i] >= 0;
+                (trianglesAt[i], stoodFor[i]) = ([], isMovable[i] ? [onlyVertex[i]] : []);
+            }
             isTriangleGone = new bool[corners.Length / 3];
 
             var edgeUses = new Dictionary<(int, int), int>();
@@ -117,13 +127,19 @@ public static class Simplifier
             if (cost <= tolerance * tolerance) folds.Enqueue((from, to, versions[from]), cost);
         }
 
+        // The target's look now spreads over all that the folded corner stood for, so each of those is weighed against it.
         float FoldCost(int from, int to)
         {
-            var (moved, target) = (vertices[onlyVertex[from]], vertices[AnyVertexAt(to)]);
-            float shape = quadrics[from].MeanSquaredDistance(places[to]);
-            float look = Vector3.DistanceSquared(moved.Color.Rgb, target.Color.Rgb) / (ColorStep * ColorStep)
-                + (Squared(moved.Glow - target.Glow) + Squared(moved.Gloss - target.Gloss)) / (ShineStep * ShineStep)
-                + Squared(SkinDifference(moved.Skin, target.Skin) / SkinStep);
+            var target = vertices[AnyVertexAt(to)];
+            float shape = quadrics[from].MeanSquaredDistance(places[to]), look = 0;
+            foreach (int vertex in stoodFor[from])
+            {
+                var moved = vertices[vertex];
+                look = Math.Max(look, Vector3.DistanceSquared(moved.Color.Rgb, target.Color.Rgb) / (ColorStep * ColorStep)
+                    + Vector3.DistanceSquared(moved.Normal, target.Normal) / (NormalStep * NormalStep)
+                    + (Squared(moved.Glow - target.Glow) + Squared(moved.Gloss - target.Gloss)) / (ShineStep * ShineStep)
+                    + Squared(SkinDifference(moved.Skin, target.Skin) / SkinStep));
+            }
             return shape + look * tolerance * tolerance;
         }
 
@@ -207,6 +223,7 @@ public static class Simplifier
             }
             trianglesAt[to].RemoveAll(triangle => isTriangleGone[triangle]);
             (isGone[from], quadrics[to]) = (true, quadrics[to] + quadrics[from]);
+            stoodFor[to].AddRange(stoodFor[from]);
             versions[to]++;
             OfferFolds(to);
         }

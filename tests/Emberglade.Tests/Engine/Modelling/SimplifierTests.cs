@@ -37,6 +37,30 @@ public sealed class SimplifierTests
         });
     }
 
+    // Folding the flat top of a lens into its rim would leave the rim's sideways normals to light the top.
+    [Fact]
+    public void TheLightOnWhatIsLeftStaysAsItWas()
+    {
+        var lens = new Shape().Add(new Sculpt().Ball(default, new Vector3(1, .15f, 1), Color.White), cell: .05f).ToData();
+        var thin = lens.Simplified(Tolerance);
+
+        // The share of the area whose corners' normals stray far from the face's own.
+        static float Mislit(MeshData mesh)
+        {
+            float all = 0, mislit = 0;
+            foreach (var t in Triangles(mesh))
+            {
+                var cross = Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position);
+                all += cross.Length();
+                if (t.Any(corner => Vector3.Dot(Vector3.Normalize(cross), corner.Normal) < .9f)) mislit += cross.Length();
+            }
+            return mislit / all;
+        }
+
+        Assert.InRange(thin.Indices.Length, 1, lens.Indices.Length * 3 / 4);
+        Assert.InRange(Mislit(thin), 0, Mislit(lens) + .03f);
+    }
+
     // Hard edges, seams of colour and the rims of sheets would open or smear if their corners were folded; a flat sheet's inside goes.
     public static TheoryData<string> Seamed => ["box", "paint", "sheet"];
 
