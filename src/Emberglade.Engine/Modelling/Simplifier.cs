@@ -19,7 +19,7 @@ public static class Simplifier
     // the surface by the tolerance, so that the light on what is left and the way it bends stay as they were.
     const float ColorStep = .12f, NormalStep = .35f, ShineStep = .2f, SkinStep = .25f;
 
-    /// <summary>The same mesh with fewer triangles, none of whose surface lies farther than about the tolerance from the original.</summary>
+    /// <summary>The same mesh with fewer triangles, whose surface lies nowhere much farther than the tolerance from the original.</summary>
     public static MeshData Simplified(this MeshData mesh, float tolerance) => new Folding(mesh, tolerance).Run();
 
     sealed class Folding
