@@ -160,6 +160,29 @@ public sealed class CoverJourneys
     }
 
     /// <summary>A notice that tells of what holds a task, raised while a dragon calls to level up: the call moves off the notice.</summary>
+    /// <summary>
+    /// The call to level up stands over the meter, which then has no room above its dragon under the HUD: it keeps off the dragon's
+    /// face rather than slide away from the dragon, and the call is tapped where the dragon is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ADragonsMeterStaysOverItsDragonWhileItCallsToLevelUp(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        var meter = UIDragonHappinessMeter.instance;
+        meter.Show(pip, 25);
+        player.WaitFor("Level up!");
+        player.Wait(0.6f);
+
+        var (bar, over) = (meter.root.Rect.ScreenArea, VillageCanvas.ScreenPointOf(pip.GetUIAnchor()).XY());
+        Assert.True(Math.Abs(bar.Center.X - over.X) <= bar.Height,
+            $"The meter at {bar.Center} has slid from its dragon at {over} in a window of {width} × {height}.");
+        player.FailOnOverlaps();
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void ALevelUpCallGivesWayToANotice(int width, int height)
@@ -226,6 +249,32 @@ public sealed class CoverJourneys
             foreach (var bar in player.Shown<UIHealthBar>())
                 Assert.False(said.Grown(6 * pixel).Overlaps(bar.Host.Rect.ScreenArea), $"The guide's bubble touches a health bar at {width} × {height}.");
         }
+    }
+
+    /// <summary>
+    /// A finger held beside the guide's bubble draws the joystick's ring there: the bubble steps aside from the ring, and no farther
+    /// than the ring is wide, so that it still hangs over its speaker.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesBubbleStepsAsideFromTheJoysticksRing(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        IntoTheFirstDungeon(player, width, height);
+        var body = UIBattleSpeechBubble.instance.body!;
+        player.WaitFor("Over here, little dragon!");
+        player.Wait(0.3f);
+        var alone = body.ScreenArea;
+        var ring = player.World.FindAll<SteeringCues>().Single().joystick;
+        player.PressAt(new Vector2(alone.Max.X, alone.Center.Y));
+        player.Step(2);
+
+        Assert.True(ring.Host.IsActiveInHierarchy);
+        var (moved, across) = (Vector2.Distance(body.ScreenArea.Center, alone.Center), ring.ScreenArea.Width);
+        Assert.False(body.ScreenArea.Overlaps(ring.ScreenArea), $"The bubble lies over the ring at {width} × {height}.");
+        Assert.True(moved <= across, $"The bubble moved {moved} px for a ring {across} px across at {width} × {height}.");
+        player.FailOnOverlaps();
+        player.Release();
     }
 
     /// <summary>A fight's numbers, such as a heart's healing, keep off the thin bars over the hero, as they do off its health bar.</summary>

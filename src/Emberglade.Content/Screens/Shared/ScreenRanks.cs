@@ -31,6 +31,9 @@ static class ScreenRanks
     /// <summary>The hero in a fight, which a speech bubble must not hide.</summary>
     public const int Hero = 42;
 
+    /// <summary>The joystick's ring under the finger in a fight, which speech and numbers must not hide.</summary>
+    public const int Steering = 43;
+
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
     public const int Announcement = 45;
 
