@@ -183,6 +183,30 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>A grey task button's words, which tell the player to tap the call over a dragon, keep off that dragon and its call.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AGreyClaimsWordsKeepOffTheDragonTheyNameAndItsCall(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20)).Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        var meter = UIDragonHappinessMeter.instance;
+        meter.Show(pip, 25);
+        player.WaitFor("Level up!");
+        ((Tutorial?)null).ExplainHold();
+        player.WaitFor("over Pip first");
+        player.Wait(0.5f);
+
+        var words = player.Find("over Pip first").FindAbove<Refereed>()!.Host.Rect.ScreenArea;
+        var shape = pip.Host.FindBelow<RefereedBody>()!;
+        var body = IVillageCamera.instance.camera.ScreenAreaOf(shape.Box, shape.Host.WorldMatrix);
+        Assert.False(words.Overlaps(body), $"The words at {words} lie over Pip at {body} in a window of {width} × {height}.");
+        Assert.False(words.Overlaps(meter.root.Rect.ScreenArea), $"The words lie over the call in a window of {width} × {height}.");
+        player.FailOnOverlaps();
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void ALevelUpCallGivesWayToANotice(int width, int height)

@@ -88,15 +88,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
             var kept = home.Grown(element.Margin * pixelsPerUnit);
-            // What never fades looks for room off the bodies only near home. Failing that, as among crowded dragons or under the HUD,
-            // it keeps off their faces at least, near home first, where it may come up to the HUD's very edge: a meter slid far off
-            // the whole of its dragon would no longer read as its dragon's.
-            bool isHeld = !element.Fades && bodyCount > 0;
+            // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least. What stays
+            // near looks off the bodies only near home, and then off their faces near home first, where it may come up to the HUD's
+            // very edge.
+            bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
             bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
                 out var nudge);
             if (!isClear && isHeld)
-                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge)
-                    || TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
+            if (!isClear && !element.Fades && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
