@@ -183,6 +183,33 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// A story's dim comes over all that hangs over the world, a dragon's wish and meter among them, as it does over the world itself;
+    /// only the story's own speech and arrows lie over it.
+    /// </summary>
+    [Fact]
+    public void AStorysDimComesOverAllThatHangsOverTheWorld()
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Scene("Talk", Steps.Until(Goals.Heard("talk")), veska.Says("Look how happy Pip is!"))).Then(() => Seed.Dragon(Breeds.Fire)));
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        UIDragonHappinessMeter.instance.Show(pip, 5);
+        EventQueue.instance.Queue(new TutorialEvent("talk"));
+        player.WaitFor("Look how happy Pip is!");
+        player.Wait(1);
+
+        var shown = ScreenSystem.Current.Survey().Where(each => each.Tint.A > 0.05f).ToList();
+        int dim = shown.FindIndex(each => each.Component.Host.Find<UIScreenDim>() is not null);
+        Assert.True(dim >= 0, "The dim is not shown.");
+        var overWorld = shown.FindAll(each => each.Component.Host.FindAbove<UIFloater>() is not null);
+        Assert.Contains(overWorld, each => each.Component.Host.IsWithin(UIDragonHappinessMeter.instance.Host));
+        Assert.All(overWorld, each => Assert.True(shown.IndexOf(each) < dim, $"{each.Component.Host.Name} is drawn over the dim."));
+    }
+
     /// <summary>A grey task button's words, which tell the player to tap the call over a dragon, keep off that dragon and its call.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
