@@ -315,7 +315,8 @@ public sealed class CoverJourneys
         var body = UIBattleSpeechBubble.instance.body!;
         player.WaitFor("Over here, little dragon!");
         player.Wait(0.3f);
-        var alone = body.ScreenArea;
+        var (alone, tail) = (body.ScreenArea, UIBattleSpeechBubble.instance.tail!);
+        var pointing = tail.ScreenArea.Center.X;
         var ring = player.World.FindAll<SteeringCues>().Single().joystick;
         player.PressAt(new Vector2(alone.Max.X, alone.Center.Y));
         player.Step(2);
@@ -324,6 +325,9 @@ public sealed class CoverJourneys
         var (moved, across) = (Vector2.Distance(body.ScreenArea.Center, alone.Center), ring.ScreenArea.Width);
         Assert.False(body.ScreenArea.Overlaps(ring.ScreenArea), $"The bubble lies over the ring at {width} × {height}.");
         Assert.True(moved <= across, $"The bubble moved {moved} px for a ring {across} px across at {width} × {height}.");
+        // The tail leans back towards the speaker.
+        var (aside, leaned) = (Math.Abs(body.ScreenArea.Center.X - alone.Center.X), Math.Abs(tail.ScreenArea.Center.X - pointing));
+        Assert.True(leaned <= Math.Max(2, aside / 2), $"The tail moved {leaned} px with a bubble {aside} px aside at {width} × {height}.");
         player.FailOnOverlaps();
         player.Release();
     }
