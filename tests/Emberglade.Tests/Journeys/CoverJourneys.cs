@@ -160,6 +160,80 @@ public sealed class CoverJourneys
     }
 
     /// <summary>A notice that tells of what holds a task, raised while a dragon calls to level up: the call moves off the notice.</summary>
+    /// <summary>
+    /// The call to level up stands over the meter, which then has no room above its dragon under the HUD: it keeps off the dragon's
+    /// face rather than slide away from the dragon, and the call is tapped where the dragon is.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ADragonsMeterStaysOverItsDragonWhileItCallsToLevelUp(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20));
+        player.Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        var meter = UIDragonHappinessMeter.instance;
+        meter.Show(pip, 25);
+        player.WaitFor("Level up!");
+        player.Wait(0.6f);
+
+        var (bar, over) = (meter.root.Rect.ScreenArea, VillageCanvas.ScreenPointOf(pip.GetUIAnchor()).XY());
+        Assert.True(Math.Abs(bar.Center.X - over.X) <= bar.Height,
+            $"The meter at {bar.Center} has slid from its dragon at {over} in a window of {width} × {height}.");
+        player.FailOnOverlaps();
+    }
+
+    /// <summary>
+    /// A story's dim comes over all that hangs over the world, a dragon's wish and meter among them, as it does over the world itself;
+    /// only the story's own speech and arrows lie over it.
+    /// </summary>
+    [Fact]
+    public void AStorysDimComesOverAllThatHangsOverTheWorld()
+    {
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Scene("Talk", Steps.Until(Goals.Heard("talk")), veska.Says("Look how happy Pip is!"))).Then(() => Seed.Dragon(Breeds.Fire)));
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        UIDragonHappinessMeter.instance.Show(pip, 5);
+        EventQueue.instance.Queue(new TutorialEvent("talk"));
+        player.WaitFor("Look how happy Pip is!");
+        player.Wait(1);
+
+        var shown = ScreenSystem.Current.Survey().Where(each => each.Tint.A > 0.05f).ToList();
+        int dim = shown.FindIndex(each => each.Component.Host.Find<UIScreenDim>() is not null);
+        Assert.True(dim >= 0, "The dim is not shown.");
+        var overWorld = shown.FindAll(each => each.Component.Host.FindAbove<UIFloater>() is not null);
+        Assert.Contains(overWorld, each => each.Component.Host.IsWithin(UIDragonHappinessMeter.instance.Host));
+        Assert.All(overWorld, each => Assert.True(shown.IndexOf(each) < dim, $"{each.Component.Host.Name} is drawn over the dim."));
+    }
+
+    /// <summary>A grey task button's words, which tell the player to tap the call over a dragon, keep off that dragon and its call.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AGreyClaimsWordsKeepOffTheDragonTheyNameAndItsCall(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: 20)).Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        var meter = UIDragonHappinessMeter.instance;
+        meter.Show(pip, 25);
+        player.WaitFor("Level up!");
+        ((Tutorial?)null).ExplainHold();
+        player.WaitFor("over Pip first");
+        player.Wait(0.5f);
+
+        var words = player.Find("over Pip first").FindAbove<Refereed>()!.Host.Rect.ScreenArea;
+        var shape = pip.Host.FindBelow<RefereedBody>()!;
+        var body = IVillageCamera.instance.camera.ScreenAreaOf(shape.Box, shape.Host.WorldMatrix);
+        Assert.False(words.Overlaps(body), $"The words at {words} lie over Pip at {body} in a window of {width} × {height}.");
+        Assert.False(words.Overlaps(meter.root.Rect.ScreenArea), $"The words lie over the call in a window of {width} × {height}.");
+        player.FailOnOverlaps();
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void ALevelUpCallGivesWayToANotice(int width, int height)
@@ -226,6 +300,36 @@ public sealed class CoverJourneys
             foreach (var bar in player.Shown<UIHealthBar>())
                 Assert.False(said.Grown(6 * pixel).Overlaps(bar.Host.Rect.ScreenArea), $"The guide's bubble touches a health bar at {width} × {height}.");
         }
+    }
+
+    /// <summary>
+    /// A finger held beside the guide's bubble draws the joystick's ring there: the bubble steps aside from the ring, and no farther
+    /// than the ring is wide, so that it still hangs over its speaker.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesBubbleStepsAsideFromTheJoysticksRing(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        IntoTheFirstDungeon(player, width, height);
+        var body = UIBattleSpeechBubble.instance.body!;
+        player.WaitFor("Over here, little dragon!");
+        player.Wait(0.3f);
+        var (alone, tail) = (body.ScreenArea, UIBattleSpeechBubble.instance.tail!);
+        var pointing = tail.ScreenArea.Center.X;
+        var ring = player.World.FindAll<SteeringCues>().Single().joystick;
+        player.PressAt(new Vector2(alone.Max.X, alone.Center.Y));
+        player.Step(2);
+
+        Assert.True(ring.Host.IsActiveInHierarchy);
+        var (moved, across) = (Vector2.Distance(body.ScreenArea.Center, alone.Center), ring.ScreenArea.Width);
+        Assert.False(body.ScreenArea.Overlaps(ring.ScreenArea), $"The bubble lies over the ring at {width} × {height}.");
+        Assert.True(moved <= across, $"The bubble moved {moved} px for a ring {across} px across at {width} × {height}.");
+        // The tail leans back towards the speaker.
+        var (aside, leaned) = (Math.Abs(body.ScreenArea.Center.X - alone.Center.X), Math.Abs(tail.ScreenArea.Center.X - pointing));
+        Assert.True(leaned <= Math.Max(2, aside / 2), $"The tail moved {leaned} px with a bubble {aside} px aside at {width} × {height}.");
+        player.FailOnOverlaps();
+        player.Release();
     }
 
     /// <summary>A fight's numbers, such as a heart's healing, keep off the thin bars over the hero, as they do off its health bar.</summary>

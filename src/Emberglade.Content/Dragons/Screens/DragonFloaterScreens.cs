@@ -51,9 +51,10 @@ public static class DragonFloaterScreens
 
     public static void AddHappinessMeter(MainScene scene)
     {
-        var floater = scene.DragonPanels.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
+        // It hangs over its dragon with the dragon's other floaters, under a story's dim, which comes over the world and all over it.
+        var floater = scene.DragonFloaters.AddChild("Happiness Meter").Rect.Sized(0).Untouchable();
         var root = floater.AddBox(400, 100, "Root").Pinned(Alignment.Center, Alignment.Bottom).PoppingIn().Playing(Sfx.Fill)
-            .With(new Refereed { Rank = ScreenRanks.Meter }).Hidden();
+            .With(new Refereed { Rank = ScreenRanks.Meter, StaysNear = true }).Hidden();
         var rays = root.AddRays(300).On(Alignment.Left, 58);
         var bar = root.AddMeter(330, 58, Hue.Pink).At(Alignment.Right);
         var level = AddLevelHeart(root, 116);

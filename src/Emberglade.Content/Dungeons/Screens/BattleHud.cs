@@ -45,6 +45,9 @@ static class BattleHud
     static void AddSteeringCues(LayoutRect layer)
     {
         var joystick = layer.AddImage(BattleArt.Marker, 200, 200).Tinted(Theme.Paper.WithAlpha(0.5f)).At(Alignment.Center).Hidden();
+        // The ring lies under the finger, so speech and numbers give way to it. The referee keeps an empty layer of its size clear,
+        // since the ring itself is placed under the finger in every frame.
+        joystick.AddLayer("Clear").With(new Refereed { Rank = ScreenRanks.Steering, Stays = true });
         var hint = layer.AddRow(spacing: 8, padding: new Insets(20, 6, 28, 8)).Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 40)
             .PoppingIn().Hidden();
         hint.AddIcon(Icons.DeathBomb, 60).Pulsing();

@@ -17,6 +17,12 @@ static class ScreenRanks
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 
+    /// <summary>
+    /// The toast, which tells so often of a dragon, an egg or a call to level up that it gives way to them, while what hangs over the
+    /// buildings gives way to it.
+    /// </summary>
+    public const int Toast = 32;
+
     /// <summary>A dragon's happiness meter and its call to level up, which rise off the dragons and give way to speech.</summary>
     public const int Meter = 33;
 
@@ -30,6 +36,9 @@ static class ScreenRanks
 
     /// <summary>The hero in a fight, which a speech bubble must not hide.</summary>
     public const int Hero = 42;
+
+    /// <summary>The joystick's ring under the finger in a fight, which speech and numbers must not hide.</summary>
+    public const int Steering = 43;
 
     /// <summary>A banner that tells of an objective or a reveal: speech gives way to it, and it gives way only to the HUD.</summary>
     public const int Announcement = 45;

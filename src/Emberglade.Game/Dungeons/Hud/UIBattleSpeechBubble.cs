@@ -85,12 +85,16 @@ public sealed class UIBattleSpeechBubble : Component
 
         var inside = Screen.Area.Grown(-ScreenMargin);
         var push = Vector2.Max(inside.Min - area.Min, Vector2.Zero) + Vector2.Min(inside.Max - area.Max, Vector2.Zero);
-        slide = push * body.LocalArea.Width / area.Width;
+        var unitsPerPixel = body.LocalArea.Width / area.Width;
+        slide = push * unitsPerPixel;
         body.AnchoredPosition += slide;
         if (tail is not null)
         {
+            // The tail leans back towards the speaker from wherever the bubble was moved, by the window's edge or by the referee, as
+            // when the bubble steps aside from a health bar or the joystick's ring.
+            var stepped = body.Host.FindAbove<Refereed>()?.Nudge.X * unitsPerPixel ?? 0;
             var reach = Math.Max(0, body.LocalArea.Width / 2 - TailInset);
-            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-slide.X, -reach, reach) };
+            tail.AnchoredPosition = tail.AnchoredPosition with { X = Math.Clamp(-slide.X - stepped, -reach, reach) };
         }
     }
 }

@@ -119,6 +119,25 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Empty(OverlapInspector.Inspect(player.World));
     }
 
+    /// <summary>
+    /// Where every move along the screen's axes is blocked far out, as beside a hero between foes' bars, what gives way steps slantwise
+    /// into the nearest corner that is clear, rather than stay covered or slide far.
+    /// </summary>
+    [Fact]
+    public void WhatGivesWayStepsSlantwiseWhereTheAxesAreBlocked()
+    {
+        var across = Canvas.AddBox(1000, 70, "Across").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true });
+        var down = Canvas.AddBox(170, 1000, "Down").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true });
+        var floater = Canvas.AddBox(160, 60, "Bubble Floater").At(Alignment.Center);
+        var bubble = floater.AddLayer("Face").With(new Refereed { Rank = 40, Reach = 3 });
+        bubble.AddLabel("Hide in my bubble").At(Alignment.Center);
+        player.Step(3);
+
+        var (shown, home) = (bubble.Host.Rect.ScreenArea, floater.Host.Rect.ScreenArea);
+        Assert.False(shown.Overlaps(across.Host.Rect.ScreenArea) || shown.Overlaps(down.Host.Rect.ScreenArea), $"The bubble at {shown} is covered.");
+        Assert.True(Vector2.Distance(shown.Center, home.Center) < across.Host.Rect.ScreenArea.Width / 2, $"The bubble slid to {shown}.");
+    }
+
     /// <summary>What is never moved, such as a toast, is given way to by what shares its rank, whichever came first.</summary>
     [Fact]
     public void WhatSharesARankGivesWayToWhatStays()

@@ -21,6 +21,12 @@ public sealed class Refereed : Component
     /// <summary>The farthest it is moved, in its own sizes: what is small and comes in crowds, such as a fight's numbers, looks farther.</summary>
     [Authored] public float Reach { get; set; } = 1.5f;
 
+    /// <summary>
+    /// Looks for room off the bodies only near home, and failing that keeps off their faces, as a dragon's meter does: slid far off the
+    /// whole of its dragon, it would no longer read as its dragon's. What fades stays near in any case.
+    /// </summary>
+    [Authored] public bool StaysNear { get; set; }
+
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 

@@ -17,7 +17,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
     const float LeastReach = 96;
 
-    static readonly Vector2[] Directions = [new(0, 1), new(-1, 0), new(1, 0), new(0, -1)];
+    /// <summary>
+    /// Along the screen's axes first, then slantwise, each a unit long, so that each ring of the search lies as far from home all round:
+    /// where the axes are blocked, as beside a hero among foes' bars, a slant finds room nearer than a long slide.
+    /// </summary>
+    static readonly Vector2[] Directions =
+    [
+        new(0, 1), new(-1, 0), new(1, 0), new(0, -1),
+        Vector2.Normalize(new(-1, 1)), Vector2.Normalize(new(1, 1)), Vector2.Normalize(new(-1, -1)), Vector2.Normalize(new(1, -1)),
+    ];
 
     readonly List<Refereed> refereed = [];
     readonly List<Refereed> ranked = [];
@@ -80,10 +88,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
             var kept = home.Grown(element.Margin * pixelsPerUnit);
-            bool isClear = TryFindRoom(element, kept, pixelsPerUnit, element.Fades, bodyAreas, bodyCount, out var nudge);
-            // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least.
+            // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least. What stays
+            // near looks off the bodies only near home, and then off their faces near home first, where it may come up to the HUD's
+            // very edge.
+            bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
+            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
+                out var nudge);
+            if (!isClear && isHeld)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
             if (!isClear && !element.Fades && bodyCount > 0)
-                isClear = TryFindRoom(element, kept, pixelsPerUnit, isNear: false, faceAreas, bodyCount, out nudge);
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
@@ -188,15 +202,17 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     /// <summary>
-    /// The least move that clears the HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies'
-    /// <paramref name="areas"/>; failing that, the least that clears the HUD. What must stay <paramref name="isNear"/> its home, as what
-    /// fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer carried from
-    /// deep under a piece of the HUD would seem to belong to the next building.
+    /// The least move within <paramref name="reach"/>, in the element's own sizes but never less than the least reach, that clears the
+    /// HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' <paramref name="areas"/>; failing that, the least
+    /// that clears the HUD. It keeps <paramref name="clearance"/> canvas units off the HUD. What must stay <paramref name="isNear"/> its
+    /// home, as what fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer
+    /// carried from deep under a piece of the HUD would seem to belong to the next building.
     /// </summary>
-    bool TryFindRoom(Refereed element, Area home, float pixelsPerUnit, bool isNear, List<Area> areas, int bodyCount, out Vector2 nudge)
+    bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, List<Area> areas, int bodyCount,
+        out Vector2 nudge)
     {
-        var reach = element.Reach;
-        nudge = OutOfHud(home, pixelsPerUnit);
+        clearance *= pixelsPerUnit;
+        nudge = OutOfHud(home, pixelsPerUnit, clearance);
         var stride = Stride * pixelsPerUnit;
         var farthest = Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit);
         int rings = (int)(farthest / stride);
@@ -206,7 +222,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (IsFree(element, Shifted(home, candidate), pixelsPerUnit, areas, bodyCount))
+                if (IsFree(Shifted(home, candidate), clearance, areas, bodyCount))
                 {
                     nudge = candidate;
                     return true;
@@ -220,10 +236,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// Draws the area in towards the screen's middle until the HUD no longer covers it. If the HUD covers it all the way, it stays
     /// at home, since being drawn away from its subject would help nothing.
     /// </summary>
-    Vector2 OutOfHud(Area home, float pixelsPerUnit)
+    Vector2 OutOfHud(Area home, float pixelsPerUnit, float clearance)
     {
         var (place, middle, stride) = (home.Center, Screen.Size / 2, Stride * pixelsPerUnit);
-        var clearance = HudClearance * pixelsPerUnit;
         while (OverlapsHud(Area.Around(place, home.Size).Grown(clearance)))
         {
             if (Vector2.Distance(place, middle) <= stride) return Vector2.Zero;
@@ -232,10 +247,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return place - home.Center;
     }
 
-    bool IsFree(Refereed element, Area area, float pixelsPerUnit, List<Area> areas, int bodyCount)
+    /// <summary>Inside the window, <paramref name="clearance"/> pixels off the HUD and off all else that it must keep clear of.</summary>
+    bool IsFree(Area area, float clearance, List<Area> areas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
-        if (OverlapsHud(area.Grown(HudClearance * pixelsPerUnit))) return false;
+        if (OverlapsHud(area.Grown(clearance))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
         for (int i = 0; i < bodyCount; i++)
@@ -261,13 +277,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         low < 0 || length > window ? -low : Math.Min(0, window - (low + length));
 
     /// <summary>
-    /// Whether a move along one axis of at most a distance could bring the area inside the window. Most of the village's elements are
-    /// off screen, and this spares them a search that cannot succeed. A pixel more is allowed than the search reaches, for rounding.
+    /// Whether a move along one axis, or slantwise, of at most a distance could bring the area inside the window. Most of the village's
+    /// elements are off screen, and this spares them a search that cannot succeed. A pixel more is allowed than the search reaches, for
+    /// rounding.
     /// </summary>
     static bool CouldComeInside(Area area, float reach)
     {
         var (acrossX, acrossY) = (Outside(area.X, area.Width, Screen.Width), Outside(area.Y, area.Height, Screen.Height));
-        return acrossX <= reach + 1 && acrossY == 0 || acrossY <= reach + 1 && acrossX == 0;
+        return acrossX <= reach + 1 && acrossY == 0 || acrossY <= reach + 1 && acrossX == 0
+            || MathF.Max(acrossX, acrossY) * MathF.Sqrt(2) <= reach + 1;
     }
 
     /// <summary>
