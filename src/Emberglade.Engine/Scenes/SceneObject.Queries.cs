@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Emberglade.Engine.Scenes;
 
@@ -7,6 +8,14 @@ public sealed partial class SceneObject
 {
     public T? Find<T>() where T : class
     {
+        // A type test of a shared generic costs a call into the runtime for each component, and most kinds asked for are sealed: for
+        // those, comparing the exact type says the same at the cost of a load.
+        if (SealedKind<T>.IsSealed)
+        {
+            for (int i = 0; i < components.Count; i++)
+                if (components[i].GetType() == typeof(T)) return Unsafe.As<T>(components[i]);
+            return null;
+        }
         foreach (var component in components)
             if (component is T match) return match;
         return null;

@@ -28,7 +28,12 @@ public sealed class DragonFlourishes : Component
 
     protected override void OnFrame()
     {
-        if (!minigame.isRunning) return;
+        if (!minigame.isRunning)
+        {
+            // Until its minigame runs, which wakes it.
+            RestUntilWoken();
+            return;
+        }
         var current = minigame.dragon.Animator.CurrentState().Name;
         if (current == state && Time.Now < nextTime) return;
         state = current;

@@ -71,6 +71,7 @@ public sealed class DragonMinigame : Component
         dragonMinigameState = null;
         _didWin = true;
         isRunning = true;
+        foreach (var part in Host.FindAllBelow<Component>(includeInactive: true)) part.Wake();
         DragonMinigameManager.instance.activeDragonMinigame = this;
         _workerTask = new DragonMinigameWorkerTask(this);
         WorkerManager.instance.QueueTask(_workerTask);
@@ -144,7 +145,14 @@ public sealed class DragonMinigame : Component
 
     protected override void OnLateFrame()
     {
-        if (!isRunning || clearedStage is not var (center, radius)) return;
+        if (!isRunning)
+        {
+            // The village holds a template of each game of each dragon, which never runs: it and its parts keep still, and only a run of
+            // their own, which is a copy, wakes them.
+            RestUntilWoken();
+            return;
+        }
+        if (clearedStage is not var (center, radius)) return;
         Structure.FadeHiddenStructures();
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);

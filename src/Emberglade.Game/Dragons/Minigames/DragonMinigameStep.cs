@@ -15,6 +15,12 @@ public abstract class DragonMinigameStep : Component
 
     public virtual void Begin() => hasBegun = true;
 
+    /// <summary>A template's steps have nothing to do until their minigame runs, which wakes them.</summary>
+    protected override void OnStart()
+    {
+        if (minigame is not { isRunning: true }) RestUntilWoken();
+    }
+
     public virtual void End() { }
 
     protected void MarkReady() => isReadyToEnd = true;

@@ -180,15 +180,23 @@ public sealed class StructureTests : NewVillageTest
     }
 
     [Theory]
-    [InlineData(899, false, false)]
-    [InlineData(900, true, false)]
-    [InlineData(1300, true, true)]
-    public void StoragesFillInTurnAfterTheTownHall(int wood, bool isFirstFull, bool isSecondFull)
+    [InlineData(899, false, false, false)]
+    [InlineData(900, true, false, false)]
+    [InlineData(1300, true, true, true)]
+    public void StoragesFillInTurnAfterTheTownHall(int wood, bool isFirstFull, bool isSecondFull, bool isFirstFullOnceGrown)
     {
         Storage[] sheds = [(Storage)Seed.Building(WoodShed), (Storage)Seed.Building(WoodShed)];
         Seed.Item(Items.Wood, wood);
         player.Wait(0.1f);
         Assert.Equal([isFirstFull, isSecondFull], sheds.Select(shed => shed.floatingFullDisplay!.IsActiveSelf));
+
+        // The same wood in a larger first shed, with nothing else changed.
+        sheds[0].level++;
+        player.Wait(0.1f);
+        Assert.Equal(isFirstFullOnceGrown, sheds[0].floatingFullDisplay!.IsActiveSelf);
+        sheds[0].level--;
+        player.Wait(0.1f);
+        Assert.Equal(isFirstFull, sheds[0].floatingFullDisplay!.IsActiveSelf);
     }
 
     [Fact]

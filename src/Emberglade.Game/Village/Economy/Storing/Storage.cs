@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Emberglade.Game.Village.Economy.Storing;
 
 /// <summary>A structure that gives room for the items of one storage type.</summary>
@@ -11,6 +13,7 @@ public sealed class Storage : Structure
 
     static readonly string[] TypesInTownHall = [ItemIdentifiers.Coin, ItemIdentifiers.Food, ItemIdentifiers.Wood, ItemIdentifiers.Key];
     static readonly PerWorld<OrderedSet<Storage>> Registry = new(() => []);
+    static readonly PerWorld<(Inventory? Inventory, int Changes, List<StorageSeen> Storages)> FullnessSeen = new(() => (null, 0, []));
 
     [Authored] public string storageType = "";
 
@@ -39,6 +42,7 @@ public sealed class Storage : Structure
     /// <summary>Marks the storages that are full. Town halls fill first, then finished storages, then those being built.</summary>
     public static void UpdateFullDisplays()
     {
+        if (!HaveFullnessInputsChanged()) return;
         var townHallCapacity = 0;
         foreach (var storage in all)
             townHallCapacity += storage.IsPlacedStoreOf(TownHallType) ? storage.capacity : 0;
@@ -51,6 +55,30 @@ public sealed class Storage : Structure
             var leftForIt = Account.instance.inventory.Quantity(storage.storageType) - townHallCapacity - CapacityFilledBefore(index);
             storage.floatingFullDisplay?.SetActive(leftForIt >= storage.capacity);
         }
+    }
+
+    /// <summary>
+    /// Whether anything that the displays are worked out from differs from the last time: the quantities, and each storage's kind,
+    /// level, start of building and whether it is placed. Comparing them costs a pass over the storages; working the displays out
+    /// costs a pass over all of them for each.
+    /// </summary>
+    static bool HaveFullnessInputsChanged()
+    {
+        ref var seen = ref FullnessSeen.Value;
+        var inventory = Account.instance.inventory;
+        bool changed = seen.Inventory != inventory || seen.Changes != inventory.Changes || seen.Storages.Count != all.Count;
+        (seen.Inventory, seen.Changes) = (inventory, inventory.Changes);
+        if (seen.Storages.Count != all.Count) CollectionsMarshal.SetCount(seen.Storages, all.Count);
+        var storages = CollectionsMarshal.AsSpan(seen.Storages);
+        int index = 0;
+        foreach (var storage in all)
+        {
+            var now = new StorageSeen(storage, storage.storageType, storage.isPreview, storage.level, storage.buildStartTime,
+                storage.floatingFullDisplay);
+            if (storages[index] != now) (storages[index], changed) = (now, true);
+            index++;
+        }
+        return changed;
     }
 
     public int CapacityForLevel(int number) => number == 1 ? baseCapacity : (int)(Math.Pow(1.3, number - 1) * baseCapacity * 1.1);
@@ -103,4 +131,6 @@ public sealed class Storage : Structure
     }
 
     bool IsPlacedStoreOf(string type) => !isPreview && storageType == type;
+
+    readonly record struct StorageSeen(Storage? Storage, string? Type, bool IsPreview, int Level, DateTime? Started, SceneObject? Display);
 }
