@@ -27,6 +27,10 @@ sealed class BroadPhase
 
     // The sweep's entries layer by layer, in its order, and how far it has come along each.
     readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
+
+    // The same entries' ends along the sweep and across it, packed close: in a dense crowd most of those that the sweep passes lie
+    // beside the entry across it, and these few numbers tell them without fetching the whole entry.
+    readonly List<Extent>[] extentsByLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Extent>())];
     readonly int[] reached = new int[Layers.Count];
     readonly List<long> ahead = [], keys = [];
 
@@ -89,10 +93,12 @@ sealed class BroadPhase
         var sorted = CollectionsMarshal.AsSpan(swept);
         int present = 0;
         foreach (var list in byLayer) list.Clear();
+        foreach (var list in extentsByLayer) list.Clear();
         Array.Clear(reached);
         foreach (ref readonly var entry in sorted)
         {
             byLayer[entry.Layer].Add(entry);
+            extentsByLayer[entry.Layer].Add(new(entry.Min.X, entry.Min.Z, entry.Max.Z));
             present |= 1 << entry.Layer;
         }
 
@@ -105,8 +111,10 @@ sealed class BroadPhase
             {
                 int layer = BitOperations.TrailingZeroCount(mask), before = ahead.Count;
                 var list = CollectionsMarshal.AsSpan(byLayer[layer]);
-                for (int k = reached[layer]; k < list.Length && list[k].Min.X <= a.Max.X; k++)
-                    if (a.MayMeet(list[k]) && a.Body != list[k].Body) ahead.Add(list[k].Order);
+                var extents = CollectionsMarshal.AsSpan(extentsByLayer[layer]);
+                for (int k = reached[layer]; k < extents.Length && extents[k].MinX <= a.Max.X; k++)
+                    if (extents[k].MinZ <= a.Max.Z && a.Min.Z <= extents[k].MaxZ && a.MayMeet(list[k]) && a.Body != list[k].Body)
+                        ahead.Add(list[k].Order);
                 layersMet += ahead.Count > before ? 1 : 0;
             }
 
@@ -164,6 +172,8 @@ sealed class BroadPhase
         public bool MayMeet(in Entry other) => ((other.Min.Z <= Max.Z) & (Min.Z <= other.Max.Z) & ((Partners & (1 << other.Layer)) != 0))
             && other.Min.Y <= Max.Y && Min.Y <= other.Max.Y;
     }
+
+    readonly record struct Extent(float MinX, float MinZ, float MaxZ);
 
     readonly record struct Found(long Low, long High, bool Touches) : IComparable<Found>
     {

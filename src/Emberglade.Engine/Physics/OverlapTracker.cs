@@ -7,7 +7,7 @@ namespace Emberglade.Engine.Physics;
 /// A crowd keeps hundreds of pairs overlapping from one step to the next, so each pair costs a short walk a step: each side keeps
 /// the places of its own contacts, linked through the list of contacts, a contact remembers the step in which it was last noted,
 /// and the pairs of the step before are held as places in that list. The walk follows the side with fewer contacts.
-/// Most of those pairs have nothing to do while they stay, so a stay is told only if one side or the other <paramref name="hearsStays"/>.
+/// Most of those pairs have nothing to do while they stay, so a stay is told only to a side that <paramref name="hearsStays"/>.
 /// </remarks>
 sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool> hearsStays) where T : Component, IOverlapping
 {
@@ -54,9 +54,9 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
         }
         foreach (int place in noted)
         {
-            var contact = contacts[place];
+            ref readonly var contact = ref CollectionsMarshal.AsSpan(contacts)[place];
             if (contact.IsNew) Tell(contact.Pair, OverlapChange.Enter);
-            else if (hearsStays(contact.Pair.A) || hearsStays(contact.Pair.B)) Tell(contact.Pair, OverlapChange.Stay);
+            else TellStay(contact.Pair);
         }
         (noted, formerlyNoted) = (formerlyNoted, noted);
         noted.Clear();
@@ -69,6 +69,15 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
         if (pair.A.Epoch != pair.EpochOfA || pair.B.Epoch != pair.EpochOfB) return;
         TellOne(pair.A, pair.B, change);
         TellOne(pair.B, pair.A, change);
+    }
+
+    // A side that does not hear stays would only pass over its listeners, and in a crowd most stays have one such side, so each
+    // side is asked just before its turn, as its listeners would be.
+    void TellStay(Pair pair)
+    {
+        if (pair.A.Epoch != pair.EpochOfA || pair.B.Epoch != pair.EpochOfB) return;
+        if (hearsStays(pair.A)) TellOne(pair.A, pair.B, OverlapChange.Stay);
+        if (hearsStays(pair.B)) TellOne(pair.B, pair.A, OverlapChange.Stay);
     }
 
     void TellOne(T receiver, T other, OverlapChange change)

@@ -59,12 +59,13 @@ public sealed class CollisionReactor : Component, ITriggerListener
         otherActor.hasCollisionReactorComponent && !remainingCooldownsByActor.ContainsKey(otherActor)
         && CanCollideWithReactor(otherActor.collisionReactor);
 
-    public bool CanCollideWithReactor(CollisionReactor otherReactor)
-    {
-        if (IsSpent || otherReactor.IsSpent || ignore.Contains(otherReactor))
-            return false;
+    // A crowd asks this of every touch in every step, and most touches are between sides whose tags never react, such as a foe and
+    // a shot that passes through it: the tags answer those before the look-up in the ignored.
+    public bool CanCollideWithReactor(CollisionReactor otherReactor) =>
+        TagsReact(otherReactor) && !IsSpent && !otherReactor.IsSpent && (ignore.Count == 0 || !ignore.Contains(otherReactor));
 
-        // A crowd asks this of every touch in every step, so each side's tags are read once.
+    bool TagsReact(CollisionReactor otherReactor)
+    {
         int own = Mask(), other = otherReactor.Mask();
         if (((own & Bit(Tag.Enemy)) != 0 && (other & Bit(Tag.Ally)) != 0) || ((own & Bit(Tag.Ally)) != 0 && (other & Bit(Tag.Enemy)) != 0))
             return true;
