@@ -15,6 +15,12 @@ public sealed unsafe class GameWindow : IDisposable
     readonly SDL_GLContextState* context;
     Task<byte[]>? comingIcon;
 
+    /// <summary>Where the window stood while it fills the display by itself.</summary>
+    SDL_Rect? beforeFilling;
+
+    /// <summary>No window manager answered a request to fill the display, so none will.</summary>
+    bool isUnmanaged;
+
     GameWindow(SDL_WindowFlags flags)
     {
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw NoDisplay();
@@ -91,8 +97,42 @@ public sealed unsafe class GameWindow : IDisposable
         return new(SDL_WindowFlags.SDL_WINDOW_HIDDEN);
     }
 
-    public void ToggleFullscreen() =>
-        SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    /// <summary>
+    /// Asks the window manager to fill the display, or to give back the window it was. A screen without one would only move the
+    /// window to its corner, so there the window fills the display by itself.
+    /// </summary>
+    public void ToggleFullscreen()
+    {
+        if (beforeFilling is { } before)
+        {
+            SDL_SetWindowBordered(window, true);
+            SDL_SetWindowSize(window, before.w, before.h);
+            SDL_SetWindowPosition(window, before.x, before.y);
+            beforeFilling = null;
+            return;
+        }
+        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
+        {
+            SDL_SetWindowFullscreen(window, false);
+            return;
+        }
+        SDL_Rect windowed, display;
+        SDL_GetWindowPosition(window, &windowed.x, &windowed.y);
+        SDL_GetWindowSize(window, &windowed.w, &windowed.h);
+        if (!isUnmanaged)
+        {
+            SDL_SetWindowFullscreen(window, true);
+            // A window manager answers within a few milliseconds; the wait gives up after a tenth of a second.
+            if (SDL_SyncWindow(window)) return;
+            SDL_SetWindowFullscreen(window, false);
+            isUnmanaged = true;
+        }
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display)) return;
+        beforeFilling = windowed;
+        SDL_SetWindowBordered(window, false);
+        SDL_SetWindowPosition(window, display.x, display.y);
+        SDL_SetWindowSize(window, display.w, display.h);
+    }
 
     public void Present()
     {

@@ -663,7 +663,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// The arrow at each cell of a list in the build, task and dragon menus, at each shape of window, lies within the list's visible part
-    /// and straight at the cell, its tip on the cell: a corner between cells is shared by up to four, and the list's frame holds tabs.
+    /// and straight at the cell, its tip on the cell, and over no other cell: a corner between cells is shared by up to four, and the
+    /// list's frame holds tabs.
     /// </summary>
     [Fact]
     public void AnArrowAtACellOfAListLiesInsideTheListStraightAtTheCell()
@@ -700,6 +701,10 @@ public sealed class CoverJourneys
                     // The arrow bobs toward its cell and back, a quarter of its length.
                     if (!drawn.Grown(drawn.Width * 0.3f).Overlaps(aimed))
                         failures.Add($"{where}, away from the cell {aimed}.");
+                    // Over another cell it reads as pointing at that one.
+                    foreach (var other in cells.Where(other => other != cell && other.Host.IsActiveInHierarchy
+                        && other.Host.Rect.ScreenArea.Intersection(list).Overlaps(drawn.Grown(-2))))
+                        failures.Add($"{where}, over the cell {other.Host.Path} at {other.Host.Rect.ScreenArea}.");
                     arrow.Hide();
                 }
                 player.CloseMenu();

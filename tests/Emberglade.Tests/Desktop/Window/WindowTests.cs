@@ -47,6 +47,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(new(720, 1280), SizeOfFirstWindow(tall));
     }
 
+    // This desktop has no window manager, which would otherwise be the one to fill the display.
+    [WindowFact]
+    public void F11FillsTheScreenAndGivesBackTheWindowItWasOnAScreenWithoutAWindowManager()
+    {
+        using var large = new VirtualDesktop(1920, 1080);
+        var game = large.StartGame();
+        string window = large.AwaitWindow();
+        var windowed = large.SizeOf(window);
+        for (int press = 0; press < 4; press++)
+        {
+            var expected = press % 2 == 0 ? new Vector2(1920, 1080) : windowed;
+            large.Run($"xdotool mousemove 100 100 key F11");
+            VirtualDesktop.WaitUntil(() => large.SizeOf(window) == expected, $"the window measured {expected} after F11 number {press + 1}");
+        }
+        Signal(game, "TERM");
+        Assert.Equal(0, Outcome(game).ExitCode);
+    }
+
     [WindowFact]
     public void WithNoDisplayItSaysSoInOneSentence() =>
         Assert.Equal((1, "Emberglade needs a desktop to open its window on, and found no display."),

@@ -221,7 +221,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
 
         if (element is not null)
-            Cover(element, chosen);
+            Cover(element, chosen, length);
         else
             HoverOver(target, chosen, withCameraPan);
         root.SetActive(target.isPointable && !IsUnderMenu(target));
@@ -243,12 +243,14 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// </summary>
     /// <remarks>
     /// At a cell of a list it lies straight at the cell and within the list's visible part: a corner of a grid is shared by up to four
-    /// cells, and an arrow on the list's frame points as much at the frame's tabs.
+    /// cells, and an arrow on the list's frame points as much at the frame's tabs. A cell that has room for it takes it on itself,
+    /// pointing down, since beside it the arrow would lie on the next cell, which then reads as the one meant.
     /// </remarks>
     TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length)
     {
         var chosen = target!.arrowDirection;
         if (length <= 0) return chosen;
+        if (RoomOnCell(element, length) is not null) return TutorialTarget.ArrowDirection.Down;
         var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
         var list = element.Host.FindAbove<ScrollView>()?.Viewport.ScreenArea;
         var least = list is not null && IsCorner(chosen) ? float.PositiveInfinity
@@ -331,22 +333,47 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return share is >= 0 and < 1 ? 1 + CallSwell * MathF.Sin(MathF.PI * share) : 1;
     }
 
-    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side)
+    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, float length)
     {
+        if (RoomOnCell(element, length) is { } cell)
+        {
+            // The arrow's body stands above the area's top: its sweep, the body and the bob below it, is centred on what shows of the cell.
+            Place(new(cell.X, cell.Y, cell.Width, (cell.Height - length * BobShare) / 2 + length * (BobShare - 1)));
+            return;
+        }
         if (HolderOf(element) is { } holder)
         {
             // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim.
-            var area = Reaching(element.ScreenArea, holder.ScreenArea, side);
-            var canvas = VillageCanvas.Home;
-            var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
-            Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
-            Host.Rect.Size = area.Size / canvas.ScaleFactor;
+            Place(Reaching(element.ScreenArea, holder.ScreenArea, side));
             return;
         }
         var offset = element.Size * (Host.Rect.Pivot - element.Pivot);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
         Host.Rect.Size = element.Size;
     }
+
+    /// <summary>Points at an area of the screen, in pixels, which rise upwards.</summary>
+    void Place(Area area)
+    {
+        var canvas = VillageCanvas.Home;
+        var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
+        Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
+        Host.Rect.Size = area.Size / canvas.ScaleFactor;
+    }
+
+    /// <summary>
+    /// The part of a cell of a list that the list shows, when it is as wide as the arrow, <paramref name="length"/> pixels long, and
+    /// tall enough for the arrow as it bobs toward its tip.
+    /// </summary>
+    static Area? RoomOnCell(LayoutRect element, float length)
+    {
+        if (length <= 0 || element.Host.FindAbove<ScrollView>() is not { } list) return null;
+        var shown = element.ScreenArea.Intersection(list.Viewport.ScreenArea).Intersection(Screen.Area);
+        return shown.Width >= length && shown.Height >= length * BobShare ? shown : null;
+    }
+
+    /// <summary>The height that the arrow sweeps as it bobs toward its tip and back, in its lengths.</summary>
+    const float BobShare = 1.25f;
 
     /// <summary>The nearest pressable surface around the target that is not a list, nor a piece of the HUD, nor the whole window.</summary>
     static LayoutRect? HolderOf(LayoutRect element)
