@@ -65,17 +65,19 @@ public sealed class PointerRouter
 
     /// <summary>
     /// The control that lay at a point in the moment before the press and has left it, such as a banner flying off or a bubble
-    /// carried away: a press that finds no control is its, unless it has gone from the screen, in which case the press is no one's.
-    /// A control that the player's own press or release sent away leaves no such place, as the double-click rule looks after that.
+    /// carried away: a press that finds nothing but the backdrop is its, unless it has gone from the screen, in which case
+    /// the press is no one's. A control that the player's own press or release sent away leaves no such place, as the double-click
+    /// rule looks after that, and neither does one that the view carried, since the player aimed at the world that moved with it.
     /// </summary>
     Control? LeftFrom(Vector2 point, out bool isGone)
     {
         isGone = false;
-        if (newestShadow < 0 || Nearest<Control>(TopHitAt(point)) is not null) return null;
+        if (newestShadow < 0 || TopHitAt(point) is { } hit && Nearest<IBackdrop>(hit) is null) return null;
+        var view = Camera.FindMain()?.Pose;
         for (int age = 0; age < shadows.Length; age++)
         {
             var sample = shadows[(newestShadow - age + shadows.Length) % shadows.Length];
-            if (Time.UnscaledNow - sample.At > ShadowSeconds) break;
+            if (Time.UnscaledNow - sample.At > ShadowSeconds || sample.View != view) break;
             for (int i = sample.Places.Count - 1; i >= 0; i--)
             {
                 if (!sample.Places[i].Area.Contains(point)) continue;
@@ -102,7 +104,7 @@ public sealed class PointerRouter
         sampledAt = Time.UnscaledNow;
         newestShadow = (newestShadow + 1) % shadows.Length;
         var sample = shadows[newestShadow];
-        sample.At = sampledAt;
+        (sample.At, sample.View) = (sampledAt, Camera.FindMain()?.Pose);
         sample.Places.Clear();
         for (int i = 0; i < shown.Count; i++)
         {
@@ -281,6 +283,7 @@ public sealed class PointerRouter
     sealed class Sample
     {
         public float At;
+        public (Vector3, Quaternion, float, float)? View;
         public readonly List<(Area Area, Control Control)> Places = [];
     }
 }
