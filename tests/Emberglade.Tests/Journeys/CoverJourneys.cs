@@ -559,7 +559,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// The arrow at each cell of a list in the build, task and dragon menus, at each shape of window, lies within the list's visible part
-    /// and straight at the cell, its tip on the cell: a corner between cells is shared by up to four, and the list's frame holds tabs.
+    /// and straight at the cell, its tip on the cell, and covers none of the other cells: a corner between cells is shared by up to four,
+    /// and the list's frame holds tabs.
     /// </summary>
     [Fact]
     public void AnArrowAtACellOfAListLiesInsideTheListStraightAtTheCell()
@@ -596,6 +597,9 @@ public sealed class CoverJourneys
                     // The arrow bobs toward its cell and back, a quarter of its length.
                     if (!drawn.Grown(drawn.Width * 0.3f).Overlaps(aimed))
                         failures.Add($"{where}, away from the cell {aimed}.");
+                    // Once it has swollen to its size, as it does on showing.
+                    player.Wait(UITutorialArrow.CallSeconds);
+                    failures.AddRange(OverlapInspector.Inspect(player.World).Select(overlap => $"{where}: {overlap}"));
                     arrow.Hide();
                 }
                 player.CloseMenu();
