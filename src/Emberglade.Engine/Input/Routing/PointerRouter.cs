@@ -31,7 +31,7 @@ public sealed class PointerRouter
     /// </summary>
     const float ShadowSeconds = DoubleClickSeconds, ShadowSampleSeconds = HoverRefreshSeconds;
 
-    /// <summary>What the controls covered at each of the last few samples since the player last pressed or let go, oldest first.</summary>
+    /// <summary>A ring of what the controls covered at each of the last few samples since the player last pressed or let go.</summary>
     readonly Sample[] shadows = [.. Enumerable.Range(0, (int)MathF.Ceiling(ShadowSeconds / ShadowSampleSeconds) + 1).Select(_ => new Sample())];
     int newestShadow = -1;
     float sampledAt = float.NegativeInfinity;
@@ -65,9 +65,9 @@ public sealed class PointerRouter
 
     /// <summary>
     /// The control that lay at a point in the moment before the press and has left it, such as a banner flying off or a bubble
-    /// carried away: a press that finds nothing but the backdrop is its, unless it has gone from the screen, in which case
-    /// the press is no one's. A control that the player's own press or release sent away leaves no such place, as the double-click
-    /// rule looks after that, and neither does one that the view carried, since the player aimed at the world that moved with it.
+    /// carried away: a press that finds nothing there but the backdrop is its, unless it has gone from the screen, and then no one's.
+    /// A control that the player's own press or release sent away leaves no such place, as the double-click rule looks after that, and
+    /// neither does one that the view carried, since the player aimed at the world that moved with it.
     /// </summary>
     Control? LeftFrom(Vector2 point, out bool isGone)
     {
