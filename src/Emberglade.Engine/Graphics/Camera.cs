@@ -43,6 +43,10 @@ public sealed class Camera : Component
 
     Matrix4x4 View => Lens.View(Host.Position, Host.Rotation);
 
+    /// <summary>What places the world on the screen, to tell whether anything that hangs over it may have been carried by the view.</summary>
+    internal (Vector3 Position, Quaternion Rotation, float Size, float FieldOfView) Pose =>
+        (Host.Position, Host.Rotation, OrthographicSize, FieldOfView);
+
     /// <summary>Of the live cameras marked as main, the one enabled last.</summary>
     public static Camera? FindMain() => RenderScene.Current.Cameras.FindLast(static camera => camera.IsMain);
 

@@ -48,7 +48,7 @@ public static class OverlapInspector
         for (int i = 0; i < items.Count; i++)
             for (int j = i + 1; j < items.Count; j++)
                 if (items[i].Owner != items[j].Owner && Overlaps(items[i].Area, items[j].Area) && !IsUnderBacking(items[i], items[j])
-                    && !IsBehindPanel(items[i], items[j], shown))
+                    && !IsBehindPanel(items[i], items[j], shown) && !IsArrowOnItsTarget(items[i], items[j]))
                     overlaps.Add(new(items[i].ToString(), items[j].ToString()));
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
@@ -113,12 +113,14 @@ public static class OverlapInspector
 
     /// <summary>
     /// A sprite drawn on its own, such as an icon, a portrait, a marker or the arrow at a tree: a control's own face counts as the
-    /// control, and a surface that holds words, such as a bubble or a card, is seen through its words. The guide's arrow is not yet
-    /// looked at: it ranks below what it points at, and so still lies over a wish beside its target where no room is near.
+    /// control, and a surface that holds words, such as a bubble or a card, is seen through its words. The guide's arrow is looked at
+    /// where it points at a screen element; not yet where it points into the world, since it ranks below its target there and may still
+    /// lie over a wish beside it where no room is near.
     /// </summary>
     static bool IsPicture(Image image) =>
         image is { Sprite: not null, Fill: > 0 } && image.Host.Find<Control>() is null && !HoldsWords(image.Host)
-        && image.Host.FindAbove<UITutorialArrow>() is null;
+        && (image.Host.FindAbove<UITutorialArrow>() is not { target.Host: var aimed }
+            || aimed.Find<LayoutRect>() is not null && aimed.FindAbove<UIWorldAnchoredFloater>() is null);
 
     static bool HoldsWords(SceneObject node)
     {
@@ -141,6 +143,12 @@ public static class OverlapInspector
                 return true;
         return false;
     }
+
+    /// <summary>The guide's arrow may lie on what it points at, as a finger on a card.</summary>
+    static bool IsArrowOnItsTarget(Item one, Item other) => IsOn(one, other) || IsOn(other, one);
+
+    static bool IsOn(Item arrow, Item thing) =>
+        arrow.Component.Host.FindAbove<UITutorialArrow>() is { target.Host: { } aimed } && thing.Component.Host.IsWithin(aimed);
 
     /// <summary>A backing covers only what is drawn before it.</summary>
     static bool IsUnderBacking(Item one, Item other) =>

@@ -663,8 +663,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// The arrow at each cell of a list in the build, task and dragon menus, at each shape of window, lies within the list's visible part
-    /// and straight at the cell, its tip on the cell, and over no other cell: a corner between cells is shared by up to four, and the
-    /// list's frame holds tabs.
+    /// and straight at the cell, its tip on the cell, and covers none of the other cells: a corner between cells is shared by up to four,
+    /// and the list's frame holds tabs.
     /// </summary>
     [Fact]
     public void AnArrowAtACellOfAListLiesInsideTheListStraightAtTheCell()
@@ -705,6 +705,9 @@ public sealed class CoverJourneys
                     foreach (var other in cells.Where(other => other != cell && other.Host.IsActiveInHierarchy
                         && other.Host.Rect.ScreenArea.Intersection(list).Overlaps(drawn.Grown(-2))))
                         failures.Add($"{where}, over the cell {other.Host.Path} at {other.Host.Rect.ScreenArea}.");
+                    // Once it has swollen to its size, as it does on showing.
+                    player.Wait(UITutorialArrow.CallSeconds);
+                    failures.AddRange(OverlapInspector.Inspect(player.World).Select(overlap => $"{where}: {overlap}"));
                     arrow.Hide();
                 }
                 player.CloseMenu();

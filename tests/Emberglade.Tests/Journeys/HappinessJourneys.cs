@@ -19,6 +19,27 @@ public sealed class HappinessJourneys
         }
     }
 
+    /// <summary>
+    /// A dragon that strolls on between the player's aim and the press carries its bubble out of reach of the press: a press where the
+    /// bubble was a moment before is still the bubble's.
+    /// </summary>
+    [Fact]
+    public void APressWhereAStrollingDragonsBubbleWasAMomentAgoOpensTheWishAndFellsNoTree()
+    {
+        using var player = Player.In(Situations.WithDragon());
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(new Vector3(9, 0, -55));
+        var bubble = player.ShowWishInView(pip, MinigameNames.LookAtMe);
+        var aimed = bubble.thoughtBubbleNode.Rect.ScreenArea.Center;
+
+        pip.navMeshAgent.Warp(new Vector3(13, 0, -55));
+        player.Step(3);
+        Assert.False(bubble.IsWithinReach(aimed), "The bubble did not move out of reach.");
+        player.TapAt(aimed);
+        Assert.Empty(TreeManager.instance.interactableTrees);
+        Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive());
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(1, 0)]

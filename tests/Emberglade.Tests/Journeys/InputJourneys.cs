@@ -72,19 +72,25 @@ public sealed class InputJourneys
         }
     }
 
-    /// <summary>A reader who taps through a story at their own pace taps once more as its last line goes, and not at the world.</summary>
-    [Fact]
-    public void TheTapThatFollowsAStorysLastLineAtTheReadersPaceTouchesNothing()
+    /// <summary>
+    /// A reader who taps through a story at their own pace taps once more as its last line goes, and not at the world, whether the
+    /// line was in the box or in a bubble over the speaker, which is itself a button over the story's screen-wide catcher.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTapThatFollowsAStorysLastLineAtTheReadersPaceTouchesNothing(bool endsInABubble)
     {
         var veska = new Cast(new SceneObject("Cast")).Veska;
         using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk",
-            veska.Says("One."), veska.Says("Two."), veska.Says("Three."))));
+            veska.Says("One."), veska.Says("Two."), endsInABubble ? veska.Calls("Three.") : veska.Says("Three."))));
         player.WaitUntil(() => Dialogue.IsOn);
         var world = WorldPresses.On(player);
-        var line = player.PointOn(UISpeech.instance.speechText.Host);
+        var line = player.ScreenCenter;
         for (int taps = 0; Dialogue.IsOn; taps++)
         {
             Assert.True(taps < 30, "The story never ended.");
+            line = player.PointOn(player.World.FindAll<Dialogue>().Single(dialogue => dialogue.IsLive).Host.GetBelow<Label>().Host);
             player.TapAt(line);
             player.Wait(1.4f);
         }
@@ -119,6 +125,32 @@ public sealed class InputJourneys
         player.Step(3);
         player.TapAt(point);
         Assert.Equal((0, 0), (world.Count, Trees));
+    }
+
+    /// <summary>
+    /// A player aims where a thing was a moment before: a single tap there once it has flown or drifted on is still its, and once it
+    /// is gone is no one's, while the world answers at once where nothing has just left.
+    /// </summary>
+    [Fact]
+    public void ATapWhereABannerWasAMomentAgoIsTheBannersAndNotTheWorlds()
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Task("First", "First", Icons.Axe, (Items.Coin, 50), Goals.Holding(Items.Stone, 1))));
+        player.Wait(1);
+        var world = WorldPresses.On(player);
+        Seed.Item(Items.Stone, 1);
+        player.WaitFor("OBJECTIVE COMPLETE");
+        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
+        player.Wait(0.3f);
+        var point = banner.Rect.ScreenArea.Center;
+        player.WaitUntil(() => PointerRouter.Current.TopHitAt(point)?.IsWithin(banner) != true, seconds: 2);
+        player.TapAt(point);
+        Assert.Equal((0, 0), (world.Count, Trees));
+
+        player.Wait(1);
+        Assert.False(banner.IsActiveInHierarchy);
+        player.TapAt(point);
+        Assert.Equal(1, world.Count);
     }
 
     [Fact]

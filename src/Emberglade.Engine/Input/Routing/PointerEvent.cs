@@ -19,6 +19,9 @@ public sealed class PointerEvent
     /// <summary>The press was let go without a release of its own, as when the window lost the focus.</summary>
     public bool IsCancelled { get; internal set; }
 
+    /// <summary>The press fell where a control had been a moment before, and went to it.</summary>
+    internal bool FellWhereControlWas { get; init; }
+
     internal SceneObject? Clickable { get; set; }
     internal SceneObject? Draggable { get; set; }
     internal Vector2 ReportedPosition { get; set; }

@@ -24,6 +24,18 @@ public sealed class PointerRouter
     /// go: seldom enough to cost little, soon enough that a lit button under a story's dim is not seen.</summary>
     const float HoverRefreshSeconds = 0.1f;
 
+    /// <summary>
+    /// How long, in seconds, the places that a control has just left still answer for it, and how often they are noted: a player
+    /// aims where a thing was a moment before, so a tap on a banner that has begun to fly off or on a bubble over a strolling dragon
+    /// lands where it was seen. One interval of a double-click, noted as often as the hover.
+    /// </summary>
+    const float ShadowSeconds = DoubleClickSeconds, ShadowSampleSeconds = HoverRefreshSeconds;
+
+    /// <summary>A ring of what the controls covered at each of the last few samples since the player last pressed or let go.</summary>
+    readonly Sample[] shadows = [.. Enumerable.Range(0, (int)MathF.Ceiling(ShadowSeconds / ShadowSampleSeconds) + 1).Select(_ => new Sample())];
+    int newestShadow = -1;
+    float sampledAt = float.NegativeInfinity;
+
     readonly OrderedDictionary<int, PointerEvent> presses = [];
     readonly PointerEvent mouse = new();
     SceneObject? hovered;
@@ -52,12 +64,72 @@ public sealed class PointerRouter
     }
 
     /// <summary>
+    /// The control that lay at a point in the moment before the press and has left it, such as a banner flying off or a bubble
+    /// carried away: a press that finds nothing there but the backdrop is its, unless it has gone from the screen, and then no one's.
+    /// A control that the player's own press or release sent away leaves no such place, as the double-click rule looks after that, and
+    /// neither does one that the view carried, since the player aimed at the world that moved with it.
+    /// </summary>
+    Control? LeftFrom(Vector2 point, out bool isGone)
+    {
+        isGone = false;
+        if (newestShadow < 0 || TopHitAt(point) is { } hit && Nearest<IBackdrop>(hit) is null) return null;
+        var view = Camera.FindMain()?.Pose;
+        for (int age = 0; age < shadows.Length; age++)
+        {
+            var sample = shadows[(newestShadow - age + shadows.Length) % shadows.Length];
+            if (Time.UnscaledNow - sample.At > ShadowSeconds || sample.View != view) break;
+            for (int i = sample.Places.Count - 1; i >= 0; i--)
+            {
+                if (!sample.Places[i].Area.Contains(point)) continue;
+                var control = sample.Places[i].Control;
+                isGone = !IsShown(control);
+                return control;
+            }
+        }
+        return null;
+    }
+
+    static bool IsShown(Control control)
+    {
+        if (!control.IsLive) return false;
+        var shown = ScreenSystem.Current.Survey();
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i].Component == control) return shown[i].TakesInput;
+        return false;
+    }
+
+    /// <summary>Notes where each control catches presses, but not a screen-wide one: a run of taps on those has its own beat.</summary>
+    void NoteShadows(IReadOnlyList<ShownElement> shown)
+    {
+        sampledAt = Time.UnscaledNow;
+        newestShadow = (newestShadow + 1) % shadows.Length;
+        var sample = shadows[newestShadow];
+        (sample.At, sample.View) = (sampledAt, Camera.FindMain()?.Pose);
+        sample.Places.Clear();
+        for (int i = 0; i < shown.Count; i++)
+        {
+            var (element, host) = (shown[i], shown[i].Component.Host);
+            bool catches = element.Component is Graphic graphic ? graphic.CatchesInput : host.Find<Graphic>() is null;
+            if (!element.TakesInput || !catches || Nearest<Control>(host)?.Find<Control>() is not { } control) continue;
+            var area = host.Rect.ScreenArea.Intersection(element.Clip);
+            if (!area.IsEmpty && !CoversScreen(area)) sample.Places.Add((area, control));
+        }
+    }
+
+    void ForgetShadows() => newestShadow = -1;
+
+    /// <summary>
     /// Whether a press is the second half of a double-click on a control that its first half closed, hid, moved or destroyed, or
     /// comes in the beat of taps on a screen-wide control that has gone: it would otherwise fall on whatever lay under the control,
     /// such as the world, which the player never aimed at.
     /// </summary>
     internal bool IsStray(Vector2 position)
     {
+        if (LeftFrom(position, out bool isGone) is not null && isGone)
+        {
+            ForgetShadows();
+            return true;
+        }
         if (lastControlPress is not var (pressedAt, at, strays, beat)
             || strays >= StraysInABurst
             || Time.UnscaledNow - at > (beat ?? DoubleClickSeconds)
@@ -73,8 +145,11 @@ public sealed class PointerRouter
     internal void Press(int id, Vector2 position)
     {
         var target = TopHitAt(position);
-        lastControlPress = Nearest<Control>(target) is { } control
-            ? (position, Time.UnscaledNow, 0, CoversScreen(control.Rect.ScreenArea) ? BeatAfter(lastControlPress) : null)
+        var left = LeftFrom(position, out _);
+        ForgetShadows();
+        if (left is not null) target = left.Host;
+        lastControlPress = Nearest<Control>(target) is not null
+            ? (position, Time.UnscaledNow, 0, IsOverScreenWideControl(position) ? BeatAfter(lastControlPress) : null)
             : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
@@ -86,6 +161,7 @@ public sealed class PointerRouter
             Pressed = Nearest<IPointerDownHandler>(target) ?? clickable ?? Nearest<IPointerUpHandler>(target),
             Clickable = clickable,
             Draggable = Nearest<IDragHandler>(target),
+            FellWhereControlWas = left is not null,
         };
         Send<IPointerDownHandler>(press.Pressed, handler => handler.OnPointerDown(press));
     }
@@ -99,10 +175,14 @@ public sealed class PointerRouter
     internal void Release(int id, bool isCancelled)
     {
         if (!presses.Remove(id, out var press)) return;
+        ForgetShadows();
         if (press.Position != press.ReportedPosition) Drag(press);
         press.Target = TopHitAt(press.Position);
         press.IsCancelled = isCancelled;
-        bool clicks = !isCancelled && Nearest<IPointerClickHandler>(press.Target) == press.Clickable;
+        // A press on the place that a control had just left is a click on it if it is let go where it was made.
+        bool clicks = !isCancelled && (press.FellWhereControlWas
+            ? !press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPixels
+            : Nearest<IPointerClickHandler>(press.Target) == press.Clickable);
         Send<IPointerUpHandler>(press.Pressed, handler => handler.OnPointerUp(press));
         if (clicks) Send<IPointerClickHandler>(press.Clickable, handler => handler.OnPointerClick(press));
         if (press.IsDragging) Send<IEndDragHandler>(press.Draggable, handler => handler.OnEndDrag(press));
@@ -120,6 +200,7 @@ public sealed class PointerRouter
     {
         for (int i = 0; i < presses.Count; i++)
             if (presses.GetAt(i).Value is var press && press.Position != press.ReportedPosition) Drag(press);
+        if (Time.UnscaledNow - sampledAt >= ShadowSampleSeconds) NoteShadows(ScreenSystem.Current.Survey());
         if (isHoverStale || hasMouse && Time.UnscaledNow - hoveredAt >= HoverRefreshSeconds) Hover();
     }
 
@@ -163,6 +244,19 @@ public sealed class PointerRouter
             ? Math.Clamp(gap * BeatAllowance, ScreenWideBeatSeconds, LongestBeatSeconds)
             : ScreenWideBeatSeconds;
 
+    /// <summary>
+    /// Whether a control that covers the screen, such as a story's, lies under the press, also beneath what it holds, such as a speech
+    /// bubble that is itself a button: taps on either are the reader's beat.
+    /// </summary>
+    bool IsOverScreenWideControl(Vector2 point)
+    {
+        var shown = ScreenSystem.Current.Survey();
+        for (int i = shown.Count - 1; i >= 0; i--)
+            if (shown[i].Catches(point) && Nearest<Control>(shown[i].Component.Host) is { } control && CoversScreen(control.Rect.ScreenArea))
+                return true;
+        return false;
+    }
+
     /// <summary>Within a pixel at each edge, for rounding.</summary>
     static bool CoversScreen(Area area) =>
         area.X <= 1 && area.Y <= 1 && area.Max.X >= Screen.Width - 1 && area.Max.Y >= Screen.Height - 1;
@@ -184,5 +278,12 @@ public sealed class PointerRouter
             try { call(handler); }
             catch (Exception exception) { Log.Exception(exception); }
         }
+    }
+
+    sealed class Sample
+    {
+        public float At;
+        public (Vector3, Quaternion, float, float)? View;
+        public readonly List<(Area Area, Control Control)> Places = [];
     }
 }

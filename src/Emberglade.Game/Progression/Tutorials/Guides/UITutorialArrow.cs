@@ -204,7 +204,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
         var element = target.Host.Find<LayoutRect>();
         var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
-        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length);
+        Area? inside = null;
+        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length, out inside);
         // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
         // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
         var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
@@ -221,7 +222,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
 
         if (element is not null)
-            Cover(element, chosen, length);
+            Cover(element, chosen, inside, length);
         else
             HoverOver(target, chosen, withCameraPan);
         root.SetActive(target.isPointable && !IsUnderMenu(target));
@@ -243,14 +244,15 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// </summary>
     /// <remarks>
     /// At a cell of a list it lies straight at the cell and within the list's visible part: a corner of a grid is shared by up to four
-    /// cells, and an arrow on the list's frame points as much at the frame's tabs. A cell that has room for it takes it on itself,
-    /// pointing down, since beside it the arrow would lie on the next cell, which then reads as the one meant.
+    /// cells, and an arrow on the list's frame points as much at the frame's tabs. Where every side would hide a neighbour, as at a
+    /// card in the middle of a grid, it points down into the cell from within it, if the cell is large enough to hold it.
     /// </remarks>
-    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length)
+    /// <param name="inside">The visible part of the cell that the arrow lies in, when it lies in one.</param>
+    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length, out Area? inside)
     {
         var chosen = target!.arrowDirection;
+        inside = null;
         if (length <= 0) return chosen;
-        if (RoomOnCell(element, length) is not null) return TutorialTarget.ArrowDirection.Down;
         var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
         var list = element.Host.FindAbove<ScrollView>()?.Viewport.ScreenArea;
         var least = list is not null && IsCorner(chosen) ? float.PositiveInfinity
@@ -262,7 +264,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length), list);
             if (hidden < least) (chosen, least) = (side, hidden);
         }
-        return chosen;
+        if (least <= 0 || list is not { } visible) return chosen;
+        var shown = element.ScreenArea.Intersection(visible);
+        if (shown.Height < length || shown.Width < length) return chosen;
+        inside = shown;
+        return TutorialTarget.ArrowDirection.Down;
     }
 
     static bool IsCorner(TutorialTarget.ArrowDirection side) =>
@@ -333,47 +339,25 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return share is >= 0 and < 1 ? 1 + CallSwell * MathF.Sin(MathF.PI * share) : 1;
     }
 
-    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, float length)
+    void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, Area? inside, float length)
     {
-        if (RoomOnCell(element, length) is { } cell)
+        var holder = HolderOf(element);
+        if (inside is not null || holder is not null)
         {
-            // The arrow's body stands above the area's top: its sweep, the body and the bob below it, is centred on what shows of the cell.
-            Place(new(cell.X, cell.Y, cell.Width, (cell.Height - length * BobShare) / 2 + length * (BobShare - 1)));
-            return;
-        }
-        if (HolderOf(element) is { } holder)
-        {
-            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim.
-            Place(Reaching(element.ScreenArea, holder.ScreenArea, side));
+            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim;
+            // inside the target, low enough that the body lies in its middle, clear of its title.
+            var area = inside is { } cell ? Area.Between(cell.Min, new(cell.Max.X, cell.Y + (cell.Height - length) / 2))
+                : Reaching(element.ScreenArea, holder!.ScreenArea, side);
+            var canvas = VillageCanvas.Home;
+            var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
+            Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
+            Host.Rect.Size = area.Size / canvas.ScaleFactor;
             return;
         }
         var offset = element.Size * (Host.Rect.Pivot - element.Pivot);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
         Host.Rect.Size = element.Size;
     }
-
-    /// <summary>Points at an area of the screen, in pixels, which rise upwards.</summary>
-    void Place(Area area)
-    {
-        var canvas = VillageCanvas.Home;
-        var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
-        Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
-        Host.Rect.Size = area.Size / canvas.ScaleFactor;
-    }
-
-    /// <summary>
-    /// The part of a cell of a list that the list shows, when it is as wide as the arrow, <paramref name="length"/> pixels long, and
-    /// tall enough for the arrow as it bobs toward its tip.
-    /// </summary>
-    static Area? RoomOnCell(LayoutRect element, float length)
-    {
-        if (length <= 0 || element.Host.FindAbove<ScrollView>() is not { } list) return null;
-        var shown = element.ScreenArea.Intersection(list.Viewport.ScreenArea).Intersection(Screen.Area);
-        return shown.Width >= length && shown.Height >= length * BobShare ? shown : null;
-    }
-
-    /// <summary>The height that the arrow sweeps as it bobs toward its tip and back, in its lengths.</summary>
-    const float BobShare = 1.25f;
 
     /// <summary>The nearest pressable surface around the target that is not a list, nor a piece of the HUD, nor the whole window.</summary>
     static LayoutRect? HolderOf(LayoutRect element)
