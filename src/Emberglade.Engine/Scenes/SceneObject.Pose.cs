@@ -31,6 +31,7 @@ public sealed partial class SceneObject
             if (localRotation == value) return;
             localRotation = value;
             InvalidatePose();
+            MarkChanged();
         }
     }
 
@@ -42,6 +43,7 @@ public sealed partial class SceneObject
             if (localScale == value) return;
             localScale = value;
             InvalidatePose();
+            MarkChanged();
         }
     }
 
@@ -120,6 +122,7 @@ public sealed partial class SceneObject
         {
             field = value;
             InvalidatePose();
+            MarkChanged();
         }
     }
 
@@ -143,6 +146,7 @@ public sealed partial class SceneObject
         if (localPosition == position) return;
         localPosition = position;
         InvalidatePose();
+        MarkChanged();
     }
 
     void RefreshPose()

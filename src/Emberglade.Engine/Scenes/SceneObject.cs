@@ -47,6 +47,7 @@ public sealed partial class SceneObject(string name)
             if (siblings[index] == this) return;
             siblings.Remove(this);
             siblings.Insert(index, this);
+            Parent?.MarkChanged();
             TellOfNewPlace(keptWorldPose: false);
         }
     }
@@ -57,6 +58,7 @@ public sealed partial class SceneObject(string name)
     {
         if (IsActiveSelf == isActive || IsDestroyed) return;
         IsActiveSelf = isActive;
+        MarkChanged();
         Parent?.TellChildrenChanged();
         RefreshActivity(this);
     }
@@ -94,6 +96,7 @@ public sealed partial class SceneObject(string name)
         component.Host = this;
         components.Add(component);
         ComponentsVersion++;
+        MarkChanged();
         component.OnAdded();
         component.CreateIfActive();
         component.Reconcile();
@@ -158,6 +161,7 @@ public sealed partial class SceneObject(string name)
     {
         components.Remove(component);
         ComponentsVersion++;
+        MarkChanged();
     }
 
     /// <summary>A copy of the tree's objects with blank components, each noted beside what it stands for.</summary>
@@ -219,6 +223,10 @@ public sealed partial class SceneObject(string name)
         (Parent, isRoot) = (parent, asRoot);
         Siblings?.Add(this);
         InvalidatePose();
+        // The tree moves whole: its marks told its former ancestors, and must not stop the news of a change below at the new ones.
+        if (hasUnreadChange) ForgetUnreadChanges();
+        MarkChanged();
+        formerParent?.MarkChanged();
         if (keepWorldPose) RestoreWorldPose(position, rotation, scale);
         formerParent?.TellChildrenChanged();
         TellOfNewPlace(keepWorldPose);

@@ -138,6 +138,7 @@ public sealed partial class LayoutRect : Component
         var resolved = new Area(-size.X * pivot.X, -size.Y * pivot.Y, size.X, size.Y);
         if (resolved == area) return;
         area = resolved;
+        Host.MarkChanged();
         ResolveChildren(Host);
         Unsettle();
         UnsettleGroupOf(Host.Parent);

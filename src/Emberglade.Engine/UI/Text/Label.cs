@@ -31,7 +31,7 @@ public sealed class Label : Graphic, IMeasurable
     /// <summary>A text too big for its rectangle is drawn smaller, down to <see cref="MinFontSize"/>.</summary>
     [Authored] public bool ShrinksToFit { get; set => Change(ref field, value); }
     [Authored] public float MinFontSize { get; set => Change(ref field, value); } = 22;
-    [Authored] public Alignment Alignment { get; set; } = Alignment.Center;
+    [Authored] public Alignment Alignment { get; set => Change(ref field, value); } = Alignment.Center;
 
     /// <summary>As a share of the font size, up to about 0.18.</summary>
     [Authored] public float OutlineWidth { get; set; }
@@ -142,5 +142,6 @@ public sealed class Label : Graphic, IMeasurable
         if (EqualityComparer<T>.Default.Equals(setting, value)) return;
         (setting, isRead, arrangedFor) = (value, false, null);
         if (IsLive) Host.Rect.Unsettle();
+        Host?.MarkChanged();
     }
 }

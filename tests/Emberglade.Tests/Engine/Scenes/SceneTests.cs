@@ -195,6 +195,53 @@ public sealed class SceneTests : EmptySceneTest
         }
     }
 
+    /// <summary>
+    /// Whatever changes how much of the screen an object takes, far below, reaches every ancestor's version, however seldom or often
+    /// each is read: a change stops climbing where an earlier one is still unread, and a moved tree carries its changes to its new place.
+    /// </summary>
+    [Fact]
+    public void ATreesVersionHearsOfEveryChangeBelowItWhicheverIsRead()
+    {
+        var root = new SceneObject("root").AddToScene();
+        var middle = root.AddChild("middle");
+        var leaf = middle.AddChild("leaf");
+        var label = leaf.AddChild("label").Add<Label>();
+        var aside = root.AddChild("aside");
+        (string What, Action Change)[] changes =
+        [
+            ("moved", () => leaf.LocalPosition += Vectors.Right),
+            ("turned", () => leaf.Rotate(Vectors.Up, 30)),
+            ("scaled", () => leaf.LocalScale *= 2),
+            ("resized", () => leaf.Rect.SizeDelta += new Vector2(10, 0)),
+            ("switched off", () => leaf.SetActive(false)),
+            ("switched on", () => leaf.SetActive(true)),
+            ("given a child", () => leaf.AddChild("child")),
+            ("given a component", () => leaf.Add<Mask>()),
+            ("faded", () => label.Alpha = 0.5f),
+            ("retold", () => label.Text = "Hello"),
+            ("realigned", () => label.Alignment = Alignment.Left),
+            ("reordered", () => leaf.Children[^1].SiblingIndex = 0),
+            ("moved aside", () => label.Host.SetParent(aside)),
+            ("moved back", () => label.Host.SetParent(leaf)),
+            ("changed after moving", () => label.Text = "Again"),
+        ];
+        var seen = new Dictionary<SceneObject, int> { [root] = root.TreeVersion, [middle] = middle.TreeVersion, [aside] = aside.TreeVersion };
+        for (int i = 0; i < changes.Length; i++)
+        {
+            var (what, change) = changes[i];
+            change();
+            // The root is read after every change, the middle only after every other one and before the root or after it by turns.
+            var readers = i % 2 == 1 ? [] : i % 4 == 0 ? new[] { middle, root } : [root, middle];
+            foreach (var reader in readers.Length == 0 ? [root] : readers)
+            {
+                Assert.True(reader.TreeVersion != seen[reader], $"The {reader} did not hear that the leaf was {what}.");
+                seen[reader] = reader.TreeVersion;
+            }
+        }
+        Assert.NotEqual(seen[aside], aside.TreeVersion);
+        Assert.Equal(seen[root], root.TreeVersion);
+    }
+
     SceneObject Probed(string name) => new SceneObject(name).Add(new Probe { Note = calls.Add }).Host;
 
     string TakeCalls()

@@ -11,7 +11,7 @@ public sealed class HudPiece : Component
     CanvasGroup group = null!;
 
     readonly List<Area> areas = [];
-    (int Frame, Vector2 Window) measuredIn = (-1, default);
+    (int Pose, int Tree, Vector2 Window) measuredIn = (-1, -1, default);
 
     /// <summary>The pieces that are active now, in the order they were shown.</summary>
     public static IReadOnlyList<HudPiece> All => Shown.Value;
@@ -20,15 +20,16 @@ public sealed class HudPiece : Component
 
     /// <summary>
     /// The screen's pixels that the piece shows on: its rectangle first, then each picture drawn past it, such as the glow around a
-    /// button that calls for a tap or an icon that stands out of a bar. What a mask clips stays within the mask. Measured once a
-    /// frame, and again when the window changes its size.
+    /// button that calls for a tap or an icon that stands out of a bar. What a mask clips stays within the mask. Measured again only
+    /// once the piece or anything in it has moved or changed, or the window its size, since most of the HUD stands still.
     /// </summary>
     public IReadOnlyList<Area> ScreenAreas
     {
         get
         {
-            if (measuredIn == (Time.FrameCount, Screen.Size)) return areas;
-            measuredIn = (Time.FrameCount, Screen.Size);
+            var now = (Host.PoseVersion, Host.TreeVersion, Screen.Size);
+            if (measuredIn == now) return areas;
+            measuredIn = now;
             areas.Clear();
             areas.Add(Host.Rect.ScreenArea);
             AddPast(Host, areas[0]);

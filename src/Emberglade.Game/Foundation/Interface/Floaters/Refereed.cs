@@ -62,17 +62,26 @@ public sealed class Refereed : Component
 
     float ParentScale => Host.Parent?.WorldScale.X is > 0 and var scale ? scale : 1;
 
-    /// <summary>Where all that it shows would be on screen if it were alone.</summary>
+    /// <summary>
+    /// Where all that it shows would be on screen if it were alone. Measured again only once what it measures or it itself has moved
+    /// or changed, since most of what hangs over the village stands still.
+    /// </summary>
     internal Area Home
     {
         get
         {
             var measured = Measured ?? Host.Rect;
+            var now = (measured.Host.PoseVersion, measured.Host.TreeVersion, Host.PoseVersion, measured, localNudge, Headroom);
+            if (homeMeasuredIn == now) return home;
+            homeMeasuredIn = now;
             var area = Bounds(measured.Host, Shown(measured));
             var rise = Headroom * Host.WorldScale.Y;
-            return new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
+            return home = new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
         }
     }
+
+    Area home;
+    (int Pose, int Tree, int OwnPose, LayoutRect? Measured, Vector2 Nudge, float Headroom) homeMeasuredIn = (-1, -1, -1, null, default, 0);
 
     /// <summary>
     /// The box around the rectangles of a node and of everything shown below it, such as a badge on a bubble's rim, but for its glows.
