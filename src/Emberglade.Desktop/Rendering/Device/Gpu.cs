@@ -35,10 +35,19 @@ public sealed unsafe class Gpu(GL gl)
         gl.Flush();
     }
 
+    /// <summary>
+    /// Gives the buffer fresh storage, then the data in small pieces. A driver that runs the calls on a thread of its own copies a small
+    /// piece into its queue, while a large upload has the main loop wait for, and often carry out, all that was queued before it: up to
+    /// a few hundred milliseconds in a launch's first frames of the village.
+    /// </summary>
     public void Fill<T>(GLEnum target, uint buffer, ReadOnlySpan<T> data, GLEnum usage = GLEnum.StreamDraw) where T : unmanaged
     {
+        const int PieceBytes = 4096;
         gl.BindBuffer(target, buffer);
-        gl.BufferData(target, data, usage);
+        gl.BufferData(target, (nuint)(data.Length * sizeof(T)), null, usage);
+        int step = Math.Max(1, PieceBytes / sizeof(T));
+        for (int at = 0; at < data.Length; at += step)
+            gl.BufferSubData(target, at * sizeof(T), data.Slice(at, Math.Min(step, data.Length - at)));
     }
 
     /// <summary>Points an attribute of the bound vertex array into the bound buffer.</summary>
