@@ -145,6 +145,33 @@ public sealed class HatchingJourneys
         }
     }
 
+    /// <summary>
+    /// As the camera glides out of Veska's eyes to the egg, she shows only with her head grown back, and she comes into view within half
+    /// a second rather than filling a corner of the window half cut off for much of the glide.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void TheApproachBringsVeskaIntoViewWholeAndSoon(int width, int height)
+    {
+        const float ApproachSeconds = 2.6f, MostSecondsCut = 0.5f;
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+        var (scene, start, secondsCut) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now, 0f);
+        var window = new Area(0, 0, width, height);
+        while (Time.Now - start < ApproachSeconds)
+        {
+            player.Step();
+            var body = Camera.Main.ScreenAreaOf(new Bounds(scene.veska.Position + Vectors.Up * 0.92f, new(0.9f, 1.85f, 0.9f)));
+            var seen = Vector2.Max(body.Intersection(window).Size, Vector2.Zero);
+            if (body.Width * body.Height <= 0 || seen.X * seen.Y is var shownPixels && shownPixels <= 0) continue;
+            float shown = shownPixels / (body.Width * body.Height);
+            Assert.True(scene.veska.Get<ShrunkenHead>().bone.LocalScale == Vector3.One, $"her head is shrunk {Time.Now - start:0.00} s in");
+            // A sliver of the box around her at an edge is mostly air.
+            if (shown is > 0.05f and < 0.95f) secondsCut += Time.Delta;
+        }
+        Assert.InRange(secondsCut, 0, MostSecondsCut);
+    }
+
     [Fact]
     public void TheFirstEggHatchesIntoANamedDragonThatStays()
     {

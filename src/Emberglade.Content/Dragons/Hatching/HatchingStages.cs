@@ -12,6 +12,9 @@ public static class HatchingStages
     public static readonly Vector3 VeskaPlace = new(-2.1f, 0, 0.5f);
     public static readonly CameraShot Opening = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 19, Distance: 2.3f);
 
+    static readonly CameraShot OverVeska = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 50, Distance: 2.8f);
+    static readonly CameraShot Overview = new(new(-0.35f, 0.8f, 0), Yaw: 30, Pitch: 30, Distance: 9);
+
     static readonly CameraShot Reunion = new(new(-0.5f, 0.85f, 0), Yaw: -10, Pitch: 10, Distance: 5.9f);
     static readonly CameraShot Portrait = new(new(-0.3f, 0.5f, 0), Yaw: -5, Pitch: 8, Distance: 5.9f);
     static readonly Vector3 AppleOffered = new(-1.7f, 1.05f, -0.15f), BabyMouth = new(0, 0.95f, -0.6f);
@@ -51,11 +54,15 @@ public static class HatchingStages
         new(new(-0.35f, 0.8f, 0), Yaw: 8 - 4 * knocks, Pitch: 14 - knocks, Distance: 6.1f - 0.45f * knocks);
 
     // Its moves all begin at once, so that none lands on top of an early knock.
+    // The camera first rises out of Veska's eyes to over her head, where she is below the view, and only then swings round the egg, so
+    // that she comes into view far off and whole rather than filling a corner cut in half.
     static Timeline Approach() => new Timeline(2.6f)
-        .Animate(Crane, 0, Opening.To(AfterKnocks(0), 2.6f), fade: 0)
+        .Animate(Crane, 0, Opening.To(OverVeska, 0.8f), fade: 0)
+        .Animate(Crane, 0.8f, OverVeska.To(Overview, 0.9f), fade: 0)
+        .Animate(Crane, 1.7f, Overview.To(AfterKnocks(0), 0.9f), fade: 0)
         .Animate(EggSeat, 0, Stirring)
         .Activate(Hint, 0)
-        .Signal(Veska, 0.8f, nameof(ShrunkenHead.UnshrinkHead))
+        .Signal(Veska, 0.3f, nameof(ShrunkenHead.UnshrinkHead))
         .Sound(0, Sfx.Sparkle);
 
     static Timeline Knock(int count) => new Timeline(0.8f)
