@@ -72,6 +72,41 @@ public sealed class CoverJourneys
         Assert.All(HudPiece.All, piece => Assert.False(piece.IsCovered, $"{piece.Host.Name} stays hidden after the panels closed."));
     }
 
+    /// <summary>
+    /// Coins granted while a panel hides their counter are seen landing with their amount, which flies with the first icon, and only
+    /// then: with the counter in view it is the counter that shows the rise.
+    /// </summary>
+    [Fact]
+    public void ARewardFlyingToACounterThatAPanelHidesCarriesItsAmount()
+    {
+        using var player = Player.In(Situations.MidGame).Resize(1280, 720);
+        player.Step(2);
+        var counter = player.World.FindAll<UICurrencyDisplay>().Single(display => display.itemIdentifier == Items.Coin);
+        var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
+            .Select(button => button.Host).ToList();
+        var hiding = 0;
+        foreach (var open in hudButtons.Select(button => (Action)(() => player.Tap(button))).Prepend(() => { }))
+        {
+            open();
+            player.Wait(0.6f);
+            var window = player.World.FindAll<ClearOfHud>().FirstOrDefault(panel => player.Sees(panel.Host))?.Host;
+            var isHidden = !player.Sees(counter.quantityLabel);
+            hiding += isHidden ? 1 : 0;
+            // From the middle of the window, as a panel's reward is.
+            UIDooberManager.instance.Grant(Items.Coin, 37, Vector2.Zero, 5);
+            player.Wait(0.2f);
+            Assert.True(isHidden == player.Sees("+37"), $"Over {window?.Path}, the amount shows: {!isHidden}.");
+            player.Wait(2);
+            Assert.False(player.Sees("+37"), "The amount stays after its icons landed.");
+            while (player.World.FindAll<ClearOfHud>().Any(panel => player.Sees(panel.Host)))
+            {
+                player.CloseMenu();
+                player.Wait(0.6f);
+            }
+        }
+        Assert.True(hiding >= 2, $"{hiding} panels hid the coin counter");
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)

@@ -154,7 +154,7 @@ public sealed class InputJourneys
     }
 
     [Fact]
-    public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesARun()
+    public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesAndResumesARun()
     {
         using var player = Player.In(Situations.NewVillage);
         player.Tap("Name me!");
@@ -173,6 +173,10 @@ public sealed class InputJourneys
         player.Press(Key.Escape);
         player.WaitFor("Paused");
         Assert.Equal(0, Time.Scale);
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        Assert.False(player.Sees("Paused"));
+        Assert.Equal(1, Time.Scale);
     }
 
     [Fact]

@@ -30,6 +30,12 @@ public sealed class TaskJourneys
 
         player.Tap(mill.buildProgressBar!.finishButton);
         player.WaitFor("OBJECTIVE COMPLETE");
+        // While the banner flies into the card, the card shows the task done and offers no Go.
+        player.WaitUntil(() =>
+        {
+            Assert.False(player.Sees(Overlay.goButton), "The finished task's card offers Go.");
+            return player.Sees(Overlay.claimButton);
+        });
         Claim(player);
         var mostIcons = 0;
         player.WaitUntil(() =>

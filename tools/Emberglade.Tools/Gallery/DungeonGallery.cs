@@ -132,6 +132,10 @@ sealed class DungeonGallery : IGalleryArea
             Arena.Give(type);
         player.Tap(Icons.Pause);
         camera.TakeAfter(0.5f, player, "pause");
+        player.Press(Key.Escape);
+        camera.TakeAfter(0.5f, player, "pause-escaped");
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
         player.Tap("Give up");
         camera.TakeAfter(1, player, "defeat");
         player.LeaveDungeon();

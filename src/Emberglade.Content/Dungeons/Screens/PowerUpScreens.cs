@@ -34,7 +34,8 @@ public static class PowerUpScreens
 
         var buttons = panel.Body.AddRow();
         buttons.AddButton("Give up", menu.OnTapExit, Hue.Red, Icons.Home, width: 330);
-        buttons.AddButton("Resume", menu.OnTapResume, icon: Icons.Play, width: 330);
+        // Escape paused the run, so it goes on with it again: the panel has no close button of its own.
+        buttons.AddButton("Resume", menu.OnTapResume, icon: Icons.Play, width: 330).AnsweringEscape();
         return menu;
     }
 

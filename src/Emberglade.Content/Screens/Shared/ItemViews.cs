@@ -38,6 +38,8 @@ public static class ItemViews
         var doober = Containers.Template("Doober").Host.Add<UIItemDoober>();
         doober.icon = doober.AddIcon(null, 76).At(Alignment.Center);
         doober.collectAudioClipPool = doober.Host.AddSounds(Sfx.Collect);
+        // Beside the icon rather than under it, since the icons of a grant fly in a line one after another.
+        doober.amountLabel = doober.AddLabel("", TextStyle.Light).Font(44).Pinned(Alignment.Center, Alignment.Left, 42, 0).Hugging().Hidden();
         return doober;
     }
 

@@ -148,7 +148,8 @@ public sealed class UIRecommendedQuestOverlay : Component
         {
             var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
             inProgressLabel.SetActive(isInProgress);
-            goButton.Host.SetActive(!isInProgress && !IsInClaimState);
+            // Go only while there is work to go to: not while the finished task's banner flies in, before Claim shows.
+            goButton.Host.SetActive(task.state == Tutorial.State.Active && !isInProgress);
             title.Text = task.GetCurrentTitle();
         }
         RefreshInteractable();
@@ -185,7 +186,7 @@ public sealed class UIRecommendedQuestOverlay : Component
         claimButton.Host.SetActive(IsInClaimState);
         claimCtaBg.SetActive(IsInClaimState);
         questIcon.Host.SetActive(isActive);
-        goButton.Host.SetActive(isActive || _isWaitingForCallbackToShowClaimState);
+        goButton.Host.SetActive(isActive);
         claimedBg.SetActive(task?.state == Tutorial.State.Completed);
     }
 

@@ -70,19 +70,25 @@ public sealed class UIDooberManager : Component
 
     public void CreateMultipleItemDoobers(string itemIdentifier, int quantity, Vector2 anchoredPosition, int maxDoobers)
     {
+        // The first to fly carries the whole amount in words, should a panel hide the counter that would show it rise.
+        var carried = quantity;
         foreach (var share in Shares(quantity, maxDoobers))
-            CreateItemDoober(itemIdentifier, share, anchoredPosition);
+        {
+            CreateItemDoober(itemIdentifier, share, anchoredPosition).carriedAmount = carried;
+            carried = 0;
+        }
     }
 
     public void CreateMultipleItemDoobers(string itemIdentifier, int quantity, LayoutRect originatingRect, int maxDoobers) =>
         CreateMultipleItemDoobers(itemIdentifier, quantity, CornerOf(originatingRect), maxDoobers);
 
-    public void CreateItemDoober(string itemIdentifier, int quantity, Vector2 anchoredPosition)
+    public UIItemDoober CreateItemDoober(string itemIdentifier, int quantity, Vector2 anchoredPosition)
     {
         var doober = itemDooberPrefab.Clone(Host);
         doober.itemIdentifier = itemIdentifier;
         doober.quantity = quantity;
         doober.Host.Rect.AnchoredPosition = anchoredPosition;
+        return doober;
     }
 
     /// <summary>Drops every icon without settling it, for when the inventory they belong to is replaced.</summary>

@@ -13,8 +13,14 @@ public sealed class UIItemDoober : Component
     [Authored] public Image icon = null!;
     [Authored] public AudioClipPool collectAudioClipPool = null!;
 
+    /// <summary>The whole grant's amount, which the first icon of a grant carries while a panel hides the counter it flies to.</summary>
+    [Authored] public Label amountLabel = null!;
+
     public string itemIdentifier = "";
     public int quantity;
+
+    /// <summary>The amount of the whole grant that this icon carries in words, or 0 when it carries none.</summary>
+    public int carriedAmount;
 
     Action? arrived;
     bool isDestinationInWorldSpace;
@@ -32,7 +38,9 @@ public sealed class UIItemDoober : Component
         if (!Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
             return;
         icon.Sprite = item.sprite;
-        ChooseDestination(item);
+        var isLandingHidden = ChooseDestination(item);
+        amountLabel.Host.SetActive(carriedAmount > 0 && isLandingHidden);
+        if (carriedAmount > 0) amountLabel.Text = $"+{carriedAmount}";
         if (DestinationOnScreen is { } point)
             originalDistance = Vector3.Distance(point, Host.Position);
 
@@ -50,15 +58,17 @@ public sealed class UIItemDoober : Component
 
     public void StartCollection() => isCollecting = true;
 
-    void ChooseDestination(Item item)
+    /// <returns>Whether a panel hides the landing place.</returns>
+    bool ChooseDestination(Item item)
     {
         if (IDooberLandings.instance.LandingOf(item) is not { } landing)
-            return;
+            return false;
         destination = landing.Point;
         isDestinationInWorldSpace = landing.IsInWorld;
         if (landing.Size is { } size)
             targetScale = (size / icon.Host.Rect.Size).ToVector3(1);
         arrived = landing.Arrived;
+        return landing.IsHidden;
     }
 
     void Scatter(Vector3 point)
