@@ -49,7 +49,13 @@ public sealed class UIIntermediateLoadingScreen : Component
     {
         AnalyticsEventService.instance.LogCustomDungeonLoadEvent(DungeonLoadCustomEvent.LoadingScreenStopLoading);
         isLoading = false;
+        ReturnSpareMemory();
     }
+
+    // A run leaves gaps in the oldest generation that a collection in play would only sweep, keeping them resident, and closing them
+    // up stops the world for some 40 ms: while the screen still covers, it is not seen.
+    static void ReturnSpareMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
     public bool IsAnimationFinished() => animationLifetimeRemaining <= 0 || animationEventHandler.isAnimationFinished;
 
