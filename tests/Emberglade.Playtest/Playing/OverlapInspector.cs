@@ -114,13 +114,10 @@ public static class OverlapInspector
     /// <summary>
     /// A sprite drawn on its own, such as an icon, a portrait, a marker or the arrow at a tree: a control's own face counts as the
     /// control, and a surface that holds words, such as a bubble or a card, is seen through its words. The guide's arrow is looked at
-    /// where it points at a screen element; not yet where it points into the world, since it ranks below its target there and may still
-    /// lie over a wish beside it where no room is near.
+    /// wherever it points, at a screen element or into the world.
     /// </summary>
     static bool IsPicture(Image image) =>
-        image is { Sprite: not null, Fill: > 0 } && image.Host.Find<Control>() is null && !HoldsWords(image.Host)
-        && (image.Host.FindAbove<UITutorialArrow>() is not { target.Host: var aimed }
-            || aimed.Find<LayoutRect>() is not null && aimed.FindAbove<UIWorldAnchoredFloater>() is null);
+        image is { Sprite: not null, Fill: > 0 } && image.Host.Find<Control>() is null && !HoldsWords(image.Host);
 
     static bool HoldsWords(SceneObject node)
     {

@@ -631,6 +631,31 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// An arrow at a piece of the HUD waits unseen while a menu's dim lies over its target, here the naming panel's and the Pets menu's
+    /// over the name plate, and comes back once the menu closes.
+    /// </summary>
+    [Fact]
+    public void AnArrowWaitsUnseenUnderAMenusDim()
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial("Village Name", errorIfTagNotFound: true, isDone: static () => false);
+        player.Wait(0.5f);
+        Assert.True(arrow.IsVisible(), "The arrow never came.");
+        var naming = player.World.FindAll<UIChooseNameMenu>().Single();
+        var pets = player.World.FindAll<UIPetSelectMenu>().Single();
+        foreach (var (open, close) in new (Action, Action)[] { (naming.Show, naming.Hide), (pets.Show, pets.Hide) })
+        {
+            open();
+            player.Wait(0.5f);
+            Assert.False(arrow.IsVisible(), "The arrow stays bright over the dim.");
+            close();
+            player.Wait(0.5f);
+            Assert.True(arrow.IsVisible(), "The arrow did not come back once the menu closed.");
+        }
+    }
+
+    /// <summary>
     /// An arrow hides neither what it points at nor what stands beside it: at the Dragons button it points from a side other than Pets', and at
     /// a dungeon's entrance it and the entrance's sword keep apart.
     /// </summary>

@@ -230,9 +230,31 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     /// <summary>
     /// A target that hangs over the world lies under any open menu, and the arrow, which is drawn over the menus, would point through
-    /// it: it waits unseen, keeping its target, until the menus close.
+    /// it: it waits unseen, keeping its target, until the menus close. So it does at any target under a dim.
     /// </summary>
-    static bool IsUnderMenu(TutorialTarget target) => HangsOverWorld(target) && UIPanelStackManager.instance.HaveAnyPanelsOpen();
+    static bool IsUnderMenu(TutorialTarget target) =>
+        HangsOverWorld(target) && UIPanelStackManager.instance.HaveAnyPanelsOpen() || IsUnderDim(target);
+
+    /// <summary>
+    /// A target that a shade over the whole window is drawn over, such as a piece of the HUD behind the dim of the naming panel: the
+    /// arrow, drawn over every menu, would stay bright at what cannot be pressed. The guide's own dim goes with the arrow and does not count.
+    /// </summary>
+    static bool IsUnderDim(TutorialTarget target)
+    {
+        var shown = ScreenSystem.Current.Survey();
+        var drawn = false;
+        // Back to front, by index, since walking a read-only list would allocate every frame.
+        for (int i = 0; i < shown.Count; i++)
+        {
+            var host = shown[i].Component.Host;
+            if (!drawn)
+                drawn = host.IsWithin(target.Host);
+            else if (shown[i].Component is Image { Alpha: > 0 } shade && shown[i].Tint.A > 0 && !(shade.NeedsSprite && shade.Sprite is null)
+                && host.Find<UIScreenDim>() is null && host.Rect.ScreenArea.Intersection(Screen.Area) == Screen.Area)
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>A screen element that follows a point of the world, such as a dragon's wish or a land's sign.</summary>
     static bool HangsOverWorld(TutorialTarget target) => target.Host.FindAbove<UIWorldAnchoredFloater>() is not null;
