@@ -41,7 +41,7 @@ public sealed class PointerRouter
     SceneObject? hovered;
     bool isHoverStale, hasMouse;
     float hoveredAt;
-    (Vector2 Position, float At, int Strays, float? Beat)? lastControlPress;
+    (Vector2 Position, float At, int Strays, float? Beat, SceneObject Control)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
 
@@ -130,15 +130,16 @@ public sealed class PointerRouter
             ForgetShadows();
             return true;
         }
-        if (lastControlPress is not var (pressedAt, at, strays, beat)
+        if (lastControlPress is not var (pressedAt, at, strays, beat, pressed)
             || strays >= StraysInABurst
             || Time.UnscaledNow - at > (beat ?? DoubleClickSeconds)
             || beat is null && Vector2.Distance(position, pressedAt) > DoubleClickPixels
-            || Nearest<Control>(TopHitAt(position)) is not null)
+            || Nearest<Control>(TopHitAt(position)) is { } control && (beat is not null || control == pressed))
             return false;
 
-        // A burst of clicks on one spot is one gesture, however many the mouse reports.
-        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1, beat);
+        // A burst of clicks on one spot is one gesture, however many the mouse reports, and its second half belongs to the control
+        // that took the first, not to one that this uncovered, such as the button over a building behind a closed panel.
+        lastControlPress = (pressedAt, Time.UnscaledNow, strays + 1, beat, pressed);
         return true;
     }
 
@@ -148,8 +149,8 @@ public sealed class PointerRouter
         var left = LeftFrom(position, out _);
         ForgetShadows();
         if (left is not null) target = left.Host;
-        lastControlPress = Nearest<Control>(target) is not null
-            ? (position, Time.UnscaledNow, 0, IsOverScreenWideControl(position) ? BeatAfter(lastControlPress) : null)
+        lastControlPress = Nearest<Control>(target) is { } control
+            ? (position, Time.UnscaledNow, 0, IsOverScreenWideControl(position) ? BeatAfter(lastControlPress) : null, control)
             : null;
         var clickable = Nearest<IPointerClickHandler>(target);
         var press = presses[id] = new()
@@ -239,7 +240,7 @@ public sealed class PointerRouter
     }
 
     /// <summary>The beat of a run of taps on screen-wide controls, in seconds, from the gap since the one before, if it was one too.</summary>
-    static float BeatAfter((Vector2 Position, float At, int Strays, float? Beat)? previous) =>
+    static float BeatAfter((Vector2 Position, float At, int Strays, float? Beat, SceneObject Control)? previous) =>
         previous is { Beat: not null } tap && Time.UnscaledNow - tap.At is var gap && gap < LongestBeatSeconds
             ? Math.Clamp(gap * BeatAllowance, ScreenWideBeatSeconds, LongestBeatSeconds)
             : ScreenWideBeatSeconds;

@@ -57,6 +57,28 @@ public sealed class RoutingTests : ScreenTest
         Assert.Equal(11, taps);
     }
 
+    /// <summary>
+    /// The second click of a double-click on a button that the first put away goes to no one, not to a button that it uncovered, while
+    /// a button that stays takes both.
+    /// </summary>
+    [Fact]
+    public void TheSecondClickOfADoubleClickIsTheButtonsThatTookTheFirst()
+    {
+        Canvas.AddButton("Below", () => taps += 10);
+        Button top = null!;
+        top = Canvas.Host.AddCanvas("Top", sortOrder: 5).AddButton("Close", () =>
+        {
+            taps++;
+            top.Host.SetActive(false);
+        });
+        player.DoubleTapAt(player.ScreenCenter);
+        Assert.Equal(1, taps);
+
+        player.Wait(1);
+        player.DoubleTapAt(player.ScreenCenter);
+        Assert.Equal(21, taps);
+    }
+
     /// <summary>A dim that comes over a still mouse, as a story's does over the HUD, takes the hover from the button under it.</summary>
     [Fact]
     public void WhatComesOverAStillMouseTakesTheHoverAndGivesItBackAsItGoes()

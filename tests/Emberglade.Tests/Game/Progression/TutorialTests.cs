@@ -288,6 +288,8 @@ public sealed class TutorialTests
         player.Tap("Tasks");
         player.Wait(0.5f);
         player.Tap(player.Shown<UIAchievementOption>()[0].claimButton);
+        // The Go slides up to where Claim was; a second press there at once would be the second half of a double-click.
+        player.Wait(0.5f);
         player.Tap(player.Shown<UIAchievementOption>().Single().goButton);
         player.WaitUntil(() => Named("Tour").isCompleted);
     }
