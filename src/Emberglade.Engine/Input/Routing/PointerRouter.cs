@@ -72,7 +72,7 @@ public sealed class PointerRouter
     Control? LeftFrom(Vector2 point, out bool isGone)
     {
         isGone = false;
-        if (newestShadow < 0 || TopHitAt(point) is { } hit && Nearest<IBackdrop>(hit) is null) return null;
+        if (newestShadow < 0 || TopHitAt(point) is not { } hit || Nearest<IBackdrop>(hit) is null) return null;
         var view = ViewNow();
         for (int age = 0; age < shadows.Length; age++)
         {
