@@ -153,6 +153,20 @@ public sealed class InputJourneys
         Assert.Equal(1, world.Count);
     }
 
+    /// <summary>A new size of window lays the screen out anew, so where a button was before it is the world's at once.</summary>
+    [Fact]
+    public void WhereAButtonWasBeforeTheWindowChangedSizeIsTheWorlds()
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(1280, 720);
+        player.Wait(1);
+        var world = WorldPresses.On(player);
+        var point = player.PointOn(player.World.FindAll<Button>().Single(button => button.Host.Name == "Build Button").Host);
+        player.Resize(1920, 1080);
+        Assert.Null(PointerRouter.Current.TopHitAt(point)?.FindAbove<Button>());
+        player.TapAt(point);
+        Assert.Equal(1, world.Count);
+    }
+
     [Fact]
     public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesAndResumesARun()
     {

@@ -72,8 +72,8 @@ public sealed class PointerRouter
     Control? LeftFrom(Vector2 point, out bool isGone)
     {
         isGone = false;
-        if (newestShadow < 0 || TopHitAt(point) is { } hit && Nearest<IBackdrop>(hit) is null) return null;
-        var view = Camera.FindMain()?.Pose;
+        if (newestShadow < 0 || TopHitAt(point) is not { } hit || Nearest<IBackdrop>(hit) is null) return null;
+        var view = ViewNow();
         for (int age = 0; age < shadows.Length; age++)
         {
             var sample = shadows[(newestShadow - age + shadows.Length) % shadows.Length];
@@ -104,7 +104,7 @@ public sealed class PointerRouter
         sampledAt = Time.UnscaledNow;
         newestShadow = (newestShadow + 1) % shadows.Length;
         var sample = shadows[newestShadow];
-        (sample.At, sample.View) = (sampledAt, Camera.FindMain()?.Pose);
+        (sample.At, sample.View) = (sampledAt, ViewNow());
         sample.Places.Clear();
         for (int i = 0; i < shown.Count; i++)
         {
@@ -281,10 +281,15 @@ public sealed class PointerRouter
         }
     }
 
+    // What the places were noted in: the screen's size, as a new size lays the screen out anew, and the camera, which carries what
+    // hangs over the world.
+    static ((int, int) Screen, (Vector3, Quaternion, float, float)? Camera) ViewNow() =>
+        ((Screen.Width, Screen.Height), Camera.FindMain()?.Pose);
+
     sealed class Sample
     {
         public float At;
-        public (Vector3, Quaternion, float, float)? View;
+        public ((int, int) Screen, (Vector3, Quaternion, float, float)? Camera) View;
         public readonly List<(Area Area, Control Control)> Places = [];
     }
 }
