@@ -245,18 +245,25 @@ public sealed class CoverJourneys
         Assert.All(overWorld, each => Assert.True(shown.IndexOf(each) < dim, $"{each.Component.Host.Name} is drawn over the dim."));
     }
 
+    /// <summary>Brings Pip to the plaza, in view, with the "Level up!" call over it.</summary>
+    static Dragon CallToLevelUpOnThePlaza(Player player)
+    {
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.navMeshAgent.Warp(IslandPlan.Plaza);
+        player.BringIntoView(IslandPlan.Plaza);
+        UIDragonHappinessMeter.instance.Show(pip, 25);
+        player.WaitFor("Level up!");
+        return pip;
+    }
+
     /// <summary>A grey task button's words, which tell the player to tap the call over a dragon, keep off that dragon and its call.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AGreyClaimsWordsKeepOffTheDragonTheyNameAndItsCall(int width, int height)
     {
         using var player = Player.In(Situations.WithDragon(happiness: 20)).Resize(width, height);
-        var pip = player.DragonOf(Breeds.Fire);
-        pip.navMeshAgent.Warp(IslandPlan.Plaza);
-        player.BringIntoView(IslandPlan.Plaza);
+        var pip = CallToLevelUpOnThePlaza(player);
         var meter = UIDragonHappinessMeter.instance;
-        meter.Show(pip, 25);
-        player.WaitFor("Level up!");
         ((Tutorial?)null).ExplainHold();
         player.WaitFor("over Pip first");
         player.Wait(0.5f);
@@ -274,11 +281,7 @@ public sealed class CoverJourneys
     public void ALevelUpCallGivesWayToANotice(int width, int height)
     {
         using var player = Player.In(Situations.WithDragon(happiness: 20)).Resize(width, height);
-        var pip = player.DragonOf(Breeds.Fire);
-        pip.navMeshAgent.Warp(IslandPlan.Plaza);
-        player.BringIntoView(IslandPlan.Plaza);
-        UIDragonHappinessMeter.instance.Show(pip, 25);
-        player.WaitFor("Level up!");
+        CallToLevelUpOnThePlaza(player);
         UIAnnouncement.Refuse("Tap the Level up! sign over your dragon to claim this.");
         player.Wait(1);
         Assert.True(player.Sees("Level up!") && player.Sees("Tap the Level up!"), "The call or the notice is not shown.");

@@ -108,13 +108,7 @@ public sealed class InputJourneys
     {
         using var player = Player.In(Situations.WithTutorials(story =>
             story.Task("First", "First", Icons.Axe, (Items.Coin, 50), Goals.Holding(Items.Stone, 1))));
-        player.Wait(1);
-        var world = WorldPresses.On(player);
-        Seed.Item(Items.Stone, 1);
-        player.WaitFor("OBJECTIVE COMPLETE");
-        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
-        player.Wait(0.3f);
-        var point = banner.Rect.ScreenArea.Center;
+        var (world, banner, point) = FinishTheTask(player);
         player.TapAt(point);
         Assert.Equal((0, 0), (world.Count, Trees));
 
@@ -136,13 +130,7 @@ public sealed class InputJourneys
     {
         using var player = Player.In(Situations.WithTutorials(story =>
             story.Task("First", "First", Icons.Axe, (Items.Coin, 50), Goals.Holding(Items.Stone, 1))));
-        player.Wait(1);
-        var world = WorldPresses.On(player);
-        Seed.Item(Items.Stone, 1);
-        player.WaitFor("OBJECTIVE COMPLETE");
-        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
-        player.Wait(0.3f);
-        var point = banner.Rect.ScreenArea.Center;
+        var (world, banner, point) = FinishTheTask(player);
         player.WaitUntil(() => PointerRouter.Current.TopHitAt(point)?.IsWithin(banner) != true, seconds: 2);
         player.TapAt(point);
         Assert.Equal((0, 0), (world.Count, Trees));
@@ -262,6 +250,18 @@ public sealed class InputJourneys
                 if (player.CanTap(button)) DoubleClick(player, button, world);
             }
         }
+    }
+
+    /// <summary>Finishes the only task, so that its banner celebrates: what counts presses on the world, the banner, and its middle.</summary>
+    static (WorldPresses World, SceneObject Banner, Vector2 Point) FinishTheTask(Player player)
+    {
+        player.Wait(1);
+        var world = WorldPresses.On(player);
+        Seed.Item(Items.Stone, 1);
+        player.WaitFor("OBJECTIVE COMPLETE");
+        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!;
+        player.Wait(0.3f);
+        return (world, banner, banner.Rect.ScreenArea.Center);
     }
 
     static void DoubleClick(Player player, SceneObject button, WorldPresses world)
