@@ -252,6 +252,83 @@ public sealed class InputJourneys
         }
     }
 
+    /// <summary>
+    /// A quick click, let go in the frame after its press or one frame later, does what a slow one does, on every button of a screen
+    /// and of what it opens. Each way of clicking plays in a world of its own, side by side, and all let go in the same frame, so
+    /// that their screens must agree to the letter. The quickest comes as a window reports one, its move in the same batch.
+    /// </summary>
+    [Theory, MemberData(nameof(Screens))]
+    public void AQuickClickOnAnyButtonOfAScreenOrOfWhatItOpensDoesWhatASlowOneDoes(string situationName)
+    {
+        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
+        int count;
+        using (var first = Player.In(situation)) count = ButtonsOn(first).Count;
+        for (int i = 0; i < count; i++)
+        {
+            using var slow = Player.In(situation);
+            using var quick = Player.In(situation);
+            using var quickest = Player.In(situation);
+            Player[] players = [slow, quick, quickest];
+            var shown = players.Select(ButtonsOn).ToArray();
+            ClickSideBySide(players, [.. shown.Select(buttons => buttons[i])]);
+            var opened = players.Select((player, p) => ButtonsOn(player).Except(shown[p]).ToList()).ToArray();
+            for (int j = 0; j < opened[0].Count; j++)
+            {
+                if (!slow.CanTap(opened[0][j]) && slow.CanTap(shown[0][i])) ClickSideBySide(players, [.. shown.Select(each => each[i])]);
+                if (slow.CanTap(opened[0][j])) ClickSideBySide(players, [.. opened.Select(each => each[j])]);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Clicks the same button in each world: held for 150 ms in the first, let go in the frame after the press in the second, and
+    /// a frame later than that in the third, where the press also comes with the move to the button, as from a pointer that jumped.
+    /// </summary>
+    static void ClickSideBySide(Player[] players, SceneObject[] buttons)
+    {
+        const int HeldFrames = 9; // 150 ms at 60 frames a second
+        var points = new Vector2[players.Length];
+        var clicks = new int[players.Length];
+        for (int p = 0; p < players.Length; p++)
+        {
+            Assert.Equal(buttons[0].Path, buttons[p].Path);
+            points[p] = players[p].PointOn(buttons[p]);
+            int index = p;
+            buttons[p].Get<Button>().Clicked += () => clicks[index]++;
+        }
+        bool isUsable = buttons[0].Get<Button>().IsUsable;
+        (int Press, int Release, bool MovesFirst)[] plan =
+            [(0, HeldFrames, true), (HeldFrames - 1, HeldFrames, true), (HeldFrames - 2, HeldFrames, false)];
+        for (int p = 0; p < players.Length; p++)
+            if (plan[p].MovesFirst) players[p].MoveTo(points[p]);
+            else players[p].Step();
+        for (int frame = 0; frame <= HeldFrames; frame++)
+            for (int p = 0; p < players.Length; p++)
+            {
+                var input = players[p].World.Input;
+                if (frame == plan[p].Press && !plan[p].MovesFirst) input.Move(points[p]);
+                if (frame == plan[p].Press) input.Press(points[p]);
+                if (frame == plan[p].Release) input.Release(points[p]);
+                players[p].Step();
+            }
+        foreach (var player in players) player.Wait(1);
+
+        var screens = players.Select(WhatShows).ToArray();
+        for (int p = 1; p < players.Length; p++)
+        {
+            string click = $"A click on {buttons[0].Path} held {plan[p].Release - plan[p].Press} frames";
+            Assert.True(clicks[p] == (isUsable ? 1 : 0) && clicks[p] == clicks[0],
+                $"{click} clicked it {clicks[p]} times, a slow one {clicks[0]}.");
+            Assert.True(screens[p] == screens[0], $"{click} showed\n{screens[p]}\nand a slow one\n{screens[0]}.");
+        }
+    }
+
+    static string WhatShows(Player player)
+    {
+        player.World.MakeCurrent();
+        return $"{string.Join(" | ", player.Texts)}\nselected {Structure.selection?.Host.Path}, energy {Energy}, trees {Trees}";
+    }
+
     /// <summary>Finishes the only task, so that its banner celebrates: what counts presses on the world, the banner, and its middle.</summary>
     static (WorldPresses World, SceneObject Banner, Vector2 Point) FinishTheTask(Player player)
     {
