@@ -7,6 +7,7 @@ namespace Emberglade.Desktop.Window;
 sealed unsafe class EventPump(GameWindow window, World world)
 {
     readonly List<SDL_FingerID?> fingers = [];
+    readonly ClickEchoes echoes = new();
     bool isMouseHeld;
 
     /// <summary>A key without a place or a meaning was struck in a text field, and its text has not come: the window's keyboard map
@@ -78,10 +79,12 @@ sealed unsafe class EventPump(GameWindow window, World world)
                 if (!happened.motion.state.HasFlag(SDL_MouseButtonFlags.SDL_BUTTON_LMASK)) LetGoIfReleasedUnseen();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (!echoes.TakesPress(happened.button.timestamp, happened.button.x, happened.button.y)) break;
                 isMouseHeld = true;
                 Input.Press(FromPoints(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                if (!echoes.TakesRelease(happened.button.timestamp, happened.button.x, happened.button.y)) break;
                 isMouseHeld = false;
                 Input.Release(FromPoints(happened.button.x, happened.button.y));
                 break;

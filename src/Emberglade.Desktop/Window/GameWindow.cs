@@ -78,9 +78,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        // Under X11 its XInput2 path often reports a mouse click a second time in the same batch, so one tap acted twice (two trees
-        // chopped); the core events carry each click once.
-        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         // Mesa's drivers then carry out the OpenGL calls on a thread of their own, so that the main loop only queues them, and do not
         // announce on the console that the environment asked for it. Other drivers ignore both, and a player's own settings stand.
         SDL_setenv_unsafe("mesa_glthread", "true", 0);
