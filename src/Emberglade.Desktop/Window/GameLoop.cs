@@ -42,6 +42,7 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
         var size = window.Size;
         bool hasArea = size is { X: > 0, Y: > 0 };
         if (hasArea) world.ScreenSize = size;
+        world.System<InputQueue>().PixelsPerPoint = window.PixelsPerPoint;
 
         double now = Now;
         world.Step((float)(now - lastFrameAt));

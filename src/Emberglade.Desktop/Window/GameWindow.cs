@@ -59,7 +59,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSize(window, &width, &height);
         SDL_GetWindowSizeInPixels(window, &pixelWidth, &pixelHeight);
         Area = new(new(width, height), new(pixelWidth, pixelHeight));
+        PixelsPerPoint = SDL_GetWindowDisplayScale(window) is > 0 and var scale ? scale : 1;
     }
+
+    /// <summary>
+    /// Pixels to one of the desktop's points, as last measured: its pixels to each of the window's points, times the scale that the
+    /// desktop gives its own text, such as 2 for 200%.
+    /// </summary>
+    public float PixelsPerPoint { get; private set; } = 1;
 
     /// <summary>Whether typing arrives as text, which may bring up an on-screen keyboard.</summary>
     public bool TakesText

@@ -20,6 +20,12 @@ public sealed class InputQueue() : WorldSystem(FramePhase.PointerEvents)
     /// <summary>Pointers whose press went to nothing, until they are let go.</summary>
     readonly HashSet<int> strayPointers = [];
 
+    /// <summary>
+    /// How many of the window's pixels make one of the desktop's points: 2 on a display scaled to 200%. How far a hand slips while
+    /// pressing is the same there in points, not in pixels.
+    /// </summary>
+    public float PixelsPerPoint { get; set; } = 1;
+
     /// <summary>A text field has the focus.</summary>
     public bool WantsText => Focused is not null;
 

@@ -3,11 +3,15 @@ namespace Emberglade.Engine.Input.Routing;
 /// <summary>Hands pointer events to the topmost screen element, or to its nearest ancestor that handles them.</summary>
 public sealed class PointerRouter
 {
-    /// <summary>How far a press may wander and still not be a drag.</summary>
-    public const float DragThresholdPixels = 10;
+    /// <summary>How far a press may wander and still not be a drag, in the desktop's points: a hand slips as far on a dense
+    /// display.</summary>
+    const float DragThresholdPoints = 10;
 
-    /// <summary>How soon, in seconds, and how near, in pixels, a second press makes a double-click of the first.</summary>
-    public const float DoubleClickSeconds = 0.5f, DoubleClickPixels = 16;
+    /// <summary>How soon, in seconds, a second press makes a double-click of the first.</summary>
+    public const float DoubleClickSeconds = 0.5f;
+
+    /// <summary>How near, in the desktop's points, a second press makes a double-click of the first.</summary>
+    const float DoubleClickPoints = 16;
 
     /// <summary>How many presses after the one on a control a burst may swallow: enough for a quadruple click, so that quick taps
     /// on the world after a control went away are not all lost.</summary>
@@ -44,6 +48,8 @@ public sealed class PointerRouter
     (Vector2 Position, float At, int Strays, float? Beat, SceneObject Control)? lastControlPress;
 
     public static PointerRouter Current => World.Current.Input.Router;
+
+    static float PixelsPerPoint => World.Current.Input.PixelsPerPoint;
 
     /// <summary>The objects that would catch a press at this point, topmost first.</summary>
     public List<SceneObject> HitsAt(Vector2 screenPoint)
@@ -133,7 +139,7 @@ public sealed class PointerRouter
         if (lastControlPress is not var (pressedAt, at, strays, beat, pressed)
             || strays >= StraysInABurst
             || Time.UnscaledNow - at > (beat ?? DoubleClickSeconds)
-            || beat is null && Vector2.Distance(position, pressedAt) > DoubleClickPixels
+            || beat is null && Vector2.Distance(position, pressedAt) > DoubleClickPoints * PixelsPerPoint
             || Nearest<Control>(TopHitAt(position)) is { } control && (beat is not null || control == pressed))
             return false;
 
@@ -182,7 +188,7 @@ public sealed class PointerRouter
         press.IsCancelled = isCancelled;
         // A press on the place that a control had just left is a click on it if it is let go where it was made.
         bool clicks = !isCancelled && (press.FellWhereControlWas
-            ? !press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPixels
+            ? !press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPoints * PixelsPerPoint
             : Nearest<IPointerClickHandler>(press.Target) == press.Clickable);
         Send<IPointerUpHandler>(press.Pressed, handler => handler.OnPointerUp(press));
         if (clicks) Send<IPointerClickHandler>(press.Clickable, handler => handler.OnPointerClick(press));
@@ -210,7 +216,7 @@ public sealed class PointerRouter
         press.Delta = press.Position - press.ReportedPosition;
         press.ReportedPosition = press.Position;
         if (press.Draggable is null) return;
-        if (!press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPixels) return;
+        if (!press.IsDragging && Vector2.Distance(press.Position, press.PressPosition) < DragThresholdPoints * PixelsPerPoint) return;
 
         press.Target = TopHitAt(press.Position);
         if (!press.IsDragging) BeginDrag(press);

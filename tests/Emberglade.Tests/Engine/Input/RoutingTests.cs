@@ -144,6 +144,24 @@ public sealed class RoutingTests : ScreenTest
         Assert.Equal(1, list.NormalizedPosition.Y, tolerance: 0.001f);
     }
 
+    /// <summary>A press on a button in a list that slips a little is a click, as far as a hand slips in the desktop's points.</summary>
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(1, 15, 0)]
+    [InlineData(2, 15, 1)]
+    [InlineData(2, 30, 0)]
+    public void APressThatSlipsLessThanAHandDoesIsAClickInAList(float pixelsPerPoint, float slipPixels, int expectedTaps)
+    {
+        Input.PixelsPerPoint = pixelsPerPoint;
+        var list = Canvas.AddList().Sized(500, 400);
+        var buttons = Enumerable.Range(0, 20).Select(i => list.Content.AddButton($"Row {i}.", () => taps++)).ToList();
+        player.Step();
+        var at = player.PointOn(buttons[2].Host);
+        player.Drag(at, at + new Vector2(0, slipPixels), seconds: 0.05f);
+        player.Wait(1);
+        Assert.Equal(expectedTaps, taps);
+    }
+
     [Fact]
     public void AuthoredHandlersFollowACloneAndOutliveClearing()
     {
