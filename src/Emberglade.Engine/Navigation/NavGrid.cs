@@ -9,7 +9,7 @@ sealed class NavGrid
     // Points handed out lie this far inside their cell, so that rounding never puts them in a blocked neighbour.
     const float Inset = 0.001f;
 
-    // An obstacle that misses a cell's edge by less than this share of a cell still covers it.
+    // Every cell that an obstacle covers is cut, unless it reaches into the cell by less than this share of a cell.
     const float CoverTolerance = 0.1f;
 
     const int Unlabelled = int.MaxValue;
@@ -84,8 +84,8 @@ sealed class NavGrid
     void Carve(Area obstacle)
     {
         Vector2 min = (obstacle.Min - origin) / CellSize, max = (obstacle.Max - origin) / CellSize;
-        int left = Math.Max(Maths.CeilToInt(min.X - CoverTolerance), 0), right = Math.Min(Maths.FloorToInt(max.X + CoverTolerance), Width);
-        int near = Math.Max(Maths.CeilToInt(min.Y - CoverTolerance), 0), far = Math.Min(Maths.FloorToInt(max.Y + CoverTolerance), Depth);
+        int left = Math.Max(Maths.FloorToInt(min.X + CoverTolerance), 0), right = Math.Min(Maths.CeilToInt(max.X - CoverTolerance), Width);
+        int near = Math.Max(Maths.FloorToInt(min.Y + CoverTolerance), 0), far = Math.Min(Maths.CeilToInt(max.Y - CoverTolerance), Depth);
         for (int y = near; y < far && left < right; y++) Array.Fill(islands, Blocked, y * Width + left, right - left);
     }
 

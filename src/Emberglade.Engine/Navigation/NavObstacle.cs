@@ -1,6 +1,7 @@
 namespace Emberglade.Engine.Navigation;
 
-/// <summary>A box whose footprint is cut out of the walkable ground while it is live. The cut is never wider than the box.</summary>
+/// <summary>A box whose footprint is cut out of the walkable ground while it is live. The cut covers the whole box, so that no
+/// agent walks through the thing that it stands for.</summary>
 public sealed class NavObstacle : Component
 {
     [Authored] public Vector3 Center { get; set; }

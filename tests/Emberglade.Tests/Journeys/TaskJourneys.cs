@@ -105,10 +105,14 @@ public sealed class TaskJourneys
         Assert.Contains("Task", Account.instance.completedTutorials);
     }
 
-    [Fact]
-    public void AGreyClaimSaysWhatHoldsItAndPointsThere()
+    /// <param name="level">From the first level a dragon grows in place; from the second it takes a new look in a scene of its own,
+    /// which puts the village's canvas away, the arrow's with it.</param>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AGreyClaimSaysWhatHoldsItAndPointsThere(int level)
     {
-        using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)).Then(() => Seed.Dragon(Breeds.Fire, level: 2)));
+        using var player = Player.In(WithTask(() => Played(MinigameNames.Pet)).Then(() => Seed.Dragon(Breeds.Fire, level)));
         var dragon = player.DragonOf(Breeds.Fire);
         dragon.happinessExp = dragon.GetHappinessExpRequiredForNextLevel() - 1;
         player.StartMinigame(MinigameNames.Pet, dragon);
@@ -128,13 +132,19 @@ public sealed class TaskJourneys
             return Arrow.IsVisible();
         }, seconds: 3);
         Assert.Same(UIDragonHappinessMeter.instance.levelUpOverlay.Find<TutorialTarget>(), Arrow.target);
-        Assert.Equal((2, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
+        Assert.Equal((level, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
 
-        // The arrow stays until the sign is tapped.
+        // The arrow stays until the sign is tapped. The prompt's catcher takes the tap, not the arrow nor the sign, and the arrow goes
+        // all the same: low on the sign, clear of the arrow that points down at it.
         player.Wait(5);
         Assert.True(Arrow.IsVisible());
-        player.TapAt(UIDragonHappinessMeter.instance.levelUpOverlay.Rect.ScreenArea.Center);
+        var sign = UIDragonHappinessMeter.instance.levelUpOverlay.Rect.ScreenArea;
+        var point = new Vector2(sign.Center.X, sign.Y + sign.Height / 4);
+        Assert.NotNull(PointerRouter.Current.TopHitAt(point)?.FindAbove<TopLayerTapCatchCanvas>());
+        player.TapAt(point);
         player.WaitUntil(() => !Arrow.IsVisible(), seconds: 1);
+        Assert.False(UIDragonHappinessMeter.instance.IsPrompting);
+        Assert.Equal(level == 2, SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is null);
     }
 
     [Fact]

@@ -6,9 +6,6 @@ public static class StructureBuilder
     /// <summary>The object that holds the look of each level.</summary>
     public const string LooksName = "Looks";
 
-    /// <summary>Obstacles stop short of the footprint's edge, so that workers can stand right beside a wall.</summary>
-    const float ObstacleInset = 0.3f;
-
     /// <summary>The tutorial arrow hovers high above its anchor; this brings it down to just over the roof and its floater.</summary>
     const float ArrowDrop = 5;
 
@@ -29,7 +26,7 @@ public static class StructureBuilder
             var center = Vectors.Up * sheet.Height / 2;
             var size = new Vector3(width, sheet.Height, length);
             host.Add(new BoxCollider { Size = size, Center = center, IsTrigger = true, Enabled = false });
-            host.Add(new NavObstacle { Size = size - new Vector3(2, 0, 2) * ObstacleInset, Center = center, Enabled = false });
+            host.Add(new NavObstacle { Size = size, Center = center, Enabled = false });
             var arrowAnchor = host.AddChild("Arrow Anchor", Vectors.Up * (sheet.Height - ArrowDrop));
             host.Add(new TutorialTarget { tags = [sheet.Name], arrowDirection = TutorialTarget.ArrowDirection.Down, anchor = arrowAnchor });
             AddLevels(host, sheet);

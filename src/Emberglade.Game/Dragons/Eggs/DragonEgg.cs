@@ -99,6 +99,9 @@ public sealed class DragonEgg : Structure
     {
         var dragon = Dragon.Factory(Guid.NewGuid(), nameForNewDragon, dragonClassId, level: 1, happinessExp: 0);
         DragonNest.getEmptyNests(dragonClassId).FirstOrDefault()?.AssociateDragonWithNest(dragon);
+
+        // The egg's ground is free at once, or the newborn would step off the spot where it hatched.
+        Host.Find<NavObstacle>()?.Enabled = false;
         dragon.viewRoot.Position = Host.Position;
         dragon.viewRoot.Rotation = Host.Rotation;
         CleanupAndDestroy();

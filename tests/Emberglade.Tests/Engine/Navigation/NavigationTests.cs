@@ -38,6 +38,16 @@ public sealed class NavigationTests : EmptySceneTest
     }
 
     [Fact]
+    public void AnObstacleThatCutsCellsInPartHasNoWalkableGroundInsideIt()
+    {
+        // Between the half-unit cells' edges on every side: 3.7 to 4.8 across, -15.65 to -14.35 deep.
+        Obstacle(new(4.25f, 0, -15), new(1.1f, 2, 1.3f));
+        foreach (var inside in (Vector3[])[new(3.75f, 0, -15), new(4.75f, 0, -15), new(4.25f, 0, -15.6f), new(4.25f, 0, -14.4f)])
+            Assert.False(NavWorld.Current.TrySample(inside, 0.01f, out _), $"{inside}");
+        Assert.True(NavWorld.Current.TrySample(new(5.1f, 0, -15), 0.01f, out _));
+    }
+
+    [Fact]
     public void AnAgentStepsOutWhenBuiltOverButStaysWhereItIsPut()
     {
         var agent = new SceneObject("walker") { Position = new(10.5f, 0, -10) }.AddToScene().Add<NavAgent>();

@@ -80,6 +80,50 @@ public sealed class WorkerQueueTests
         Assert.Equal(RegionNames.HearthMeadow, Region.GetRegionContainingPosition(Veska.Host.Position)?.regionName);
     }
 
+    /// <summary>Every walker, the people and the dragons, against the buildings that stand in its way at that moment.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void StrollersKeepOutOfEveryBuilding(bool isLate)
+    {
+        using var player = Player.In(isLate ? Situations.BusyLateGame : Situations.NewVillage);
+        var walkers = World.Current.FindAll<NavAgent>();
+        for (int second = 0; second < 90; second++)
+        {
+            player.Wait(1);
+            foreach (var building in Buildings())
+                foreach (var walker in walkers.Where(walker => walker.IsLive))
+                {
+                    var feet = walker.Host.Position;
+                    Assert.False(IsInside(building, feet), $"{walker.Host.Name} walked into {building.structureName} at {feet} after {second} s");
+                }
+        }
+    }
+
+    /// <summary>A builder heads for open ground at a building's edge, and is put there without walking if none is within reach.</summary>
+    [Fact]
+    public void EveryBuildingHasGroundBesideItsWallsThatABuilderWalksTo()
+    {
+        using var player = Player.In(Situations.LateGame);
+        foreach (var building in Buildings())
+        {
+            var finder = new NavMeshAgentStructurePathFinder(Veska.navMeshAgent, building, BuildStructureWorkerTask.SearchDistance);
+            while (finder.HasMoreToProcess()) finder.CalculateNextPath();
+            var path = finder.GetShortestPathCalculatedSoFar();
+            Assert.True(path is { Status: PathStatus.Complete } && !IsInside(building, path.Corners[^1]), $"{building.structureName}: {path?.Status}");
+        }
+    }
+
+    static IEnumerable<Structure> Buildings() =>
+        World.Current.FindAll<Structure>().Where(structure => structure.Host.Find<NavObstacle>() is { IsLive: true });
+
+    /// <summary>The centre of the feet, further in than a hair beyond the walls' line.</summary>
+    static bool IsInside(Structure building, Vector3 feet)
+    {
+        var bounds = building.Host.Get<BoxCollider>().Bounds;
+        return new Bounds(bounds.Center, bounds.Size - new Vector3(.1f, 0, .1f)).Contains(feet with { Y = bounds.Center.Y });
+    }
+
     [Fact]
     public void AWandererRoamsAroundTheOriginAndAnAdmirerRunsUpToItsEgg()
     {

@@ -79,6 +79,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// </summary>
     public void ShowOutsideTutorial(TutorialTarget tutorialTarget, Func<bool> isDone, bool allowThisToOverrideTutorialArrow = false)
     {
+        // Off with the village's canvas, nothing would be seen, and nothing here would notice the target go meanwhile.
+        if (!Host.IsActiveInHierarchy)
+            return;
         if (_stepThatSetTarget is null || allowThisToOverrideTutorialArrow && tutorialTarget != target)
         {
             PointAt(tutorialTarget, owner: null, isDone, grows: false);
@@ -142,6 +145,16 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     protected override void OnStart() => TutorialTarget.OnTutorialTargetUnregister += HideIfPointingAt;
 
     protected override void OnDestroy() => TutorialTarget.OnTutorialTargetUnregister -= HideIfPointingAt;
+
+    /// <summary>
+    /// The village's canvas, which holds the arrow, goes as a game with a dragon, a visit or a dungeon takes the screen: the player
+    /// has left a go button's arrow behind, and its checks below would not run until the canvas came back.
+    /// </summary>
+    protected override void OnDisable()
+    {
+        if (_isDone is not null)
+            Hide();
+    }
 
     protected override void OnFixedStep()
     {

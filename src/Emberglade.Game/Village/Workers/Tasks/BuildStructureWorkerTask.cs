@@ -5,8 +5,10 @@ public sealed class BuildStructureWorkerTask : ShiftingPriorityWorkerTask
 {
     public enum BuildingWorkerState { None, Walking, Building, Standby, Celebrate, Finished }
 
+    /// <summary>World units from a point of the footprint's edge within which the builder's standing place must lie.</summary>
+    public const float SearchDistance = .1f;
+
     const float CelebrationSeconds = 2;
-    const float SearchDistance = .1f;
     const float StoppingDistance = .005f;
     const float maxMovementSpeed = Worker.RunSpeed;
     const string HammeringFlag = "building", CelebrationTrigger = "raiseRoof";
