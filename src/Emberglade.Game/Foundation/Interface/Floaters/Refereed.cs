@@ -22,6 +22,13 @@ public sealed class Refereed : Component
     [Authored] public float Reach { get; set; } = 1.5f;
 
     /// <summary>
+    /// The farthest it is moved from home in all over the village when it fades, the pull out of the HUD included, in canvas units: a
+    /// timer, a name or a wish slid farther would be read as the next building's or the next dragon's, so past it, it fades instead. A
+    /// marker at the window's edge, which reads by where it points rather than where it stands, may have none.
+    /// </summary>
+    [Authored] public float FarthestStray { get; set; } = 160;
+
+    /// <summary>
     /// Looks for room off the bodies only near home, and failing that keeps off their faces, as a dragon's meter does: slid far off the
     /// whole of its dragon, it would no longer read as its dragon's. What fades stays near in any case.
     /// </summary>
@@ -52,7 +59,7 @@ public sealed class Refereed : Component
     /// How far the referee moved it, in screen pixels at its parent's present scale: a text that pops grows between two frames, and
     /// carries the shift it was given with it.
     /// </summary>
-    internal Vector2 Nudge => localNudge * ParentScale;
+    public Vector2 Nudge => localNudge * ParentScale;
 
     /// <summary>The same in its parent's units.</summary>
     Vector2 localNudge;

@@ -17,6 +17,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
     const float LeastReach = 96;
 
+    /// <summary>How far what fades may step off a dragon's face, in its own heights: about as far as one stacked over it would stand.</summary>
+    const float StepsOffAFace = 1.5f;
+
     /// <summary>
     /// Along the screen's axes first, then slantwise, each a unit long, so that each ring of the search lies as far from home all round:
     /// where the axes are blocked, as beside a hero among foes' bars, a slant finds room nearer than a long slide.
@@ -92,10 +95,17 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // near looks off the bodies only near home, and then off their faces near home first, where it may come up to the HUD's
             // very edge.
             bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
+            // What fades over the village moves no farther in all than it may stray from what it marks.
+            var stray = element.Fades && villageCamera is not null ? element.FarthestStray : float.PositiveInfinity;
             bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
-                out var nudge);
+                out var nudge, stray);
             if (!isClear && isHeld)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
+            // What fades and finds no room off a dragon near enough, as a timer that dragons crowd under, keeps off their faces with
+            // a short step before it fades: it would have to stray far to clear the whole of them.
+            if (!isClear && element.Fades && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, element.Reach, HudClearance, faceAreas, bodyCount, out nudge,
+                    Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
@@ -123,7 +133,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var element = ranked[index];
             homes.Add(element.Home);
             changed |= Remember(ref CollectionsMarshal.AsSpan(elementsSeen)[index], new(element, homes[index], element.Offset, element.Alpha,
-                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.Margin));
+                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin));
         }
 
         changed |= Resize(bodiesSeen, measurable);
@@ -206,22 +216,29 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' <paramref name="areas"/>; failing that, the least
     /// that clears the HUD. It keeps <paramref name="clearance"/> canvas units off the HUD. What must stay <paramref name="isNear"/> its
     /// home, as what fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer
-    /// carried from deep under a piece of the HUD would seem to belong to the next building.
+    /// carried from deep under a piece of the HUD would seem to belong to the next building. No move goes farther from home in all than
+    /// <paramref name="stray"/> canvas units.
     /// </summary>
     bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, List<Area> areas, int bodyCount,
-        out Vector2 nudge)
+        out Vector2 nudge, float stray = float.PositiveInfinity)
     {
         clearance *= pixelsPerUnit;
         nudge = OutOfHud(home, pixelsPerUnit, clearance);
         var stride = Stride * pixelsPerUnit;
         var farthest = Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit);
+        stray *= pixelsPerUnit;
         int rings = (int)(farthest / stride);
-        if (isNear && nudge.Length() > farthest || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
+        if (isNear && nudge.Length() > Math.Min(farthest, stray) || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         MeasureBodies(bodyCount);
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
+                if (candidate.Length() > stray + 0.5f)
+                {
+                    if (ring == 0) break;
+                    continue;
+                }
                 if (IsFree(Shifted(home, candidate), clearance, areas, bodyCount))
                 {
                     nudge = candidate;
@@ -303,7 +320,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
 
     readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool Fades,
-        bool OverBodies, float Reach, float Margin);
+        bool OverBodies, float Reach, float FarthestStray, float Margin);
 
     readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);
 }
