@@ -193,13 +193,14 @@ public static class OverlapInspector
     /// <summary>
     /// Whether the later of the two is on a panel whose own opaque surface, drawn over the earlier one, hides where they meet. A panel
     /// opened over the village may hide what lies beneath it; a floater or the HUD may not, nor may an announcement hide the HUD. A
-    /// toast may hide a panel, which it often speaks of, but nothing else.
+    /// toast, which so often speaks of a panel, may hide a panel's pictures, as over a menu that leaves it no room, but never its words
+    /// or its buttons, which must stay to be read and pressed.
     /// </summary>
     static bool IsBehindPanel(Item behind, Item front, IReadOnlyList<ShownElement> shown)
     {
         var mayHide = IsPanel(front.Owner)
             ? !(Holds<Spotlight>(front.Owner) && IsHud(behind.Owner))
-            : front.Owner.FindAbove<UIAnnouncement>() is not null && IsPanel(behind.Owner);
+            : front.Owner.FindAbove<UIAnnouncement>() is not null && IsPanel(behind.Owner) && behind.Component is Image;
         if (!mayHide) return false;
         var meeting = behind.Area.Intersection(front.Area);
         for (int i = behind.Order + 1; i <= front.Order; i++)

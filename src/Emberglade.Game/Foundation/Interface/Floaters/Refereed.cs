@@ -34,6 +34,12 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool StaysNear { get; set; }
 
+    /// <summary>
+    /// Keeps off the windows of open menus where there is room beside them, as the toast does, which so often speaks of what a menu
+    /// asks; where there is none, as beside a menu that fills the screen, it lies over the window.
+    /// </summary>
+    [Authored] public bool KeepsOffWindows { get; set; }
+
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 

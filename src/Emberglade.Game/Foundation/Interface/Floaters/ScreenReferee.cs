@@ -5,7 +5,8 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps inside the window, out of the HUD, out of those already placed and off the bodies in the village that outrank it, moved as
-/// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. Since it runs every
+/// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. What keeps off
+/// windows, as the toast does, looks for room off the open menus' windows first. Since it runs every
 /// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once. In a frame in
 /// which nothing that it places by has changed, it leaves everything where it is.
 /// </summary>
@@ -46,6 +47,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<ElementSeen> elementsSeen = [];
     readonly List<BodySeen> bodiesSeen = [];
     readonly List<Area> hudSeen = [];
+    readonly List<Area> windowsSeen = [];
+
+    /// <summary>Whether the element being placed keeps off the open windows as well, and whether a menu's dim lies over the world.</summary>
+    bool isOffWindows, isDimmed;
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -97,8 +102,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
             // What fades over the village moves no farther in all than it may stray from what it marks.
             var stray = element.Fades && villageCamera is not null ? element.FarthestStray : float.PositiveInfinity;
-            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
-                out var nudge, stray);
+            bool isClear = false;
+            var nudge = Vector2.Zero;
+            // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, the
+            // element gives way as if none were open.
+            if (element.KeepsOffWindows && windowsSeen.Count > 0)
+            {
+                isOffWindows = true;
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas, isDimmed ? 0 : bodyCount,
+                    out nudge, stray);
+                isOffWindows = false;
+            }
+            if (!isClear)
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
+                    out nudge, stray);
             if (!isClear && isHeld)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
             // What fades and finds no room off a dragon near enough, as a timer that dragons crowd under, keeps off their faces with
@@ -155,6 +172,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var areas = hud[index].ScreenAreas;
             for (int area = 0; area < areas.Count; area++) changed |= Remember(ref seen[at++], areas[area]);
         }
+
+        var windows = PanelWindow.All;
+        changed |= Resize(windowsSeen, windows.Count);
+        for (int index = 0; index < windows.Count; index++)
+            changed |= Remember(ref CollectionsMarshal.AsSpan(windowsSeen)[index], windows[index].ScreenArea);
         return changed;
     }
 
@@ -196,6 +218,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         bodyAreas.Clear();
         faceAreas.Clear();
         villageCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
+        isDimmed = PerWorld.Find<UIPanelStackManager>()?.HaveAnyPanelsOpen() ?? false;
         fightCamera = villageCamera is null ? Camera.FindMain() : null;
         measurable = villageCamera is null && fightCamera is null ? 0 : bodies.Count;
     }
@@ -273,6 +296,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (other.Overlaps(area)) return false;
         for (int i = 0; i < bodyCount; i++)
             if (areas[i].Overlaps(area)) return false;
+        if (isOffWindows)
+            foreach (var window in windowsSeen)
+                if (window.Overlaps(area)) return false;
         return true;
     }
 
