@@ -63,6 +63,28 @@ public static class OverlapInspector
         return overlaps;
     }
 
+    /// <summary>
+    /// How far the referee has moved what hangs over a building or a dragon from where it would lie alone, at most, in canvas units, and
+    /// what that was: what strays far from its building or its dragon no longer reads as theirs. A marker at the window's edge, which
+    /// reads by where it points, is left out, and so is what has faded.
+    /// </summary>
+    public static (float Units, string What) LargestStray(World world)
+    {
+        world.MakeCurrent();
+        var largest = (Units: 0f, What: "");
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true }) return largest;
+        var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        foreach (var element in world.FindAll<Refereed>())
+        {
+            if (!element.Host.IsActiveInHierarchy || !element.Enabled || element.Stays || element.IsFaded
+                || element.Host.FindAbove<UIFloater>() is not { } floater || floater is UIOffscreenIndicator
+                || !Overlaps(element.Host.Rect.ScreenArea, Window)) continue;
+            var units = element.Nudge.Length() / pixelsPerUnit;
+            if (units > largest.Units) largest = (units, $"{element.Host.Name} of {floater.Host.Name}");
+        }
+        return largest;
+    }
+
     static List<Item> Items(IReadOnlyList<ShownElement> shown, Area window, out int front)
     {
         front = 0;
@@ -171,13 +193,14 @@ public static class OverlapInspector
     /// <summary>
     /// Whether the later of the two is on a panel whose own opaque surface, drawn over the earlier one, hides where they meet. A panel
     /// opened over the village may hide what lies beneath it; a floater or the HUD may not, nor may an announcement hide the HUD. A
-    /// toast may hide a panel, which it often speaks of, but nothing else.
+    /// toast, which so often speaks of a panel, may hide a panel's pictures, as over a menu that leaves it no room, but never its words
+    /// or its buttons, which must stay to be read and pressed.
     /// </summary>
     static bool IsBehindPanel(Item behind, Item front, IReadOnlyList<ShownElement> shown)
     {
         var mayHide = IsPanel(front.Owner)
             ? !(Holds<Spotlight>(front.Owner) && IsHud(behind.Owner))
-            : front.Owner.FindAbove<UIAnnouncement>() is not null && IsPanel(behind.Owner);
+            : front.Owner.FindAbove<UIAnnouncement>() is not null && IsPanel(behind.Owner) && behind.Component is Image;
         if (!mayHide) return false;
         var meeting = behind.Area.Intersection(front.Area);
         for (int i = behind.Order + 1; i <= front.Order; i++)

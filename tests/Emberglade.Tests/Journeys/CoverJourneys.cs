@@ -194,6 +194,27 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>
+    /// A note about what was typed into the naming panel, as of a key that typed nothing readable, stands clear of the panel where the
+    /// window has room beside it, so that the question and the field stay to be read.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ANoteAboutTheNameKeepsOffTheNamingPanel(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.Tap("Name me!");
+        player.Fill(player.Shown<TextField>().Single(), "Ash");
+        player.World.Input.TypeUnreadable();
+        player.WaitFor(UIUnreadableTypingNotice.Text, seconds: 1);
+        player.Wait(0.6f);
+
+        var (note, panel) = (player.Find(UIUnreadableTypingNotice.Text).FindAbove<Refereed>()!.Host.Rect.ScreenArea,
+            player.World.FindAll<PanelWindow>().Single(window => window.Host.IsActiveInHierarchy).ScreenArea);
+        Assert.False(note.Overlaps(panel), $"The note at {note} lies over the panel at {panel} in {width} × {height}.");
+        player.FailOnOverlaps();
+    }
+
     /// <summary>A notice that tells of what holds a task, raised while a dragon calls to level up: the call moves off the notice.</summary>
     /// <summary>
     /// The call to level up stands over the meter, which then has no room above its dragon under the HUD: it keeps off the dragon's

@@ -24,6 +24,8 @@ sealed class GalleryCommand : ICommand
         var photographers = chosen.ConvertAll(entry => new Photographer(window.Renderer, Path.Combine(rest[0], entry.Name), size));
         int failures = chosen.Where((entry, i) => !TryShoot(entry, photographers[i])).Count();
         int overlaps = photographers.Sum(photographer => photographer.Overlaps);
+        var stray = photographers.Select(photographer => photographer.LargestStray).MaxBy(stray => stray.Units);
+        Console.WriteLine($"Farthest moved over the village: {stray.Units:0} units, {stray.Where}");
         Console.WriteLine($"{photographers.Sum(photographer => photographer.Pictures)} pictures, {overlaps} overlaps");
         return failures > 0 || overlaps > 0 ? 1 : 0;
     }

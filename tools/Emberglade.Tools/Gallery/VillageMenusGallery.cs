@@ -62,6 +62,10 @@ sealed class VillageMenusGallery : IGalleryArea
         player.Tap("Name me!");
         player.Fill(player.Shown<TextField>().Single(), "Emberglade");
         take("name");
+        player.World.Input.TypeUnreadable();
+        player.WaitFor(UIUnreadableTypingNotice.Text, seconds: 1);
+        player.Wait(0.6f);
+        take("name-unreadable");
     }
 
     /// <summary>The arrow at a wish, and the same arrow unseen while a menu lies over the wish.</summary>

@@ -18,6 +18,9 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
     /// <summary>Texts and controls that covered one another in the pictures of the world.</summary>
     public int Overlaps { get; private set; }
 
+    /// <summary>The farthest that the referee moved anything over the village from where it would lie alone, in canvas units, and where.</summary>
+    public (float Units, string Where) LargestStray { get; private set; }
+
     /// <summary>Saves a picture of the world as it is now. A world of another size is first resized and given two frames.</summary>
     public void Take(World world, string moment = "")
     {
@@ -83,6 +86,8 @@ sealed class Photographer(GameRenderer renderer, string pathStem, Vector2 size)
         Overlaps += found.Count;
         string picture = Path.GetFileName(moment == "" ? pathStem : $"{pathStem}-{moment}");
         foreach (var overlap in found) Console.WriteLine($"OVERLAP in {picture}: {overlap}");
+        var (units, what) = OverlapInspector.LargestStray(world);
+        if (units > LargestStray.Units) LargestStray = (units, $"{what} in {picture}");
     }
 
     void Report(LogEntry entry)

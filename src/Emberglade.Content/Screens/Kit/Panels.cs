@@ -26,6 +26,7 @@ public static class Panels
         var window = root.AddBox(width, height ?? 0, "Window").Backed(Surfaces.Panel).At(Alignment.Center, 0, -20)
             .AsColumn(Theme.Gap, Alignment.Top, Padding).Hugging(width: false, height: height is null).PoppingIn();
         window.Host.Add(new ClearOfHud { Overhang = RibbonOverhang });
+        window.Host.Add<PanelWindow>();
         var heading = window.AddRibbon(title, Math.Clamp(width - (onClose is null ? RibbonInset : RibbonInsetBesideClose), 400, 720), hue);
         heading.Frame().On(Alignment.Top, 0, -10);
         return new(root.Host, window, heading, onClose is null ? null : window.AddCloseButton(onClose));

@@ -37,7 +37,8 @@ public static class FloaterViews
 
         var body = indicator.AddBox(IndicatorSize, IndicatorSize, "Body").At(Alignment.BottomLeft).Hidden();
         indicator.root = indicator.offscreenIndicator = body.Host;
-        var badge = body.AddLayer("Badge").With(new Refereed { Rank = ScreenRanks.Marker, Fades = true });
+        // Drawn out of the HUD in a corner, it still points the way.
+        var badge = body.AddLayer("Badge").With(new Refereed { Rank = ScreenRanks.Marker, Fades = true, FarthestStray = float.PositiveInfinity });
         var pivot = badge.AddBox(name: "Arrow").At(Alignment.Center);
         pivot.AddIcon(Icons.Arrow, 56).At(Alignment.Center, 0, IndicatorSize * 0.62f).Bobbing(5, seconds: 0.8f);
         indicator.offscreenIndicatorArrow = pivot.Host;

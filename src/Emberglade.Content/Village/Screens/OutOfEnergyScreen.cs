@@ -10,6 +10,7 @@ static class OutOfEnergyScreen
 
         var plaque = popup.AddSurface(Surfaces.Plaque, 560, 190).At(Alignment.Center, 0, 295).Hidden();
         popup.root = plaque.Host;
+        plaque.Host.Add<PanelWindow>();
         popup.rootSoftMask = plaque.Host.Add<Mask>();
         plaque.AddIcon(Icons.Energy, 140).At(Alignment.Left, 28, 4).Rocking();
         plaque.AddLabel("Out of energy!", TextStyle.Heading).Tinted(Theme.Bad).On(Alignment.Top, 70, -50);

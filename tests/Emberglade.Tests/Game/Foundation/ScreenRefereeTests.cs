@@ -120,6 +120,26 @@ public sealed class ScreenRefereeTests : ScreenTest
     }
 
     /// <summary>
+    /// Over the village, what fades slides a short way clear of what outranks it, and fades where only a long slide would clear it: slid
+    /// far, a timer reads as the next building's.
+    /// </summary>
+    [Theory]
+    [InlineData(100, 80)]
+    [InlineData(300, -1)]
+    public void WhatFadesOverTheVillageSlidesAShortWayOrFades(float blockerHeight, float rise)
+    {
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        Canvas.AddBox(400, blockerHeight, "Banner").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true });
+        var timer = AddFloater("Timer", rank: 30, Alignment.Center, 0, 0, fades: true);
+        player.Step(3);
+
+        if (rise < 0) Assert.Equal(0, Alpha(timer));
+        else Assert.Equal((1, new Vector2(960, 540 + rise)), (Alpha(timer), Face(timer).Center));
+    }
+
+    /// <summary>
     /// Where every move along the screen's axes is blocked far out, as beside a hero between foes' bars, what gives way steps slantwise
     /// into the nearest corner that is clear, rather than stay covered or slide far.
     /// </summary>

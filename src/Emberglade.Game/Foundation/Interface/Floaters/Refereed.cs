@@ -22,10 +22,23 @@ public sealed class Refereed : Component
     [Authored] public float Reach { get; set; } = 1.5f;
 
     /// <summary>
+    /// The farthest it is moved from home in all over the village when it fades, the pull out of the HUD included, in canvas units: a
+    /// timer, a name or a wish slid farther would be read as the next building's or the next dragon's, so past it, it fades instead. A
+    /// marker at the window's edge, which reads by where it points rather than where it stands, may have none.
+    /// </summary>
+    [Authored] public float FarthestStray { get; set; } = 160;
+
+    /// <summary>
     /// Looks for room off the bodies only near home, and failing that keeps off their faces, as a dragon's meter does: slid far off the
     /// whole of its dragon, it would no longer read as its dragon's. What fades stays near in any case.
     /// </summary>
     [Authored] public bool StaysNear { get; set; }
+
+    /// <summary>
+    /// Keeps off the windows of open menus where there is room beside them, as the toast does, which so often speaks of what a menu
+    /// asks; where there is none, as beside a menu that fills the screen, it lies over the window.
+    /// </summary>
+    [Authored] public bool KeepsOffWindows { get; set; }
 
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
@@ -52,7 +65,7 @@ public sealed class Refereed : Component
     /// How far the referee moved it, in screen pixels at its parent's present scale: a text that pops grows between two frames, and
     /// carries the shift it was given with it.
     /// </summary>
-    internal Vector2 Nudge => localNudge * ParentScale;
+    public Vector2 Nudge => localNudge * ParentScale;
 
     /// <summary>The same in its parent's units.</summary>
     Vector2 localNudge;

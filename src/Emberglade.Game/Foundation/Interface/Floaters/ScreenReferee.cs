@@ -5,7 +5,8 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 /// <summary>
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps inside the window, out of the HUD, out of those already placed and off the bodies in the village that outrank it, moved as
-/// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. Since it runs every
+/// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. What keeps off
+/// windows, as the toast does, looks for room off the open menus' windows first. Since it runs every
 /// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once. In a frame in
 /// which nothing that it places by has changed, it leaves everything where it is.
 /// </summary>
@@ -16,6 +17,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
     const float LeastReach = 96;
+
+    /// <summary>How far what fades may step off a dragon's face, in its own heights: about as far as one stacked over it would stand.</summary>
+    const float StepsOffAFace = 1.5f;
 
     /// <summary>
     /// Along the screen's axes first, then slantwise, each a unit long, so that each ring of the search lies as far from home all round:
@@ -43,6 +47,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<ElementSeen> elementsSeen = [];
     readonly List<BodySeen> bodiesSeen = [];
     readonly List<Area> hudSeen = [];
+    readonly List<Area> windowsSeen = [];
+
+    /// <summary>Whether the element being placed keeps off the open windows as well, and whether a menu's dim lies over the world.</summary>
+    bool isOffWindows, isDimmed;
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -92,10 +100,29 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // near looks off the bodies only near home, and then off their faces near home first, where it may come up to the HUD's
             // very edge.
             bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
-            bool isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
-                out var nudge);
+            // What fades over the village moves no farther in all than it may stray from what it marks.
+            var stray = element.Fades && villageCamera is not null ? element.FarthestStray : float.PositiveInfinity;
+            bool isClear = false;
+            var nudge = Vector2.Zero;
+            // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, the
+            // element gives way as if none were open.
+            if (element.KeepsOffWindows && windowsSeen.Count > 0)
+            {
+                isOffWindows = true;
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas, isDimmed ? 0 : bodyCount,
+                    out nudge, stray);
+                isOffWindows = false;
+            }
+            if (!isClear)
+                isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
+                    out nudge, stray);
             if (!isClear && isHeld)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
+            // What fades and finds no room off a dragon near enough, as a timer that dragons crowd under, keeps off their faces with
+            // a short step before it fades: it would have to stray far to clear the whole of them.
+            if (!isClear && element.Fades && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, element.Reach, HudClearance, faceAreas, bodyCount, out nudge,
+                    Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             element.Place(nudge, isClear || !element.Fades);
@@ -123,7 +150,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var element = ranked[index];
             homes.Add(element.Home);
             changed |= Remember(ref CollectionsMarshal.AsSpan(elementsSeen)[index], new(element, homes[index], element.Offset, element.Alpha,
-                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.Margin));
+                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin));
         }
 
         changed |= Resize(bodiesSeen, measurable);
@@ -145,6 +172,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var areas = hud[index].ScreenAreas;
             for (int area = 0; area < areas.Count; area++) changed |= Remember(ref seen[at++], areas[area]);
         }
+
+        var windows = PanelWindow.All;
+        changed |= Resize(windowsSeen, windows.Count);
+        for (int index = 0; index < windows.Count; index++)
+            changed |= Remember(ref CollectionsMarshal.AsSpan(windowsSeen)[index], windows[index].ScreenArea);
         return changed;
     }
 
@@ -186,6 +218,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         bodyAreas.Clear();
         faceAreas.Clear();
         villageCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
+        isDimmed = PerWorld.Find<UIPanelStackManager>()?.HaveAnyPanelsOpen() ?? false;
         fightCamera = villageCamera is null ? Camera.FindMain() : null;
         measurable = villageCamera is null && fightCamera is null ? 0 : bodies.Count;
     }
@@ -206,22 +239,29 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// HUD, all placed so far and the first <paramref name="bodyCount"/> of the bodies' <paramref name="areas"/>; failing that, the least
     /// that clears the HUD. It keeps <paramref name="clearance"/> canvas units off the HUD. What must stay <paramref name="isNear"/> its
     /// home, as what fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer
-    /// carried from deep under a piece of the HUD would seem to belong to the next building.
+    /// carried from deep under a piece of the HUD would seem to belong to the next building. No move goes farther from home in all than
+    /// <paramref name="stray"/> canvas units.
     /// </summary>
     bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, List<Area> areas, int bodyCount,
-        out Vector2 nudge)
+        out Vector2 nudge, float stray = float.PositiveInfinity)
     {
         clearance *= pixelsPerUnit;
         nudge = OutOfHud(home, pixelsPerUnit, clearance);
         var stride = Stride * pixelsPerUnit;
         var farthest = Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit);
+        stray *= pixelsPerUnit;
         int rings = (int)(farthest / stride);
-        if (isNear && nudge.Length() > farthest || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
+        if (isNear && nudge.Length() > Math.Min(farthest, stray) || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         MeasureBodies(bodyCount);
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
+                if (candidate.Length() > stray + 0.5f)
+                {
+                    if (ring == 0) break;
+                    continue;
+                }
                 if (IsFree(Shifted(home, candidate), clearance, areas, bodyCount))
                 {
                     nudge = candidate;
@@ -256,6 +296,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (other.Overlaps(area)) return false;
         for (int i = 0; i < bodyCount; i++)
             if (areas[i].Overlaps(area)) return false;
+        if (isOffWindows)
+            foreach (var window in windowsSeen)
+                if (window.Overlaps(area)) return false;
         return true;
     }
 
@@ -303,7 +346,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
 
     readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool Fades,
-        bool OverBodies, float Reach, float Margin);
+        bool OverBodies, float Reach, float FarthestStray, float Margin);
 
     readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);
 }
