@@ -10,7 +10,7 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     readonly Roster<Body> bodies = new();
     readonly BroadPhase broadPhase = new();
     readonly LayerShortlists byLayers = new();
-    readonly OverlapTracker<Collider> overlaps = new(Deliver, HearsStays);
+    readonly OverlapTracker<Collider> overlaps = new(Deliver, HearsStays, HearsStaysOf);
     readonly List<Body> pushed = [];
     readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
 
@@ -111,6 +111,13 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     {
         foreach (var (_, listener) in collider.Listeners)
             if (listener.HearsStays) return true;
+        return false;
+    }
+
+    static bool HearsStaysOf(Collider collider, Collider other)
+    {
+        foreach (var (_, listener) in collider.Listeners)
+            if (listener.HearsStaysOf(other)) return true;
         return false;
     }
 
