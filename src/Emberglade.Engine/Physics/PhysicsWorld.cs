@@ -3,7 +3,8 @@ namespace Emberglade.Engine.Physics;
 /// <summary>A world's colliders and bodies: it answers rays, and in every fixed step moves, blocks and triggers.</summary>
 public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, FramePhase.Physics, FramePhase.AfterFixedSteps)
 {
-    // The second round settles a body that the first pushed from one wall into another.
+    // The second round settles a body that the first pushed from one wall into another. A pair of which neither body was pushed
+    // in the first round stands where it stood, and the first round found nothing to do for it, so only the others are met again.
     const int BlockingRounds = 2;
 
     readonly Roster<Collider> colliders = new();
@@ -76,7 +77,8 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         foreach (var body in bodies.Live()) body.Advance(Gravity);
         broadPhase.FindPairs(colliders.Live(), partnersByLayer);
         for (int round = 0; round < BlockingRounds; round++)
-            foreach (var (a, b) in broadPhase.SolidPairs) Part(a, b);
+            foreach (var (a, b) in broadPhase.SolidPairs)
+                if (round == 0 || a.Body?.IsPushed == true || b.Body?.IsPushed == true) Part(a, b);
         foreach (var body in pushed) body.SettlePush();
         pushed.Clear();
         foreach (var (a, b) in broadPhase.TouchingPairs)
