@@ -77,8 +77,8 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         foreach (var body in bodies.Live()) body.Advance(Gravity);
         broadPhase.FindPairs(colliders.Live(), partnersByLayer);
         for (int round = 0; round < BlockingRounds; round++)
-            foreach (var (a, b) in broadPhase.SolidPairs)
-                if (round == 0 || a.Body?.IsPushed == true || b.Body?.IsPushed == true) Part(a, b);
+            foreach (ref readonly var pair in broadPhase.SolidPairs)
+                if (round == 0 || pair.BodyOfA?.IsPushed == true || pair.BodyOfB?.IsPushed == true) Part(pair);
         foreach (var body in pushed) body.SettlePush();
         pushed.Clear();
         foreach (var (a, b) in broadPhase.TouchingPairs)
@@ -87,12 +87,12 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         foreach (var body in bodies.Live()) body.EndStep();
     }
 
-    void Part(Collider a, Collider b)
+    void Part(in BroadPhase.SolidPair pair)
     {
-        var (bodyOfA, bodyOfB) = (a.Body, b.Body);
+        var (bodyOfA, bodyOfB) = (pair.BodyOfA, pair.BodyOfB);
         var freedom = Vector3.Max(bodyOfA?.Freedom ?? default, bodyOfB?.Freedom ?? default);
         if (freedom == Vector3.Zero) return;
-        var (volumeOfA, volumeOfB) = (bodyOfA?.Carried(a.Volume) ?? a.Volume, bodyOfB?.Carried(b.Volume) ?? b.Volume);
+        var (volumeOfA, volumeOfB) = (bodyOfA?.Carried(pair.VolumeOfA) ?? pair.VolumeOfA, bodyOfB?.Carried(pair.VolumeOfB) ?? pair.VolumeOfB);
         if (!Contacts.Overlap(volumeOfA, volumeOfB, freedom, out var escape)) return;
         float lightnessOfA = Lightness(bodyOfA), shareOfA = lightnessOfA / (lightnessOfA + Lightness(bodyOfB));
         if (bodyOfA?.Escape(escape * shareOfA) == true) pushed.Add(bodyOfA);
