@@ -39,7 +39,7 @@ sealed class BroadPhase
     readonly int[] reached = new int[Layers.Count];
     readonly List<long> ahead = [], keys = [];
 
-    /// <summary>The pairs of solid colliders, as found by the latest <see cref="FindPairs"/>.</summary>
+    /// <summary>The pairs of solid colliders, as found by the latest <see cref="FindPairs"/>, each as its bodies and volumes.</summary>
     public ReadOnlySpan<SolidPair> SolidPairs => CollectionsMarshal.AsSpan(solidPairs);
 
     /// <summary>The pairs in which one side or both is a trigger.</summary>
@@ -161,7 +161,7 @@ sealed class BroadPhase
         else
         {
             var all = CollectionsMarshal.AsSpan(volumes);
-            solidPairs.Add(new(colliders[a.Index], colliders[b.Index], a.Body, b.Body, all[IndexOf(a.Order)], all[IndexOf(b.Order)]));
+            solidPairs.Add(new(a.Body, b.Body, all[IndexOf(a.Order)], all[IndexOf(b.Order)]));
         }
     }
 
@@ -189,8 +189,8 @@ sealed class BroadPhase
 
     readonly record struct Extent(float MinX, float MinZ, float MaxZ);
 
-    /// <summary>Two solid colliders, their bodies, and their volumes as measured, before any push of the step.</summary>
-    public readonly record struct SolidPair(Collider A, Collider B, Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);
+    /// <summary>The bodies of two solid colliders, and their volumes as measured, before any push of the step.</summary>
+    public readonly record struct SolidPair(Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);
 
     readonly record struct Found(long Low, long High, bool Touches) : IComparable<Found>
     {

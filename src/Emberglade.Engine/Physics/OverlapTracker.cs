@@ -74,8 +74,8 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
     }
 
     // A side that does not hear stays would only pass over its listeners, and in a crowd most stays have one such side, so each
-    // side is asked just before its turn, as its listeners would be.
-    // Whether a side hears this touch at all is kept in the contact, which is at hand, so a side that never does costs nothing more.
+    // side is asked just before its turn, as its listeners would be. Whether a side hears this touch at all is kept in the contact,
+    // which is at hand, so a side that never does costs nothing more.
     void TellStay(ref Contact contact)
     {
         var pair = contact.Pair;

@@ -116,9 +116,12 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         return false;
     }
 
+    // A side with no listener yet may be given one during the touch, and that one hears the stays as it would have.
     static bool HearsStaysOf(Collider collider, Collider other)
     {
-        foreach (var (_, listener) in collider.Listeners)
+        var listeners = collider.Listeners;
+        if (listeners.IsEmpty) return true;
+        foreach (var (_, listener) in listeners)
             if (listener.HearsStaysOf(other)) return true;
         return false;
     }
