@@ -98,6 +98,9 @@ public sealed class Body : Component
         return isFirst;
     }
 
+    /// <summary>Whether anything has pushed the body in this step so far.</summary>
+    internal bool IsPushed => pushedTo is not null;
+
     /// <summary>A volume of one of the body's colliders, where the pushes so far have carried it.</summary>
     internal Volume Carried(in Volume volume) => pushedTo is { } position ? volume.Moved(position, unpushed) : volume;
 

@@ -21,9 +21,14 @@ sealed class BroadPhase
     const int SortingWeight = 4;
 
     readonly List<Entry> entries = [], swept = [];
+
+    // Each entry's volume as it was measured, which holds until a push moves a body: blocking reads these rather than fetching
+    // each collider and its object again, which in a jammed crowd costs more than the test itself.
+    readonly List<Volume> volumes = [];
     readonly List<int> bodies = [];
     readonly List<Found> found = [];
-    readonly List<(Collider, Collider)> solidPairs = [], touchingPairs = [];
+    readonly List<SolidPair> solidPairs = [];
+    readonly List<(Collider, Collider)> touchingPairs = [];
 
     // The sweep's entries layer by layer, in its order, and how far it has come along each.
     readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
@@ -34,8 +39,8 @@ sealed class BroadPhase
     readonly int[] reached = new int[Layers.Count];
     readonly List<long> ahead = [], keys = [];
 
-    /// <summary>The pairs of solid colliders, as found by the latest <see cref="FindPairs"/>.</summary>
-    public ReadOnlySpan<(Collider A, Collider B)> SolidPairs => CollectionsMarshal.AsSpan(solidPairs);
+    /// <summary>The pairs of solid colliders, as found by the latest <see cref="FindPairs"/>, each as its bodies and volumes.</summary>
+    public ReadOnlySpan<SolidPair> SolidPairs => CollectionsMarshal.AsSpan(solidPairs);
 
     /// <summary>The pairs in which one side or both is a trigger.</summary>
     public ReadOnlySpan<(Collider A, Collider B)> TouchingPairs => CollectionsMarshal.AsSpan(touchingPairs);
@@ -64,12 +69,14 @@ sealed class BroadPhase
     void Gather(ReadOnlySpan<Collider> colliders, int[] partnersByLayer)
     {
         entries.Clear();
+        volumes.Clear();
         bodies.Clear();
         for (int i = 0; i < colliders.Length; i++)
         {
             var collider = colliders[i];
             if (collider.Body is { DetectsCollisions: false }) continue;
-            var (bounds, layer, body) = (collider.Volume.Bounds, collider.Host.Layer, collider.Body);
+            ref readonly var volume = ref collider.Volume;
+            var (bounds, layer, body) = (volume.Bounds, collider.Host.Layer, collider.Body);
             var margin = new Vector3(body is not null ? Margin : 0);
             var (min, max) = (bounds.Min - margin, bounds.Max + margin);
 
@@ -77,6 +84,7 @@ sealed class BroadPhase
             if (HasNaN(min) || HasNaN(max)) continue;
             if (body is not null) bodies.Add(entries.Count);
             entries.Add(new(min, max, OrderOf(min.X, entries.Count), i, layer, partnersByLayer[layer], body, collider.IsTrigger));
+            volumes.Add(volume);
         }
     }
 
@@ -144,12 +152,18 @@ sealed class BroadPhase
 
         var ordered = CollectionsMarshal.AsSpan(found);
         ordered.Sort();
-        foreach (var (low, high, touches) in ordered)
-            (touches ? touchingPairs : solidPairs).Add((colliders[entries[IndexOf(low)].Index], colliders[entries[IndexOf(high)].Index]));
+        foreach (var (low, high, _) in ordered) Add(colliders, all[IndexOf(low)], all[IndexOf(high)]);
     }
 
-    void Add(ReadOnlySpan<Collider> colliders, in Entry a, in Entry b) =>
-        (a.IsTrigger || b.IsTrigger ? touchingPairs : solidPairs).Add((colliders[a.Index], colliders[b.Index]));
+    void Add(ReadOnlySpan<Collider> colliders, in Entry a, in Entry b)
+    {
+        if (a.IsTrigger || b.IsTrigger) touchingPairs.Add((colliders[a.Index], colliders[b.Index]));
+        else
+        {
+            var all = CollectionsMarshal.AsSpan(volumes);
+            solidPairs.Add(new(a.Body, b.Body, all[IndexOf(a.Order)], all[IndexOf(b.Order)]));
+        }
+    }
 
     /// <summary>Orders by the lower end of the bounds along x, and then by the place among the entries, in one number.</summary>
     static long OrderOf(float minX, int index)
@@ -174,6 +188,9 @@ sealed class BroadPhase
     }
 
     readonly record struct Extent(float MinX, float MinZ, float MaxZ);
+
+    /// <summary>The bodies of two solid colliders, and their volumes as measured, before any push of the step.</summary>
+    public readonly record struct SolidPair(Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);
 
     readonly record struct Found(long Low, long High, bool Touches) : IComparable<Found>
     {

@@ -5,7 +5,7 @@ sealed class FlatPhysics() : WorldSystem(FramePhase.Physics)
 {
     readonly Roster<FlatTrigger> triggers = new();
     readonly List<Area> areas = [];
-    readonly OverlapTracker<FlatTrigger> overlaps = new(Deliver, static _ => false);
+    readonly OverlapTracker<FlatTrigger> overlaps = new(Deliver, static _ => false, static (_, _) => false);
 
     public void Add(FlatTrigger trigger) => triggers.Add(trigger);
 

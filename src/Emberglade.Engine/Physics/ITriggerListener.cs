@@ -17,5 +17,13 @@ public interface ITriggerListener
     /// </summary>
     bool HearsStays => true;
 
+    /// <summary>
+    /// Whether a stay of this touch could ever have anything to do, asked of each listener once a touch, at its first stay. In a
+    /// crowd most touches that last are between sides that never react to each other, and a side whose listeners all answer false
+    /// is passed over for the rest of the touch without a call, so answer false only when no later stay could change anything. A
+    /// listener that joins such a side during the touch hears none of its stays either.
+    /// </summary>
+    bool HearsStaysOf(Collider other) => true;
+
     void OnTriggerExit(Collider other) { }
 }

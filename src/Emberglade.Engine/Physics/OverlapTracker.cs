@@ -7,9 +7,11 @@ namespace Emberglade.Engine.Physics;
 /// A crowd keeps hundreds of pairs overlapping from one step to the next, so each pair costs a short walk a step: each side keeps
 /// the places of its own contacts, linked through the list of contacts, a contact remembers the step in which it was last noted,
 /// and the pairs of the step before are held as places in that list. The walk follows the side with fewer contacts.
-/// Most of those pairs have nothing to do while they stay, so a stay is told only to a side that <paramref name="hearsStays"/>.
+/// Most of those pairs have nothing to do while they stay, so a stay is told only to a side that <paramref name="hearsStays"/>, and
+/// only while the side <paramref name="hearsStaysOf"/> the other, which is asked once a touch and kept in its contact.
 /// </remarks>
-sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool> hearsStays) where T : Component, IOverlapping
+sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool> hearsStays, Func<T, T, bool> hearsStaysOf)
+    where T : Component, IOverlapping
 {
     readonly List<Contact> contacts = [];
     readonly Stack<int> freePlaces = [];
@@ -54,9 +56,9 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
         }
         foreach (int place in noted)
         {
-            ref readonly var contact = ref CollectionsMarshal.AsSpan(contacts)[place];
+            ref var contact = ref CollectionsMarshal.AsSpan(contacts)[place];
             if (contact.IsNew) Tell(contact.Pair, OverlapChange.Enter);
-            else TellStay(contact.Pair);
+            else TellStay(ref contact);
         }
         (noted, formerlyNoted) = (formerlyNoted, noted);
         noted.Clear();
@@ -72,12 +74,27 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
     }
 
     // A side that does not hear stays would only pass over its listeners, and in a crowd most stays have one such side, so each
-    // side is asked just before its turn, as its listeners would be.
-    void TellStay(Pair pair)
+    // side is asked just before its turn, as its listeners would be. Whether a side hears this touch at all is kept in the contact,
+    // which is at hand, so a side that never does costs nothing more.
+    void TellStay(ref Contact contact)
     {
+        var pair = contact.Pair;
         if (pair.A.Epoch != pair.EpochOfA || pair.B.Epoch != pair.EpochOfB) return;
-        if (hearsStays(pair.A)) TellOne(pair.A, pair.B, OverlapChange.Stay);
-        if (hearsStays(pair.B)) TellOne(pair.B, pair.A, OverlapChange.Stay);
+        if (contact.HearingOfA == Hearing.Unasked)
+            contact = contact with { HearingOfA = Ask(pair.A, pair.B), HearingOfB = Ask(pair.B, pair.A) };
+        var (ofA, ofB) = (contact.HearingOfA, contact.HearingOfB);
+        if (ofA == Hearing.Hears && hearsStays(pair.A)) TellOne(pair.A, pair.B, OverlapChange.Stay);
+        if (ofB == Hearing.Hears && hearsStays(pair.B)) TellOne(pair.B, pair.A, OverlapChange.Stay);
+    }
+
+    Hearing Ask(T receiver, T other)
+    {
+        try { return hearsStaysOf(receiver, other) ? Hearing.Hears : Hearing.Deaf; }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Hearing.Hears;
+        }
     }
 
     void TellOne(T receiver, T other, OverlapChange change)
@@ -110,8 +127,11 @@ sealed class OverlapTracker<T>(Action<T, T, OverlapChange> deliver, Func<T, bool
             || (ReferenceEquals(A, other.B) && ReferenceEquals(B, other.A) && EpochOfA == other.EpochOfB && EpochOfB == other.EpochOfA);
     }
 
-    /// <summary>A pair and the next contact, as a place or -1, in the chain of each side.</summary>
-    readonly record struct Contact(Pair Pair, int NotedIn, bool IsNew, int NextOfA, int NextOfB)
+    enum Hearing : byte { Unasked, Hears, Deaf }
+
+    /// <summary>A pair, the next contact, as a place or -1, in the chain of each side, and whether each side hears its stays.</summary>
+    readonly record struct Contact(
+        Pair Pair, int NotedIn, bool IsNew, int NextOfA, int NextOfB, Hearing HearingOfA = Hearing.Unasked, Hearing HearingOfB = Hearing.Unasked)
     {
         public int NextAfter(T side) => ReferenceEquals(side, Pair.A) ? NextOfA : NextOfB;
 

@@ -3,14 +3,15 @@ namespace Emberglade.Engine.Physics;
 /// <summary>A world's colliders and bodies: it answers rays, and in every fixed step moves, blocks and triggers.</summary>
 public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, FramePhase.Physics, FramePhase.AfterFixedSteps)
 {
-    // The second round settles a body that the first pushed from one wall into another.
+    // The second round settles a body that the first pushed from one wall into another. A pair of which neither body was pushed
+    // in the first round stands where it stood, and the first round found nothing to do for it, so only the others are met again.
     const int BlockingRounds = 2;
 
     readonly Roster<Collider> colliders = new();
     readonly Roster<Body> bodies = new();
     readonly BroadPhase broadPhase = new();
     readonly LayerShortlists byLayers = new();
-    readonly OverlapTracker<Collider> overlaps = new(Deliver, HearsStays);
+    readonly OverlapTracker<Collider> overlaps = new(Deliver, HearsStays, HearsStaysOf);
     readonly List<Body> pushed = [];
     readonly int[] partnersByLayer = [.. Enumerable.Repeat(Layers.All, Layers.Count)];
 
@@ -76,7 +77,8 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         foreach (var body in bodies.Live()) body.Advance(Gravity);
         broadPhase.FindPairs(colliders.Live(), partnersByLayer);
         for (int round = 0; round < BlockingRounds; round++)
-            foreach (var (a, b) in broadPhase.SolidPairs) Part(a, b);
+            foreach (ref readonly var pair in broadPhase.SolidPairs)
+                if (round == 0 || pair.BodyOfA?.IsPushed == true || pair.BodyOfB?.IsPushed == true) Part(pair);
         foreach (var body in pushed) body.SettlePush();
         pushed.Clear();
         foreach (var (a, b) in broadPhase.TouchingPairs)
@@ -85,12 +87,12 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
         foreach (var body in bodies.Live()) body.EndStep();
     }
 
-    void Part(Collider a, Collider b)
+    void Part(in BroadPhase.SolidPair pair)
     {
-        var (bodyOfA, bodyOfB) = (a.Body, b.Body);
+        var (bodyOfA, bodyOfB) = (pair.BodyOfA, pair.BodyOfB);
         var freedom = Vector3.Max(bodyOfA?.Freedom ?? default, bodyOfB?.Freedom ?? default);
         if (freedom == Vector3.Zero) return;
-        var (volumeOfA, volumeOfB) = (bodyOfA?.Carried(a.Volume) ?? a.Volume, bodyOfB?.Carried(b.Volume) ?? b.Volume);
+        var (volumeOfA, volumeOfB) = (bodyOfA?.Carried(pair.VolumeOfA) ?? pair.VolumeOfA, bodyOfB?.Carried(pair.VolumeOfB) ?? pair.VolumeOfB);
         if (!Contacts.Overlap(volumeOfA, volumeOfB, freedom, out var escape)) return;
         float lightnessOfA = Lightness(bodyOfA), shareOfA = lightnessOfA / (lightnessOfA + Lightness(bodyOfB));
         if (bodyOfA?.Escape(escape * shareOfA) == true) pushed.Add(bodyOfA);
@@ -111,6 +113,16 @@ public sealed class PhysicsWorld() : WorldSystem(FramePhase.BeforeFixedStep, Fra
     {
         foreach (var (_, listener) in collider.Listeners)
             if (listener.HearsStays) return true;
+        return false;
+    }
+
+    // A side with no listener yet may be given one during the touch, and that one hears the stays as it would have.
+    static bool HearsStaysOf(Collider collider, Collider other)
+    {
+        var listeners = collider.Listeners;
+        if (listeners.IsEmpty) return true;
+        foreach (var (_, listener) in listeners)
+            if (listener.HearsStaysOf(other)) return true;
         return false;
     }
 

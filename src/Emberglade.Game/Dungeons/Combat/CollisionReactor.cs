@@ -49,6 +49,12 @@ public sealed class CollisionReactor : Component, ITriggerListener
 
     public bool HearsStays => canCollideEachFrame;
 
+    // A foe's touch lasts while a shot of the hero's rests in it, and such a touch does nothing however long it lasts, since their
+    // tags never react: a fighter's and a shot's tags are given as it is spawned, before its first touch.
+    public bool HearsStaysOf(Collider other) =>
+        actor is null || other.Host.Find<Actor>() is not { hasCollisionReactorComponent: true } otherActor
+        || TagsReact(otherActor.collisionReactor);
+
     public void OnTriggerStay(Collider other)
     {
         if (canCollideEachFrame)

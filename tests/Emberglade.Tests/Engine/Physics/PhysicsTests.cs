@@ -132,6 +132,31 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal((1, 1), (inZone.Entries, onBall.Entries));
     }
 
+    /// <summary>
+    /// A listener that hears nothing of one touch is passed over for as long as it lasts, while it hears the stays of another and
+    /// the entry and exit of both.
+    /// </summary>
+    [Fact]
+    public void AListenerDeafToATouchHearsOnlyItsEntryAndExit()
+    {
+        var zone = Place(new BoxCollider { IsTrigger = true, Size = new(4, 1, 1) }, default);
+        var (ignored, heard) = (Place(new SphereCollider(), new(-1, 0, 0)), Place(new SphereCollider(), new(1, 0, 0)));
+        foreach (var ball in (Collider[])[ignored, heard]) ball.Host.Add(new Body { IsKinematic = true });
+        var inZone = zone.Host.Add(new Tally { DeafTo = ignored });
+        player.Wait(0.2f);
+
+        // Asked once a touch: turning away later does not stop the stays of a touch that was heard.
+        inZone.DeafTo = heard;
+        int before = inZone.Stays;
+        player.Wait(0.1f);
+        Assert.True(inZone.Stays > before);
+        ignored.Host.Position = heard.Host.Position = new(0, 20, 0);
+        player.Wait(0.1f);
+
+        Assert.Equal((2, 2), (inZone.Entered.Distinct().Count(), inZone.Exits));
+        Assert.Equal([heard], inZone.StayedIn.Distinct());
+    }
+
     /// <summary>A listener that comes later is heard too, and a collider whose body is removed stops meeting what has none.</summary>
     [Fact]
     public void ATouchEndsWhenTheBodyIsRemovedAndALateListenerHearsIt()
@@ -200,8 +225,17 @@ public sealed class PhysicsTests : EmptySceneTest
 
         public void OnTriggerExit(Collider other) => Exits++;
 
-        public void OnTriggerStay(Collider other) => Stays++;
+        public List<Collider> StayedIn = [];
+        public Collider? DeafTo;
+
+        public void OnTriggerStay(Collider other)
+        {
+            Stays++;
+            StayedIn.Add(other);
+        }
 
         public bool HearsStays { get; set; } = true;
+
+        public bool HearsStaysOf(Collider other) => other != DeafTo;
     }
 }
