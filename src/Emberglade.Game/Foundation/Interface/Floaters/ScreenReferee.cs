@@ -44,8 +44,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<BodySeen> bodiesSeen = [];
     readonly List<Area> hudSeen = [];
 
-    /// <summary>The HUD's areas that changed this frame, as they were and as they are.</summary>
-    readonly List<Area> hudMoved = [];
+    /// <summary>The HUD's areas that changed this frame, as they were and as they are; those that reach out of the window.</summary>
+    readonly List<Area> hudMoved = [], hudOutside = [];
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -129,12 +129,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         for (int index = 0; index < hud.Count; index++) hudAreas += hud[index].ScreenAreas.Count;
         changed |= Resize(hudSeen, hudAreas);
         hudMoved.Clear();
+        hudOutside.Clear();
         var seen = CollectionsMarshal.AsSpan(hudSeen);
         for (int index = 0, at = 0; index < hud.Count; index++)
         {
             var areas = hud[index].ScreenAreas;
             for (int area = 0; area < areas.Count; area++, at++)
             {
+                if (areas[area] is { IsEmpty: false } shown && !IsWithinWindow(shown)) hudOutside.Add(shown);
                 if (seen[at].Equals(areas[area])) continue;
                 hudMoved.Add(seen[at]);
                 hudMoved.Add(seen[at] = areas[area]);
@@ -189,7 +191,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (home.IsEmpty) return false;
         var kept = Kept(element, home, pixelsPerUnit);
         var near = element.Stays ? home.Grown(2) : kept.Grown(HudClearance * pixelsPerUnit + Farthest(element, kept, pixelsPerUnit) + 2);
-        return !near.Overlaps(Screen.Area) && !OverlapsHud(near);
+        if (near.Overlaps(Screen.Area)) return false;
+        foreach (var piece in hudOutside)
+            if (piece.Overlaps(near)) return false;
+        return true;
     }
 
     /// <summary>
@@ -361,6 +366,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>Half a pixel of slack, so that an element laid flush with an edge still counts as inside.</summary>
     static bool IsInsideWindow(Area area) =>
         area.X >= -0.5f && area.Y >= -0.5f && area.Max.X <= Screen.Width + 0.5f && area.Max.Y <= Screen.Height + 0.5f;
+
+    static bool IsWithinWindow(Area area) => area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
 
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 
