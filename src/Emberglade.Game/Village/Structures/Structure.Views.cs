@@ -27,6 +27,13 @@ public abstract partial class Structure
 
     float bounceSecondsRemaining;
 
+    /// <summary>
+    /// What the looks were last switched for, with the structure's tree version after: while all of it holds, nothing can have switched
+    /// a look since, so that a village at rest does not visit each look of each building in every frame. Kept only while the looks hang
+    /// below the structure.
+    /// </summary>
+    (int Level, bool IsUnclaimed, bool IsScaffolded, int Views, int Tree)? viewsSwitchedFor;
+
     public static List<Structure> hiddenStructures => Hidden.Value;
 
     public UIBuildProgressBar? buildProgressBar { get; private set; }
@@ -175,14 +182,28 @@ public abstract partial class Structure
 
     void UpdateViews()
     {
-        unclaimedView?.SetActive(isUnclaimed);
         var isScaffolded = constructionView?.IsActiveSelf == true;
+        var now = (level, isUnclaimed, isScaffolded, views.Count, Host.TreeVersion);
+        if (viewsSwitchedFor == now) return;
+        unclaimedView?.SetActive(isUnclaimed);
         var ownView = level >= 1 && level <= views.Count ? level - 1 : 0;
         for (var index = 0; index < views.Count; index++)
         {
             var standsInForLevel = level > views.Count && index == views.Count - 1;
             views[index].SetActive(!isScaffolded && (standsInForLevel || (index == ownView && !isUnclaimed)));
         }
+        viewsSwitchedFor = HangsBelow(unclaimedView) && views.TrueForAll(HangsBelow)
+            ? (level, isUnclaimed, isScaffolded, views.Count, Host.TreeVersion)
+            : null;
+    }
+
+    /// <summary>Whether a look hangs below the structure, where switching it changes the structure's tree version.</summary>
+    bool HangsBelow(SceneObject? look)
+    {
+        if (look is null) return true;
+        for (var above = look.Parent; above is not null; above = above.Parent)
+            if (above == Host) return true;
+        return false;
     }
 
     void UpdateBounce()

@@ -262,6 +262,31 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Equal(settled.Center - new Vector2(0, 200), Face(timer).Center);
     }
 
+    /// <summary>
+    /// A bubble that bobs far off screen and a glow that throbs far from all that is in play move nothing, so nothing is placed again,
+    /// which a hand's move of the bubble shows by lasting; a glow that grows out towards what is in play has everything placed anew.
+    /// </summary>
+    [Fact]
+    public void WhatCouldMoveNothingHasNothingPlacedAgain()
+    {
+        var dock = Canvas.AddBox(144, 144, "Dock").At(Alignment.BottomRight, -20, 20).With(new HudPiece());
+        var glow = dock.AddImage(Surfaces.Glow, 200, 200).At(Alignment.Center);
+        var wish = AddFloater("Wish", rank: 20, Alignment.TopLeft, 300, -300);
+        var faraway = AddFloater("Faraway", rank: 10, Alignment.TopLeft, -2000, 0).Host.Parent!.Rect;
+        player.Step(3);
+        var (settled, bobbed) = (faraway.AnchoredPosition, faraway.AnchoredPosition + new Vector2(0, 5));
+
+        faraway.AnchoredPosition = bobbed;
+        glow.Host.LocalScale = new(1.1f, 1.1f, 1);
+        player.Step();
+        Assert.Equal(bobbed, faraway.AnchoredPosition);
+
+        glow.Host.LocalScale = new(6, 6, 1);
+        player.Step();
+        Assert.Equal(settled, faraway.AnchoredPosition);
+        Assert.False(Face(wish).Overlaps(glow.Host.Rect.ScreenArea), $"The wish at {Face(wish)} lies under the glow.");
+    }
+
     static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
 
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;

@@ -199,6 +199,20 @@ public sealed class StructureTests : NewVillageTest
         Assert.Equal(isFirstFull, sheds[0].floatingFullDisplay!.IsActiveSelf);
     }
 
+    /// <summary>A building that has stood still for a while still shows only its level's look once something else switches its looks.</summary>
+    [Fact]
+    public void ABuildingAtRestSwitchesBackTheLooksThatSomethingElseSwitched()
+    {
+        var building = Structure.structuresByGuid.Values.First(structure => !structure.isPreview && structure.views.Count > 1);
+        player.Wait(1);
+        var (shown, other) = (building.views.Single(view => view.IsActiveSelf), building.views.First(view => !view.IsActiveSelf));
+
+        shown.SetActive(false);
+        other.SetActive(true);
+        player.Step();
+        Assert.Equal(shown, building.views.Single(view => view.IsActiveSelf));
+    }
+
     [Fact]
     public void CapacitiesGrowWithTheLevel()
     {

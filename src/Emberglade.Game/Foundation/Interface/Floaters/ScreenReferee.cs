@@ -49,6 +49,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Area> hudSeen = [];
     readonly List<Area> windowsSeen = [];
 
+    /// <summary>The HUD's areas that changed this frame, as they were and as they are; those that reach out of the window.</summary>
+    readonly List<Area> hudMoved = [], hudOutside = [];
+
     /// <summary>Whether the element being placed keeps off the open windows as well, and whether a menu's dim lies over the world.</summary>
     bool isOffWindows, isDimmed;
     View viewSeen;
@@ -77,7 +80,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         BeginMeasuringBodies();
         if (!HasChanged()) return;
         taken.Clear();
-        var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        var pixelsPerUnit = PixelsPerUnit;
         int outranking = 0;
         for (int index = 0; index < ranked.Count; index++)
         {
@@ -134,7 +137,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>
     /// Whether anything that the placement is worked out from differs from the last frame's: the window, the cameras, the elements
-    /// with where they would lie alone, the bodies' poses and the HUD. Measures the homes of the elements on the way.
+    /// with where they would lie alone, the bodies' poses and the HUD. Measures the homes of the elements on the way. Two changes
+    /// that could not move anything are let pass, since a bubble that bobs far off screen or a glow that throbs in the HUD would
+    /// otherwise have everything placed anew in every frame: an element moving between places out of play, and a piece of the HUD
+    /// changing where no element in play could reach.
     /// </summary>
     bool HasChanged()
     {
@@ -143,14 +149,42 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         var view = new View(Screen.Size, villageCamera, fightCamera, camera?.Host.PoseVersion ?? 0, camera?.Projection ?? default);
         changed |= Remember(ref viewSeen, view);
 
+        // Each piece's rectangle and whatever it draws past it, such as a glow, one after another. First, since whether an element is
+        // in play is judged against it.
+        var hud = HudPiece.All;
+        int hudAreas = 0;
+        for (int index = 0; index < hud.Count; index++) hudAreas += hud[index].ScreenAreas.Count;
+        changed |= Resize(hudSeen, hudAreas);
+        hudMoved.Clear();
+        hudOutside.Clear();
+        var seen = CollectionsMarshal.AsSpan(hudSeen);
+        for (int index = 0, at = 0; index < hud.Count; index++)
+        {
+            var areas = hud[index].ScreenAreas;
+            for (int area = 0; area < areas.Count; area++, at++)
+            {
+                if (areas[area] is { IsEmpty: false } shown && !IsWithinWindow(shown)) hudOutside.Add(shown);
+                if (seen[at].Equals(areas[area])) continue;
+                hudMoved.Add(seen[at]);
+                hudMoved.Add(seen[at] = areas[area]);
+            }
+        }
+
+        var pixelsPerUnit = PixelsPerUnit;
         homes.Clear();
         changed |= Resize(elementsSeen, ranked.Count);
+        var elements = CollectionsMarshal.AsSpan(elementsSeen);
         for (int index = 0; index < ranked.Count; index++)
         {
             var element = ranked[index];
-            homes.Add(element.Home);
-            changed |= Remember(ref CollectionsMarshal.AsSpan(elementsSeen)[index], new(element, homes[index], element.Offset, element.Alpha,
-                element.Rank, element.Stays, element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin));
+            var home = element.Home;
+            homes.Add(home);
+            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.Fades,
+                element.OverBodies, element.Reach, element.FarthestStray, element.Margin, IsOutOfPlay(element, home, pixelsPerUnit));
+            ref var was = ref elements[index];
+            if (was.Equals(now)) continue;
+            changed |= !(now.IsOutOfPlay && was.IsOutOfPlay && (was with { Home = home }).Equals(now));
+            was = now;
         }
 
         changed |= Resize(bodiesSeen, measurable);
@@ -161,24 +195,59 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 new(body, body.Host.PoseVersion, body.Box, body.Face, body.IsInFights));
         }
 
-        // Each piece's rectangle and whatever it draws past it, such as a glow, one after another.
-        var hud = HudPiece.All;
-        int hudAreas = 0;
-        for (int index = 0; index < hud.Count; index++) hudAreas += hud[index].ScreenAreas.Count;
-        changed |= Resize(hudSeen, hudAreas);
-        var seen = CollectionsMarshal.AsSpan(hudSeen);
-        for (int index = 0, at = 0; index < hud.Count; index++)
-        {
-            var areas = hud[index].ScreenAreas;
-            for (int area = 0; area < areas.Count; area++) changed |= Remember(ref seen[at++], areas[area]);
-        }
-
         var windows = PanelWindow.All;
         changed |= Resize(windowsSeen, windows.Count);
         for (int index = 0; index < windows.Count; index++)
             changed |= Remember(ref CollectionsMarshal.AsSpan(windowsSeen)[index], windows[index].ScreenArea);
-        return changed;
+        if (changed || hudMoved.Count == 0) return changed;
+
+        for (int index = 0; index < ranked.Count; index++)
+        {
+            if (homes[index].IsEmpty || elements[index].IsOutOfPlay) continue;
+            var reached = Reached(ranked[index], homes[index], pixelsPerUnit);
+            foreach (var area in hudMoved)
+                if (area.Overlaps(reached)) return true;
+        }
+        return false;
     }
+
+    static float PixelsPerUnit => Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+
+    /// <summary>
+    /// Whether an element lies so far from the window and the HUD that it is placed alike wherever it is there: left at home, and shown
+    /// unless it fades, since it cannot come inside the window, nothing that the HUD shows is near enough to draw it away, and what it
+    /// takes lies wholly outside the window, where nothing else is put. A pixel or two is spared for rounding.
+    /// </summary>
+    bool IsOutOfPlay(Refereed element, Area home, float pixelsPerUnit)
+    {
+        if (home.IsEmpty) return false;
+        var kept = Kept(element, home, pixelsPerUnit);
+        var near = element.Stays ? home.Grown(2) : kept.Grown(HudClearance * pixelsPerUnit + Farthest(element, kept, pixelsPerUnit) + 2);
+        if (near.Overlaps(Screen.Area)) return false;
+        foreach (var piece in hudOutside)
+            if (piece.Overlaps(near)) return false;
+        return true;
+    }
+
+    /// <summary>
+    /// All that the placement of an element in play may look at in the HUD: what stays, where the window's edge draws it; what gives way,
+    /// the way from home towards the middle of the window along which it is drawn out of the HUD, and as far round that as it searches.
+    /// </summary>
+    static Area Reached(Refereed element, Area home, float pixelsPerUnit)
+    {
+        if (element.Stays) return Shifted(home, IntoWindow(home)).Grown(1);
+        var kept = Kept(element, home, pixelsPerUnit);
+        var middle = Area.Around(Screen.Size / 2, kept.Size);
+        return Area.Between(Vector2.Min(kept.Min, middle.Min), Vector2.Max(kept.Max, middle.Max))
+            .Grown((HudClearance + Stride) * pixelsPerUnit + Farthest(element, kept, pixelsPerUnit) + 1);
+    }
+
+    /// <summary>The area kept clear, at least the home itself.</summary>
+    static Area Kept(Refereed element, Area home, float pixelsPerUnit) => home.Grown(Math.Max(0, element.Margin) * pixelsPerUnit);
+
+    /// <summary>How far the search may move an element, in pixels, as <see cref="TryFindRoom"/> reckons it for the element's own reach.</summary>
+    static float Farthest(Refereed element, Area kept, float pixelsPerUnit) =>
+        Math.Max(Math.Max(0, element.Reach) * Math.Max(kept.Width, kept.Height), LeastReach * pixelsPerUnit);
 
     static bool Remember<T>(ref T seen, T now) where T : IEquatable<T>
     {
@@ -341,12 +410,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     static bool IsInsideWindow(Area area) =>
         area.X >= -0.5f && area.Y >= -0.5f && area.Max.X <= Screen.Width + 0.5f && area.Max.Y <= Screen.Height + 0.5f;
 
+    static bool IsWithinWindow(Area area) => area.X >= 0 && area.Y >= 0 && area.Max.X <= Screen.Width && area.Max.Y <= Screen.Height;
+
     static Area Shifted(Area area, Vector2 by) => new(area.X + by.X, area.Y + by.Y, area.Width, area.Height);
 
     readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
 
     readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool Fades,
-        bool OverBodies, float Reach, float FarthestStray, float Margin);
+        bool OverBodies, float Reach, float FarthestStray, float Margin, bool IsOutOfPlay);
 
     readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);
 }
