@@ -188,6 +188,15 @@ public sealed class HatchingJourneys
         Assert.Equal("Cinder", player.Shown<TextField>().Single().Text);
         player.Fill(player.Shown<TextField>().Single(), "<b>Pip{0");
         player.Tap("OK");
+        // Only the welcome button goes on: a hand on it shows so, and swells at a tap on the grass, which keeps the scene.
+        var welcome = player.Find("WELCOME <B>PIP{0").FindAbove<Button>()!.Host;
+        var hand = player.Shown<Image>().Single(image => image.Sprite == Icons.Hand && image.Host.IsWithin(welcome));
+        var (resting, swollen) = (0f, 0f);
+        for (var frame = 0; frame < 60; frame++, player.Step()) resting = MathF.Max(resting, hand.Host.LocalScale.X);
+        player.TapAt(new Vector2(player.World.ScreenSize.X / 2, player.World.ScreenSize.Y * 0.3f));
+        for (var frame = 0; frame < 10; frame++, player.Step()) swollen = MathF.Max(swollen, hand.Host.LocalScale.X);
+        Assert.True(swollen > resting * 1.2f, $"The hand grew to {swollen} after a missed tap, {resting} before.");
+        Assert.True(player.Sees(welcome));
         player.Tap("WELCOME <B>PIP{0");
         player.WaitFor("<b>Pip{0");
 
