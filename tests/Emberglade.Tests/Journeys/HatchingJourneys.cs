@@ -127,6 +127,7 @@ public sealed class HatchingJourneys
         using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
         var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
+        var cast = new List<Vector3>();
         for (var frame = 0; player.Sees("Tap the egg!") || frame < 10; frame++)
         {
             player.Step();
@@ -135,14 +136,22 @@ public sealed class HatchingJourneys
             var camera = Camera.Main;
             var aside = camera.Host.Right.Flat().Normalized() * PonytailReach;
             var (feet, egg) = (scene.veska.Position, scene.egg.Position);
+            cast.Clear();
             foreach (var point in (Vector3[])[feet - aside, feet + aside, feet + Vectors.Up * HeadTop - aside, feet + Vectors.Up * HeadTop + aside,
-                egg, egg + Vectors.Up * EggTop])
+                egg - aside, egg + aside, egg + Vectors.Up * EggTop])
             {
                 var seen = camera.WorldToScreen(point);
+                cast.Add(seen);
                 Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < width && seen.Y > 0 && seen.Y < height,
                     $"{seen} in {width} × {height}, {Time.Now - start:0.00} s into the close-up");
             }
         }
+        // A tall window stands the pair in its middle, and larger than the band across it that a wide composition would leave them.
+        if (height <= width) return;
+        var (left, right) = (cast.Min(point => point.X), cast.Max(point => point.X));
+        var (low, high) = (cast.Min(point => point.Y), cast.Max(point => point.Y));
+        Assert.InRange((left + right) / 2 / width, 0.42f, 0.58f);
+        Assert.InRange((high - low) / height, 0.26f, 1);
     }
 
     /// <summary>
