@@ -107,6 +107,45 @@ public sealed class CoverJourneys
         Assert.True(hiding >= 2, $"{hiding} panels hid the coin counter");
     }
 
+    /// <summary>
+    /// Wood gained while the open task list hides its counter, whether by a claim in the list, by icons that fly, or by a credit that
+    /// sends none, such as a dungeon's loot: once the list closes the counter shows the gain, then counts up to what is held, never back.
+    /// </summary>
+    [Theory]
+    [InlineData("claim")]
+    [InlineData("icons")]
+    [InlineData("no icons")]
+    public void ACounterShowsWhatItGainedWhileAPanelHidItOnceItComesBack(string credit)
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.SideTask("Task", "Do it", Icons.Quests, (Items.Wood, 40), Always(), Always()))).Resize(1920, 1080);
+        player.WaitUntil(() => UIRecommendedQuestOverlay.instance.ShownTask?.state == Tutorial.State.ReadyToComplete);
+        var counter = player.World.FindAll<UICurrencyDisplay>().Single(display => display.itemIdentifier == Items.Wood);
+        var before = player.Holds(Items.Wood);
+        player.Tap("Tasks");
+        player.Wait(0.6f);
+        Assert.False(player.Sees(counter.quantityLabel), "The task list leaves the wood counter in view.");
+        if (credit == "claim") player.Tap("Claim");
+        else if (credit == "icons") UIDooberManager.instance.Grant(Items.Wood, 40, Vector2.Zero, 5);
+        else Account.instance.inventory.TryModifyItemQuantity(Items.Wood, 40);
+        player.Wait(2);
+        Assert.Equal(before + 40, player.Holds(Items.Wood));
+
+        player.CloseMenu();
+        player.WaitUntil(() => player.Sees(counter.quantityLabel), seconds: 1);
+        player.Step(2);
+        Assert.Equal("+40", counter.quantityLabel.Text);
+        var shown = new List<int>();
+        player.WaitUntil(() =>
+        {
+            if (counter.quantityLabel.Text is [not '+', ..] text && int.TryParse(text, out var amount)) shown.Add(amount);
+            return shown.LastOrDefault() == before + 40 && !counter.IsShowingGain;
+        }, seconds: 3);
+        Assert.True(shown.Count(amount => amount < before + 40) > 2, $"No count up: {string.Join(", ", shown)}");
+        Assert.Equal(shown.Order(), shown);
+        Assert.True(shown[0] >= before, $"The count started at {shown[0]}, below {before}.");
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)

@@ -127,6 +127,7 @@ public sealed class HatchingJourneys
         using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
         var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
+        var cast = new List<Vector3>();
         for (var frame = 0; player.Sees("Tap the egg!") || frame < 10; frame++)
         {
             player.Step();
@@ -135,14 +136,22 @@ public sealed class HatchingJourneys
             var camera = Camera.Main;
             var aside = camera.Host.Right.Flat().Normalized() * PonytailReach;
             var (feet, egg) = (scene.veska.Position, scene.egg.Position);
+            cast.Clear();
             foreach (var point in (Vector3[])[feet - aside, feet + aside, feet + Vectors.Up * HeadTop - aside, feet + Vectors.Up * HeadTop + aside,
-                egg, egg + Vectors.Up * EggTop])
+                egg - aside, egg + aside, egg + Vectors.Up * EggTop])
             {
                 var seen = camera.WorldToScreen(point);
+                cast.Add(seen);
                 Assert.True(seen.Z > 0 && seen.X > 0 && seen.X < width && seen.Y > 0 && seen.Y < height,
                     $"{seen} in {width} × {height}, {Time.Now - start:0.00} s into the close-up");
             }
         }
+        // A tall window stands the pair in its middle, and larger than the band across it that a wide composition would leave them.
+        if (height <= width) return;
+        var (left, right) = (cast.Min(point => point.X), cast.Max(point => point.X));
+        var (low, high) = (cast.Min(point => point.Y), cast.Max(point => point.Y));
+        Assert.InRange((left + right) / 2 / width, 0.42f, 0.58f);
+        Assert.InRange((high - low) / height, 0.26f, 1);
     }
 
     /// <summary>
@@ -188,6 +197,15 @@ public sealed class HatchingJourneys
         Assert.Equal("Cinder", player.Shown<TextField>().Single().Text);
         player.Fill(player.Shown<TextField>().Single(), "<b>Pip{0");
         player.Tap("OK");
+        // Only the welcome button goes on: a hand on it shows so, and swells at a tap on the grass, which keeps the scene.
+        var welcome = player.Find("WELCOME <B>PIP{0").FindAbove<Button>()!.Host;
+        var hand = player.Shown<Image>().Single(image => image.Sprite == Icons.Hand && image.Host.IsWithin(welcome));
+        var (resting, swollen) = (0f, 0f);
+        for (var frame = 0; frame < 60; frame++, player.Step()) resting = MathF.Max(resting, hand.Host.LocalScale.X);
+        player.TapAt(new Vector2(player.World.ScreenSize.X / 2, player.World.ScreenSize.Y * 0.3f));
+        for (var frame = 0; frame < 10; frame++, player.Step()) swollen = MathF.Max(swollen, hand.Host.LocalScale.X);
+        Assert.True(swollen > resting * 1.2f, $"The hand grew to {swollen} after a missed tap, {resting} before.");
+        Assert.True(player.Sees(welcome));
         player.Tap("WELCOME <B>PIP{0");
         player.WaitFor("<b>Pip{0");
 

@@ -9,6 +9,7 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.NewVillage.InDevelopment(), "start-up", StartUp),
         Scenario.In(Situations.Campaign, "opening", Opening),
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
+        Scenario.In(Situations.WithTutorials(SampleTasks), "tasks-claim", ClaimInTheList, pauseSeconds: 0),
         Scenario.In(Situations.WithTutorials(CuedLines), "story-waits", StoryWaits),
         new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
@@ -124,6 +125,23 @@ sealed class CampaignGallery : IGalleryArea
         daily.achievement = QuestsManager.instance.questSlots[0].activeQuest;
         menu.achievementsTabButton.Host.SetActive(true);
         take("daily-quest");
+    }
+
+    /// <summary>A claim in the task list, whose panel may hide the counter: the gain flies over it, and the counter shows it after.</summary>
+    static void ClaimInTheList(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        player.Tap("Tasks");
+        player.Wait(0.6f);
+        player.Tap("Claim");
+        player.Wait(0.1f);
+        take("flying");
+        player.Wait(2);
+        player.CloseMenu();
+        player.Wait(0.4f);
+        take("gain");
+        player.Wait(0.8f);
+        take("counting");
     }
 
     static void Developer(Player player, Action<string> take)

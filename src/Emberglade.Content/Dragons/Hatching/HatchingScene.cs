@@ -89,8 +89,9 @@ public static class HatchingScene
     static SceneObject AddCrane(SceneObject root)
     {
         var crane = root.AddChild(HatchingStages.Crane);
-        crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens)
-            .Add(new Camera { IsMain = true, Background = HatchingGlade.Horizon }).With(new CastFittingLens());
+        crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens).AddChild("Tall Framing")
+            .Add(new Camera { IsMain = true, Background = HatchingGlade.Horizon })
+            .With(new CastFittingLens { TallAspect = TallFraming.ComposedAspect }).With(new TallFraming());
         return crane.Add(new Animator { Controller = AnimationGraph.Playing(HatchingStages.Opening.Held()) }).Host;
     }
 

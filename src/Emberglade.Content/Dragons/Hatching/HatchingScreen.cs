@@ -22,6 +22,8 @@ public static class HatchingScreen
         scene.hudRoot = hud.Host;
         scene.exitButton = welcome.Host;
         scene.exitButtonText = welcome.Caption().Font(46);
+        // Only the button goes on, so a hand presses it, as the hints show where to tap.
+        welcome.Host.Add(new PointsWhereToTap { Hand = welcome.AddIcon(Icons.Hand, 96).On(Alignment.BottomRight, 4, 14).Untouchable() });
         return eggHint;
     }
 
@@ -54,6 +56,29 @@ public static class HatchingScreen
         naming.refusalLabel = window.AddLabel("", TextStyle.Strong).Tinted(Theme.Bad).At(Alignment.Bottom, 0, 30).Hidden();
         naming.refusalLabel.IsRich = false;
         return naming;
+    }
+
+    /// <summary>A hand that pulses on the button, and swells at each tap beside it, which goes nowhere.</summary>
+    sealed class PointsWhereToTap : Component
+    {
+        const float Growth = 0.14f, PulseSeconds = 0.8f;
+
+        /// <summary>How much a missed tap swells the hand, and the seconds it takes to settle.</summary>
+        const float Swell = 0.6f, SwellSeconds = 0.5f;
+
+        [Authored] public Image Hand = null!;
+
+        float sinceMiss = SwellSeconds;
+
+        protected override void OnEnable() => sinceMiss = SwellSeconds;
+
+        protected override void OnLateFrame()
+        {
+            if (Pointer.WentUp && !Pointer.IsOverUI) sinceMiss = 0;
+            else sinceMiss = MathF.Min(SwellSeconds, sinceMiss + Time.UnscaledDelta);
+            var pulse = Growth * MathF.Sin(Time.UnscaledNow / PulseSeconds * MathF.Tau);
+            Hand.Host.LocalScale = new(1 + pulse + Swell * (1 - sinceMiss / SwellSeconds));
+        }
     }
 
     /// <summary>The hint pictures the egg that is hatching, not any egg.</summary>

@@ -36,21 +36,12 @@ public sealed class HUD : Component, IHud, IDooberLandings
     {
         if (currencyDisplaysByItemIdentifier.TryGetValue(item.identifier, out var display))
             return new(display.icon.Host.Position, Size: display.icon.Host.Rect.Size,
-                IsHidden: IsHidden(display.Host));
+                IsHidden: UICurrencyDisplay.IsOutOfSight(display.Host));
         if (item.identifier == ItemIdentifiers.Xp)
             return OnRoofOf("Archery Range");
         if (item.identifier == ItemIdentifiers.Star)
             return new(UIVillageLevelDisplay.instance.star.Position);
         return item.storageType == Storage.WarehouseType ? OnRoofOf("Warehouse") : null;
-    }
-
-    /// <summary>Whether a counter is out of sight, as under a panel that hides the HUD's pieces it covers, or with the whole HUD.</summary>
-    static bool IsHidden(SceneObject counter)
-    {
-        if (!counter.IsActiveInHierarchy) return true;
-        for (var node = counter; node is not null; node = node.Parent)
-            if (node.Find<CanvasGroup>() is { Enabled: true, Alpha: <= 0 }) return true;
-        return false;
     }
 
     /// <summary>The first finished building of that name, which bounces when the icon lands on its roof.</summary>
