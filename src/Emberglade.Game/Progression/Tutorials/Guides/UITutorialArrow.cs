@@ -234,6 +234,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         _givesWay = false;
         // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
         var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length, unit * resting, out inside);
+        // Inside a cell the swell grows from the tip no further than the band between the cell's words.
+        if (inside is { } band && !_givesWay)
+        {
+            var reach = unit * resting * BobbedLength;
+            scale = Math.Min(scale, resting * (band.Height + reach) / (2 * reach));
+        }
         // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
         // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
         var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
