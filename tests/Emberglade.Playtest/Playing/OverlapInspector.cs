@@ -163,11 +163,15 @@ public static class OverlapInspector
         return false;
     }
 
-    /// <summary>The guide's arrow may lie on what it points at, as a finger on a card.</summary>
+    /// <summary>
+    /// The guide's arrow may lie on what it points at, as a finger on a card, but not on its words, such as the card's description
+    /// shown over it: those are being read.
+    /// </summary>
     static bool IsArrowOnItsTarget(Item one, Item other) => IsOn(one, other) || IsOn(other, one);
 
     static bool IsOn(Item arrow, Item thing) =>
-        arrow.Component.Host.FindAbove<UITutorialArrow>() is { target.Host: { } aimed } && thing.Component.Host.IsWithin(aimed);
+        thing.Component is not Label
+        && arrow.Component.Host.FindAbove<UITutorialArrow>() is { target.Host: { } aimed } && thing.Component.Host.IsWithin(aimed);
 
     /// <summary>A backing covers only what is drawn before it.</summary>
     static bool IsUnderBacking(Item one, Item other) =>

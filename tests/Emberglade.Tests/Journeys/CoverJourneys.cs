@@ -694,6 +694,34 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// An arrow that lies inside a card of the build menu gives way to the card's description while its info is open, and comes back
+    /// once it closes.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowInACardGivesWayToItsInfo(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.Tap("Build");
+        var card = player.World.FindAll<UIBuildOption>().First(option => option.structure.structureName == LumberMill);
+        var arrow = UITutorialArrow.instance;
+        arrow.ShowOutsideTutorial(card.Host.Get<TutorialTarget>(), isDone: static () => false);
+        // Past the swell by which it answers the call.
+        player.Wait(1);
+        Assert.True(arrow.IsVisible(), "The arrow never came.");
+        player.FailOnOverlaps();
+
+        player.Tap(card.Host.FindAllBelow<Button>().Single(button => button.Host.Name == $"{Icons.Info.Name} Button"));
+        player.Wait(0.5f);
+        Assert.True(player.Sees(card.descriptionText), "The info did not open.");
+        player.FailOnOverlaps();
+
+        player.Tap(card.infoOverlay);
+        player.Wait(0.5f);
+        Assert.True(arrow.IsVisible() && arrow.IsPointingAt(card.Host.Get<TutorialTarget>()), "The arrow did not come back.");
+    }
+
+    /// <summary>
     /// An arrow at a piece of the HUD waits unseen while a menu's dim lies over its target, here the naming panel's and the Pets menu's
     /// over the name plate, and comes back once the menu closes.
     /// </summary>

@@ -326,6 +326,37 @@ public sealed class HatchingJourneys
         Assert.Equal(0, player.Holds(Items.PetEgg));
     }
 
+    /// <summary>
+    /// The menu's words match its shelf, and its Choose is grey, saying why when tapped, whenever a tap could choose nothing: with no pet,
+    /// with pets of which none is on show, and with the active pet on show.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, "No pets yet", "You have no pet yet.")]
+    [InlineData(2, false, "Your pets", "Tap a pet first.")]
+    [InlineData(2, true, "Chosen", "is your pet already.")]
+    public void ThePetMenuOffersChooseOnlyWhenItCanChoose(int pets, bool hasActive, string heading, string refusal)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Account.instance.petNames.UnionWith(Pet.petsByName.Keys.Take(pets));
+        if (hasActive) Account.instance.activePetName = Pet.petsByName.GetAt(0).Key;
+
+        player.Tap("Pets");
+        Assert.Equal(pets, player.Shown<UIPetOption>().Count);
+        Assert.True(player.Sees(heading), $"The menu does not say \"{heading}\".");
+        Assert.Equal(pets == 0, player.Sees("No pets yet"));
+        var choose = UIPetSelectMenu.instance.selectButtonBackground.Host.FindAbove<Button>()!;
+        Assert.False(choose.Interactable, "Choose is offered though a tap on it can do nothing.");
+        var active = Account.instance.activePetName;
+        player.Tap(choose);
+        player.WaitFor(refusal, seconds: 1);
+        Assert.Equal(active, Account.instance.activePetName);
+
+        if (pets == 0) return;
+        var second = Pet.petsByName.GetAt(1).Key;
+        player.Tap(player.Shown<UIPetOption>().Single(option => option.pet.petName == second));
+        Assert.True(choose.Interactable && player.Sees(second));
+    }
+
     [Fact]
     public void ThePetMenuSaysWhichPetIsChosen()
     {

@@ -52,6 +52,12 @@ sealed class CampaignGallery : IGalleryArea
         At("claim", () => UIRecommendedQuestOverlay.instance.claimButton.Interactable);
         At("go-arrow", UITutorialArrow.instance.IsVisible);
         At("menu-arrow", UIBuildMenu.instance.IsActive);
+        // The card's info, which the arrow in the card gives way to until it closes.
+        var mill = player.World.FindAll<UIBuildOption>().First(option => option.structure.structureName == StructureNames.LumberMill);
+        player.Tap(mill.Host.FindAllBelow<Button>().Single(button => button.Host.Name == $"{Icons.Info.Name} Button"));
+        take("menu-arrow-info");
+        player.Tap(mill.infoOverlay);
+        take("menu-arrow-back");
         At("in-progress", () => UIRecommendedQuestOverlay.instance.inProgressLabel.IsActiveSelf
             && Structure.Quantity(StructureNames.LumberMill) > 0);
         At("world-arrow", () => UITutorialArrow.instance.target?.Host.Find<DragonEgg>() is not null);

@@ -155,6 +155,11 @@ sealed class DragonScreensGallery : IGalleryArea
     static void Pets(Player player, Shoot shoot)
     {
         shoot("village");
+        player.Tap("Pets");
+        shoot("empty");
+        player.Tap("Choose");
+        shoot("empty-choose", 0.5f);
+        player.CloseMenu();
         player.Tap(player.Owned<Incubator>(StructureNames.Incubator).floaterInstance!.canHatchView);
         shoot("zoom", 0.9f);
         shoot("reveal", 3);

@@ -9,6 +9,7 @@ sealed class VillageMenusGallery : IGalleryArea
         Scenario.In(Situations.NewVillage, "village-chop", Chop, pauseSeconds: .4f),
         Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
         Scenario.In(Situations.MidGame, "village-tree-arrow", PointAtATreeUnderABubble),
+        Scenario.In(Situations.NewVillage, "village-card-arrow", ArrowInACardWithItsInfo),
         Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
         Scenario.In(Situations.NewVillage, "village-fog-poor", (player, take) =>
         {
@@ -66,6 +67,23 @@ sealed class VillageMenusGallery : IGalleryArea
         player.WaitFor(UIUnreadableTypingNotice.Text, seconds: 1);
         player.Wait(0.6f);
         take("name-unreadable");
+    }
+
+    /// <summary>The arrow inside a card of the build menu, giving way to the card's info while it is open, and back once it closes.</summary>
+    static void ArrowInACardWithItsInfo(Player player, Action<string> take)
+    {
+        player.Tap("Build");
+        var card = player.World.FindAll<UIBuildOption>().First(option => option.structure.structureName == StructureNames.LumberMill);
+        UITutorialArrow.instance.ShowOutsideTutorial(card.Host.Get<TutorialTarget>(), isDone: static () => false);
+        player.Wait(0.5f);
+        take("arrow");
+        player.Tap(card.Host.FindAllBelow<Button>().Single(button => button.Host.Name == $"{Icons.Info.Name} Button"));
+        player.Wait(0.5f);
+        take("info");
+        player.Tap(card.infoOverlay);
+        player.Wait(0.5f);
+        take("back");
+        UITutorialArrow.instance.Hide();
     }
 
     /// <summary>The arrow at a wish, and the same arrow unseen while a menu lies over the wish.</summary>

@@ -28,9 +28,13 @@ public static class PetScreens
         menu.root = panel.Root;
         menu.petOptionContainer = shelf.AddRow().Host;
         menu.petOptionPrefab = PetCell();
-        menu.petNameLabel = panel.Body.AddLabel("No pets yet", TextStyle.Heading);
-        menu.petDescriptionText = panel.Body.AddLabel("A pet egg hatches in the incubator.").Sized(740, 90);
-        menu.selectButtonBackground = panel.Body.AddButton("Choose", menu.OnTapSelectButton).Face().Tinted(Hue.Grey.Main);
+        (menu.noPetTitle, menu.noPetText) = ("No pets yet", "A pet egg hatches in the incubator.");
+        (menu.pickTitle, menu.pickText) = ("Your pets", "Tap a pet to meet it.");
+        menu.petNameLabel = panel.Body.AddLabel(menu.noPetTitle, TextStyle.Heading);
+        menu.petDescriptionText = panel.Body.AddLabel(menu.noPetText).Sized(740, 90);
+        var choose = panel.Body.AddButton("Choose", menu.OnTapSelectButton);
+        choose.BindRefusal(menu.ExplainSelectHold);
+        menu.selectButtonBackground = choose.Face();
         scene.Dock(HudDock.Bottom).AddTileButton(Icons.Pets, "Pets", menu.Show, size: 144).PointableFromTheLeft(DragonTags.PetsButton);
     }
 

@@ -36,6 +36,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     bool _growArrowIfNecessary = true;
     TutorialStep? _stepThatSetTarget;
 
+    /// <summary>Whether the arrow waits unseen, inside a cell whose words leave it no room.</summary>
+    bool _givesWay;
+
     /// <summary>What a go button's arrow waits for; null for a step's, which the step takes away.</summary>
     Func<bool>? _isDone;
 
@@ -168,10 +171,18 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         if (target is null || _isDone is null)
             return;
         _isTakenUp |= Pointer.WentDown && PointerRouter.Current.TopHitAt(Pointer.Position) is { } pressed
-            && (pressed.IsWithin(target.Host) || pressed.IsWithin(Host));
+            && (Presses(target, pressed) || pressed.IsWithin(Host));
         if (_isTakenUp && !Pointer.IsDown)
             Hide();
     }
+
+    /// <summary>
+    /// Whether a press there is one on the target. A button of its own inside a target that is itself a button, such as a card's info
+    /// button, answers the press in its place, and the arrow stays for when its info closes.
+    /// </summary>
+    static bool Presses(TutorialTarget target, SceneObject pressed) =>
+        pressed.IsWithin(target.Host)
+        && !(target.Host.Find<Button>() is not null && pressed.FindAbove<Button>() is { } inner && inner.Host != target.Host);
 
     /// <summary>The player has gone elsewhere: the target is hidden, or a panel lies over the world that it stands in.</summary>
     static bool IsLeftBehind(TutorialTarget target) => !target.Host.IsActiveInHierarchy
@@ -213,12 +224,22 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         if (target is null)
             return;
-        var scale = (_growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale) * Swell(_calledAt);
+        var resting = _growArrowIfNecessary && SecondsShown > timeBeforeGrowing ? largeArrowScale : normalArrowScale;
+        var scale = resting * Swell(_calledAt);
         ReadOnlySpan<SceneObject> byDirection = [upArrow, downArrow, leftArrow, rightArrow, southWestArrow, southEastArrow];
         var element = target.Host.Find<LayoutRect>();
-        var length = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * scale * Host.WorldScale.X : 0;
+        var unit = byDirection[0].Children.Count > 0 ? byDirection[0].Children[0].Rect.Size.Y * Host.WorldScale.X : 0;
+        var length = unit * scale;
         Area? inside = null;
-        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length, out inside);
+        _givesWay = false;
+        // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
+        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length, unit * resting, out inside);
+        // Inside a cell the swell grows from the tip no further than the band between the cell's words.
+        if (inside is { } band && !_givesWay)
+        {
+            var reach = unit * resting * BobbedLength;
+            scale = Math.Min(scale, resting * (band.Height + reach) / (2 * reach));
+        }
         // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
         // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
         var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
@@ -235,10 +256,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
 
         if (element is not null)
-            Cover(element, chosen, inside, length);
+            Cover(element, chosen, inside, unit * resting);
         else
             HoverOver(target, chosen, withCameraPan);
-        root.SetActive(target.isPointable && !IsUnderMenu(target));
+        root.SetActive(target.isPointable && !IsUnderMenu(target) && !_givesWay);
     }
 
     /// <summary>
@@ -282,11 +303,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// cells, and an arrow on the list's frame points as much at the frame's tabs. Where every side would hide a neighbour, as at a
     /// card in the middle of a grid, it points down into the cell from within it, if the cell is large enough to hold it.
     /// </remarks>
-    /// <param name="inside">The visible part of the cell that the arrow lies in, when it lies in one.</param>
-    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length, out Area? inside)
+    /// <param name="inside">The band of the cell's visible part that the arrow lies in, clear of its words, when it lies in one.</param>
+    TutorialTarget.ArrowDirection ClearSide(LayoutRect element, float length, float restingLength, out Area? inside)
     {
         var chosen = target!.arrowDirection;
-        inside = null;
+        (inside, _givesWay) = (null, false);
         if (length <= 0) return chosen;
         var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
         var list = element.Host.FindAbove<ScrollView>()?.Viewport.ScreenArea;
@@ -302,8 +323,49 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         if (least <= 0 || list is not { } visible) return chosen;
         var shown = element.ScreenArea.Intersection(visible);
         if (shown.Height < length || shown.Width < length) return chosen;
-        inside = shown;
+        // Words are being read, such as the card's name or the description that its info lays over it: the arrow lies between them,
+        // or gives way, unseen but keeping its target, until there is room again.
+        inside = WidestGap(element.Host, shown, restingLength);
+        _givesWay = inside is not { } gap || gap.Height < restingLength * BobbedLength;
         return TutorialTarget.ArrowDirection.Down;
+    }
+
+    /// <summary>The arrow's reach from its tip while it bobs, as a share of its length.</summary>
+    const float BobbedLength = 1.25f;
+
+    /// <summary>Bottoms and tops of the words under the arrow's column, in screen pixels; kept, as it is filled every frame.</summary>
+    readonly List<(float Bottom, float Top)> _words = [];
+
+    /// <summary>The tallest band across the cell, in screen pixels, that no word of the target under the arrow's column reaches into.</summary>
+    Area? WidestGap(SceneObject cell, Area shown, float length)
+    {
+        _words.Clear();
+        var column = Area.Around(shown.Center, new(length, shown.Height));
+        CollectWords(cell, column);
+        _words.Sort();
+        _words.Add((shown.Max.Y, shown.Max.Y));
+        float low = shown.Y, bestLow = 0, bestHigh = 0;
+        for (int i = 0; i < _words.Count; i++)
+        {
+            var (bottom, top) = _words[i];
+            if (bottom - low > bestHigh - bestLow) (bestLow, bestHigh) = (low, bottom);
+            low = Math.Max(low, top);
+        }
+        return bestHigh > bestLow ? Area.Between(new(shown.X, bestLow), new(shown.Max.X, bestHigh)) : null;
+    }
+
+    void CollectWords(SceneObject node, Area column)
+    {
+        // By index, since walking a read-only list would allocate every frame.
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            var child = node.Children[i];
+            if (!child.IsActiveSelf) continue;
+            if (child.Find<Label>() is { Alpha: > 0, Text.Length: > 0 } label
+                && child.Rect.ToScreen(label.TextArea) is var letters && letters.Intersection(column) is { IsEmpty: false })
+                _words.Add((letters.Y, letters.Max.Y));
+            CollectWords(child, column);
+        }
     }
 
     static bool IsCorner(TutorialTarget.ArrowDirection side) =>
@@ -380,9 +442,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         if (inside is not null || holder is not null)
         {
             // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim;
-            // inside the target, low enough that the body lies in its middle, clear of its title.
-            var area = inside is { } cell ? Area.Between(cell.Min, new(cell.Max.X, cell.Y + (cell.Height - length) / 2))
-                : Reaching(element.ScreenArea, holder!.ScreenArea, side);
+            // inside the target, in the middle of the band between its words.
+            var area = inside is { } cell ? TipAreaIn(cell, length) : Reaching(element.ScreenArea, holder!.ScreenArea, side);
             var canvas = VillageCanvas.Home;
             var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
             Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
@@ -393,6 +454,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
         Host.Rect.Size = element.Size;
     }
+
+    /// <summary>The area under the tip of an arrow that points down within a band, low enough that its reach lies in the band's middle.</summary>
+    static Area TipAreaIn(Area band, float length) =>
+        Area.Between(band.Min, new(band.Max.X, band.Y + Math.Max(0, band.Height - length * BobbedLength) / 2));
 
     /// <summary>The nearest pressable surface around the target that is not a list, nor a piece of the HUD, nor the whole window.</summary>
     static LayoutRect? HolderOf(LayoutRect element)
