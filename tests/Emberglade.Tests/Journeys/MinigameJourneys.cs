@@ -51,6 +51,36 @@ public sealed class MinigameJourneys
         Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
     }
 
+    /// <summary>
+    /// Each game's prompt speaks of its close-up, so it stays off the screen while the worker walks up and the camera glides in, and
+    /// comes once the camera has arrived.
+    /// </summary>
+    [Fact]
+    public void EveryPromptWaitsForTheCloseUpItSpeaksOf()
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList();
+        Assert.Contains(MinigameNames.LevelUp, games);
+        foreach (var id in games)
+        {
+            pip.happinessExp = 0;
+            if (id == MinigameNames.LevelUp) pip.level = pip.displayLevel = 1;
+            player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+            pip.ShowThoughtBubble(id);
+            var game = player.AnswerWish(pip);
+            var prompt = game.instruction.Replace(DragonMinigame.NicknameToken, pip.dragonNickname);
+            var arrival = game.steps.FindIndex(step => step is LerpWorkerCameraMinigameStep or MinigameSettingMinigameStep);
+            Assert.True(arrival >= 0, id);
+            for (; game.steps.IndexOf(game.CurrentStep!) <= arrival; player.Step())
+                Assert.False(player.Sees(prompt), $"{id}: \"{prompt}\" shows in {game.CurrentStep!.GetType().Name}.");
+            player.WaitUntil(() => player.Sees(prompt), seconds: 1);
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+    }
+
     [Fact]
     public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
     {
@@ -59,7 +89,7 @@ public sealed class MinigameJourneys
         pip.viewRoot.Position = IslandPlan.Plaza;
         pip.ShowThoughtBubble(MinigameNames.Pet);
         var game = player.AnswerWish();
-        player.WaitFor("Stroke Pip");
+        player.WaitUntil(() => game.CurrentStep is LerpWorkerCameraMinigameStep);
         player.PressAt(player.ScreenCenter);
         player.Glide(player.ScreenCenter * 1.2f, seconds: 0.1f);
         Assert.IsNotType<PetMinigameStep>(game.CurrentStep);

@@ -13,7 +13,9 @@ public static class MinigameScreen
         var confetti = Sparks.ScreenConfetti.Scaled(1.3f).AttachTo(canvas).Playing(Sfx.Sparkle).Hidden();
         var prompt = AddTapPrompt(canvas);
         var instruction = AddBanner(canvas, "");
-        instruction.With(new InstructionCues { Banner = instruction.Frame().Host });
+        var banner = instruction.Frame().Host;
+        instruction.With(new InstructionCues { Banner = banner });
+        banner.Parent!.Add(new ShownAtTheCloseUp { Banner = banner });
 
         AddStrokingBar(canvas);
         AddLookAtMe(canvas);

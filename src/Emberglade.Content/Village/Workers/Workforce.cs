@@ -5,6 +5,9 @@ public static class Workforce
 {
     const float Height = 2;
 
+    /// <summary>The middle of the head above the feet, in units.</summary>
+    const float HeadHeight = 1.65f;
+
     static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
     [
         (People.Veska, IslandPlan.Plaza + new Vector3(-1.5f, 0, .5f), true),
@@ -39,6 +42,8 @@ public static class Workforce
         var agent = body.Add(new NavAgent { Acceleration = 40 });
         body.Add(new CharacterAnimator { agent = agent, animator = model.GetBelow<Animator>() });
         body.Add(new DebugNavMeshPathDrawer { navMeshAgent = agent });
+        // Only a head, hat included, of no rank: nothing gives way to a villager, but a name or a wish slid aside keeps off the face.
+        body.Add(new RefereedBody { Box = new(Vectors.Up * HeadHeight, new(1, 0.9f, 1)) });
         body.Add(new Worker
         {
             firstPersonCamera = WorkerCameras.AddFirstPerson(body),

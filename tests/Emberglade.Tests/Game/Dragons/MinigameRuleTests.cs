@@ -47,7 +47,7 @@ public sealed class MinigameRuleTests
     {
         using var player = Player.In(Situations.WithDragon());
         Minigames.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire));
-        player.WaitFor("Stroke Pip");
+        player.WaitUntil(() => Minigames.activeDragonMinigame!.CurrentStep is LerpWorkerCameraMinigameStep);
         player.PressAt(player.ScreenCenter);
         player.Glide(player.ScreenCenter * 1.2f, seconds: 0.1f);
         player.WaitUntil(() => Minigames.activeDragonMinigame!.CurrentStep is PetMinigameStep { hasBegun: true });

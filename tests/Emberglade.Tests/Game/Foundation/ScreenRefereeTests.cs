@@ -230,6 +230,29 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Equal([1, 1], new[] { timer, hidden }.Select(Alpha));
     }
 
+    /// <summary>
+    /// A name lies over the bodies only where it stands: pushed aside by speech, it keeps off the face of whoever stands there, a
+    /// villager's as well as a dragon's, or fades.
+    /// </summary>
+    [Fact]
+    public void ANamePushedAsideKeepsOffTheFacesItWouldLandOn()
+    {
+        // 100 pixels a unit, with the world's origin in the window's middle.
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        var speech = Canvas.AddBox(400, 100, "Speech").At(Alignment.Center).With(new Refereed { Rank = 40, Stays = true });
+        // A villager's head, which nothing gives way to, just above the speech, where the name would otherwise step to.
+        var villager = new SceneObject("Villager") { Position = new(0, 0.8f, 0) }.AddToScene()
+            .Add(new RefereedBody { Box = new(Vector3.Zero, new(1, 1, 1)) });
+        var name = AddFloater("Blaze", rank: 10, Alignment.Center, 0, 0, fades: true, overBodies: true);
+        player.Step(2);
+
+        var face = eye.camera.ScreenAreaOf(villager.Box, villager.Host.WorldMatrix);
+        Assert.False(Face(name).Overlaps(speech.Host.Rect.ScreenArea));
+        Assert.True(Alpha(name) == 0 || !Face(name).Overlaps(face), $"The name at {Face(name)} lies over the face at {face}.");
+    }
+
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()

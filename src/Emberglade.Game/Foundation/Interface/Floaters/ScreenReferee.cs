@@ -98,6 +98,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
+            // What lies over the bodies does so only at home: slid off for another, as a name is for the guide's words, it keeps off
+            // every face, whatever its body's rank, a villager's as well as a dragon's, or fades, since it would land on someone's.
+            int faces = element.OverBodies && element.Fades ? measurable : 0;
             var kept = home.Grown(element.Margin * pixelsPerUnit);
             // What never fades and finds no room off the bodies, as among crowded dragons, keeps off their faces at least. What stays
             // near looks off the bodies only near home, and then off their faces near home first, where it may come up to the HUD's
@@ -118,7 +121,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             if (!isClear)
                 isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
-                    out nudge, stray);
+                    out nudge, stray, faces);
             if (!isClear && isHeld)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
             // What fades and finds no room off a dragon near enough, as a timer that dragons crowd under, keeps off their faces with
@@ -309,10 +312,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// that clears the HUD. It keeps <paramref name="clearance"/> canvas units off the HUD. What must stay <paramref name="isNear"/> its
     /// home, as what fades does, is drawn out of the HUD no farther than its reach before it looks around there: a marker or a timer
     /// carried from deep under a piece of the HUD would seem to belong to the next building. No move goes farther from home in all than
-    /// <paramref name="stray"/> canvas units.
+    /// <paramref name="stray"/> canvas units. Anywhere but at home, it keeps off the first <paramref name="faceCount"/> of the
+    /// bodies' faces as well.
     /// </summary>
     bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, List<Area> areas, int bodyCount,
-        out Vector2 nudge, float stray = float.PositiveInfinity)
+        out Vector2 nudge, float stray = float.PositiveInfinity, int faceCount = 0)
     {
         clearance *= pixelsPerUnit;
         nudge = OutOfHud(home, pixelsPerUnit, clearance);
@@ -321,7 +325,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         stray *= pixelsPerUnit;
         int rings = (int)(farthest / stride);
         if (isNear && nudge.Length() > Math.Min(farthest, stray) || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
-        MeasureBodies(bodyCount);
+        MeasureBodies(Math.Max(bodyCount, faceCount));
         for (int ring = 0; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
@@ -331,7 +335,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                     if (ring == 0) break;
                     continue;
                 }
-                if (IsFree(Shifted(home, candidate), clearance, areas, bodyCount))
+                var place = Shifted(home, candidate);
+                if (IsFree(place, clearance, areas, bodyCount) && (candidate == Vector2.Zero || IsOffFaces(place, faceCount)))
                 {
                     nudge = candidate;
                     return true;
@@ -368,6 +373,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
+        return true;
+    }
+
+    bool IsOffFaces(Area area, int count)
+    {
+        for (int i = 0; i < count; i++)
+            if (faceAreas[i].Overlaps(area)) return false;
         return true;
     }
 
