@@ -221,6 +221,14 @@ public sealed class InputJourneys
         Assert.True(player.Sees("Enter a name first.") && !player.Sees("Okay"));
     }
 
+    /// <summary>A shipped screen by its name, and how many buttons it shows as it opens.</summary>
+    static (Situation Situation, int Buttons) ButtonsOfScreen(string situationName)
+    {
+        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
+        using var first = Player.In(situation);
+        return (situation, ButtonsOn(first).Count);
+    }
+
     /// <summary>
     /// The second click of a double-click on a button lands wherever the first left the screen, which may be the world. And a grey
     /// button that a click leaves silent looks broken, so every grey one on the way says what holds it.
@@ -228,9 +236,7 @@ public sealed class InputJourneys
     [Theory, MemberData(nameof(Screens))]
     public void ADoubleClickOnAnyButtonOfAScreenOrOfWhatItOpensLeavesTheWorldAloneAndEveryGreyOneSaysWhy(string situationName)
     {
-        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
-        int count;
-        using (var first = Player.In(situation)) count = ButtonsOn(first).Count;
+        var (situation, count) = ButtonsOfScreen(situationName);
         for (int i = 0; i < count; i++)
         {
             using var player = Player.In(situation);
@@ -260,9 +266,7 @@ public sealed class InputJourneys
     [Theory, MemberData(nameof(Screens))]
     public void AQuickClickOnAnyButtonOfAScreenOrOfWhatItOpensDoesWhatASlowOneDoes(string situationName)
     {
-        var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
-        int count;
-        using (var first = Player.In(situation)) count = ButtonsOn(first).Count;
+        var (situation, count) = ButtonsOfScreen(situationName);
         for (int i = 0; i < count; i++)
         {
             using var slow = Player.In(situation);
