@@ -156,7 +156,7 @@ public sealed class InputJourneys
     }
 
     [Fact]
-    public void EscapeClosesTheTopmostPanelButNotUnderATextFieldAndPausesAndResumesARun()
+    public void EscapeClosesTheTopmostPanelButNotUnderATextFieldPutsBackABuildingBeingPlacedAndPausesARun()
     {
         using var player = Player.In(Situations.NewVillage);
         player.Tap("Name me!");
@@ -170,6 +170,12 @@ public sealed class InputJourneys
         player.Press(Key.Escape);
         player.Wait(1);
         Assert.False(UIBuildMenu.instance.IsActive());
+
+        var mill = player.StartPlacing(StructureNames.LumberMill);
+        player.Press(Key.Escape);
+        player.Wait(0.5f);
+        Assert.Null(StructureManager.instance.StructureInMoveMode);
+        Assert.DoesNotContain(mill, player.World.FindAll<Structure>());
 
         player.DropIntoDungeon(DungeonNames.SnakeTemple);
         player.Press(Key.Escape);

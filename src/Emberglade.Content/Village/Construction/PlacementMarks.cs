@@ -83,7 +83,8 @@ static class PlacementMarks
         confirmation.root = root.Host;
         // On a node of their own, since the referee must not place what is kept on screen; they stay with the building.
         var buttons = root.AddLayer("Buttons").With(new Refereed { Rank = ScreenRanks.Placing, Stays = true });
-        buttons.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement");
+        buttons.AddRoundButton(Icons.Close, confirmation.OnTapCancel, Hue.Red, size: 104).At(Alignment.Left).Named("Cancel Placement")
+            .AnsweringEscape();
         confirmation.confirmButton =
             buttons.AddRoundButton(Icons.Tick, confirmation.OnTapConfirm, Hue.Cream, size: 104)
                 .At(Alignment.Right).Named("Confirm Placement").Host;
