@@ -578,6 +578,62 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// A dragon strolls past a full berry patch's bubble while the camera pans, and a story hides every floater for a moment on the way:
+    /// frame by frame, the one of the two that gave way first keeps giving way while they meet, rather than the two trading places
+    /// under the finger, and neither covers the other.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void OfAWishAndABubbleThatMeetTheSameGivesWayFrameByFrame(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Building(BerryPatch, cell: (18, -48));
+            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        }));
+        player.Resize(width, height);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        var (wish, bubble) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Get<Refereed>(), patch.floatingDisplayInstance!.root.Get<Refereed>());
+        var (from, to) = (patch.Host.Position + new Vector3(-1.5f, 0, 1.5f), patch.Host.Position + new Vector3(1.5f, 0, -1.5f));
+        string? giver = null;
+        int met = 0;
+        for (int frame = 0; frame <= 60; frame++)
+        {
+            pip.viewRoot.Position = Vector3.Lerp(from, to, frame / 60f);
+            Carry(patch.Host.Position, new(width * (0.4f + frame / 300f), height * 0.5f));
+            if (frame == 30)
+            {
+                FloaterManager.instance.BeginSuppressingFloaters(null, "a story");
+                player.Step();
+                FloaterManager.instance.StopSuppressingFloaters();
+            }
+            player.Step();
+            var bubbleHome = patch.floatingDisplayInstance.root.Rect.ScreenArea;
+            bubbleHome = bubbleHome with { X = bubbleHome.X - bubble.Nudge.X, Y = bubbleHome.Y - bubble.Nudge.Y };
+            if (pip.thoughtBubbleFloater.ScreenAreaOver(pip.StandingPlace).Intersection(bubbleHome) is not { Width: > 2, Height: > 2 })
+            {
+                giver = null;
+                continue;
+            }
+            met++;
+            var gave = (Wish: GaveWay(wish), Bubble: GaveWay(bubble));
+            Assert.False(gave is (false, false), $"Neither gave way in frame {frame}.");
+            player.FailOnOverlaps();
+            // Both may give way, each to something else as well, as the wish to the window's edge.
+            if (gave is (true, true)) continue;
+            var now = gave.Wish ? "the wish" : "the bubble";
+            Assert.True(giver is null || giver == now, $"In frame {frame} {now} gave way, where {giver} did before.");
+            giver = now;
+        }
+        Assert.True(met > 10, $"The wish met the bubble in only {met} frames.");
+    }
+
+    /// <summary>
     /// A dragon's wish that the arrow points at keeps its place under the arrow, so that a tap aimed at it before the arrow came still
     /// lands on it; were it to give way, it would flee the arrow that follows it.
     /// </summary>
@@ -1023,6 +1079,8 @@ public sealed class CoverJourneys
     static bool CanBuildMore(string building) => !Structure.structureTemplatesByName[building].HasReachedBuildLimit();
 
     static bool Inside(Area window, Area area) => area.X >= -1 && area.Y >= -1 && area.Max.X <= window.Max.X + 1 && area.Max.Y <= window.Max.Y + 1;
+
+    static bool GaveWay(Refereed element) => element.IsFaded || element.Nudge != Vector2.Zero;
 
     /// <summary>Moves the village's camera so that a point of the world is drawn at a screen point, as far as the camera may go.</summary>
     static void Carry(Vector3 subject, Vector2 spot)

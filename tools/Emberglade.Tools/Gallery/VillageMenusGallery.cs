@@ -29,6 +29,11 @@ sealed class VillageMenusGallery : IGalleryArea
             player.BringIntoView(IslandPlan.Plaza);
             take("");
         }),
+        Scenario.In(Situations.WithDragon().Then(() =>
+        {
+            Seed.Building(StructureNames.BerryPatch, cell: (18, -48));
+            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+        }), "village-wish-by-patch", WishByAFullPatch),
         Scenario.In(Situations.BusyLateGame, "village-wishes", (player, take) =>
         {
             player.WaitUntil(() => SupergameDragonManager.instance.DragonsWithThoughtBubble.Count == 2, seconds: 60);
@@ -38,6 +43,26 @@ sealed class VillageMenusGallery : IGalleryArea
             take("");
         }),
     ];
+
+    /// <summary>
+    /// A dragon's wish where it meets a full patch's bubble, the dragon standing behind the patch, beside it and before it: one of the
+    /// two steps aside, its tail still over its own, or fades.
+    /// </summary>
+    static void WishByAFullPatch(Player player, Action<string> take)
+    {
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(StructureNames.BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        foreach (var (name, x, z) in new[] { ("behind", -3f, -3f), ("beside", -1f, 1f), ("before", 1f, -1f) })
+        {
+            pip.viewRoot.Position = patch.Host.Position + new Vector3(x, 0, z);
+            player.Step(3);
+            take(name);
+        }
+    }
 
     static void ShowMenus(Player player, Action<string> take)
     {

@@ -42,8 +42,13 @@ public static class Workforce
         var agent = body.Add(new NavAgent { Acceleration = 40 });
         body.Add(new CharacterAnimator { agent = agent, animator = model.GetBelow<Animator>() });
         body.Add(new DebugNavMeshPathDrawer { navMeshAgent = agent });
-        // Only a head, hat included, of no rank: nothing gives way to a villager, but a name or a wish slid aside keeps off the face.
-        body.Add(new RefereedBody { Box = new(Vectors.Up * HeadHeight, new(1, 0.9f, 1)) });
+        // Of no rank: nothing gives way to a villager, but a name or a wish slid aside keeps off the face, the head with its hat, and
+        // a wish slid aside off the whole of the villager, whose it would seem to be.
+        body.Add(new RefereedBody
+        {
+            Box = new(Vectors.Up * (HeadHeight + 0.45f) / 2, new(1, HeadHeight + 0.45f, 1)),
+            Face = new(Vectors.Up * HeadHeight, new(1, 0.9f, 1)),
+        });
         body.Add(new Worker
         {
             firstPersonCamera = WorkerCameras.AddFirstPerson(body),

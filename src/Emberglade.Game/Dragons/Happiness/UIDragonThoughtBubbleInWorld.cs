@@ -100,6 +100,13 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
             return;
         }
         UpdateVisibility();
-        if (root.IsActiveSelf) FollowSubject();
+        if (!root.IsActiveSelf) return;
+        FollowSubject();
+        // The view is replaced as the dragon grows up, and the wish speaks for whichever is shown.
+        if (Refereed.Owner?.Host != dragonInSupergameWorld.viewRoot) Refereed.Owner = dragonInSupergameWorld.viewRoot.Find<RefereedBody>();
     }
+
+    Refereed Refereed => refereed ??= thoughtBubbleNode.Get<Refereed>();
+
+    Refereed? refereed;
 }

@@ -253,6 +253,75 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.True(Alpha(name) == 0 || !Face(name).Overlaps(face), $"The name at {Face(name)} lies over the face at {face}.");
     }
 
+    /// <summary>
+    /// A wish slid aside must still read as its dragon's: its tail over the dragon with nothing placed between them, no farther than its
+    /// own height, and off everybody else, a villager's body as well as the head; where it cannot, it fades.
+    /// </summary>
+    [Theory]
+    // A timer beside it: a short step the other way, the tail still over the dragon.
+    [InlineData(980, 600, 100, 400, false, -40)]
+    // A step as short that lands it on a villager standing there, whose wish it would seem to be.
+    [InlineData(980, 600, 100, 400, true, float.NaN)]
+    // Only a step that would leave its tail well beside the dragon, pointing at nothing.
+    [InlineData(860, 600, 300, 400, false, float.NaN)]
+    // A timer between the wish and the dragon: risen over it, the tail would point at the timer.
+    [InlineData(760, 660, 400, 40, false, float.NaN)]
+    public void AWishSlidAsideStillSpeaksForItsDragonOrFades(float x, float y, float width, float height, bool isVillagerBeside, float slide)
+    {
+        // 100 pixels a unit, with the world's origin in the window's middle: the dragon takes x 860 to 1060, y 440 to 640.
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        var dragon = new SceneObject("Dragon").AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
+        // Taller than the wish, with the head above it: x 800 to 880, y 620 to 920.
+        if (isVillagerBeside)
+            new SceneObject("Villager") { Position = new(-1.2f, 0, 0) }.AddToScene()
+                .Add(new RefereedBody { Box = new(new(0, 2.3f, 0), new(0.8f, 3, 0.8f)), Face = new(new(0, 3.6f, 0), new(0.8f, 0.4f, 0.8f)) });
+        Canvas.AddBox(width, height, "Timer").At(Alignment.BottomLeft, x, y).With(new Refereed { Rank = 30, Stays = true });
+        // It hangs 20 pixels over its tail, which points 20 pixels over the dragon: x 900 to 1020, y 680 to 880.
+        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, 0, 120);
+        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
+        wish.Pivot = new(0.5f, -0.1f);
+        wish.AddLabel("Sleep").At(Alignment.Center);
+        player.Step(3);
+
+        var shown = wish.Host.Rect.ScreenArea;
+        if (float.IsNaN(slide)) Assert.True(wish.Host.Get<CanvasGroup>().Alpha == 0, $"The wish shows at {shown}.");
+        else Assert.Equal((1f, new Vector2(960 + slide, 780)), (wish.Host.Get<CanvasGroup>().Alpha, shown.Center));
+    }
+
+    /// <summary>
+    /// Two wishes that meet, carried across the window as by the camera: the one that gives way keeps giving way, on the side that it
+    /// stepped to, while that stays clear; hidden and shown again, as while a story is told, it still gives way. A tap aimed where either
+    /// was in the frame before finds it there.
+    /// </summary>
+    [Fact]
+    public void OfTwoThatMeetTheSameGivesWayTheSameWayAsTheCameraPans()
+    {
+        var card = Canvas.AddBox(200, 340, "Card").At(Alignment.Center, 0, 230).With(new HudPiece());
+        var older = AddFloater("Berries", rank: 20, Alignment.Center, -700, 0, fades: true);
+        var younger = AddFloater("Sleep", rank: 20, Alignment.Center, -660, 30, fades: true);
+        static Vector2 Nudge(Label label) => Face(label).Center - label.Host.Parent!.Parent!.Rect.ScreenArea.Center;
+        var nudges = new List<(Vector2 Older, Vector2 Younger)>();
+        for (int frame = 0; frame < 70; frame++)
+        {
+            foreach (var label in new[] { older, younger }) label.Host.Parent!.Parent!.Rect.AnchoredPosition += new Vector2(20, 0);
+            if (frame == 35)
+            {
+                older.Host.Parent!.SetActive(false);
+                older.Host.Parent!.SetActive(true);
+            }
+            player.Step();
+            Assert.False(Face(older).Overlaps(Face(younger)) && Alpha(younger) > 0, $"They overlap in frame {frame}.");
+            Assert.False(Face(younger).Overlaps(card.Host.Rect.ScreenArea) && Alpha(younger) > 0, $"The card covers it in frame {frame}.");
+            nudges.Add((Nudge(older), Nudge(younger)));
+        }
+
+        Assert.All(nudges, nudge => Assert.Equal(Vector2.Zero, nudge.Older));
+        var steps = nudges.Select(nudge => nudge.Younger).Distinct().ToList();
+        Assert.True(steps.Count == 2 && steps.All(step => step != Vector2.Zero), $"The younger stood at {string.Join(", ", steps)}.");
+    }
+
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()

@@ -43,6 +43,13 @@ public sealed class Refereed : Component
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 
+    /// <summary>
+    /// The body that it speaks for, as a wish does for its dragon. Slid from home over the village, its tail must still point down at
+    /// that body with nothing placed between, it strays no farther than its own height, and it keeps off everybody else: elsewhere it
+    /// would be read as another's, so it fades instead. Its tail points at its rectangle's pivot.
+    /// </summary>
+    public RefereedBody? Owner { get; set; }
+
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 
@@ -54,6 +61,17 @@ public sealed class Refereed : Component
 
     Vector2 authoredPosition;
     CanvasGroup? group;
+
+    /// <summary>How many were made before it: of a rank, the older is placed first, whatever came on screen first.</summary>
+    static int made;
+
+    internal int Serial { get; private set; }
+
+    /// <summary>
+    /// Moved or faded at the last placement. Of a rank, what gave way is placed after what did not, so that of two that meet, the one
+    /// that gave way keeps giving way while they meet, wherever the camera carries them; hidden and shown again, it still does.
+    /// </summary>
+    internal bool GaveWay { get; private set; }
 
     /// <summary>Faded away for want of room, so that it neither shows nor takes presses.</summary>
     public bool IsFaded => group is { Alpha: 0 };
@@ -87,13 +105,25 @@ public sealed class Refereed : Component
             var now = (measured.Host.PoseVersion, measured.Host.TreeVersion, Host.PoseVersion, measured, localNudge, Headroom);
             if (homeMeasuredIn == now) return home;
             homeMeasuredIn = now;
+            tail = Host.Rect.ToScreen(default).Min - Nudge;
             var area = Bounds(measured.Host, Shown(measured));
             var rise = Headroom * Host.WorldScale.Y;
             return home = new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
         }
     }
 
+    /// <summary>Where its tail points on screen if it were alone: its pivot.</summary>
+    internal Vector2 Tail
+    {
+        get
+        {
+            _ = Home;
+            return tail;
+        }
+    }
+
     Area home;
+    Vector2 tail;
     (int Pose, int Tree, int OwnPose, LayoutRect? Measured, Vector2 Nudge, float Headroom) homeMeasuredIn = (-1, -1, -1, null, default, 0);
 
     /// <summary>
@@ -120,6 +150,7 @@ public sealed class Refereed : Component
 
     protected override void OnCreate()
     {
+        Serial = ++made;
         authoredPosition = Host.Rect.AnchoredPosition;
         if (Fades) group = Host.Find<CanvasGroup>() ?? Host.Add<CanvasGroup>();
     }
@@ -129,11 +160,17 @@ public sealed class Refereed : Component
     protected override void OnDisable()
     {
         World.Current.System<ScreenReferee>().Remove(this);
-        Place(Vector2.Zero, isClear: true);
+        Move(Vector2.Zero, isClear: true);
     }
 
     /// <summary>Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear.</summary>
     internal void Place(Vector2 nudge, bool isClear)
+    {
+        GaveWay = nudge != Vector2.Zero || !isClear;
+        Move(nudge, isClear);
+    }
+
+    void Move(Vector2 nudge, bool isClear)
     {
         localNudge = nudge / ParentScale;
         Host.Rect.AnchoredPosition = authoredPosition + Offset + localNudge;

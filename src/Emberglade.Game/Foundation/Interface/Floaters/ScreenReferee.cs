@@ -54,6 +54,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>Whether the element being placed keeps off the open windows as well, and whether a menu's dim lies over the world.</summary>
     bool isOffWindows, isDimmed;
+
+    /// <summary>
+    /// Of the element being placed: where its last placement moved it, tried first wherever it is still clear, so that it does not
+    /// jump from side to side as the camera carries it past what it gives way to; where its tail points at home; and the place among
+    /// the bodies of the one that it speaks for, or -1.
+    /// </summary>
+    Vector2 lastNudge, tail;
+    int owner = -1;
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -108,6 +116,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isHeld = element.StaysNear && !element.Fades && bodyCount > 0;
             // What fades over the village moves no farther in all than it may stray from what it marks.
             var stray = element.Fades && villageCamera is not null ? element.FarthestStray : float.PositiveInfinity;
+            owner = element.Owner is { } speaksFor && villageCamera is not null ? bodies.IndexOf(speaksFor, 0, measurable) : -1;
+            if (owner >= 0)
+            {
+                stray = Math.Min(stray, kept.Height / pixelsPerUnit);
+                tail = element.Tail;
+            }
+            lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
             bool isClear = false;
             var nudge = Vector2.Zero;
             // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, the
@@ -134,6 +149,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             element.Place(nudge, isClear || !element.Fades);
             if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
         }
+        owner = -1;
         for (int index = 0; index < ranked.Count; index++)
             elementsSeen[index] = elementsSeen[index] with { Alpha = ranked[index].Alpha };
     }
@@ -278,7 +294,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         }
     }
 
-    static bool Precedes(Refereed one, Refereed other) => one.Rank > other.Rank || one.Rank == other.Rank && one.Stays && !other.Stays;
+    static bool Precedes(Refereed one, Refereed other) =>
+        one.Rank != other.Rank ? one.Rank > other.Rank
+        : one.Stays != other.Stays ? one.Stays
+        : one.GaveWay != other.GaveWay ? !one.GaveWay
+        : one.Serial < other.Serial;
 
     /// <summary>
     /// Bodies count as the village's camera shows them, which all that hangs over the village follows: elsewhere, as in a dragon's game
@@ -325,25 +345,49 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         stray *= pixelsPerUnit;
         int rings = (int)(farthest / stride);
         if (isNear && nudge.Length() > Math.Min(farthest, stray) || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
-        MeasureBodies(Math.Max(bodyCount, faceCount));
-        for (int ring = 0; ring <= rings; ring++)
+        MeasureBodies(owner >= 0 ? measurable : Math.Max(bodyCount, faceCount));
+        bool Fits(Vector2 candidate)
+        {
+            if (candidate.Length() > stray + 0.5f) return false;
+            var place = Shifted(home, candidate);
+            return IsFree(place, clearance, areas, bodyCount)
+                && (candidate == Vector2.Zero || IsOffFaces(place, faceCount) && SpeaksForItsOwner(place, candidate, stride));
+        }
+        if (Fits(nudge)) return true;
+        if (lastNudge != Vector2.Zero && Vector2.Distance(lastNudge, nudge) <= rings * stride + 0.5f && Fits(lastNudge))
+        {
+            nudge = lastNudge;
+            return true;
+        }
+        for (int ring = 1; ring <= rings; ring++)
             foreach (var direction in Directions)
             {
                 var candidate = nudge + direction * ring * stride;
-                if (candidate.Length() > stray + 0.5f)
-                {
-                    if (ring == 0) break;
-                    continue;
-                }
-                var place = Shifted(home, candidate);
-                if (IsFree(place, clearance, areas, bodyCount) && (candidate == Vector2.Zero || IsOffFaces(place, faceCount)))
+                if (Fits(candidate))
                 {
                     nudge = candidate;
                     return true;
                 }
-                if (ring == 0) break;
             }
         return false;
+    }
+
+    /// <summary>
+    /// Whether what speaks for a body, moved to a place, still reads as its: its tail over that body, or beside it by no more than a
+    /// third of its own width, as where the window's edge cuts the body; the line down from it to the body, a stride wide, crossing
+    /// nothing placed so far; and neither touching anybody else.
+    /// </summary>
+    bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride)
+    {
+        if (owner < 0) return true;
+        var (body, tip, beside) = (bodyAreas[owner], tail + nudge, place.Width / 3);
+        if (tip.X < body.X - beside || tip.X > body.Max.X + beside) return false;
+        var line = tip.Y > body.Max.Y ? Area.Between(new(tip.X - stride / 2, body.Max.Y), new(tip.X + stride / 2, tip.Y)) : default;
+        for (int i = 0; i < measurable; i++)
+            if (i != owner && (bodyAreas[i].Overlaps(place) || bodyAreas[i].Overlaps(line))) return false;
+        foreach (var other in taken)
+            if (other.Overlaps(line)) return false;
+        return true;
     }
 
     /// <summary>
