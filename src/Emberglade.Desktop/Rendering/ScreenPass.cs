@@ -16,8 +16,12 @@ sealed class ScreenPass
         gpu.Texture(TextureSlot.Glyphs, GlyphAtlas.Shared.Size, GLEnum.R8, GLEnum.Red);
     }
 
+    /// <summary>The pictures on the screens that the last frame left out, because none was ready.</summary>
+    public int LeftOut { get; private set; }
+
     public void Draw()
     {
+        LeftOut = 0;
         foreach (ref readonly var quad in ScreenDrawList.Collect().Quads) Add(quad);
         RefreshGlyphs();
         gpu.Api.Disable(GLEnum.DepthTest);
@@ -27,7 +31,11 @@ sealed class ScreenPass
 
     void Add(in ScreenQuad quad)
     {
-        if ((quad.Sprite is null ? default(Area) : atlas.Find(quad.Sprite, SharpSide(quad))) is not { } patch) return;
+        if ((quad.Sprite is null ? default(Area) : atlas.Find(quad.Sprite, SharpSide(quad))) is not { } patch)
+        {
+            LeftOut++;
+            return;
+        }
         var style = new QuadStyle(patch, new(quad.Clip.X, quad.Clip.Y, quad.Clip.Max.X, quad.Clip.Max.Y), quad.ClipSoftness,
             quad.Repeats ? -1 : quad.GlyphEdge, quad.IsGrey ? 1 : 0);
         uint color = QuadBatch.Premultiply(quad.Color);
