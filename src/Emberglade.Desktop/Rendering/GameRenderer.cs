@@ -103,6 +103,7 @@ public sealed class GameRenderer
         Gpu.ResetCounts();
         atlas.BeginFrame();
         BeginWarmUp();
+        screens.Request();
         TakeInSprites(SpritePatience);
 
         if (Camera.FindMain() is { } camera && !OpaqueScreen.HidesScene)

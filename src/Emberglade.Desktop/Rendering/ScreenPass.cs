@@ -9,6 +9,7 @@ sealed class ScreenPass
     readonly QuadBatch batch;
     readonly SpriteAtlas atlas;
     int glyphsVersion;
+    ScreenDrawList? shown;
 
     public ScreenPass(Gpu gpu, QuadBatch batch, SpriteAtlas atlas)
     {
@@ -19,10 +20,22 @@ sealed class ScreenPass
     /// <summary>The pictures on the screens that the last frame left out, because none was ready.</summary>
     public int LeftOut { get; private set; }
 
+    /// <summary>
+    /// Gathers what the current world's screens show and asks for their pictures, so that those that are new can be made before
+    /// the frame is drawn rather than after.
+    /// </summary>
+    public void Request()
+    {
+        shown = ScreenDrawList.Collect();
+        foreach (ref readonly var quad in shown.Quads)
+            if (quad.Sprite is { } sprite) atlas.Find(sprite, SharpSide(quad));
+    }
+
+    /// <summary>Draws what <see cref="Request"/> gathered.</summary>
     public void Draw()
     {
         LeftOut = 0;
-        foreach (ref readonly var quad in ScreenDrawList.Collect().Quads) Add(quad);
+        foreach (ref readonly var quad in shown!.Quads) Add(quad);
         RefreshGlyphs();
         gpu.Api.Disable(GLEnum.DepthTest);
         gpu.Api.Enable(GLEnum.Blend);

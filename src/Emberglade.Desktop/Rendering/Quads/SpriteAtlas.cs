@@ -4,8 +4,8 @@ namespace Emberglade.Desktop.Rendering.Quads;
 
 /// <summary>
 /// One texture that holds every sprite at the sizes it is drawn at, so that any number of them take one draw call. While a size
-/// is being rasterised the nearest other one stands in. When the texture is full, what was on show in the last frame and the small
-/// stand-ins move to a fresh one and the rest is let go, so that no picture on the screen is ever missing for want of room.
+/// is being rasterised the nearest other one stands in. When the texture is full, what was on show in the last frame and a stand-in
+/// of every other sprite move to a fresh one and the rest is let go, so that no picture is ever missing for want of room.
 /// </summary>
 sealed class SpriteAtlas
 {
@@ -155,18 +155,18 @@ sealed class SpriteAtlas
     static int ShelfHeight(float height) => ((int)height + ShelfStep - 1) / ShelfStep * ShelfStep;
 
     /// <summary>
-    /// Copies what the last frame drew, and a small stand-in of every other sprite, into a fresh texture, tallest first, and forgets
+    /// Copies what the last frame drew, and a stand-in of every other sprite, into a fresh texture, tallest first, and forgets
     /// the rest. Emptying the texture instead would leave every picture out of the screen until it was made again, frames later.
     /// </summary>
     void MakeRoom()
     {
         List<(Entry Entry, Patch Patch)> kept = [];
-        foreach (var entry in entries.Values)
+        foreach (var (sprite, entry) in entries)
         {
-            var standIn = entry.Patches.Where(patch => patch.IsStandIn).MaxBy(patch => patch.Area.Width * patch.Area.Height);
+            var standIn = StandIn(sprite, entry);
             entry.Patches.RemoveAll(patch => patch != standIn && !WasShown(patch));
             kept.AddRange(entry.Patches.Select(patch => (entry, patch)));
-            if (entry.Draft is { } draft && !WasShown(draft)) entry.Draft = null;
+            if (entry.Draft is { } draft && !WasShown(draft) && entry.Patches.Count > 0) entry.Draft = null;
             if (entry.Draft is { } shown) kept.Add((entry, shown));
         }
         kept.Sort((one, other) => other.Patch.Area.Height.CompareTo(one.Patch.Area.Height));
@@ -205,6 +205,11 @@ sealed class SpriteAtlas
 
         bool WasShown(Patch patch) => patch.Shown >= frame - 1;
     }
+
+    // Vector art is quickly drawn again at its true size, whereas a portrait waits for its turn in the studio and for its meshes.
+    static Patch? StandIn(Sprite sprite, Entry entry) => sprite is PortraitSprite
+        ? entry.Patches.MinBy(patch => patch.Area.Width * patch.Area.Height)
+        : entry.Patches.Where(patch => patch.IsStandIn).MaxBy(patch => patch.Area.Width * patch.Area.Height);
 
     /// <returns>Null when the texture is full.</returns>
     (int X, int Y)? Allocate(int width, int height)

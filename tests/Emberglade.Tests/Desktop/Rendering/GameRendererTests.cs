@@ -47,6 +47,21 @@ public sealed class GameRendererTests : ScreenTest
         }
     }
 
+    [WindowFact]
+    public void APortraitWhoseMeshesAreBuiltIsInTheFirstFrameThatShowsIt()
+    {
+        using var window = GameWindow.OpenUnseen();
+        var renderer = window.Renderer;
+        Canvas.AddImage(Sprite.Portrait("shed", () => Buildings.Model(StructureNames.WoodShed)), 200, 200).At(Alignment.BottomLeft);
+        player.Step();
+        renderer.Capture(player.World);
+
+        Canvas.AddImage(Sprite.Portrait("shed again", () => Buildings.Model(StructureNames.WoodShed)), 300, 300).At(Alignment.TopRight);
+        player.Step();
+        renderer.Draw(player.World);
+        Assert.Equal(0, renderer.PicturesLeftOut);
+    }
+
     static Color ColorOf(int index) => new(index * 20 / 255f, 1 - index * 20 / 255f, .5f, 1);
 
     static SvgSprite Square(string name, Color color)
