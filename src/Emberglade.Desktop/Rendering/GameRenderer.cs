@@ -33,6 +33,9 @@ public sealed class GameRenderer
 
     public Gpu Gpu { get; }
 
+    /// <inheritdoc cref="ScreenPass.LeftOut"/>
+    public int PicturesLeftOut => screens.LeftOut;
+
     /// <summary>Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame.</summary>
     public void Draw(World world) => Draw(world, framebuffer: 0);
 
@@ -98,7 +101,9 @@ public sealed class GameRenderer
         var gl = Gpu.Api;
         var (width, height) = (Screen.Width, Screen.Height);
         Gpu.ResetCounts();
+        atlas.BeginFrame();
         BeginWarmUp();
+        screens.Request();
         TakeInSprites(SpritePatience);
 
         if (Camera.FindMain() is { } camera && !OpaqueScreen.HidesScene)

@@ -30,12 +30,16 @@ sealed class PortraitStudio(Gpu gpu, MeshLibrary library, MeshPainter painter)
         return bookings[^1].Result.Task;
     }
 
-    /// <summary>Takes the booked pictures whose meshes are built.</summary>
+    /// <summary>
+    /// Takes the booked pictures whose meshes are built: a few of those that would be sharper, and all of those that nothing would
+    /// stand in for, since a frame that waits for them is better than one with holes.
+    /// </summary>
     public void Work()
     {
-        for (int i = 0, taken = 0; i < bookings.Count && taken < PicturesPerFrame; i++)
+        for (int i = 0, taken = 0; i < bookings.Count; i++)
         {
             var booking = bookings[i];
+            if (taken >= PicturesPerFrame && !booking.TakesDraft) continue;
             try
             {
                 bool isDraft = !TryCollect(booking.Model, isCoarse: false);

@@ -9,6 +9,7 @@ sealed class ScreenPass
     readonly QuadBatch batch;
     readonly SpriteAtlas atlas;
     int glyphsVersion;
+    ScreenDrawList? shown;
 
     public ScreenPass(Gpu gpu, QuadBatch batch, SpriteAtlas atlas)
     {
@@ -16,9 +17,25 @@ sealed class ScreenPass
         gpu.Texture(TextureSlot.Glyphs, GlyphAtlas.Shared.Size, GLEnum.R8, GLEnum.Red);
     }
 
+    /// <summary>The pictures on the screens that the last frame left out, because none was ready.</summary>
+    public int LeftOut { get; private set; }
+
+    /// <summary>
+    /// Gathers what the current world's screens show and asks for their pictures, so that those that are new can be made before
+    /// the frame is drawn rather than after.
+    /// </summary>
+    public void Request()
+    {
+        shown = ScreenDrawList.Collect();
+        foreach (ref readonly var quad in shown.Quads)
+            if (quad.Sprite is { } sprite) atlas.Find(sprite, SharpSide(quad));
+    }
+
+    /// <summary>Draws what <see cref="Request"/> gathered.</summary>
     public void Draw()
     {
-        foreach (ref readonly var quad in ScreenDrawList.Collect().Quads) Add(quad);
+        LeftOut = 0;
+        foreach (ref readonly var quad in shown!.Quads) Add(quad);
         RefreshGlyphs();
         gpu.Api.Disable(GLEnum.DepthTest);
         gpu.Api.Enable(GLEnum.Blend);
@@ -27,7 +44,11 @@ sealed class ScreenPass
 
     void Add(in ScreenQuad quad)
     {
-        if ((quad.Sprite is null ? default(Area) : atlas.Find(quad.Sprite, SharpSide(quad))) is not { } patch) return;
+        if ((quad.Sprite is null ? default(Area) : atlas.Find(quad.Sprite, SharpSide(quad))) is not { } patch)
+        {
+            LeftOut++;
+            return;
+        }
         var style = new QuadStyle(patch, new(quad.Clip.X, quad.Clip.Y, quad.Clip.Max.X, quad.Clip.Max.Y), quad.ClipSoftness,
             quad.Repeats ? -1 : quad.GlyphEdge, quad.IsGrey ? 1 : 0);
         uint color = QuadBatch.Premultiply(quad.Color);
