@@ -1010,6 +1010,45 @@ public sealed class CoverJourneys
         player.WaitUntil(() => player.Sees(MinigameNames.Sleep), seconds: 0.5f);
     }
 
+    /// <summary>
+    /// A toast about the village never lies over a scene that takes the screen: a notice that was up is put away until the village is
+    /// back, and an answer to a press leaves for good, since shown later it would answer nothing.
+    /// </summary>
+    [Fact]
+    public void AVillagesToastIsPutAwayByEverySceneThatTakesTheScreen()
+    {
+        const string notice = "No room for 40 Food.", answer = "Nothing to harvest yet.";
+        var scenes = new (string Name, Situation Situation, Action<Player> Open, Action<Player>? Close)[]
+        {
+            ("the hatching", Situations.NewVillage, player => player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!),
+                player => player.PlayHatching("Pip")),
+            ("a game with a dragon", Situations.WithDragon(),
+                player => DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire)),
+                player => player.PlayMinigame()),
+            ("a dungeon", Situations.NewVillage, player => player.DropIntoDungeon(DungeonNames.MossyHollow), null),
+        };
+        foreach (var (name, situation, open, close) in scenes)
+        {
+            using var player = Player.In(situation);
+            player.Wait(1);
+            UIAnnouncement.Notify(notice);
+            UIAnnouncement.Refuse(answer);
+            player.WaitFor(answer, seconds: 1);
+            open(player);
+            for (var glance = 0; glance < 12; glance++)
+            {
+                player.Wait(0.25f);
+                Assert.False(player.Sees(notice) || player.Sees(answer), $"A toast lies over {name}.");
+            }
+            if (close is null) continue;
+            close(player);
+            player.WaitUntil(() => player.Sees(notice), seconds: 10, awaited: $"the notice after {name}");
+            player.WaitUntil(() => !player.Sees(notice), seconds: 10);
+            player.Wait(1);
+            Assert.False(player.Sees(answer), $"The answer came back after {name}.");
+        }
+    }
+
     /// <summary>The point of the ground above which a point at that height is drawn at a pixel of the village's camera.</summary>
     static Vector3 GroundUnder(Vector2 spot, float height)
     {
