@@ -1049,6 +1049,28 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>The banner that celebrates a hatching keeps off the newborn, though the egg stood low in the view when it was tapped.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AHatchingsBannerKeepsOffTheNewborn(int width, int height)
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Task("Hatch", "Hatch the Fire Dragon", Icons.Quests, (Items.Coin, 50), Raised(Breeds.Fire))));
+        player.Resize(width, height);
+        var egg = player.EggOf(Breeds.Fire);
+        Carry(egg.Host.Position, new(width / 2f, height * 0.3f));
+        player.Step(2);
+        player.TapFloater(egg.floaterInstance!);
+        var pip = player.PlayHatching("Pip");
+        player.WaitFor("OBJECTIVE COMPLETE");
+        player.Wait(0.5f);
+
+        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!.Rect.ScreenArea;
+        var shape = pip.Host.FindBelow<RefereedBody>()!;
+        var body = IVillageCamera.instance.camera.ScreenAreaOf(shape.Box, shape.Host.WorldMatrix);
+        Assert.False(banner.Overlaps(body), $"The banner at {banner} lies over Pip at {body} in a window of {width} × {height}.");
+    }
+
     /// <summary>The point of the ground above which a point at that height is drawn at a pixel of the village's camera.</summary>
     static Vector3 GroundUnder(Vector2 spot, float height)
     {
