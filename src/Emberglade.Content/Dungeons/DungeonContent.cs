@@ -30,6 +30,7 @@ public static class DungeonContent
         scene.Services.AddChild("Battle Physics").Add<BattlePhysics>();
         scene.Services.AddChild("Spawns").Add<SpawnManager>();
 
+        scene.Dungeon.Add<CloseUp>();
         var run = AddRun(scene);
         AddCamera(scene.Dungeon, run.playerSpawner);
         AddMusic(scene.Dungeon.AddChild("Music"));

@@ -30,6 +30,25 @@ public sealed class BuildingJourneys
         Assert.True(UIBuildMenu.instance.IsActive());
     }
 
+    /// <summary>Each locked card's requirements, a dungeon's long name among them, fit inside the card, in a short window and a tall one.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void EveryLockedCardsRequirementsFitTheCard(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.Tap("Build");
+        player.Wait(.3f);
+        var locked = player.World.FindAll<UIBuildOption>().Where(option => option.lockedView.IsActiveSelf).ToList();
+        Assert.Contains(locked, option => option.buildRequirementContainer.FindAllBelow<Label>().Any(label => label.Text.Length > 40));
+        foreach (var option in locked)
+        {
+            UIBuildMenu.instance.SnapToItem(option.structure.structureName);
+            player.Wait(.3f);
+            player.FailOnOverlaps();
+        }
+    }
+
     /// <summary>A tall window's column of buttons reaches into the middle, where a panel stands.</summary>
     [Fact]
     public void TheCatalogueOpensClearOfTheHudInATallWindow()

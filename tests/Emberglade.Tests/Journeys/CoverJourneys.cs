@@ -1066,6 +1066,67 @@ public sealed class CoverJourneys
         player.WaitUntil(() => player.Sees(MinigameNames.Sleep), seconds: 0.5f);
     }
 
+    /// <summary>
+    /// A toast about the village never lies over a scene that takes the screen: a notice that was up is put away until the village is
+    /// back, and an answer to a press leaves for good, since shown later it would answer nothing.
+    /// </summary>
+    [Fact]
+    public void AVillagesToastIsPutAwayByEverySceneThatTakesTheScreen()
+    {
+        const string notice = "No room for 40 Food.", answer = "Nothing to harvest yet.";
+        var scenes = new (string Name, Situation Situation, Action<Player> Open, Action<Player>? Close)[]
+        {
+            ("the hatching", Situations.NewVillage, player => player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!),
+                player => player.PlayHatching("Pip")),
+            ("a game with a dragon", Situations.WithDragon(),
+                player => DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire)),
+                player => player.PlayMinigame()),
+            ("a dungeon", Situations.NewVillage, player => player.DropIntoDungeon(DungeonNames.MossyHollow), null),
+        };
+        foreach (var (name, situation, open, close) in scenes)
+        {
+            using var player = Player.In(situation);
+            player.Wait(1);
+            UIAnnouncement.Notify(notice);
+            UIAnnouncement.Refuse(answer);
+            player.WaitFor(answer, seconds: 1);
+            open(player);
+            for (var glance = 0; glance < 12; glance++)
+            {
+                player.Wait(0.25f);
+                Assert.False(player.Sees(notice) || player.Sees(answer), $"A toast lies over {name}.");
+            }
+            if (close is null) continue;
+            close(player);
+            player.WaitUntil(() => player.Sees(notice), seconds: 10, awaited: $"the notice after {name}");
+            player.WaitUntil(() => !player.Sees(notice), seconds: 10);
+            player.Wait(1);
+            Assert.False(player.Sees(answer), $"The answer came back after {name}.");
+        }
+    }
+
+    /// <summary>The banner that celebrates a hatching keeps off the newborn, though the egg stood low in the view when it was tapped.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AHatchingsBannerKeepsOffTheNewborn(int width, int height)
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Task("Hatch", "Hatch the Fire Dragon", Icons.Quests, (Items.Coin, 50), Raised(Breeds.Fire))));
+        player.Resize(width, height);
+        var egg = player.EggOf(Breeds.Fire);
+        Carry(egg.Host.Position, new(width / 2f, height * 0.3f));
+        player.Step(2);
+        player.TapFloater(egg.floaterInstance!);
+        var pip = player.PlayHatching("Pip");
+        player.WaitFor("OBJECTIVE COMPLETE");
+        player.Wait(0.5f);
+
+        var banner = player.World.FindAll<UIQuestPopupPanel>().Single(popup => popup.IsLive).objectiveTextLabel.Host.Parent!.Rect.ScreenArea;
+        var shape = pip.Host.FindBelow<RefereedBody>()!;
+        var body = IVillageCamera.instance.camera.ScreenAreaOf(shape.Box, shape.Host.WorldMatrix);
+        Assert.False(banner.Overlaps(body), $"The banner at {banner} lies over Pip at {body} in a window of {width} × {height}.");
+    }
+
     /// <summary>The point of the ground above which a point at that height is drawn at a pixel of the village's camera.</summary>
     static Vector3 GroundUnder(Vector2 spot, float height)
     {

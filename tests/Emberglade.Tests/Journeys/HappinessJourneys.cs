@@ -153,6 +153,27 @@ public sealed class HappinessJourneys
     }
 
     /// <summary>
+    /// Once the tap that levels a dragon up is made, the village takes taps again while the dragon celebrates in place: a bubble that
+    /// looks ready to collect collects, rather than a tap catcher swallowing the tap without a word.
+    /// </summary>
+    [Fact]
+    public void ABubbleTappedWhileADragonCelebratesInPlaceCollects()
+    {
+        using var player = Player.In(Situations.WithDragon(happiness: BreedSheets.LevelCosts[0])
+            .Then(() => Seed.Building(StructureNames.BerryPatch, cell: (18, -48))));
+        var patch = player.Owned<Producer>(StructureNames.BerryPatch);
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        player.WaitFor("Level up!");
+        player.TapAt(new(5, 5));
+        player.WaitUntil(() => Meter.godrays.IsActiveInHierarchy, seconds: 1);
+        var food = player.Holds(Items.Food);
+        player.Collect(patch);
+        player.Step(2);
+        Assert.True(Meter.godrays.IsActiveInHierarchy, "The celebration was over before the tap.");
+        Assert.True(player.Holds(Items.Food) > food, "The tap on the bubble collected nothing.");
+    }
+
+    /// <summary>
     /// The bar hangs from the dragon while it fills and while the dragon celebrates its new level in place: the rays behind the heart
     /// are only a glow, and must not push the bar away from the dragon to find room for them.
     /// </summary>

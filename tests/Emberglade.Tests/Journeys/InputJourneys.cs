@@ -122,6 +122,34 @@ public sealed class InputJourneys
     }
 
     /// <summary>
+    /// All through a finished task's banner's life, from its pop to its flight into the task card, a tap on any part of it that is drawn,
+    /// its ribbon and its tick as well as its plaque, is the banner's and never the tree's behind it.
+    /// </summary>
+    [Fact]
+    public void EveryDrawnPartOfAFlyingBannerTakesTheTap()
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.Task("First", "First", Icons.Axe, (Items.Coin, 50), Goals.Holding(Items.Stone, 1))));
+        var (_, plaque, _) = FinishTheTask(player);
+        var popup = plaque.FindAbove<UIQuestPopupPanel>()!;
+        var (frames, window) = (0, Area.Between(Vector2.Zero, player.World.ScreenSize));
+        for (; popup.IsLive && popup.root.IsActiveInHierarchy; frames++)
+        {
+            foreach (var drawn in ScreenSystem.Current.Survey().ToList())
+            {
+                if (!drawn.Component.Host.IsWithin(popup.root) || drawn.Tint.A < 0.5f || drawn.Component is not Graphic) continue;
+                var area = drawn.Component.Host.Rect.ScreenArea.Intersection(drawn.Clip).Intersection(window);
+                if (area.Width < 4 || area.Height < 4) continue;
+                var hit = PointerRouter.Current.TopHitAt(area.Center);
+                Assert.True(hit?.IsWithin(popup.root) == true,
+                    $"A tap on {drawn.Component.Host.Path} at {area.Center} in frame {frames} reaches {hit?.Path ?? "the world"}.");
+            }
+            player.Step();
+        }
+        Assert.True(frames > 30, $"The banner was up for {frames} frames.");
+    }
+
+    /// <summary>
     /// A player aims where a thing was a moment before: a single tap there once it has flown or drifted on is still its, and once it
     /// is gone is no one's, while the world answers at once where nothing has just left.
     /// </summary>

@@ -7,6 +7,15 @@ sealed class VillageMenusGallery : IGalleryArea
     [
         Scenario.In(Situations.MidGame, "village-menus", ShowMenus),
         Scenario.In(Situations.NewVillage, "village-chop", Chop, pauseSeconds: .4f),
+        Scenario.In(Situations.NewVillage, "village-build-locked", (player, take) =>
+        {
+            // The longest requirement, a dungeon's whole sentence, in the card's footer.
+            player.Tap("Build");
+            var locked = player.World.FindAll<UIBuildOption>().Where(option => option.lockedView.IsActiveSelf)
+                .MaxBy(option => option.buildRequirementContainer.FindAllBelow<Label>().Sum(label => label.Text.Length))!;
+            UIBuildMenu.instance.SnapToItem(locked.structure.structureName);
+            take("");
+        }),
         Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
         Scenario.In(Situations.MidGame, "village-tree-arrow", PointAtATreeUnderABubble),
         Scenario.In(Situations.NewVillage, "village-card-arrow", ArrowInACardWithItsInfo),

@@ -29,11 +29,12 @@ public static class GuideScreens
     /// <param name="isMoved">An animator moves it, so the referee must leave it where it is; otherwise it is moved off the HUD.</param>
     public static (LayoutRect Plaque, Label Title, Label Text, Image Tick) AddBanner(Component parent, bool isMoved)
     {
-        // The plaque takes the taps that land on it, so that one meant to put it away never reaches the world behind.
+        // The plaque and its ribbon, which stands out above it, take the taps that land on them, so that one meant to put the banner
+        // away never reaches the world behind.
         var plaque = parent.AddBox(860, 250, "Banner").Backed(Surfaces.Panel).At(Alignment.Center, 0, 60)
             .With(new Refereed { Rank = ScreenRanks.Announcement, Stays = isMoved });
         var title = plaque.AddRibbon("", 760, Hue.Green);
-        title.Frame().On(Alignment.Top, 0, -6).Untouchable();
+        title.Frame().On(Alignment.Top, 0, -6);
         var text = plaque.AddLabel("", TextStyle.Heading).Filling(new Insets(60, 70, 60, 56));
         return (plaque, title, text, plaque.AddIcon(Icons.Tick, 150).On(Alignment.Bottom, 0, -6).Named("Checkmark"));
     }

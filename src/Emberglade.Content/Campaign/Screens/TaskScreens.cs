@@ -95,8 +95,11 @@ public static class TaskScreens
         // Low in the middle square, clear of the happiness meter that follows a game, and in a tall window of the HUD's buttons even
         // at the height of its pop, which swells it by a tenth.
         plaque.Named(TaskAnimations.Banner).At(Alignment.Center, 0, -300);
-        // A control that does nothing, so that the second click of a double-click on it, once it has flown off, is not the world's.
+        // Controls that do nothing, on the plaque and on the ribbon and tick that stand out of it, so that a tap on the banner, or the
+        // second click of a double-click on it once it has flown off, is not the world's.
         plaque.AddTapArea();
+        popup.missionTitleLabel.Frame().AddTapArea();
+        tick.AddTapArea();
         popup.checkMark = tick.Hidden().Host;
         popup.checkmarkAnim = tick.Host.Add(new Animator { Controller = TaskAnimations.Checkmark });
         return popup;

@@ -16,6 +16,7 @@ public static class HatchingScene
         var root = new SceneObject("Hatching");
         root.SetActive(false);
         var scene = root.Add(new HatchingInteraction { hatchingInteractionRoot = root, swipeVfxDistance = 3 });
+        root.Add<CloseUp>();
         var lullaby = root.Add(new AudioSource { Clip = Music.Lullaby, Loops = true, Volume = 0.5f, PlaysOnEnable = false });
         root.Add(new SceneMusic { Source = lullaby });
         HatchingGlade.AddTo(root);

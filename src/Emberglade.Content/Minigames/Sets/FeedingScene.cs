@@ -66,6 +66,7 @@ static class FeedingScene
         var root = new SceneObject("Feeding");
         root.SetActive(false);
         root.Add<AudioSource>();
+        root.Add<CloseUp>();
         AddSet(root);
 
         var spawnPoint = root.AddChild("Waffle Place", Hand);

@@ -84,7 +84,10 @@ public static class BuildScreen
         card.buildRequirementContainer.Get<Image>().Color = Hue.Grey.Light;
 
         var line = Containers.Template("Requirement", CardWidth - 28, FooterHeight);
-        var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(10, 2, 10, 2));
+        // A dungeon's requirement reads as a whole sentence, which at the kit's smallest size takes more lines than the footer holds;
+        // a tap on the card says it in full.
+        var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(6, 2, 6, 2));
+        (text.ShrinksToFit, text.MinFontSize) = (true, 15);
         card.buildRequirementPrefab =
             line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark });
     }

@@ -90,8 +90,12 @@ public sealed class HatchingInteraction : Component
     public void tappedExit()
     {
         Report(HatchingInteractionCustomEvent.TappedButtonToReturnToSupergame);
+        var birthplace = dragonEgg.Host.Position;
         dragonEgg.Hatch(dragonName);
         supergameRoot.SetActive(true);
+        // The village comes back on the newborn, in the middle of the view: the banner that celebrates it lies low in the middle, as
+        // after a game, and would cover a newborn that stood low where the egg was tapped.
+        WorldPanCameraController.instance.SnapCameraOnto(birthplace);
         hatchingInteractionRoot.SetActive(false);
         hatchingInteractionRoot.Destroy();
     }

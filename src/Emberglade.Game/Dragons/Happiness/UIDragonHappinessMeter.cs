@@ -2,7 +2,7 @@ namespace Emberglade.Game.Dragons.Happiness;
 
 /// <summary>
 /// The bar over a dragon's head. It fills after a minigame, turns into the level-up prompt when full, and plays the level-ups that
-/// bring no new look. While it is at work a tap catcher takes every tap on the screen.
+/// bring no new look. While it fills or prompts a tap catcher takes every tap on the screen.
 /// </summary>
 public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
 {
@@ -74,6 +74,9 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
 
         if (dragon.GetNextLevelViewTemplate() == dragon.GetViewTemplate())
         {
+            // The tap that levelled up was the catcher's last: the village takes taps again while the dragon celebrates, so that a
+            // bubble that looks ready to collect does collect.
+            EndTopLevelTapCatcher();
             _showDragonNormalLevelUpMomentAnimation = StartRoutine(LevelUpInPlace(dragon));
             return;
         }

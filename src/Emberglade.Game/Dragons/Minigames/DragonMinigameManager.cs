@@ -32,6 +32,8 @@ public sealed class DragonMinigameManager : Component
 
         var minigame = template.Clone(Host);
         minigame.dragon = dragon;
+        // Its templates lie in the live scene, so only a game that plays takes the screen.
+        minigame.Host.Add<CloseUp>();
         EventQueue.instance.Queue(new TutorialEvent(TutorialEvents.BeganMinigame(minigame.identifier)));
         minigame.Begin();
     }

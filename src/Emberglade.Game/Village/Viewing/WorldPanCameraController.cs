@@ -116,6 +116,9 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     public void SnapCameraToPosition(Vector3 position) => CameraPosition = ClampToValidCameraPosition(position);
 
+    /// <summary>Looks at a point of the ground, in the middle of the view as far as the camera may go.</summary>
+    public void SnapCameraOnto(Vector3 groundPoint) => SnapCameraToPosition(groundPoint + positionOffset);
+
     public Vector3 ClampToValidCameraPosition(Vector3 position) => new(
         Math.Clamp(position.X, cameraPositionMinX, cameraPositionMaxX), position.Y,
             Math.Clamp(position.Z, cameraPositionMinZ, cameraPositionMaxZ));

@@ -50,7 +50,7 @@ public sealed class InterfaceTests : NewVillageTest
     public void AToastWaitsUnderAMenuOpenedAfterItAndShowsOnceItCloses()
     {
         const string notice = "No room for 20 Food.", answer = "Pick a colour first.";
-        UIAnnouncement.Refuse(notice);
+        UIAnnouncement.Notify(notice);
         player.Tap(Icons.Settings);
         UIAnnouncement.Refuse(answer);
         player.Wait(1);
@@ -60,6 +60,33 @@ public sealed class InterfaceTests : NewVillageTest
         player.CloseMenu();
         player.Wait(1);
         Assert.True(player.Sees(notice));
+    }
+
+    /// <summary>
+    /// The answer to a press shows at once: ahead of a notice on show, which comes back after it, and again at a press made again while
+    /// it is up. Put away by a menu, it leaves rather than show later over other work.
+    /// </summary>
+    [Fact]
+    public void AnAnswerShowsAtOnceAndNeverLate()
+    {
+        const string notice = "No room for 20 Food.", answer = "Your Food stores are full.";
+        UIAnnouncement.Notify(notice);
+        player.WaitFor(notice, seconds: 1);
+        UIAnnouncement.Refuse(answer);
+        player.WaitFor(answer, seconds: 0.1f);
+        player.Wait(UIAnnouncement.SecondsOnShow(answer) - 1);
+        UIAnnouncement.Refuse(answer);
+        player.Wait(1.5f);
+        Assert.True(player.Sees(answer), "A press made again went unanswered.");
+        player.WaitFor(notice, seconds: UIAnnouncement.SecondsOnShow(answer));
+
+        player.Wait(UIAnnouncement.SecondsOnShow(notice));
+        UIAnnouncement.Refuse(answer);
+        player.WaitFor(answer, seconds: 1);
+        player.Tap(Icons.Settings);
+        player.CloseMenu();
+        player.Wait(UIAnnouncement.SecondsOnShow(answer));
+        Assert.False(player.Sees(answer), "The answer came back after the menu.");
     }
 
     [Fact]

@@ -1,19 +1,31 @@
 namespace Emberglade.Game.Foundation.Interface.Messages;
 
-/// <summary>The toast: one line at a time, never the same text twice in the queue.</summary>
+/// <summary>
+/// The toast: one line at a time, never the same text twice in the queue. An answer to a press shows at once, ahead of any notice,
+/// where it was pressed; a notice, such as of a credit that the stores cut, waits its turn and for the village.
+/// </summary>
 public sealed class UIAnnouncement : Component
 {
     /// <summary>One toast.</summary>
     /// <param name="onShown">Called as the words appear, so that what goes with them never comes first.</param>
     public sealed record Announcement(string message, Color color, Action? onShown = null)
     {
-        /// <summary>The panel on top when it was raised, over which it may show: one opened later keeps it waiting until it closes.</summary>
+        /// <summary>The menu on top when it was raised, over which it may show: one opened later keeps it waiting until it closes.</summary>
         public UIPanel? raisedOver { get; init; }
+
+        /// <summary>
+        /// Says why a press did nothing. It belongs to the screen on which it was pressed, and leaves once put away: shown later, it
+        /// would lie over other work as if it answered that.
+        /// </summary>
+        public bool isAnswer { get; init; }
+
+        /// <summary>The scene that had the screen when an answer was raised, or none for the village; a notice always waits for the village.</summary>
+        public CloseUp? raisedIn { get; init; }
 
         /// <summary>Whether its cause is still there: a notice whose cause is gone leaves at once, shown or waiting.</summary>
         public Func<bool>? holds { get; init; }
 
-        public bool IsStale => holds is { } cause && !cause();
+        public bool IsStale => holds is { } cause && !cause() || raisedIn is { IsLive: false };
     }
 
     const float fadeOutDurationInSeconds = 0.5f;
@@ -34,7 +46,7 @@ public sealed class UIAnnouncement : Component
     [Authored] public Label text = null!;
 
     readonly HashSet<string> uniqueMessages = [];
-    /// <summary>Oldest first.</summary>
+    /// <summary>The answers, then the notices, each oldest first.</summary>
     readonly List<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
     float quietSeconds = quietBeforeToast;
@@ -44,33 +56,20 @@ public sealed class UIAnnouncement : Component
     public Announcement? currentAnnouncement { get; private set; }
 
     /// <summary>Tells the player, in red, why something cannot be done.</summary>
-    public static void Refuse(string message) => instance.Announce(message, Color.Red);
+    public static void Refuse(string message) => instance.Answer(new Announcement(message, Color.Red));
 
     /// <summary>Tells the player, in red, why something cannot be done, for as long as <paramref name="holds"/> says it still cannot.</summary>
-    public static void Refuse(string message, Func<bool> holds) =>
-        instance.Announce(new Announcement(message, Color.Red) { holds = holds });
+    public static void Refuse(string message, Func<bool> holds) => instance.Answer(new Announcement(message, Color.Red) { holds = holds });
 
     /// <summary>
     /// Tells the player, in red, why a press did nothing, and then does <paramref name="onShown"/>, such as pointing at what to tap
-    /// instead. Words that are already up begin again, so that they last as long as what goes with them.
+    /// instead.
     /// </summary>
-    public static void Refuse(string message, Action onShown, Func<bool>? holds = null)
-    {
-        var toast = instance;
-        if (toast.currentAnnouncement?.message == message)
-        {
-            toast.Begin(toast.currentAnnouncement with { onShown = onShown, holds = holds });
-            return;
-        }
-        if (!toast.uniqueMessages.Add(message))
-        {
-            // Already waiting: the newer errand replaces the older one.
-            if (toast.announcementQueue.FindIndex(each => each.message == message) is >= 0 and var waiting)
-                toast.announcementQueue[waiting] = toast.announcementQueue[waiting] with { onShown = onShown, holds = holds };
-            return;
-        }
-        toast.announcementQueue.Add(new Announcement(message, Color.Red, onShown) { raisedOver = TopPanel(), holds = holds });
-    }
+    public static void Refuse(string message, Action onShown, Func<bool>? holds = null) =>
+        instance.Answer(new Announcement(message, Color.Red, onShown) { holds = holds });
+
+    /// <summary>Tells the player, in red, of what happened to the village without a press to answer, such as a credit that did not fit.</summary>
+    public static void Notify(string message) => instance.Announce(message, Color.Red);
 
     protected override void OnCreate() => PerWorld.Set(this);
 
@@ -79,7 +78,35 @@ public sealed class UIAnnouncement : Component
     public void Announce(Announcement announcement)
     {
         if (uniqueMessages.Add(announcement.message))
-            announcementQueue.Add(announcement with { raisedOver = TopPanel() });
+            announcementQueue.Add(announcement with { raisedOver = TopMenu() });
+    }
+
+    /// <summary>
+    /// Words that are already up begin again, so that a press made again is seen to be answered and they last as long as what goes
+    /// with them; words that wait are raised anew over the screen of this press.
+    /// </summary>
+    void Answer(Announcement answer)
+    {
+        answer = answer with { isAnswer = true, raisedOver = TopMenu(), raisedIn = CloseUp.Current };
+        if (currentAnnouncement?.message == answer.message)
+        {
+            Begin(answer);
+            return;
+        }
+        if (!uniqueMessages.Add(answer.message))
+        {
+            if (announcementQueue.FindIndex(each => each.message == answer.message) is >= 0 and var waiting)
+                announcementQueue[waiting] = answer;
+            return;
+        }
+        Enqueue(answer);
+    }
+
+    /// <summary>An answer goes behind the answers that wait and ahead of every notice; a notice goes last, or first of the notices.</summary>
+    void Enqueue(Announcement announcement, bool isFirstOfItsKind = false)
+    {
+        var answers = announcementQueue.FindLastIndex(each => each.isAnswer) + 1;
+        announcementQueue.Insert(announcement.isAnswer || isFirstOfItsKind ? answers : announcementQueue.Count, announcement);
     }
 
     /// <summary>How long a toast stays, its fade included.</summary>
@@ -88,19 +115,17 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>
     /// While someone speaks, or a reveal or banner holds the spotlight, the toast on show is put away and keeps its time for when the
-    /// talk or the banner is over. One that a menu opened after it covers goes back to the front of the queue, to be shown in full once
-    /// that menu closes, and a toast raised over the menu, which answers it, may show meanwhile.
+    /// talk or the banner is over. A menu or a close-up that comes up after it puts it away too: a notice goes back to the front of the
+    /// notices, to be shown in full once the village is back, and an answer leaves. A toast raised over the menu, which answers it, may
+    /// show meanwhile, and an answer that may show takes the place of a notice on show.
     /// </summary>
     protected override void OnFixedStep()
     {
         quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
         var isQuiet = quietSeconds >= quietBeforeToast;
         DropStale();
-        if (currentAnnouncement is { } shown && !IsUncovered(shown))
-        {
-            announcementQueue.Insert(0, shown);
-            currentAnnouncement = null;
-        }
+        if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && isQuiet && IsAnswerReady()))
+            PutAway(shown);
         if (currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
         // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
@@ -115,6 +140,15 @@ public sealed class UIAnnouncement : Component
         text.Host.SetActive(currentAnnouncement is not null && isQuiet);
     }
 
+    bool IsAnswerReady() => !UIDooberManager.IsAnyOnScreen && announcementQueue.Exists(each => each.isAnswer && IsUncovered(each));
+
+    void PutAway(Announcement shown)
+    {
+        currentAnnouncement = null;
+        if (shown.isAnswer) uniqueMessages.Remove(shown.message);
+        else Enqueue(shown, isFirstOfItsKind: true);
+    }
+
     void DropStale()
     {
         if (currentAnnouncement is { IsStale: true } shown)
@@ -127,9 +161,12 @@ public sealed class UIAnnouncement : Component
         announcementQueue.RemoveAll(each => each.IsStale);
     }
 
-    static UIPanel? TopPanel() => PerWorld.Find<UIPanelStackManager>()?.GetTopmostActivePanel();
+    /// <summary>The selection's menu at the foot of the screen covers no toast, which answers so many taps on the selected building.</summary>
+    static UIPanel? TopMenu() => PerWorld.Find<UIPanelStackManager>()?.activePanelStack.FindLast(static panel => panel.IsMenu);
 
-    static bool IsUncovered(Announcement announcement) => TopPanel() is not { } top || top == announcement.raisedOver;
+    static bool IsUncovered(Announcement announcement) =>
+        (TopMenu() is not { } top || top == announcement.raisedOver)
+        && CloseUp.Current == (announcement.isAnswer ? announcement.raisedIn : null);
 
     void Begin(Announcement announcement)
     {

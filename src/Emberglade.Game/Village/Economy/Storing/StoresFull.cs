@@ -9,7 +9,7 @@ public static class StoresFull
 
     /// <summary>Part of a credit did not fit and is gone.</summary>
     public static void Lost(string itemIdentifier, int lost) =>
-        UIAnnouncement.Refuse($"No room for {lost:n0} {NameOf(itemIdentifier, lost)}. {MoreRoom(itemIdentifier)}");
+        UIAnnouncement.Notify($"No room for {lost:n0} {NameOf(itemIdentifier, lost)}. {MoreRoom(itemIdentifier)}");
 
     /// <summary>Items that are counted one by one, whose names take a plural; wood, food, stone and energy do not.</summary>
     static readonly HashSet<string> Countable = [ItemIdentifiers.Coin, ItemIdentifiers.Gem];
