@@ -8,6 +8,24 @@ public sealed class ConstructionJourneys
 {
     static readonly Vector3 OpenGround = new(11, 0, -45);
 
+    /// <summary>Every card of the build menu, scrolled into view before anything is unlocked, holds its words, its needs' too.</summary>
+    [Fact]
+    public void EveryBuildCardHoldsItsWordsBeforeItsNeedsAreMet()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        player.TapNamed("Build Button");
+        player.Tap("All buildings");
+        player.Wait(0.3f);
+        var cards = player.World.FindAll<UIBuildOption>().Where(card => card.Host.IsActiveInHierarchy).ToList();
+        Assert.Contains(cards, card => card.lockedView.IsActiveInHierarchy);
+        foreach (var card in cards)
+        {
+            player.ScrollTo(card.Host);
+            player.Step(2);
+            player.FailOnOverlaps();
+        }
+    }
+
     [Fact]
     public void ABuildingIsPlacedBuiltAndFinishedFromAfar()
     {

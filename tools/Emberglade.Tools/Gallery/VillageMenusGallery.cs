@@ -10,6 +10,13 @@ sealed class VillageMenusGallery : IGalleryArea
         Scenario.In(Situations.WithDragon(), "village-arrow", ArrowUnderAMenu),
         Scenario.In(Situations.MidGame, "village-tree-arrow", PointAtATreeUnderABubble),
         Scenario.In(Situations.NewVillage, "village-card-arrow", ArrowInACardWithItsInfo),
+        // Locked cards whose needs are a dungeon's goal, the longest words that a need has.
+        Scenario.In(Situations.NewVillage, "village-build-needs", (player, take) =>
+        {
+            player.Tap("Build");
+            UIBuildMenu.instance.SnapToItem(StructureNames.ShellArch);
+            take("");
+        }),
         Scenario.In(Situations.NewVillage.Then(() => Seed.Item(Items.Coin, 60)), "village-fog", LiftFog, pauseSeconds: .4f),
         Scenario.In(Situations.NewVillage, "village-fog-poor", (player, take) =>
         {
