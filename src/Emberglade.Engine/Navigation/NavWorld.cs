@@ -31,6 +31,12 @@ public sealed class NavWorld() : WorldSystem(FramePhase.Navigation)
 
     float Height => Surface!.Host.Position.Y;
 
+    /// <summary>
+    /// The most by which the ground may stop short of a solid obstacle's footprint, in units: the walkers' radius and then the rest of
+    /// the cell into which it reaches. A place beside a footprint is to be looked for at least this far out.
+    /// </summary>
+    public float Clearance => (Surface?.AgentRadius ?? 0) + NavGrid.CellSize;
+
     /// <summary>The nearest walkable point within the radius, which is measured along the ground.</summary>
     public bool TrySample(Vector3 point, float radius, out Vector3 nearest)
     {
@@ -65,11 +71,11 @@ public sealed class NavWorld() : WorldSystem(FramePhase.Navigation)
         if (ground?.Grid is not { } grid) return null;
 
         // A sum does not depend on the order, so an obstacle switched off and on again changes nothing.
-        long signature = 0;
+        var (signature, radius) = (0L, Surface!.AgentRadius);
         footprints.Clear();
         foreach (var obstacle in obstacles.Live())
         {
-            var (area, hash) = obstacle.Footprint;
+            var (area, hash) = obstacle.FootprintWith(radius);
             footprints.Add(area);
             signature += hash;
         }

@@ -75,7 +75,8 @@ public sealed class BuildingJourneys
         Assert.Null(patch.buildStartTime);
 
         player.WaitUntil(() => patch.buildStartTime is not null);
-        Assert.InRange(Vector3.Distance(Veska.Host.Position, patch.Host.Position), 1, 2.5f);
+        // Beside the patch's walls, which are 1.5 units from its middle, at most as far out as a corner's standing place.
+        Assert.InRange(Vector3.Distance(Veska.Host.Position, patch.Host.Position), 1, MathF.Sqrt(2) * (1.5f + BuildStructureWorkerTask.SearchDistance));
         player.Step(3);
         Assert.Equal(1, Veska.animator.GetLayerWeight(Worker.BuildingLayer));
         player.WaitUntil(() => Vector3.Distance(figure.Position, hut) > 3);

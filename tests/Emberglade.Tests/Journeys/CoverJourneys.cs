@@ -487,8 +487,13 @@ public sealed class CoverJourneys
             player.Step(3);
             var home = bubble.ScreenAreaOver(pip.StandingPlace);
             if (HudPiece.AnyOverlaps(home) || !Inside(window, home)) carried++;
+            // A wish that the edge would cut and that cannot come wholly in within its stray fades, and its marker at the edge
+            // stands in for it; one that shows lies inside the window and off the HUD.
             var cloud = bubble.thoughtBubbleNode.Rect.ScreenArea;
-            Assert.False(cloud.Overlaps(window) && (HudPiece.AnyOverlaps(cloud) || !Inside(window, cloud)), $"The wish at {cloud} carried to {spot}.");
+            Assert.False(player.Sees(bubble.thoughtBubbleNode) && cloud.Overlaps(window) && (HudPiece.AnyOverlaps(cloud) || !Inside(window, cloud)),
+                $"The wish at {cloud} carried to {spot}.");
+            Assert.True(Inside(window, cloud) || !cloud.Overlaps(window) || player.Sees(bubble.OffscreenIndicator!.offscreenIndicator),
+                $"The wish faded at {cloud}, carried to {spot}, with no marker at the edge.");
             player.FailOnOverlaps();
 
             Carry(store.Host.Position, spot);

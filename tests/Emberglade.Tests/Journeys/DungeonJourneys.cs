@@ -190,13 +190,15 @@ public sealed class DungeonJourneys
 
     /// <summary>
     /// Through two rooms of a fight, the view never reaches more than the walls' room past the floor: not ahead of it nor behind it in
-    /// any window, and not beside it in a window narrower than the arena, where the camera follows the hero sideways.
+    /// any window, and not beside it in a window narrower than the arena, where the camera follows the hero sideways. Only the hero
+    /// and its bar, kept off the view's edge, take it farther.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void TheArenaFillsTheViewAsTheHeroMoves(int width, int height)
     {
-        const float Slack = 0.1f;
+        // Units of the ground, and canvas units on screen for the number that overhangs the bar.
+        const float Slack = 0.1f, HeldSlack = 16;
         using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.DropIntoDungeon(MossyHollow);
         var (camera, margin, frames) = (CameraController.instance.controlledCamera, CameraController.instance.arenaMargin, 0);
@@ -208,11 +210,14 @@ public sealed class DungeonJourneys
                 var bounds = Run.dungeonBounds;
                 var (bottom, top) = (Ground(camera, new(width / 2f, 0)), Ground(camera, new(width / 2f, height)));
                 (nearest, farthest) = (MathF.Min(nearest, Hero.Position.Z), MathF.Max(farthest, Hero.Position.Z));
-                Assert.True(bottom.Z >= bounds.zMin - margin - Slack && top.Z <= bounds.zMax + margin + Slack,
+                // Past the walls' room only as far as keeps the hero and its bar off the view's edge: then they lie against it.
+                var (feet, bar) = (camera.WorldToScreen(Hero.Position).XY(), Hero.health!.bar!.root.ScreenArea);
+                var held = (CameraController.instance.heroMargin + HeldSlack) * Math.Min(width, height) / Canvas.ShortSide;
+                Assert.True((bottom.Z >= bounds.zMin - margin - Slack || feet.Y <= held) && (top.Z <= bounds.zMax + margin + Slack || bar.Max.Y >= height - held),
                     $"From {bottom.Z:0.0} to {top.Z:0.0} in view, with the hero at {Hero.Position} in {width} × {height}.");
                 var (left, right) = (Ground(camera, new(0, height / 2f)), Ground(camera, new(width, height / 2f)));
                 if (right.X - left.X < bounds.xMax - bounds.xMin + 2 * margin)
-                    Assert.True(left.X >= bounds.xMin - margin - Slack && right.X <= bounds.xMax + margin + Slack,
+                    Assert.True((left.X >= bounds.xMin - margin - Slack || bar.X <= held) && (right.X <= bounds.xMax + margin + Slack || bar.Max.X >= width - held),
                         $"From {left.X:0.0} to {right.X:0.0} across, with the hero at {Hero.Position} in {width} × {height}.");
             }
             return Run.currentRoom == 2 && Run.areAllEnemiesDefeated;
@@ -225,6 +230,56 @@ public sealed class DungeonJourneys
     {
         Assert.True(camera.RayThrough(pixel).HitsGround(out var point));
         return point;
+    }
+
+    /// <summary>
+    /// The hero's feet and its health bar, number and all, stay inside the view and off its edges, as the first room is fought, as the
+    /// hero walks to each of its walls and up to the door, and after the boss while the view glides to the chest and the hero walks off
+    /// from it and back.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void TheViewKeepsTheHeroAndItsHealthBarInside(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.DropIntoDungeon(MossyHollow);
+        var (fighter, camera, looks) = (new Fighter(player, seed: width), CameraController.instance, 0);
+        var bar = Hero.health!.bar!;
+        var margin = 8 * Math.Min(width, height) / Canvas.ShortSide;
+        var view = new Area(0, 0, width, height).Grown(-margin);
+
+        bool Looks(string when)
+        {
+            if (camera.IsShaking || Run.isCompleted) return false;
+            var feet = camera.controlledCamera.WorldToScreen(Hero.Position).XY();
+            var shown = bar.root.ScreenArea;
+            looks++;
+            Assert.True(view.Contains(feet) && view.Contains(shown.Min) && view.Contains(shown.Max)
+                && bar.root.Host.Get<Refereed>().Nudge == Vector2.Zero,
+                $"{when}: the hero's feet at {feet} and its bar at {shown}, drawn in by {bar.root.Host.Get<Refereed>().Nudge}, in {width} × {height}.");
+            return false;
+        }
+
+        void Walk(Key key, float seconds, string when)
+        {
+            player.World.Input.KeyDown(key);
+            // At sixty frames a second.
+            for (int frame = 0; frame < seconds * 60; frame++)
+            {
+                player.Step();
+                Looks(when);
+            }
+            player.World.Input.KeyUp(key);
+            player.Step();
+        }
+
+        fighter.FightUntil(() => Looks("In the first fight") || Run.isCurrentRoomFinished);
+        foreach (var (key, wall) in new[] { (Key.A, "the left"), (Key.D, "the right"), (Key.S, "the near"), (Key.W, "the far") })
+            Walk(key, 2.5f, $"At {wall} wall");
+        fighter.FightUntil(() => Looks("In the fights") || camera.pointAtVictoryChest);
+        Walk(Key.S, 1.5f, "Walking off from the chest");
+        Walk(Key.W, 3, "Walking to the chest");
+        Assert.True(looks > 500, $"Only {looks} looks.");
     }
 
     [Fact]

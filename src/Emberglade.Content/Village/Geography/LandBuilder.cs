@@ -8,6 +8,9 @@ public static class LandBuilder
     /// <summary>Thin, so that whatever stands on a land is hit first.</summary>
     const float ColliderHeight = .02f;
 
+    /// <summary>Half the width of a villager's or a young dragon's body, which the walking ground keeps off every building.</summary>
+    const float WalkerRadius = .25f;
+
     /// <summary>
     /// Floaters hang well above their anchor; this brings them down onto the mist, and the first of them out from under the HUD.
     /// </summary>
@@ -25,7 +28,7 @@ public static class LandBuilder
             var land = manager.landPrefab = AddLand(manager.Host, place, floater, terrain);
             if (RegionSheet.At(place) is { } sheet) Settle(land, sheet, regions[sheet], weeding);
         }
-        scene.Island.AddChild("Walkable Ground").Add(new NavSurface { Area = Coast.Grid });
+        scene.Island.AddChild("Walkable Ground").Add(new NavSurface { Area = Coast.Grid, AgentRadius = WalkerRadius });
     }
 
     static Region AddRegion(MainScene scene, SceneObject parent, RegionSheet sheet)
@@ -50,7 +53,7 @@ public static class LandBuilder
         var host = parent.AddChild($"Land {id}", IslandPlan.CenterOf(place));
         var view = host.AddChild("View");
         host.Add(new BoxCollider { Size = new(Width, ColliderHeight, Width), IsTrigger = true });
-        host.Add(new NavObstacle { Size = new(Width, 2, Width) });
+        host.Add(new NavObstacle { Size = new(Width, 2, Width), IsSolid = false });
         host.Add(new TutorialTarget { tags = [host.Name], arrowDirection = TutorialTarget.ArrowDirection.Down });
         var mist = MistBank.AddTo(view, place, terrain);
         return host.Add(new Land

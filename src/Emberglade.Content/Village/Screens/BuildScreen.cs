@@ -5,6 +5,9 @@ public static class BuildScreen
 {
     const float CardWidth = 286, CardHeight = 350, FooterHeight = 62;
 
+    /// <summary>A need's line holds four lines of the smallest words, as a dungeon's goal needs, and stays clear of the lock.</summary>
+    const float NeedHeight = 112;
+
     public static void Add(MainScene scene)
     {
         var menu = scene.Menus.AddLayer("Build Menu").Host.Add<UIBuildMenu>();
@@ -83,11 +86,9 @@ public static class BuildScreen
             .At(Alignment.Bottom, 0, 20).Host;
         card.buildRequirementContainer.Get<Image>().Color = Hue.Grey.Light;
 
-        var line = Containers.Template("Requirement", CardWidth - 28, FooterHeight);
-        // A dungeon's requirement reads as a whole sentence, which at the kit's smallest size takes more lines than the footer holds;
-        // a tap on the card says it in full.
-        var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(6, 2, 6, 2));
-        (text.ShrinksToFit, text.MinFontSize) = (true, 15);
+        var line = Containers.Template("Requirement", CardWidth - 28, NeedHeight);
+        var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(10, 2, 10, 2));
+        (text.Wraps, text.ShrinksToFit) = (true, true);
         card.buildRequirementPrefab =
             line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark });
     }

@@ -30,6 +30,9 @@ public sealed class Health : Component
 
     public bool hasInitiatedDeathSequence;
 
+    /// <summary>The bar that shows these hit points over the actor, if any.</summary>
+    public UIHealthBar? bar;
+
     [Authored] int _health;
     float secondsUntilFlashExpires;
 

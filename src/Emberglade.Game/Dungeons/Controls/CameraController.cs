@@ -26,6 +26,9 @@ public sealed class CameraController : Component
     /// <summary>Units past the floor's edges that the view may reach, for the walls around it.</summary>
     [Authored] public float arenaMargin = 3f;
 
+    /// <summary>Canvas units that the hero and its health bar keep off the view's edges, whatever the camera frames.</summary>
+    [Authored] public float heroMargin = 32;
+
     [Authored] public float chestZoomAmount = 1.35f;
     [Authored] public float zoomSpeed = 0.25f;
 
@@ -109,7 +112,7 @@ public sealed class CameraController : Component
 
     void Follow()
     {
-        var desired = Overlooking(target.IsAlive() ? target : playerSpawner.Host, DungeonManager.instance.useNewBattlefield);
+        var desired = KeepingHeroInView(Overlooking(target.IsAlive() ? target : playerSpawner.Host, DungeonManager.instance.useNewBattlefield));
         var next = isTransitioningToNewTarget ? Vectors.MoveTowards(Host.Position, desired, maxCameraSpeed * Time.Delta) : desired;
         isTransitioningToNewTarget = next != desired;
         Host.Position = next;
@@ -131,6 +134,51 @@ public sealed class CameraController : Component
             ground = Within(ground, bounds.zMin, bounds.zMax, halfHeight / Steepness) ?? (bounds.zMin + bounds.zMax) / 2;
         }
         return new(x, Host.Position.Y, ground - GroundReach);
+    }
+
+    /// <summary>
+    /// Moves a place for the rig as little as brings the hero and its health bar inside the view, off its edges by the margin: the
+    /// arena's edges, or the chest that the view glides to, may otherwise leave the hero's bar cut or the hero out of sight. Where the
+    /// view is too small for them, the bar's top keeps in.
+    /// </summary>
+    Vector3 KeepingHeroInView(Vector3 place)
+    {
+        if (Actor.Player is not { } hero || !controlledCamera.IsOrthographic || Screen.Height <= 0) return place;
+
+        // The view looks along z, so a move of the rig slides the picture without turning it.
+        var pixelsPerUnit = Screen.Height / (2 * controlledCamera.HalfHeight);
+        var (shift, steepness) = (place - Host.Position, Steepness);
+        var slide = new Vector2(-shift.X, -shift.Z * steepness) * pixelsPerUnit;
+        var box = HeroScreenArea(hero);
+        box = new Area(box.X + slide.X, box.Y + slide.Y, box.Width, box.Height);
+        var margin = heroMargin * Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
+        var move = new Vector2(
+            Inward(box.X, box.Max.X, margin, Screen.Width - margin, keepsHigh: false),
+            Inward(box.Y, box.Max.Y, margin, Screen.Height - margin, keepsHigh: true));
+        return place - new Vector3(move.X, 0, move.Y / steepness) / pixelsPerUnit;
+    }
+
+    /// <summary>From the hero's feet up to the top of its health bar, as the camera sees them now, in screen pixels.</summary>
+    Area HeroScreenArea(Actor hero)
+    {
+        var feet = controlledCamera.WorldToScreen(hero.Position).XY();
+        var box = new Area(feet.X, feet.Y, 0, 0);
+        if (hero.health is not { bar: { } bar } health || bar.Host.Parent is not { } layer) return box;
+        var scale = layer.WorldScale.X;
+        var pin = controlledCamera.WorldToScreen((health.healthBarAnchor ?? health.Host).Position).XY() + bar.screenPositionOffset * scale;
+        var size = bar.root.Host.Find<Refereed>() is { } refereed ? refereed.Home.Size : bar.root.ScreenArea.Size;
+        var shown = Area.Around(pin, size);
+        return Area.Between(Vector2.Min(box.Min, shown.Min), Vector2.Max(box.Max, shown.Max));
+    }
+
+    /// <summary>
+    /// The screen move along one axis that brings a span inside the bounds; a span longer than they are keeps its high end in if
+    /// <paramref name="keepsHigh"/>, and is centred otherwise.
+    /// </summary>
+    static float Inward(float low, float high, float min, float max, bool keepsHigh)
+    {
+        if (high - low > max - min) return keepsHigh ? max - high : (min + max - low - high) / 2;
+        return low < min ? min - low : high > max ? max - high : 0;
     }
 
     /// <summary>The middle of a view of this half-size, kept on the span grown by the margin; none if the span is the smaller.</summary>

@@ -150,7 +150,7 @@ public class Spawner : Component
 
         var bar = healthBarTemplate.Clone(BarLayer);
         bar.Host.LocalScale = healthBarScale;
-        bar.health = health;
+        (bar.health, health.bar) = (health, bar);
     }
 
     static void AddWeaponBars(Attack attack, Movement? movement)

@@ -2,7 +2,9 @@ namespace Emberglade.Tests.Engine.Navigation;
 
 public sealed class NavigationTests : EmptySceneTest
 {
-    public NavigationTests() => new SceneObject("ground").AddToScene().Add(new NavSurface { Area = new(0, -20, 20, 20) });
+    readonly NavSurface ground;
+
+    public NavigationTests() => ground = new SceneObject("ground").AddToScene().Add(new NavSurface { Area = new(0, -20, 20, 20) });
 
     [Fact]
     public void AnAgentWalksRoundWhatIsBuiltInItsWayAndLandsExactlyOnItsGoal()
@@ -35,6 +37,28 @@ public sealed class NavigationTests : EmptySceneTest
 
         wall.Enabled = false;
         Assert.Equal(PathStatus.Complete, NavWorld.Current.FindPath(new(2, 0, -5), new(15, 0, -5)).Status);
+    }
+
+    [Fact]
+    public void TheGroundStopsAWalkersRadiusShortOfASolidObstacleOnly()
+    {
+        ground.AgentRadius = 0.3f;
+        var (wall, mist) = (Obstacle(new(5, 0, -10), new(2, 2, 10)), Obstacle(new(15, 0, -10), new(2, 2, 20)));
+        mist.IsSolid = false;
+        Assert.False(NavWorld.Current.TrySample(new(3.7f, 0, -10), 0.1f, out _));
+        Assert.True(NavWorld.Current.TrySample(new(3.4f, 0, -10), 0.1f, out _));
+        Assert.True(NavWorld.Current.TrySample(new(13.9f, 0, -10), 0.1f, out _));
+
+        // The way round the wall's end keeps the radius off it all along, corners and all.
+        var path = NavWorld.Current.FindPath(new(3, 0, -10), new(7, 0, -10));
+        Assert.Equal(PathStatus.Complete, path.Status);
+        var footprint = Area.Around(new(5, -10), new(2, 10));
+        for (int corner = 1; corner < path.Corners.Count; corner++)
+            for (float share = 0; share <= 1; share += 0.05f)
+            {
+                var point = Vector2.Lerp(path.Corners[corner - 1].XZ(), path.Corners[corner].XZ(), share);
+                Assert.True(Vector2.Distance(footprint.ClosestPoint(point), point) >= 0.29f, $"{point} beside {wall.Size}");
+            }
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Emberglade.Tests.Game.Village;
 
 public sealed class WorkerQueueTests
 {
+    /// <summary>Units from the centre of the feet to the side of a walker's body, a little under what the ground keeps clear.</summary>
+    const float BodyHalfWidth = .2f;
+
     static Worker Veska => Worker.GetWorkerByIdentifier(People.Veska);
     static Worker Bram => Worker.GetWorkerByIdentifier(People.Bram);
 
@@ -80,7 +83,10 @@ public sealed class WorkerQueueTests
         Assert.Equal(RegionNames.HearthMeadow, Region.GetRegionContainingPosition(Veska.Host.Position)?.regionName);
     }
 
-    /// <summary>Every walker, the people and the dragons, against the buildings that stand in its way at that moment.</summary>
+    /// <summary>
+    /// Every walker, the people and the dragons, against the buildings that stand in its way at that moment: the feet keep a body's
+    /// half-width off each footprint, or the body brushes through a look that fills it, such as the incubator's arch.
+    /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -88,14 +94,15 @@ public sealed class WorkerQueueTests
     {
         using var player = Player.In(isLate ? Situations.BusyLateGame : Situations.NewVillage);
         var walkers = World.Current.FindAll<NavAgent>();
-        for (int second = 0; second < 90; second++)
+        for (int quarter = 0; quarter < 360; quarter++)
         {
-            player.Wait(1);
+            player.Wait(.25f);
             foreach (var building in Buildings())
                 foreach (var walker in walkers.Where(walker => walker.IsLive))
                 {
                     var feet = walker.Host.Position;
-                    Assert.False(IsInside(building, feet), $"{walker.Host.Name} walked into {building.structureName} at {feet} after {second} s");
+                    Assert.False(IsWithin(building, feet, BodyHalfWidth),
+                        $"{walker.Host.Name} brushed {building.structureName} at {feet} after {quarter / 4f} s");
                 }
         }
     }
@@ -110,18 +117,19 @@ public sealed class WorkerQueueTests
             var finder = new NavMeshAgentStructurePathFinder(Veska.navMeshAgent, building, BuildStructureWorkerTask.SearchDistance);
             while (finder.HasMoreToProcess()) finder.CalculateNextPath();
             var path = finder.GetShortestPathCalculatedSoFar();
-            Assert.True(path is { Status: PathStatus.Complete } && !IsInside(building, path.Corners[^1]), $"{building.structureName}: {path?.Status}");
+            Assert.True(path is { Status: PathStatus.Complete } && !IsWithin(building, path.Corners[^1], BodyHalfWidth),
+                $"{building.structureName}: {path?.Status}");
         }
     }
 
     static IEnumerable<Structure> Buildings() =>
         World.Current.FindAll<Structure>().Where(structure => structure.Host.Find<NavObstacle>() is { IsLive: true });
 
-    /// <summary>The centre of the feet, further in than a hair beyond the walls' line.</summary>
-    static bool IsInside(Structure building, Vector3 feet)
+    /// <summary>The centre of the feet within so many units of the footprint's edge, or inside it.</summary>
+    static bool IsWithin(Structure building, Vector3 feet, float margin)
     {
         var bounds = building.Host.Get<BoxCollider>().Bounds;
-        return new Bounds(bounds.Center, bounds.Size - new Vector3(.1f, 0, .1f)).Contains(feet with { Y = bounds.Center.Y });
+        return new Bounds(bounds.Center, bounds.Size + new Vector3(2 * margin, 0, 2 * margin)).Contains(feet with { Y = bounds.Center.Y });
     }
 
     [Fact]

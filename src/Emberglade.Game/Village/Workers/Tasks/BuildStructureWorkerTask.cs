@@ -5,8 +5,11 @@ public sealed class BuildStructureWorkerTask : ShiftingPriorityWorkerTask
 {
     public enum BuildingWorkerState { None, Walking, Building, Standby, Celebrate, Finished }
 
-    /// <summary>World units from a point of the footprint's edge within which the builder's standing place must lie.</summary>
-    public const float SearchDistance = .1f;
+    /// <summary>
+    /// World units from a point of the footprint's edge within which the builder's standing place must lie: a hair beyond where the
+    /// walking ground may stop short of the walls.
+    /// </summary>
+    public static float SearchDistance => NavWorld.Current.Clearance + .1f;
 
     const float CelebrationSeconds = 2;
     const float StoppingDistance = .005f;
