@@ -276,6 +276,19 @@ public sealed class MinigameJourneys
         Assert.All(cleared, structure => Assert.All(structure.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A)));
     }
 
+    /// <summary>A minigame in the open, and one at its building, which turns the camera back by centring on the dragon first.</summary>
+    [Theory]
+    [InlineData(MinigameNames.HighFive)]
+    [InlineData(MinigameNames.Bathe)]
+    public void TheVillageStandsWholeAgainAsTheCameraDrawsBack(string name)
+    {
+        using var player = Playing(name, out _, Situations.MidGame);
+        Assert.NotEmpty(Structure.hiddenStructures);
+        var game = DragonMinigameManager.instance.activeDragonMinigame!;
+        player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping || game.CurrentStep is CenterWorldPanCameraStep);
+        Assert.Empty(Structure.hiddenStructures);
+    }
+
     [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
     {
