@@ -40,6 +40,7 @@ static class StageDirections
     /// <summary>The building pushes the pair out at once, so it waits until the camera has drawn back.</summary>
     public static DragonMinigameStep[] LeaveBuilding() =>
     [
+        new ShowHiddenObjectsStep(),
         CentreOnDragon(),
         .. ReturnToVillage(),
         new ToggleCharacterNavMeshStep { shouldToggleDragonNavMeshOn = true, shouldToggleWorkerNavMeshOn = true },
@@ -49,8 +50,12 @@ static class StageDirections
     /// <summary>The pan swallows taps while it runs, so no play should follow it.</summary>
     public static DragonMinigameStep CentreOnDragon() => new CenterWorldPanCameraStep { orthographicSize = ClosingZoom };
 
-    /// <summary>Every minigame ends with these: the happiness meter needs the village's camera and canvas.</summary>
-    public static DragonMinigameStep[] ReturnToVillage() => [new LerpCameraMinigameStep(), new ToggleCanvasMinigameStep()];
+    /// <summary>
+    /// Every minigame ends with these: the happiness meter needs the village's camera and canvas, and what was cleared for the
+    /// close-up stands again as the camera draws back over it.
+    /// </summary>
+    public static DragonMinigameStep[] ReturnToVillage() =>
+        [new ShowHiddenObjectsStep(), new LerpCameraMinigameStep(), new ToggleCanvasMinigameStep()];
 
     /// <summary>Strikes or drops a pose of the base layer, and waits.</summary>
     public static DragonMinigameStep Pose(Who who, string name, bool isHeld, float seconds = 0) =>

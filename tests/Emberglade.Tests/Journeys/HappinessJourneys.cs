@@ -40,6 +40,32 @@ public sealed class HappinessJourneys
         Assert.True(UIDragonWantsToDoMinigamePanel.instance.IsActive());
     }
 
+    /// <summary>
+    /// Of two wishes side by side, the one that the guide's arrow points at keeps its place and the other gives way; the arrow goes as
+    /// the press comes down and hands the pair their own ranks back, and still the release finds the wish under the finger.
+    /// </summary>
+    [Fact]
+    public void ATapOnTheWishThatTheArrowPointsAtOpensItThoughTheOtherWishOutranksIt()
+    {
+        using var player = Player.In(Situations.BreedingAge);
+        var (pip, fern) = (player.DragonOf(Breeds.Fire), player.DragonOf(Breeds.Leaf));
+        pip.navMeshAgent.Warp(new Vector3(9, 0, -55));
+        fern.navMeshAgent.Warp(new Vector3(9.5f, 0, -55));
+        player.ShowWishInView(pip, MinigameNames.LookAtMe);
+        player.ShowWishInView(fern, MinigameNames.Pet);
+        var (first, second) = (pip.thoughtBubbleFloater.thoughtBubbleNode, fern.thoughtBubbleFloater.thoughtBubbleNode);
+        var aside = first.Get<Refereed>().Nudge == Vector2.Zero ? second : first;
+        Assert.NotEqual(Vector2.Zero, aside.Get<Refereed>().Nudge);
+
+        UITutorialArrow.instance.ShowOutsideTutorial(aside.Get<TutorialTarget>(), () => false);
+        player.Step(2);
+        Assert.Equal(Vector2.Zero, aside.Get<Refereed>().Nudge);
+        player.Tap(aside);
+        var wish = UIDragonWantsToDoMinigamePanel.instance;
+        Assert.True(wish.IsActive(), "The wish's panel did not open.");
+        Assert.Same(aside.FindAbove<UIDragonThoughtBubbleInWorld>()!.dragonInSupergameWorld, wish.dragon);
+    }
+
     [Theory]
     [InlineData(-1, 0)]
     [InlineData(1, 0)]

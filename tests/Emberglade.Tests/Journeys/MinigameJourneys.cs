@@ -276,6 +276,38 @@ public sealed class MinigameJourneys
         Assert.All(cleared, structure => Assert.All(structure.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A)));
     }
 
+    /// <summary>
+    /// A minigame in the open, and one at its building, which turns the camera back by centring on the dragon first: as the camera
+    /// starts back, the village stands again round it but for the few structures in its way, which come back as the camera leaves
+    /// them rather than have it glide through their walls, and all of it is back by the time the camera is home.
+    /// </summary>
+    [Theory]
+    [InlineData(MinigameNames.HighFive)]
+    [InlineData(MinigameNames.Bathe)]
+    public void TheVillageStandsWholeAgainAsTheCameraDrawsBack(string name)
+    {
+        using var player = Playing(name, out _, Situations.MidGame);
+        var cleared = Structure.hiddenStructures.Count;
+        Assert.NotEqual(0, cleared);
+        var game = DragonMinigameManager.instance.activeDragonMinigame!;
+        player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping || game.CurrentStep is CenterWorldPanCameraStep);
+        player.Step();
+        Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
+
+        player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+        for (; SupergameCameraManager.instance.IsLerping; player.Step())
+        {
+            var eye = Camera.FindMain()!.Host.Position;
+            Assert.DoesNotContain(Structure.structuresByName.Values.SelectMany(named => named),
+                structure => structure.Host.IsActiveInHierarchy && !structure.isPreview && Box(structure).Contains(eye));
+        }
+        Assert.Empty(Structure.hiddenStructures);
+    }
+
+    /// <summary>The box over a structure's footprint, as tall as it is wide.</summary>
+    static Bounds Box(Structure structure) => new(structure.Host.Position + new Vector3(0, structure.tileWidth / 2f, 0),
+        new Vector3(structure.tileWidth, structure.tileWidth, structure.tileLength));
+
     [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()
     {

@@ -149,6 +149,14 @@ public sealed class PointerRouter
         return true;
     }
 
+    /// <summary>Whether a press that is still held was taken by this object or by one inside it.</summary>
+    public bool IsHolding(SceneObject node)
+    {
+        for (int i = 0; i < presses.Count; i++)
+            if (presses.GetAt(i).Value.Pressed is { } pressed && pressed.IsWithin(node)) return true;
+        return false;
+    }
+
     internal void Press(int id, Vector2 position)
     {
         var target = TopHitAt(position);

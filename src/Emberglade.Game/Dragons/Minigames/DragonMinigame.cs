@@ -38,6 +38,9 @@ public sealed class DragonMinigame : Component
     bool _didWin;
     (Vector3 Center, float Radius)? clearedStage;
 
+    /// <summary>The stage that the camera is drawing back from, while the village comes back round it.</summary>
+    Vector3? returningFrom;
+
     /// <summary>The frame in which the worker arrived, which the steps leave alone, whether it came before this run's frame or after.</summary>
     int arrivalFrame = -1;
 
@@ -63,6 +66,23 @@ public sealed class DragonMinigame : Component
         TreeManager.instance.ShowHiddenTrees();
         CharacterBrain.ShowHiddenCharacters();
         Dragon.ShowHiddenDragons();
+    }
+
+    /// <summary>
+    /// Brings back what the close-up cleared away as the camera starts back to the village, rather than once it is home, where the
+    /// village would stand bare for the glide: all of it at once but the structures in the camera's way, which come back as it leaves
+    /// them. Nothing is kept off the stage any more.
+    /// </summary>
+    public void BeginReturn()
+    {
+        if (clearedStage is var (center, _)) returningFrom = center;
+        clearedStage = null;
+        Land.ShowLands();
+        EnvironmentDecoration.ShowHiddenDecorations();
+        TreeManager.instance.ShowHiddenTrees();
+        CharacterBrain.ShowHiddenCharacters();
+        Dragon.ShowHiddenDragons();
+        if (returningFrom is null) Structure.ShowHiddenStructures();
     }
 
     public void Begin()
@@ -151,6 +171,11 @@ public sealed class DragonMinigame : Component
             // their own, which is a copy, wakes them.
             RestUntilWoken();
             return;
+        }
+        if (returningFrom is { } stage && Camera.FindMain() is { } camera)
+        {
+            Structure.ShowHiddenStructuresOutOfTheWay(camera, stage);
+            Structure.FadeHiddenStructures();
         }
         if (clearedStage is not var (center, radius)) return;
         Structure.FadeHiddenStructures();

@@ -14,6 +14,9 @@ public abstract partial class Structure
     static readonly PerWorld<List<Structure>> Hidden = new(() => []);
     static readonly PerWorld<List<Fade>> Fading = new(() => []);
 
+    /// <summary>What comes back in sight as a close-up's camera draws back, fading in as it faded out.</summary>
+    static readonly PerWorld<List<Fade>> Rising = new(() => []);
+
     /// <summary>The parent of all looks.</summary>
     [Authored] public SceneObject viewRoot = null!;
 
@@ -80,6 +83,16 @@ public abstract partial class Structure
     /// </summary>
     bool StandsInFrontOf(Camera camera, float depth)
     {
+        var (min, max, nearest, behind) = InViewport(camera);
+        return behind < 8 && (behind > 0 || nearest < depth && Area.Between(min, max).Overlaps(new(0, 0, 1, 1)));
+    }
+
+    /// <summary>
+    /// The box over its footprint, as tall as it is wide, in the camera's viewport: the corners before the eye span from the least to
+    /// the most, the nearest of them at a depth, and so many lie behind it.
+    /// </summary>
+    (Vector2 Min, Vector2 Max, float Nearest, int Behind) InViewport(Camera camera)
+    {
         var half = tileWidth / 2f;
         var (min, max, nearest, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue, 0);
         for (var corner = 0; corner < 8; corner++)
@@ -91,27 +104,71 @@ public abstract partial class Structure
             else
                 (min, max, nearest) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()), MathF.Min(nearest, seen.Z));
         }
-        return behind < 8 && (behind > 0 || nearest < depth && Area.Between(min, max).Overlaps(new(0, 0, 1, 1)));
+        return (min, max, nearest, behind);
     }
 
-    /// <summary>Thins each fading structure by a frame's share of the fade, and switches off those that have faded away.</summary>
+    /// <summary>
+    /// Thins each fading structure by a frame's share of the fade, and switches off those that have faded away; thickens each that
+    /// comes back likewise.
+    /// </summary>
     public static void FadeHiddenStructures()
     {
-        foreach (var fade in Fading.Value)
-        {
-            fade.Seconds += Time.Delta;
-            var alpha = Maths.Clamp01(1 - fade.Seconds / FadeSeconds);
-            foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
-            if (alpha <= 0) fade.Finish();
-        }
+        foreach (var fade in Fading.Value) fade.Advance(rising: false);
         Fading.Value.RemoveAll(static fade => fade.Seconds >= FadeSeconds);
+        foreach (var fade in Rising.Value) fade.Advance(rising: true);
+        Rising.Value.RemoveAll(static fade => fade.Seconds >= FadeSeconds);
     }
 
     public static void ShowHiddenStructures()
     {
+        FinishFades();
+        hiddenStructures.ShowAndForget();
+    }
+
+    /// <summary>
+    /// Brings back, as a close-up's camera draws back to the village, each structure cleared for it that no longer stands in the
+    /// camera's way, so that the village stands whole again over the glide: one that reaches round the eye, or lies nearer than the
+    /// stage over it in the picture, waits until the camera has left it, which would otherwise pass through its walls and roof.
+    /// What comes back in sight fades in.
+    /// </summary>
+    public static void ShowHiddenStructuresOutOfTheWay(Camera camera, Vector3 stage)
+    {
         foreach (var fade in Fading.Value) fade.Finish();
         Fading.Value.Clear();
-        hiddenStructures.ShowAndForget();
+        var seen = camera.WorldToViewport(stage);
+        var hidden = hiddenStructures;
+        // By index and backwards, since it runs in every frame of the glide and takes out what it shows.
+        for (int i = hidden.Count - 1; i >= 0; i--)
+        {
+            var structure = hidden[i];
+            if (structure.IsAlive() && structure.StandsInWayOf(camera, seen)) continue;
+            hidden.RemoveAt(i);
+            if (!structure.IsAlive()) continue;
+            structure.Host.SetActive(true);
+            if (!structure.IsSeen()) continue;
+            var fade = new Fade(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]);
+            fade.Advance(rising: true);
+            Rising.Value.Add(fade);
+        }
+    }
+
+    static void FinishFades()
+    {
+        foreach (var fade in Fading.Value) fade.Finish();
+        Fading.Value.Clear();
+        foreach (var fade in Rising.Value) fade.Restore();
+        Rising.Value.Clear();
+    }
+
+    /// <summary>
+    /// Whether the box over its footprint, as tall as it is wide, reaches from in front of the eye to behind it, or lies wholly in
+    /// front of it, nearer than the stage, over the stage's point in the picture.
+    /// </summary>
+    /// <param name="stage">The stage's point in the camera's viewport, with its depth.</param>
+    bool StandsInWayOf(Camera camera, Vector3 stage)
+    {
+        var (min, max, nearest, behind) = InViewport(camera);
+        return behind is > 0 and < 8 || behind == 0 && nearest < stage.Z && Area.Between(min, max).Contains(stage.XY());
     }
 
     /// <summary>Whether any corner of the box over its footprint, as tall as it is wide, is inside the main camera's view.</summary>
@@ -133,10 +190,25 @@ public abstract partial class Structure
         public readonly (Renderer Look, Color Tint)[] Looks = looks;
         public float Seconds;
 
+        /// <summary>By a frame's share of the fade, out or, when rising, in.</summary>
+        public void Advance(bool rising)
+        {
+            Seconds += Time.Delta;
+            var shown = Maths.Clamp01(Seconds / FadeSeconds);
+            var alpha = rising ? shown : 1 - shown;
+            foreach (var (look, tint) in Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
+            if (!rising && alpha <= 0) Finish();
+        }
+
         public void Finish()
         {
             if (!structure.IsAlive()) return;
             structure.Host.SetActive(false);
+            Restore();
+        }
+
+        public void Restore()
+        {
             foreach (var (look, tint) in Looks) look.Tint = tint;
         }
     }

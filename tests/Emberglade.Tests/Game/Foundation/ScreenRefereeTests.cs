@@ -379,6 +379,34 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.False(Face(wish).Overlaps(glow.Host.Rect.ScreenArea), $"The wish at {Face(wish)} lies under the glow.");
     }
 
+    /// <summary>
+    /// What a press holds down keeps its place until it is let go, and what it outranked meanwhile still gives way to it, though its
+    /// rank falls under the press, as a wish's does once the guide's arrow that lifted it goes: moved, it would leave the release no
+    /// tap. Let go, it gives way as its rank says.
+    /// </summary>
+    [Fact]
+    public void WhatAPressHoldsKeepsItsPlaceTillItIsLetGo()
+    {
+        var wish = AddFloater("Wish", rank: 40, Alignment.Center, 0, 0);
+        var neighbour = AddFloater("Neighbour", rank: 30, Alignment.Center, 30, 20);
+        int taps = 0;
+        wish.Host.Parent!.Add<Button>().Clicked += () => taps++;
+        player.Step(3);
+        var home = Face(wish);
+
+        player.PressAt(home.Center);
+        wish.Host.Parent!.Get<Refereed>().Rank = 20;
+        player.Step(3);
+        Assert.Equal(home, Face(wish));
+        Assert.False(Face(neighbour).Overlaps(home), $"The neighbour at {Face(neighbour)} lies over the held wish.");
+        player.Release();
+        Assert.Equal(1, taps);
+
+        player.Step();
+        Assert.NotEqual(home, Face(wish));
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+    }
+
     static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
 
     static Area Face(Label label) => label.Host.Parent!.Rect.ScreenArea;

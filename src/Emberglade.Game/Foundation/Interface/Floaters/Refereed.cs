@@ -59,6 +59,12 @@ public sealed class Refereed : Component
     /// <summary>Room above its rectangle that it takes while it bounces, in its own units.</summary>
     [Authored] public float Headroom { get; set; }
 
+    /// <summary>
+    /// Held down by a press, which the referee sees to each frame: until it is let go, it keeps where it is and all else gives way to
+    /// it, whatever its rank meanwhile becomes, since the release must find it under the finger for the press to count as a tap.
+    /// </summary>
+    internal bool IsHeld { get; set; }
+
     Vector2 authoredPosition;
     CanvasGroup? group;
 

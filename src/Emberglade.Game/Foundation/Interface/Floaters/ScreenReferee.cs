@@ -8,7 +8,8 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 /// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. What keeps off
 /// windows, as the toast does, looks for room off the open menus' windows first. Since it runs every
 /// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once. In a frame in
-/// which nothing that it places by has changed, it leaves everything where it is.
+/// which nothing that it places by has changed, it leaves everything where it is. What a press holds down is left where it is until it
+/// is let go, and all else gives way to it.
 /// </summary>
 public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 {
@@ -84,6 +85,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     protected override void Run(FramePhase phase)
     {
         if (refereed.Count == 0) return;
+        NoteHeld();
         Rank();
         BeginMeasuringBodies();
         if (!HasChanged()) return;
@@ -93,6 +95,12 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         for (int index = 0; index < ranked.Count; index++)
         {
             var (element, home) = (ranked[index], homes[index]);
+            if (element.IsHeld)
+            {
+                // Left where the press found it, as it comes first; its rank, which may have changed under the press, counts for nothing.
+                if (!home.IsEmpty) taken.Add(Shifted(home, element.Nudge));
+                continue;
+            }
             while (outranking < measurable && bodies[outranking].Rank > element.Rank) outranking++;
             if (home.IsEmpty) continue;
             if (element.Stays)
@@ -198,8 +206,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var element = ranked[index];
             var home = element.Home;
             homes.Add(home);
-            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.Fades,
-                element.OverBodies, element.Reach, element.FarthestStray, element.Margin, IsOutOfPlay(element, home, pixelsPerUnit));
+            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.IsHeld,
+                element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin,
+                IsOutOfPlay(element, home, pixelsPerUnit));
             ref var was = ref elements[index];
             if (was.Equals(now)) continue;
             changed |= !(now.IsOutOfPlay && was.IsOutOfPlay && (was with { Home = home }).Equals(now));
@@ -282,7 +291,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return true;
     }
 
-    // An insertion sort, since it is stable and allocates nothing. Of a rank, what stays comes first, since it cannot give way.
+    void NoteHeld()
+    {
+        var router = PointerRouter.Current;
+        foreach (var element in refereed) element.IsHeld = router.IsHolding(element.Host);
+    }
+
+    // An insertion sort, since it is stable and allocates nothing. What is held comes first, and of a rank, what stays, since neither
+    // can give way.
     void Rank()
     {
         ranked.Clear();
@@ -295,7 +311,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     static bool Precedes(Refereed one, Refereed other) =>
-        one.Rank != other.Rank ? one.Rank > other.Rank
+        one.IsHeld != other.IsHeld ? one.IsHeld
+        : one.Rank != other.Rank ? one.Rank > other.Rank
         : one.Stays != other.Stays ? one.Stays
         : one.GaveWay != other.GaveWay ? !one.GaveWay
         : one.Serial < other.Serial;
@@ -472,8 +489,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
 
-    readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool Fades,
-        bool OverBodies, float Reach, float FarthestStray, float Margin, bool IsOutOfPlay);
+    readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool IsHeld,
+        bool Fades, bool OverBodies, float Reach, float FarthestStray, float Margin, bool IsOutOfPlay);
 
     readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);
 }

@@ -11,6 +11,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>The rank that the pointers were made with, before any target lowered it.</summary>
     int? pointerRank;
 
+    /// <summary>What hangs over the world at the target, lifted above the arrow while pointed at, and the rank it had.</summary>
+    (Refereed Target, int Rank)? _lifted;
+
     /// <summary>Seconds.</summary>
     public const float timeBeforeGrowing = 4.5f;
 
@@ -215,6 +218,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         foreach (var (other, wasActive) in _visibilityOfOtherObjectsWhenArrowAppeared)
             other.IfAlive()?.Host.SetActive(wasActive);
         _visibilityOfOtherObjectsWhenArrowAppeared.Clear();
+        Lift(null);
         if (target?.listeningTutorialElement == this)
             target.listeningTutorialElement = null;
         target = null;
@@ -240,9 +244,6 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             var reach = unit * resting * BobbedLength;
             scale = Math.Min(scale, resting * (band.Height + reach) / (2 * reach));
         }
-        // A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target
-        // to give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been.
-        var targetRank = target.Host.FindAbove<Refereed>()?.Rank;
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
@@ -252,14 +253,30 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             if (byDirection[direction].Find<Refereed>() is not { } refereed) continue;
             pointerRank ??= refereed.Rank;
             refereed.Stays = element is not null && !HangsOverWorld(target);
-            refereed.Rank = targetRank is { } below ? Math.Min(pointerRank.Value, below - 1) : pointerRank.Value;
+            refereed.Rank = pointerRank.Value;
         }
+        Lift(target.Host.FindAbove<Refereed>());
 
         if (element is not null)
             Cover(element, chosen, inside, unit * resting);
         else
             HoverOver(target, chosen, withCameraPan);
         root.SetActive(target.isPointable && !IsUnderMenu(target) && !_givesWay);
+    }
+
+    /// <summary>
+    /// A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target to
+    /// give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been. It is lifted just above
+    /// the arrow rather than the arrow lowered under it, so that the bubbles and names beside it still give way to the arrow.
+    /// </summary>
+    void Lift(Refereed? at)
+    {
+        if (_lifted?.Target == at) return;
+        if (_lifted is var (lifted, rank)) lifted.Rank = rank;
+        _lifted = null;
+        if (at is null || pointerRank is not { } pointer || at.Rank > pointer) return;
+        _lifted = (at, at.Rank);
+        at.Rank = pointer + 1;
     }
 
     /// <summary>
