@@ -46,6 +46,29 @@ public sealed class TaskJourneys
         Assert.InRange(mostIcons, 1, 5);
     }
 
+    /// <summary>The card turns to "In progress" as the work is ordered, not once the builder has walked to it.</summary>
+    [Theory]
+    [InlineData(StructureNames.LumberMill)]
+    [InlineData("Fire Nest")]
+    public void TheCardShowsWorkUnderWayAsSoonAsItIsOrdered(string name)
+    {
+        using var player = Player.In(WithTask(() => Built(name)).Then(() => Seed.Item(Items.Wood, 500)));
+        player.Wait(3);
+        Assert.True(player.Sees(Overlay.goButton));
+        var ruin = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
+        Structure site;
+        if (ruin is null)
+        {
+            site = player.StartPlacing(name);
+            player.ConfirmPlacement();
+        }
+        else
+            player.StartUpgrade(site = ruin);
+        player.Step(2);
+        Assert.Equal(Structure.ConstructionState.PendingWorker, site.constructionState);
+        Assert.True(player.Sees("In progress") && !player.Sees(Overlay.goButton), $"{name}: the card still offers Go.");
+    }
+
     [Fact]
     public void ADragondexTaskPointsAtTheButtonAndEndsWithItsBadge()
     {

@@ -38,11 +38,12 @@ public sealed class BuildCondition : GuidingCondition
 
     public override bool IsCurrentlyWaitingForTimer()
     {
-        // A rebuilt ruin still rising out of the ground counts as work under way: its go button would have nothing to show.
+        // Work is under way from the tap that orders it, while the builder still walks to the site, until a rebuilt ruin has
+        // risen out of the ground: its go button would have nothing to show.
         var isAnyRising = false;
         foreach (var structure in Registered)
         {
-            isAnyRising |= structure is { isPreview: false, constructionState: Building } && structure.level < level
+            isAnyRising |= structure is { isPreview: false, constructionState: PendingWorker or Building } && structure.level < level
                 || structure is { isPreview: false } && structure.level == level && IsStillAnimating(structure);
         }
         return isAnyRising && Structure.Quantity(structureName) >= quantity;
