@@ -11,6 +11,8 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks-claim", ClaimInTheList, pauseSeconds: 0),
         Scenario.In(Situations.WithTutorials(CuedLines), "story-waits", StoryWaits),
+        Scenario.In(Situations.WithTutorials(story => story.Task("Mill", $"Build a {StructureNames.LumberMill}", Icons.Quests, (Items.Coin, 50),
+            Goals.Built(StructureNames.LumberMill))).Then(() => Seed.Item(Items.Wood, 500)), "tasks-ordered", Ordered, pauseSeconds: 0),
         new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
@@ -115,6 +117,16 @@ sealed class CampaignGallery : IGalleryArea
         player.WaitUntil(() => UIRecommendedQuestOverlay.instance.panel.LocalScale.X > 0);
         for (var shot = 1; shot <= 4; shot++, player.Wait(0.07f))
             camera.Take(player.World, $"{shot}");
+    }
+
+    /// <summary>The card the moment after the work is ordered, while the builder still walks to the site.</summary>
+    static void Ordered(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        player.StartPlacing(StructureNames.LumberMill);
+        player.ConfirmPlacement();
+        player.Step(2);
+        take("placed");
     }
 
     static void Tasks(Player player, Action<string> take)
