@@ -55,18 +55,42 @@ public sealed class TaskJourneys
         using var player = Player.In(WithTask(() => Built(name)).Then(() => Seed.Item(Items.Wood, 500)));
         player.Wait(3);
         Assert.True(player.Sees(Overlay.goButton));
-        var ruin = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
-        Structure site;
-        if (ruin is null)
-        {
-            site = player.StartPlacing(name);
-            player.ConfirmPlacement();
-        }
-        else
-            player.StartUpgrade(site = ruin);
+        var site = Order(player, name);
         player.Step(2);
         Assert.Equal(Structure.ConstructionState.PendingWorker, site.constructionState);
         Assert.True(player.Sees("In progress") && !player.Sees(Overlay.goButton), $"{name}: the card still offers Go.");
+    }
+
+    /// <summary>
+    /// From the finish button to Claim the card never offers Go, nor goes blank as it turns; a ruin counts as rebuilt once it has
+    /// sprung up. Meanwhile the Tasks panel shows Claim within a frame of the task being done.
+    /// </summary>
+    [Theory]
+    [InlineData(StructureNames.LumberMill, false)]
+    [InlineData("Fire Nest", false)]
+    [InlineData("Fire Nest", true)]
+    public void TheCardAndTheListFollowAFinishedBuildingToItsClaim(string name, bool isListOpen)
+    {
+        using var player = Player.In(WithTask(() => Built(name)).Then(() => Seed.Item(Items.Wood, 500)));
+        player.Wait(3);
+        player.FinishConstruction(Order(player, name));
+        var task = Overlay.ShownTask!;
+        if (isListOpen)
+        {
+            player.Tap("Tasks");
+            var cell = player.World.FindAll<UIAchievementOption>().Single(cell => cell.tutorial == task);
+            player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 6);
+            player.Step(2);
+            Assert.True(player.Sees(cell.claimButton) && !player.Sees(cell.goButton), "The list lags the task.");
+            return;
+        }
+        player.WaitUntil(() =>
+        {
+            Assert.False(player.Sees(Overlay.goButton), "The card offers Go for finished work.");
+            Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
+            return player.Sees(Overlay.claimButton);
+        }, seconds: 10);
+        Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
     }
 
     [Fact]
@@ -244,6 +268,36 @@ public sealed class TaskJourneys
         player.Tap(Overlay.goButton);
         player.WaitForCamera();
         return Arrow.target?.tags ?? [];
+    }
+
+    /// <summary>Orders a building where the game suggests, or the rebuilding of its ruin.</summary>
+    static Structure Order(Player player, string name)
+    {
+        var ruin = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
+        if (ruin is not null)
+        {
+            player.StartUpgrade(ruin);
+            return ruin;
+        }
+        var site = player.StartPlacing(name);
+        player.ConfirmPlacement();
+        return site;
+    }
+
+    /// <summary>The share of a label's ink that shows through the pictures drawn over it: 0 when it is not drawn at all.</summary>
+    static float InkShown(Player player, Label label)
+    {
+        player.World.MakeCurrent();
+        var shown = ScreenSystem.Current.Survey();
+        var index = shown.ToList().FindIndex(element => element.Component == label);
+        if (index < 0 || label.Text.Length == 0) return 0;
+        var (area, ink) = (label.Host.Rect.ToScreen(label.TextArea), label.Color.A * shown[index].Tint.A);
+        foreach (var over in shown.Skip(index + 1))
+        {
+            if (over.Component is Image image && image.Host.Rect.ScreenArea.Intersection(area) is { Width: > 1, Height: > 1 })
+                ink *= 1 - image.Color.A * over.Tint.A;
+        }
+        return ink;
     }
 
     static bool LooksPressable(Button button) => button.Host.IsActiveInHierarchy && button.Interactable;

@@ -119,14 +119,26 @@ sealed class CampaignGallery : IGalleryArea
             camera.Take(player.World, $"{shot}");
     }
 
-    /// <summary>The card the moment after the work is ordered, while the builder still walks to the site.</summary>
+    /// <summary>
+    /// The card the moment after the work is ordered, while the builder still walks to the site; the moment after the work is finished;
+    /// at the height of its flash as it turns to Claim; and with Claim.
+    /// </summary>
     static void Ordered(Player player, Action<string> take)
     {
         player.Wait(3);
-        player.StartPlacing(StructureNames.LumberMill);
+        var mill = player.StartPlacing(StructureNames.LumberMill);
         player.ConfirmPlacement();
         player.Step(2);
         take("placed");
+        player.FinishConstruction(mill);
+        player.Step(2);
+        take("finished");
+        var flash = UIRecommendedQuestOverlay.instance.panel.FindAllBelow<Image>().Single(image => image.Host.Name == "Flash");
+        player.WaitUntil(() => flash.Color.A > 0, seconds: 5);
+        for (var rising = 0f; flash.Color.A > rising; player.Step()) rising = flash.Color.A;
+        take("flash");
+        player.WaitUntil(() => player.Sees(UIRecommendedQuestOverlay.instance.claimButton), seconds: 5);
+        take("claim");
     }
 
     static void Tasks(Player player, Action<string> take)

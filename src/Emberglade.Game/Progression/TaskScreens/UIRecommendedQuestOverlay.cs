@@ -68,6 +68,8 @@ public sealed class UIRecommendedQuestOverlay : Component
     {
         _isWaitingForCallbackToShowClaimState = false;
         RefreshViewAfterTutorialChangedState();
+        // Claim shows live from its first frame, not grey until the next.
+        RefreshInteractable();
     }
 
     protected override void OnCreate() => PerWorld.Set(this);
@@ -149,7 +151,7 @@ public sealed class UIRecommendedQuestOverlay : Component
             var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
             inProgressLabel.SetActive(isInProgress);
             // Go only while there is work to go to: not while the finished task's banner flies in, before Claim shows.
-            goButton.Host.SetActive(task.state == Tutorial.State.Active && !isInProgress);
+            goButton.Host.SetActive(task is { state: Tutorial.State.Active, HasWorkToGoTo: true });
             title.Text = task.GetCurrentTitle();
         }
         RefreshInteractable();

@@ -80,6 +80,12 @@ public sealed class Tutorial : Component, Completable
         }
     }
 
+    /// <summary>
+    /// Whether Go has somewhere to lead, for an active task: not while work runs, nor in the frame in which the last goal that Go leads
+    /// to has come to hold but the step has yet to see it and end.
+    /// </summary>
+    public bool HasWorkToGoTo => !IsCurrentlyWaitingForTimer && (IsGoButtonAvailable || currentStep is not { HasGoButtonAction: true });
+
     bool HasReward => questRewardItemIdentifier.Length > 0 && questRewardAmount != 0;
 
     bool IsInEnabledMode =>
