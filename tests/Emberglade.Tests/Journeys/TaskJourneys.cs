@@ -62,16 +62,23 @@ public sealed class TaskJourneys
     }
 
     /// <summary>
-    /// From the finish button to Claim the card never offers Go, nor goes blank as it turns; a ruin counts as rebuilt once it has
-    /// sprung up. Meanwhile the Tasks panel shows Claim within a frame of the task being done.
+    /// From the finish button to Claim the card shows the work done, and never offers Go nor goes blank as it turns; a ruin counts as
+    /// rebuilt once it has sprung up, and the Tasks panel shows Claim within a frame of that.
     /// </summary>
     [Theory]
-    [InlineData(StructureNames.LumberMill, false)]
-    [InlineData("Fire Nest", false)]
-    [InlineData("Fire Nest", true)]
-    public void TheCardAndTheListFollowAFinishedBuildingToItsClaim(string name, bool isListOpen)
+    [InlineData(StructureNames.LumberMill, 1, false)]
+    [InlineData(StructureNames.LumberMill, 2, false)]
+    [InlineData("Fire Nest", 1, false)]
+    [InlineData("Fire Nest", 1, true)]
+    public void TheCardAndTheListFollowAFinishedBuildingToItsClaim(string name, int level, bool isListOpen)
     {
-        using var player = Player.In(WithTask(() => Built(name)).Then(() => Seed.Item(Items.Wood, 500)));
+        using var player = Player.In(WithTask(() => Built(name, level)).Then(() =>
+        {
+            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin }) Seed.Item(item, 500);
+            if (level <= 1) return;
+            Seed.Building(name, level - 1);
+            Seed.Level(StructureNames.TownHall, level);
+        }));
         player.Wait(3);
         player.FinishConstruction(Order(player, name));
         var task = Overlay.ShownTask!;
@@ -79,16 +86,22 @@ public sealed class TaskJourneys
         {
             player.Tap("Tasks");
             var cell = player.World.FindAll<UIAchievementOption>().Single(cell => cell.tutorial == task);
+            Assert.True(player.Sees(cell.checkMark) && !player.Sees(cell.inProgressLabel) && !player.Sees(cell.goButton),
+                "The list shows finished work as under way.");
             player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 6);
             player.Step(2);
             Assert.True(player.Sees(cell.claimButton) && !player.Sees(cell.goButton), "The list lags the task.");
             return;
         }
+        player.Step(2);
+        var tick = Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick);
         player.WaitUntil(() =>
         {
+            if (player.Sees(Overlay.claimButton)) return true;
             Assert.False(player.Sees(Overlay.goButton), "The card offers Go for finished work.");
+            Assert.True(player.Sees(tick) && !player.Sees(Overlay.inProgressLabel), "The card shows finished work as under way.");
             Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
-            return player.Sees(Overlay.claimButton);
+            return false;
         }, seconds: 10);
         Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
     }
@@ -270,14 +283,14 @@ public sealed class TaskJourneys
         return Arrow.target?.tags ?? [];
     }
 
-    /// <summary>Orders a building where the game suggests, or the rebuilding of its ruin.</summary>
+    /// <summary>Orders a building where the game suggests, or the rebuilding of its ruin, or its upgrade.</summary>
     static Structure Order(Player player, string name)
     {
-        var ruin = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
-        if (ruin is not null)
+        var standing = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
+        if (standing is not null)
         {
-            player.StartUpgrade(ruin);
-            return ruin;
+            player.StartUpgrade(standing);
+            return standing;
         }
         var site = player.StartPlacing(name);
         player.ConfirmPlacement();

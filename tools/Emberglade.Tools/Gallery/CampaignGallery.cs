@@ -13,6 +13,8 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.WithTutorials(CuedLines), "story-waits", StoryWaits),
         Scenario.In(Situations.WithTutorials(story => story.Task("Mill", $"Build a {StructureNames.LumberMill}", Icons.Quests, (Items.Coin, 50),
             Goals.Built(StructureNames.LumberMill))).Then(() => Seed.Item(Items.Wood, 500)), "tasks-ordered", Ordered, pauseSeconds: 0),
+        Scenario.In(Situations.WithTutorials(story => story.Task("Nest", "Rebuild the Fire Nest", Icons.Quests, (Items.Coin, 50),
+            Goals.Built("Fire Nest"))).Then(() => Seed.Item(Items.Wood, 500)), "tasks-rebuilt", Rebuilt, pauseSeconds: 0),
         new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
@@ -139,6 +141,17 @@ sealed class CampaignGallery : IGalleryArea
         take("flash");
         player.WaitUntil(() => player.Sees(UIRecommendedQuestOverlay.instance.claimButton), seconds: 5);
         take("claim");
+    }
+
+    /// <summary>The card the moment after a ruin is rebuilt, while it springs out of the ground and before it counts.</summary>
+    static void Rebuilt(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        var ruin = player.World.FindAll<Structure>().First(structure => structure.structureName == "Fire Nest" && !structure.isPreview);
+        player.StartUpgrade(ruin);
+        player.FinishConstruction(ruin);
+        player.Step(2);
+        take("finished");
     }
 
     static void Tasks(Player player, Action<string> take)

@@ -40,6 +40,7 @@ public class UIAchievementOption : Component, IUITableViewCell
         var isActive = tutorial.state == Tutorial.State.Active;
         var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer;
         inProgressLabel.SetActive(isWaiting);
+        if (isActive) checkMark.SetActive(tutorial.IsFinishing);
         goButton.Host.SetActive(isActive ? tutorial.HasWorkToGoTo : !ShouldShowClaimState());
         goButton.Interactable = isActive && tutorial.IsGoButtonAvailable;
         progressContainer.SetActive(false);

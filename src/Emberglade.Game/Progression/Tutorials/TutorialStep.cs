@@ -22,6 +22,8 @@ public abstract class TutorialStep : Component
 
     public bool IsCurrentlyWaitingForTimer => FirstUnmet(static condition => condition.IsCurrentlyWaitingForTimer()) is not null;
 
+    public bool IsFinishing => FirstUnmet(static condition => condition.IsFinishing()) is not null;
+
     public bool HasBegun { get; private set; }
 
     /// <summary>Whether, as this step's turn comes, a press means to go on with the story and must not reach the world.</summary>
