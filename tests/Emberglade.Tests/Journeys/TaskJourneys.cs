@@ -46,6 +46,66 @@ public sealed class TaskJourneys
         Assert.InRange(mostIcons, 1, 5);
     }
 
+    /// <summary>The card turns to "In progress" as the work is ordered, not once the builder has walked to it.</summary>
+    [Theory]
+    [InlineData(StructureNames.LumberMill)]
+    [InlineData("Fire Nest")]
+    public void TheCardShowsWorkUnderWayAsSoonAsItIsOrdered(string name)
+    {
+        using var player = Player.In(WithTask(() => Built(name)).Then(() => Seed.Item(Items.Wood, 500)));
+        player.Wait(3);
+        Assert.True(player.Sees(Overlay.goButton));
+        var site = Order(player, name);
+        player.Step(2);
+        Assert.Equal(Structure.ConstructionState.PendingWorker, site.constructionState);
+        Assert.True(player.Sees("In progress") && !player.Sees(Overlay.goButton), $"{name}: the card still offers Go.");
+    }
+
+    /// <summary>
+    /// From the finish button to Claim the card shows the work done, and never offers Go nor goes blank as it turns; a ruin counts as
+    /// rebuilt once it has sprung up, and the Tasks panel shows Claim within a frame of that.
+    /// </summary>
+    [Theory]
+    [InlineData(StructureNames.LumberMill, 1, false)]
+    [InlineData(StructureNames.LumberMill, 2, false)]
+    [InlineData("Fire Nest", 1, false)]
+    [InlineData("Fire Nest", 1, true)]
+    public void TheCardAndTheListFollowAFinishedBuildingToItsClaim(string name, int level, bool isListOpen)
+    {
+        using var player = Player.In(WithTask(() => Built(name, level)).Then(() =>
+        {
+            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin }) Seed.Item(item, 500);
+            if (level <= 1) return;
+            Seed.Building(name, level - 1);
+            Seed.Level(StructureNames.TownHall, level);
+        }));
+        player.Wait(3);
+        player.FinishConstruction(Order(player, name));
+        var task = Overlay.ShownTask!;
+        if (isListOpen)
+        {
+            player.Tap("Tasks");
+            var cell = player.World.FindAll<UIAchievementOption>().Single(cell => cell.tutorial == task);
+            Assert.True(player.Sees(cell.checkMark) && !player.Sees(cell.inProgressLabel) && !player.Sees(cell.goButton),
+                "The list shows finished work as under way.");
+            player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 6);
+            player.Step(2);
+            Assert.True(player.Sees(cell.claimButton) && !player.Sees(cell.goButton), "The list lags the task.");
+            return;
+        }
+        player.Step(2);
+        var tick = Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick);
+        player.WaitUntil(() =>
+        {
+            if (player.Sees(Overlay.claimButton)) return true;
+            Assert.False(player.Sees(Overlay.goButton), "The card offers Go for finished work.");
+            Assert.True(player.Sees(tick) && !player.Sees(Overlay.inProgressLabel), "The card shows finished work as under way.");
+            Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
+            return false;
+        }, seconds: 10);
+        Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
+    }
+
     [Fact]
     public void ADragondexTaskPointsAtTheButtonAndEndsWithItsBadge()
     {
@@ -221,6 +281,36 @@ public sealed class TaskJourneys
         player.Tap(Overlay.goButton);
         player.WaitForCamera();
         return Arrow.target?.tags ?? [];
+    }
+
+    /// <summary>Orders a building where the game suggests, or the rebuilding of its ruin, or its upgrade.</summary>
+    static Structure Order(Player player, string name)
+    {
+        var standing = player.World.FindAll<Structure>().FirstOrDefault(structure => structure.structureName == name && !structure.isPreview);
+        if (standing is not null)
+        {
+            player.StartUpgrade(standing);
+            return standing;
+        }
+        var site = player.StartPlacing(name);
+        player.ConfirmPlacement();
+        return site;
+    }
+
+    /// <summary>The share of a label's ink that shows through the pictures drawn over it: 0 when it is not drawn at all.</summary>
+    static float InkShown(Player player, Label label)
+    {
+        player.World.MakeCurrent();
+        var shown = ScreenSystem.Current.Survey();
+        var index = shown.ToList().FindIndex(element => element.Component == label);
+        if (index < 0 || label.Text.Length == 0) return 0;
+        var (area, ink) = (label.Host.Rect.ToScreen(label.TextArea), label.Color.A * shown[index].Tint.A);
+        foreach (var over in shown.Skip(index + 1))
+        {
+            if (over.Component is Image image && image.Host.Rect.ScreenArea.Intersection(area) is { Width: > 1, Height: > 1 })
+                ink *= 1 - image.Color.A * over.Tint.A;
+        }
+        return ink;
     }
 
     static bool LooksPressable(Button button) => button.Host.IsActiveInHierarchy && button.Interactable;

@@ -11,6 +11,10 @@ sealed class CampaignGallery : IGalleryArea
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks", Tasks),
         Scenario.In(Situations.WithTutorials(SampleTasks), "tasks-claim", ClaimInTheList, pauseSeconds: 0),
         Scenario.In(Situations.WithTutorials(CuedLines), "story-waits", StoryWaits),
+        Scenario.In(Situations.WithTutorials(story => story.Task("Mill", $"Build a {StructureNames.LumberMill}", Icons.Quests, (Items.Coin, 50),
+            Goals.Built(StructureNames.LumberMill))).Then(() => Seed.Item(Items.Wood, 500)), "tasks-ordered", Ordered, pauseSeconds: 0),
+        Scenario.In(Situations.WithTutorials(story => story.Task("Nest", "Rebuild the Fire Nest", Icons.Quests, (Items.Coin, 50),
+            Goals.Built("Fire Nest"))).Then(() => Seed.Item(Items.Wood, 500)), "tasks-rebuilt", Rebuilt, pauseSeconds: 0),
         new Scenario("tasks-card-opening", CardOpening),
         Scenario.In(Situations.NewVillage.InDevelopment().Then(() => Seed.Dragon(Breeds.Fire)), "developer", Developer),
     ];
@@ -115,6 +119,39 @@ sealed class CampaignGallery : IGalleryArea
         player.WaitUntil(() => UIRecommendedQuestOverlay.instance.panel.LocalScale.X > 0);
         for (var shot = 1; shot <= 4; shot++, player.Wait(0.07f))
             camera.Take(player.World, $"{shot}");
+    }
+
+    /// <summary>
+    /// The card the moment after the work is ordered, while the builder still walks to the site; the moment after the work is finished;
+    /// at the height of its flash as it turns to Claim; and with Claim.
+    /// </summary>
+    static void Ordered(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        var mill = player.StartPlacing(StructureNames.LumberMill);
+        player.ConfirmPlacement();
+        player.Step(2);
+        take("placed");
+        player.FinishConstruction(mill);
+        player.Step(2);
+        take("finished");
+        var flash = UIRecommendedQuestOverlay.instance.panel.FindAllBelow<Image>().Single(image => image.Host.Name == "Flash");
+        player.WaitUntil(() => flash.Color.A > 0, seconds: 5);
+        for (var rising = 0f; flash.Color.A > rising; player.Step()) rising = flash.Color.A;
+        take("flash");
+        player.WaitUntil(() => player.Sees(UIRecommendedQuestOverlay.instance.claimButton), seconds: 5);
+        take("claim");
+    }
+
+    /// <summary>The card the moment after a ruin is rebuilt, while it springs out of the ground and before it counts.</summary>
+    static void Rebuilt(Player player, Action<string> take)
+    {
+        player.Wait(3);
+        var ruin = player.World.FindAll<Structure>().First(structure => structure.structureName == "Fire Nest" && !structure.isPreview);
+        player.StartUpgrade(ruin);
+        player.FinishConstruction(ruin);
+        player.Step(2);
+        take("finished");
     }
 
     static void Tasks(Player player, Action<string> take)

@@ -5,6 +5,9 @@ static class TaskAnimations
 {
     public const string GoButton = "Go Button", ClaimButton = "Claim Button", Flash = "Flash", Banner = "Banner";
 
+    /// <summary>The flash's opacity at its height: the card's words and buttons show through it, so the card never goes blank.</summary>
+    const float FlashPeak = 0.45f;
+
     static readonly StateMachineBehaviourEventPublisher Publisher = new();
 
     public static AnimationGraph Overlay { get; } = new AnimationGraph()
@@ -14,7 +17,7 @@ static class TaskAnimations
         .Layer("Flashes", weight: 1)
         .State("Unlit")
         .OnTrigger(
-            UIRecommendedQuestOverlay.FlashTrigger, new("Flashing", 0.35f, pose => pose.Alpha(Flash, pose.Arc())),
+            UIRecommendedQuestOverlay.FlashTrigger, new("Flashing", 0.35f, pose => pose.Alpha(Flash, FlashPeak * pose.Arc())),
                 UIQuestPopupPanel.DoneFlashing, fade: 0)
         .State(UIQuestPopupPanel.DoneFlashing).With(Publisher);
 

@@ -8,8 +8,11 @@ public sealed class Label : Graphic, IMeasurable
     const float LineHeightEms = 1.22f;
     const float ShrinkStep = 0.94f;
 
+    /// <summary>Units by which text may overrun its box before it is cut short, so that rounding never cuts a word that fits.</summary>
+    const float Overrun = 1;
+
     readonly TextBlock block = new();
-    bool isRead;
+    bool isRead, isCut;
     Vector2? arrangedFor;
     float shownSize;
 
@@ -114,7 +117,17 @@ public sealed class Label : Graphic, IMeasurable
         if (arrangedFor == room) return;
         shownSize = FontSize;
         while (!Fits(room) && ShrinksToFit && shownSize > MinFontSize) shownSize = Math.Max(MinFontSize, shownSize * ShrinkStep);
+        CutToFit(room);
         arrangedFor = room;
+    }
+
+    /// <summary>What still does not fit its box at the smallest size ends in an ellipsis inside it, rather than spill over.</summary>
+    void CutToFit(Vector2 room)
+    {
+        int lines = Math.Max(1, (int)MathF.Floor(((room.Y + Overrun) / shownSize - 1) / LineHeightEms) + 1);
+        if (block.Lines.Count == 0 || lines >= block.Lines.Count && block.Width * shownSize <= room.X + Overrun) return;
+        block.Cut(Math.Min(lines, block.Lines.Count), room.X / shownSize);
+        isCut = true;
     }
 
     // Only the lines' ink has to fit, not the air above the first and below the last.
@@ -132,8 +145,10 @@ public sealed class Label : Graphic, IMeasurable
 
     TextBlock Read()
     {
-        if (!isRead) block.Read(Text, IsRich, IsBold, LetterSpacing);
-        isRead = true;
+        if (isRead && !isCut) return block;
+        // A cut block has lost its tail, and is read again before it is measured or read out.
+        (arrangedFor, isRead, isCut) = (null, true, false);
+        block.Read(Text, IsRich, IsBold, LetterSpacing);
         return block;
     }
 

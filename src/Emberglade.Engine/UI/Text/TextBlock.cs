@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Emberglade.Engine.UI.Text;
 
 /// <summary>A text broken into lines. Lengths are in ems, so one block serves every font size.</summary>
@@ -7,6 +9,8 @@ sealed class TextBlock
     public readonly record struct Line(int Start, int End, float Width);
 
     const float Tolerance = 0.001f;
+
+    static readonly Rune Ellipsis = new('\u2026');
 
     readonly List<Glyph> glyphs = [];
     float spacing;
@@ -44,6 +48,25 @@ sealed class TextBlock
             Width = Math.Max(Width, Lines[^1].Width);
             start = end;
         }
+    }
+
+    /// <summary>Keeps the first lines, the last of them ended by an ellipsis within the width: for a text too long for its box.</summary>
+    public void Cut(int lineCount, float widthLimit)
+    {
+        var last = Lines[lineCount - 1];
+        var ellipsisGlyph = Typeface.Of(Letters[last.Start].IsBold)[Ellipsis];
+        int end = last.End;
+        while (end > last.Start && (glyphs[end - 1].IsBlank || WidthOf(last.Start, end) + ellipsisGlyph.AdvanceEms + spacing > widthLimit))
+            end--;
+        // In the colour of the letter that it follows.
+        var ellipsis = Letters[Math.Max(last.Start, end - 1)] with { Rune = Ellipsis };
+        Letters.RemoveRange(end, Letters.Count - end);
+        glyphs.RemoveRange(end, glyphs.Count - end);
+        Letters.Add(ellipsis);
+        glyphs.Add(ellipsisGlyph);
+        Lines.RemoveRange(lineCount - 1, Lines.Count - lineCount + 1);
+        Lines.Add(new(last.Start, end + 1, WidthOf(last.Start, end + 1)));
+        Width = Lines.Max(line => line.Width);
     }
 
     public float WidthOf(int start, int end)

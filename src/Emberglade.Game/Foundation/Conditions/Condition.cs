@@ -36,6 +36,9 @@ public abstract class Condition : Component
     /// <summary>Whether only a running timer stands in the way. Asked of unmet conditions alone.</summary>
     public virtual bool IsCurrentlyWaitingForTimer() => false;
 
+    /// <summary>Whether the work that meets it is done and only its showing stands in the way. Asked of unmet conditions alone.</summary>
+    public virtual bool IsFinishing() => false;
+
     public virtual Sprite ConditionImage() => throw Unsupported(nameof(ConditionImage));
 
     public virtual string Description() => throw new NotSupportedException($"Description not implemented for condition {GetType().Name}");

@@ -40,7 +40,8 @@ public class UIAchievementOption : Component, IUITableViewCell
         var isActive = tutorial.state == Tutorial.State.Active;
         var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer;
         inProgressLabel.SetActive(isWaiting);
-        goButton.Host.SetActive(!isWaiting && !ShouldShowClaimState());
+        if (isActive) checkMark.SetActive(tutorial.IsFinishing);
+        goButton.Host.SetActive(isActive ? tutorial.HasWorkToGoTo : !ShouldShowClaimState());
         goButton.Interactable = isActive && tutorial.IsGoButtonAvailable;
         progressContainer.SetActive(false);
     }

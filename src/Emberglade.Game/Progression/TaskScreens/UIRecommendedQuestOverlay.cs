@@ -68,6 +68,8 @@ public sealed class UIRecommendedQuestOverlay : Component
     {
         _isWaitingForCallbackToShowClaimState = false;
         RefreshViewAfterTutorialChangedState();
+        // Claim shows live from its first frame, not grey until the next.
+        RefreshInteractable();
     }
 
     protected override void OnCreate() => PerWorld.Set(this);
@@ -148,8 +150,10 @@ public sealed class UIRecommendedQuestOverlay : Component
         {
             var isInProgress = task is { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true };
             inProgressLabel.SetActive(isInProgress);
+            // Finished work shows as done, with the tick in place of the icon, while the world still shows it off.
+            questIcon.Host.SetActive(task is { state: Tutorial.State.Active, IsFinishing: false });
             // Go only while there is work to go to: not while the finished task's banner flies in, before Claim shows.
-            goButton.Host.SetActive(task.state == Tutorial.State.Active && !isInProgress);
+            goButton.Host.SetActive(task is { state: Tutorial.State.Active, HasWorkToGoTo: true });
             title.Text = task.GetCurrentTitle();
         }
         RefreshInteractable();

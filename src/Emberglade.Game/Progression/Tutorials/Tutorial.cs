@@ -80,6 +80,22 @@ public sealed class Tutorial : Component, Completable
         }
     }
 
+    /// <summary>Whether Go has somewhere to lead, for an active task: not while work runs, nor once it is done.</summary>
+    public bool HasWorkToGoTo => !IsCurrentlyWaitingForTimer && !IsFinishing;
+
+    /// <summary>
+    /// For an active task: the work is done, and the goal holds once the world has finished showing it; or every goal that Go leads to
+    /// already holds, in the frame before the step sees it and ends.
+    /// </summary>
+    public bool IsFinishing
+    {
+        get
+        {
+            currentStep?.EnsureConditionsInitialized();
+            return currentStep is { IsFinishing: true } or { HasGoButtonAction: true, IsGoButtonAvailable: false };
+        }
+    }
+
     bool HasReward => questRewardItemIdentifier.Length > 0 && questRewardAmount != 0;
 
     bool IsInEnabledMode =>

@@ -17,7 +17,12 @@ public abstract class TutorialStep : Component
 
     public bool IsGoButtonAvailable => FirstUnmet(static condition => condition.HasGoButtonAction()) is not null;
 
+    /// <summary>Whether any of its goals has a go button's action, held or not. Asks nothing of the goals themselves.</summary>
+    public bool HasGoButtonAction => Conditions.Any(static condition => condition.HasGoButtonAction());
+
     public bool IsCurrentlyWaitingForTimer => FirstUnmet(static condition => condition.IsCurrentlyWaitingForTimer()) is not null;
+
+    public bool IsFinishing => FirstUnmet(static condition => condition.IsFinishing()) is not null;
 
     public bool HasBegun { get; private set; }
 

@@ -36,6 +36,30 @@ public sealed class TextTests : ScreenTest
         Assert.Equal(label.MinFontSize, label.ShownFontSize);
     }
 
+    /// <summary>What is too long for its box even at the smallest size is cut short inside it, yet still reads whole.</summary>
+    [Theory]
+    [InlineData(true, 238, 58)]
+    [InlineData(false, 238, 58)]
+    [InlineData(true, 238, 10)]
+    public void TextThatCannotFitEndsInAnEllipsisInsideItsBox(bool wraps, float width, float height)
+    {
+        const string Text = "Beat the Snake Temple and its hissing queen.";
+        var label = Canvas.AddLabel(Text, TextStyle.Strong).Font(23).Sized(width, height);
+        if (!wraps) label.Shrinking();
+        player.Step();
+        var (box, letters) = (label.Host.Rect.LocalArea, label.TextArea);
+        Assert.True(letters.X >= box.X && letters.Max.X <= box.Max.X + 1 && letters.Height <= Math.Max(box.Height, label.ShownFontSize) * 1.3f,
+            $"{letters} spills out of {box}.");
+        Assert.Equal(Text, label.PlainText);
+        var drawn = ScreenDrawList.Collect().Quads.Length;
+        Assert.InRange(drawn, 2, Text.Count(letter => letter != ' ') - 1);
+
+        // Given the room, it is whole again.
+        label.Sized(1000, 200);
+        player.Step();
+        Assert.Equal(Text.Count(letter => letter != ' '), ScreenDrawList.Collect().Quads.Length);
+    }
+
     [Fact]
     public void AFieldEditsWholeCharactersUpToItsLimit()
     {

@@ -98,7 +98,7 @@ public sealed class ConditionTests
 
         var quarry = player.StartPlacing(Quarry);
         player.ConfirmPlacement();
-        player.WaitUntil(goal.IsCurrentlyWaitingForTimer);
+        player.WaitUntil(() => quarry.buildStartTime is not null);
         player.SkipTime(TimeSpan.FromMinutes(1));
         Assert.Equal("Construct Quarry 0 build progress bar", Go(player, goal)?.tags[0]);
 

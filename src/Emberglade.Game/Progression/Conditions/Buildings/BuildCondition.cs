@@ -36,15 +36,21 @@ public sealed class BuildCondition : GuidingCondition
 
     public override Sprite ConditionImage() => Template.iconImage;
 
+    /// <summary>Work is under way from the tap that orders it, while the builder still walks to the site.</summary>
     public override bool IsCurrentlyWaitingForTimer()
     {
-        // A rebuilt ruin still rising out of the ground counts as work under way: its go button would have nothing to show.
         var isAnyRising = false;
         foreach (var structure in Registered)
-        {
-            isAnyRising |= structure is { isPreview: false, constructionState: Building } && structure.level < level
-                || structure is { isPreview: false } && structure.level == level && IsStillAnimating(structure);
-        }
+            isAnyRising |= structure is { isPreview: false, constructionState: PendingWorker or Building } && structure.level < level;
+        return isAnyRising && Structure.Quantity(structureName) >= quantity;
+    }
+
+    /// <summary>A rebuilt ruin that springs out of the ground is built, and counts once it has risen.</summary>
+    public override bool IsFinishing()
+    {
+        var isAnyRising = false;
+        foreach (var structure in Registered)
+            isAnyRising |= structure is { isPreview: false } && structure.level == level && IsStillAnimating(structure);
         return isAnyRising && Structure.Quantity(structureName) >= quantity;
     }
 
