@@ -33,8 +33,8 @@ sealed class BroadPhase
     // The sweep's entries layer by layer, in its order, and how far it has come along each.
     readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
 
-    // The same entries' ends along the sweep and across it, packed close: in a dense crowd most of those that the sweep passes lie
-    // beside the entry across it, and these few numbers tell them without fetching the whole entry.
+    // The same entries' bounds, packed close: in a dense crowd most of those that the sweep passes lie beside the entry across it,
+    // and these few numbers tell them without fetching the whole entry.
     readonly List<Extent>[] extentsByLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Extent>())];
     readonly int[] reached = new int[Layers.Count];
     readonly List<long> ahead = [], keys = [];
@@ -106,7 +106,7 @@ sealed class BroadPhase
         foreach (ref readonly var entry in sorted)
         {
             byLayer[entry.Layer].Add(entry);
-            extentsByLayer[entry.Layer].Add(new(entry.Min.X, entry.Min.Z, entry.Max.Z));
+            extentsByLayer[entry.Layer].Add(new(entry.Min.X, entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z));
             present |= 1 << entry.Layer;
         }
 
@@ -115,14 +115,21 @@ sealed class BroadPhase
             reached[a.Layer]++;
             ahead.Clear();
             int layersMet = 0;
+
+            // Every entry of these lists is of a layer that the entry meets, so only the bounds and the bodies are left to compare.
+            var (maxX, minY, maxY, minZ, maxZ) = (a.Max.X, a.Min.Y, a.Max.Y, a.Min.Z, a.Max.Z);
             for (int mask = a.Partners & present; mask != 0; mask &= mask - 1)
             {
                 int layer = BitOperations.TrailingZeroCount(mask), before = ahead.Count;
                 var list = CollectionsMarshal.AsSpan(byLayer[layer]);
                 var extents = CollectionsMarshal.AsSpan(extentsByLayer[layer]);
-                for (int k = reached[layer]; k < extents.Length && extents[k].MinX <= a.Max.X; k++)
-                    if (extents[k].MinZ <= a.Max.Z && a.Min.Z <= extents[k].MaxZ && a.MayMeet(list[k]) && a.Body != list[k].Body)
+                for (int k = reached[layer]; k < extents.Length; k++)
+                {
+                    ref readonly var extent = ref extents[k];
+                    if (extent.MinX > maxX) break;
+                    if ((extent.MinZ <= maxZ) & (minZ <= extent.MaxZ) & (extent.MinY <= maxY) & (minY <= extent.MaxY) && a.Body != list[k].Body)
                         ahead.Add(list[k].Order);
+                }
                 layersMet += ahead.Count > before ? 1 : 0;
             }
 
@@ -187,7 +194,7 @@ sealed class BroadPhase
             && other.Min.Y <= Max.Y && Min.Y <= other.Max.Y;
     }
 
-    readonly record struct Extent(float MinX, float MinZ, float MaxZ);
+    readonly record struct Extent(float MinX, float MinY, float MaxY, float MinZ, float MaxZ);
 
     /// <summary>The bodies of two solid colliders, and their volumes as measured, before any push of the step.</summary>
     public readonly record struct SolidPair(Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);

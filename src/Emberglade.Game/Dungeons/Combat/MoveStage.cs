@@ -1,20 +1,17 @@
 namespace Emberglade.Game.Dungeons.Combat;
 
-/// <summary>Turns each actor's wanted direction, spin and knock-back into the motion of its body.</summary>
+/// <summary>Turns an actor's wanted direction, spin and knock-back into the motion of its body.</summary>
 static class MoveStage
 {
-    public static void Run(List<Actor> actors)
+    public static void Move(Actor actor)
     {
-        foreach (var actor in actors)
-        {
-            if (actor.movement is not { } movement)
-                continue;
+        if (actor.movement is not { } movement)
+            return;
 
-            var isStill = actor.IsDead() || actor.IsWaitingGuide;
-            if (actor.hasRigidBodyComponent)
-                actor.rigidBody.Velocity = isStill ? Vector3.Zero : Drive(actor, movement, actor.rigidBody);
-            actor.animator?.SetFloat("forward", isStill ? 0 : movement.direction.Length() * movement.actualSpeed);
-        }
+        var isStill = actor.IsDead() || actor.IsWaitingGuide;
+        if (actor.hasRigidBodyComponent)
+            actor.rigidBody.Velocity = isStill ? Vector3.Zero : Drive(actor, movement, actor.rigidBody);
+        actor.animator?.SetFloat("forward", isStill ? 0 : movement.direction.Length() * movement.actualSpeed);
     }
 
     static Vector3 Drive(Actor actor, Movement movement, Body body)

@@ -100,8 +100,7 @@ public sealed class Simulation : Component
         foreach (var actor in actors)
             actor.health?.FadeFlash();
         effectStage.Run(actors);
-        SteeringStage.Run(actors, run);
-        MoveStage.Run(actors);
+        SteerAndMove(run);
         KeepPlayerInBounds(run);
         if (!run.useNewBattlefield)
             ClearOutOfBounds();
@@ -109,6 +108,19 @@ public sealed class Simulation : Component
         TickSpawners();
         BeginDeaths(run);
         ApplyActorEvents();
+    }
+
+    // A crowd's parts do not all stay in the processor's cache from one walk of the set to the next, so each actor is steered and
+    // moved before the next is fetched. Moving turns only the actor itself, which no other actor's steering reads: none rides on
+    // another, and steering looks only at positions and at the scenery's walls.
+    void SteerAndMove(DungeonManager run)
+    {
+        var player = Actor.Player;
+        foreach (var actor in actors)
+        {
+            SteeringStage.Steer(actor, run, player);
+            MoveStage.Move(actor);
+        }
     }
 
     void ForgetDestroyedActors()

@@ -1,31 +1,27 @@
 namespace Emberglade.Game.Dungeons.Combat;
 
-/// <summary>Decides which way each actor that moves by itself wants to go.</summary>
+/// <summary>Decides which way an actor that moves by itself wants to go.</summary>
 static class SteeringStage
 {
     const float PetLeashLength = 3.5f;
     const float PetHeelDistance = 1.5f;
 
-    public static void Run(List<Actor> actors, DungeonManager run)
+    public static void Steer(Actor actor, DungeonManager run, Actor? player)
     {
-        var player = Actor.Player;
-        foreach (var actor in actors)
+        if (actor.IsControlled || actor.IsDead() || (actor.IsEnemy && !run.canEnemiesAct))
+            return;
+
+        if (actor.IsWaitingGuide)
         {
-            if (actor.IsControlled || actor.IsDead() || (actor.IsEnemy && !run.canEnemiesAct))
-                continue;
-
-            if (actor.IsWaitingGuide)
-            {
-                if (player is not null)
-                    actor.TurnTo(player);
-                continue;
-            }
-
-            if (actor.movement?.automaticBehavior == Movement.AutoBehavior.MoveForward)
-                actor.movement.direction = actor.Host.Forward;
-            if (actor.hasAiComponent && actor.hasMovementComponent)
-                Steer(actor, actor.ai, actor.movement, leashHolder: run.useNewBattlefield ? null : player);
+            if (player is not null)
+                actor.TurnTo(player);
+            return;
         }
+
+        if (actor.movement?.automaticBehavior == Movement.AutoBehavior.MoveForward)
+            actor.movement.direction = actor.Host.Forward;
+        if (actor.hasAiComponent && actor.hasMovementComponent)
+            Steer(actor, actor.ai, actor.movement, leashHolder: run.useNewBattlefield ? null : player);
     }
 
     static void Steer(Actor actor, AI ai, Movement movement, Actor? leashHolder)
