@@ -30,7 +30,7 @@ public sealed class BuildingJourneys
         Assert.True(UIBuildMenu.instance.IsActive());
     }
 
-    /// <summary>Each locked card's requirements, a dungeon's long name among them, fit inside the card, in a short window and a tall one.</summary>
+    /// <summary>Each locked card's requirements, a dungeon's long name among them, fit inside the card under its padlock, in a short window and a tall one.</summary>
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(720, 1280)]
@@ -46,6 +46,9 @@ public sealed class BuildingJourneys
             UIBuildMenu.instance.SnapToItem(option.structure.structureName);
             player.Wait(.3f);
             player.FailOnOverlaps();
+            var needs = option.buildRequirementContainer.Rect.ScreenArea;
+            var padlock = option.lockedView.FindAllBelow<Image>().Single(image => image.Sprite == Icons.Lock).Host.Rect.ScreenArea;
+            Assert.False(needs.Overlaps(padlock), $"The {option.structure.structureName} card's needs cover its padlock.");
         }
     }
 

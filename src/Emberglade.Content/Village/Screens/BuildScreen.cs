@@ -5,7 +5,7 @@ public static class BuildScreen
 {
     const float CardWidth = 286, CardHeight = 350, FooterHeight = 62;
 
-    /// <summary>A need's line holds four lines of the smallest words, as a dungeon's goal needs, and stays clear of the lock.</summary>
+    /// <summary>The needs' lines together may hold four lines of the smallest words, as a dungeon's goal needs, clear of the lock.</summary>
     const float NeedHeight = 112;
 
     public static void Add(MainScene scene)
@@ -86,10 +86,10 @@ public static class BuildScreen
             .At(Alignment.Bottom, 0, 20).Host;
         card.buildRequirementContainer.Get<Image>().Color = Hue.Grey.Light;
 
-        var line = Containers.Template("Requirement", CardWidth - 28, NeedHeight);
+        var line = Containers.Template("Requirement", CardWidth - 28, FooterHeight);
         var text = line.AddLabel("", TextStyle.Strong).Font(23).Filling(new Insets(10, 2, 10, 2));
         (text.Wraps, text.ShrinksToFit) = (true, true);
         card.buildRequirementPrefab =
-            line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark });
+            line.Host.Add(new UIBuildRequirement { text = text, defaultTextColor = Theme.Ink, customRed = Hue.Red.Dark, tallest = NeedHeight });
     }
 }

@@ -85,7 +85,7 @@ public sealed class UIBuildOption : Component
     {
         var (isAtLimit, unmet) = (template.HasReachedBuildLimit(), UnmetConditions);
         foreach (var condition in unmet)
-            buildRequirementPrefab.Clone(buildRequirementContainer).SetState(condition.Description(), isSatisfied: false);
+            buildRequirementPrefab.Clone(buildRequirementContainer).SetState(condition.Description(), isSatisfied: false, unmet.Count);
         maximumBuiltView.SetActive(isAtLimit);
         lockedView.SetActive(unmet.Count > 0);
 
