@@ -136,11 +136,17 @@ public sealed partial class Newcomer(Player player)
         return true;
     }
 
-    /// <summary>Watches while something is happening, and lets the clock run ahead when only a timer is.</summary>
+    /// <summary>
+    /// Watches while something is happening, and lets the clock run ahead when only a timer is. A builder still on the way to an
+    /// ordered building counts as happening although the card already says in progress: a skip of the clock moves no one, since a
+    /// frame lasts at most a tenth of a second.
+    /// </summary>
     void Idle()
     {
         var isSomeoneAtWork = TreeManager.instance.interactableTrees.Count > 0
-            || player.World.FindAll<HabitatStructure>().Exists(rising => rising.buildFinishedAnimationCoroutine is not null);
+            || player.World.FindAll<HabitatStructure>().Exists(rising => rising.buildFinishedAnimationCoroutine is not null)
+            || Structure.structuresByGuid.Values.Any(ordered =>
+                ordered is { isPreview: false, constructionState: Structure.ConstructionState.PendingWorker });
         if (isSomeoneAtWork || savingFor is null && !Overlay.inProgressLabel.IsActiveInHierarchy)
             player.Wait(ReactionSeconds / 2);
         else
