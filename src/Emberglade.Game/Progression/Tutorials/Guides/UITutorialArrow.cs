@@ -237,9 +237,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         Area? inside = null;
         _givesWay = false;
         // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
-        // What hangs over the world is pointed at as the world is: all beside it gives way to the arrow, so none is hidden.
+        // A whole floater is pointed at as the world is: all beside it gives way to the arrow, so none is hidden.
         var chosen = element is null ? WorldSide(target, length)
-            : HangsOverWorld(target) ? FloaterSide(target, element, length) : ClearSide(element, length, unit * resting, out inside);
+            : target.Host.Find<UIWorldAnchoredFloater>() is not null ? FloaterSide(target, element, length)
+            : ClearSide(element, length, unit * resting, out inside);
         // Inside a cell the swell grows from the tip no further than the band between the cell's words.
         if (inside is { } band && !_givesWay)
         {
@@ -517,7 +518,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return top > Screen.Height ? TutorialTarget.ArrowDirection.Up : TutorialTarget.ArrowDirection.Down;
     }
 
-    /// <summary>The same at what hangs over the world, whose top is measured on the screen.</summary>
+    /// <summary>The same at a floater, whose top is measured on the screen.</summary>
     static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length) =>
         floater.arrowDirection == TutorialTarget.ArrowDirection.Down && element.ScreenArea.Max.Y + length > Screen.Height
             ? TutorialTarget.ArrowDirection.Up : floater.arrowDirection;
