@@ -17,6 +17,39 @@ public sealed class CampaignJourneys
             name => Assert.Contains(name, Tutorial.tutorialsByName.Keys));
     }
 
+    /// <summary>
+    /// The first egg's bubble, with the builder and the mill's wood beside it, stays under the arrow that points at it, and a tap at the
+    /// arrow's tip opens the hatching.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheArrowStaysOnTheFirstEggsBubbleAndATapAtItsTipHatchesIt(int width, int height)
+    {
+        using var player = Player.NewGame().Resize(width, height);
+        new Newcomer(player).PlayUntil(() => Account.instance.completedTutorials.Contains("The Egg Stirs") && !UISpeech.instance.root.IsActiveInHierarchy);
+        player.WaitUntil(() => player.CanTap(player.Find("Go")), seconds: 10);
+        player.Tap("Go");
+        var (arrow, bubble) = (UITutorialArrow.instance, player.EggOf(Breeds.Fire).floaterInstance!);
+        player.WaitUntil(() => arrow.root.IsActiveInHierarchy, seconds: 5);
+        var tip = Vector2.Zero;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            player.Step();
+            var pointer = arrow.downArrow;
+            Assert.True(pointer.IsActiveInHierarchy, $"The arrow does not point down at the bubble in frame {frame}.");
+            // The drawn arrow's point, a little inside, wherever it is in its bob.
+            var drawn = pointer.GetBelow<Image>().Host.Rect.ScreenArea;
+            tip = new(drawn.Center.X, drawn.Y + 3);
+            // Hung off its tip, the arrow bobs up to a quarter of its height clear of the bubble.
+            var box = bubble.canHatchIndicatorNode.Rect.ScreenArea;
+            var isOver = MathF.Abs(tip.X - box.Center.X) <= box.Width / 2 && tip.Y >= box.Y && tip.Y <= box.Max.Y + drawn.Height / 3;
+            Assert.True(bubble.root.IsActiveInHierarchy && isOver, $"In frame {frame} the arrow's tip at {tip} is off the bubble at {box}.");
+        }
+        player.TapAt(tip);
+        player.WaitUntil(() => player.World.FindAll<HatchingInteraction>().Count > 0, seconds: 5);
+    }
+
     [Fact]
     public void VeskaGreetsANewcomerOnceAndUsesTheVillagesName()
     {

@@ -8,6 +8,7 @@ public static class EggScreens
     public static UIDragonEggFloatingDisplay EggFloater()
     {
         var floater = FloaterViews.Floater<UIDragonEggFloatingDisplay>("Egg Floater", Width, Height, out var root);
+        floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.icon = root.AddCallout(null, floater.OnTap);
         floater.canHatchIndicatorNode = floater.icon.Frame().Host;
 

@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Dragons.Eggs;
 
 /// <summary>Hangs over an egg: a button while it wants a tap, a countdown while it incubates.</summary>
-public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
+public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater, ITappable
 {
     [Authored] public SceneObject canHatchIndicatorNode = null!;
     [Authored] public SceneObject progressViewNode = null!;
@@ -20,6 +20,9 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater
 
     public bool ShouldBeVisible => dragonEgg is { isPreview: false, isHiddenByDen: false, isBuildFinished: true }
         && Structure.selection != dragonEgg && (dragonEgg.incubationStartTime is not null || WantsTap);
+
+    /// <summary>Whether it is shown as a button to tap, which the guide's arrow then points at in place of the egg.</summary>
+    public bool IsBeckoning => root.IsActiveInHierarchy && canHatchIndicatorNode.IsActiveSelf;
 
     bool WantsTap => dragonEgg.IsReadyToHatch || dragonEgg.IsReadyToStartTimer;
 

@@ -65,6 +65,12 @@ public sealed class Refereed : Component
     /// </summary>
     internal bool IsHeld { get; set; }
 
+    /// <summary>
+    /// What the guide's arrow points at: placed before all but what is held, it gives way to no other element, only to the window's
+    /// edge, the HUD and the bodies that outrank it, so that it stays under the arrow, which follows it, and a tap at the tip lands on it.
+    /// </summary>
+    public bool IsPointedAt { get; set; }
+
     Vector2 authoredPosition;
     CanvasGroup? group;
 

@@ -206,7 +206,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var element = ranked[index];
             var home = element.Home;
             homes.Add(home);
-            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.IsHeld,
+            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.IsHeld || element.IsPointedAt,
                 element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin,
                 IsOutOfPlay(element, home, pixelsPerUnit));
             ref var was = ref elements[index];
@@ -297,8 +297,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         foreach (var element in refereed) element.IsHeld = router.IsHolding(element.Host);
     }
 
-    // An insertion sort, since it is stable and allocates nothing. What is held comes first, and of a rank, what stays, since neither
-    // can give way.
+    // An insertion sort, since it is stable and allocates nothing. What is held comes first, then what the guide's arrow points at,
+    // which gives way to no other element, and of a rank, what stays, since neither can give way.
     void Rank()
     {
         ranked.Clear();
@@ -312,6 +312,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     static bool Precedes(Refereed one, Refereed other) =>
         one.IsHeld != other.IsHeld ? one.IsHeld
+        : one.IsPointedAt != other.IsPointedAt ? one.IsPointedAt
         : one.Rank != other.Rank ? one.Rank > other.Rank
         : one.Stays != other.Stays ? one.Stays
         : one.GaveWay != other.GaveWay ? !one.GaveWay

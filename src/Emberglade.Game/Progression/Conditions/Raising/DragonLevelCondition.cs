@@ -56,9 +56,15 @@ public sealed class DragonLevelCondition : GuidingCondition
     public static void ShowExplanation() => UIAlert.supergameInstance.Show(
         "Play with Dragons", "Keep interacting with your dragons to build a relationship and level them up!", "OK");
 
-    public static void PointAtEgg(Structure egg) => Guide.PanAndPointAt(
-        egg, "DragonLevelCondition GoButtonAction egg tap to hatch",
-        $"Dragon Egg ({egg.structureName}) does not have a tutorial target assigned");
+    /// <summary>At the bubble over the egg where it shows as a button, since that is what is seen and tapped; otherwise at the egg.</summary>
+    public static void PointAtEgg(Structure egg) => Guide.PanTo(egg.Host.Position, "DragonLevelCondition GoButtonAction egg tap to hatch",
+        () =>
+        {
+            if (!egg.IsAlive()) return;
+            var bubble = (egg as DragonEgg)?.floaterInstance is { IsBeckoning: true } floater ? floater.Host.Find<TutorialTarget>() : null;
+            Guide.PointAt(bubble ?? egg.Host.Find<TutorialTarget>()
+                ?? throw new BrokenParametersException($"Dragon Egg ({egg.structureName}) does not have a tutorial target assigned"));
+        });
 
     public override void Initialize()
     {

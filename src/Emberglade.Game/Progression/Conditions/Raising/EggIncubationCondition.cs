@@ -29,10 +29,7 @@ public sealed class EggIncubationCondition : GuidingCondition
         if (!Structure.structuresByName.ContainsKey(dragonEggStructureName))
             throw new InvalidOperationException($"Unknown building type {dragonEggStructureName}");
         if (Structure.Placed(dragonEggStructureName).FirstOrDefault() is { } egg)
-        {
-            Guide.PanAndPointAt(egg, $"EggIncubatorCondition {egg.Host.Name}",
-                $"Structure ({egg.structureName}) doesn't have tutorial target component");
-        }
+            DragonLevelCondition.PointAtEgg(egg);
     }
 
     static bool HasBegun(Structure egg) => egg is DragonEgg { incubationStartTime: not null };

@@ -11,8 +11,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>The rank that the pointers were made with, before any target lowered it.</summary>
     int? pointerRank;
 
-    /// <summary>What hangs over the world at the target, lifted above the arrow while pointed at, and the rank it had.</summary>
-    (Refereed Target, int Rank)? _lifted;
+    /// <summary>What hangs over the world at the target, held where it is shown while pointed at.</summary>
+    Refereed? _lifted;
 
     /// <summary>Seconds.</summary>
     public const float timeBeforeGrowing = 4.5f;
@@ -237,7 +237,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         Area? inside = null;
         _givesWay = false;
         // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
-        var chosen = element is null ? WorldSide(target, length) : ClearSide(element, length, unit * resting, out inside);
+        // A whole floater is pointed at as the world is: all beside it gives way to the arrow, so none is hidden.
+        var chosen = element is null ? WorldSide(target, length)
+            : target.Host.Find<UIWorldAnchoredFloater>() is not null ? FloaterSide(target, element, length)
+            : ClearSide(element, length, unit * resting, out inside);
         // Inside a cell the swell grows from the tip no further than the band between the cell's words.
         if (inside is { } band && !_givesWay)
         {
@@ -255,7 +258,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             refereed.Stays = element is not null && !HangsOverWorld(target);
             refereed.Rank = pointerRank.Value;
         }
-        Lift(target.Host.FindAbove<Refereed>());
+        Lift(ShownBy(target));
 
         if (element is not null)
             Cover(element, chosen, inside, unit * resting);
@@ -265,19 +268,20 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     }
 
     /// <summary>
-    /// A target that hangs over the world, such as a dragon's wish, keeps its place and the arrow gives way to it: were the target to
-    /// give way, it would flee the arrow that follows it, and a tap aimed at it would land where it had been. It is lifted just above
-    /// the arrow rather than the arrow lowered under it, so that the bubbles and names beside it still give way to the arrow.
+    /// A target that hangs over the world, such as a dragon's wish or an egg's bubble, keeps where it is shown and the arrow gives way
+    /// to it: were the target to give way, to the arrow, a bubble or a passer-by, it would slide from under the arrow, and a tap aimed
+    /// at it would land where it had been. Everything beside it still gives way to the arrow.
     /// </summary>
     void Lift(Refereed? at)
     {
-        if (_lifted?.Target == at) return;
-        if (_lifted is var (lifted, rank)) lifted.Rank = rank;
-        _lifted = null;
-        if (at is null || pointerRank is not { } pointer || at.Rank > pointer) return;
-        _lifted = (at, at.Rank);
-        at.Rank = pointer + 1;
+        if (_lifted == at) return;
+        if (_lifted is { } lifted) lifted.IsPointedAt = false;
+        _lifted = at;
+        if (at is not null) at.IsPointedAt = true;
     }
+
+    /// <summary>What places the target over the world: the face that holds it, or, at a floater itself, the face inside it.</summary>
+    static Refereed? ShownBy(TutorialTarget target) => target.Host.FindAbove<Refereed>() ?? target.Host.FindBelow<Refereed>();
 
     /// <summary>
     /// A target that hangs over the world lies under any open menu, and the arrow, which is drawn over the menus, would point through
@@ -468,7 +472,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             return;
         }
         var offset = element.Size * (Host.Rect.Pivot - element.Pivot);
-        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(element.Host.PointToWorld(offset.ToVector3(0)));
+        // A face inside the target, as in a floater, is drawn where the referee moved it, screen pixels from the target's own place.
+        var moved = _lifted is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host) ? face.Nudge : Vector2.Zero;
+        var at = element.Host.PointToWorld(offset.ToVector3(0)) + moved.ToVector3(0);
+        Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(at);
         Host.Rect.Size = element.Size;
     }
 
@@ -510,6 +517,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         var top = hover + SizeInWorld.Y / 2 * VillageCanvas.Home.ScaleFactor + length;
         return top > Screen.Height ? TutorialTarget.ArrowDirection.Up : TutorialTarget.ArrowDirection.Down;
     }
+
+    /// <summary>The same at a floater, whose top is measured on the screen.</summary>
+    static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length) =>
+        floater.arrowDirection == TutorialTarget.ArrowDirection.Down && element.ScreenArea.Max.Y + length > Screen.Height
+            ? TutorialTarget.ArrowDirection.Up : floater.arrowDirection;
 
     static Vector3 PointOf(TutorialTarget worldTarget) => (worldTarget.anchor ?? worldTarget.Host).Position;
 
