@@ -559,7 +559,7 @@ public sealed class CoverJourneys
         player.BringIntoView(patch.Host.Position);
         player.Wait(1);
         Assert.True(patch.floatingDisplayInstance is { root.IsActiveInHierarchy: true }, "The patch shows no bubble.");
-        int met = 0;
+        int met = 0, faded = 0;
         // Pip stands at each spot around the patch, in world units, and where his wish would meet the bubble the two must part.
         for (float x = -4; x <= 4; x += 1)
             for (float z = -4; z <= 4; z += 1)
@@ -573,13 +573,18 @@ public sealed class CoverJourneys
                 var cloud = pip.thoughtBubbleFloater.thoughtBubbleNode.Rect.ScreenArea;
                 var bubble = patch.floatingDisplayInstance.root.Rect.ScreenArea;
                 var name = pip.dragonFloater.nameLabel.Host.Rect.ScreenArea;
-                Assert.False(cloud.Intersection(bubble) is { Width: > 2, Height: > 2 } && player.Sees(patch.floatingDisplayInstance.quantityLabel),
-                    $"The wish at {cloud} and the bubble at {bubble}.");
-                Assert.False(cloud.Intersection(name) is { Width: > 2, Height: > 2 } && player.Sees(pip.dragonFloater.nameLabel),
-                    $"The wish at {cloud} over the name at {name}.");
+                // Where no room is left by its dragon's head, the wish fades rather than drift off to read as another's.
+                if (pip.thoughtBubbleFloater.thoughtBubbleNode.Get<Refereed>().IsFaded) faded++;
+                else
+                {
+                    Assert.False(cloud.Intersection(bubble) is { Width: > 2, Height: > 2 } && player.Sees(patch.floatingDisplayInstance.quantityLabel),
+                        $"The wish at {cloud} and the bubble at {bubble}.");
+                    Assert.False(cloud.Intersection(name) is { Width: > 2, Height: > 2 } && player.Sees(pip.dragonFloater.nameLabel),
+                        $"The wish at {cloud} over the name at {name}.");
+                }
                 player.FailOnOverlaps();
             }
-        Assert.True(met > 0, "The wish never met the patch's bubble.");
+        Assert.True(met > faded, $"The wish never met the patch's bubble and showed: it met it {met} times and faded {faded}.");
     }
 
     /// <summary>

@@ -54,8 +54,9 @@ public sealed class HappinessJourneys
         player.ShowWishInView(pip, MinigameNames.LookAtMe);
         player.ShowWishInView(fern, MinigameNames.Pet);
         var (first, second) = (pip.thoughtBubbleFloater.thoughtBubbleNode, fern.thoughtBubbleFloater.thoughtBubbleNode);
-        var aside = first.Get<Refereed>().Nudge == Vector2.Zero ? second : first;
-        Assert.NotEqual(Vector2.Zero, aside.Get<Refereed>().Nudge);
+        // So close, the wish that gives way fades rather than slide aside, where it would read as the other dragon's.
+        var aside = GaveWay(first) ? first : second;
+        Assert.True(GaveWay(aside), "Neither wish gave way.");
 
         UITutorialArrow.instance.ShowOutsideTutorial(aside.Get<TutorialTarget>(), () => false);
         player.Step(2);
@@ -64,6 +65,8 @@ public sealed class HappinessJourneys
         var wish = UIDragonWantsToDoMinigamePanel.instance;
         Assert.True(wish.IsActive(), "The wish's panel did not open.");
         Assert.Same(aside.FindAbove<UIDragonThoughtBubbleInWorld>()!.dragonInSupergameWorld, wish.dragon);
+
+        static bool GaveWay(SceneObject bubble) => bubble.Get<Refereed>() is { IsFaded: true } or { Nudge: not { X: 0, Y: 0 } };
     }
 
     [Theory]

@@ -102,8 +102,7 @@ public sealed class UIDragonThoughtBubbleInWorld : UIBeckoningFloater
         UpdateVisibility();
         if (!root.IsActiveSelf) return;
         FollowSubject();
-        // The view is replaced as the dragon grows up, and the wish speaks for whichever is shown.
-        if (Refereed.Owner?.Host != dragonInSupergameWorld.viewRoot) Refereed.Owner = dragonInSupergameWorld.viewRoot.Find<RefereedBody>();
+        Refereed.SpeakFor(dragonInSupergameWorld.viewRoot);
     }
 
     Refereed Refereed => refereed ??= thoughtBubbleNode.Get<Refereed>();

@@ -322,6 +322,43 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.True(steps.Count == 2 && steps.All(step => step != Vector2.Zero), $"The younger stood at {string.Join(", ", steps)}.");
     }
 
+    /// <summary>
+    /// A wish slid aside keeps its tail by its dragon's head, as a finish check over the dragon pushed a sleep wish up to the builder
+    /// who stood behind: drawn well off the head, or ending nearer another's head than its dragon's, it fades.
+    /// </summary>
+    [Theory]
+    // A check that leaves room only well left of its dragon: the tail would end at the body's edge, 166 pixels from the head.
+    [InlineData(890, 1000, false, float.NaN)]
+    // A check that leaves room a short step left: the tail still ends by the head.
+    [InlineData(1010, 1000, false, -16)]
+    // The same step with a villager standing there, whose hat the tail would end by.
+    [InlineData(1010, 1000, true, float.NaN)]
+    public void AWishSlidAsideKeepsItsTailByItsDragonsHead(float checkLeft, float checkTop, bool isVillagerBeside, float slide)
+    {
+        // 100 pixels a unit, with the world's origin in the window's middle: the dragon takes x 860 to 1060, y 440 to 640, its head
+        // x 990 to 1050, y 590 to 650.
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        var dragon = new SceneObject("Dragon").AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)), Face = new(new(0.6f, 0.8f, 0), new(0.6f, 0.6f, 0.6f)) });
+        // Short, left of the line down from the slid tail: x 870 to 930, y 540 to 655.
+        if (isVillagerBeside)
+            new SceneObject("Villager") { Position = new(-0.6f, 0, 0) }.AddToScene()
+                .Add(new RefereedBody { Box = new(new(0, 0.575f, 0), new(0.6f, 1.15f, 0.6f)) });
+        Canvas.AddBox(1920 - checkLeft, checkTop - 600, "Check").At(Alignment.BottomLeft, checkLeft, 600).With(new Refereed { Rank = 30, Stays = true });
+        // It hangs 20 pixels over its tail, which points 20 pixels over the dragon: x 900 to 1020, y 680 to 880.
+        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, 0, 120);
+        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
+        wish.Pivot = new(0.5f, -0.1f);
+        wish.AddLabel("Sleep").At(Alignment.Center);
+        player.Step(3);
+
+        var shown = wish.Host.Rect.ScreenArea;
+        if (float.IsNaN(slide)) Assert.True(wish.Host.Get<CanvasGroup>().Alpha == 0, $"The wish shows at {shown}.");
+        else Assert.Equal((1f, new Vector2(960 + slide, 780)), (wish.Host.Get<CanvasGroup>().Alpha, shown.Center));
+    }
+
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()

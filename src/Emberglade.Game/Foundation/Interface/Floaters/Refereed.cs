@@ -50,6 +50,12 @@ public sealed class Refereed : Component
     /// </summary>
     public RefereedBody? Owner { get; set; }
 
+    /// <summary>Speaks for the body of a view, which is replaced as a dragon grows up.</summary>
+    public void SpeakFor(SceneObject view)
+    {
+        if (Owner?.Host != view) Owner = view.Find<RefereedBody>();
+    }
+
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 

@@ -23,6 +23,12 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     const float StepsOffAFace = 1.5f;
 
     /// <summary>
+    /// How much farther from its owner's head, in canvas units, the tail of what speaks for it may be drawn than it points at home:
+    /// about a name plate's height.
+    /// </summary>
+    const float TailStray = 40;
+
+    /// <summary>
     /// Along the screen's axes first, then slantwise, each a unit long, so that each ring of the search lies as far from home all round:
     /// where the axes are blocked, as beside a hero among foes' bars, a slant finds room nearer than a long slide.
     /// </summary>
@@ -392,17 +398,23 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>
     /// Whether what speaks for a body, moved to a place, still reads as its: its tail over that body, or beside it by no more than a
-    /// third of its own width, as where the window's edge cuts the body; the line down from it to the body, a stride wide, crossing
-    /// nothing placed so far; and neither touching anybody else.
+    /// third of its own width, as where the window's edge cuts the body, and by its head; the line down from it to the body, a stride
+    /// wide, crossing nothing placed so far; and neither touching anybody else.
     /// </summary>
     bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride)
     {
         if (owner < 0) return true;
         var (body, tip, beside) = (bodyAreas[owner], tail + nudge, place.Width / 3);
         if (tip.X < body.X - beside || tip.X > body.Max.X + beside) return false;
+        // Its tail stays by the head, drawn off it no more than a short way past where it points at home, and nearer that head than
+        // anybody else: a tail that ends by a villager's hat reads as the villager's, whatever it passes on the way.
+        var head = faceAreas[owner];
+        var gap = Vector2.Distance(tip, head.ClosestPoint(tip));
+        if (gap > Vector2.Distance(tail, head.ClosestPoint(tail)) + TailStray * PixelsPerUnit) return false;
         var line = tip.Y > body.Max.Y ? Area.Between(new(tip.X - stride / 2, body.Max.Y), new(tip.X + stride / 2, tip.Y)) : default;
         for (int i = 0; i < measurable; i++)
-            if (i != owner && (bodyAreas[i].Overlaps(place) || bodyAreas[i].Overlaps(line))) return false;
+            if (i != owner && (bodyAreas[i].Overlaps(place) || bodyAreas[i].Overlaps(line)
+                || bodyAreas[i].Width > 0 && Vector2.Distance(tip, bodyAreas[i].ClosestPoint(tip)) < gap)) return false;
         foreach (var other in taken)
             if (other.Overlaps(line)) return false;
         return true;
