@@ -18,9 +18,5 @@ public sealed class UIDragonFloater : UIWorldAnchoredFloater
         nameLabel.ShowLiterally(dragon.dragonNickname);
         levelLabel.Text = levelText.Number(dragon.level);
         PositionAndScaleFloater();
-        // Slid aside, it still names the dragon under it, not whoever stands by.
-        (refereed ??= root.Get<Refereed>()).SpeakFor(dragon.viewRoot);
     }
-
-    Refereed? refereed;
 }
