@@ -98,6 +98,25 @@ public static class StructureVerbs
             player.Step(2);
         }
 
+        /// <summary>
+        /// Moves the building being placed to the nearest free spot straight behind another as the camera looks, and frames it there.
+        /// </summary>
+        public void PlaceBehind(Structure placed, Structure before)
+        {
+            var camera = Camera.FindMain() ?? throw player.Failure("There is no camera.");
+            var away = Vector3.Normalize(camera.Host.Forward with { Y = 0 });
+            for (var distance = (before.tileWidth + placed.tileWidth) / 2f; ; distance += 0.5f)
+            {
+                if (distance > before.tileWidth * 3)
+                    throw player.Failure($"There is no free spot behind {before.structureName}.");
+                placed.TeleportToPosition(before.Host.Position + away * distance);
+                if (placed.CanOccupyCurrentPosition()) break;
+            }
+            placed.lastFreePosition = placed.Host.Position;
+            WorldPanCameraController.instance.destinationTargetPosition = placed.Host.Position;
+            player.WaitForCamera();
+        }
+
         public void ConfirmPlacement()
         {
             player.WaitForCamera();

@@ -127,6 +127,29 @@ public sealed class BuildingJourneys
         Assert.False(player.Sees("TOWN HALL"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHouseBeforeABuildingBeingPlacedIsSeenThroughUntilPlacingEnds(bool confirms)
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        var house = player.Owned(StructureNames.VeskasHouse);
+        var bed = player.StartPlacing(StructureNames.FlowerBed);
+        player.PlaceBehind(bed, house);
+        var (spot, corner) = (VillageCanvas.ScreenPointOf(bed.Host.Position).XY(), player.ScreenCenter * 2);
+        Assert.True(spot.X > 0 && spot.Y > 0 && spot.X < corner.X && spot.Y < corner.Y, $"the bed is out of the window, at {spot}");
+        Assert.All(house.Host.FindAllBelow<Renderer>(), look => Assert.True(look.Tint.A < 0.5f, look.Host.Name));
+        Assert.All(player.Owned(StructureNames.TownHall).Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A));
+
+        if (confirms)
+            player.ConfirmPlacement();
+        else
+            player.TapNamed("Cancel Placement");
+        player.Step(2);
+        Assert.Null(StructureManager.instance.StructureInMoveMode);
+        Assert.All(house.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A));
+    }
+
     [Fact]
     public void RentingABuilderStartsTheUpgradeThatWasWaitingForOne()
     {

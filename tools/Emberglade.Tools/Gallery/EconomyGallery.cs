@@ -9,6 +9,7 @@ sealed class EconomyGallery : IGalleryArea
     [
         Scenario.In(Situations.WorkingVillage, "economy-building", Building),
         Scenario.In(Situations.WorkingVillage, "economy-edge", DraggedToTheEdge),
+        Scenario.In(Situations.WorkingVillage, "economy-behind", BehindAHouse),
         Scenario.In(Situations.WorkingVillage, "economy-ruin", Ruin),
         Scenario.In(Situations.WorkingVillage, "economy-crafting", Crafting),
         Scenario.In(Situations.WorkingVillage, "economy-research", Research),
@@ -61,6 +62,18 @@ sealed class EconomyGallery : IGalleryArea
         player.MoveTo(player.ScreenCenter);
         player.WaitForCamera();
         take("let-go");
+    }
+
+    /// <summary>A new building placed behind a house, which is seen through until placing ends.</summary>
+    static void BehindAHouse(Player player, Action<string> take)
+    {
+        var house = player.Owned(VeskasHouse);
+        var bed = player.StartPlacing(FlowerBed);
+        player.PlaceBehind(bed, house);
+        take("placing");
+        player.ConfirmPlacement();
+        player.Step(2);
+        take("placed");
     }
 
     static void Ruin(Player player, Action<string> take)

@@ -17,6 +17,12 @@ public abstract partial class Structure
     /// <summary>What comes back in sight as a close-up's camera draws back, fading in as it faded out.</summary>
     static readonly PerWorld<List<Fade>> Rising = new(() => []);
 
+    /// <summary>Of a building's full opacity, what is left of one that stands between the camera and a building being placed.</summary>
+    const float SeeThroughAlpha = 0.3f;
+
+    /// <summary>What stands between the camera and a building being placed or moved, drawn see-through until placing ends.</summary>
+    static readonly PerWorld<List<Fade>> SeenThrough = new(() => []);
+
     /// <summary>The parent of all looks.</summary>
     [Authored] public SceneObject viewRoot = null!;
 
@@ -152,6 +158,57 @@ public abstract partial class Structure
         }
     }
 
+    /// <summary>
+    /// Draws see-through each structure that stands between the camera and the one being placed, so that the player sees what is placed
+    /// and where, and brings back each that no longer does. With none being placed, brings back all. Runs in every frame, after the camera.
+    /// </summary>
+    public static void SeeThroughWhatStandsBefore(Structure? placed)
+    {
+        var seen = SeenThrough.Value;
+        if (placed is null || !placed.IsAlive() || Camera.FindMain() is not { } camera)
+        {
+            if (seen.Count == 0) return;
+            foreach (var fade in seen) fade.Restore();
+            seen.Clear();
+            return;
+        }
+        var placedArea = placed.ScreenBox(camera);
+        var placedDepth = camera.WorldToViewport(placed.Host.Position).Z;
+        // By index and backwards, since it takes out what no longer stands in the way.
+        for (int i = seen.Count - 1; i >= 0; i--)
+        {
+            if (seen[i].Structure.IsAlive() && seen[i].Structure.StandsBefore(camera, placedArea, placedDepth)) continue;
+            seen[i].Restore();
+            seen.RemoveAt(i);
+        }
+        if (placedArea.IsEmpty) return;
+        foreach (var named in structuresByName.Values)
+            foreach (var structure in named)
+            {
+                if (structure == placed || structure.isPreview || !structure.Host.IsActiveInHierarchy
+                    || IsSeenThrough(structure) || !structure.StandsBefore(camera, placedArea, placedDepth))
+                    continue;
+                var fade = new Fade(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]);
+                foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * SeeThroughAlpha);
+                seen.Add(fade);
+            }
+    }
+
+    static bool IsSeenThrough(Structure structure)
+    {
+        foreach (var fade in SeenThrough.Value)
+            if (fade.Structure == structure) return true;
+        return false;
+    }
+
+    /// <summary>Whether its box covers a part of a picture's area, wholly before the eye, with its middle the nearer.</summary>
+    /// <param name="depth">The depth of the covered building's middle in the camera's viewport.</param>
+    bool StandsBefore(Camera camera, Area covered, float depth) =>
+        camera.WorldToViewport(Host.Position).Z < depth && ScreenBox(camera).Overlaps(covered);
+
+    /// <summary>The pixels that hold the box over its footprint, as tall as the building; empty if any of it is behind the eye.</summary>
+    Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
+
     static void FinishFades()
     {
         foreach (var fade in Fading.Value) fade.Finish();
@@ -187,6 +244,7 @@ public abstract partial class Structure
     /// <summary>A structure on its way out of sight, with the tints that its looks get back once it is switched off.</summary>
     sealed class Fade(Structure structure, (Renderer Look, Color Tint)[] looks)
     {
+        public readonly Structure Structure = structure;
         public readonly (Renderer Look, Color Tint)[] Looks = looks;
         public float Seconds;
 
@@ -202,8 +260,8 @@ public abstract partial class Structure
 
         public void Finish()
         {
-            if (!structure.IsAlive()) return;
-            structure.Host.SetActive(false);
+            if (!Structure.IsAlive()) return;
+            Structure.Host.SetActive(false);
             Restore();
         }
 

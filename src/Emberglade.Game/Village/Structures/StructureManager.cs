@@ -56,6 +56,8 @@ public sealed class StructureManager : Component, IStores
 
     protected override void OnFixedStep() => Storage.UpdateFullDisplays();
 
+    protected override void OnLateFrame() => Structure.SeeThroughWhatStandsBefore(StructureInMoveMode);
+
     /// <summary>Puts a preview of the template on a free spot for the player to position.</summary>
     public void PlaceNewStructure(Structure template)
     {
