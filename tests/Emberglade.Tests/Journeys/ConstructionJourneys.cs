@@ -292,6 +292,46 @@ public sealed class ConstructionJourneys
         }
     }
 
+    public static TheoryData<string, bool, float> PressesWhilePlacing => new()
+    {
+        { FlowerBed, true, 0 }, { FlowerBed, true, 0.9f }, { WoodShed, true, 0 }, { Quarry, true, 0.9f }, { FlowerBed, false, 0 },
+    };
+
+    /// <summary>
+    /// Pressed on the arrows over a new building, which stand clear of it, and moved in a few steps as a mouse reports, quickly or
+    /// after a hold, the building follows and the view stays; pressed on open ground, the view pans and the building stays.
+    /// </summary>
+    [Theory, MemberData(nameof(PressesWhilePlacing))]
+    public void APressOnTheMoveArrowsDragsTheNewBuildingAndOneOnTheGroundPans(string name, bool onArrows, float heldSeconds)
+    {
+        using var player = Player.In(Situations.MidGame);
+        var structure = player.StartPlacing(name);
+        player.WaitForCamera();
+        var camera = WorldPanCameraController.instance;
+        var (cameraBefore, before) = (camera.OffsetCameraPosition, structure.Host.Position);
+        var arrows = VillageCanvas.ScreenPointOf(MoveStructureIndicator.instance.view.Position).XY();
+        var press = onArrows ? arrows : arrows + new Vector2(-player.ScreenCenter.X / 2, 0);
+        var by = new Vector2(-90, -60);
+
+        player.PressAt(press);
+        player.Wait(heldSeconds);
+        for (int step = 1; step <= 4; step++)
+            player.MoveTo(press + by * step / 4);
+        player.Release();
+
+        if (onArrows)
+        {
+            Assert.True(Vector3.Distance(cameraBefore, camera.OffsetCameraPosition) < 0.01f, $"The view panned under the {name}.");
+            var followed = VillageCanvas.ScreenPointOf(structure.Host.Position).XY() - VillageCanvas.ScreenPointOf(before).XY();
+            Assert.True(Vector2.Distance(followed, by) < by.Length() / 2, $"The {name} moved {followed} on screen, not {by}.");
+        }
+        else
+        {
+            Assert.True(Vector3.Distance(cameraBefore, camera.OffsetCameraPosition) > 1, "A press on the ground did not pan.");
+            Assert.Equal(before, structure.Host.Position);
+        }
+    }
+
     static IEnumerable<PlacementTile> Tiles() => PlacementGrid.instance.tileGrid.Cast<PlacementTile>();
 
     static void StartMoveTo(Player player, Structure structure, Vector3 center)

@@ -39,6 +39,20 @@ public sealed class MoveStructureIndicator : Component
         }
     }
 
+    /// <summary>
+    /// Whether a screen point, in pixels, lies on the arrows over the structure being moved. They are drawn, not solid, and stand
+    /// clear above it, so the ray through them meets only the ground behind; a press there would pan the view.
+    /// </summary>
+    public bool IsOnArrows(Vector2 screenPoint)
+    {
+        if (!view.IsActiveInHierarchy || view.Find<SpriteRenderer>() is not { } arrows) return false;
+        var camera = WorldPanCameraController.instance.DataSourceCamera;
+        var middle = camera.WorldToScreen(view.Position).XY();
+        var halfEdge = Vector2.Distance(middle, camera.WorldToScreen(view.Position + camera.Host.Up * arrows.Size.Y / 2).XY());
+        var away = Vector2.Abs(screenPoint - middle);
+        return away.X <= halfEdge && away.Y <= halfEdge;
+    }
+
     static float TopOf(Structure structure) =>
         structure.Host.Find<BoxCollider>() is { } box ? box.Center.Y + box.Size.Y / 2 : 0;
 }

@@ -60,7 +60,9 @@ public sealed class SupergameInputController : Component, InputControllerInterfa
         if (isHeldBack || PressedObject() is not { } pressed) return;
 
         isDraggingWorld = true;
-        var structure = pressed.Find<Structure>();
+        var structure = IsMoveMode && MoveStructureIndicator.instance.IsOnArrows(InputPosition)
+            ? Structure.selection
+            : pressed.Find<Structure>();
         if (structure is null && !IsMoveMode)
             Structure.selection = null;
         else if (structure is not null && IsMoveMode && structure == Structure.selection)
