@@ -124,7 +124,7 @@ public sealed class ConditionTests
         ];
         foreach (var (goal, tag) in cases)
         {
-            Assert.Contains(tag, Go(player, Track(goal))?.tags ?? []);
+            Assert.Contains(tag, TagsOf(Go(player, Track(goal))));
             player.Wait(2);
         }
 
@@ -139,6 +139,10 @@ public sealed class ConditionTests
         new SceneObject(condition.GetType().Name).AddToScene().Add(condition).Initialize();
         return condition;
     }
+
+    /// <summary>An egg's bubble, which the arrow points at while it beckons, stands for its egg.</summary>
+    static string[] TagsOf(TutorialTarget? target) =>
+        [.. target?.tags ?? [], .. target?.Host.Find<UIDragonEggFloatingDisplay>()?.dragonEgg.Host.Find<TutorialTarget>()?.tags ?? []];
 
     static TutorialTarget? Go(Player player, Condition goal)
     {
