@@ -64,7 +64,9 @@ sealed class CampaignGallery : IGalleryArea
         take("menu-arrow-back");
         At("in-progress", () => UIRecommendedQuestOverlay.instance.inProgressLabel.IsActiveSelf
             && Structure.Quantity(StructureNames.LumberMill) > 0);
-        At("world-arrow", () => UITutorialArrow.instance.target?.Host.Find<DragonEgg>() is not null);
+        // At the egg, or at its bubble while that beckons.
+        At("world-arrow", () => UITutorialArrow.instance.target?.Host is { } target
+            && (target.Find<DragonEgg>() is not null || target.Find<UIDragonEggFloatingDisplay>() is not null));
         At("first-wish", () => player.World.FindAll<UIDragonThoughtBubbleInWorld>().Exists(wish => wish.root.IsActiveInHierarchy));
         At("first-game-done", () => player.World.FindAll<UIQuestPopupPanel>().Count > 0 && UIDragonHappinessMeter.instance.IsBusy);
         At("mist", () => Account.instance.completedTutorials.Contains(Milestones.Flowers)
