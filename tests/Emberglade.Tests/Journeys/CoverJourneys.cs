@@ -538,6 +538,24 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    static readonly Situation WishingByAFullPatch = Situations.WithDragon().Then(() =>
+    {
+        Seed.Building(BerryPatch, cell: (18, -48));
+        Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
+    });
+
+    /// <summary>Lets the patch's crop grow full and the dragon wish for sleep, with the patch in view.</summary>
+    static (Producer Patch, Dragon Pip) ShowAWishByTheFullPatch(Player player)
+    {
+        player.SkipTime(TimeSpan.FromMinutes(3));
+        var patch = player.Owned<Producer>(BerryPatch);
+        var pip = player.DragonOf(Breeds.Fire);
+        pip.ShowThoughtBubble(MinigameNames.Sleep);
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        return (patch, pip);
+    }
+
     /// <summary>
     /// A dragon that stands under a full berry patch's bubble: the bubble and the wish give way to each other, and neither covers the
     /// dragon's name.
@@ -546,18 +564,8 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AWishAndAStructuresBubbleKeepOffEachOtherAndTheName(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon().Then(() =>
-        {
-            Seed.Building(BerryPatch, cell: (18, -48));
-            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
-        }));
-        player.Resize(width, height);
-        player.SkipTime(TimeSpan.FromMinutes(3));
-        var patch = player.Owned<Producer>(BerryPatch);
-        var pip = player.DragonOf(Breeds.Fire);
-        pip.ShowThoughtBubble(MinigameNames.Sleep);
-        player.BringIntoView(patch.Host.Position);
-        player.Wait(1);
+        using var player = Player.In(WishingByAFullPatch).Resize(width, height);
+        var (patch, pip) = ShowAWishByTheFullPatch(player);
         Assert.True(patch.floatingDisplayInstance is { root.IsActiveInHierarchy: true }, "The patch shows no bubble.");
         int met = 0, faded = 0;
         // Pip stands at each spot around the patch, in world units, and where his wish would meet the bubble the two must part.
@@ -596,18 +604,8 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void OfAWishAndABubbleThatMeetTheSameGivesWayFrameByFrame(int width, int height)
     {
-        using var player = Player.In(Situations.WithDragon().Then(() =>
-        {
-            Seed.Building(BerryPatch, cell: (18, -48));
-            Seed.Item(Items.Food, Account.instance.inventory.Capacity(Items.Food));
-        }));
-        player.Resize(width, height);
-        player.SkipTime(TimeSpan.FromMinutes(3));
-        var patch = player.Owned<Producer>(BerryPatch);
-        var pip = player.DragonOf(Breeds.Fire);
-        pip.ShowThoughtBubble(MinigameNames.Sleep);
-        player.BringIntoView(patch.Host.Position);
-        player.Wait(1);
+        using var player = Player.In(WishingByAFullPatch).Resize(width, height);
+        var (patch, pip) = ShowAWishByTheFullPatch(player);
         var (wish, bubble) = (pip.thoughtBubbleFloater.thoughtBubbleNode.Get<Refereed>(), patch.floatingDisplayInstance!.root.Get<Refereed>());
         var (from, to) = (patch.Host.Position + new Vector3(-1.5f, 0, 1.5f), patch.Host.Position + new Vector3(1.5f, 0, -1.5f));
         string? giver = null;

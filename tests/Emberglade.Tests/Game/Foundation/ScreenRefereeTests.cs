@@ -128,9 +128,7 @@ public sealed class ScreenRefereeTests : ScreenTest
     [InlineData(300, -1)]
     public void WhatFadesOverTheVillageSlidesAShortWayOrFades(float blockerHeight, float rise)
     {
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        AddVillageEye();
         Canvas.AddBox(400, blockerHeight, "Banner").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true });
         var timer = AddFloater("Timer", rank: 30, Alignment.Center, 0, 0, fades: true);
         player.Step(3);
@@ -198,10 +196,7 @@ public sealed class ScreenRefereeTests : ScreenTest
     [Fact]
     public void WhatRanksBelowABodyInTheVillageSlidesOrFadesOffIt()
     {
-        // 100 pixels a unit, with the world's origin in the window's middle.
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        var eye = AddVillageEye();
         var dragon = new SceneObject("Dragon") { Position = new(2, 0, 0) }.AddToScene()
             .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
         // A band of faces across the crowd's middle, 200 pixels high.
@@ -237,10 +232,7 @@ public sealed class ScreenRefereeTests : ScreenTest
     [Fact]
     public void ANamePushedAsideKeepsOffTheFacesItWouldLandOn()
     {
-        // 100 pixels a unit, with the world's origin in the window's middle.
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        var eye = AddVillageEye();
         var speech = Canvas.AddBox(400, 100, "Speech").At(Alignment.Center).With(new Refereed { Rank = 40, Stays = true });
         // A villager's head, which nothing gives way to, just above the speech, where the name would otherwise step to.
         var villager = new SceneObject("Villager") { Position = new(0, 0.8f, 0) }.AddToScene()
@@ -268,26 +260,17 @@ public sealed class ScreenRefereeTests : ScreenTest
     [InlineData(760, 660, 400, 40, false, float.NaN)]
     public void AWishSlidAsideStillSpeaksForItsDragonOrFades(float x, float y, float width, float height, bool isVillagerBeside, float slide)
     {
-        // 100 pixels a unit, with the world's origin in the window's middle: the dragon takes x 860 to 1060, y 440 to 640.
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        // The dragon takes x 860 to 1060, y 440 to 640.
+        AddVillageEye();
         var dragon = new SceneObject("Dragon").AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
         // Taller than the wish, with the head above it: x 800 to 880, y 620 to 920.
         if (isVillagerBeside)
             new SceneObject("Villager") { Position = new(-1.2f, 0, 0) }.AddToScene()
                 .Add(new RefereedBody { Box = new(new(0, 2.3f, 0), new(0.8f, 3, 0.8f)), Face = new(new(0, 3.6f, 0), new(0.8f, 0.4f, 0.8f)) });
         Canvas.AddBox(width, height, "Timer").At(Alignment.BottomLeft, x, y).With(new Refereed { Rank = 30, Stays = true });
-        // It hangs 20 pixels over its tail, which points 20 pixels over the dragon: x 900 to 1020, y 680 to 880.
-        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, 0, 120);
-        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
-        wish.Pivot = new(0.5f, -0.1f);
-        wish.AddLabel("Sleep").At(Alignment.Center);
+        var wish = AddWishOver(dragon);
         player.Step(3);
-
-        var shown = wish.Host.Rect.ScreenArea;
-        if (float.IsNaN(slide)) Assert.True(wish.Host.Get<CanvasGroup>().Alpha == 0, $"The wish shows at {shown}.");
-        else Assert.Equal((1f, new Vector2(960 + slide, 780)), (wish.Host.Get<CanvasGroup>().Alpha, shown.Center));
+        AssertTheWishSlid(wish, slide);
     }
 
     /// <summary>
@@ -335,11 +318,8 @@ public sealed class ScreenRefereeTests : ScreenTest
     [InlineData(1010, 1000, true, float.NaN)]
     public void AWishSlidAsideKeepsItsTailByItsDragonsHead(float checkLeft, float checkTop, bool isVillagerBeside, float slide)
     {
-        // 100 pixels a unit, with the world's origin in the window's middle: the dragon takes x 860 to 1060, y 440 to 640, its head
-        // x 990 to 1050, y 590 to 650.
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        // The dragon takes x 860 to 1060, y 440 to 640, its head x 990 to 1050, y 590 to 650.
+        AddVillageEye();
         var dragon = new SceneObject("Dragon").AddToScene()
             .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)), Face = new(new(0.6f, 0.8f, 0), new(0.6f, 0.6f, 0.6f)) });
         // Short, left of the line down from the slid tail: x 870 to 930, y 540 to 655.
@@ -347,25 +327,16 @@ public sealed class ScreenRefereeTests : ScreenTest
             new SceneObject("Villager") { Position = new(-0.6f, 0, 0) }.AddToScene()
                 .Add(new RefereedBody { Box = new(new(0, 0.575f, 0), new(0.6f, 1.15f, 0.6f)) });
         Canvas.AddBox(1920 - checkLeft, checkTop - 600, "Check").At(Alignment.BottomLeft, checkLeft, 600).With(new Refereed { Rank = 30, Stays = true });
-        // It hangs 20 pixels over its tail, which points 20 pixels over the dragon: x 900 to 1020, y 680 to 880.
-        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, 0, 120);
-        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
-        wish.Pivot = new(0.5f, -0.1f);
-        wish.AddLabel("Sleep").At(Alignment.Center);
+        var wish = AddWishOver(dragon);
         player.Step(3);
-
-        var shown = wish.Host.Rect.ScreenArea;
-        if (float.IsNaN(slide)) Assert.True(wish.Host.Get<CanvasGroup>().Alpha == 0, $"The wish shows at {shown}.");
-        else Assert.Equal((1f, new Vector2(960 + slide, 780)), (wish.Host.Get<CanvasGroup>().Alpha, shown.Center));
+        AssertTheWishSlid(wish, slide);
     }
 
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()
     {
-        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
-            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
-        PerWorld.Set<IVillageCamera>(eye);
+        var eye = AddVillageEye();
         var dragon = new SceneObject("Dragon") { Position = new(-6, 0, 0) }.AddToScene()
             .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
         var counter = Canvas.AddBox(400, 100, "Counter").At(Alignment.BottomLeft, 20, 20).With(new HudPiece());
@@ -442,6 +413,33 @@ public sealed class ScreenRefereeTests : ScreenTest
         player.Step();
         Assert.NotEqual(home, Face(wish));
         Assert.Empty(OverlapInspector.Inspect(player.World));
+    }
+
+    /// <summary>100 pixels a unit, with the world's origin in the window's middle.</summary>
+    static VillageEye AddVillageEye()
+    {
+        var eye = new SceneObject("Village Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5.4f }).Host.Add<VillageEye>();
+        PerWorld.Set<IVillageCamera>(eye);
+        return eye;
+    }
+
+    /// <summary>It hangs 20 pixels over its tail, which points 20 pixels over a dragon at the origin: x 900 to 1020, y 680 to 880.</summary>
+    LayoutRect AddWishOver(RefereedBody dragon)
+    {
+        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, 0, 120);
+        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
+        wish.Pivot = new(0.5f, -0.1f);
+        wish.AddLabel("Sleep").At(Alignment.Center);
+        return wish;
+    }
+
+    /// <param name="slide">Pixels along x that it slid, shown; NaN where it must have faded.</param>
+    static void AssertTheWishSlid(LayoutRect wish, float slide)
+    {
+        var shown = wish.Host.Rect.ScreenArea;
+        if (float.IsNaN(slide)) Assert.True(wish.Host.Get<CanvasGroup>().Alpha == 0, $"The wish shows at {shown}.");
+        else Assert.Equal((1f, new Vector2(960 + slide, 780)), (wish.Host.Get<CanvasGroup>().Alpha, shown.Center));
     }
 
     static float Alpha(Label label) => label.Host.Parent!.Get<CanvasGroup>().Alpha;
