@@ -17,6 +17,7 @@ public sealed record GameSettings
         AttributionToken = Property(nameof(AttributionToken)),
         AttributionSecret = AppSecret.Parse(Property(nameof(AttributionSecret))),
         AutosavesInBackground = true,
+        CollectsTheLoad = true,
     };
 
     public GameMode.Environment Environment { get; init; } = GameMode.Environment.Production;
@@ -33,6 +34,9 @@ public sealed record GameSettings
     public AppSecret? AttributionSecret { get; init; }
 
     public bool AutosavesInBackground { get; init; }
+
+    /// <summary>Whether the first load's curtain stays closed over the village until what the load built has been collected.</summary>
+    public bool CollectsTheLoad { get; init; }
 
     static string Property(string name) =>
         typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
