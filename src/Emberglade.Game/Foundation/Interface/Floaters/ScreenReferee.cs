@@ -166,8 +166,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             isNaming = false;
-            element.Place(nudge, isClear || !element.Fades);
-            if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
+            // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
+            // ribbon would cut it, rather than poke out past them.
+            bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades;
+            element.Place(nudge, isDrawn);
+            if (isDrawn) taken.Add(Shifted(home, nudge));
         }
         (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)
@@ -457,6 +460,46 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
         return true;
+    }
+
+    /// <summary>Whether an open menu's window, with what stands out of it, lies over an area of a node drawn before it.</summary>
+    bool IsUnderAWindow(SceneObject node, Area area)
+    {
+        var windows = PanelWindow.All;
+        for (int i = 0; i < windows.Count && i < windowsSeen.Count; i++)
+            if (windowsSeen[i].Overlaps(area) && IsDrawnBefore(node, windows[i].Host)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether one node is drawn before another: on a canvas lower in the stack, or earlier in the same canvas's tree. Neither is
+    /// where one holds the other, or where two canvases share a place in the stack.
+    /// </summary>
+    static bool IsDrawnBefore(SceneObject one, SceneObject other)
+    {
+        var (mine, theirs) = (StandingCanvas(one), StandingCanvas(other));
+        if (mine != theirs) return mine is not null && theirs is not null && mine.SortOrder < theirs.SortOrder;
+        var (depth, otherDepth) = (Depth(one), Depth(other));
+        for (; depth > otherDepth; depth--) one = one.Parent!;
+        for (; otherDepth > depth; otherDepth--) other = other.Parent!;
+        if (one == other) return false;
+        while (one.Parent != other.Parent) (one, other) = (one.Parent!, other.Parent!);
+        return one.SiblingIndex < other.SiblingIndex;
+    }
+
+    /// <summary>The canvas with its own place in the stack that a node is drawn on.</summary>
+    static Canvas? StandingCanvas(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Find<Canvas>() is { } canvas && (canvas.SortOrder != 0 || at.Parent?.FindAbove<Canvas>() is null)) return canvas;
+        return null;
+    }
+
+    static int Depth(SceneObject node)
+    {
+        int depth = 0;
+        for (var at = node.Parent; at is not null; at = at.Parent) depth++;
+        return depth;
     }
 
     bool IsOffFaces(Area area, int count)
