@@ -73,6 +73,48 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// Each panel that a button of the HUD opens, with the camera on each dragon in turn: no bubble, name, wish or marker that hangs over
+    /// the village shows past the panel's window or its ribbon, which it would poke out of, dimmed.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void NothingOverTheVillageShowsPastAnOpenPanel(int width, int height)
+    {
+        using var player = Player.In(Situations.MidGame).Resize(width, height);
+        player.Step(2);
+        var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
+            .Select(button => button.Host).ToList();
+        int met = 0;
+        foreach (var dragon in Dragon.dragonsByGuid.Values)
+        {
+            player.BringIntoView(dragon.viewRoot.Position);
+            foreach (var button in hudButtons)
+            {
+                if (!player.CanTap(button)) continue;
+                player.Tap(button);
+                player.Wait(0.6f);
+                var windows = PanelWindow.All.Select(window => window.ScreenArea).ToList();
+                foreach (var marker in player.World.FindAll<Refereed>())
+                {
+                    if (!marker.Fades || !marker.Host.IsActiveInHierarchy
+                        || marker.Host.FindAbove<UIFloater>() is null && marker.Host.FindAbove<UIOffscreenIndicator>() is null) continue;
+                    var area = marker.Host.Rect.ScreenArea;
+                    // Wholly inside a window, it is hidden behind it in any case.
+                    if (!windows.Exists(window => window.Intersection(area) is { Width: > 2, Height: > 2 } cut && cut != area)) continue;
+                    met++;
+                    Assert.True(marker.IsFaded, $"{marker.Host.Path} at {area} shows past a panel's window at {string.Join(", ", windows)}.");
+                }
+                while (PanelWindow.All.Count > 0)
+                {
+                    player.CloseMenu();
+                    player.Wait(0.6f);
+                }
+            }
+        }
+        Assert.True(met > 0, "Nothing over the village met a panel.");
+    }
+
+    /// <summary>
     /// Coins granted while a panel hides their counter are seen landing with their amount, which flies with the first icon, and only
     /// then: with the counter in view it is the counter that shows the rise.
     /// </summary>

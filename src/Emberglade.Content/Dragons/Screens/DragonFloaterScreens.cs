@@ -14,7 +14,7 @@ public static class DragonFloaterScreens
     {
         var floater = Containers.Template("Dragon Name Plate").Untouchable();
         var plate = floater.AddRow(spacing: 2).Pinned(Alignment.Center, Alignment.Bottom)
-            .With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true, OverBodies = true });
+            .With(new Refereed { Rank = ScreenRanks.NamePlate, Fades = true, OverBodies = true, Names = true });
         var level = AddLevelHeart(plate, 44);
         var name = plate.AddLabel("", TextStyle.LightSmall).Font(26);
         return floater.Host.Add(new UIDragonFloater { root = plate.Host, levelLabel = level, nameLabel = name });

@@ -18,5 +18,9 @@ public sealed class UIDragonFloater : UIWorldAnchoredFloater
         nameLabel.ShowLiterally(dragon.dragonNickname);
         levelLabel.Text = levelText.Number(dragon.level);
         PositionAndScaleFloater();
+        // Slid aside, it stays over the dragon that it names.
+        (refereed ??= root.Get<Refereed>()).SpeakFor(dragon.viewRoot);
     }
+
+    Refereed? refereed;
 }

@@ -50,6 +50,13 @@ public sealed class Refereed : Component
     /// </summary>
     public RefereedBody? Owner { get; set; }
 
+    /// <summary>
+    /// Names its <see cref="Owner"/>, as a dragon's name plate does, rather than pointing at it with a tail: slid from home, it stays
+    /// over that body, no farther than about its own height, which lets two names stack over two dragons side by side; it may lie
+    /// over its owner's face, and needs no clear line down to it.
+    /// </summary>
+    [Authored] public bool Names { get; set; }
+
     /// <summary>Speaks for the body of a view, which is replaced as a dragon grows up.</summary>
     public void SpeakFor(SceneObject view)
     {

@@ -69,6 +69,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// </summary>
     Vector2 lastNudge, tail;
     int owner = -1;
+
+    /// <summary>Whether the element being placed names its owner rather than pointing at it.</summary>
+    bool isNaming;
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -133,8 +136,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             owner = element.Owner is { } speaksFor && villageCamera is not null ? bodies.IndexOf(speaksFor, 0, measurable) : -1;
             if (owner >= 0)
             {
-                stray = Math.Min(stray, kept.Height / pixelsPerUnit);
+                // A name may step one stride past its own height, so that it clears another of its height stacked under it.
+                stray = Math.Min(stray, kept.Height / pixelsPerUnit + (element.Names ? Stride : 0));
                 tail = element.Tail;
+                isNaming = element.Names;
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
             bool isClear = false;
@@ -160,10 +165,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                     Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
-            element.Place(nudge, isClear || !element.Fades);
-            if (isClear || !element.Fades) taken.Add(Shifted(home, nudge));
+            isNaming = false;
+            // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
+            // ribbon would cut it, rather than poke out past them.
+            bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades;
+            element.Place(nudge, isDrawn);
+            if (isDrawn) taken.Add(Shifted(home, nudge));
         }
-        owner = -1;
+        (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)
             elementsSeen[index] = elementsSeen[index] with { Alpha = ranked[index].Alpha };
     }
@@ -405,6 +414,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     {
         if (owner < 0) return true;
         var (body, tip, beside) = (bodyAreas[owner], tail + nudge, place.Width / 3);
+        // A name reads as the name of the body that it stands over, its middle over it, whatever stands beside.
+        if (isNaming) return place.Center.X >= body.X && place.Center.X <= body.Max.X;
         if (tip.X < body.X - beside || tip.X > body.Max.X + beside) return false;
         // Its tail stays by the head, drawn off it no more than a short way past where it points at home, and nearer that head than
         // anybody else: a tail that ends by a villager's hat reads as the villager's, whatever it passes on the way.
@@ -442,18 +453,59 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (OverlapsHud(area.Grown(clearance))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
+        // What speaks for a body hangs over it, so it never gives way to that body.
         for (int i = 0; i < bodyCount; i++)
-            if (areas[i].Overlaps(area)) return false;
+            if (i != owner && areas[i].Overlaps(area)) return false;
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
         return true;
     }
 
+    /// <summary>Whether an open menu's window, with what stands out of it, lies over an area of a node drawn before it.</summary>
+    bool IsUnderAWindow(SceneObject node, Area area)
+    {
+        var windows = PanelWindow.All;
+        for (int i = 0; i < windows.Count && i < windowsSeen.Count; i++)
+            if (windowsSeen[i].Overlaps(area) && IsDrawnBefore(node, windows[i].Host)) return true;
+        return false;
+    }
+
+    /// <summary>
+    /// Whether one node is drawn before another: on a canvas lower in the stack, or earlier in the same canvas's tree. Neither is
+    /// where one holds the other, or where two canvases share a place in the stack.
+    /// </summary>
+    static bool IsDrawnBefore(SceneObject one, SceneObject other)
+    {
+        var (mine, theirs) = (StandingCanvas(one), StandingCanvas(other));
+        if (mine != theirs) return mine is not null && theirs is not null && mine.SortOrder < theirs.SortOrder;
+        var (depth, otherDepth) = (Depth(one), Depth(other));
+        for (; depth > otherDepth; depth--) one = one.Parent!;
+        for (; otherDepth > depth; otherDepth--) other = other.Parent!;
+        if (one == other) return false;
+        while (one.Parent != other.Parent) (one, other) = (one.Parent!, other.Parent!);
+        return one.SiblingIndex < other.SiblingIndex;
+    }
+
+    /// <summary>The canvas with its own place in the stack that a node is drawn on.</summary>
+    static Canvas? StandingCanvas(SceneObject node)
+    {
+        for (var at = node; at is not null; at = at.Parent)
+            if (at.Find<Canvas>() is { } canvas && (canvas.SortOrder != 0 || at.Parent?.FindAbove<Canvas>() is null)) return canvas;
+        return null;
+    }
+
+    static int Depth(SceneObject node)
+    {
+        int depth = 0;
+        for (var at = node.Parent; at is not null; at = at.Parent) depth++;
+        return depth;
+    }
+
     bool IsOffFaces(Area area, int count)
     {
         for (int i = 0; i < count; i++)
-            if (faceAreas[i].Overlaps(area)) return false;
+            if ((i != owner || !isNaming) && faceAreas[i].Overlaps(area)) return false;
         return true;
     }
 
