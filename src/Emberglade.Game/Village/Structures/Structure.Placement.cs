@@ -105,11 +105,7 @@ public abstract partial class Structure
             else return Settled(isSuggested);
         }
         if (hiding is not var (hidingX, hidingZ, wasSuggested)) return false;
-        var nearby = from cellX in Enumerable.Range(hidingX - UncoveringCells, 2 * UncoveringCells + 1)
-                     from cellZ in Enumerable.Range(hidingZ - UncoveringCells, 2 * UncoveringCells + 1)
-                     orderby (cellX - hidingX) * (cellX - hidingX) + (cellZ - hidingZ) * (cellZ - hidingZ)
-                     select (cellX, cellZ);
-        foreach (var (x, z) in nearby)
+        foreach (var (x, z) in CellsNear(hidingX, hidingZ, UncoveringCells))
             if (TrySettleAt(x, z) && !HidesAny(sights)) return true;
         return TrySettleAt(hidingX, hidingZ) && Settled(wasSuggested);
     }
@@ -138,7 +134,7 @@ public abstract partial class Structure
         }
     }
 
-    /// <summary>What a new building should leave in sight: the middles of the eggs and nests, and the villagers' feet and chests.</summary>
+    /// <summary>What a new building should leave in sight: the middles of the eggs, of the nests and of the villagers' bodies.</summary>
     List<(Vector3 Middle, bool IsVillager)> Sights()
     {
         List<(Vector3, bool)> sights = [];
@@ -194,14 +190,15 @@ public abstract partial class Structure
     }
 
     /// <summary>Moves to the free spot nearest a cell, or failing that to any free one.</summary>
-    public bool FindValidPositionNear(int x, int z)
-    {
-        var nearby = from cellX in Enumerable.Range(x - NearbyCells, 2 * NearbyCells + 1)
-                     from cellZ in Enumerable.Range(z - NearbyCells, 2 * NearbyCells + 1)
-                     orderby (cellX - x) * (cellX - x) + (cellZ - z) * (cellZ - z)
-                     select (cellX, cellZ);
-        return nearby.Any(cell => TrySettleAt(cell.cellX, cell.cellZ)) || FindValidPosition();
-    }
+    public bool FindValidPositionNear(int x, int z) =>
+        CellsNear(x, z, NearbyCells).Any(cell => TrySettleAt(cell.X, cell.Z)) || FindValidPosition();
+
+    /// <summary>The cells within so many of one, nearest first.</summary>
+    static IEnumerable<(int X, int Z)> CellsNear(int x, int z, int reach) =>
+        from cellX in Enumerable.Range(x - reach, 2 * reach + 1)
+        from cellZ in Enumerable.Range(z - reach, 2 * reach + 1)
+        orderby (cellX - x) * (cellX - x) + (cellZ - z) * (cellZ - z)
+        select (cellX, cellZ);
 
     public virtual void MoveCancelled() { }
 
