@@ -127,6 +127,30 @@ public sealed class BuildingJourneys
         Assert.False(player.Sees("TOWN HALL"));
     }
 
+    /// <summary>A tree is a terrain entry rather than a scene object, and is seen through the same way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATreeBeforeABuildingBeingPlacedIsSeenThroughUntilPlacingEnds(bool confirms)
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        var terrain = TreeManager.instance.terrain;
+        var bed = player.StartPlacing(StructureNames.FlowerBed);
+        var before = terrain.Trees.OrderBy(tree => Vector3.Distance(terrain.PositionOf(tree), bed.Host.Position))
+            .First(tree => player.TryPlaceBehind(bed, terrain.PositionOf(tree), 1.5f, 5));
+        player.Step(2);
+        Assert.InRange(terrain.OpacityOf(before), 0, 0.5f);
+        var standing = terrain.Trees;
+        Assert.InRange(standing.Count(tree => terrain.OpacityOf(tree) < 1), 1, standing.Length / 10);
+
+        if (confirms)
+            player.ConfirmPlacement();
+        else
+            player.TapNamed("Cancel Placement");
+        player.Step(2);
+        Assert.All(terrain.Trees, tree => Assert.Equal(1, terrain.OpacityOf(tree)));
+    }
+
     /// <summary>
     /// The spot first offered for a new building leaves every egg, nest and villager in sight: no line from the camera to one of them
     /// passes through the building first, and no villager stands on its footprint. Here an egg is moved behind the spot that the
