@@ -2,7 +2,8 @@ namespace Emberglade.Engine.Navigation;
 
 /// <summary>
 /// Walks its object along a path, turning to face the way it goes. It adopts a position written by others, finds a new path when
-/// the ground changes, and steps out if it is built over. Calls on an agent that is switched off move nothing.
+/// the ground changes, and steps out if it is built over or left standing on a building. Calls on an agent that is switched off move
+/// nothing.
 /// </summary>
 public sealed class NavAgent : Component
 {
@@ -80,7 +81,8 @@ public sealed class NavAgent : Component
     internal void Advance(NavWorld ground)
     {
         bool wasMoved = Host.Position != lastPosition, hasGroundChanged = groundVersion != ground.Version;
-        if (hasGroundChanged && !wasMoved && wasOnSurface && !ground.IsWalkable(Host.Position)
+        // Built over, or left on a building by whoever last put it somewhere and has let go since.
+        if (!wasMoved && !ground.IsWalkable(Host.Position) && (hasGroundChanged && wasOnSurface || ground.IsBuiltOver(Host.Position))
             && ground.TrySample(Host.Position, RecoveryRadius, out var standing))
             Host.Position = standing;
         if (HasPath && (wasMoved || hasGroundChanged)) SetDestination(Destination);

@@ -54,6 +54,14 @@ public sealed class NavWorld() : WorldSystem(FramePhase.Navigation)
         return new NavPath([.. ground!.Value.Finder.Corners(start, end).Select(corner => corner.OnGround(Height))], status);
     }
 
+    /// <summary>Whether the point (x and z) lies on the footprint of a solid obstacle, such as a building, itself.</summary>
+    public bool IsBuiltOver(Vector3 point)
+    {
+        foreach (var obstacle in obstacles.Live())
+            if (obstacle.IsSolid && obstacle.FootprintWith(0).Area.Contains(point.XZ())) return true;
+        return false;
+    }
+
     internal void Add(NavObstacle obstacle) => obstacles.Add(obstacle);
     internal void Add(NavAgent agent) => agents.Add(agent);
 

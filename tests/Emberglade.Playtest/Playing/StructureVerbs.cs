@@ -103,18 +103,26 @@ public static class StructureVerbs
         /// </summary>
         public void PlaceBehind(Structure placed, Structure before)
         {
+            if (!player.TryPlaceBehind(placed, before.Host.Position, (before.tileWidth + placed.tileWidth) / 2f, before.tileWidth * 3))
+                throw player.Failure($"There is no free spot behind {before.structureName}.");
+        }
+
+        /// <summary>The same behind a point, between so many units from it; false, and nothing moved, if no spot there is free.</summary>
+        public bool TryPlaceBehind(Structure placed, Vector3 before, float nearest, float farthest)
+        {
             var camera = Camera.FindMain() ?? throw player.Failure("There is no camera.");
-            var away = Vector3.Normalize(camera.Host.Forward with { Y = 0 });
-            for (var distance = (before.tileWidth + placed.tileWidth) / 2f; ; distance += 0.5f)
+            var (away, start) = (Vector3.Normalize(camera.Host.Forward with { Y = 0 }), placed.Host.Position);
+            for (var distance = nearest; distance <= farthest; distance += 0.5f)
             {
-                if (distance > before.tileWidth * 3)
-                    throw player.Failure($"There is no free spot behind {before.structureName}.");
-                placed.TeleportToPosition(before.Host.Position + away * distance);
-                if (placed.CanOccupyCurrentPosition()) break;
+                placed.TeleportToPosition(before + away * distance);
+                if (!placed.CanOccupyCurrentPosition()) continue;
+                placed.lastFreePosition = placed.Host.Position;
+                WorldPanCameraController.instance.destinationTargetPosition = placed.Host.Position;
+                player.WaitForCamera();
+                return true;
             }
-            placed.lastFreePosition = placed.Host.Position;
-            WorldPanCameraController.instance.destinationTargetPosition = placed.Host.Position;
-            player.WaitForCamera();
+            placed.TeleportToPosition(start);
+            return false;
         }
 
         public void ConfirmPlacement()

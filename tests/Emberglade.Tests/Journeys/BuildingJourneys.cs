@@ -127,6 +127,98 @@ public sealed class BuildingJourneys
         Assert.False(player.Sees("TOWN HALL"));
     }
 
+    /// <summary>A tree is a terrain entry rather than a scene object, and is seen through the same way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ATreeBeforeABuildingBeingPlacedIsSeenThroughUntilPlacingEnds(bool confirms)
+    {
+        using var player = Player.In(Situations.WorkingVillage);
+        var terrain = TreeManager.instance.terrain;
+        var bed = player.StartPlacing(StructureNames.FlowerBed);
+        var before = terrain.Trees.OrderBy(tree => Vector3.Distance(terrain.PositionOf(tree), bed.Host.Position))
+            .First(tree => player.TryPlaceBehind(bed, terrain.PositionOf(tree), 1.5f, 5));
+        player.Step(2);
+        Assert.InRange(terrain.OpacityOf(before), 0, 0.5f);
+        var standing = terrain.Trees;
+        Assert.InRange(standing.Count(tree => terrain.OpacityOf(tree) < 1), 1, standing.Length / 10);
+
+        if (confirms)
+            player.ConfirmPlacement();
+        else
+            player.TapNamed("Cancel Placement");
+        player.Step(2);
+        Assert.All(terrain.Trees, tree => Assert.Equal(1, terrain.OpacityOf(tree)));
+    }
+
+    /// <summary>
+    /// The spot first offered for a new building leaves every egg, nest and villager in sight: no line from the camera to one of them
+    /// passes through the building first, and no villager stands on its footprint. Here an egg is moved behind the spot that the
+    /// Lumber Mill would be offered at, or Veska onto it, and then the mill is offered again; in other villages every building is.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(Situations.MidGame), "egg")]
+    [InlineData(nameof(Situations.MidGame), "Veska")]
+    [InlineData(nameof(Situations.WorkingVillage), "")]
+    [InlineData(nameof(Situations.LateGame), "")]
+    public void ANewBuildingIsOfferedWhereItHidesNoEggNestOrVillager(string village, string moved)
+    {
+        const float SightLength = 200;
+        using var player = Player.In((Situation)typeof(Situations).GetProperty(village)!.GetValue(null)!);
+        var camera = Camera.FindMain()!;
+        Assert.True(camera.IsOrthographic);
+        var mill = Structure.structureTemplatesByName[StructureNames.LumberMill];
+        if (moved.Length > 0)
+        {
+            StructureManager.instance.PlaceNewStructure(mill);
+            var spot = StructureManager.instance.StructureInMoveMode!.Host.Position;
+            StructureManager.instance.CancelMove();
+            player.Step();
+            if (moved == "Veska")
+                Veska.navMeshAgent.Warp(spot);
+            else
+                MoveBehind(Structure.structuresByGuid.Values.OfType<DragonEgg>().First(egg => !egg.isPreview), spot, camera);
+            player.Step();
+        }
+        var templates = moved.Length > 0 ? [mill] : Structure.structureTemplatesByName.Values.Where(template => template.isBuildable);
+        foreach (var template in templates)
+        {
+            StructureManager.instance.PlaceNewStructure(template);
+            player.Step();
+            var preview = StructureManager.instance.StructureInMoveMode!;
+            // A line that only grazes an edge of the box hides nothing.
+            var box = preview.Host.Get<BoxCollider>().Bounds is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(0.5f)) : default;
+            var sights = Structure.structuresByGuid.Values
+                .Where(thing => thing is DragonEgg or DragonNest && !thing.isPreview && thing.Host.IsActiveInHierarchy)
+                .Select(thing => (thing.structureName, Middle: thing.Host.Get<BoxCollider>().Bounds.Center))
+                .Concat(CharacterBrain.charactersByName.Values.Where(character => character.Host.IsActiveInHierarchy)
+                    .Select(character => (character.characterIdentifier, Middle: character.Host.Position + Vectors.Up)));
+            foreach (var (name, middle) in sights)
+            {
+                // The village's camera draws without perspective, so every line of sight runs along its forward.
+                var ray = new Ray(middle - camera.Host.Forward * SightLength, camera.Host.Forward);
+                var isBehind = ray.Enters(box, out var distance) && distance < SightLength;
+                var isUnder = box.Contains(middle with { Y = box.Center.Y });
+                Assert.False(isBehind || isUnder,
+                    $"In {village} a new {template.structureName} at {preview.Host.Position} hides {name} at {middle}, its box {box}.");
+            }
+            StructureManager.instance.CancelMove();
+            player.Step();
+        }
+    }
+
+    /// <summary>Moves the egg to the nearest free spot straight behind a point as the camera looks, far enough to clear a mill there.</summary>
+    static void MoveBehind(DragonEgg egg, Vector3 point, Camera camera)
+    {
+        var away = Vector3.Normalize(camera.Host.Forward with { Y = 0 });
+        for (var distance = 4f; ; distance += 0.5f)
+        {
+            Assert.InRange(distance, 0, 8);
+            egg.TeleportToPosition(point + away * distance);
+            if (egg.CanOccupyCurrentPosition()) return;
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -110,6 +110,8 @@ public sealed class ConstructionJourneys
     {
         const string NoSlot = "no available BuilderSlot";
         using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        // Far enough off that the builder is still on her way to the first when the second is paid for.
+        Worker.GetWorkerByIdentifier(People.Veska).navMeshAgent.Warp(new(30, 0, -50));
         var quarry = player.StartPlacing(Quarry);
         player.Tap(OpenGround);
         player.ConfirmPlacement();

@@ -64,7 +64,7 @@ sealed class EconomyGallery : IGalleryArea
         take("let-go");
     }
 
-    /// <summary>A new building placed behind a house, which is seen through until placing ends.</summary>
+    /// <summary>A new building placed behind a house, and another behind trees, which are seen through until placing ends.</summary>
     static void BehindAHouse(Player player, Action<string> take)
     {
         var house = player.Owned(VeskasHouse);
@@ -74,6 +74,16 @@ sealed class EconomyGallery : IGalleryArea
         player.ConfirmPlacement();
         player.Step(2);
         take("placed");
+
+        // Trees are terrain entries rather than buildings, and are seen through the same way.
+        var terrain = TreeManager.instance.terrain;
+        var bed2 = player.StartPlacing(FlowerBed);
+        _ = terrain.Trees.OrderBy(tree => Vector3.Distance(terrain.PositionOf(tree), bed2.Host.Position))
+            .First(tree => player.TryPlaceBehind(bed2, terrain.PositionOf(tree), 1.5f, 5));
+        take("placing-behind-trees");
+        player.TapNamed("Cancel Placement");
+        player.Step(2);
+        take("trees-whole");
     }
 
     static void Ruin(Player player, Action<string> take)

@@ -16,7 +16,7 @@ sealed class MeshCollector(MeshLibrary library)
     sealed class Forest
     {
         public readonly List<PlacedMesh> Trees = [];
-        public (int Trees, int Pose)? Version;
+        public (int Trees, int Looks, int Pose)? Version;
     }
 
     public Span<PlacedMesh> Placed => CollectionsMarshal.AsSpan(placed);
@@ -117,7 +117,7 @@ sealed class MeshCollector(MeshLibrary library)
     List<PlacedMesh> TreesOf(Terrain terrain)
     {
         var forest = forests.GetOrCreateValue(terrain);
-        var version = (terrain.Version, terrain.Host.PoseVersion);
+        var version = (terrain.Version, terrain.LooksVersion, terrain.Host.PoseVersion);
         if (forest.Version == version) return forest.Trees;
 
         int misses = library.Misses;
@@ -140,7 +140,8 @@ sealed class MeshCollector(MeshLibrary library)
             var pose = inTree * Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
                 * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(Maths.ToDegrees(tree.Rotation)))
                 * Matrix4x4.CreateTranslation(terrain.PositionOf(tree));
-            trees.Add(new(part, mesh, pose, tree.Color.A > 0 ? tree.Color.WithAlpha(1) : Color.White) { IsStill = true });
+            var tint = tree.Color.A > 0 ? tree.Color : Color.White;
+            trees.Add(new(part, mesh, pose, tint.WithAlpha(terrain.OpacityOf(tree))) { IsStill = true });
         }
     }
 }

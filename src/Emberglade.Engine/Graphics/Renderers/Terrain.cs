@@ -8,6 +8,10 @@ public sealed class Terrain : Renderer
     [Authored] TreeInstance[] trees = [];
     readonly List<Area> shrouds = [];
 
+    /// <summary>Ground (x and z) whose trees are drawn see-through, and what is left of their opacity there.</summary>
+    readonly List<Area> veils = [];
+    float veiledOpacity = 1;
+
     [Authored] public Vector3 Size { get; set; } = new(100, 1, 100);
 
     /// <summary>Templates whose meshes stand for the trees of each kind.</summary>
@@ -51,6 +55,32 @@ public sealed class Terrain : Renderer
     {
         Version++;
         Changed?.Invoke();
+    }
+
+    /// <summary>
+    /// Rises whenever the trees' looks change without their standing changing, as when some are drawn see-through, so that what
+    /// follows where trees stand is not woken.
+    /// </summary>
+    public int LooksVersion { get; private set; }
+
+    /// <summary>Draws the trees on these pieces of ground (x and z) at a share of their opacity, and all others whole.</summary>
+    public void SeeThrough(List<Area> grounds, float opacity)
+    {
+        if (veiledOpacity == opacity && veils.SequenceEqual(grounds)) return;
+        veils.Clear();
+        veils.AddRange(grounds);
+        veiledOpacity = opacity;
+        LooksVersion++;
+    }
+
+    /// <summary>1 but for a tree drawn see-through.</summary>
+    public float OpacityOf(in TreeInstance tree)
+    {
+        if (veils.Count == 0) return 1;
+        var place = PositionOf(tree).XZ();
+        foreach (var veil in veils)
+            if (veil.Contains(place)) return veiledOpacity;
+        return 1;
     }
 
     public bool IsShrouded(in TreeInstance tree)

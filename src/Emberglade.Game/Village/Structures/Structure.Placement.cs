@@ -6,6 +6,9 @@ public abstract partial class Structure
     /// <summary>How far from a wanted cell a nearby spot may lie, in cells: two lands' width.</summary>
     const int NearbyCells = 16;
 
+    /// <summary>How far from a preferred spot that would hide something another may lie, in cells.</summary>
+    const int UncoveringCells = 6;
+
     static readonly PerWorld<Action<Structure>?> PlacementSuggestion = new();
 
     [Authored] public bool obstructsPlacement = true;
@@ -88,22 +91,82 @@ public abstract partial class Structure
         SnapPositionToGrid();
     }
 
-    /// <summary>Moves to the suggested spot, or beside another structure, those nearest in size first.</summary>
+    /// <summary>
+    /// Moves to the suggested spot, or beside another structure, those nearest in size first. A spot from which it would hide an egg,
+    /// a nest or a villager from the camera is taken only if no other is free.
+    /// </summary>
     public bool FindPreferredPosition()
+    {
+        var (sights, hiding) = (Sights(), ((int X, int Z, bool IsSuggested)?)null);
+        foreach (var (x, z, isSuggested) in PreferredCells().Distinct())
+        {
+            if (!TrySettleAt(x, z)) continue;
+            if (HidesAny(sights)) hiding ??= (x, z, isSuggested);
+            else return Settled(isSuggested);
+        }
+        if (hiding is not var (hidingX, hidingZ, wasSuggested)) return false;
+        foreach (var (x, z) in CellsNear(hidingX, hidingZ, UncoveringCells))
+            if (TrySettleAt(x, z) && !HidesAny(sights)) return true;
+        return TrySettleAt(hidingX, hidingZ) && Settled(wasSuggested);
+    }
+
+    static bool Settled(bool isSuggested)
+    {
+        if (isSuggested) tryPlacingInPosition = null;
+        return true;
+    }
+
+    IEnumerable<(int X, int Z, bool IsSuggested)> PreferredCells()
     {
         if (tryPlacingInPosition is { } suggest)
         {
             suggest(this);
-            if (TrySettleAt(gridX, gridZ))
-            {
-                tryPlacingInPosition = null;
-                return true;
-            }
+            yield return (gridX, gridZ, true);
         }
-        return structuresByGuid.Values
-            .Where(other => other != this)
-            .OrderBy(other => Math.Abs(other.tileWidth - tileWidth) + Math.Abs(other.tileLength - tileLength))
-            .Any(TrySettleBeside);
+        var others = structuresByGuid.Values.Where(other => other != this)
+            .OrderBy(other => Math.Abs(other.tileWidth - tileWidth) + Math.Abs(other.tileLength - tileLength)).ToList();
+        foreach (var other in others)
+        {
+            yield return (other.gridX + tileWidth + 1, other.gridZ, false);
+            yield return (other.gridX - tileWidth - 1, other.gridZ, false);
+            yield return (other.gridX, other.gridZ + tileLength + 1, false);
+            yield return (other.gridX, other.gridZ - tileLength - 1, false);
+        }
+    }
+
+    /// <summary>What a new building should leave in sight: the middles of the eggs, of the nests and of the villagers' bodies.</summary>
+    List<(Vector3 Middle, bool IsVillager)> Sights()
+    {
+        List<(Vector3, bool)> sights = [];
+        foreach (var structure in structuresByGuid.Values)
+            if (structure != this && structure is DragonEgg or DragonNest && !structure.isPreview && structure.Host.IsActiveInHierarchy)
+                sights.Add((structure.Host.Position + structure.Footprint.Center, false));
+        foreach (var character in CharacterBrain.charactersByName.Values)
+            if (character.Host.IsActiveInHierarchy)
+                sights.Add((character.Host.Position + Vectors.Up * VillagerChest, true));
+        return sights;
+    }
+
+    /// <summary>Units inside a building's box that a line of sight may pass and still only graze it.</summary>
+    const float Graze = 0.1f;
+
+    /// <summary>Units above a villager's feet of the middle of the body.</summary>
+    const float VillagerChest = 1;
+
+    /// <summary>Whether a line from the camera to one of the sights passes through the box over the footprint first.</summary>
+    bool HidesAny(List<(Vector3 Middle, bool IsVillager)> sights)
+    {
+        if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
+        var box = new Bounds(Host.Position + Footprint.Center, Footprint.Size - new Vector3(2 * Graze));
+        foreach (var (middle, isVillager) in sights)
+        {
+            var way = camera.IsOrthographic ? camera.Host.Forward : Vector3.Normalize(middle - camera.Host.Position);
+            var reach = camera.IsOrthographic ? camera.Far : Vector3.Distance(middle, camera.Host.Position);
+            if (new Ray(middle - way * reach, way).Enters(box, out var distance) && distance < reach
+                || isVillager && box.Contains(middle with { Y = box.Center.Y }))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Moves to a preferred spot or, failing that, to any free one.</summary>
@@ -111,32 +174,33 @@ public abstract partial class Structure
     {
         if (FindPreferredPosition())
             return true;
+        var (sights, hiding) = (Sights(), ((int X, int Z)?)null);
         for (var x = GridUtility.gridBoundaryMinX; x <= GridUtility.gridBoundaryMaxX; x++)
         {
             for (var z = GridUtility.gridBoundaryMaxZ; z >= GridUtility.gridBoundaryMinZ; z--)
             {
-                if (TrySettleAt(x, z))
+                if (!TrySettleAt(x, z))
+                    continue;
+                if (!HidesAny(sights))
                     return true;
+                hiding ??= (x, z);
             }
         }
-        return false;
+        return hiding is var (hidingX, hidingZ) && TrySettleAt(hidingX, hidingZ);
     }
 
     /// <summary>Moves to the free spot nearest a cell, or failing that to any free one.</summary>
-    public bool FindValidPositionNear(int x, int z)
-    {
-        var nearby = from cellX in Enumerable.Range(x - NearbyCells, 2 * NearbyCells + 1)
-                     from cellZ in Enumerable.Range(z - NearbyCells, 2 * NearbyCells + 1)
-                     orderby (cellX - x) * (cellX - x) + (cellZ - z) * (cellZ - z)
-                     select (cellX, cellZ);
-        return nearby.Any(cell => TrySettleAt(cell.cellX, cell.cellZ)) || FindValidPosition();
-    }
+    public bool FindValidPositionNear(int x, int z) =>
+        CellsNear(x, z, NearbyCells).Any(cell => TrySettleAt(cell.X, cell.Z)) || FindValidPosition();
+
+    /// <summary>The cells within so many of one, nearest first.</summary>
+    static IEnumerable<(int X, int Z)> CellsNear(int x, int z, int reach) =>
+        from cellX in Enumerable.Range(x - reach, 2 * reach + 1)
+        from cellZ in Enumerable.Range(z - reach, 2 * reach + 1)
+        orderby (cellX - x) * (cellX - x) + (cellZ - z) * (cellZ - z)
+        select (cellX, cellZ);
 
     public virtual void MoveCancelled() { }
-
-    bool TrySettleBeside(Structure other) =>
-        TrySettleAt(other.gridX + tileWidth + 1, other.gridZ) || TrySettleAt(other.gridX - tileWidth - 1, other.gridZ) ||
-        TrySettleAt(other.gridX, other.gridZ + tileLength + 1) || TrySettleAt(other.gridX, other.gridZ - tileLength - 1);
 
     bool TrySettleAt(int x, int z)
     {

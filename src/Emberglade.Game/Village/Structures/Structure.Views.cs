@@ -167,6 +167,7 @@ public abstract partial class Structure
         var seen = SeenThrough.Value;
         if (placed is null || !placed.IsAlive() || Camera.FindMain() is not { } camera)
         {
+            SeeThroughTrees(null, default, 0);
             if (seen.Count == 0) return;
             foreach (var fade in seen) fade.Restore();
             seen.Clear();
@@ -181,6 +182,7 @@ public abstract partial class Structure
             seen[i].Restore();
             seen.RemoveAt(i);
         }
+        SeeThroughTrees(camera, placedArea, placedDepth);
         if (placedArea.IsEmpty) return;
         foreach (var named in structuresByName.Values)
             foreach (var structure in named)
@@ -192,6 +194,38 @@ public abstract partial class Structure
                 foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * SeeThroughAlpha);
                 seen.Add(fade);
             }
+    }
+
+    /// <summary>Draws see-through the trees whose bodies stand before a picture's area, or none without a camera.</summary>
+    static void SeeThroughTrees(Camera? camera, Area covered, float depth)
+    {
+        if (TreeManager.instance.IfAlive()?.terrain is not { } terrain) return;
+        // The trees are looked over again only once the picture's area, its depth or the trees have changed.
+        var (veils, now) = (TreeVeils.Value, (covered, depth, terrain.Version));
+        if (veils.For == now) return;
+        veils.For = now;
+        veils.Grounds.Clear();
+        if (camera is not null && !covered.IsEmpty)
+            foreach (ref readonly var tree in terrain.StandingTrees)
+            {
+                var foot = terrain.PositionOf(tree);
+                if (camera.WorldToViewport(foot).Z < depth
+                    && camera.ScreenAreaOf(TreeManager.instance.BodyOf(tree, foot)).Overlaps(covered))
+                    veils.Grounds.Add(Area.Around(foot.XZ(), new(TreeFootSpan)));
+            }
+        terrain.SeeThrough(veils.Grounds, SeeThroughAlpha);
+    }
+
+    /// <summary>The ground, in units, that marks a tree as see-through: far less than the room between two trees.</summary>
+    const float TreeFootSpan = 0.05f;
+
+    static readonly PerWorld<TreesSeenThrough> TreeVeils = new(() => new());
+
+    /// <summary>The ground of the trees drawn see-through, with what they were found for.</summary>
+    sealed class TreesSeenThrough
+    {
+        public readonly List<Area> Grounds = [];
+        public (Area Covered, float Depth, int Trees)? For;
     }
 
     static bool IsSeenThrough(Structure structure)

@@ -35,7 +35,7 @@ public sealed partial class TreeManager
     }
 
     /// <summary>The box that a queued tree of this kind and size would collide with.</summary>
-    Bounds BodyOf(in TreeInstance tree, Vector3 foot)
+    public Bounds BodyOf(in TreeInstance tree, Vector3 foot)
     {
         var box = terrain.TreeKinds[tree.KindIndex].Get<BoxCollider>();
         var scale = new Vector3(tree.WidthScale, tree.HeightScale, tree.WidthScale);

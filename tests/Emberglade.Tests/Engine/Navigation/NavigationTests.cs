@@ -72,7 +72,7 @@ public sealed class NavigationTests : EmptySceneTest
     }
 
     [Fact]
-    public void AnAgentStepsOutWhenBuiltOverButStaysWhereItIsPut()
+    public void AnAgentStepsOutWhenBuiltOverOrLeftOnABuildingButStaysWhereItIsPutElsewhere()
     {
         var agent = new SceneObject("walker") { Position = new(10.5f, 0, -10) }.AddToScene().Add<NavAgent>();
         player.Step();
@@ -80,9 +80,13 @@ public sealed class NavigationTests : EmptySceneTest
         player.Step();
         Assert.Equal(12, agent.Host.Position.X, 0.01f);
 
-        agent.Host.Position = new(10, 1, -10);
+        agent.Host.Position = new(10.5f, 1, -10);
         player.Step(3);
-        Assert.Equal(new Vector3(10, 1, -10), agent.Host.Position);
+        Assert.Equal(12, agent.Host.Position.X, 0.01f);
+
+        agent.Host.Position = new(5, 1, -5);
+        player.Step(3);
+        Assert.Equal(new Vector3(5, 1, -5), agent.Host.Position);
     }
 
     [Fact]

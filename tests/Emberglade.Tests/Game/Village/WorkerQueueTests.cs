@@ -72,6 +72,28 @@ public sealed class WorkerQueueTests
         Assert.Same(next, Bram.currentTask);
     }
 
+    /// <summary>A spot chosen before a building stood on it, such as a visitor's, is stood beside rather than slid into.</summary>
+    [Fact]
+    public void AWorkerSentToASpotThatIsBuiltOverStandsBesideTheBuilding()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var hall = player.Owned(StructureNames.TownHall);
+        var hasArrived = false;
+        WorkerManager.instance.QueueTask(
+            new MoveToLocationWorkerTask(hall.Host.Position, MoveToLocationWorkerTask.MovementSpeedType.Run, null, () => hasArrived = true,
+                Priority.Critical, null)
+            {
+                requiresSpecificWorker = Bram,
+                canLockedWorkersClaim = true,
+            });
+        player.WaitUntil(() =>
+        {
+            Assert.False(IsWithin(hall, Bram.Host.Position, 0), $"Bram walked into the hall, at {Bram.Host.Position}");
+            return hasArrived;
+        });
+        Assert.InRange(Vector3.Distance(Bram.Host.Position, hall.Host.Position), hall.tileWidth / 2f, hall.tileWidth);
+    }
+
     [Fact]
     public void IdleWorkersStrollOnClearLandAndLockedOnesStand()
     {

@@ -1,6 +1,9 @@
 namespace Emberglade.Game.Village.Workers.Tasks;
 
-/// <summary>Brings a worker to an exact point: on foot as far as the walkable ground goes, and in a straight slide from there.</summary>
+/// <summary>
+/// Brings a worker to an exact point: on foot as far as the walkable ground goes, and in a straight slide from there. A point on a
+/// building's footprint, which may have been built over since the point was chosen, gives way to the walkable ground nearest it.
+/// </summary>
 /// <param name="rotationUponArrival">Euler angles in degrees.</param>
 /// <param name="nextTask">Queued for the same worker on arrival.</param>
 public sealed class MoveToLocationWorkerTask(
@@ -20,6 +23,7 @@ public sealed class MoveToLocationWorkerTask(
     readonly float maxMovementSpeed = movementSpeedType == MovementSpeedType.Walk ? maxWalkMovementSpeed : maxRunMovementSpeed;
     Worker? boundWorker;
     bool isMoving, useNavMeshAgent;
+    Vector3 destination;
 
     public override Priority CurrentPriority => priority;
 
@@ -50,9 +54,12 @@ public sealed class MoveToLocationWorkerTask(
         boundWorker = worker;
         isMoving = false;
         useNavMeshAgent = true;
+        var ground = NavWorld.Current;
+        destination = ground.IsBuiltOver(destinationWorldSpacePoint)
+            && ground.TrySample(destinationWorldSpacePoint, SearchRadius, out var beside) ? beside : destinationWorldSpacePoint;
     }
 
-    bool HaveArrived(Worker worker) => Vector3.Distance(worker.Host.Position, destinationWorldSpacePoint) <= stoppingDistance;
+    bool HaveArrived(Worker worker) => Vector3.Distance(worker.Host.Position, destination) <= stoppingDistance;
 
     void Advance(Worker worker)
     {
@@ -70,7 +77,7 @@ public sealed class MoveToLocationWorkerTask(
 
     bool BeginNavMeshMove(Worker worker)
     {
-        if (!NavWorld.Current.TrySample(destinationWorldSpacePoint, SearchRadius, out var nearest)) return false;
+        if (!NavWorld.Current.TrySample(destination, SearchRadius, out var nearest)) return false;
         worker.HeadFor(nearest, maxMovementSpeed, stoppingDistance);
         return true;
     }
@@ -78,11 +85,11 @@ public sealed class MoveToLocationWorkerTask(
     void StopTryingToUseNavMesh(NavAgent agent) => agent.Enabled = useNavMeshAgent = false;
 
     void BruteForceMove(SceneObject body) =>
-        body.Position = Vectors.MoveTowards(body.Position, destinationWorldSpacePoint, maxMovementSpeed * Time.Delta);
+        body.Position = Vectors.MoveTowards(body.Position, destination, maxMovementSpeed * Time.Delta);
 
     void Arrive(Worker worker)
     {
-        worker.Host.Position = destinationWorldSpacePoint;
+        worker.Host.Position = destination;
         if (rotationUponArrival is { } angles) worker.Host.EulerAngles = angles;
         callbackActionUponArrival?.Invoke();
         Finish(worker);
