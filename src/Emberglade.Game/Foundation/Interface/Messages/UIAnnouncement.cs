@@ -119,14 +119,21 @@ public sealed class UIAnnouncement : Component
     /// notices, to be shown in full once the village is back, and an answer leaves. A toast raised over the menu, which answers it, may
     /// show meanwhile, and an answer that may show takes the place of a notice on show.
     /// </summary>
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => Settle(Time.FixedDelta);
+
+    // Again after the frame's presses and keys: an answer shows in the frame of its press, and leaves in the frame in which what it
+    // answers goes, rather than a fixed step later, which a slow frame makes long.
+    protected override void OnLateFrame() => Settle(0);
+
+    /// <param name="seconds">The time since the last settling: none late in a frame, which only looks again.</param>
+    void Settle(float seconds)
     {
-        quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
+        quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + seconds;
         var isQuiet = quietSeconds >= quietBeforeToast;
         DropStale();
         if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && isQuiet && IsAnswerReady()))
             PutAway(shown);
-        if (currentAnnouncement is not null && isQuiet)
+        if (seconds > 0 && currentAnnouncement is not null && isQuiet)
             Age(currentAnnouncement);
         // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
         if (currentAnnouncement is null && isQuiet && !UIDooberManager.IsAnyOnScreen
