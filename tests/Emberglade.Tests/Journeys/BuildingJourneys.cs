@@ -242,6 +242,53 @@ public sealed class BuildingJourneys
         Assert.All(house.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A));
     }
 
+    /// <summary>
+    /// The cancel and confirm buttons come and go in the very frame in which placing begins and ends, below the building, and a tap on
+    /// the grey Go meanwhile is answered in its own frame and no longer than placing lasts: a frame can be long on a slow machine.
+    /// </summary>
+    [Theory]
+    [InlineData(720, 1280)]
+    [InlineData(1920, 1080)]
+    public void PlacingsButtonsAndTheGreyGosAnswerComeAndGoInTheFrameOfThePress(int width, int height)
+    {
+        const string answer = "Place the building, or put it back, first.";
+        using var player = Player.In(Situations.WithTutorials(story =>
+            story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), Goals.Built(StructureNames.LumberMill)))).Resize(width, height);
+        player.TapNamed("Build Button");
+        player.Wait(0.3f);
+        var option = TutorialTarget.WithTag(UIBuildOption.TutorialTargetTag(StructureNames.LumberMill)).Single().Host;
+        player.ScrollTo(option);
+        player.PressAt(player.PointOn(option));
+        player.World.Input.Release(player.Hand);
+        var buttons = player.World.FindAll<UIPlacementConfirmation>().Single().root;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            player.Step();
+            var mill = StructureManager.instance.StructureInMoveMode;
+            Assert.Equal(mill is not null, player.Sees(buttons));
+            if (mill is null) continue;
+            var (least, most) = (mill.Host.Get<BoxCollider>().Bounds.Min, mill.Host.Get<BoxCollider>().Bounds.Max);
+            var lowest = new[] { least.X, most.X }.SelectMany(x => new[] { least.Z, most.Z }, (x, z) => new Vector3(x, least.Y, z))
+                .Min(corner => VillageCanvas.ScreenPointOf(corner).Y);
+            Assert.All(buttons.FindAllBelow<Button>(), button => Assert.True(button.Host.Rect.ScreenArea.Max.Y <= lowest,
+                $"In frame {frame}, {button.Host.Name} reaches {button.Host.Rect.ScreenArea.Max.Y}, above the building's foot at {lowest}."));
+        }
+        Assert.NotNull(StructureManager.instance.StructureInMoveMode);
+
+        var go = UIRecommendedQuestOverlay.instance.goButton;
+        player.PressAt(player.PointOn(go.Host));
+        player.World.Input.Release(player.Hand);
+        player.Step();
+        Assert.True(player.Sees(answer));
+
+        player.World.Input.KeyDown(Key.Escape);
+        player.Step();
+        Assert.Null(StructureManager.instance.StructureInMoveMode);
+        Assert.False(player.Sees(buttons));
+        Assert.False(player.Sees(answer));
+        player.World.Input.KeyUp(Key.Escape);
+    }
+
     [Fact]
     public void RentingABuilderStartsTheUpgradeThatWasWaitingForOne()
     {

@@ -195,7 +195,7 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
-    public void AMissedWaffleShowsTheHintAndComesBackOnlyOnce()
+    public void AMissedWaffleShowsTheHintUntilTheNextCatchAndComesBackOnlyOnce()
     {
         using var player = Playing(MinigameNames.WaffleToss, out var pip);
         var feeding = player.World.FindAll<DragonFeeding>().Single();
@@ -211,8 +211,7 @@ public sealed class MinigameJourneys
 
         player.FlickWaffle();
         player.WaitUntil(() => feeding.Catches == 1, seconds: 1);
-        Assert.True(player.Sees("Missed!"));
-        player.Wait(4);
+        player.Step();
         Assert.False(player.Sees("Missed!"));
 
         player.PlayMinigameUntil(() => !feeding.IsAlive());

@@ -8,7 +8,12 @@ sealed class KeptOnScreen : Component
     /// <summary>How near the element's middle may come to the screen's edges, in canvas units.</summary>
     [Authored] public Vector2 margin;
 
-    protected override void OnLateFrame()
+    // Also as it is shown, since the hooks of what is switched on begin only with the next frame, and this one would show it at home.
+    protected override void OnEnable() => Keep();
+
+    protected override void OnLateFrame() => Keep();
+
+    void Keep()
     {
         var reach = Host.FindAbove<Canvas>()!.ReferenceSize / 2 - margin;
         var parent = Host.Parent!.Rect.AnchoredPosition;

@@ -9,13 +9,19 @@ public sealed class UIPlacementConfirmation : Component
     /// <summary>The spot last explained, so that a structure that stays refused is told once and one dragged on is told again.</summary>
     (Structure Structure, int X, int Z)? told;
 
-    protected override void OnFixedStep()
+    // Late in the frame, after the taps and keys that start or end placing and after the camera's move, so that the buttons come and
+    // go with the building in the same frame and stand where the building is drawn.
+    protected override void OnLateFrame()
     {
         var structure = StructureManager.instance.StructureInMoveMode;
-        root.SetActive(structure is not null);
         if (structure is null)
+        {
+            root.SetActive(false);
             return;
+        }
+        // Placed before it is shown, since what keeps it below the building measures from here as it comes on.
         Host.Rect.AnchoredPosition = VillageCanvas.AnchoredPositionOf(structure.Host.Position);
+        root.SetActive(true);
         var isFree = structure.CanOccupyCurrentPosition();
         confirmButton.SetActive(isFree);
         if (isFree)

@@ -89,6 +89,32 @@ public sealed class InterfaceTests : NewVillageTest
         Assert.False(player.Sees(answer), "The answer came back after the menu.");
     }
 
+    /// <summary>
+    /// Once a talk is over, the answer to a press shows in the frame of the press, since no line can follow a press that has already
+    /// been made; a notice still waits out the pause in which the talk's next line would come.
+    /// </summary>
+    [Fact]
+    public void AfterATalkAnAnswerShowsAtOnceAndANoticeWaitsOutThePause()
+    {
+        const string notice = "No room for 20 Food.", answer = "Your Food stores are full.";
+        var talk = new SceneObject("Talk").AddToScene();
+        talk.Add<Dialogue>();
+        player.Wait(1);
+        talk.SetActive(false);
+        UIAnnouncement.Refuse(answer);
+        player.Step();
+        Assert.True(player.Sees(answer), "The answer waited after the talk.");
+
+        player.Wait(UIAnnouncement.SecondsOnShow(answer) + 0.5f);
+        talk.SetActive(true);
+        player.Wait(1);
+        talk.SetActive(false);
+        UIAnnouncement.Notify(notice);
+        player.Wait(0.25f);
+        Assert.False(player.Sees(notice), "The notice slipped in where the talk's next line would come.");
+        player.WaitFor(notice, seconds: 0.5f);
+    }
+
     [Fact]
     public void QueuedTextsComeOutOneAtATimeAndAllFadeAway()
     {

@@ -29,7 +29,7 @@ public sealed class DragonFeeding : Component
     [Authored] public SceneObject swappingVfx = null!;
     [Authored] public AudioClip celebrationSfx = null!;
 
-    /// <summary>The throwing hint, shown for a while after a miss.</summary>
+    /// <summary>The throwing hint, shown for a while after a miss, until the next catch.</summary>
     [Authored] public SceneObject instructions = null!;
 
     [Authored] public SceneObject feedingInteractionRoot = null!;
@@ -62,6 +62,8 @@ public sealed class DragonFeeding : Component
         eatVFX.SpawnAt(mouth.Host, Host);
         mouth.Host.Get<AudioSource>().PlayOnce(eatSFX);
         currentDragonAnim.Play("Chomp");
+        // A catch answers the miss before it: its hint under a munching dragon would say the opposite of what is shown.
+        showInstructionsUntil = 0;
 
         _amountEaten += AmountPerCatch;
         if (_amountEaten > Appetite) StartRoutine(Celebrate());

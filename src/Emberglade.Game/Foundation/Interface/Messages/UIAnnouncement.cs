@@ -37,8 +37,8 @@ public sealed class UIAnnouncement : Component
     const float secondsToNotice = 1, wordsPerSecond = 3, fewestSeconds = 2.5f;
 
     /// <summary>
-    /// Seconds without speech before a toast shows. Lines of one talk follow each other within a frame or two, so a toast never slips in
-    /// between them.
+    /// Seconds without speech before a notice shows. Lines of one talk follow each other within a frame or two, so a notice never slips
+    /// in between them.
     /// </summary>
     const float quietBeforeToast = 0.5f;
 
@@ -119,25 +119,37 @@ public sealed class UIAnnouncement : Component
     /// notices, to be shown in full once the village is back, and an answer leaves. A toast raised over the menu, which answers it, may
     /// show meanwhile, and an answer that may show takes the place of a notice on show.
     /// </summary>
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => Settle(Time.FixedDelta);
+
+    // Again after the frame's presses and keys: an answer shows in the frame of its press, and leaves in the frame in which what it
+    // answers goes, rather than a fixed step later, which a slow frame makes long.
+    protected override void OnLateFrame() => Settle(0);
+
+    /// <param name="seconds">The time since the last settling: none late in a frame, which only looks again.</param>
+    void Settle(float seconds)
     {
-        quietSeconds = Dialogue.IsOn || Spotlight.IsTaken(Host) ? 0 : quietSeconds + Time.FixedDelta;
-        var isQuiet = quietSeconds >= quietBeforeToast;
+        var isTalk = Dialogue.IsOn || Spotlight.IsTaken(Host);
+        quietSeconds = isTalk ? 0 : quietSeconds + seconds;
+        // A notice waits out the pause between two lines of a talk; an answer, to a press made with no one talking, needs only that
+        // no one talks now.
+        bool MayShow(Announcement announcement) => announcement.isAnswer ? !isTalk : quietSeconds >= quietBeforeToast;
+
         DropStale();
-        if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && isQuiet && IsAnswerReady()))
+        if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && !isTalk && IsAnswerReady()))
             PutAway(shown);
-        if (currentAnnouncement is not null && isQuiet)
-            Age(currentAnnouncement);
+        if (seconds > 0 && currentAnnouncement is { } ageing && MayShow(ageing))
+            Age(ageing);
         // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
-        if (currentAnnouncement is null && isQuiet && !UIDooberManager.IsAnyOnScreen
-            && announcementQueue.FindIndex(IsUncovered) is >= 0 and var index)
+        if (currentAnnouncement is null && !UIDooberManager.IsAnyOnScreen
+            && announcementQueue.FindIndex(each => IsUncovered(each) && MayShow(each)) is >= 0 and var index)
         {
             var next = announcementQueue[index];
             announcementQueue.RemoveAt(index);
             Begin(next);
         }
-        background.Host.SetActive(currentAnnouncement is not null && isQuiet);
-        text.Host.SetActive(currentAnnouncement is not null && isQuiet);
+        var isShown = currentAnnouncement is { } current && MayShow(current);
+        background.Host.SetActive(isShown);
+        text.Host.SetActive(isShown);
     }
 
     bool IsAnswerReady() => !UIDooberManager.IsAnyOnScreen && announcementQueue.Exists(each => each.isAnswer && IsUncovered(each));
