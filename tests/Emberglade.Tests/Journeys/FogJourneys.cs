@@ -72,7 +72,19 @@ public sealed class FogJourneys
         player.Wait(2);
         Assert.Equal(view, WorldPanCameraController.instance.controlledCamera.Host.Position);
         Assert.Null(UITutorialArrow.instance.target);
+        Assert.True(ArrowsDrawn(player) <= 1);
+
+        // The grove's arrow fades while the words are up, which leave it no room.
+        player.WaitUntil(() => !player.Sees(DungeonNames.MossyHollow), seconds: 10);
+        player.Tap(overlay.goButton);
+        player.WaitForCamera();
+        player.Step(2);
+        Assert.Equal(1, ArrowsDrawn(player));
+        Assert.True(player.Sees(UITerrainTreeTutorialArrow.instance.downArrow));
     }
+
+    static int ArrowsDrawn(Player player) => player.Shown<Image>().Count(image => image.Sprite == Icons.Arrow
+        && (image.Host.IsWithin(UITutorialArrow.instance.Host) || image.Host.IsWithin(UITerrainTreeTutorialArrow.instance.Host)));
 
     /// <summary>A den under the mist of a region that waits for another den leads on to that one, and so on to the first mist.</summary>
     [Fact]
