@@ -84,10 +84,13 @@ public static class Guide
         UIAnnouncement.Refuse($"{subject} lies under the mist of {region.regionName}. Lift that mist first.");
     }
 
-    /// <summary>Whether any picture or word at or under the object is drawn, whatever the camera looks at.</summary>
+    /// <summary>
+    /// Whether any picture or word at or under the object is drawn, whatever the camera looks at. What the referee faded for want of
+    /// room counts as drawn: the pan makes room.
+    /// </summary>
     static bool ShowsAnything(SceneObject node)
     {
-        if (!node.IsActiveSelf || node.Find<CanvasGroup>() is { Alpha: <= 0 }) return false;
+        if (!node.IsActiveSelf || node.Find<CanvasGroup>() is { Alpha: <= 0 } && node.Find<Refereed>() is not { Fades: true }) return false;
         if (node.Find<Image>() is { Alpha: > 0 } image && !(image.NeedsSprite && image.Sprite is null)
             || node.Find<Label>() is { Alpha: > 0, Text.Length: > 0 })
             return true;
