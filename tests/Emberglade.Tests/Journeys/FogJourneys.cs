@@ -53,6 +53,51 @@ public sealed class FogJourneys
         Assert.False(player.Sees(menu.revealButton));
     }
 
+    /// <summary>
+    /// In the first task the mist's panel offers Go to a den whose mist the story has yet to point out: the Go says what must come
+    /// first, leaves the view where it was and points at nothing.
+    /// </summary>
+    [Fact]
+    public void AGoToADenUnderUnseenMistSaysWhatComesFirst()
+    {
+        using var player = Player.NewGame();
+        var overlay = UIRecommendedQuestOverlay.instance;
+        new Newcomer(player).PlayUntil(() => UITerrainTreeTutorialArrow.instance.root.IsActiveSelf && overlay.goButton.Interactable);
+        player.WaitForCamera();
+        player.TapGround(IslandPlan.CenterOf((4, 7)));
+        player.WaitFor(Dungeon.dungeonsByName[DungeonNames.MossyHollow].description);
+        var view = WorldPanCameraController.instance.controlledCamera.Host.Position;
+        player.Tap(player.Shown<UIConditionRequirement>().Single().goButton);
+        player.WaitFor($"The {DungeonNames.MossyHollow} lies under the mist of {Woods}.", seconds: 1);
+        player.Wait(2);
+        Assert.Equal(view, WorldPanCameraController.instance.controlledCamera.Host.Position);
+        Assert.Null(UITutorialArrow.instance.target);
+        Assert.True(ArrowsDrawn(player) <= 1);
+
+        // The grove's arrow fades while the words are up, which leave it no room.
+        player.WaitUntil(() => !player.Sees(DungeonNames.MossyHollow), seconds: 10);
+        player.Tap(overlay.goButton);
+        player.WaitForCamera();
+        player.Step(2);
+        Assert.Equal(1, ArrowsDrawn(player));
+        Assert.True(player.Sees(UITerrainTreeTutorialArrow.instance.downArrow));
+    }
+
+    static int ArrowsDrawn(Player player) => player.Shown<Image>().Count(image => image.Sprite == Icons.Arrow
+        && (image.Host.IsWithin(UITutorialArrow.instance.Host) || image.Host.IsWithin(UITerrainTreeTutorialArrow.instance.Host)));
+
+    /// <summary>A den under the mist of a region that waits for another den leads on to that one, and so on to the first mist.</summary>
+    [Fact]
+    public void AGoToADenBehindOtherDensLeadsToTheFirstMistThatCanBeLifted()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var floater = Island.FloaterOf(Woods);
+        new SceneObject("Goal").Add(new DungeonDefeatedCondition { dungeonName = DungeonNames.CrystalCaverns }).FollowGoButton();
+        player.WaitForCamera();
+        Assert.Same(floater.tutorialTarget, UITutorialArrow.instance.target);
+        Assert.True(player.Sees(floater));
+    }
+
     [Fact]
     public void AnInstantRegionRevealsItselfOnceAnotherPanIsOver()
     {

@@ -27,6 +27,7 @@ public abstract class Condition : Component
     public void FollowGoButton()
     {
         Followed.Value = this;
+        PerWorld.Find<ITutorialArrow>()?.EndGoButtonArrows();
         GoButtonAction();
     }
 

@@ -7,6 +7,9 @@ public interface ITutorialArrow
 
     bool IsPointingAt(TutorialTarget tutorialTarget);
 
+    /// <summary>Takes away the arrows that a go button showed, as another is pressed; a step's arrow stays.</summary>
+    void EndGoButtonArrows();
+
     /// <summary>Whether this arrow or the one that points into the trees is showing; either hides the offscreen indicators.</summary>
     bool IsAnyArrowShowing { get; }
 }

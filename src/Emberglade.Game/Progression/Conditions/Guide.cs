@@ -37,11 +37,67 @@ public static class Guide
             PointAt(subject.Host.Find<TutorialTarget>() ?? throw new BrokenParametersException(complaint));
     });
 
-    public static void PanAndPointAtFloater(Land land, string sourceTag) => PanTo(land.Host.Position, sourceTag, () =>
+    /// <summary>
+    /// Leads to the sign that hangs over a land's mist, which opens the panel of its region. The sign shows nothing while the region
+    /// waits for something else, or while the story holds it back: the pan would end over blank mist. Then the Go leads to the first
+    /// of the region's needs that has a way of its own, or says what must come first.
+    /// </summary>
+    /// <param name="subject">What lies under the mist, as the words begin, such as "The Mossy Hollow".</param>
+    public static void PanAndPointAtFloater(Land land, string sourceTag, string subject)
     {
-        if (!UITutorialArrow.instance.IsHeldByStep)
-            PointAtShownIfAny($"Land {land.landId} floater");
-    });
+        var passed = Passed.Value;
+        var isFirst = passed.Count == 0;
+        try
+        {
+            LeadThroughMist(land, sourceTag, subject, passed);
+        }
+        finally
+        {
+            if (isFirst) passed.Clear();
+        }
+    }
+
+    /// <summary>The regions whose needs a Go is being led through, so that needs that lead round in a ring end in words.</summary>
+    static readonly PerWorld<HashSet<Region>> Passed = new(() => []);
+
+    static void LeadThroughMist(Land land, string sourceTag, string subject, HashSet<Region> passed)
+    {
+        var region = land.region;
+        // The land's own sign, or else its region's, which hangs over one land of it.
+        var sign = region.Lands.Where(each => each.shouldShowRegionFloater).Prepend(land)
+            .Select(each => each.landFloater).FirstOrDefault(each => each is not null && ShowsAnything(each.Host));
+        if (sign is not null)
+        {
+            PanTo(sign.land.Host.Position, sourceTag, () =>
+            {
+                if (!UITutorialArrow.instance.IsHeldByStep && sign.IsAlive())
+                    PointAtShownIfAny($"Land {sign.land.landId} floater");
+            });
+            return;
+        }
+        // A region's needs are dens of earlier regions, each of which may lie under mist in turn.
+        if (passed.Add(region) && region.UnmetConditions.Find(need => need.HasGoButtonAction()) is { } need)
+        {
+            need.FollowGoButton();
+            return;
+        }
+        UIAnnouncement.Refuse($"{subject} lies under the mist of {region.regionName}. Lift that mist first.");
+    }
+
+    /// <summary>
+    /// Whether any picture or word at or under the object is drawn, whatever the camera looks at. What the referee faded for want of
+    /// room counts as drawn: the pan makes room.
+    /// </summary>
+    static bool ShowsAnything(SceneObject node)
+    {
+        if (!node.IsActiveSelf || node.Find<CanvasGroup>() is { Alpha: <= 0 } && node.Find<Refereed>() is not { Fades: true }) return false;
+        if (node.Find<Image>() is { Alpha: > 0 } image && !(image.NeedsSprite && image.Sprite is null)
+            || node.Find<Label>() is { Alpha: > 0, Text.Length: > 0 })
+            return true;
+        for (int i = 0; i < node.Children.Count; i++)
+            if (ShowsAnything(node.Children[i])) return true;
+        return false;
+    }
 
     /// <summary>A running tutorial step keeps the arrow.</summary>
     public static void PointAt(TutorialTarget target) =>

@@ -61,6 +61,9 @@ public sealed partial class Land : Component, ITappable
     public DateTime? landUnlockStartTime;
 
     UILandFloater? _landFloater;
+
+    /// <summary>The sign over the land's mist, until the mist is gone.</summary>
+    public UILandFloater? landFloater => _landFloater.IfAlive();
     HaveReachedLandCondition _haveReachedLandCondition = null!;
     NavObstacle _navMeshObstacle = null!;
     BoxCollider? footprint;

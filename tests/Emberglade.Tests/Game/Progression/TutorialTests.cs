@@ -276,6 +276,57 @@ public sealed class TutorialTests
         Assert.True(Screen.Area.Contains(Camera.Main.WorldToScreen(area).XY()));
     }
 
+    /// <summary>
+    /// One guide arrow at a time. A go button's arrow takes over from the chopping step's, which comes back once it goes; the task's
+    /// own Go ends it; and a story's line ends one that is still up rather than leave it over the dim. An arrow whose tree has left
+    /// the window waits unseen rather than stand at the edge.
+    /// </summary>
+    [Fact]
+    public void OneArrowPointsAtATimeAndAGoButtonsArrowGoesWhenAnotherPointingBegins()
+    {
+        var centre = IslandPlan.CenterOf(IslandPlan.FirstGrove);
+        var (x, z) = ((int)centre.X, (int)centre.Z);
+        using var player = Playing(story =>
+        {
+            story.Aside("Talk", [], Until(Heard("talk")), Speaker().Says("Look at the grove!"));
+            story.Task("Chop", "Chop", Icons.Axe, Reward, Step(
+                new GuidedTreeChoppingStep { minGridX = x - 4, maxGridX = x + 3, minGridZ = z - 4, maxGridZ = z + 3, showArrow = true },
+                new ClearObstacleCondition { minGridX = x - 4, maxGridX = x + 3, minGridZ = z - 4, maxGridZ = z + 3 }));
+        });
+        var (arrow, trees) = (UITutorialArrow.instance, UITerrainTreeTutorialArrow.instance);
+        var build = TutorialTarget.WithTag("Build Button").Single();
+        player.WaitForCamera();
+        player.Wait(1);
+        Assert.Equal(["tree"], Drawn());
+
+        Guide.PointAt(build);
+        player.Step(2);
+        Assert.Equal(["go"], Drawn());
+        player.Tap(Overlay.goButton);
+        player.WaitForCamera();
+        player.Step(2);
+        Assert.Equal(["tree"], Drawn());
+
+        WorldPanCameraController.instance.BeginCameraPanToWorldObject(IslandPlan.CenterOf((7, 2)), "away");
+        player.WaitForCamera();
+        player.Step(2);
+        Assert.Empty(Drawn());
+
+        Guide.PointAt(build);
+        player.Step(2);
+        EventQueue.instance.Queue(new TutorialEvent("talk"));
+        player.WaitFor("Look at the grove!");
+        player.Step(2);
+        Assert.Null(arrow.target);
+
+        List<string> Drawn()
+        {
+            var shown = player.Shown<Image>().Where(image => image.Sprite == Icons.Arrow).ToList();
+            return [.. shown.Any(image => image.Host.IsWithin(arrow.Host)) ? ["go"] : Array.Empty<string>(),
+                .. shown.Any(image => image.Host.IsWithin(trees.Host)) ? ["tree"] : Array.Empty<string>()];
+        }
+    }
+
     [Fact]
     public void ASceneWaitsForThePanOfTheGoButtonThatClosedTheMenu()
     {

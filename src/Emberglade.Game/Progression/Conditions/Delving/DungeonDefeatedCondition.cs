@@ -15,7 +15,7 @@ public sealed class DungeonDefeatedCondition : GuidingCondition
     {
         var name = entrance.structureName;
         if (entrance.GetLand() is { state: < Land.LandState.LockedByTrees } land)
-            Guide.PanAndPointAtFloater(land, $"{PanTag} {land.Host.Name}");
+            Guide.PanAndPointAtFloater(land, $"{PanTag} {land.Host.Name}", $"The {entrance.dungeon.dungeonName}");
         else if (entrance.CanSkipContextMenu())
             Guide.PanAndPointAt(entrance, $"{PanTag} {name}", $"DungeonEntrance ({name}) does not have a tutorial target assigned");
         else

@@ -13,7 +13,7 @@ public sealed class LandCondition : GuidingCondition
           throw new BrokenParametersException($"Land Condition (\"{Host.Name}\") references LandId ({landId}) which does not exist");
 
     public static void PointArrowAtLand(Land land) =>
-        Guide.PanAndPointAtFloater(land, $"LandCondition GoButton PointArrowAtLand {land.landId}");
+        Guide.PanAndPointAtFloater(land, $"LandCondition GoButton PointArrowAtLand {land.landId}", "This land");
 
     protected override bool Evaluate() => laterStatesDontCount ? Wanted.state == landState : Wanted.state >= landState;
 

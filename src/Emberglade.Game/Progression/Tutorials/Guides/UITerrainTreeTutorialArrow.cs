@@ -26,12 +26,32 @@ public sealed class UITerrainTreeTutorialArrow : Component
         root.SetActive(true);
     }
 
-    /// <summary>For a go button: swells to be seen, and stays until <paramref name="isDone"/> holds or the tree is taken.</summary>
+    /// <summary>
+    /// For a go button: swells to be seen, and stays until <paramref name="isDone"/> holds or the tree is taken. It takes the place of
+    /// a go button's arrow elsewhere, but not of a step's, which swells instead.
+    /// </summary>
     public void PointOut(Vector3 point, Func<bool> isDone)
     {
+        var arrow = UITutorialArrow.instance;
+        if (arrow.IsHeldByStep)
+        {
+            arrow.Answer();
+            return;
+        }
+        arrow.LetGoOfGoButton();
         Show(point);
         (_isDone, _calledAt) = (() => isDone() || !IsStandingUnqueued(point), Time.Now);
     }
+
+    /// <summary>A go button's arrow goes as another pointing begins; a step's stays, unseen while the other arrow points.</summary>
+    public void GiveWay()
+    {
+        if (_isDone is not null) Hide();
+    }
+
+    /// <summary>Whether the arrow is drawn: one arrow at a time, and only over a tree within the window.</summary>
+    bool IsDrawn(Vector3 tree) => UITutorialArrow.CanBeSeen && UITutorialArrow.instance.target is null
+        && Screen.Area.Contains(VillageCanvas.ScreenPointOf(tree).XY());
 
     static bool IsStandingUnqueued(Vector3 tree) => TreeManager.instance.WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(
         tree.X - TreeReach, tree.Z - TreeReach, tree.X + TreeReach, tree.Z + TreeReach) is not null;
@@ -65,7 +85,7 @@ public sealed class UITerrainTreeTutorialArrow : Component
         upArrow.SetActive(false);
         leftArrow.SetActive(false);
         rightArrow.SetActive(false);
-        downArrow.SetActive(UITutorialArrow.CanBeSeen);
+        downArrow.SetActive(IsDrawn(tree));
         var swell = UITutorialArrow.Swell(_calledAt);
         downArrow.LocalScale = new Vector3(swell * UITutorialArrow.normalArrowScale, swell * UITutorialArrow.normalArrowScale, 1);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(VillageCanvas.ScreenPointOf(tree) + VillageCanvas.ScreenUp);

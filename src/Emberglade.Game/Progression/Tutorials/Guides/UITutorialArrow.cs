@@ -111,6 +111,22 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         }
     }
 
+    /// <summary>Swells the arrow where it is, so that a go button that cannot take it from a step is seen to be heard.</summary>
+    public void Answer() => _calledAt = Time.Now;
+
+    /// <summary>Hides a go button's arrow, as another pointing begins; a step's arrow stays.</summary>
+    public void LetGoOfGoButton()
+    {
+        if (_isDone is not null) Hide();
+    }
+
+    /// <summary>Another go button was pressed: the arrows of the one before go, whatever it is that this one leads to.</summary>
+    public void EndGoButtonArrows()
+    {
+        LetGoOfGoButton();
+        PerWorld.Find<UITerrainTreeTutorialArrow>()?.GiveWay();
+    }
+
     /// <summary>A press on what a go button's arrow points at is the end of it; a step's arrow goes on as its step says.</summary>
     public override void Continue()
     {
@@ -162,11 +178,14 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             Hide();
     }
 
+    /// <summary>A go button's arrow also goes as a story's line comes, which is the next thing to do: it would stand bright over the dim.</summary>
     protected override void OnFixedStep()
     {
-        if (target is not null && _isDone is { } isDone && (isDone() || IsLeftBehind(target)))
+        if (target is not null && _isDone is { } isDone && (isDone() || IsLeftBehind(target) || IsStoryTold()))
             Hide();
     }
+
+    static bool IsStoryTold() => PerWorld.Find<UISpeech>()?.IsVisible() == true || PerWorld.Find<UIObjective>()?.IsVisible() == true;
 
     // A control nearer the press than the target takes it, so the target is not told: the arrow looks for itself.
     protected override void OnFrame()
@@ -203,6 +222,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     void PointAt(TutorialTarget newTarget, TutorialStep? owner, Func<bool>? isDone, bool grows)
     {
         LeaveTarget();
+        // One arrow at a time: the tree's gives way to this one.
+        PerWorld.Find<UITerrainTreeTutorialArrow>()?.GiveWay();
         (target, _stepThatSetTarget, _growArrowIfNecessary) = (newTarget, owner, grows);
         (_isDone, _isTakenUp, _showStartTime) = (isDone, false, Time.Now);
         UpdateArrow(withCameraPan: true);
@@ -264,7 +285,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             Cover(element, chosen, inside, unit * resting);
         else
             HoverOver(target, chosen, withCameraPan);
-        root.SetActive(target.isPointable && !IsUnderMenu(target) && !_givesWay);
+        root.SetActive(target.isPointable && !IsUnderMenu(target) && !_givesWay && IsInWindow(target));
     }
 
     /// <summary>
@@ -309,6 +330,18 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether what the arrow points at in the world, or the point that a sign over it follows, lies within the window. Outside it the
+    /// arrow waits unseen: kept in the window, it would point at the grass beside the edge.
+    /// </summary>
+    static bool IsInWindow(TutorialTarget target)
+    {
+        if (target.Host.Find<LayoutRect>() is null)
+            return Screen.Area.Contains(VillageCanvas.ScreenPointOf(PointOf(target)).XY());
+        return target.Host.FindAbove<UIWorldAnchoredFloater>() is not { } floater
+            || Screen.Area.Contains(floater.GetCurrentScreenPointAnchor().XY());
     }
 
     /// <summary>A screen element that follows a point of the world, such as a dragon's wish or a land's sign.</summary>
