@@ -213,7 +213,7 @@ public sealed class CollisionReactor : Component, ITriggerListener
         }
 
         movement.numBouncesRemaining--;
-        if (BattleLayers.Feel(Host.Position, Host.Forward, BattleLayers.Obstacle, out var hit))
+        if (BattleLayers.Feel(Host.Position, Host.Forward, BattleLayers.ObstacleLayer, out var hit))
         {
             movement.Reflect(hit.Normal);
             Host.Position = hit.Point;
