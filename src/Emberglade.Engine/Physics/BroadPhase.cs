@@ -73,10 +73,11 @@ sealed class BroadPhase
         bodies.Clear();
         for (int i = 0; i < colliders.Length; i++)
         {
-            var collider = colliders[i];
-            if (collider.Body is { DetectsCollisions: false }) continue;
+            // The body is asked for once, since finding it checks that it has not been removed.
+            var (collider, body) = (colliders[i], colliders[i].Body);
+            if (body is { DetectsCollisions: false }) continue;
             ref readonly var volume = ref collider.Volume;
-            var (bounds, layer, body) = (volume.Bounds, collider.Host.Layer, collider.Body);
+            var (bounds, layer) = (volume.Bounds, collider.Host.Layer);
             var margin = new Vector3(body is not null ? Margin : 0);
             var (min, max) = (bounds.Min - margin, bounds.Max + margin);
 

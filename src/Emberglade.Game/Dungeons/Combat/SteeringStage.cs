@@ -8,7 +8,8 @@ static class SteeringStage
 
     public static void Steer(Actor actor, DungeonManager run, Actor? player)
     {
-        if (actor.IsControlled || actor.IsDead() || (actor.IsEnemy && !run.canEnemiesAct))
+        // The run's switch is at hand, and asking it first spares most actors a fetch of their allegiance.
+        if (actor.IsControlled || actor.IsDead() || (!run.canEnemiesAct && actor.IsEnemy))
             return;
 
         if (actor.IsWaitingGuide)
