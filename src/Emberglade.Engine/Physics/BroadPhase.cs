@@ -30,8 +30,9 @@ sealed class BroadPhase
     readonly List<SolidPair> solidPairs = [];
     readonly List<(Collider, Collider)> touchingPairs = [];
 
-    // The sweep's entries layer by layer, in its order, and how far it has come along each.
-    readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
+    // The sweep's entries layer by layer, in its order, and how far it has come along each: only what a pair that passes the
+    // bounds needs, so that a crowd's many such pairs fetch a quarter of the whole entry.
+    readonly List<Member>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Member>())];
 
     // The same entries' bounds, packed close: in a dense crowd most of those that the sweep passes lie beside the entry across it,
     // and these few numbers tell them without fetching the whole entry.
@@ -106,11 +107,12 @@ sealed class BroadPhase
         Array.Clear(reached);
         foreach (ref readonly var entry in sorted)
         {
-            byLayer[entry.Layer].Add(entry);
+            byLayer[entry.Layer].Add(new(entry.Order, entry.Body));
             extentsByLayer[entry.Layer].Add(new(entry.Min.X, entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z));
             present |= 1 << entry.Layer;
         }
 
+        var all = CollectionsMarshal.AsSpan(entries);
         foreach (ref readonly var a in sorted)
         {
             reached[a.Layer]++;
@@ -135,7 +137,7 @@ sealed class BroadPhase
             }
 
             if (layersMet > 1) CollectionsMarshal.AsSpan(ahead).Sort();
-            foreach (long order in ahead) Add(colliders, a, entries[IndexOf(order)]);
+            foreach (long order in ahead) Add(colliders, a, all[IndexOf(order)]);
         }
     }
 
@@ -196,6 +198,8 @@ sealed class BroadPhase
     }
 
     readonly record struct Extent(float MinX, float MinY, float MaxY, float MinZ, float MaxZ);
+
+    readonly record struct Member(long Order, Body? Body);
 
     /// <summary>The bodies of two solid colliders, and their volumes as measured, before any push of the step.</summary>
     public readonly record struct SolidPair(Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);
