@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Emberglade.Engine.Animation;
 
 /// <summary>
@@ -72,8 +75,16 @@ public sealed class Animator : Component, ISkinPose
     public void SetFloat(string name, float value)
     {
         CheckParameter(name);
-        if (ValueOf(name) == value) return;
-        parameters[name] = value;
+
+        // A crowd sets its walkers' speeds in every step, mostly to what they were: one look-up finds and changes the value.
+        ref float held = ref CollectionsMarshal.GetValueRefOrNullRef(parameters, name);
+        if (Unsafe.IsNullRef(ref held))
+        {
+            if (value == 0) return;
+            parameters[name] = value;
+        }
+        else if (held == value) return;
+        else held = value;
         hasChanged = true;
         IsAtRest = false;
     }

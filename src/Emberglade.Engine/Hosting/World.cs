@@ -40,6 +40,9 @@ public sealed class World : IDisposable
 
     internal Scene Scene { get; } = new();
     internal HookScheduler Hooks { get; } = new();
+
+    /// <summary>Rises whenever a component is switched off, which is the only way for one to drop out of a roster.</summary>
+    internal int SwitchOffs { get; set; }
     internal RoutineRunner Routines { get; } = new();
 
     /// <summary>Makes this the world of the calling thread, whose numbers and dates then read the same in every locale.</summary>

@@ -30,8 +30,9 @@ sealed class BroadPhase
     readonly List<SolidPair> solidPairs = [];
     readonly List<(Collider, Collider)> touchingPairs = [];
 
-    // The sweep's entries layer by layer, in its order, and how far it has come along each.
-    readonly List<Entry>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Entry>())];
+    // The sweep's entries layer by layer, in its order, and how far it has come along each: only what a pair that passes the
+    // bounds needs, so that a crowd's many such pairs fetch a quarter of the whole entry.
+    readonly List<Member>[] byLayer = [.. Enumerable.Range(0, Layers.Count).Select(_ => new List<Member>())];
 
     // The same entries' bounds, packed close: in a dense crowd most of those that the sweep passes lie beside the entry across it,
     // and these few numbers tell them without fetching the whole entry.
@@ -73,10 +74,11 @@ sealed class BroadPhase
         bodies.Clear();
         for (int i = 0; i < colliders.Length; i++)
         {
-            var collider = colliders[i];
-            if (collider.Body is { DetectsCollisions: false }) continue;
+            // The body is asked for once, since finding it checks that it has not been removed.
+            var (collider, body) = (colliders[i], colliders[i].Body);
+            if (body is { DetectsCollisions: false }) continue;
             ref readonly var volume = ref collider.Volume;
-            var (bounds, layer, body) = (volume.Bounds, collider.Host.Layer, collider.Body);
+            var (bounds, layer) = (volume.Bounds, collider.Host.Layer);
             var margin = new Vector3(body is not null ? Margin : 0);
             var (min, max) = (bounds.Min - margin, bounds.Max + margin);
 
@@ -105,11 +107,12 @@ sealed class BroadPhase
         Array.Clear(reached);
         foreach (ref readonly var entry in sorted)
         {
-            byLayer[entry.Layer].Add(entry);
+            byLayer[entry.Layer].Add(new(entry.Order, entry.Body));
             extentsByLayer[entry.Layer].Add(new(entry.Min.X, entry.Min.Y, entry.Max.Y, entry.Min.Z, entry.Max.Z));
             present |= 1 << entry.Layer;
         }
 
+        var all = CollectionsMarshal.AsSpan(entries);
         foreach (ref readonly var a in sorted)
         {
             reached[a.Layer]++;
@@ -134,7 +137,7 @@ sealed class BroadPhase
             }
 
             if (layersMet > 1) CollectionsMarshal.AsSpan(ahead).Sort();
-            foreach (long order in ahead) Add(colliders, a, entries[IndexOf(order)]);
+            foreach (long order in ahead) Add(colliders, a, all[IndexOf(order)]);
         }
     }
 
@@ -195,6 +198,8 @@ sealed class BroadPhase
     }
 
     readonly record struct Extent(float MinX, float MinY, float MaxY, float MinZ, float MaxZ);
+
+    readonly record struct Member(long Order, Body? Body);
 
     /// <summary>The bodies of two solid colliders, and their volumes as measured, before any push of the step.</summary>
     public readonly record struct SolidPair(Body? BodyOfA, Body? BodyOfB, Volume VolumeOfA, Volume VolumeOfB);

@@ -11,7 +11,8 @@ namespace Emberglade.Engine.Physics;
 /// </remarks>
 sealed class LayerShortlists
 {
-    readonly Dictionary<int, (List<Collider> Members, int Edition, int Taken)> listsByMask = [];
+    // Each list is kept in a holder of its own, so that a ray finds it with one look-up and writes nothing back.
+    readonly Dictionary<int, Shortlist> listsByMask = [];
 
     // Those that joined since the lists were last drawn up, in order; each list has taken in so many of them.
     readonly List<Collider> joined = [];
@@ -27,10 +28,10 @@ sealed class LayerShortlists
 
     public List<Collider> Within(int mask, Roster<Collider> all)
     {
-        var (members, drawnUp, taken) = listsByMask.GetValueOrDefault(mask);
-        if (drawnUp != edition)
+        if (!listsByMask.TryGetValue(mask, out var list)) listsByMask[mask] = list = new();
+        var members = list.Members;
+        if (list.Edition != edition)
         {
-            members ??= [];
             members.Clear();
             foreach (var collider in all.Live())
                 if (Layers.IsIn(collider.Host.Layer, mask)) members.Add(collider);
@@ -38,11 +39,17 @@ sealed class LayerShortlists
         else
         {
             // Their layers are read now, since a new object is often given its layer after its collider.
-            for (int i = taken; i < joined.Count; i++)
-                if (Layers.IsIn(joined[i].Host.Layer, mask)) members!.Add(joined[i]);
+            for (int i = list.Taken; i < joined.Count; i++)
+                if (Layers.IsIn(joined[i].Host.Layer, mask)) members.Add(joined[i]);
         }
 
-        listsByMask[mask] = (members, edition, joined.Count);
-        return members!;
+        (list.Edition, list.Taken) = (edition, joined.Count);
+        return members;
+    }
+
+    sealed class Shortlist
+    {
+        public readonly List<Collider> Members = [];
+        public int Edition, Taken;
     }
 }

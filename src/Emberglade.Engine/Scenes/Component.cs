@@ -188,6 +188,7 @@ public abstract class Component
         if (!isSwitchedOn) return;
         isSwitchedOn = false;
         Epoch++;
+        World.Current.SwitchOffs++;
         Call(Hook.Disable);
     }
 }

@@ -11,6 +11,10 @@ sealed class Roster<T> where T : Component
     readonly List<T> members = [];
     readonly List<int> epochs = [];
 
+    // A physics step walks its bodies several times, and a crowd's thousand members each cost a fetch to be checked: while no
+    // component anywhere has been switched off since the last check, every member is still live.
+    int switchOffsChecked = -1;
+
     public void Add(T member)
     {
         // A system that is seldom asked would otherwise collect an entry for every switch.
@@ -22,6 +26,9 @@ sealed class Roster<T> where T : Component
     /// <summary>Valid until the next call on this roster.</summary>
     public ReadOnlySpan<T> Live()
     {
+        int switchOffs = World.Current.SwitchOffs;
+        if (switchOffs == switchOffsChecked) return CollectionsMarshal.AsSpan(members);
+        switchOffsChecked = switchOffs;
         int kept = 0;
         for (int i = 0; i < members.Count; i++)
         {

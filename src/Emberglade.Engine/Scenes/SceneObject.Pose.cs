@@ -5,6 +5,12 @@ public sealed partial class SceneObject
     Vector3 localPosition, localScale = Vector3.One;
     Quaternion localRotation = Quaternion.Identity;
     Matrix4x4 worldMatrix;
+
+    // Kept beside the matrix, since the products down the chain of parents cost a walk up it for every read; each holds exactly the
+    // product that the walk would give.
+    Quaternion worldRotation = Quaternion.Identity;
+    Vector3 worldScale = Vector3.One;
+    Inverse? inverse;
     bool isPoseStale = true;
 
     // Whether a child has refreshed its pose since this object's was last made stale. Moving a creature would otherwise visit each
@@ -55,7 +61,12 @@ public sealed partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => PoseParent is null ? localRotation : PoseParent.Rotation * localRotation;
+        get
+        {
+            if (isPoseStale) RefreshPose();
+            return worldRotation;
+        }
+
         set => LocalRotation = Quaternion.Normalize(PoseParent is null ? value : Quaternion.Conjugate(PoseParent.Rotation) * value);
     }
 
@@ -65,7 +76,14 @@ public sealed partial class SceneObject
     public Vector3 LocalEulerAngles { get => LocalRotation.ToEuler(); set => LocalRotation = Rotations.Euler(value); }
 
     /// <summary>The product of the scales down to this object; exact unless an ancestor both turns and stretches it.</summary>
-    public Vector3 WorldScale => PoseParent is null ? localScale : PoseParent.WorldScale * localScale;
+    public Vector3 WorldScale
+    {
+        get
+        {
+            if (isPoseStale) RefreshPose();
+            return worldScale;
+        }
+    }
 
     /// <summary>Setting a direction of no length changes nothing.</summary>
     public Vector3 Forward
@@ -131,8 +149,17 @@ public sealed partial class SceneObject
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
     /// <summary>An object scaled to nothing has no inside: every point is its origin.</summary>
-    public Vector3 PointToLocal(Vector3 point) =>
-        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 PointToLocal(Vector3 point)
+    {
+        // Children are placed by their parent's inverse, so a crowd under one parent inverts it once a pose rather than once a move.
+        int version = PoseVersion;
+        if (inverse?.Version != version)
+        {
+            inverse ??= new();
+            (inverse.IsInvertible, inverse.Version) = (Matrix4x4.Invert(worldMatrix, out inverse.Matrix), version);
+        }
+        return inverse.IsInvertible ? Vector3.Transform(point, inverse.Matrix) : default;
+    }
 
     public Vector3 DirectionToWorld(Vector3 direction) => direction.Rotated(Rotation);
     public void LookAt(Vector3 point) => Forward = point - Position;
@@ -153,6 +180,8 @@ public sealed partial class SceneObject
     {
         var parent = PoseParent;
         worldMatrix = parent is null ? LocalMatrix : LocalMatrix * parent.WorldMatrix;
+        (worldRotation, worldScale) =
+            parent is null ? (localRotation, localScale) : (parent.worldRotation * localRotation, parent.worldScale * localScale);
         parent?.hasFreshChild = true;
         isPoseStale = false;
         poseVersion++;
@@ -175,5 +204,12 @@ public sealed partial class SceneObject
         Rotation = rotation;
         var outer = PoseParent?.WorldScale ?? Vector3.One;
         if (outer.X * outer.Y * outer.Z != 0) LocalScale = scale / outer;
+    }
+
+    sealed class Inverse
+    {
+        public Matrix4x4 Matrix;
+        public int Version = -1;
+        public bool IsInvertible;
     }
 }

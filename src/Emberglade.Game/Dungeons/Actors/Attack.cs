@@ -14,5 +14,15 @@ public sealed class Attack : Component
 
     public Weapon? primaryWeapon => weapons.Count > 0 ? weapons[0] : null;
 
-    public bool IsStriking => weapons.Exists(static weapon => weapon.IsStriking);
+    // Asked of every fighter in every step, so it walks the list itself rather than through a delegate.
+    public bool IsStriking
+    {
+        get
+        {
+            foreach (var weapon in weapons)
+                if (weapon.IsStriking)
+                    return true;
+            return false;
+        }
+    }
 }

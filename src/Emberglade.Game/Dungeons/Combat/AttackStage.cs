@@ -89,7 +89,7 @@ static class AttackStage
             if (distance < closest.Distance)
                 closest = (candidate, distance);
             if (distance < closestInSight.Distance
-                && !BattleLayers.Cast(from + Vectors.Up * EyeHeight, way, distance, BattleLayers.Obstacle, out _))
+                && !BattleLayers.Cast(from + Vectors.Up * EyeHeight, way, distance, BattleLayers.ObstacleLayer, out _))
                 closestInSight = (candidate, distance);
         }
 

@@ -50,10 +50,11 @@ public sealed class CollisionReactor : Component, ITriggerListener
     public bool HearsStays => canCollideEachFrame;
 
     // A foe's touch lasts while a shot of the hero's rests in it, and such a touch does nothing however long it lasts, since their
-    // tags never react: a fighter's and a shot's tags are given as it is spawned, before its first touch.
+    // tags never react: a fighter's and a shot's tags are given as it is spawned, before its first touch. Nor does the shot's side,
+    // which strikes only as it enters: whether a reactor strikes in every step is authored, so it holds for the whole touch.
     public bool HearsStaysOf(Collider other) =>
-        actor is null || other.Host.Find<Actor>() is not { hasCollisionReactorComponent: true } otherActor
-        || TagsReact(otherActor.collisionReactor);
+        canCollideEachFrame && (actor is null || other.Host.Find<Actor>() is not { hasCollisionReactorComponent: true } otherActor
+            || TagsReact(otherActor.collisionReactor));
 
     public void OnTriggerStay(Collider other)
     {
@@ -213,7 +214,7 @@ public sealed class CollisionReactor : Component, ITriggerListener
         }
 
         movement.numBouncesRemaining--;
-        if (BattleLayers.Feel(Host.Position, Host.Forward, BattleLayers.Obstacle, out var hit))
+        if (BattleLayers.Feel(Host.Position, Host.Forward, BattleLayers.ObstacleLayer, out var hit))
         {
             movement.Reflect(hit.Normal);
             Host.Position = hit.Point;

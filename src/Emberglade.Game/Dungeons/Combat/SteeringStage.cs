@@ -8,7 +8,8 @@ static class SteeringStage
 
     public static void Steer(Actor actor, DungeonManager run, Actor? player)
     {
-        if (actor.IsControlled || actor.IsDead() || (actor.IsEnemy && !run.canEnemiesAct))
+        // The run's switch is at hand, and asking it first spares most actors a fetch of their allegiance.
+        if (actor.IsControlled || actor.IsDead() || (!run.canEnemiesAct && actor.IsEnemy))
             return;
 
         if (actor.IsWaitingGuide)
@@ -70,7 +71,7 @@ static class SteeringStage
                 if (!ai.hasEngaged)
                     ai.hasEngaged = way.Length() < ai.troopEngagementDistance;
                 else if (CloseIn(actor, movement, way))
-                    TurnFrom(BattleLayers.ImpassableTerrain, actor, movement);
+                    TurnFrom(BattleLayers.ImpassableTerrainLayer, actor, movement);
                 break;
             case AI.Movement.AllyTroop when ai.hasEngaged:
                 if (toTarget is null)
@@ -94,10 +95,10 @@ static class SteeringStage
             return;
         }
 
-        var isTurnedOnFoot = actor.Host.Layer != Layers.Named(BattleLayers.FlyingUnit)
-            && (TurnFrom(BattleLayers.Obstacle, actor, movement) || TurnFrom(BattleLayers.ImpassableTerrain, actor, movement));
+        var isTurnedOnFoot = actor.Host.Layer != BattleLayers.FlyingUnitLayer
+            && (TurnFrom(BattleLayers.ObstacleLayer, actor, movement) || TurnFrom(BattleLayers.ImpassableTerrainLayer, actor, movement));
         if (!isTurnedOnFoot)
-            TurnFrom(BattleLayers.OuterBoundary, actor, movement);
+            TurnFrom(BattleLayers.OuterBoundaryLayer, actor, movement);
     }
 
     /// <summary>Heads along the way while its end is beyond the primary weapon's reach.</summary>
@@ -111,7 +112,7 @@ static class SteeringStage
         return true;
     }
 
-    static bool TurnFrom(string layer, Actor actor, Movement movement)
+    static bool TurnFrom(int layer, Actor actor, Movement movement)
     {
         if (!BattleLayers.Feel(actor.Position, movement.direction, layer, out var hit))
             return false;

@@ -66,6 +66,23 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal(0.5f, body.Host.Position.Y, 0.01f);
     }
 
+    /// <summary>A body switched off, even in a step in which nothing else is, stays where it is until switched on.</summary>
+    [Fact]
+    public void ASwitchedOffBodyStandsStillUntilSwitchedOnAgain()
+    {
+        var body = Place(new SphereCollider(), new(0, 2, 0)).Host.Add(new Body { Velocity = new(0, 0, 4) });
+        player.Step();
+        body.Enabled = false;
+        var stopped = body.Host.Position;
+
+        player.Wait(1);
+        Assert.Equal(stopped, body.Host.Position);
+        body.Enabled = true;
+        body.Velocity = new(0, 0, 4);
+        player.Wait(1);
+        Assert.True(body.Host.Position.Z > stopped.Z + 3, $"{body.Host.Position}");
+    }
+
     [Fact]
     public void TriggersTellBothSidesReenterAfterASwitchAndFollowTheLayerMatrix()
     {

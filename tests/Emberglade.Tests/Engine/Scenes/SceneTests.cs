@@ -195,6 +195,27 @@ public sealed class SceneTests : EmptySceneTest
         }
     }
 
+    /// <summary>A turn, stretch or move of an ancestor reaches the turn, scale and placing of a descendant read before it.</summary>
+    [Fact]
+    public void AChangedAncestorTurnsStretchesAndPlacesEveryDescendantReadBeforeIt()
+    {
+        var root = new SceneObject("root");
+        var middle = root.AddChild("middle", new(0, 1, 0));
+        var leaf = middle.AddChild("leaf", new(0, 0, 1));
+        (middle.EulerAngles, leaf.LocalScale) = (new(0, 30, 0), new(2));
+        Action[] changes = [() => root.Rotate(Vectors.Up, 40), () => root.LocalScale *= 3, () => root.Position += Vectors.Right];
+        foreach (var change in changes)
+        {
+            var place = new Vector3(4, 1, -2);
+            (_, _, leaf.Position) = (leaf.Rotation, leaf.WorldScale, place);
+            change();
+            Assert.Equal(root.Rotation * middle.LocalRotation * leaf.LocalRotation, leaf.Rotation);
+            Assert.Equal(root.LocalScale * new Vector3(2), leaf.WorldScale);
+            leaf.Position = place;
+            Assert.True(Vector3.Distance(place, leaf.Position) < 1e-4f, $"{leaf.Position}");
+        }
+    }
+
     /// <summary>
     /// Whatever changes how much of the screen an object takes, far below, reaches every ancestor's version, however seldom or often
     /// each is read: a change stops climbing where an earlier one is still unread, and a moved tree carries its changes to its new place.
