@@ -495,6 +495,36 @@ public sealed class CoverJourneys
         Assert.True(looks > 0, "No number ever showed beside a bar.");
     }
 
+    /// <summary>
+    /// Through the first room's fight, a foe's health bar never lies over the hero's, whose number must stay to be read: where the two
+    /// meet, the foe's fades.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AFoesBarGivesWayToTheHeros(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var (_, hero) = IntoTheFirstDungeon(player, width, height);
+        var run = DungeonManager.instance;
+        int met = 0;
+        new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
+        {
+            var bars = player.World.FindAll<UIHealthBar>().Where(bar => bar.isVisible && bar.health.IsAlive()).ToList();
+            if (bars.Find(bar => bar.health!.Host == hero.Host) is { } mine)
+                foreach (var foe in bars.Where(bar => bar != mine))
+                {
+                    // Brought up beside the hero, as a goblin that runs in close is.
+                    if (met == 0) foe.health!.Host.Position = hero.Host.Position + new Vector3(0.4f, 0, 0.2f);
+                    var (ours, theirs) = (mine.root.ScreenArea, foe.root.ScreenArea);
+                    if (ours.Intersection(theirs) is not { Width: > 2, Height: > 2 }) continue;
+                    met++;
+                    Assert.True(foe.root.Host.Get<Refereed>().IsFaded, $"A foe's bar at {theirs} lies over the hero's at {ours}.");
+                }
+            return run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4;
+        });
+        Assert.True(met > 0, "No foe's bar ever met the hero's.");
+    }
+
     /// <summary>Drops the hero, of the first breed, into the first dungeon's first room at this size of window.</summary>
     static (DungeonSheet Sheet, Actor Hero) IntoTheFirstDungeon(Player player, int width, int height)
     {

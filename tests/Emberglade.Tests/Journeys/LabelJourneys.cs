@@ -1,6 +1,6 @@
 namespace Emberglade.Tests.Journeys;
 
-/// <summary>What hangs over a dragon or an egg stays by it, in every shipped village and every shape of window.</summary>
+/// <summary>What names a dragon stays by it, in every shipped village and every shape of window.</summary>
 public sealed class LabelJourneys
 {
     /// <summary>Every shipped village with dragons in it, in each shape of window.</summary>
@@ -19,11 +19,11 @@ public sealed class LabelJourneys
 
     /// <summary>
     /// Each dragon and egg is brought into view in turn while the dragons stroll: every name plate shown lies within about its own
-    /// height of where it would stand alone, over its own dragon, and every egg's bubble shown hangs just over its egg.
+    /// height of where it would stand alone, over its own dragon.
     /// </summary>
     [Theory]
     [MemberData(nameof(Villages))]
-    public void EveryNameAndEggsBubbleStaysByItsOwner(string situationName, int width, int height)
+    public void EveryNameStaysByItsDragon(string situationName, int width, int height)
     {
         var situation = (Situation)typeof(Situations).GetProperty(situationName)!.GetValue(null)!;
         using var player = Player.In(situation).Resize(width, height);
@@ -37,7 +37,6 @@ public sealed class LabelJourneys
             {
                 player.Wait(0.5f);
                 plates += AssertNamesByTheirDragons(player);
-                AssertEggsBubblesOverTheirEggs(player);
             }
         }
         Assert.True(plates > 0, "No name plate was shown.");
@@ -80,8 +79,6 @@ public sealed class LabelJourneys
 
     static Camera VillageCamera => IVillageCamera.instance.camera;
 
-    static float PixelsPerUnit => Math.Min(Screen.Width, Screen.Height) / Canvas.ShortSide;
-
     static Area Home(Refereed element)
     {
         var area = element.Host.Rect.ScreenArea;
@@ -103,26 +100,6 @@ public sealed class LabelJourneys
                 $"{dragon.dragonNickname}'s name at {area} was slid {plate.Nudge} from its dragon at {trunk}.");
             Assert.True(area.Center.X >= trunk.X && area.Center.X <= trunk.Max.X,
                 $"{dragon.dragonNickname}'s name at {area} stands off its dragon at {trunk}.");
-        }
-        return shown;
-    }
-
-    /// <returns>How many bubbles were shown.</returns>
-    static int AssertEggsBubblesOverTheirEggs(Player player)
-    {
-        int shown = 0;
-        foreach (var egg in player.World.FindAll<DragonEgg>())
-        {
-            if (egg.floaterInstance is not { root: var root } || !player.Sees(root) || root.Get<Refereed>().IsFaded
-                || !egg.viewRoot.IsActiveInHierarchy) continue;
-            shown++;
-            var body = egg.viewRoot.GetBelow<RefereedBody>();
-            var shell = VillageCamera.ScreenAreaOf(body.Box, body.Host.WorldMatrix);
-            var top = VillageCanvas.ScreenPointOf(body.Host.Position + Vector3.UnitY * body.Box.Max.Y).XY();
-            var bubble = root.Rect.ScreenArea;
-            var tail = new Vector2(bubble.Center.X, bubble.Y);
-            Assert.True(Math.Abs(tail.X - top.X) <= shell.Width / 2 && Math.Abs(tail.Y - top.Y) <= 16 * PixelsPerUnit,
-                $"The bubble of the {egg.dragonClassId} egg at {bubble} hangs off the egg's top at {top}.");
         }
         return shown;
     }

@@ -61,7 +61,11 @@ public sealed class UIHealthBar : UIBar
     protected override void OnStart()
     {
         if (health?.Host.Find<Allegiance>()?.faction == Faction.Ally)
+        {
             fill.Color = AllyColor;
+            // An ally's bar and number outrank a foe's, which fades where it would cover them.
+            if (root.Host.Find<Refereed>() is { } refereed) refereed.Rank++;
+        }
         if (moveToFloatingLayer)
             BattleCanvas.MoveToFloatingLayer(Host);
         isVisible = false;

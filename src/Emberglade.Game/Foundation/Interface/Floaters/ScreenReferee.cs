@@ -72,6 +72,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     /// <summary>Whether the element being placed names its owner rather than pointing at it.</summary>
     bool isNaming;
+
+    /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
+    int lastRank, takenAbove;
     View viewSeen;
 
     /// <summary>The village's camera while it shows, which the bodies are measured in; the number of bodies that count.</summary>
@@ -99,6 +102,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         BeginMeasuringBodies();
         if (!HasChanged()) return;
         taken.Clear();
+        (lastRank, takenAbove) = (int.MaxValue, 0);
         var pixelsPerUnit = PixelsPerUnit;
         int outranking = 0;
         for (int index = 0; index < ranked.Count; index++)
@@ -112,12 +116,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             while (outranking < measurable && bodies[outranking].Rank > element.Rank) outranking++;
             if (home.IsEmpty) continue;
+            if (element.Rank != lastRank) (lastRank, takenAbove) = (element.Rank, taken.Count);
             if (element.Stays)
             {
                 // Never moved for another, only drawn in from the window's edge; otherwise left alone, since it may be animated. One
-                // that fades, as a foe's bar does, fades while the HUD lies over it rather than show through it.
+                // that fades, as a foe's bar does, fades while the HUD or what outranks it, as the hero's bar with its number, lies over
+                // it rather than show through it or cover it.
                 var inward = IntoWindow(home);
-                bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward));
+                bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTakenAbove(Shifted(home, inward));
                 if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
                 taken.Add(Shifted(home, inward));
                 continue;
@@ -460,6 +466,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
         return true;
+    }
+
+    bool OverlapsTakenAbove(Area area)
+    {
+        for (int i = 0; i < takenAbove; i++)
+            if (taken[i].Overlaps(area)) return true;
+        return false;
     }
 
     /// <summary>Whether an open menu's window, with what stands out of it, lies over an area of a node drawn before it.</summary>
