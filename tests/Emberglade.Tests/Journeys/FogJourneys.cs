@@ -86,7 +86,9 @@ public sealed class FogJourneys
     static int ArrowsDrawn(Player player) => player.Shown<Image>().Count(image => image.Sprite == Icons.Arrow
         && (image.Host.IsWithin(UITutorialArrow.instance.Host) || image.Host.IsWithin(UITerrainTreeTutorialArrow.instance.Host)));
 
-    /// <summary>A den under the mist of a region that waits for another den leads on to that one, and so on to the first mist.</summary>
+    /// <summary>
+    /// A den under the mist of a region that waits for another den leads on to that one, and so on to the first mist that can be lifted.
+    /// </summary>
     [Fact]
     public void AGoToADenBehindOtherDensLeadsToTheFirstMistThatCanBeLifted()
     {
@@ -94,8 +96,9 @@ public sealed class FogJourneys
         var floater = Island.FloaterOf(Woods);
         new SceneObject("Goal").Add(new DungeonDefeatedCondition { dungeonName = DungeonNames.CrystalCaverns }).FollowGoButton();
         player.WaitForCamera();
+        // The pan frames the sign clear of the HUD, where it can be tapped.
         Assert.Same(floater.tutorialTarget, UITutorialArrow.instance.target);
-        Assert.True(player.Sees(floater));
+        Assert.True(player.CanTap(floater.background));
     }
 
     [Fact]
