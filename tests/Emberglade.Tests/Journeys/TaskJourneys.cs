@@ -251,6 +251,25 @@ public sealed class TaskJourneys
         Assert.All(buttons, button => Assert.True(button.ExplainsRefusal, button.Host.Path));
     }
 
+    /// <summary>
+    /// A story's arrow that waits on Go for its press lets go as the press is heard, and the arrow that Go shows takes its place: a Go
+    /// whose only answer is an arrow otherwise showed nothing at all.
+    /// </summary>
+    [Fact]
+    public void GoShowsItsArrowWhereAStorysArrowWaitedOnGoForThePress()
+    {
+        using var player = Player.In(Situations.WithTutorials(story =>
+        {
+            story.Aside("Point at Go", [], Steps.PointUntil(new TappedHotlinkButtonCondition()).Over(TaskScreens.GoButtonTag));
+            story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), Built(StructureNames.LumberMill));
+        }));
+        player.WaitUntil(() => Arrow is { IsHeldByStep: true } && Arrow.target!.tags.Contains(TaskScreens.GoButtonTag)
+            && Overlay.goButton.Interactable);
+        Assert.Contains(UIBuildOption.TutorialTargetTag(StructureNames.LumberMill), TapGo(player));
+        player.Wait(1);
+        Assert.True(Arrow.IsVisible() && !Arrow.IsHeldByStep);
+    }
+
     [Fact]
     public void GoOnTheGroveSwellsTheArrowThatAlreadyPointsThere()
     {

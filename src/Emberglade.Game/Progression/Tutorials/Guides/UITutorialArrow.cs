@@ -51,6 +51,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>A go button's arrow whose target the player has pressed, which goes once the press is over.</summary>
     bool _isTakenUp;
 
+    /// <summary>
+    /// A go button's arrow that a step's arrow kept out, shown if the step lets go during the swell that answered the press: a step that
+    /// waits for the press of Go ends a frame or two after it, and Go's own arrow would be lost with it.
+    /// </summary>
+    (TutorialTarget Target, Func<bool> IsDone)? _keptOut;
+
     public static UITutorialArrow instance => PerWorld.Get<UITutorialArrow>();
 
     /// <summary>Arrows point into the village, and keep out of the way of a structure that is being moved.</summary>
@@ -92,7 +98,10 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         {
             PointAt(tutorialTarget, owner: null, isDone, grows: false);
             tutorialTarget.listeningTutorialElement ??= this;
+            _keptOut = null;
         }
+        else
+            _keptOut = (tutorialTarget, isDone);
         _calledAt = Time.Now;
     }
 
@@ -138,10 +147,24 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     public override void Hide()
     {
+        var wasStepsArrow = _stepThatSetTarget is not null;
         LeaveTarget();
         _growArrowIfNecessary = false;
         (_stepThatSetTarget, _isDone, _isTakenUp) = (null, null, false);
         base.Hide();
+        if (_keptOut is not { } keptOut)
+            return;
+        _keptOut = null;
+        if (wasStepsArrow && Time.Now - _calledAt <= CallSeconds && !keptOut.IsDone() && keptOut.Target.IsAlive()
+            && keptOut.Target.Host.IsActiveInHierarchy)
+            ShowOutsideTutorial(keptOut.Target, keptOut.IsDone);
+    }
+
+    /// <summary>Hides the arrow if this step holds it: a go button's arrow that has taken its place is the player's, and stays.</summary>
+    public void LetGo(TutorialStep step)
+    {
+        if (_stepThatSetTarget == step || target is null)
+            Hide();
     }
 
     /// <summary>A step holds the arrow; a go button's arrow gives way to the next go button.</summary>

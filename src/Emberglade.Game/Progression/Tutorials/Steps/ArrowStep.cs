@@ -69,6 +69,6 @@ public sealed class ArrowStep : PointerStep
     void LetGo()
     {
         currentTarget = null;
-        UITutorialArrow.instance.Hide();
+        UITutorialArrow.instance.LetGo(this);
     }
 }
