@@ -522,10 +522,11 @@ public sealed class DungeonJourneys
     /// goes back only when a wave is cleared and the next one is waiting to come in, and reads full once the room is cleared. The
     /// foes' numbers keep off the HUD.
     /// </summary>
-    [Fact]
-    public void EveryStandingFoeIsDrawnAndTheMeterFallsOnlyBetweenWaves()
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void EveryStandingFoeIsDrawnAndTheMeterFallsOnlyBetweenWaves(int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage);
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.DropIntoDungeon(MossyHollow);
         var meter = player.World.FindAll<UIRoomLabel>().Single().text;
         var (lastRoom, lastWave, lastPercent, falls) = (Run.currentRoom, -1, 0, 0);
