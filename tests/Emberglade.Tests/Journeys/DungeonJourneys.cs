@@ -517,4 +517,57 @@ public sealed class DungeonJourneys
         Hero.health!.health = 0;
         player.WaitUntil(() => !player.Sees("Choose a power!"), seconds: 0.5f);
     }
+    /// <summary>
+    /// Through the first two rooms of a run played by the joystick, in every frame: each foe that stands is drawn, and the meter
+    /// goes back only when a wave is cleared and the next one is waiting to come in, and reads full once the room is cleared. The
+    /// foes' numbers keep off the HUD.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void EveryStandingFoeIsDrawnAndTheMeterFallsOnlyBetweenWaves(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.DropIntoDungeon(MossyHollow);
+        var meter = player.World.FindAll<UIRoomLabel>().Single().text;
+        var (lastRoom, lastWave, lastPercent, falls) = (Run.currentRoom, -1, 0, 0);
+        var drawn = new HashSet<Renderer>();
+        player.Stepped += _ =>
+        {
+            drawn.Clear();
+            foreach (var renderer in RenderScene.Current.Renderers) drawn.Add(renderer);
+            foreach (var foe in Simulation.instance.Actors.Where(actor => actor is { IsEnemy: true, health.health: > 0, ai: not null }))
+            {
+                var looks = foe.Host.FindAllBelow<Renderer>();
+                Assert.True(foe.Host.IsActiveInHierarchy && looks.Exists(look => drawn.Contains(look) && look.Tint.A > 0),
+                    $"{foe.Host.Name} stands at {foe.Position} in room {Run.currentRoom} but is not drawn.");
+            }
+
+            var wave = Run.currentSpawnTriggerSequence?.triggerIndex ?? -1;
+            var percent = int.Parse(meter.PlainText.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+            // The room changes behind the curtain, and the meter follows a step later.
+            if (UIRoomTransitionCurtain.instance.phase != UIRoomTransitionCurtain.Phase.CurtainUp)
+                lastRoom = -1;
+            else if (Run.currentRoom == lastRoom && percent < lastPercent)
+            {
+                Assert.True(wave != lastWave && Run.currentSpawnTriggerSequence!.spawnTriggers[wave].spawners
+                        .TrueForAll(spawner => spawner.phase is Spawner.Phase.NotSpawned or Spawner.Phase.Spawning),
+                    $"The meter fell from {lastPercent}% to {percent}% in wave {wave} of room {Run.currentRoom}.");
+                falls++;
+            }
+
+            // A cleared room is wholly destroyed, however its last foe fell.
+            if (Run.areAllEnemiesDefeated && lastRoom == Run.currentRoom && Run.secondsElapsedInEmptyRoom > 0.1f)
+                Assert.True(percent == 100, $"Room {Run.currentRoom} is cleared, yet the meter reads {percent}%.");
+
+            foreach (var number in player.World.FindAll<UIFloatingText>())
+                Assert.False(number.text.Alpha > 0.05f && number.Host.LocalScale.X > 0 && number.Host.FindBelow<Refereed>() is not { IsFaded: true }
+                        && HudPiece.AnyOverlaps(number.text.Host.Rect.ScreenArea),
+                    $"\"{number.text.PlainText}\" lies under the HUD at {number.text.Host.Rect.ScreenArea}.");
+            (lastRoom, lastWave, lastPercent) = (Run.currentRoom, wave, percent);
+        };
+
+        new Fighter(player).FightUntil(() => Run.currentRoom == 3);
+        // Each of the two rooms has two waves, and the meter starts again at the second.
+        Assert.Equal(2, falls);
+    }
 }

@@ -46,6 +46,9 @@ public sealed class SpawnTriggerSequence : Component
 
         if (trigger.AreAllSpawnsDead())
         {
+            // Whatever of the wave still stands falls with the reset, so the wave ends wholly destroyed: after the last wave the
+            // room's meter reads full rather than the share it had before the final blow.
+            sequenceCompletionPercentage = 1;
             trigger.ResetTrigger();
             triggerIndex = loop ? (triggerIndex + 1) % spawnTriggers.Length : triggerIndex + 1;
             secondsUntilTriggerSpawn = secondsBetweenTriggers;
