@@ -9,13 +9,12 @@ public static class GameContent
     public static void Boot(World world, GameSettings? settings = null, Action<MainScene>? adjust = null)
     {
         world.MakeCurrent();
-        settings ??= GameSettings.OfThisBuild;
         SceneLoader.Register(MainScene.Name, holder =>
         {
-            var scene = new MainScene(holder, settings);
+            var scene = new MainScene(holder, settings ?? GameSettings.OfThisBuild);
             scene.Install();
             adjust?.Invoke(scene);
         });
-        LoadingScreen.Build(settings.CollectsTheLoad).AddToScene();
+        LoadingScreen.Build().AddToScene();
     }
 }

@@ -17,7 +17,6 @@ public sealed record GameSettings
         AttributionToken = Property(nameof(AttributionToken)),
         AttributionSecret = AppSecret.Parse(Property(nameof(AttributionSecret))),
         AutosavesInBackground = true,
-        CollectsTheLoad = true,
     };
 
     public GameMode.Environment Environment { get; init; } = GameMode.Environment.Production;
@@ -34,9 +33,6 @@ public sealed record GameSettings
     public AppSecret? AttributionSecret { get; init; }
 
     public bool AutosavesInBackground { get; init; }
-
-    /// <summary>Whether the first load's curtain stays closed over the village until what the load built has been collected.</summary>
-    public bool CollectsTheLoad { get; init; }
 
     static string Property(string name) =>
         typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()

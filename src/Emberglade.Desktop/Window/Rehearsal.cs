@@ -60,8 +60,7 @@ public sealed class Rehearsal
         using var world = new World(platform);
         var errors = new List<LogEntry>();
         world.Log.Written += entry => { if (entry.IsError) errors.Add(entry); };
-        // Its village is thrown away, so what it builds need not be collected under the curtain.
-        using (world.Enter()) GameContent.Boot(world, GameSettings.OfThisBuild with { CollectsTheLoad = false });
+        using (world.Enter()) GameContent.Boot(world);
         var loaders = world.FindAll<LevelLoader>();
         for (int frame = 0, after = 0; after < FramesAfterLoad; frame++)
         {

@@ -22,14 +22,12 @@ public sealed class FoundationJourneys
         Assert.False(data.Exists(Marker));
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheCurtainClearsTheBarFillsAndTheCurtainHidesTheChange(bool collectsTheLoad)
+    [Fact]
+    public void TheCurtainClearsTheBarFillsAndTheCurtainHidesTheChange()
     {
         using var platform = new TestPlatform();
         using var world = new World(platform);
-        GameContent.Boot(world, new() { CollectsTheLoad = collectsTheLoad });
+        GameContent.Boot(world, new());
         var loader = world.FindAll<LevelLoader>().Single();
         List<string> views = [];
         for (var frame = 0; frame < 600 && !loader.IsDestroyed; frame++)
@@ -46,9 +44,6 @@ public sealed class FoundationJourneys
         }
         Assert.Equal(["curtain", "bar 0", "bar 1", "curtain"], views);
         Assert.True(loader.IsDestroyed && !LevelLoader.isLoading && SaveStateManager.instance.isLoaded);
-        // What the load built lasts, and a collection in play would have to move it on.
-        if (collectsTheLoad)
-            Assert.Equal(GC.MaxGeneration, GC.GetGeneration(SaveStateManager.instance));
     }
 
     [Fact]

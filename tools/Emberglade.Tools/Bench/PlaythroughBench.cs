@@ -15,7 +15,7 @@ sealed class PlaythroughBench : IBenchmark
     {
         // It starts and saves as the desktop program does, whose window and loading screen take longer than the rehearsal.
         using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Done.Wait();
-        using var player = Player.NewGame(new() { AutosavesInBackground = true, CollectsTheLoad = true });
+        using var player = Player.NewGame(new() { AutosavesInBackground = true });
         var frameClock = new PauseClock();
         player.FrameClock = () => frameClock.Now;
         var (longestFrame, hitches, longestWhere) = (TimeSpan.Zero, 0, "");

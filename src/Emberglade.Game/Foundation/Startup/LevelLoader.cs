@@ -14,12 +14,8 @@ public sealed class LevelLoader : Component
     [Authored] public Slider slider = null!;
     [Authored] public Image curtain = null!;
 
-    /// <summary>Whether the curtain waits, once closed over the loaded village, for a collection of what the load left young.</summary>
-    [Authored] public bool collectsTheLoad;
-
     LoadingCurtain loadingCurtain = null!;
     bool isFinishedLoading;
-    Task? collecting;
 
     /// <summary>True from the start of the load until the curtain has cleared after it.</summary>
     public static bool isLoading
@@ -39,8 +35,6 @@ public sealed class LevelLoader : Component
     // The curtain moves first, so that the load starts in the frame in which it has opened.
     protected override void OnFrame()
     {
-        if (IsCollecting())
-            return;
         loadingCurtain.Advance(Time.Delta, wantsScreen: !isFinishedLoading);
         if (!loadingCurtain.IsOpen)
             return;
@@ -54,22 +48,6 @@ public sealed class LevelLoader : Component
             isLoading = false;
             Host.Destroy();
         }
-    }
-
-    // Some 10 MB of what the scene and the village build stays for good. Left young, it is moved on by the first two collections in play,
-    // which would hold a frame for 10 to 50 ms each; under the closed curtain that costs a moment unseen. The collections run on a pool
-    // thread, so that the main loop, which the launch waits on, only waits for them.
-    bool IsCollecting()
-    {
-        if (!collectsTheLoad || !isFinishedLoading || !loadingCurtain.IsClosed)
-            return false;
-        collecting ??= Task.Run(static () =>
-        {
-            // A collection moves what survives it up one generation: twice takes it to the oldest.
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-        });
-        return !collecting.IsCompleted;
     }
 
     IEnumerable<Wait> LoadAsyncronously()
