@@ -30,7 +30,9 @@ public sealed class PlaythroughTests
             AlsoLooksIn = [(1920, 1080), (1024, 768), (720, 1280)],
             WatchesGo = true,
         };
+        var strays = WatchWalkers(player);
         newcomer.PlayToTheEnd();
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
 
         var tasks = newcomer.Timesheet.Tasks;
         var listed = Tutorial.tutorialsByName.Values.Count(tutorial => tutorial.ShouldAppearInQuestMenu);
@@ -45,5 +47,41 @@ public sealed class PlaythroughTests
         Assert.Equal(Breeds.All.Order(), Account.instance.dragons.Select(dragon => dragon.dragonClassId).Order());
         Assert.All(DragonMinigameManager.instance.dragonMinigameById.Keys.Except([MinigameNames.LevelUp]), game =>
             Assert.NotEqual(0, Account.instance.statistics.GetScopedStatisticCount(AccountStatistics.DragonMinigameEvents, game)));
+    }
+
+    /// <summary>
+    /// Every tenth of a second outside the games played with a dragon, which clear their stage and stand the dragon in its own
+    /// building, notes each walker, a villager or a dragon, whose feet lie on the footprint of a building that is walked around,
+    /// finished or still a construction frame, at two looks in a row: a walker on ground that a building took in the very frame of
+    /// a look has stepped off by the next.
+    /// </summary>
+    static List<string> WatchWalkers(Player player)
+    {
+        // Units inside a footprint's edge that feet may reach, for rounding.
+        const float Edge = 0.05f;
+        List<string> strays = [];
+        HashSet<(NavAgent, Structure)> lastSeen = [], seen = [];
+        var frame = 0;
+        player.Stepped += _ =>
+        {
+            if (++frame % 6 != 0 || !SaveStateManager.instance.isLoaded) return;
+            (lastSeen, seen) = (seen, lastSeen);
+            seen.Clear();
+            if (DragonMinigameManager.instance.activeDragonMinigame is not null) return;
+            var buildings = Structure.structuresByGuid.Values.Where(building => !building.isPreview && building.Host.IsActiveInHierarchy
+                && building.Host.Find<NavObstacle>() is { IsLive: true, IsSolid: true }).ToList();
+            foreach (var walker in player.World.FindAll<NavAgent>().Where(walker => walker.Host.IsActiveInHierarchy))
+                foreach (var building in buildings)
+                {
+                    var box = building.Host.Get<BoxCollider>().Bounds;
+                    var feet = walker.Host.Position with { Y = box.Center.Y };
+                    if (!new Bounds(box.Center, box.Size - new Vector3(2 * Edge, 0, 2 * Edge)).Contains(feet)) continue;
+                    seen.Add((walker, building));
+                    if (lastSeen.Contains((walker, building)) && strays.Count < 10)
+                        strays.Add($"{walker.Host.Name} at {walker.Host.Position} on {building.structureName} ({building.constructionState}) "
+                            + $"at {player.Platform.Clock.GetUtcNow():HH:mm:ss}, after {Account.instance.completedTutorials.LastOrDefault()}");
+                }
+        };
+        return strays;
     }
 }
