@@ -27,7 +27,7 @@ public sealed class ConstructionJourneys
         player.ConfirmPlacement();
         Assert.Equal(100, player.Holds(Items.Wood));
         Assert.True(mill.constructionView!.IsActiveInHierarchy);
-        Assert.Equal("9s", mill.buildProgressBar!.timeRemainingLabel.Text);
+        Assert.Equal("8s", mill.buildProgressBar!.timeRemainingLabel.Text);
 
         player.WaitUntil(() => mill.constructionState == Building);
         player.WaitFor("7s");
@@ -47,7 +47,10 @@ public sealed class ConstructionJourneys
         Assert.Null(mill.buildProgressBar);
     }
 
-    /// <summary>A five-second build used to read blank while its builder walked there and often ran out before the words came.</summary>
+    /// <summary>
+    /// A five-second build used to read blank while its builder walked there and often ran out before the words came, and then read
+    /// "6s" for the walk, above what its card promised.
+    /// </summary>
     [Theory]
     [InlineData(BerryPatch, 1024, 768)]
     [InlineData(BerryPatch, 720, 1280)]
@@ -69,7 +72,8 @@ public sealed class ConstructionJourneys
             return false;
         });
         var whole = (int)Math.Round(site.ConstructionTimeInMinutesForMyLevel * 60);
-        Assert.Equal(whole + 1, seconds[0]);
+        Assert.Equal(whole, seconds[0]);
+        Assert.All(seconds, shown => Assert.InRange(shown, 1, whole));
         Assert.Equal(1, seconds[^1]);
         Assert.Equal(seconds.OrderDescending(), seconds);
     }
