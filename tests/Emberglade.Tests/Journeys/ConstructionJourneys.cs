@@ -78,6 +78,28 @@ public sealed class ConstructionJourneys
         Assert.Equal(seconds.OrderDescending(), seconds);
     }
 
+    /// <summary>
+    /// A grove's land stays shut until its last tree falls, so a spot there with no tree on it is refused: the words used to say that
+    /// trees stood there, over bare grass.
+    /// </summary>
+    [Fact]
+    public void ASpotOnAGrovesLandWithNoTreeOnItSaysHowManyTreesStillStandThere()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        var bed = player.StartPlacing(FlowerBed);
+        var (minX, minZ, maxX, maxZ) = Island.LandAt(IslandPlan.FirstGrove).GetWorldSpaceArea();
+        var trees = TreeManager.instance;
+        var (x, z) = (from gridX in Enumerable.Range((int)minX, (int)(maxX - minX) - bed.tileWidth + 1)
+                      from gridZ in Enumerable.Range((int)minZ, (int)(maxZ - minZ) - bed.tileLength + 1)
+                      where trees.NumTreesInGridArea(gridX - 1, gridZ - 1, gridX + bed.tileWidth, gridZ + bed.tileLength) == 0
+                      select (gridX, gridZ)).First();
+
+        player.Tap(new Vector3(x + bed.tileWidth / 2f, 0, z + bed.tileLength / 2f));
+        Assert.Equal((x, z), (bed.gridX, bed.gridZ));
+        player.WaitFor($"{Island.TreesOn(IslandPlan.FirstGrove).Count} trees still stand on this patch of ground. Chop them down first!",
+            seconds: 1);
+    }
+
     [Fact]
     public void ABusyBuilderIsMadeUpForByRentingAnother()
     {
