@@ -27,7 +27,7 @@ public sealed class ConstructionJourneys
         player.ConfirmPlacement();
         Assert.Equal(100, player.Holds(Items.Wood));
         Assert.True(mill.constructionView!.IsActiveInHierarchy);
-        Assert.Equal("9s", mill.buildProgressBar!.timeRemainingLabel.Text);
+        Assert.Equal("8s", mill.buildProgressBar!.timeRemainingLabel.Text);
 
         player.WaitUntil(() => mill.constructionState == Building);
         player.WaitFor("7s");
@@ -47,7 +47,10 @@ public sealed class ConstructionJourneys
         Assert.Null(mill.buildProgressBar);
     }
 
-    /// <summary>A five-second build used to read blank while its builder walked there and often ran out before the words came.</summary>
+    /// <summary>
+    /// A five-second build used to read blank while its builder walked there and often ran out before the words came, and then read
+    /// "6s" for the walk, above what its card promised.
+    /// </summary>
     [Theory]
     [InlineData(BerryPatch, 1024, 768)]
     [InlineData(BerryPatch, 720, 1280)]
@@ -69,9 +72,32 @@ public sealed class ConstructionJourneys
             return false;
         });
         var whole = (int)Math.Round(site.ConstructionTimeInMinutesForMyLevel * 60);
-        Assert.Equal(whole + 1, seconds[0]);
+        Assert.Equal(whole, seconds[0]);
+        Assert.All(seconds, shown => Assert.InRange(shown, 1, whole));
         Assert.Equal(1, seconds[^1]);
         Assert.Equal(seconds.OrderDescending(), seconds);
+    }
+
+    /// <summary>
+    /// A grove's land stays shut until its last tree falls, so a spot there with no tree on it is refused: the words used to say that
+    /// trees stood there, over bare grass.
+    /// </summary>
+    [Fact]
+    public void ASpotOnAGrovesLandWithNoTreeOnItSaysHowManyTreesStillStandThere()
+    {
+        using var player = Player.In(Situations.NewVillage.Then(() => Seed.Item(Items.Wood, 500)));
+        var bed = player.StartPlacing(FlowerBed);
+        var (minX, minZ, maxX, maxZ) = Island.LandAt(IslandPlan.FirstGrove).GetWorldSpaceArea();
+        var trees = TreeManager.instance;
+        var (x, z) = (from gridX in Enumerable.Range((int)minX, (int)(maxX - minX) - bed.tileWidth + 1)
+                      from gridZ in Enumerable.Range((int)minZ, (int)(maxZ - minZ) - bed.tileLength + 1)
+                      where trees.NumTreesInGridArea(gridX - 1, gridZ - 1, gridX + bed.tileWidth, gridZ + bed.tileLength) == 0
+                      select (gridX, gridZ)).First();
+
+        player.Tap(new Vector3(x + bed.tileWidth / 2f, 0, z + bed.tileLength / 2f));
+        Assert.Equal((x, z), (bed.gridX, bed.gridZ));
+        player.WaitFor($"{Island.TreesOn(IslandPlan.FirstGrove).Count} trees still stand on this patch of ground. Chop them down first!",
+            seconds: 1);
     }
 
     [Fact]

@@ -111,6 +111,31 @@ public sealed class HatchingJourneys
         }
     }
 
+    /// <summary>
+    /// As the egg's close-up draws back, the village stands again round the camera but for the few structures in its way, as after a
+    /// game with a dragon: it used to stay bare for the whole glide and come back at once on arrival.
+    /// </summary>
+    [Fact]
+    public void TheVillageStandsWholeAgainAsAnEggsCloseUpDrawsBack()
+    {
+        using var player = Player.In(Situations.WithDragon().Then(() =>
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
+        player.Wait(10);
+        var egg = player.EggOf(Breeds.Leaf);
+        player.TapFloater(egg.floaterInstance!);
+        player.WaitFor(egg.structureName.ToUpperInvariant());
+        player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
+        player.WaitFor("Snug and warm. Incubation has begun!");
+        var cleared = Structure.hiddenStructures.Count;
+        Assert.NotEqual(0, cleared);
+
+        player.WaitUntil(() => SupergameCameraManager.instance.IsLerping);
+        player.Step();
+        Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
+        player.WaitUntil(() => player.World.FindAll<DragonEggKickoffIncubate>().Count == 0);
+        Assert.Empty(Structure.hiddenStructures);
+    }
+
     static DungeonSheet DenOf(string breed) => DungeonSheets.All.Single(sheet =>
         Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), IslandPlan.Sites[StructureNames.Nest(breed)]) < IslandPlan.LandWidth / 2);
 

@@ -63,11 +63,17 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
         if (TryCompleteState()) _state++;
     }
 
-    /// <summary>Keeps the close-up's picture clear as its camera settles, and carries on the fades of what was in the village's view.</summary>
+    /// <summary>
+    /// Keeps the close-up's picture clear as its camera settles, and carries on the fades of what was in the village's view. As the
+    /// camera draws back, brings the structures back as it leaves them, so that the village stands whole over the glide.
+    /// </summary>
     protected override void OnLateFrame()
     {
         if (_state is <= State.Setup or >= State.TearDown) return;
-        Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
+        if (_state == State.LerpingCameraOut && Camera.FindMain() is { } camera)
+            Structure.ShowHiddenStructuresOutOfTheWay(camera, _dragonEgg.Host.Position);
+        else
+            Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
         Structure.FadeHiddenStructures();
     }
 
@@ -109,6 +115,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
                 return true;
             case State.TextAppearWait when Time.Now - _waitStartTime >= TextSeconds:
                 LerpCameraTo(WorldPanCameraController.instance);
+                DragonMinigame.ShowHiddenObjectsButStructures();
                 return true;
             case State.LerpingCameraOut:
                 return _cameraLerpDone;

@@ -61,6 +61,12 @@ public sealed class DragonMinigame : Component
     public static void ShowHiddenObjects()
     {
         Structure.ShowHiddenStructures();
+        ShowHiddenObjectsButStructures();
+    }
+
+    /// <summary>All that a close-up cleared away but the structures, which come back as its camera leaves them.</summary>
+    public static void ShowHiddenObjectsButStructures()
+    {
         Land.ShowLands();
         EnvironmentDecoration.ShowHiddenDecorations();
         TreeManager.instance.ShowHiddenTrees();
@@ -77,11 +83,7 @@ public sealed class DragonMinigame : Component
     {
         if (clearedStage is var (center, _)) returningFrom = center;
         clearedStage = null;
-        Land.ShowLands();
-        EnvironmentDecoration.ShowHiddenDecorations();
-        TreeManager.instance.ShowHiddenTrees();
-        CharacterBrain.ShowHiddenCharacters();
-        Dragon.ShowHiddenDragons();
+        ShowHiddenObjectsButStructures();
         if (returningFrom is null) Structure.ShowHiddenStructures();
     }
 

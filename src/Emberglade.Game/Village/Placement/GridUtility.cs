@@ -66,7 +66,7 @@ public static class GridUtility
                     Obstacle.Habitat => $"{name} needs to be built on {structure.GetRequiredHabitat()!.habitatDisplayName} habitat.",
                     Obstacle.Land => land!.state switch
                     {
-                        Land.LandState.LockedByTrees => "Trees still stand there. Chop them down first!",
+                        Land.LandState.LockedByTrees => TreesStanding(land),
                         Land.LandState.LockedByRubble => "Rubble still lies there. Clear it away first!",
                         Land.LandState.LockedByDungeon => "Goblins still hold that ground.",
                         Land.LandState.LockedForever => "Nothing can be built there.",
@@ -77,6 +77,20 @@ public static class GridUtility
             }
         }
         return null;
+    }
+
+    /// <summary>
+    /// A land opens only once every tree on it is felled, and those may stand a few tiles off the spot, out of its picture: the words
+    /// say how many stand on that patch of ground, which is drawn darker than open land.
+    /// </summary>
+    static string TreesStanding(Land land)
+    {
+        var (minX, minZ, maxX, maxZ) = land.GetWorldSpaceArea();
+        return TreeManager.instance.NumTreesInWorldArea(minX, minZ, maxX, maxZ) switch
+        {
+            1 => "A tree still stands on this patch of ground. Chop it down first!",
+            var count => $"{count} trees still stand on this patch of ground. Chop them down first!",
+        };
     }
 
     /// <summary>Whether the structure's whole footprint is free with its lower corner on the given tile.</summary>

@@ -59,18 +59,20 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
     public override void OnTapOffscreenIndicator() => WorldPanCameraController.instance.BeginCameraPanToWorldObject(
         structure.Host.Position, "UIBuildProgressBar offscreenIndicator tapped", null);
 
+    /// <summary>
+    /// Until the clock has run, the whole build time as the card states it: it starts on the builder's arrival, so a short build would
+    /// else read blank for the walk, and a countdown's added second would start it above the card's promise.
+    /// </summary>
     void ShowProgress()
     {
         var progress = structure.buildProgress;
         progressBar.SetProgress(progress);
         progressView.SetActive(progress < 1);
         finishButton.SetActive(progress >= 1);
-        if (structure.constructionState <= Structure.ConstructionState.Building)
-            timeRemainingLabel.Text = timeText.Countdown(TimeLeft());
+        if (structure.constructionState > Structure.ConstructionState.Building)
+            return;
+        var whole = TimeSpan.FromMinutes(structure.ConstructionTimeInMinutesForMyLevel);
+        var left = structure.constructionState == Structure.ConstructionState.Building ? structure.constructionTimeRemaining : whole;
+        timeRemainingLabel.Text = left < whole ? timeText.Countdown(left) : timeText.Duration(whole);
     }
-
-    /// <summary>The whole build time while the builder walks there, since the clock starts on arrival: a short build would else read blank.</summary>
-    TimeSpan TimeLeft() => structure.constructionState == Structure.ConstructionState.Building
-        ? structure.constructionTimeRemaining
-        : TimeSpan.FromMinutes(structure.ConstructionTimeInMinutesForMyLevel);
 }

@@ -12,6 +12,11 @@ public sealed class CachedText
         ? text = TimeStringUtility.DurationString(remaining, representsRemainingTime: true)
         : text!;
 
+    /// <summary>A length of time as a card states it, with no second added; kept apart from the countdown's values.</summary>
+    public string Duration(TimeSpan length) => IsStale(-1 - (long)Math.Floor(length.TotalSeconds))
+        ? text = TimeStringUtility.DurationString(length, representsRemainingTime: false)
+        : text!;
+
     bool IsStale(long value)
     {
         var isStale = text is null || value != shownValue;
