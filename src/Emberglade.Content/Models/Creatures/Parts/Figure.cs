@@ -5,16 +5,17 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// </summary>
 sealed class Figure
 {
-    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.42f, ShadowDetail = 0.22f, Headroom = 0.15f;
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.36f, ShadowDetail = 0.18f, Headroom = 0.15f;
 
     // As small as a creature stands in the village's usual view, and below that a speck, which casts its shadow even coarser than it
     // is drawn.
     const float CrowdShare = .2f, SpeckShare = .03f;
 
     // How far, as shares of its height, the surfaces of the coarser meshes may stray as their flat stretches are thinned: a creature in
-    // a crowd drawn as large as that level goes strays by about a pixel of a 1080-line window; a speck and a shadow, whose edges are
-    // soft, four times as far.
-    const float CrowdStray = .01f, SpeckStray = .04f;
+    // a crowd drawn as large as that level goes strays by a pixel or two of a 1080-line window, which its soft shading hides; a speck
+    // and a shadow, whose edges are soft, about three times as far. A crowd of 48 dragons draws each at that level, so its
+    // triangles, and its shadow's, weigh on every frame.
+    const float CrowdStray = .015f, SpeckStray = .05f;
 
     readonly Skeleton skeleton;
     readonly Mesh mesh;
