@@ -50,6 +50,31 @@ public sealed class CampaignJourneys
         player.WaitUntil(() => player.World.FindAll<HatchingInteraction>().Count > 0, seconds: 5);
     }
 
+    /// <summary>
+    /// Go at a dragon's wish points down at the bubble from above, where there is room, through the swell that answers the press too:
+    /// below the bubble stand the dragon's face and name.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void TheArrowAtADragonsWishPointsDownAndMissesItsFace(int width, int height)
+    {
+        using var player = Player.NewGame().Resize(width, height);
+        new Newcomer(player).PlayUntil(() => player.Sees("Catch your dragon's eye") && player.CanTap(player.Find("Go")));
+        player.Tap("Go");
+        var arrow = UITutorialArrow.instance;
+        player.WaitUntil(() => arrow.root.IsActiveInHierarchy, seconds: 5);
+        var (dragon, plate) = (player.DragonOf(Breeds.Fire), player.World.FindAll<UIDragonFloater>().Single().root);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            player.Step();
+            Assert.True(arrow.downArrow.IsActiveInHierarchy, $"The arrow does not point down at the wish in frame {frame}.");
+            var body = arrow.downArrow.GetBelow<Image>().Host.Rect.ScreenArea;
+            var face = VillageCanvas.ScreenPointOf(dragon.GetUIAnchor()).XY();
+            Assert.False(body.Contains(face) || body.Overlaps(plate.Rect.ScreenArea), $"In frame {frame} the arrow at {body} lies over the dragon.");
+        }
+    }
+
     [Fact]
     public void VeskaGreetsANewcomerOnceAndUsesTheVillagesName()
     {

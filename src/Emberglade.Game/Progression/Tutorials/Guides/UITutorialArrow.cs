@@ -283,7 +283,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
         // A whole floater is pointed at as the world is: all beside it gives way to the arrow, so none is hidden.
         var chosen = element is null ? WorldSide(target, length)
-            : target.Host.Find<UIWorldAnchoredFloater>() is not null ? FloaterSide(target, element, length)
+            : HangsOverWorld(target) ? FloaterSide(target, element, length)
             : ClearSide(element, length, unit * resting, out inside);
         // Inside a cell the swell grows from the tip no further than the band between the cell's words.
         if (inside is { } band && !_givesWay)
@@ -574,10 +574,22 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         return top > Screen.Height ? TutorialTarget.ArrowDirection.Up : TutorialTarget.ArrowDirection.Down;
     }
 
-    /// <summary>The same at a floater, whose top is measured on the screen.</summary>
-    static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length) =>
-        floater.arrowDirection == TutorialTarget.ArrowDirection.Down && element.ScreenArea.Max.Y + length > Screen.Height
-            ? TutorialTarget.ArrowDirection.Up : floater.arrowDirection;
+    /// <summary>
+    /// The same at a floater or at what hangs in one, such as a dragon's wish, whose top is measured on the screen: it points down
+    /// whenever its body fits under the window's top and clear of the HUD, since below a wish stand its dragon's face and name.
+    /// </summary>
+    static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length)
+    {
+        if (floater.arrowDirection != TutorialTarget.ArrowDirection.Down)
+            return floater.arrowDirection;
+        var body = BodyArea(element.ScreenArea, TutorialTarget.ArrowDirection.Down, length);
+        var fits = body.Max.Y <= Screen.Height;
+        // By index, since walking a read-only list would allocate every frame.
+        var pieces = HudPiece.All;
+        for (int i = 0; i < pieces.Count && fits; i++)
+            fits = !pieces[i].Host.IsActiveInHierarchy || !pieces[i].Host.Rect.ScreenArea.Overlaps(body);
+        return fits ? TutorialTarget.ArrowDirection.Down : TutorialTarget.ArrowDirection.Up;
+    }
 
     static Vector3 PointOf(TutorialTarget worldTarget) => (worldTarget.anchor ?? worldTarget.Host).Position;
 
