@@ -356,9 +356,17 @@ public abstract partial class Structure
             var standsInForLevel = level > views.Count && index == views.Count - 1;
             views[index].SetActive(!isScaffolded && (standsInForLevel || (index == ownView && !isUnclaimed)));
         }
-        viewsSwitchedFor = HangsBelow(unclaimedView) && views.TrueForAll(HangsBelow)
+        viewsSwitchedFor = HangsBelow(unclaimedView) && AllHangBelow()
             ? (level, isUnclaimed, isScaffolded, views.Count, Host.TreeVersion)
             : null;
+    }
+
+    // Asked every frame while a look hangs elsewhere, so it walks the looks without a delegate, which would allocate every time.
+    bool AllHangBelow()
+    {
+        foreach (var view in views)
+            if (!HangsBelow(view)) return false;
+        return true;
     }
 
     /// <summary>Whether a look hangs below the structure, where switching it changes the structure's tree version.</summary>

@@ -140,13 +140,16 @@ public sealed class UIAnnouncement : Component
         if (seconds > 0 && currentAnnouncement is { } ageing && MayShow(ageing))
             Age(ageing);
         // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
-        if (currentAnnouncement is null && !UIDooberManager.IsAnyOnScreen
-            && announcementQueue.FindIndex(each => IsUncovered(each) && MayShow(each)) is >= 0 and var index)
-        {
-            var next = announcementQueue[index];
-            announcementQueue.RemoveAt(index);
-            Begin(next);
-        }
+        // Settled each fixed step and again late in each frame, so it looks without a delegate, which would allocate every time.
+        if (currentAnnouncement is null && !UIDooberManager.IsAnyOnScreen)
+            for (int index = 0; index < announcementQueue.Count; index++)
+            {
+                var next = announcementQueue[index];
+                if (!IsUncovered(next) || !MayShow(next)) continue;
+                announcementQueue.RemoveAt(index);
+                Begin(next);
+                break;
+            }
         var isShown = currentAnnouncement is { } current && MayShow(current);
         background.Host.SetActive(isShown);
         text.Host.SetActive(isShown);
@@ -168,9 +171,12 @@ public sealed class UIAnnouncement : Component
             uniqueMessages.Remove(shown.message);
             currentAnnouncement = null;
         }
-        foreach (var waiting in announcementQueue.Where(each => each.IsStale))
-            uniqueMessages.Remove(waiting.message);
-        announcementQueue.RemoveAll(each => each.IsStale);
+        for (int index = announcementQueue.Count - 1; index >= 0; index--)
+            if (announcementQueue[index].IsStale)
+            {
+                uniqueMessages.Remove(announcementQueue[index].message);
+                announcementQueue.RemoveAt(index);
+            }
     }
 
     /// <summary>The selection's menu at the foot of the screen covers no toast, which answers so many taps on the selected building.</summary>
