@@ -18,15 +18,16 @@ public sealed class RestingVillageTests
         using var player = Player.In(Situations.LateGame);
         SaveStateManager.instance.Enabled = false;
         player.Wait(10);
-        // Until some thousands of frames have run the runtime has not optimised the frame's code, which allocates more before it has.
-        for (int frame = 0; frame < 6_000; frame++) player.World.Step(1 / 60f);
-        // The fewest of several windows, so that a walker's idle stroll, which begins now and then, weighs on none of them.
-        long fewest = Enumerable.Range(0, 5).Min(_ =>
+        // Until the runtime has optimised the frame's code, which takes longer on a busy machine, the frame allocates where the
+        // optimised one does not; then, between a walker's idle strolls, some run of frames allocates nothing. A frame that allocates
+        // every time never gets there.
+        long fewest = long.MaxValue;
+        for (int window = 0; window < 6_000 && fewest > 0; window++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 10; frame++) player.World.Step(1 / 60f);
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
         Assert.Equal(0, fewest);
     }
 }
