@@ -32,6 +32,9 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    static List<SceneObject> HudButtons(Player player) =>
+        [.. player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null).Select(button => button.Host)];
+
     /// <summary>
     /// Each panel that a button of the HUD opens, and a building's upgrade, lies over no part of the HUD that is still drawn: in a short
     /// window the pieces that a tall panel reaches, such as the counters and the name plate, are hidden whole while it is open, and shown
@@ -43,8 +46,7 @@ public sealed class CoverJourneys
     {
         using var player = Player.In(Situations.MidGame).Resize(width, height);
         player.Step(2);
-        var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
-            .Select(button => button.Host).ToList();
+        var hudButtons = HudButtons(player);
         Assert.True(hudButtons.Count >= 5, $"{hudButtons.Count} buttons on the HUD");
         var opened = 0;
         foreach (var open in hudButtons.Select(button => (Action)(() => player.Tap(button)))
@@ -82,8 +84,7 @@ public sealed class CoverJourneys
     {
         using var player = Player.In(Situations.MidGame).Resize(width, height);
         player.Step(2);
-        var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
-            .Select(button => button.Host).ToList();
+        var hudButtons = HudButtons(player);
         int met = 0;
         foreach (var dragon in Dragon.dragonsByGuid.Values)
         {

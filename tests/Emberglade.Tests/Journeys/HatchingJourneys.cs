@@ -45,10 +45,7 @@ public sealed class HatchingJourneys
     [Fact]
     public void TapsInTheBeatOfAnEggsCloseUpNeverReachTheVillage()
     {
-        using var player = Player.In(Situations.WithDragon().Then(() =>
-            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
-        player.Wait(10);
-        var egg = player.EggOf(Breeds.Leaf);
+        using var player = AtTheLeafEgg(out var egg);
         player.BringIntoView(egg.Host.Position);
         player.WaitForCamera();
         var at = player.PointOn(egg.tapIndicatorAnchor.Position);
@@ -75,6 +72,16 @@ public sealed class HatchingJourneys
     }
 
     static int Trees => TreeManager.instance.interactableTrees.Count;
+
+    /// <summary>A village whose first den has been won back, with the Leaf egg in its rebuilt nest, not yet warmed.</summary>
+    static Player AtTheLeafEgg(out DragonEgg egg)
+    {
+        var player = Player.In(Situations.WithDragon().Then(() =>
+            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
+        player.Wait(10);
+        egg = player.EggOf(Breeds.Leaf);
+        return player;
+    }
 
     /// <summary>
     /// Each timed egg's close-up, once its camera has settled, looks at the egg past every building: through a grid of points over the
@@ -118,10 +125,7 @@ public sealed class HatchingJourneys
     [Fact]
     public void TheVillageStandsWholeAgainAsAnEggsCloseUpDrawsBack()
     {
-        using var player = Player.In(Situations.WithDragon().Then(() =>
-            Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))));
-        player.Wait(10);
-        var egg = player.EggOf(Breeds.Leaf);
+        using var player = AtTheLeafEgg(out var egg);
         player.TapFloater(egg.floaterInstance!);
         player.WaitFor(egg.structureName.ToUpperInvariant());
         player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
