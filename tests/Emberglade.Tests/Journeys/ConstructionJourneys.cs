@@ -225,6 +225,7 @@ public sealed class ConstructionJourneys
 
         // A minigame nearby hides the structure, which stops its routine half way.
         Structure.HideStructuresInCircularArea(playground.Host.Position, 1, []);
+        Structure.ClearTheWay(playground.Host.Position, settled: true);
         Structure.ShowHiddenStructures();
         Assert.True(built.IsSatisfied());
         player.WaitUntil(() => playground.GetLand()!.state == Land.LandState.LandUnlocked);

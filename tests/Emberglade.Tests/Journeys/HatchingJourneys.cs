@@ -119,15 +119,21 @@ public sealed class HatchingJourneys
     }
 
     /// <summary>
-    /// As the egg's close-up draws back, the village stands again round the camera but for the few structures in its way, as after a
-    /// game with a dragon: it used to stay bare for the whole glide and come back at once on arrival.
+    /// Round the egg's close-up the village goes as the camera comes near it and stands again as the camera draws back, but for the few
+    /// structures in its way, as for a game with a dragon: it used to go as the glide in began, and to stay bare for the whole glide out.
     /// </summary>
     [Fact]
-    public void TheVillageStandsWholeAgainAsAnEggsCloseUpDrawsBack()
+    public void TheVillageStandsAsAnEggsCloseUpGlidesInAndBack()
     {
         using var player = AtTheLeafEgg(out var egg);
         player.TapFloater(egg.floaterInstance!);
+        player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
+        var going = Structure.hiddenStructures.ToList();
+        var standing = going.Count(structure => structure.Host.IsActiveInHierarchy
+            && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
+        Assert.True(standing > going.Count / 2, $"{standing} of {going.Count} cleared buildings stand 40% into the glide.");
         player.WaitFor(egg.structureName.ToUpperInvariant());
+        Assert.All(going, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
         player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
         player.WaitFor("Snug and warm. Incubation has begun!");
         var cleared = Structure.hiddenStructures.Count;

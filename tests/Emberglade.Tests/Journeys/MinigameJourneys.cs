@@ -81,6 +81,41 @@ public sealed class MinigameJourneys
         }
     }
 
+    /// <summary>
+    /// In every game's way in, the buildings cleared for its close-up stand while the camera sets off, each going only as the camera
+    /// nears it, and all are gone once it has settled: they used to go as the glide began, leaving the village bare for it.
+    /// </summary>
+    [Fact]
+    public void TheVillageStandsWhileTheCameraGlidesInToEveryGame()
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        var (allCleared, allStanding) = (0, 0);
+        foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
+        {
+            pip.happinessExp = 0;
+            if (id == MinigameNames.LevelUp) pip.level = pip.displayLevel = 1;
+            player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+            pip.ShowThoughtBubble(id);
+            player.AnswerWish(pip);
+            player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
+            var cleared = Structure.hiddenStructures.ToList();
+            var standing = cleared.Count(structure => structure.Host.IsActiveInHierarchy
+                && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
+            Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 40% into the glide.");
+            (allCleared, allStanding) = (allCleared + cleared.Count, allStanding + standing);
+
+            player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
+            player.Wait(0.5f);
+            Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, $"{id}: {structure.structureName}"));
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        // Only those in the camera's way go early.
+        Assert.InRange(allStanding, allCleared * 3 / 4, allCleared);
+    }
+
     [Fact]
     public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
     {

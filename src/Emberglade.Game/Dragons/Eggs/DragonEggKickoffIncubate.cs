@@ -64,7 +64,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     }
 
     /// <summary>
-    /// Keeps the close-up's picture clear as its camera settles, and carries on the fades of what was in the village's view. As the
+    /// Clears the close-up's picture as its camera glides in and settles, each building as the camera nears it. As the
     /// camera draws back, brings the structures back as it leaves them, so that the village stands whole over the glide.
     /// </summary>
     protected override void OnLateFrame()
@@ -73,7 +73,10 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
         if (_state == State.LerpingCameraOut && Camera.FindMain() is { } camera)
             Structure.ShowHiddenStructuresOutOfTheWay(camera, _dragonEgg.Host.Position);
         else
+        {
             Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
+            Structure.ClearTheWay(_dragonEgg.Host.Position, settled: _cameraLerpDone || _state > State.LerpingCameraIn);
+        }
         Structure.FadeHiddenStructures();
     }
 

@@ -38,6 +38,9 @@ public sealed class DragonMinigame : Component
     bool _didWin;
     (Vector3 Center, float Radius)? clearedStage;
 
+    /// <summary>Whether the camera has set off for the cleared stage; once it is still again, it has arrived.</summary>
+    bool hasGlidedIn;
+
     /// <summary>The stage that the camera is drawing back from, while the village comes back round it.</summary>
     Vector3? returningFrom;
 
@@ -180,6 +183,9 @@ public sealed class DragonMinigame : Component
             Structure.FadeHiddenStructures();
         }
         if (clearedStage is not var (center, radius)) return;
+        var isGliding = SupergameCameraManager.instance.IsLerping;
+        hasGlidedIn |= isGliding;
+        Structure.ClearTheWay(center, settled: hasGlidedIn && !isGliding);
         Structure.FadeHiddenStructures();
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);

@@ -8,10 +8,13 @@ public abstract partial class Structure
     const float bounceDurationInSeconds = 0.2f;
     const float bounceMaxScale = 1.1f;
 
-    /// <summary>Seconds in which a building in sight fades away for a minigame, about the first third of the camera's glide.</summary>
+    /// <summary>Seconds in which a building in sight fades away for a close-up, about the last half of the camera's glide.</summary>
     const float FadeSeconds = 0.45f;
 
     static readonly PerWorld<List<Structure>> Hidden = new(() => []);
+
+    /// <summary>What is cleared for a close-up but still stands, until the camera gliding in comes near it.</summary>
+    static readonly PerWorld<List<Structure>> Standing = new(() => []);
     static readonly PerWorld<List<Fade>> Fading = new(() => []);
 
     /// <summary>What comes back in sight as a close-up's camera draws back, fading in as it faded out.</summary>
@@ -48,17 +51,41 @@ public abstract partial class Structure
     public UIBuildProgressBar? buildProgressBar { get; private set; }
 
     /// <summary>
-    /// Clears the stage for a dragon's minigame. What the main camera sees fades away first, as the camera sets off towards the stage,
-    /// so that no building vanishes before the player's eyes; <see cref="FadeHiddenStructures"/> carries the fades on.
+    /// Clears the stage for a close-up, such as a dragon's minigame. Nothing goes yet: the village stands as the camera sets off, and
+    /// <see cref="ClearTheWay"/> takes each building away as the camera comes near it.
     /// </summary>
     public static void HideStructuresInCircularArea(Vector3 center, float distance, IEnumerable<Structure> structuresNotToHide)
     {
         foreach (var structure in structuresByName.Values.SelectMany(named => named).Except(structuresNotToHide).ToList())
         {
-            if (structure.isPreview || structure.isStatic
+            if (structure.isPreview || structure.isStatic || hiddenStructures.Contains(structure)
                 || Vector3.Distance(center, structure.Host.Position) >= structure.tileWidth + distance)
                 continue;
             hiddenStructures.Add(structure);
+            Standing.Value.Add(structure);
+        }
+    }
+
+    /// <summary>
+    /// Takes away, as the camera glides in to a close-up, what was cleared for it, as <see cref="ShowHiddenStructuresOutOfTheWay"/>
+    /// brings it back on the way out: each building stands until it comes into the camera's way, and the rest fade over the glide's last
+    /// stretch, so that the stage is bare as the camera settles. What is out of sight by then is switched off at once. Runs in every
+    /// frame from the clearing on; once the camera has settled, takes away all that is left.
+    /// </summary>
+    public static void ClearTheWay(Vector3 stage, bool settled)
+    {
+        var standing = Standing.Value;
+        if (standing.Count == 0 || Camera.FindMain() is not { } camera) return;
+        var glide = SupergameCameraManager.instance.IfAlive();
+        var near = settled || glide?.Blend is { Share: var share } && share >= 1 - FadeSeconds * glide.transitionTime;
+        var seen = camera.WorldToViewport(stage);
+        // By index and backwards, since it takes out what it clears.
+        for (int i = standing.Count - 1; i >= 0; i--)
+        {
+            var structure = standing[i];
+            if (structure.IsAlive() && !near && !structure.StandsInWayOf(camera, seen)) continue;
+            standing.RemoveAt(i);
+            if (!structure.IsAlive()) continue;
             if (structure.IsSeen())
                 Fading.Value.Add(new(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]));
             else
@@ -69,6 +96,7 @@ public abstract partial class Structure
     /// <summary>
     /// Clears a close-up's picture of whatever stands in it nearer to its camera than the focus, such as a town hall at the edge of the
     /// frame, which a circle round the stage misses when it is large or far. Called again as the camera settles; what is hidden stays so.
+    /// Each stands until <see cref="ClearTheWay"/> takes it.
     /// </summary>
     public static void HideStructuresInFrontOf(Camera camera, Vector3 focus, IEnumerable<Structure> structuresNotToHide)
     {
@@ -79,7 +107,7 @@ public abstract partial class Structure
                 || !structure.StandsInFrontOf(camera, depth))
                 continue;
             hiddenStructures.Add(structure);
-            Fading.Value.Add(new(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]));
+            Standing.Value.Add(structure);
         }
     }
 
@@ -139,6 +167,9 @@ public abstract partial class Structure
     /// </summary>
     public static void ShowHiddenStructuresOutOfTheWay(Camera camera, Vector3 stage)
     {
+        // What still stands was never taken away.
+        foreach (var structure in Standing.Value) hiddenStructures.Remove(structure);
+        Standing.Value.Clear();
         foreach (var fade in Fading.Value) fade.Finish();
         Fading.Value.Clear();
         var seen = camera.WorldToViewport(stage);
@@ -245,6 +276,7 @@ public abstract partial class Structure
 
     static void FinishFades()
     {
+        Standing.Value.Clear();
         foreach (var fade in Fading.Value) fade.Finish();
         Fading.Value.Clear();
         foreach (var fade in Rising.Value) fade.Restore();
