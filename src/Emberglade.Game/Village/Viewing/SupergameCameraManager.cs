@@ -43,6 +43,7 @@ public sealed class SupergameCameraManager : Component
 
     public void LerpToTargetCamera(Camera camera, Action? callback)
     {
+        UIContextMenu.GiveWayToTheCamera();
         lerpProgress = 0;
         cameraDataSource = null;
         originalCameraEulerAngles = mainCam.Host.EulerAngles;

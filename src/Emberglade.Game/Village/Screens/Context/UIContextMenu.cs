@@ -31,6 +31,15 @@ public sealed class UIContextMenu : UIPanel
         StructureManager.instance.PlayStructureSelectedSound();
     }
 
+    /// <summary>
+    /// Ends a selection whose card is up, for whatever takes the camera to a scene, a close-up or another place, so that the card never
+    /// stands over what the camera goes to show. A building being moved keeps its selection, as it shows no card.
+    /// </summary>
+    public static void GiveWayToTheCamera()
+    {
+        if (PerWorld.Find<UIContextMenu>() is { ShouldBeVisible: true } menu) menu.Hide();
+    }
+
     public override void Show() => throw new InvalidOperationException(
         "Don't open the UIContextMenu using Show().  Call Structure.selection = structure or structure.OnTap()");
 
