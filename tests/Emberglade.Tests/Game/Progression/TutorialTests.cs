@@ -15,6 +15,34 @@ public sealed class TutorialTests
 
     static CharacterProfile Speaker(string name = People.Veska) => new SceneObject(name).Add(new CharacterProfile { characterName = name });
 
+    /// <summary>
+    /// A story's line and a menu never stand over each other: a line waits for a menu that is open, as before, and now a line on show,
+    /// a speech or an objective, gives way to a menu that comes up under it, and comes back once the menu has closed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStoryLineGivesWayToAMenuThatComesUp(bool isObjective)
+    {
+        using var player = Playing(story => story.Aside("Talk", [], Until(Heard("talk")),
+            isObjective ? Objective("Look at the hall!") : Speaker().Says("Look at the hall!"), Speaker().Says("Well done.")));
+        UILine line = isObjective ? UIObjective.instance : UISpeech.instance;
+        EventQueue.instance.Queue(new TutorialEvent("talk"));
+        player.WaitFor("Look at the hall!");
+        player.Wait(0.5f);
+
+        player.World.FindAll<UISettingsMenu>().Single().Show();
+        player.Step(2);
+        Assert.False(line.IsVisible(), "The line stands over the menu.");
+        player.Wait(1);
+        Assert.False(line.IsVisible(), "The line came back over the menu.");
+        player.CloseMenu();
+        player.WaitUntil(() => line.IsVisible() && !UISpeech.instance.IsTyping, seconds: 2);
+        player.Wait(0.5f);
+        player.Tap(line.root);
+        player.WaitFor("Well done.");
+    }
+
     [Fact]
     public void TheOverlayDoesNotUseUpTheEventThatAStepWaitsFor()
     {

@@ -3,7 +3,8 @@ namespace Emberglade.Game.Progression.Tutorials.Guides;
 /// <summary>
 /// A box that shows a story's line, such as the speech box or the objective banner, until the player taps it away. A line lies over
 /// the village and takes every tap, so it waits while a menu is open or a building is being placed, and the dim waits with it; the
-/// selection's menu, which keeps nothing waiting, is let go as the line shows.
+/// selection's menu, which keeps nothing waiting, is let go as the line shows. A line on show that a menu comes up under, such as
+/// one opened by a notice, gives way to it in the same way, and is shown afresh once the menu has closed.
 /// </summary>
 public abstract class UILine : UITutorialElement
 {
@@ -44,5 +45,11 @@ public abstract class UILine : UITutorialElement
     protected override void OnFrame()
     {
         if (waiting is { } step && !IsStageTaken) ShowStep(step);
+        else if (IsVisible() && tutorialStep is { } shown && IsStageTaken)
+        {
+            Hide();
+            waiting = shown;
+            UIScreenDim.instance.isDimmed = false;
+        }
     }
 }
