@@ -118,9 +118,17 @@ sealed class CampaignGallery : IGalleryArea
     static void CardOpening(Photographer camera)
     {
         using var player = camera.Fit(Player.In(Situations.WithTutorials(SampleTasks)));
-        player.WaitUntil(() => UIRecommendedQuestOverlay.instance.panel.LocalScale.X > 0);
+        var card = UIRecommendedQuestOverlay.instance;
+        player.WaitUntil(() => card.panel.LocalScale.X > 0);
         for (var shot = 1; shot <= 4; shot++, player.Wait(0.07f))
             camera.Take(player.World, $"{shot}");
+
+        // And as the claimed task's card leaves.
+        player.WaitUntil(() => card.claimButton.Interactable && player.CanTap(card.claimButton.Host), seconds: 8);
+        player.Tap(card.claimButton);
+        player.WaitUntil(() => card.panel.LocalScale.X < 1);
+        for (var shot = 1; shot <= 4; shot++, player.Wait(0.07f))
+            camera.Take(player.World, $"closing-{shot}");
     }
 
     /// <summary>

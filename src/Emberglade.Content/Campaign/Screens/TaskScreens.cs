@@ -7,6 +7,9 @@ public static class TaskScreens
 
     const string InProgress = "In progress";
 
+    /// <summary>The task card's width at rest, in canvas units.</summary>
+    const float CardWidth = 580;
+
     public static void Install(MainScene scene)
     {
         var claimSound = scene.Services.AddChild("Claim Sound").AddSounds(Sfx.Claim);
@@ -43,11 +46,10 @@ public static class TaskScreens
         // On the overlay's own object, which the animation's event is sent to.
         overlay.panelAnimator = host.Host.Add(new Animator { Controller = TaskAnimations.Overlay });
 
-        // The rules open and close the card by its width alone: its face keeps its shape, and is uncovered from the left.
-        var card = root.AddBox(580, 136, "Task Panel").At(Alignment.TopLeft, Theme.Margin, -184).With(new HudPiece());
-        var opening = card.Host.Add(new Mask { Softness = new(24, 0) });
-        var panel = card.AddSurface(Surfaces.Plaque, 580, 136).Named("Face").At(Alignment.TopLeft)
-            .With(new Unsquashed { By = card.Host, Opening = opening });
+        // The rules open and close the card by its width alone: its face keeps its shape, and slides in and out by the window's edge.
+        var card = root.AddBox(CardWidth, 136, "Task Panel").At(Alignment.TopLeft, Theme.Margin, -184).With(new HudPiece());
+        var panel = card.AddSurface(Surfaces.Plaque, CardWidth, 136).Named("Face").At(Alignment.TopLeft)
+            .With(new Sliding { By = card.Host, Reach = Theme.Margin + CardWidth });
         overlay.panel = card.Host;
         overlay.claimCtaBg = panel.AddImage(Surfaces.Selection).Filling(-6).Hidden().Host;
         overlay.claimedBg = panel.AddImage(Surfaces.Rounded).Filling(10).Tinted(Theme.Good.WithAlpha(0.2f)).Hidden().Host;
@@ -159,22 +161,28 @@ public static class TaskScreens
         return cell;
     }
 
-    /// <summary>Undoes the width that the object above is scaled by, and clips to that width only while it is narrower than at rest.</summary>
-    sealed class Unsquashed : Component
+    /// <summary>
+    /// Undoes the width that the object above is scaled by, and slides the face out past the window's left edge as the card shuts, and
+    /// in as it opens, so that its words stay whole rather than be cut off where they stand.
+    /// </summary>
+    sealed class Sliding : Component
     {
         /// <summary>Below this the card is shut, and its face is not worth unsquashing.</summary>
         const float Narrowest = 0.01f;
 
         [Authored] public SceneObject By = null!;
 
-        /// <summary>Off at rest, since the face's edge and the reward's amount reach a little past the card.</summary>
-        [Authored] public Mask Opening = null!;
+        /// <summary>From the window's left edge to the card's right edge at rest, in canvas units: how far the face slides.</summary>
+        [Authored] public float Reach;
 
         protected override void OnLateFrame()
         {
             var width = By.LocalScale.X;
-            Host.LocalScale = new Vector3(width > Narrowest ? 1 / width : 1, 1, 1);
-            Opening.Enabled = width < 1;
+            var isOpen = width > Narrowest;
+            Host.LocalScale = new Vector3(isOpen ? 1 / width : 1, 1, 1);
+            // In the card's own units, which its width scales.
+            var along = isOpen ? -(1 - width) * Reach / width : -Reach;
+            Host.Rect.AnchoredPosition = new(along, Host.Rect.AnchoredPosition.Y);
         }
     }
 }

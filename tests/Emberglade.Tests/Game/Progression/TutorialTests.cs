@@ -81,12 +81,16 @@ public sealed class TutorialTests
         player.WaitUntil(() =>
         {
             narrowest = Math.Min(narrowest, Overlay.panel.LocalScale.X);
-            // The card opens and shuts without squashing what is written on it.
+            // The card opens and shuts without squashing what is written on it, nor cutting it off where it stands...
             // ...and never as a blank box.
             if (Overlay.panel.LocalScale.X > 0.05f)
             {
-                Assert.Equal(titleAtRest.X, Overlay.title.Host.Rect.ScreenArea.Width, tolerance: 1);
+                var drawn = Overlay.title.Host.Rect.ScreenArea;
+                Assert.Equal(titleAtRest.X, drawn.Width, tolerance: 1);
                 Assert.True(Overlay.title.Host.IsActiveInHierarchy && Overlay.title.Text != "", "The task card shows no task.");
+                for (var above = Overlay.title.Host.Parent; above is not null; above = above.Parent)
+                    if (above.Find<Mask>() is { Enabled: true } mask)
+                        Assert.Equal(drawn, drawn.Intersection(mask.Host.Rect.ScreenArea));
             }
             return Overlay.title.Text == "Second";
         });
