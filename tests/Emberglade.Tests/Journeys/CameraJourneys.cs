@@ -67,34 +67,6 @@ public sealed class CameraJourneys
         Assert.False(player.Sees(StructureNames.TownHall.ToUpperInvariant()), $"The Town Hall's card stands over the {taker}'s glide.");
     }
 
-    /// <summary>
-    /// A building's card never hides the building it is about: selected low in the window, where the card stands, the building is
-    /// glided up clear of it, in a wide window and a tall one; it used to stay under the card, as the Leaf Nest's ruin did.
-    /// </summary>
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(720, 1280)]
-    public void ABuildingsCardLeavesTheBuildingInSight(int width, int height)
-    {
-        using var player = Player.In(Situations.NewVillage).Resize(width, height);
-        string[] names = [StructureNames.TownHall, StructureNames.Nest(Breeds.Fire), StructureNames.BuilderHut];
-        foreach (var name in names)
-        {
-            var structure = player.Owned(name);
-            player.BringIntoView(structure.Host.Position);
-            var grip = player.GripOn(structure);
-            player.Drag(grip, grip - new Vector2(0, grip.Y - 0.3f * height));
-            player.WaitForCamera();
-            player.TapAt(player.GripOn(structure));
-            player.WaitUntil(() => Structure.selection == structure && UIContextMenu.instance.IsActive(), seconds: 1);
-            player.Wait(0.5f);
-            player.WaitForCamera();
-            var card = UIContextMenu.instance.root.Rect.ScreenArea;
-            Assert.False(structure.ScreenBox(View.controlledCamera).Overlaps(card), $"{width} x {height}: the card hides the {name}.");
-            Structure.selection = null;
-        }
-    }
-
     [Fact]
     public void ZoomSpringsBackFromTooNearAndStopsAtTheFarLimitWhereFloatersShrink()
     {

@@ -272,7 +272,7 @@ public abstract partial class Structure
         camera.WorldToViewport(Host.Position).Z < depth && ScreenBox(camera).Overlaps(covered);
 
     /// <summary>The pixels that hold the box over its footprint, as tall as the building; empty if any of it is behind the eye.</summary>
-    public Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
+    Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
 
     static void FinishFades()
     {

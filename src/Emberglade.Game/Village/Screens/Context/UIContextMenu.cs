@@ -10,12 +10,6 @@ public sealed class UIContextMenu : UIPanel
 
     string? shownName, shownLevel;
 
-    /// <summary>The selection that the camera has been moved for, so that the card stands below it, if it needed to.</summary>
-    ISelectableWorldObject? keptInSight;
-
-    /// <summary>Pixels between a building and the top of its card, once the camera has moved it clear.</summary>
-    const float ClearancePixels = 12;
-
     public static UIContextMenu instance => PerWorld.Get<UIContextMenu>();
 
     /// <summary>It stands beside the village rather than over it, so it keeps nothing waiting.</summary>
@@ -66,7 +60,6 @@ public sealed class UIContextMenu : UIPanel
         {
             Describe(SelectedWorldObject!);
             if (!IsActive()) base.Show();
-            else if (keptInSight != SelectedWorldObject) KeepInSight(SelectedWorldObject!);
         }
         else if (IsActive())
             Hide();
@@ -75,27 +68,6 @@ public sealed class UIContextMenu : UIPanel
         var identifier = SelectedWorldObject.UniqueIdentifier;
         foreach (var button in buttons)
             button.UpdateTutorialTargetTags(identifier);
-    }
-
-    /// <summary>
-    /// Glides the camera, once the card stands at its size, so that a building that the card would hide stands clear above it: the card
-    /// is about the building. No further than keeps the building's top in the window; a drag takes the camera back at once.
-    /// </summary>
-    void KeepInSight(ISelectableWorldObject selected)
-    {
-        // The card may still be popping in, at less than its size.
-        if (root.LocalScale != Vector3.One) return;
-        keptInSight = selected;
-        var view = WorldPanCameraController.instance;
-        if (selected is not Structure structure || view.IsBusy) return;
-        var (box, card) = (structure.ScreenBox(view.controlledCamera), root.Rect.ScreenArea);
-        if (box.IsEmpty || !box.Overlaps(card)) return;
-        var rise = MathF.Min(card.Max.Y + ClearancePixels - box.Min.Y, Screen.Height - box.Max.Y);
-        if (rise <= 0) return;
-        var foot = new Vector2(box.Center.X, box.Min.Y);
-        if (VillagePointer.RayThrough(foot).HitsGround(out var from)
-            && VillagePointer.RayThrough(foot + new Vector2(0, rise)).HitsGround(out var to))
-            view.destinationTargetPosition = view.OffsetCameraPosition + (from - to).WithY(0);
     }
 
     void Describe(ISelectableWorldObject selected)
