@@ -24,21 +24,20 @@ public sealed class CameraJourneys
     }
 
     /// <summary>
-    /// Whatever takes the camera to a close-up or to another place ends a selection first, so that its card never stands over what the
-    /// camera goes to show: the Town Hall's card stayed up while the incubator's bubble flew the camera to the new pet. Here the
-    /// incubator's close-up, the glide to an egg's warming and a Go's pan each begin with the Town Hall selected.
+    /// Whatever takes the camera to a scene or a close-up ends a selection first, so that its card never stands over what the camera goes
+    /// to show. Here the glide to an egg's warming, a Go's pan and a hatching each begin with the Town Hall selected.
     /// </summary>
     [Theory]
-    [InlineData("incubator")]
     [InlineData("egg")]
     [InlineData("go")]
+    [InlineData("hatch")]
     public void WhateverTakesTheCameraEndsTheSelectionFirst(string taker)
     {
         var atTheDens = Situations.WithTutorials(story => story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50),
             Needs.Beaten(DungeonNames.MossyHollow)(), Goals.Always()));
         using var player = Player.In(taker switch
         {
-            "incubator" => Situations.NewVillage.Then(() => Seed.Item(Items.PetEgg, 1)),
+            "hatch" => Situations.NewVillage,
             "egg" => Situations.WithDragon().Then(() =>
                 Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))),
             _ => atTheDens with { Arrange = Situations.AtTheDens.Arrange },
@@ -50,19 +49,25 @@ public sealed class CameraJourneys
 
         switch (taker)
         {
-            case "incubator":
-                player.Tap(player.Owned<Incubator>(StructureNames.Incubator).floaterInstance!.canHatchView);
-                break;
             case "egg":
                 player.TapFloater(player.EggOf(Breeds.Leaf).floaterInstance!);
+                break;
+            case "hatch":
+                player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
                 break;
             default:
                 player.Tap(UIRecommendedQuestOverlay.instance.goButton);
                 break;
         }
         player.Step();
-        Assert.True(View.IsProgrammaticallyPanning || SupergameCameraManager.instance.IsLerping, $"{taker} took no camera.");
-        Assert.Null(Structure.selection);
+        // A hatching puts the whole village away, its card with it.
+        if (taker == "hatch")
+            player.WaitUntil(() => player.World.FindAll<HatchingInteraction>().Count > 0, seconds: 5);
+        else
+        {
+            Assert.True(View.IsProgrammaticallyPanning || SupergameCameraManager.instance.IsLerping, $"{taker} took no camera.");
+            Assert.Null(Structure.selection);
+        }
         player.Wait(0.5f);
         Assert.False(player.Sees(StructureNames.TownHall.ToUpperInvariant()), $"The Town Hall's card stands over the {taker}'s glide.");
     }

@@ -125,7 +125,6 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
 
     public void SetZoomFocusOnTransform(SceneObject focus, float size, float speedFactor)
     {
-        UIContextMenu.GiveWayToTheCamera();
         zoomFocus = focus;
         zoomFocusOrthographicSize = size;
         zoomFocusZoomInOutSpeedFactor = speedFactor;
@@ -163,7 +162,6 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
             throw new InvalidOperationException(
                 $"Starting an uninterruptible camera pan from \"{sourceTag}\" when {obstacle} from \"{_cameraPanSourceTag}\"");
         }
-        UIContextMenu.GiveWayToTheCamera();
         _cameraPanSourceTag = sourceTag;
         _topLevelTapCatchCanvasInstance = topLevelTapCatchCanvasPrefab.Clone();
         callbackWhenCameraPanDone = callback;

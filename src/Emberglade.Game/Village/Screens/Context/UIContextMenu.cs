@@ -32,8 +32,8 @@ public sealed class UIContextMenu : UIPanel
     }
 
     /// <summary>
-    /// Ends a selection whose card is up, for whatever takes the camera to a scene, a close-up or another place, so that the card never
-    /// stands over what the camera goes to show. A building being moved keeps its selection, as it shows no card.
+    /// Ends a selection whose card is up, for whatever takes the camera to a scene or a close-up, so that the card never stands over
+    /// what the camera goes to show. A building being moved keeps its selection, as it shows no card.
     /// </summary>
     public static void GiveWayToTheCamera()
     {
