@@ -162,9 +162,11 @@ public static class Landscape
     static bool IsOnALand(Vector3 point) => Coast.Grid.Contains(point.XZ())
         && IslandPlan.RegionAt(new((int)point.X / IslandPlan.LandWidth, (int)-point.Z / IslandPlan.LandWidth)) is not null;
 
+    // From the top down, so that what a layer hides of the one below it is not shaded.
     static void LayPaths(Shape ways)
     {
-        foreach (var (level, margin, shade) in (ReadOnlySpan<(float, float, float)>)[(VergeLevel, .14f, .1f), (PathLevel, 0, 0)])
+        LayCobbles(ways);
+        foreach (var (level, margin, shade) in (ReadOnlySpan<(float, float, float)>)[(PathLevel, 0, 0), (VergeLevel, .14f, .1f)])
         {
             Vertex Corner(Vector3 point) =>
                 Patchiness.Meander(point, 1.3f, .16f) is var moved
@@ -183,7 +185,6 @@ public static class Landscape
                 });
             }
         }
-        LayCobbles(ways);
     }
 
     static void LayCobbles(Shape ways)

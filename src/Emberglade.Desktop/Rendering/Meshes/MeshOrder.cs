@@ -6,11 +6,15 @@ sealed class MeshOrder(bool isThrifty = false)
 {
     // See-through meshes are sorted by slabs of depth, so that a bank of clouds takes a few draw calls and not one for each.
     const float SlabDepth = 1.5f, CloudSlabDepth = 12, DepthSteps = 32;
+    const int LayersAbove = 10, MostGroundLayers = 255;
     const float FineGrainPixels = 22, CoarseGrainPixels = 44, CloseUpShare = .3f;
 
     readonly SortedItems solid = new(), water = new(), seeThrough = new();
 
-    /// <summary>Near things before far ones, and the ground last, so that hidden pixels are not shaded.</summary>
+    /// <summary>
+    /// Near things before far ones, and the ground last, its upper layers before those they lie on, so that hidden pixels are not
+    /// shaded.
+    /// </summary>
     public ReadOnlySpan<int> Solid => solid.Sort();
 
     /// <summary>See-through water, which lies under all else that is see-through.</summary>
@@ -31,7 +35,7 @@ sealed class MeshOrder(bool isThrifty = false)
             item.Lighting = isThrifty ? CheapestLighting(item, view) : LightingRate.PerPixel;
             float depth = view.DepthOf(item.Center);
             var shading = item.Material.Shading;
-            if (!item.IsSeeThrough) solid.Add(Key((int)shading, item, depth), i);
+            if (!item.IsSeeThrough) solid.Add(Key(SolidGroupOf(item), item, depth), i);
             else if (shading == Shading.Water) water.Add(Key(0, item, -depth), i);
             else seeThrough.Add(Key(-(int)SlabOf(depth, shading == Shading.Cloud ? CloudSlabDepth : SlabDepth), item, -depth), i);
         }
@@ -51,6 +55,16 @@ sealed class MeshOrder(bool isThrifty = false)
         return grainPixels < finePixels ? LightingRate.PerVertex : grainPixels < CoarseGrainPixels ? LightingRate.Mixed
             : LightingRate.PerPixel;
     }
+
+    // Layers of ground lie a centimetre or two apart, the paths over the thickets over the turf: the highest is drawn first, so that
+    // what it covers of the others fails the depth test before it is shaded. One group for each centimetre of height, from 10 cm up;
+    // the sea still follows all of it, as where the two meet, what is drawn later wins.
+    static int SolidGroupOf(in PlacedMesh item) => item.Material.Shading switch
+    {
+        Shading.Solid => 0,
+        Shading.Ground => 1 + (int)Math.Clamp(-item.Center.Y * 100 + LayersAbove, 0, MostGroundLayers),
+        var shading => MostGroundLayers + 1 + (int)shading,
+    };
 
     static float SlabOf(float depth, float thickness) => MathF.Round(depth / thickness) * thickness;
 
