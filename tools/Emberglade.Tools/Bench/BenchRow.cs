@@ -18,6 +18,32 @@ sealed record BenchRow(string Name, double Value, double Budget, string Unit)
     /// </summary>
     public static double CpuMilliseconds(Action action, int runs = 30) => Median(action, runs, ThreadClock.Milliseconds);
 
+    /// <summary>
+    /// The median processor time that an action takes on this thread, timed in turn with the reference so that both see the same
+    /// machine, and brought to an idle machine's milliseconds by how much slower the reference ran: a busy machine slows even one
+    /// thread's own work, through the processor's speed and what its cores share. The action runs as many times again to warm up,
+    /// and the reference once before every <paramref name="perReference"/> runs.
+    /// </summary>
+    public static double CpuMillisecondsOverReference(Action action, ReferenceWork reference, int runs = 30, int perReference = 1)
+    {
+        for (int i = 0; i < runs; i++) action();
+        var (times, references) = (new double[runs], new List<double>(runs / perReference + 1));
+        for (int i = 0; i < runs; i++)
+        {
+            if (i % perReference == 0) references.Add(reference.Milliseconds());
+            times[i] = ThreadClock.Milliseconds(action);
+        }
+        double slowdown = Median([.. references]) / ReferenceWork.IdleMilliseconds, time = Median(times);
+        Console.WriteLine($"  {time:0.####} ms of thread CPU time, beside a reference {slowdown:F2} times as slow as when idle");
+        return time / slowdown;
+    }
+
+    static double Median(double[] values)
+    {
+        Array.Sort(values);
+        return values[values.Length / 2];
+    }
+
     static double Median(Action action, int runs, Func<Action, double> measure)
     {
         double[] times = [.. Enumerable.Range(0, runs * 2).Select(_ => measure(action)).Skip(runs).Order()];

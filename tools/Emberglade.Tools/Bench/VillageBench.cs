@@ -9,6 +9,8 @@ sealed class VillageBench : IBenchmark
     /// <summary>Milliseconds. What stands still should cost next to nothing, so that the frame is the game's share of a drawn one.</summary>
     const double RestingFrameBudget = .08;
 
+    const string OverReference = "in thread CPU time over a reference measured alongside, as on an idle machine";
+
     public IEnumerable<BenchRow> Measure()
     {
         using var player = Player.In(Situations.LateGame with { Settings = new() { AutosavesInBackground = true } });
@@ -18,12 +20,13 @@ sealed class VillageBench : IBenchmark
         // A village at rest is one that has been played for minutes. Until some thousands of frames have run, the runtime is still
         // optimising the frame's code, and the figure falls by more than half over them.
         for (int frame = 0; frame < RestingFrames; frame++) Frame();
-        yield return new("Late-game village: a headless frame at rest, in thread CPU time", BenchRow.CpuMilliseconds(Frame, runs: 600),
-            RestingFrameBudget, "ms");
+        var reference = new ReferenceWork();
+        yield return new($"Late-game village: a headless frame at rest, {OverReference}",
+            BenchRow.CpuMillisecondsOverReference(Frame, reference, runs: 600, perReference: 10), RestingFrameBudget, "ms");
 
         var saves = SaveStateManager.instance;
-        yield return new("Late-game village: an autosave's share of the main loop, in thread CPU time",
-            BenchRow.CpuMilliseconds(saves.Autosave), 4, "ms");
+        yield return new($"Late-game village: an autosave's share of the main loop, {OverReference}",
+            BenchRow.CpuMillisecondsOverReference(saves.Autosave, reference), 4, "ms");
 
         // A save in the foreground waits for those still being written, which would otherwise outlive the data folder.
         saves.Save();

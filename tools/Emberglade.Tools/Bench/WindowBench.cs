@@ -68,10 +68,19 @@ sealed class WindowBench : IBenchmark
         // The runtime's notes of what a launch compiles, which the next launch would otherwise find.
         File.Delete(Path.Combine(desktop.DataFolder, StartupProfile));
 
-        var (launch, mainThread) = Launch(desktop, button, environment, out var game, out string window);
-        Console.WriteLine($"window: the first launch with the shaders cached took {launch.TotalSeconds:F2} s to a village that takes input");
-        yield return new("window: first launch to a village that takes input, shaders cached, in main thread CPU time",
-            mainThread.TotalSeconds, LaunchBudget, "s");
+        double slowdown;
+        TimeSpan launch, mainThread;
+        Process game;
+        string window;
+        using (var reference = new ReferenceBeside())
+        {
+            (launch, mainThread) = Launch(desktop, button, environment, out game, out window);
+            slowdown = reference.Slowdown;
+        }
+        Console.WriteLine($"window: the first launch with the shaders cached took {launch.TotalSeconds:F2} s to a village that takes input, "
+            + $"{mainThread.TotalSeconds:F2} s of it in the main thread, beside a reference {slowdown:F2} times as slow as when idle");
+        yield return new("window: first launch to a village that takes input, shaders cached, in main thread CPU time over a reference "
+            + "measured alongside, as on an idle machine", mainThread.TotalSeconds / slowdown, LaunchBudget, "s");
 
         Thread.Sleep(Settling);
         game.Refresh();
@@ -93,6 +102,50 @@ sealed class WindowBench : IBenchmark
         Thread.Sleep(Settling);
         game.Refresh();
         yield return new("window: hidden", (game.TotalProcessorTime - before) / Settling * 100, 2, "% core");
+    }
+
+    /// <summary>
+    /// The reference, run on a thread of its own now and then for as long as the game launches beside it, so that both see the same
+    /// machine. It rests between runs, so as to take little of the processor from the launch.
+    /// </summary>
+    sealed class ReferenceBeside : IDisposable
+    {
+        static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(5);
+
+        readonly List<double> times = [];
+        readonly Thread thread;
+        volatile bool stopping;
+
+        public ReferenceBeside()
+        {
+            thread = new(Run) { IsBackground = true, Name = "reference" };
+            thread.Start();
+        }
+
+        void Run()
+        {
+            var work = new ReferenceWork();
+            while (!stopping)
+            {
+                double time = work.Milliseconds();
+                lock (times) times.Add(time);
+                Thread.Sleep(Rest);
+            }
+        }
+
+        public double Slowdown
+        {
+            get
+            {
+                lock (times) return times.Order().ElementAt(times.Count / 2) / ReferenceWork.IdleMilliseconds;
+            }
+        }
+
+        public void Dispose()
+        {
+            stopping = true;
+            thread.Join();
+        }
     }
 
     /// <summary>Starts the game and waits until its village takes input: how long that took, and how much of the main thread.</summary>
