@@ -33,7 +33,7 @@ sealed record BenchRow(string Name, double Value, double Budget, string Unit)
             if (i % perReference == 0) references.Add(reference.Milliseconds());
             times[i] = ThreadClock.Milliseconds(action);
         }
-        double slowdown = Median([.. references]) / ReferenceWork.IdleMilliseconds, time = Median(times);
+        double slowdown = ReferenceWork.Slowdown(Median([.. references])), time = Median(times);
         Console.WriteLine($"  {time:0.####} ms of thread CPU time, beside a reference {slowdown:F2} times as slow as when idle");
         return time / slowdown;
     }

@@ -67,7 +67,7 @@ sealed class PlaythroughBench : IBenchmark
         /// <summary>The thread CPU time that the reference took, its warming included, which is not the game's.</summary>
         public TimeSpan Spent { get; private set; }
 
-        public double MeanSlowdown => timed / runs / ReferenceWork.IdleMilliseconds;
+        public double MeanSlowdown => ReferenceWork.Slowdown(timed / runs);
 
         public void Tick()
         {
@@ -83,7 +83,7 @@ sealed class PlaythroughBench : IBenchmark
             Span<double> known = stackalloc double[Math.Min(runs, Around)];
             recent.AsSpan(0, known.Length).CopyTo(known);
             known.Sort();
-            return milliseconds * ReferenceWork.IdleMilliseconds / known[known.Length / 2];
+            return milliseconds / ReferenceWork.Slowdown(known[known.Length / 2]);
         }
     }
 

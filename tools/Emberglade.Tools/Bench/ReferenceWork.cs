@@ -9,10 +9,16 @@ namespace Emberglade.Tools.Bench;
 sealed class ReferenceWork
 {
     /// <summary>
-    /// Milliseconds of thread CPU time that one timed run takes on the idle machine that the budgets were set on: the fastest
-    /// median of 100 runs seen there.
+    /// Milliseconds of thread CPU time that one timed run takes on the machine that the budgets were set on, when quiet: the fastest
+    /// median of 100 runs seen there. It may be a little slow for a truly idle machine, which then reads its rows' own times.
     /// </summary>
     public const double IdleMilliseconds = .137;
+
+    /// <summary>
+    /// How many times slower than on the idle machine a run of the given milliseconds is. Never below 1: a run faster than the idle
+    /// figure credits nothing, so that on a quiet machine a row reads its own time, as it did before it had a reference.
+    /// </summary>
+    public static double Slowdown(double milliseconds) => Math.Max(1, milliseconds / IdleMilliseconds);
 
     // About 100 kB, which a core's own cache holds. Walks through megabytes, which only the shared cache holds, swung up to twice
     // as much under load as a frame of the game, a playthrough or a launch did, and would let them pass as faster than on an idle

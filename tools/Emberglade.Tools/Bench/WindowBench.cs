@@ -137,7 +137,7 @@ sealed class WindowBench : IBenchmark
         {
             get
             {
-                lock (times) return times.Order().ElementAt(times.Count / 2) / ReferenceWork.IdleMilliseconds;
+                lock (times) return ReferenceWork.Slowdown(times.Order().ElementAt(times.Count / 2));
             }
         }
 
