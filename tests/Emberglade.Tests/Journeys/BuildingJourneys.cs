@@ -296,6 +296,29 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
+    /// The grass past the village's edge looks like any other: while a building is placed it is shaded, and a spot there is refused in
+    /// words that name it, not as ground on which nothing can be built for no reason that shows.
+    /// </summary>
+    [Fact]
+    public void TheGroundPastTheVillagesEdgeIsShadedWhilePlacingAndNamedWhenRefused()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var wild = player.World.FindAll<WildGroundMarks>().Single().view;
+        Assert.False(wild.IsActiveInHierarchy);
+        var bed = player.StartPlacing(StructureNames.FlowerBed);
+        bed.TeleportToPosition(new Vector3(4, 0, -38));
+        player.WaitFor("That ground lies past the village's edge, shaded while you build.");
+        Assert.True(wild.IsActiveInHierarchy);
+        Assert.Contains(wild.Children, shade => Vector2.Distance(shade.Position.XZ(), bed.Host.Position.XZ()) < IslandPlan.LandWidth / 2f);
+        Assert.DoesNotContain(wild.Children, shade => LandManager.instance.GetLandAtGridLocation(
+            (int)shade.Position.X, (int)shade.Position.Z)?.state != Land.LandState.LockedForever);
+
+        player.TapNamed("Cancel Placement");
+        player.Step(2);
+        Assert.False(wild.IsActiveInHierarchy);
+    }
+
+    /// <summary>
     /// A mill before and aside a berry patch being moved covers a corner of the patch's rectangle on the screen, yet hides none of it: it
     /// stays whole, while once the patch is moved straight behind it, it is seen through.
     /// </summary>
