@@ -162,9 +162,12 @@ public sealed class BuildingJourneys
     [InlineData(nameof(Situations.MidGame), "Veska")]
     [InlineData(nameof(Situations.MidGame), "")]
     [InlineData(nameof(Situations.LateGame), "")]
-    public void ANewBuildingIsOfferedWhereItHidesNoEggNestOrVillager(string village, string moved)
+    [InlineData(nameof(Situations.LateGame), "", 1920, 1080)]
+    [InlineData(nameof(Situations.LateGame), "", 1024, 768)]
+    [InlineData(nameof(Situations.LateGame), "", 720, 1280)]
+    public void ANewBuildingIsOfferedWhereItHidesNoEggNestOrVillager(string village, string moved, int width = 1280, int height = 720)
     {
-        using var player = Player.In((Situation)typeof(Situations).GetProperty(village)!.GetValue(null)!);
+        using var player = Player.In((Situation)typeof(Situations).GetProperty(village)!.GetValue(null)!).Resize(width, height);
         var mill = Structure.structureTemplatesByName[StructureNames.LumberMill];
         if (moved.Length > 0)
         {

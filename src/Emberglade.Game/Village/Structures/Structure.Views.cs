@@ -177,7 +177,7 @@ public abstract partial class Structure
         // By index and backwards, since it takes out what no longer stands in the way.
         for (int i = seen.Count - 1; i >= 0; i--)
         {
-            if (seen[i].Structure.IsAlive() && seen[i].Structure.StandsBefore(camera, placedBox)) continue;
+            if (seen[i].Structure.IsAlive() && seen[i].Structure.StandsBefore(camera, placedArea, placedBox)) continue;
             seen[i].Restore();
             seen.RemoveAt(i);
         }
@@ -187,7 +187,7 @@ public abstract partial class Structure
             foreach (var structure in named)
             {
                 if (structure == placed || structure.isPreview || !structure.Host.IsActiveInHierarchy
-                    || IsSeenThrough(structure) || !structure.StandsBefore(camera, placedBox))
+                    || IsSeenThrough(structure) || !structure.StandsBefore(camera, placedArea, placedBox))
                     continue;
                 var fade = new Fade(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]);
                 foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * SeeThroughAlpha);
@@ -208,8 +208,10 @@ public abstract partial class Structure
         if (camera is not null && !covered.IsEmpty)
             foreach (ref readonly var tree in terrain.StandingTrees)
             {
+                // The rectangles first, which are quicker to compare and hold the outlines.
                 var foot = terrain.PositionOf(tree);
-                if (Occlusion.Hides(camera, TreeManager.instance.BodyOf(tree, foot), box, LeastHiddenPixels))
+                var body = TreeManager.instance.BodyOf(tree, foot);
+                if (camera.ScreenAreaOf(body).Overlaps(covered) && Occlusion.Hides(camera, body, box, LeastHiddenPixels))
                     veils.Grounds.Add(Area.Around(foot.XZ(), new(TreeFootSpan)));
             }
         terrain.SeeThrough(veils.Grounds, SeeThroughAlpha);
@@ -237,8 +239,12 @@ public abstract partial class Structure
     /// <summary>Square pixels of a building being placed that another must hide to be seen through: less only touches its edge.</summary>
     const float LeastHiddenPixels = 4;
 
-    /// <summary>Whether its box hides some of another box, by their outlines on the screen rather than their rectangles.</summary>
-    bool StandsBefore(Camera camera, Bounds placed) => Occlusion.Hides(camera, WorldBox, placed, LeastHiddenPixels);
+    /// <summary>
+    /// Whether its box hides some of another box, by their outlines on the screen rather than their rectangles, which are compared
+    /// first since they are quicker to and hold the outlines.
+    /// </summary>
+    bool StandsBefore(Camera camera, Area placedArea, Bounds placed) =>
+        ScreenBox(camera).Overlaps(placedArea) && Occlusion.Hides(camera, WorldBox, placed, LeastHiddenPixels);
 
     /// <summary>The pixels that hold the box over its footprint, as tall as the building; empty if any of it is behind the eye.</summary>
     Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
