@@ -8,6 +8,9 @@ public static class DragonViews
     /// <summary>Units a second.</summary>
     const float StrollSpeed = 1.2f;
 
+    /// <summary>Of a dragon's height, the radius that villagers walk round: its body and tail, grown in the village.</summary>
+    const float BodyShare = 0.6f;
+
     /// <summary>Levels of one age share a template, so that the level-up between them happens in place.</summary>
     public static List<SceneObject> ByLevel(string breed)
     {
@@ -21,7 +24,7 @@ public static class DragonViews
         var height = DragonModels.Height(age);
         view.Add(new SphereCollider { Center = Vectors.Up * height / 2, Radius = height * 0.6f, IsTrigger = true });
         view.Add(new Body { IsKinematic = true });
-        view.Add(new NavAgent { Speed = StrollSpeed, TurnSpeed = 300 });
+        view.Add(new NavAgent { Speed = StrollSpeed, TurnSpeed = 300, BodyRadius = height * BodyShare });
         view.Add<DragonStroll>();
         view.Add(new RefereedBody { Rank = ScreenRanks.Body, Box = Trunk(height), Face = Face(view) });
         view.Add(new VillageStature { Scale = age switch { DragonAge.Hatchling => 1.5f, DragonAge.Young => 1.35f, _ => 1.25f } });

@@ -57,6 +57,11 @@ public static class IslandPlan
     /// <summary>Null for a land that never opens.</summary>
     public static string? RegionAt(GridPoint land) => Regions.FirstOrDefault(region => region[0] == Map[land.Y][land.X]);
 
+    /// <summary>Whether a land touches, along a side or at a corner, one that belongs to a region.</summary>
+    public static bool BordersOpenLand(GridPoint land) =>
+        (from x in Enumerable.Range(land.X - 1, 3) from y in Enumerable.Range(land.Y - 1, 3) select new GridPoint(x, y))
+        .Any(near => near.X is >= 0 and < LandsAcross && near.Y is >= 0 and < LandsAcross && RegionAt(near) is not null);
+
     /// <summary>Every land, those that never open included.</summary>
     public static IEnumerable<GridPoint> Lands =>
         from row in Enumerable.Range(0, LandsAcross) from column in Enumerable.Range(0, LandsAcross) select new GridPoint(column, row);

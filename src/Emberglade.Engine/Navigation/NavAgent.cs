@@ -24,6 +24,26 @@ public sealed class NavAgent : Component
     [Authored] public float TurnSpeed { get; set; } = 720;
 
     [Authored] public float Acceleration { get; set; } = 20;
+
+    /// <summary>
+    /// The radius, in units, of a body that walkers who give way keep clear of. It is no wall of the walking ground, which would be
+    /// carved anew whenever the body moved; 0 for none.
+    /// </summary>
+    [Authored] public float BodyRadius { get; set; }
+
+    /// <summary>Goes round a body in its way, keeping its own body radius clear of it, rather than through it.</summary>
+    [Authored] public bool GivesWay { get; set; }
+
+    /// <summary>Whether the last step went round a body, after which the path is found anew from where the step ended.</summary>
+    bool wentRound;
+
+    /// <summary>
+    /// Seconds of this walk spent going round bodies. Bodies that crowd about the goal could turn a walker to and fro for ever, so
+    /// past a few seconds it walks on through them.
+    /// </summary>
+    float secondsGoingRound;
+
+    const float MostSecondsGoingRound = 3;
     [Authored] public float StoppingDistance { get; set; }
 
     /// <summary>Holds the agent without forgetting its path.</summary>
@@ -58,7 +78,7 @@ public sealed class NavAgent : Component
         return true;
     }
 
-    public void ClearPath() => (Path, nextCorner, pace, Velocity) = (NavPath.None, 0, 0, default);
+    public void ClearPath() => (Path, nextCorner, pace, Velocity, secondsGoingRound) = (NavPath.None, 0, 0, default, 0);
 
     /// <summary>Puts the agent on the walkable point nearest to the place, or on the place itself if there is none near.</summary>
     public bool Warp(Vector3 place)
@@ -86,15 +106,16 @@ public sealed class NavAgent : Component
             && ground.TrySample(Host.Position, RecoveryRadius, out var standing))
             Host.Position = standing;
         if (HasPath && (wasMoved || hasGroundChanged)) SetDestination(Destination);
-        if (Time.Delta > 0) Walk();
+        if (Time.Delta > 0) Walk(ground);
         (lastPosition, groundVersion, wasOnSurface) = (Host.Position, ground.Version, ground.IsWalkable(Host.Position));
     }
 
-    void Walk()
+    void Walk(NavWorld ground)
     {
         if (!HasPath || IsStopped || (StoppingDistance > ExactStop && RemainingDistance <= StoppingDistance))
         {
             (pace, Velocity) = (0, default);
+            if (!HasPath) secondsGoingRound = 0;
             return;
         }
         pace = Maths.MoveTowards(pace, Speed, Acceleration * Time.Delta);
@@ -106,9 +127,36 @@ public sealed class NavAgent : Component
             if (gap > stride) break;
             stride -= gap;
         }
+        var wasGoingRound = wentRound;
+        wentRound = GivesWay && secondsGoingRound < MostSecondsGoingRound && ground.BodyInTheWay(this, start, position) is { } body
+            && GoRound(ground, body, start, ref position);
+        if (wentRound) secondsGoingRound += Time.Delta;
         Host.Position = position;
         Velocity = (position - start) / Time.Delta;
+        if (wasGoingRound && !wentRound && HasPath) SetDestination(Destination);
         if (Velocity.Flat().Length() > ExactStop)
             Host.Rotation = Rotations.RotateTowards(Host.Rotation, Rotations.Looking(Velocity.Flat()), TurnSpeed * Time.Delta);
+    }
+
+    /// <summary>
+    /// Turns the step aside, along the edge of the body's circle on the side to which the path leads, so that a walker circles past
+    /// the body rather than into it. A step aside only onto open ground: where there is none, as off the walking ground or in a
+    /// passage that the body fills, the walker keeps to its path, since waiting there could hold it for good.
+    /// </summary>
+    bool GoRound(NavWorld ground, NavAgent body, Vector3 start, ref Vector3 position)
+    {
+        var (toBody, step) = ((body.Host.Position - start).Flat(), (position - start).Flat());
+        var stride = step.Length();
+        if (toBody.LengthSquared() < 1e-6f || stride < 1e-6f) return false;
+        var across = Vector3.Normalize(new Vector3(-toBody.Z, 0, toBody.X));
+        if (Vector3.Dot(across, step) < 0) across = -across;
+        foreach (var side in (ReadOnlySpan<Vector3>)[across, -across])
+        {
+            var aside = start + side * stride;
+            if (!ground.IsWalkable(aside)) continue;
+            position = aside;
+            return true;
+        }
+        return false;
     }
 }

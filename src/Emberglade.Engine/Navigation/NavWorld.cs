@@ -62,6 +62,24 @@ public sealed class NavWorld() : WorldSystem(FramePhase.Navigation)
         return false;
     }
 
+    /// <summary>
+    /// The body of another agent that a walker stepping from one point to another would come within reach of, coming nearer: one it
+    /// already leaves behind does not hold it.
+    /// </summary>
+    internal NavAgent? BodyInTheWay(NavAgent walker, Vector3 from, Vector3 to)
+    {
+        foreach (var other in agents.Live())
+        {
+            if (other == walker || other.BodyRadius <= 0 || !other.IsLive) continue;
+            var (centre, reach) = (other.Host.Position.XZ(), other.BodyRadius + walker.BodyRadius);
+            // A walker on its way to the body itself, as to play with it, is let through to where it stops.
+            if (Vector2.Distance(walker.Destination.XZ(), centre) < reach + walker.StoppingDistance) continue;
+            var (after, before) = (Vector2.Distance(to.XZ(), centre), Vector2.Distance(from.XZ(), centre));
+            if (after < reach && after < before) return other;
+        }
+        return null;
+    }
+
     internal void Add(NavObstacle obstacle) => obstacles.Add(obstacle);
     internal void Add(NavAgent agent) => agents.Add(agent);
 

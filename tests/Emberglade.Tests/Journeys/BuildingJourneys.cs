@@ -152,21 +152,22 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// The spot first offered for a new building leaves every egg, nest and villager in sight: no line from the camera to one of them
-    /// passes through the building first, and no villager stands on its footprint. Here an egg is moved behind the spot that the
-    /// Lumber Mill would be offered at, or Veska onto it, and then the mill is offered again; in other villages every building is.
+    /// The spot first offered for a new building leaves every egg, nest, incubator that shows its egg and villager in sight, each whole:
+    /// no line from the camera to a point over one of them passes through the building first, and no villager stands on its
+    /// footprint. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
+    /// offered again; in other villages every building is.
     /// </summary>
     [Theory]
     [InlineData(nameof(Situations.MidGame), "egg")]
     [InlineData(nameof(Situations.MidGame), "Veska")]
-    [InlineData(nameof(Situations.WorkingVillage), "")]
+    [InlineData(nameof(Situations.MidGame), "")]
     [InlineData(nameof(Situations.LateGame), "")]
-    public void ANewBuildingIsOfferedWhereItHidesNoEggNestOrVillager(string village, string moved)
+    [InlineData(nameof(Situations.LateGame), "", 1920, 1080)]
+    [InlineData(nameof(Situations.LateGame), "", 1024, 768)]
+    [InlineData(nameof(Situations.LateGame), "", 720, 1280)]
+    public void ANewBuildingIsOfferedWhereItHidesNoEggNestOrVillager(string village, string moved, int width = 1280, int height = 720)
     {
-        const float SightLength = 200;
-        using var player = Player.In((Situation)typeof(Situations).GetProperty(village)!.GetValue(null)!);
-        var camera = Camera.FindMain()!;
-        Assert.True(camera.IsOrthographic);
+        using var player = Player.In((Situation)typeof(Situations).GetProperty(village)!.GetValue(null)!).Resize(width, height);
         var mill = Structure.structureTemplatesByName[StructureNames.LumberMill];
         if (moved.Length > 0)
         {
@@ -177,35 +178,90 @@ public sealed class BuildingJourneys
             if (moved == "Veska")
                 Veska.navMeshAgent.Warp(spot);
             else
-                MoveBehind(Structure.structuresByGuid.Values.OfType<DragonEgg>().First(egg => !egg.isPreview), spot, camera);
+                MoveBehind(Structure.structuresByGuid.Values.OfType<DragonEgg>().First(egg => !egg.isPreview), spot, Camera.FindMain()!);
             player.Step();
         }
-        var templates = moved.Length > 0 ? [mill] : Structure.structureTemplatesByName.Values.Where(template => template.isBuildable);
-        foreach (var template in templates)
+        AssertEveryFirstSpotHidesNothing(player, village, moved.Length > 0 ? [mill] : null);
+    }
+
+    /// <summary>
+    /// At the start of the game the incubator shows its egg beside the grove where the mill is wanted: no building of the menu is first
+    /// offered where it hides any of the egg or of its arch, in a short window, a wide one, a square one or a tall one.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void AtTheStartNoBuildingIsFirstOfferedBeforeTheIncubatorsEgg(int width, int height)
+    {
+        using var player = Player.NewGame().Resize(width, height);
+        new Newcomer(player).PlayUntil(() => Structure.tryPlacingInPosition is not null);
+        player.WaitForCamera();
+        Assert.True(player.Owned<Incubator>(StructureNames.Incubator).incubationView.IsActiveInHierarchy);
+        var suggestion = Structure.tryPlacingInPosition!;
+        AssertEveryFirstSpotHidesNothing(player, $"the new game at {width}x{height}", null);
+
+        // Veska crosses the grove on her way back from the trees, so that the mill is offered elsewhere.
+        var mill = Structure.structureTemplatesByName[StructureNames.LumberMill];
+        (Structure.tryPlacingInPosition = suggestion)(mill);
+        Veska.navMeshAgent.Warp(new Vector3(mill.gridX + mill.tileWidth / 2f, 0, mill.gridZ + mill.tileLength / 2f));
+        player.Step();
+        AssertEveryFirstSpotHidesNothing(player, $"the new game at {width}x{height}, Veska in the grove", [mill]);
+    }
+
+    /// <summary>
+    /// Offers each building, or each that the menu builds and has room for, and fails if its first spot hides any point over a sight.
+    /// </summary>
+    static void AssertEveryFirstSpotHidesNothing(Player player, string village, Structure[]? templates)
+    {
+        const float SightLength = 200;
+        var camera = Camera.FindMain()!;
+        Assert.True(camera.IsOrthographic);
+        var suggestion = Structure.tryPlacingInPosition;
+        foreach (var template in templates ?? Structure.structureTemplatesByName.Values.Where(template => template.isBuildable).ToArray())
         {
+            Structure.tryPlacingInPosition = suggestion;
             StructureManager.instance.PlaceNewStructure(template);
             player.Step();
             var preview = StructureManager.instance.StructureInMoveMode!;
+            // One that needs ground not yet open is offered nowhere.
+            if (!preview.CanOccupyCurrentPosition() && templates is null)
+            {
+                StructureManager.instance.CancelMove();
+                player.Step();
+                continue;
+            }
             // A line that only grazes an edge of the box hides nothing.
             var box = preview.Host.Get<BoxCollider>().Bounds is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(0.5f)) : default;
             var sights = Structure.structuresByGuid.Values
-                .Where(thing => thing is DragonEgg or DragonNest && !thing.isPreview && thing.Host.IsActiveInHierarchy)
-                .Select(thing => (thing.structureName, Middle: thing.Host.Get<BoxCollider>().Bounds.Center))
+                .Where(thing => !thing.isPreview && thing.Host.IsActiveInHierarchy
+                    && thing is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
+                .Select(thing => (thing.structureName, Box: thing.Host.Get<BoxCollider>().Bounds, IsVillager: false))
                 .Concat(CharacterBrain.charactersByName.Values.Where(character => character.Host.IsActiveInHierarchy)
-                    .Select(character => (character.characterIdentifier, Middle: character.Host.Position + Vectors.Up)));
-            foreach (var (name, middle) in sights)
+                    .Select(character => (character.characterIdentifier, Box: new Bounds(character.Host.Position + Vectors.Up, default),
+                        IsVillager: true)));
+            foreach (var (name, sight, isVillager) in sights)
             {
-                // The village's camera draws without perspective, so every line of sight runs along its forward.
-                var ray = new Ray(middle - camera.Host.Forward * SightLength, camera.Host.Forward);
-                var isBehind = ray.Enters(box, out var distance) && distance < SightLength;
-                var isUnder = box.Contains(middle with { Y = box.Center.Y });
-                Assert.False(isBehind || isUnder,
-                    $"In {village} a new {template.structureName} at {preview.Host.Position} hides {name} at {middle}, its box {box}.");
+                // Points spread over the whole of it, a little in from its faces.
+                var points = from x in Spread from y in Spread from z in Spread select sight.Center + sight.Size * new Vector3(x, y, z);
+                foreach (var point in points)
+                {
+                    // The village's camera draws without perspective, so every line of sight runs along its forward.
+                    var ray = new Ray(point - camera.Host.Forward * SightLength, camera.Host.Forward);
+                    Assert.False(ray.Enters(box, out var distance) && distance < SightLength,
+                        $"In {village} a new {template.structureName} at {preview.Host.Position} hides {name} at {point}, its box {box}.");
+                }
+                Assert.False(isVillager && box.Contains(sight.Center with { Y = box.Center.Y }),
+                    $"In {village} a new {template.structureName} at {preview.Host.Position} stands on {name}.");
             }
             StructureManager.instance.CancelMove();
             player.Step();
         }
     }
+
+    /// <summary>Fractions of a box's size from its middle.</summary>
+    static readonly float[] Spread = [-0.4f, 0, 0.4f];
 
     /// <summary>Moves the egg to the nearest free spot straight behind a point as the camera looks, far enough to clear a mill there.</summary>
     static void MoveBehind(DragonEgg egg, Vector3 point, Camera camera)
@@ -240,6 +296,66 @@ public sealed class BuildingJourneys
         player.Step(2);
         Assert.Null(StructureManager.instance.StructureInMoveMode);
         Assert.All(house.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A));
+    }
+
+    /// <summary>
+    /// The grass past the village's edge looks like any other: while a building is placed it is shaded, and a spot there is refused in
+    /// words that name it, not as ground on which nothing can be built for no reason that shows.
+    /// </summary>
+    [Fact]
+    public void TheGroundPastTheVillagesEdgeIsShadedWhilePlacingAndNamedWhenRefused()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        var wild = player.World.FindAll<WildGroundMarks>().Single().view;
+        Assert.False(wild.IsActiveInHierarchy);
+        var bed = player.StartPlacing(StructureNames.FlowerBed);
+        bed.TeleportToPosition(new Vector3(4, 0, -38));
+        player.WaitFor("That ground lies past the village's edge, shaded while you build.");
+        Assert.True(wild.IsActiveInHierarchy);
+        Assert.Contains(wild.Children, shade => Vector2.Distance(shade.Position.XZ(), bed.Host.Position.XZ()) < IslandPlan.LandWidth / 2f);
+        Assert.DoesNotContain(wild.Children, shade => LandManager.instance.GetLandAtGridLocation(
+            (int)shade.Position.X, (int)shade.Position.Z)?.state != Land.LandState.LockedForever);
+
+        player.TapNamed("Cancel Placement");
+        player.Step(2);
+        Assert.False(wild.IsActiveInHierarchy);
+    }
+
+    /// <summary>
+    /// A mill before and aside a berry patch being moved covers a corner of the patch's rectangle on the screen, yet hides none of it: it
+    /// stays whole, while once the patch is moved straight behind it, it is seen through.
+    /// </summary>
+    [Fact]
+    public void ABuildingBesideOneBeingPlacedThatHidesNoneOfItStaysWhole()
+    {
+        using var player = Player.In(Situations.MidGame);
+        var (mill, camera) = (player.Owned(StructureNames.LumberMill), Camera.FindMain()!);
+        var patch = player.Owned(StructureNames.BerryPatch);
+        StructureManager.instance.StartMoving(patch);
+        var box = (Structure building) => building.Host.Get<BoxCollider>() is var footprint
+            ? new Bounds(footprint.Center, footprint.Size).Transformed(building.Host.WorldMatrix) : default;
+        // Lines of sight from points all over the patch's box, its faces included, back towards the camera.
+        var faces = Enumerable.Range(0, 9).Select(step => step / 8f - 0.5f).ToArray();
+        var isHidden = () => (from x in faces
+                              from y in faces
+                              from z in faces
+                              select box(patch).Center + box(patch).Size * new Vector3(x, y, z))
+            .Any(point => new Ray(point, -camera.Host.Forward).Enters(box(mill), out _));
+        var isApart = () => MathF.Abs(patch.Host.Position.X - mill.Host.Position.X) >= 3.5f
+            || MathF.Abs(patch.Host.Position.Z - mill.Host.Position.Z) >= 3.5f;
+        var spots = from x in Enumerable.Range(-9, 19) from z in Enumerable.Range(-9, 19) select mill.Host.Position + new Vector3(x, 0, z);
+        Assert.Contains(spots, spot =>
+        {
+            patch.TeleportToPosition(spot);
+            return isApart() && !isHidden() && camera.WorldToViewport(mill.Host.Position).Z < camera.WorldToViewport(patch.Host.Position).Z
+                && camera.ScreenAreaOf(box(mill)).Overlaps(camera.ScreenAreaOf(box(patch)));
+        });
+        player.Step(2);
+        Assert.All(mill.Host.FindAllBelow<Renderer>(), look => Assert.Equal(1, look.Tint.A));
+
+        Assert.True(player.TryPlaceBehind(patch, mill.Host.Position, 3.5f, 8));
+        player.Step(2);
+        Assert.All(mill.Host.FindAllBelow<Renderer>(), look => Assert.True(look.Tint.A < 0.5f, look.Host.Name));
     }
 
     /// <summary>
@@ -293,9 +409,9 @@ public sealed class BuildingJourneys
     public void RentingABuilderStartsTheUpgradeThatWasWaitingForOne()
     {
         using var player = Player.In(Situations.MidGame);
-        var (quarry, house) = (player.StartPlacing(StructureNames.Quarry), player.Owned(StructureNames.VeskasHouse));
+        var (patch, house) = (player.StartPlacing(StructureNames.Quarry), player.Owned(StructureNames.VeskasHouse));
         player.ConfirmPlacement();
-        player.WaitUntil(() => quarry.buildStartTime is not null);
+        player.WaitUntil(() => patch.buildStartTime is not null);
         player.StartUpgrade(house);
         Assert.True(house.isBuildFinished);
         player.Tap("Rent a builder");

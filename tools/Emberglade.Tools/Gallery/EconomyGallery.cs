@@ -9,6 +9,7 @@ sealed class EconomyGallery : IGalleryArea
     [
         Scenario.In(Situations.WorkingVillage, "economy-building", Building),
         Scenario.In(Situations.WorkingVillage, "economy-edge", DraggedToTheEdge),
+        Scenario.In(Situations.WorkingVillage, "economy-wild", OnWildGround),
         Scenario.In(Situations.WorkingVillage, "economy-behind", BehindAHouse),
         Scenario.In(Situations.WorkingVillage, "economy-ruin", Ruin),
         Scenario.In(Situations.WorkingVillage, "economy-crafting", Crafting),
@@ -62,6 +63,16 @@ sealed class EconomyGallery : IGalleryArea
         player.MoveTo(player.ScreenCenter);
         player.WaitForCamera();
         take("let-go");
+    }
+
+    /// <summary>A new building moved onto the grass past the village's edge, which is shaded while placing, and refused there.</summary>
+    static void OnWildGround(Player player, Action<string> take)
+    {
+        var bed = player.StartPlacing(FlowerBed);
+        bed.TeleportToPosition(new Vector3(4, 0, -38));
+        player.BringIntoView(bed.Host.Position);
+        player.Wait(0.6f);
+        take("refused");
     }
 
     /// <summary>A new building placed behind a house, and another behind trees, which are seen through until placing ends.</summary>

@@ -34,7 +34,22 @@ static class PlacementMarks
         move.body = move.Host.AddChild("Body").Add(new RefereedBody { Rank = ScreenRanks.Placing });
         move.body.Host.SetActive(false);
 
+        AddWildGround(marks);
         AddConfirmation(scene.Hud.Rect);
+    }
+
+    /// <summary>Faint, since it lies over grass and shore alike and only has to tell them from the open land.</summary>
+    const float WildOpacity = 0.3f;
+
+    /// <summary>Shades each land that never opens and borders one that may, which is where a player might try to build.</summary>
+    static void AddWildGround(SceneObject marks)
+    {
+        var wild = marks.AddChild("Wild Ground").Add<WildGroundMarks>();
+        wild.view = wild.Host.AddChild("View");
+        wild.view.SetActive(false);
+        foreach (var land in IslandPlan.Lands.Where(land => IslandPlan.RegionAt(land) is null && IslandPlan.BordersOpenLand(land)))
+            AddFlat(wild.view.AddChild($"Wild {IslandPlan.LandId(land)}", IslandPlan.CenterOf(land)), Surfaces.Rounded,
+                IslandPlan.LandWidth, Color.Red.WithAlpha(WildOpacity));
     }
 
     static void AddOverlay(SceneObject host, TileOverlay overlay, PlacementTile tile)

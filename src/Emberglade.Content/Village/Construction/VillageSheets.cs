@@ -50,8 +50,9 @@ static class VillageSheets
     [
         new(Wood, PerMinute: 15, new(LumberMill, (4, 4), new(Wood, 50, 8), new(Coin, 200, 45, Hall2),
             new(Tools, 2, 90, Hall3, Needs.Built(WoodShed, 2)))),
+        // Its beds are low, so that a building before it hides it only where it hides the beds.
         new(Food, PerMinute: 5, new(BerryPatch, (3, 3), new(Wood, 40, 5), new(Coin, 150, 45, Hall2),
-            new(Rope, 3, 90, Hall3, Needs.Built(Granary)))),
+            new(Rope, 3, 90, Hall3, Needs.Built(Granary))) { Height = 1.5f }),
         new(Coin, PerMinute: 25, new(MarketStall, (3, 3), new(Wood, 80, 12), new(Wood, 250, 60, Hall2),
             new(Saddle, 1, 120, Hall3, Needs.Built(Granary, 2)))),
         new(Stone, PerMinute: 10, new(Quarry, (3, 3), new(Wood, 120, 20), new(Coin, 300, 30, Hall2, Vale), new(Tools, 3, 100, Hall3))),

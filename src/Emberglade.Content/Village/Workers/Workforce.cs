@@ -8,6 +8,9 @@ public static class Workforce
     /// <summary>The middle of the head above the feet, in units.</summary>
     const float HeadHeight = 1.65f;
 
+    /// <summary>Units from a villager's middle that it keeps clear of a dragon in its way.</summary>
+    const float WalkerRadius = 0.35f;
+
     static readonly (string Name, Vector3 Spot, bool IsUnlocked)[] Rows =
     [
         (People.Veska, IslandPlan.Plaza + new Vector3(-1.5f, 0, .5f), true),
@@ -39,7 +42,7 @@ public static class Workforce
         var brain = body.Add(new CharacterBrain { characterIdentifier = name, isUnlocked = isUnlocked });
         body.Add(new Body { IsKinematic = true });
         body.Add(new CapsuleCollider { Center = Vectors.Up * Height / 2, Height = Height, Radius = .4f });
-        var agent = body.Add(new NavAgent { Acceleration = 40 });
+        var agent = body.Add(new NavAgent { Acceleration = 40, GivesWay = true, BodyRadius = WalkerRadius });
         body.Add(new CharacterAnimator { agent = agent, animator = model.GetBelow<Animator>() });
         body.Add(new DebugNavMeshPathDrawer { navMeshAgent = agent });
         // Of no rank: nothing gives way to a villager, but a name or a wish slid aside keeps off the face, the head with its hat, and

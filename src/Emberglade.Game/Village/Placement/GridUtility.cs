@@ -69,7 +69,7 @@ public static class GridUtility
                         Land.LandState.LockedByTrees => TreesStanding(land),
                         Land.LandState.LockedByRubble => "Rubble still lies there. Clear it away first!",
                         Land.LandState.LockedByDungeon => "Goblins still hold that ground.",
-                        Land.LandState.LockedForever => "Nothing can be built there.",
+                        Land.LandState.LockedForever => "That ground lies past the village's edge, shaded while you build.",
                         _ => "The mist still covers that ground.",
                     },
                     _ => "That is past the edge of the island.",

@@ -6,8 +6,11 @@ public abstract partial class Structure
     /// <summary>How far from a wanted cell a nearby spot may lie, in cells: two lands' width.</summary>
     const int NearbyCells = 16;
 
-    /// <summary>How far from a preferred spot that would hide something another may lie, in cells.</summary>
-    const int UncoveringCells = 6;
+    /// <summary>
+    /// How far from a preferred spot that would hide something another may lie, in cells: the whole island, since where little ground
+    /// is open no spot beside another building may leave all in sight.
+    /// </summary>
+    const int UncoveringCells = GridUtility.gridWidth;
 
     static readonly PerWorld<Action<Structure>?> PlacementSuggestion = new();
 
@@ -134,16 +137,20 @@ public abstract partial class Structure
         }
     }
 
-    /// <summary>What a new building should leave in sight: the middles of the eggs, of the nests and of the villagers' bodies.</summary>
-    List<(Vector3 Middle, bool IsVillager)> Sights()
+    /// <summary>
+    /// What a new building should leave in sight, each whole: the eggs, the nests, an incubator while it shows its egg, and the
+    /// villagers' bodies.
+    /// </summary>
+    List<(Bounds Box, bool IsVillager)> Sights()
     {
-        List<(Vector3, bool)> sights = [];
+        List<(Bounds, bool)> sights = [];
         foreach (var structure in structuresByGuid.Values)
-            if (structure != this && structure is DragonEgg or DragonNest && !structure.isPreview && structure.Host.IsActiveInHierarchy)
-                sights.Add((structure.Host.Position + structure.Footprint.Center, false));
+            if (structure != this && !structure.isPreview && structure.Host.IsActiveInHierarchy
+                && structure is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
+                sights.Add((structure.WorldBox, false));
         foreach (var character in CharacterBrain.charactersByName.Values)
             if (character.Host.IsActiveInHierarchy)
-                sights.Add((character.Host.Position + Vectors.Up * VillagerChest, true));
+                sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true));
         return sights;
     }
 
@@ -153,19 +160,20 @@ public abstract partial class Structure
     /// <summary>Units above a villager's feet of the middle of the body.</summary>
     const float VillagerChest = 1;
 
-    /// <summary>Whether a line from the camera to one of the sights passes through the box over the footprint first.</summary>
-    bool HidesAny(List<(Vector3 Middle, bool IsVillager)> sights)
+    /// <summary>The part of a villager's body, in units, that must stay in sight: the chest, so that one glimpsed counts as hidden.</summary>
+    static readonly Vector3 VillagerBody = new(0.3f);
+
+    /// <summary>The box over the footprint, as tall as the building, in the world.</summary>
+    Bounds WorldBox => new Bounds(Footprint.Center, Footprint.Size).Transformed(Host.WorldMatrix);
+
+    /// <summary>Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager.</summary>
+    bool HidesAny(List<(Bounds Box, bool IsVillager)> sights)
     {
         if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
-        var box = new Bounds(Host.Position + Footprint.Center, Footprint.Size - new Vector3(2 * Graze));
-        foreach (var (middle, isVillager) in sights)
-        {
-            var way = camera.IsOrthographic ? camera.Host.Forward : Vector3.Normalize(middle - camera.Host.Position);
-            var reach = camera.IsOrthographic ? camera.Far : Vector3.Distance(middle, camera.Host.Position);
-            if (new Ray(middle - way * reach, way).Enters(box, out var distance) && distance < reach
-                || isVillager && box.Contains(middle with { Y = box.Center.Y }))
+        var box = WorldBox is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(2 * Graze)) : default;
+        foreach (var (sight, isVillager) in sights)
+            if (Occlusion.Hides(camera, box, sight) || isVillager && box.Contains(sight.Center with { Y = box.Center.Y }))
                 return true;
-        }
         return false;
     }
 

@@ -198,28 +198,27 @@ public abstract partial class Structure
         var seen = SeenThrough.Value;
         if (placed is null || !placed.IsAlive() || Camera.FindMain() is not { } camera)
         {
-            SeeThroughTrees(null, default, 0);
+            SeeThroughTrees(null, default, default);
             if (seen.Count == 0) return;
             foreach (var fade in seen) fade.Restore();
             seen.Clear();
             return;
         }
-        var placedArea = placed.ScreenBox(camera);
-        var placedDepth = camera.WorldToViewport(placed.Host.Position).Z;
+        var (placedArea, placedBox) = (placed.ScreenBox(camera), placed.WorldBox);
         // By index and backwards, since it takes out what no longer stands in the way.
         for (int i = seen.Count - 1; i >= 0; i--)
         {
-            if (seen[i].Structure.IsAlive() && seen[i].Structure.StandsBefore(camera, placedArea, placedDepth)) continue;
+            if (seen[i].Structure.IsAlive() && seen[i].Structure.StandsBefore(camera, placedArea, placedBox)) continue;
             seen[i].Restore();
             seen.RemoveAt(i);
         }
-        SeeThroughTrees(camera, placedArea, placedDepth);
+        SeeThroughTrees(camera, placedArea, placedBox);
         if (placedArea.IsEmpty) return;
         foreach (var named in structuresByName.Values)
             foreach (var structure in named)
             {
                 if (structure == placed || structure.isPreview || !structure.Host.IsActiveInHierarchy
-                    || IsSeenThrough(structure) || !structure.StandsBefore(camera, placedArea, placedDepth))
+                    || IsSeenThrough(structure) || !structure.StandsBefore(camera, placedArea, placedBox))
                     continue;
                 var fade = new Fade(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]);
                 foreach (var (look, tint) in fade.Looks) look.Tint = tint.WithAlpha(tint.A * SeeThroughAlpha);
@@ -227,21 +226,23 @@ public abstract partial class Structure
             }
     }
 
-    /// <summary>Draws see-through the trees whose bodies stand before a picture's area, or none without a camera.</summary>
-    static void SeeThroughTrees(Camera? camera, Area covered, float depth)
+    /// <summary>Draws see-through the trees whose bodies hide some of a box, or none without a camera.</summary>
+    /// <param name="covered">The box's rectangle on the screen, which changes whenever the box is seen otherwise.</param>
+    static void SeeThroughTrees(Camera? camera, Area covered, Bounds box)
     {
         if (TreeManager.instance.IfAlive()?.terrain is not { } terrain) return;
-        // The trees are looked over again only once the picture's area, its depth or the trees have changed.
-        var (veils, now) = (TreeVeils.Value, (covered, depth, terrain.Version));
+        // The trees are looked over again only once the box's picture or the trees have changed.
+        var (veils, now) = (TreeVeils.Value, (covered, terrain.Version));
         if (veils.For == now) return;
         veils.For = now;
         veils.Grounds.Clear();
         if (camera is not null && !covered.IsEmpty)
             foreach (ref readonly var tree in terrain.StandingTrees)
             {
+                // The rectangles first, which are quicker to compare and hold the outlines.
                 var foot = terrain.PositionOf(tree);
-                if (camera.WorldToViewport(foot).Z < depth
-                    && camera.ScreenAreaOf(TreeManager.instance.BodyOf(tree, foot)).Overlaps(covered))
+                var body = TreeManager.instance.BodyOf(tree, foot);
+                if (camera.ScreenAreaOf(body).Overlaps(covered) && Occlusion.Hides(camera, body, box, LeastHiddenPixels))
                     veils.Grounds.Add(Area.Around(foot.XZ(), new(TreeFootSpan)));
             }
         terrain.SeeThrough(veils.Grounds, SeeThroughAlpha);
@@ -256,7 +257,7 @@ public abstract partial class Structure
     sealed class TreesSeenThrough
     {
         public readonly List<Area> Grounds = [];
-        public (Area Covered, float Depth, int Trees)? For;
+        public (Area Covered, int Trees)? For;
     }
 
     static bool IsSeenThrough(Structure structure)
@@ -266,10 +267,15 @@ public abstract partial class Structure
         return false;
     }
 
-    /// <summary>Whether its box covers a part of a picture's area, wholly before the eye, with its middle the nearer.</summary>
-    /// <param name="depth">The depth of the covered building's middle in the camera's viewport.</param>
-    bool StandsBefore(Camera camera, Area covered, float depth) =>
-        camera.WorldToViewport(Host.Position).Z < depth && ScreenBox(camera).Overlaps(covered);
+    /// <summary>Square pixels of a building being placed that another must hide to be seen through: less only touches its edge.</summary>
+    const float LeastHiddenPixels = 4;
+
+    /// <summary>
+    /// Whether its box hides some of another box, by their outlines on the screen rather than their rectangles, which are compared
+    /// first since they are quicker to and hold the outlines.
+    /// </summary>
+    bool StandsBefore(Camera camera, Area placedArea, Bounds placed) =>
+        ScreenBox(camera).Overlaps(placedArea) && Occlusion.Hides(camera, WorldBox, placed, LeastHiddenPixels);
 
     /// <summary>The pixels that hold the box over its footprint, as tall as the building; empty if any of it is behind the eye.</summary>
     Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);

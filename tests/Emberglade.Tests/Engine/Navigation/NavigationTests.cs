@@ -24,6 +24,36 @@ public sealed class NavigationTests : EmptySceneTest
         Assert.Equal(goal, agent.Host.Position);
     }
 
+    /// <summary>
+    /// A walker who gives way goes round a body standing on its way, or one that steps onto it halfway, keeping both radii apart, and
+    /// still arrives; one that does not give way walks through, and a walker sent to the body itself is let through to it.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, false)]
+    [InlineData(false, false, false)]
+    [InlineData(true, false, true)]
+    public void AWalkerWhoGivesWayGoesRoundABodyInItsWayAndStillArrives(bool givesWay, bool stepsIn, bool goesToTheBody)
+    {
+        const float Reach = 0.3f + 0.8f;
+        var walker = new SceneObject("walker") { Position = new(2, 0, -10) }.AddToScene()
+            .Add(new NavAgent { GivesWay = givesWay, BodyRadius = 0.3f });
+        var body = new SceneObject("dragon") { Position = stepsIn ? new(10, 0, -14) : new(10, 0, -10) }.AddToScene()
+            .Add(new NavAgent { BodyRadius = 0.8f });
+        var goal = goesToTheBody ? new Vector3(10.5f, 0, -10) : new Vector3(18, 0, -10);
+        walker.SetDestination(goal);
+        var nearest = float.MaxValue;
+        player.WaitUntil(() =>
+        {
+            if (stepsIn && walker.Host.Position.X > 5 && body.Host.Position.Z < -10) body.Warp(new(10, 0, -10));
+            if (!goesToTheBody) nearest = MathF.Min(nearest, Vector2.Distance(walker.Host.Position.XZ(), body.Host.Position.XZ()));
+            return walker.RemainingDistance == 0;
+        }, seconds: 10);
+
+        Assert.Equal(goal, walker.Host.Position);
+        if (!goesToTheBody) Assert.Equal(givesWay, nearest >= Reach - 0.05f);
+    }
+
     [Fact]
     public void TheGroundReachesRightUpToAnObstacleAndAWalledOffGoalGivesAPartialPath()
     {
