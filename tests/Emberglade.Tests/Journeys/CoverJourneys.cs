@@ -1186,6 +1186,27 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>
+    /// The Fire egg's bubble that asks for its hatching, as a newcomer first meets it beside the new Lumber Mill with the guide's arrow
+    /// over it, and again once the mill has wood to collect: its tail stays at the top of the egg, not up by the next building's door
+    /// or over the mill's roof beside the mill's own bubble.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnEggsBubbleHangsByItsEgg(int width, int height)
+    {
+        using var player = Player.In(Situations.Campaign).Resize(width, height);
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        foreach (var when in (string[])["with the arrow over it", "beside the mill's wood"])
+        {
+            player.Wait(1);
+            Assert.True(bubble.IsBeckoning && !bubble.root.Get<Refereed>().IsFaded, $"The egg's bubble is not shown {when}.");
+            player.FailOnOverlaps();
+            player.SkipTime(TimeSpan.FromMinutes(2));
+        }
+    }
+
     /// <summary>The banner that celebrates a hatching keeps off the newborn, though the egg stood low in the view when it was tapped.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
