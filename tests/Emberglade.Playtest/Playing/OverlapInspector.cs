@@ -278,8 +278,8 @@ public static class OverlapInspector
 
     /// <summary>
     /// What points at a body with its tail, as a dragon's wish or an egg's bubble that asks for a tap does, standing away from that
-    /// body: its middle neither over it nor beside it by at most a third of its own width, or its foot higher above the body than half
-    /// its own height. So far off, it reads as the next building's or the next villager's.
+    /// body: its middle neither over it nor beside it by at most a third of its own width, or its foot higher above the body than its
+    /// own height. So far off, it reads as the next building's or the next villager's.
     /// </summary>
     static void AddTailsAwayFromTheirOwners(World world, List<Overlap> overlaps)
     {
@@ -292,7 +292,7 @@ public static class OverlapInspector
                 || !owner.Host.IsActiveInHierarchy || element.Host.Rect.ScreenArea is var drawn && !Overlaps(drawn, Window)) continue;
             var (middle, body) = (drawn.Center.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
             var beside = drawn.Width / 3;
-            if (middle < body.X - beside || middle > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height / 2)
+            if (middle < body.X - beside || middle > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
                 overlaps.Add(new($"the place by {owner.Host.Name} at {body}",
                     $"{element.Host.Name} of {element.Host.FindAbove<UIFloater>()?.Host.Name}, which stands off it at {drawn}"));
         }

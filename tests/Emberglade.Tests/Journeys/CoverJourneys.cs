@@ -1203,6 +1203,11 @@ public sealed class CoverJourneys
             player.Wait(1);
             Assert.True(bubble.IsBeckoning && !bubble.root.Get<Refereed>().IsFaded, $"The egg's bubble is not shown {when}.");
             player.FailOnOverlaps();
+            // Nobody stands in its way, so it hangs no higher than half its height over the shell.
+            var (drawn, shell) = (bubble.root.Rect.ScreenArea, IVillageCamera.instance.camera.ScreenAreaOf(EggModels.Shell,
+                bubble.dragonEgg.viewRoot.FindBelow<RefereedBody>()!.Host.WorldMatrix));
+            Assert.InRange(drawn.Y - shell.Max.Y, -drawn.Height / 2, drawn.Height / 2);
+            Assert.InRange(drawn.Center.X, shell.X, shell.Max.X);
             player.SkipTime(TimeSpan.FromMinutes(2));
         }
     }
