@@ -1157,7 +1157,8 @@ public sealed class CoverJourneys
         const string notice = "No room for 40 Food.", answer = "Nothing to harvest yet.";
         var scenes = new (string Name, Situation Situation, Action<Player> Open, Action<Player>? Close)[]
         {
-            ("the hatching", Situations.NewVillage, player => player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!),
+            // On the shell, since the egg's bubble fades where the toast stands over it.
+            ("the hatching", Situations.NewVillage, player => player.TapAt(player.PointOn(player.EggOf(Breeds.Fire).tapIndicatorAnchor.Position)),
                 player => player.PlayHatching("Pip")),
             ("a game with a dragon", Situations.WithDragon(),
                 player => DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire)),
