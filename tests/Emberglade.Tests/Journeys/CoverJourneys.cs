@@ -406,7 +406,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// The guide speaks as the hero comes up behind it and as they fight: its bubble covers no text, leaves a gap to every health bar,
-    /// and hides no part of the hero, whose body is measured as it stands in the world.
+    /// and hides no part of the hero, whose body is measured as it stands in the world; before the fight it hides the middle of no
+    /// foe either, such as the slime that waits at the top of the first room.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -438,6 +439,15 @@ public sealed class CoverJourneys
             var pixel = Math.Min(width, height) / Canvas.ShortSide;
             var standing = Camera.Main.ScreenAreaOf(new Bounds(hero.Position + Vectors.Up * 1.2f, new Vector3(1, 2.4f, 1)));
             Assert.False(said.Overlaps(standing), $"The guide's bubble hides the hero at {width} × {height}.");
+            // Those that come at the hero, while they wait; an urn only waits to be broken. In the thick of the fight the bubble
+            // may find no room off all of them.
+            if (looks > 2) return;
+            foreach (var foe in player.World.FindAll<AI>().Where(mind => mind.Host.IsActiveInHierarchy
+                && mind.Host.Get<Allegiance>().faction == Faction.Enemy))
+            {
+                var middle = Camera.Main.ScreenAreaOf(new Bounds(foe.Host.Position + Vectors.Up * 0.6f, new Vector3(0.8f, 1.2f, 0.8f)));
+                Assert.False(said.Overlaps(middle), $"The guide's bubble at {said} hides {foe.Host.Name} at {middle} in look {looks} at {width} × {height}.");
+            }
             foreach (var bar in player.Shown<UIHealthBar>())
                 Assert.False(said.Grown(6 * pixel).Overlaps(bar.Host.Rect.ScreenArea), $"The guide's bubble touches a health bar at {width} × {height}.");
         }
