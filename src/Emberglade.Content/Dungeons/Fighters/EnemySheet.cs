@@ -31,6 +31,7 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
         enemy.actorViews[0].Host.Add(new RefereedBody
         {
             Rank = ScreenRanks.Foe,
+            LeastRank = ScreenRanks.Speech,
             Box = new(new(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius)),
             IsInFights = true,
         });

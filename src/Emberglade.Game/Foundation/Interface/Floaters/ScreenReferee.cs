@@ -468,7 +468,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (other.Overlaps(area)) return false;
         // What speaks for a body hangs over it, so it never gives way to that body.
         for (int i = 0; i < bodyCount; i++)
-            if (i != owner && areas[i].Overlaps(area)) return false;
+            if (i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(area)) return false;
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
