@@ -53,6 +53,7 @@ public static class OverlapInspector
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
         AddFloatersOverBodies(items, overlaps);
+        AddEggBubblesAwayFromTheirEggs(world, items, overlaps);
         foreach (var item in items)
         {
             if (item.Component is not Label label) continue;
@@ -268,28 +269,61 @@ public static class OverlapInspector
         {
             if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
                 || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
-            foreach (var (name, area) in bodies)
-                if (Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
+            // An egg's bubble points its tail down at the top of its own shell.
+            var tailsAt = floater is UIDragonEggFloatingDisplay bubble && item.Component.Host.Name == "Tail" ? bubble.dragonEgg : null;
+            foreach (var (name, area, subject) in bodies)
+                if (subject != tailsAt && Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
         }
+    }
+
+    /// <summary>
+    /// An egg's bubble that asks for a tap standing away from its egg: its middle neither over the shell nor beside it by at most a
+    /// third of its own width, or its foot higher above the shell than its own height. So far off, it reads as the next building's or
+    /// the next villager's.
+    /// </summary>
+    static void AddEggBubblesAwayFromTheirEggs(World world, List<Item> items, List<Overlap> overlaps)
+    {
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
+        foreach (var element in world.FindAll<Refereed>())
+        {
+            // Only what is drawn.
+            if (!items.Exists(item => IsWithin(item.Component.Host, element.Host))) continue;
+            var owner = element.Host.FindAbove<UIDragonEggFloatingDisplay>() is { IsBeckoning: true } floater
+                ? floater.dragonEgg.viewRoot.FindBelow<RefereedBody>() : null;
+            if (owner is null || element.IsFaded || !element.Host.IsActiveInHierarchy
+                || !owner.Host.IsActiveInHierarchy || element.Host.Rect.ScreenArea is var drawn && !Overlaps(drawn, Window)) continue;
+            var (middle, body) = (drawn.Center.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
+            var beside = drawn.Width / 3;
+            if (middle < body.X - beside || middle > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
+                overlaps.Add(new($"the place by {owner.Host.Name} at {body}",
+                    $"{element.Host.Name} of {element.Host.FindAbove<UIFloater>()?.Host.Name}, which stands off it at {drawn}"));
+        }
+    }
+
+    static bool IsWithin(SceneObject thing, SceneObject node)
+    {
+        for (var at = thing; at is not null; at = at.Parent)
+            if (at == node) return true;
+        return false;
     }
 
     /// <summary>
     /// A box around each dragon's head, from its joint to the top of the head, and one inside each egg, in screen pixels: each along
     /// the world's axes, which the camera sees turned, so no wider than what it stands for.
     /// </summary>
-    static List<(string Name, Area Area)> Bodies(World world, Camera camera)
+    static List<(string Name, Area Area, Component Subject)> Bodies(World world, Camera camera)
     {
-        var bodies = new List<(string, Area)>();
+        var bodies = new List<(string, Area, Component)>();
         foreach (var view in world.FindAll<DragonView>())
         {
             if (!view.Host.IsActiveInHierarchy || view.Host.Parent?.Find<Dragon>() is not { } dragon) continue;
             var (joint, top) = (view.Host.FindDescendant(Sockets.Head)!.Position, view.Host.FindDescendant(Sockets.Overhead)!.Position);
             var face = new Bounds(Vector3.Lerp(joint, top, 0.4f), new Vector3(Vector3.Distance(joint, top) * 0.8f));
-            bodies.Add(($"the face of {dragon.dragonNickname}", camera.ScreenAreaOf(face)));
+            bodies.Add(($"the face of {dragon.dragonNickname}", camera.ScreenAreaOf(face), dragon));
         }
         foreach (var egg in world.FindAll<DragonEgg>())
             if (egg.viewRoot.IsActiveInHierarchy && !egg.isPreview)
-                bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, EggSize))));
+                bodies.Add(($"the egg {egg.structureName}", camera.ScreenAreaOf(new Bounds(egg.tapIndicatorAnchor.Position, EggSize)), egg));
         return bodies;
     }
 

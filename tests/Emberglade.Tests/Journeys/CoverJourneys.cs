@@ -406,7 +406,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// The guide speaks as the hero comes up behind it and as they fight: its bubble covers no text, leaves a gap to every health bar,
-    /// and hides no part of the hero, whose body is measured as it stands in the world.
+    /// and hides no part of the hero, whose body is measured as it stands in the world; before the fight it hides the middle of no
+    /// foe either, such as the slime that waits at the top of the first room.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -438,6 +439,15 @@ public sealed class CoverJourneys
             var pixel = Math.Min(width, height) / Canvas.ShortSide;
             var standing = Camera.Main.ScreenAreaOf(new Bounds(hero.Position + Vectors.Up * 1.2f, new Vector3(1, 2.4f, 1)));
             Assert.False(said.Overlaps(standing), $"The guide's bubble hides the hero at {width} × {height}.");
+            // Those that come at the hero, while they wait; an urn only waits to be broken. In the thick of the fight the bubble
+            // may find no room off all of them.
+            if (looks > 2) return;
+            foreach (var foe in player.World.FindAll<AI>().Where(mind => mind.Host.IsActiveInHierarchy
+                && mind.Host.Get<Allegiance>().faction == Faction.Enemy))
+            {
+                var middle = Camera.Main.ScreenAreaOf(new Bounds(foe.Host.Position + Vectors.Up * 0.6f, new Vector3(0.8f, 1.2f, 0.8f)));
+                Assert.False(said.Overlaps(middle), $"The guide's bubble at {said} hides {foe.Host.Name} at {middle} in look {looks} at {width} × {height}.");
+            }
             foreach (var bar in player.Shown<UIHealthBar>())
                 Assert.False(said.Grown(6 * pixel).Overlaps(bar.Host.Rect.ScreenArea), $"The guide's bubble touches a health bar at {width} × {height}.");
         }
@@ -1157,7 +1167,8 @@ public sealed class CoverJourneys
         const string notice = "No room for 40 Food.", answer = "Nothing to harvest yet.";
         var scenes = new (string Name, Situation Situation, Action<Player> Open, Action<Player>? Close)[]
         {
-            ("the hatching", Situations.NewVillage, player => player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!),
+            // On the shell, since the egg's bubble fades where the toast stands over it.
+            ("the hatching", Situations.NewVillage, player => player.TapAt(player.PointOn(player.EggOf(Breeds.Fire).tapIndicatorAnchor.Position)),
                 player => player.PlayHatching("Pip")),
             ("a game with a dragon", Situations.WithDragon(),
                 player => DragonMinigameManager.instance.StartDragonMinigame(MinigameNames.Pet, player.DragonOf(Breeds.Fire)),
@@ -1183,6 +1194,32 @@ public sealed class CoverJourneys
             player.WaitUntil(() => !player.Sees(notice), seconds: 10);
             player.Wait(1);
             Assert.False(player.Sees(answer), $"The answer came back after {name}.");
+        }
+    }
+
+    /// <summary>
+    /// The Fire egg's bubble that asks for its hatching, as a newcomer first meets it beside the new Lumber Mill with the guide's arrow
+    /// over it, and again once the mill has wood to collect: its tail stays at the top of the egg, not up by the next building's door
+    /// or over the mill's roof beside the mill's own bubble.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnEggsBubbleHangsByItsEgg(int width, int height)
+    {
+        using var player = Player.In(Situations.Campaign).Resize(width, height);
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        foreach (var when in (string[])["with the arrow over it", "beside the mill's wood"])
+        {
+            player.Wait(1);
+            Assert.True(bubble.IsBeckoning && !bubble.root.Get<Refereed>().IsFaded, $"The egg's bubble is not shown {when}.");
+            player.FailOnOverlaps();
+            // Nobody stands in its way, so it hangs no higher than half its height over the shell.
+            var (drawn, shell) = (bubble.root.Rect.ScreenArea, IVillageCamera.instance.camera.ScreenAreaOf(EggModels.Shell,
+                bubble.dragonEgg.viewRoot.FindBelow<RefereedBody>()!.Host.WorldMatrix));
+            Assert.InRange(drawn.Y - shell.Max.Y, -drawn.Height / 2, drawn.Height / 2);
+            Assert.InRange(drawn.Center.X, shell.X, shell.Max.X);
+            player.SkipTime(TimeSpan.FromMinutes(2));
         }
     }
 

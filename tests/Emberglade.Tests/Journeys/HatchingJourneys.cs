@@ -71,6 +71,26 @@ public sealed class HatchingJourneys
         Assert.Equal(egg, Structure.selection);
     }
 
+    /// <summary>Each breed's egg hatches in the clearing on its own nest, as the village builds it, and on no other.</summary>
+    [Fact]
+    public void EachBreedsEggHatchesOnItsOwnNest()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        foreach (var breed in Breeds.All)
+        {
+            var scene = SupergameDragonManager.instance.hatchingInteractionPrefab.Clone();
+            scene.dragonEgg = (DragonEgg)Structure.structureTemplatesByName[StructureNames.Egg(breed)];
+            scene.Host.SetActive(true);
+            var nests = scene.Host.FindAllBelow<MeshRenderer>()
+                .Where(shown => shown.Host.IsActiveInHierarchy && shown.Mesh?.Name.Contains("Nest") == true).Select(shown => shown.Mesh!.Name);
+            Assert.Equal([$"{StructureNames.Nest(breed)} 1"], nests);
+            // Put away before its first frame, which would play the hatching.
+            scene.Host.SetActive(false);
+            scene.Host.Destroy();
+            player.Step();
+        }
+    }
+
     static int Trees => TreeManager.instance.interactableTrees.Count;
 
     /// <summary>A village whose first den has been won back, with the Leaf egg in its rebuilt nest, not yet warmed.</summary>

@@ -1,14 +1,14 @@
 namespace Emberglade.Content.Dragons.Hatching;
 
-/// <summary>The clearing at daybreak in which every egg hatches. The nest is at the origin, and the camera looks along +z.</summary>
+/// <summary>The clearing at daybreak in which every egg hatches. Its nest is at the origin, and the camera looks along +z.</summary>
 public static class HatchingGlade
 {
-    /// <summary>The height of the straw on which the egg stands.</summary>
-    public const float NestFloor = 0.16f;
+    /// <summary>The height of a nest's bed, on which the egg stands, as in the village.</summary>
+    public const float NestFloor = 0.1f;
 
     public static readonly Color Horizon = 0xFFD9A8;
 
-    static readonly Color Grass = 0x8CCB52, DeepGrass = 0x4F9E55, Straw = 0xF0C768, OldStraw = 0xB9803E, Timber = 0x8A5A3C;
+    static readonly Color Grass = 0x8CCB52, DeepGrass = 0x4F9E55, Timber = 0x8A5A3C;
     static readonly Color[] Crowns = [0x5DB043, 0x3E9A55, 0x86C94E, 0xF5A3C0];
     static readonly Color[] Petals = [0xFFFFFF, 0xFFD04A, 0xFF8FB8, 0xB9A0FF];
 
@@ -33,15 +33,6 @@ public static class HatchingGlade
         .Disc(default, 90, DeepGrass, sides: 32, hole: 12)
         .Around(11, (hill, index) => hill.Dome(new(0, -0.5f, 36), new(15, 5 + index * 7 % 5, 9), DeepGrass, sides: 24)));
 
-    static readonly Mesh Nest = Shape.Mesh("Glade Nest", nest => nest
-        .Dome(default, new(1.5f, 0.1f, 1.5f), Coat.Gradient(DeepGrass, Grass), sides: 28)
-        .Around(15, (stone, index) =>
-            stone.Globe(new(0, 0.04f, 1.5f), new Vector3(0.2f + 0.04f * (index % 3), 0.13f, 0.17f), Coat.Gradient(0x9791A8, 0xE2DEE6)))
-        .Dome(new(0, NestFloor - 0.16f, 0), new(1.15f, 0.18f, 1.15f), Straw, sides: 24)
-        .Torus(new(0, NestFloor - 0.06f, 0), 1.08f, 0.14f, OldStraw, sides: 28)
-        .Around(64, AddStraw)
-        .Times(70, (bed, index) => bed.At(default, wisp => AddBedding(wisp, new Dice(index)), turn: new(0, index * 137, 0))));
-
     static readonly Mesh Woods = Shape.Mesh("Glade Woods", woods => Scatter(woods, seed: 3, count: 52, from: 10, to: 24, AddTree));
 
     static readonly Mesh Undergrowth = Shape.Mesh("Glade Undergrowth", plants =>
@@ -57,7 +48,6 @@ public static class HatchingGlade
         var glade = scene.AddChild("Glade");
         glade.Add(new Ambience { Atmosphere = Daybreak });
         glade.AddChild("Ground").Add(new MeshRenderer { Mesh = Ground, Material = Material.Ground });
-        glade.AddChild("Nest").Add(new MeshRenderer { Mesh = Nest });
         glade.AddChild("Woods").Add(new MeshRenderer { Mesh = Woods, CastsShadows = false });
         glade.AddChild("Undergrowth").Add(new MeshRenderer { Mesh = Undergrowth, Material = Material.Foliage });
         Sparks.Fireflies.AttachTo(glade, new(0, 1, 2));
@@ -75,26 +65,6 @@ public static class HatchingGlade
             var place = Vectors.Heading(float.Lerp(-spread, spread, (index + dice.Value) / count)) * dice.Range(from, to);
             shape.At(place, thing => add(thing, dice), new(0, dice.Range(0, 360f), 0), dice.Range(0.8f, 1.25f));
         });
-    }
-
-    static void AddStraw(Shape straw, int index)
-    {
-        var dice = new Dice(index);
-        var (radius, height) = (dice.Range(0.98f, 1.24f), NestFloor + dice.Range(-0.06f, 0.1f));
-        straw.Tube(Color.Lerp(OldStraw, Straw.Lighter(0.2f), dice.Value),
-        [
-            (new(-0.5f, height - 0.1f, radius - 0.14f), 0.02f),
-            (new(0, height, radius), 0.035f),
-            (new(0.5f, height + dice.Range(-0.1f, 0.1f), radius), 0.008f),
-        ], sides: 5);
-    }
-
-    static void AddBedding(Shape bed, Dice dice)
-    {
-        var reach = dice.Range(0.15f, 0.85f);
-        var height = NestFloor + 0.025f - 0.07f * reach * reach;
-        bed.Rod(new(-0.22f, height, reach), new(0.22f, height, reach + dice.Range(-0.2f, 0.2f)), 0.016f,
-            Color.Lerp(OldStraw, 0xFFE9A0, dice.Range(0.4f, 1)), sides: 4);
     }
 
     static void AddTree(Shape tree, Dice dice)

@@ -20,6 +20,7 @@ public static class HatchingScene
         var lullaby = root.Add(new AudioSource { Clip = Music.Lullaby, Loops = true, Volume = 0.5f, PlaysOnEnable = false });
         root.Add(new SceneMusic { Source = lullaby });
         HatchingGlade.AddTo(root);
+        HatchingNest.AddTo(root);
 
         var nest = root.AddChild("Nest Floor", Vectors.Up * HatchingGlade.NestFloor);
         var (eggSeat, cradle) = (AddSeat(nest, HatchingStages.EggSeat), AddSeat(nest, HatchingStages.Cradle));

@@ -28,6 +28,13 @@ public sealed record EnemySheet(string Name, int Health, float Speed, float Radi
         enemy.AddFeet(Flies ? BattlePhysics.Wings : BattlePhysics.Feet, Radius);
         if (Reach > 0) enemy.AddReach(Reach);
         var health = enemy.AddBody(Flies ? BattlePhysics.Flyer : BattlePhysics.Foe, Radius, Height, Health);
+        enemy.actorViews[0].Host.Add(new RefereedBody
+        {
+            Rank = ScreenRanks.Foe,
+            LeastRank = ScreenRanks.Speech,
+            Box = new(new(0, Height / 2, 0), new(2 * Radius, Height, 2 * Radius)),
+            IsInFights = true,
+        });
         health.deathAudio = host.AddSounds(IsBoss ? [Sfx.Roar] : Sfx.EnemyDeaths);
 
         // A boss is hit all the time, and would be red for most of the wind-ups that the player has to read.

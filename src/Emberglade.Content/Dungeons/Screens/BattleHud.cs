@@ -101,6 +101,8 @@ static class BattleHud
     {
         var hint = layer.AddRow(padding: new Insets(44, 14, 36, 16))
             .Backed(Surfaces.Shade).At(Alignment.Bottom, 0, 130).PoppingIn().Hidden();
+        // The guide's speech, stepping off the foes, gives way to it as to a banner.
+        hint.With(new Refereed { Rank = ScreenRanks.Announcement, Stays = true });
         hint.AddBox(90, 80).AddIcon(Icons.Hand, 84).At(Alignment.Center).Rocking(16);
         var words = hint.AddColumn(spacing: 0, Alignment.Left);
         words.AddLabel("Drag to move", TextStyle.Light);

@@ -31,6 +31,9 @@ static class ScreenRanks
 
     public const int Speech = 40;
 
+    /// <summary>A foe in a fight, which the guide's speech keeps off as it does the hero, rather than hide what comes at the hero.</summary>
+    public const int Foe = 41;
+
     /// <summary>A building being placed and its buttons, which the player is aiming at: speech and toasts give way to them.</summary>
     public const int Placing = 42;
 

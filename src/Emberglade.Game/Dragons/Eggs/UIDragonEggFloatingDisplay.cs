@@ -17,6 +17,8 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater, ITappable
 
     public DragonEgg dragonEgg = null!;
     readonly CachedText countdown = new();
+    Refereed? refereed;
+    RefereedBody? shell;
 
     public bool ShouldBeVisible => dragonEgg is { isPreview: false, isHiddenByDen: false, isBuildFinished: true }
         && Structure.selection != dragonEgg && (dragonEgg.incubationStartTime is not null || WantsTap);
@@ -49,11 +51,22 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater, ITappable
         if (!isVisible) return;
 
         canHatchIndicatorNode.SetActive(wantsTap);
+        SpeakForTheShell(wantsTap);
         if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : checkmarkIcon;
         if (wantsTap && OffscreenIndicator is null) ShowOffscreenIndicator(icon.Sprite);
         needsNestNode?.SetActive(!wantsTap && dragonEgg.HatchTimeRemaining == TimeSpan.Zero);
         ShowCountdown();
         FollowSubject();
+    }
+
+    /// <summary>
+    /// The button's tail points at the shell, so that, pushed aside, it stays by the egg or fades rather than stand over another
+    /// building as if it were that building's. The countdown has no tail and may slide off whoever stands beside the egg.
+    /// </summary>
+    void SpeakForTheShell(bool hasTail)
+    {
+        if (hasTail && !shell.IsAlive()) shell = dragonEgg.viewRoot.FindBelow<RefereedBody>();
+        (refereed ??= root.Get<Refereed>()).Owner = hasTail ? shell : null;
     }
 
     void ShowCountdown()

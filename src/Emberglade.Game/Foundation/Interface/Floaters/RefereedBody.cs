@@ -10,6 +10,12 @@ public sealed class RefereedBody : Component
     /// <summary>What ranks below gives way to it.</summary>
     [Authored] public int Rank { get; set; }
 
+    /// <summary>
+    /// The least rank of what gives way to it: a foe's body is kept clear by the guide's speech, while the numbers of the hits on it
+    /// pop out over it.
+    /// </summary>
+    [Authored] public int LeastRank { get; set; } = int.MinValue;
+
     /// <summary>What must stay in view, in its own units and space.</summary>
     [Authored] public Bounds Box { get; set; }
 

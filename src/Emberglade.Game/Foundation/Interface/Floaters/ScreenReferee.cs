@@ -390,7 +390,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (candidate.Length() > stray + 0.5f) return false;
             var place = Shifted(home, candidate);
             return IsFree(place, clearance, areas, bodyCount)
-                && (candidate == Vector2.Zero || IsOffFaces(place, faceCount) && SpeaksForItsOwner(place, candidate, stride));
+                && (candidate == Vector2.Zero || IsOffFaces(place, faceCount) && SpeaksForItsOwner(place, candidate, stride, areas));
         }
         if (Fits(nudge)) return true;
         if (lastNudge != Vector2.Zero && Vector2.Distance(lastNudge, nudge) <= rings * stride + 0.5f && Fits(lastNudge))
@@ -414,9 +414,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>
     /// Whether what speaks for a body, moved to a place, still reads as its: its tail over that body, or beside it by no more than a
     /// third of its own width, as where the window's edge cuts the body, and by its head; the line down from it to the body, a stride
-    /// wide, crossing nothing placed so far; and neither touching anybody else.
+    /// wide, crossing nothing placed so far; and neither touching anybody else. Where it looks for room off the faces alone, as an
+    /// egg's bubble does where a dragon stands behind the egg, it keeps off the others' faces alone and may rise over them.
     /// </summary>
-    bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride)
+    bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride, List<Area> others)
     {
         if (owner < 0) return true;
         var (body, tip, beside) = (bodyAreas[owner], tail + nudge, place.Width / 3);
@@ -426,12 +427,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         // Its tail stays by the head, drawn off it no more than a short way past where it points at home, and nearer that head than
         // anybody else: a tail that ends by a villager's hat reads as the villager's, whatever it passes on the way.
         var head = faceAreas[owner];
+        // Nor does it sink over that head, which it would hide, as an egg's bubble pushed down would hide the shell.
+        if (nudge.Y < 0 && head.Overlaps(place)) return false;
+        // Off the faces alone, it may rise by its own height over one who stands before its owner, its tail still over its owner.
+        bool isOverOthers = others == faceAreas;
         var gap = Vector2.Distance(tip, head.ClosestPoint(tip));
-        if (gap > Vector2.Distance(tail, head.ClosestPoint(tail)) + TailStray * PixelsPerUnit) return false;
-        var line = tip.Y > body.Max.Y ? Area.Between(new(tip.X - stride / 2, body.Max.Y), new(tip.X + stride / 2, tip.Y)) : default;
+        var farthestGap = (isOverOthers ? place.Height : TailStray * PixelsPerUnit) + Vector2.Distance(tail, head.ClosestPoint(tail));
+        if (gap > farthestGap) return false;
+        var line = tip.Y > body.Max.Y && !isOverOthers
+            ? Area.Between(new(tip.X - stride / 2, body.Max.Y), new(tip.X + stride / 2, tip.Y)) : default;
         for (int i = 0; i < measurable; i++)
-            if (i != owner && (bodyAreas[i].Overlaps(place) || bodyAreas[i].Overlaps(line)
-                || bodyAreas[i].Width > 0 && Vector2.Distance(tip, bodyAreas[i].ClosestPoint(tip)) < gap)) return false;
+            if (i != owner && (others[i].Overlaps(place) || others[i].Overlaps(line)
+                || !isOverOthers && others[i].Width > 0 && Vector2.Distance(tip, others[i].ClosestPoint(tip)) < gap)) return false;
         foreach (var other in taken)
             if (other.Overlaps(line)) return false;
         return true;
@@ -461,7 +468,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (other.Overlaps(area)) return false;
         // What speaks for a body hangs over it, so it never gives way to that body.
         for (int i = 0; i < bodyCount; i++)
-            if (i != owner && areas[i].Overlaps(area)) return false;
+            if (i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(area)) return false;
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
