@@ -159,7 +159,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isClear = false, isWaiting = element.Waits;
             var nudge = Vector2.Zero;
             // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, it lies
-            // over a window's empty part, and failing that gives way as if none were open, but never over a window's words or buttons.
+            // over a window's empty part, then over its pictures but off its words, and failing that gives way as if none were open.
             if (element.KeepsOffWindows && windowsSeen.Count > 0)
             {
                 isOffWindows = true;
@@ -192,6 +192,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                     Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
+            // What waits does so only for what is on the screen: among dragons that crowd the whole window it lies over them, since
+            // they would keep it waiting for as long as they stand there.
+            if (!isClear && isWaiting && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, 0, out nudge);
             isNaming = false;
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
