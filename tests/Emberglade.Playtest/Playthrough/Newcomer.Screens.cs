@@ -102,10 +102,6 @@ public sealed partial class Newcomer
             return false;
         if (!Affords(Items.Energy, TreeManager.instance.energyRequiredToRemoveTree))
             return true;
-        // An arrow faded for what outranks it, such as a toast, comes back where its tree is: a person waits for it rather than tap
-        // blindly where a building may stand in front of the tree.
-        if (arrow.downArrow.Find<Refereed>() is { IsFaded: true })
-            return true;
         if (!OpenAChest() && !TryTap(arrow.downArrow.GetBelow<Button>()))
             player.TapGround(tree);
         return true;
