@@ -98,7 +98,7 @@ public sealed class InterfaceTests : NewVillageTest
 
     /// <summary>
     /// Every cut is said once: two that wait together as one word with their amounts added, rather than the second dropped as a repeat,
-    /// and one that comes while the same words are up after them.
+    /// and one that comes while a cut of its kind is up is added to it there.
     /// </summary>
     [Fact]
     public void EachCutIsSaidOnceAndCutsThatWaitTogetherAreAdded()
@@ -118,8 +118,8 @@ public sealed class InterfaceTests : NewVillageTest
         Lose(5);
         player.WaitFor(Cut(5), seconds: 1);
         Lose(5);
-        player.Wait(shown);
-        Assert.True(player.Sees(Cut(5)));
+        player.Step();
+        Assert.True(player.Sees(Cut(10)), "A cut that came while one of its kind was up was not added to it.");
         player.Wait(shown);
         Assert.Null(UIAnnouncement.instance.currentAnnouncement);
     }

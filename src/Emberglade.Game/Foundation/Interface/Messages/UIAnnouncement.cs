@@ -95,8 +95,8 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>
     /// Tells the player, in red, of an amount of <paramref name="kind"/> that the village lost, such as a credit that did not fit. Each
-    /// loss is said: losses of one kind that wait together are said as one, with their amounts added, and one that comes while the same
-    /// words are up or were put away half-read is said after them.
+    /// loss is said: losses of one kind that wait together are said as one, with their amounts added, one that comes while a loss of its
+    /// kind is up and unread is added to it there, and one that comes once that has been read, or while it is put away, is said after it.
     /// </summary>
     public static void Notify(string kind, int amount, Func<int, string> words) => instance.Tally(kind, amount, words);
 
@@ -112,6 +112,17 @@ public sealed class UIAnnouncement : Component
 
     void Tally(string kind, int amount, Func<int, string> words)
     {
+        // One that comes while a loss of its kind is up, as the next tree felled at a full store does, is added to it there: said after
+        // it, one such word would follow another for as long as the felling goes on.
+        if (currentAnnouncement is { tally: var (shownKind, shownAmount, _) } shown && shownKind == kind && !IsRead)
+        {
+            var total = shownAmount + amount;
+            currentAnnouncement = shown with { message = words(total), tally = (kind, total, words) };
+            text.Text = currentAnnouncement.message;
+            uniqueMessages.Remove(shown.message);
+            uniqueMessages.Add(currentAnnouncement.message);
+            return;
+        }
         var waiting = announcementQueue.FindIndex(each => each.tally?.kind == kind && each.secondsLeft is null);
         if (waiting < 0)
         {
