@@ -28,6 +28,16 @@ public sealed class BuildingJourneys
         player.Tap(options.Single(option => option.structure.structureName == StructureNames.LumberMill));
         player.WaitFor("You already own the maximum number of that building.");
         Assert.True(UIBuildMenu.instance.IsActive());
+
+        // The answer goes with the menu that it answered, rather than stay over the next placing.
+        Seed.Item(Items.Wood, 500);
+        var next = options.First(option => option.structure.structureName != StructureNames.LumberMill
+            && option.enabledBackground.IsActiveSelf && option.structure.CanAffordBuildMaterials() && !option.structure.HasReachedBuildLimit());
+        UIBuildMenu.instance.SnapToItem(next.structure.structureName);
+        player.Tap(next);
+        player.Step();
+        Assert.True(StructureManager.instance.isMovingStructure, "No placing began.");
+        Assert.False(player.Sees("You already own the maximum number of that building."), "The answer stayed over the next placing.");
     }
 
     /// <summary>Each locked card's requirements, a dungeon's long name among them, fit inside the card under its padlock, in a short window and a tall one.</summary>

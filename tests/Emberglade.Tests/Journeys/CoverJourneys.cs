@@ -1020,6 +1020,35 @@ public sealed class CoverJourneys
         arrow.root.FindAllBelow<Image>().Where(image => image.Host.IsActiveInHierarchy && image.Host.Name == "Arrow").Select(image => image.Host.Rect.ScreenArea)
             .Aggregate((one, other) => Area.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 
+    /// <summary>
+    /// A toast over an open panel that leaves no room beside it keeps off the panel's rows and headings: over the Tasks panel, and over
+    /// the dungeon's menu, where a grey dragon's card says why it cannot go.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AToastKeepsOffAnOpenPanelsWords(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens);
+        player.Resize(width, height);
+        player.Tap("Tasks");
+        player.Wait(0.5f);
+        UIAnnouncement.Refuse("There is no shortcut for this task. Its title says what to do.");
+        player.Wait(1);
+        Assert.True(player.Sees(UIAnnouncement.instance.text), "The words over the Tasks panel never showed.");
+        player.FailOnOverlaps();
+        player.CloseMenu();
+
+        var entrance = player.EntranceOf(DungeonNames.MossyHollow);
+        player.BringIntoView(entrance.Host.Position);
+        player.Tap(player.World.FindAll<UIDungeonEntranceFloatingDisplay>().Single(floater => floater.dungeonEntrance == entrance)
+            .bounceableNode.Host.Children[0]);
+        player.WaitFor("DUNGEON I");
+        player.ChooseDragon(Breeds.Leaf);
+        player.WaitFor("Keep breeding to collect a Leaf Dragon", seconds: 1);
+        player.Wait(0.5f);
+        player.FailOnOverlaps();
+    }
+
     /// <summary>A full store's notice waits while someone speaks, also between two lines, and then stays long enough to be read.</summary>
     [Fact]
     public void ANoticeWaitsForTheTalkToEndAndStaysToBeRead()

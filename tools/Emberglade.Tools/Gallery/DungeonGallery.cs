@@ -84,6 +84,10 @@ sealed class DungeonGallery : IGalleryArea
         var sword = entrance.Floater!.bounceableNode.ScreenArea;
         player.TapAt(new Vector2(sword.Max.X + sword.Width * 0.15f, sword.Center.Y));
         camera.TakeAfter(0.5f, player, "beside-sword");
+        // A dragon not yet owned says so over the menu, off its words.
+        player.ChooseDragon(Breeds.Leaf);
+        camera.TakeAfter(0.5f, player, "not-owned");
+        player.WaitUntil(() => UIAnnouncement.instance.currentAnnouncement is null);
         player.ChooseDragon(Breeds.Fire);
         camera.TakeAfter(0.5f, player, "start");
         player.Tap("Difficulty");

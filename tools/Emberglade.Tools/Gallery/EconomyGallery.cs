@@ -16,6 +16,7 @@ sealed class EconomyGallery : IGalleryArea
         Scenario.In(Situations.WorkingVillage, "economy-research", Research),
         Scenario.In(Situations.WorkingVillage, "economy-gems", Gems),
         Scenario.In(Situations.WorkingVillage, "economy-notices", Notices),
+        Scenario.In(Situations.WorkingVillage, "economy-answers", Answers),
         Scenario.In(Situations.WorkingVillage, "economy-overflow", Overflow, pauseSeconds: 0),
     ];
 
@@ -190,6 +191,33 @@ sealed class EconomyGallery : IGalleryArea
         take("notice-fading-in");
         player.Wait(0.5f);
         take("notice");
+    }
+
+    /// <summary>Answers over menus that leave the toast no room beside them, and the placing after one, which the answer leaves.</summary>
+    static void Answers(Player player, Action<string> take)
+    {
+        player.Tap("Tasks");
+        player.Wait(0.5f);
+        UIAnnouncement.Refuse("There is no shortcut for this task. Its title says what to do.");
+        player.Wait(1);
+        take("over-tasks");
+        player.CloseMenu();
+        player.WaitUntil(() => UIAnnouncement.instance.currentAnnouncement is null);
+
+        player.Tap("Build");
+        player.Wait(0.3f);
+        var options = player.World.FindAll<UIBuildOption>();
+        var full = options.First(option => option.structure.HasReachedBuildLimit());
+        UIBuildMenu.instance.SnapToItem(full.structure.structureName);
+        player.Tap(full);
+        player.Wait(1);
+        take("over-build");
+        var next = options.First(option => !option.structure.HasReachedBuildLimit() && option.structure.CanAffordBuildMaterials()
+            && option.enabledBackground.IsActiveSelf);
+        UIBuildMenu.instance.SnapToItem(next.structure.structureName);
+        player.Tap(next);
+        player.Step(2);
+        take("placing-after");
     }
 
     static void Notices(Player player, Action<string> take)

@@ -63,6 +63,94 @@ public sealed class InterfaceTests : NewVillageTest
     }
 
     /// <summary>
+    /// A notice that a close-up or a talk puts away comes back only for the time that it had left, and not at all once it has been up
+    /// for half its time, by when it has been read: shown again in full after a story, it read as a second cut.
+    /// </summary>
+    [Fact]
+    public void ANoticePutAwayComesBackOnlyForTheTimeItHadLeftAndNotOnceRead()
+    {
+        const string notice = "No room for 5 Energy. Energy stops at 20.";
+        var shown = UIAnnouncement.SecondsOnShow(notice);
+        Func<SceneObject>[] interrupters = [
+            () => new SceneObject("Close-up").AddToScene().Add<CloseUp>().Host,
+            () => new SceneObject("Talk").AddToScene().Add<Dialogue>().Host,
+        ];
+        foreach (var interrupt in interrupters)
+            foreach (var (before, after) in new[] { (1f, shown - 1), (shown * 0.6f, 0f) })
+            {
+                UIAnnouncement.Notify(notice);
+                player.WaitFor(notice, seconds: 1);
+                player.Wait(before);
+                var interrupter = interrupt();
+                player.Wait(1);
+                Assert.False(player.Sees(notice));
+                interrupter.Destroy();
+                player.Wait(1);
+                var seconds = 0f;
+                for (; player.Sees(notice); seconds += 0.1f) player.Wait(0.1f);
+                // Counted from a second after the close-up or the talk, which is followed by the half second's pause kept after a talk.
+                var what = $"{interrupter.Name} after {before:0.0} s";
+                if (after == 0) Assert.True(seconds == 0, $"Read, it came back after the {what}.");
+                else Assert.True(seconds > after - 1.3f && seconds < after - 0.3f, $"Shown {seconds:0.0} s after the {what}.");
+                player.Wait(1);
+            }
+    }
+
+    /// <summary>
+    /// Every cut is said once: two that wait together as one word with their amounts added, rather than the second dropped as a repeat,
+    /// and one that comes while a cut of its kind is up is added to it there.
+    /// </summary>
+    [Fact]
+    public void EachCutIsSaidOnceAndCutsThatWaitTogetherAreAdded()
+    {
+        static string Cut(int amount) => $"No room for {amount} Stone.";
+        void Lose(int amount) => UIAnnouncement.Notify("stone", amount, Cut);
+        var closeUp = new SceneObject("Close-up").AddToScene().Add<CloseUp>();
+        Lose(5);
+        Lose(5);
+        player.Wait(1);
+        closeUp.Host.Destroy();
+        player.WaitFor(Cut(10), seconds: 1);
+        // Half a second past a toast's time, which both words take.
+        var shown = UIAnnouncement.SecondsOnShow(Cut(5)) + 0.5f;
+        player.Wait(shown);
+        Assert.False(player.Sees(Cut(10)));
+        Lose(5);
+        player.WaitFor(Cut(5), seconds: 1);
+        Lose(5);
+        player.Step();
+        Assert.True(player.Sees(Cut(10)), "A cut that came while one of its kind was up was not added to it.");
+        player.Wait(shown);
+        Assert.Null(UIAnnouncement.instance.currentAnnouncement);
+    }
+
+    /// <summary>
+    /// A toast that finds no room off what outranks it, as a dragon's meter does, waits unseen and keeps its time, rather than lie over
+    /// it or run out unread; it shows in full once there is room.
+    /// </summary>
+    [Fact]
+    public void AToastWithNoRoomWaitsUnseenAndKeepsItsTime()
+    {
+        const string notice = "No room for 5 Energy. Energy stops at 20.";
+        // Ranked above the toast and over the whole window, as a meter is where it leaves no room.
+        var meter = Screens.Rect.AddBox(4000, 4000, "Meter").At(Alignment.Center).With(new Refereed { Rank = 33, Stays = true });
+        meter.AddLabel("Meter").At(Alignment.Center);
+        UIAnnouncement.Notify(notice);
+        var shown = UIAnnouncement.SecondsOnShow(notice);
+        for (float waited = 0; waited < shown + 1; waited += 0.1f)
+        {
+            player.Wait(0.1f);
+            Assert.False(player.Sees(notice), $"The toast lay over what outranks it after {waited:0.0} s.");
+        }
+        meter.Host.Destroy();
+        player.WaitFor(notice, seconds: 0.5f);
+        var seconds = 0f;
+        for (; player.Sees(notice); seconds += 0.1f) player.Wait(0.1f);
+        // Its fade's last tenths are too faint to be seen.
+        Assert.InRange(seconds, shown - 0.5f, shown + 0.2f);
+    }
+
+    /// <summary>
     /// The answer to a press shows at once: ahead of a notice on show, which comes back after it, and again at a press made again while
     /// it is up. Put away by a menu, it leaves rather than show later over other work.
     /// </summary>

@@ -40,6 +40,12 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool KeepsOffWindows { get; set; }
 
+    /// <summary>
+    /// Where no room is found, is hidden until some comes, rather than cover what outranks it, as the toast is, whose words wait
+    /// meanwhile. Its own fade, which its owner leads, is left to it.
+    /// </summary>
+    [Authored] public bool Waits { get; set; }
+
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 
@@ -98,7 +104,7 @@ public sealed class Refereed : Component
     /// </summary>
     internal bool GaveWay { get; private set; }
 
-    /// <summary>Faded away for want of room, so that it neither shows nor takes presses.</summary>
+    /// <summary>Faded away, or hidden while it waits, for want of room, so that it neither shows nor takes presses.</summary>
     public bool IsFaded => group is { Alpha: 0 };
 
     /// <summary>A shift of its own, in its parent's units, that others set in place of its anchored position.</summary>
@@ -178,6 +184,8 @@ public sealed class Refereed : Component
         Serial = ++made;
         authoredPosition = Host.Rect.AnchoredPosition;
         if (Fades) group = Host.Find<CanvasGroup>() ?? Host.Add<CanvasGroup>();
+        // A group of its own, since what waits fades in and out by another that its owner leads.
+        else if (Waits) group = Host.Add<CanvasGroup>();
     }
 
     protected override void OnEnable() => World.Current.System<ScreenReferee>().Add(this);

@@ -6,7 +6,8 @@ namespace Emberglade.Game.Foundation.Interface.Floaters;
 /// Settles, once a frame after layout, where each <see cref="Refereed"/> element goes. The highest rank is placed first, and each after it
 /// keeps inside the window, out of the HUD, out of those already placed and off the bodies in the village that outrank it, moved as
 /// little as it can be along the screen's axes, and fades or stays where it is nearest clear when no room is near. What keeps off
-/// windows, as the toast does, looks for room off the open menus' windows first. Since it runs every
+/// windows, as the toast does, looks for room off the open menus' windows first, then over their empty parts, then over their pictures
+/// but off their words; what waits, as the toast does, is hidden where no room is found, until some comes. Since it runs every
 /// frame, what the camera carries under the HUD, against the window's edge or behind a dragon moves off again at once. In a frame in
 /// which nothing that it places by has changed, it leaves everything where it is. What a press holds down is left where it is until it
 /// is let go, and all else gives way to it.
@@ -56,11 +57,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Area> hudSeen = [];
     readonly List<Area> windowsSeen = [];
 
+    /// <summary>The letters and the buttons of the open windows, measured while what keeps off them is placed, and how they stood then.</summary>
+    readonly List<Area> letters = [], buttons = [];
+    int wordsSeen;
+
     /// <summary>The HUD's areas that changed this frame, as they were and as they are; those that reach out of the window.</summary>
     readonly List<Area> hudMoved = [], hudOutside = [];
 
-    /// <summary>Whether the element being placed keeps off the open windows as well, and whether a menu's dim lies over the world.</summary>
-    bool isOffWindows, isDimmed;
+    /// <summary>
+    /// Whether the element being placed keeps off the open windows as well, or off their words and buttons, and whether a menu's dim
+    /// lies over the world.
+    /// </summary>
+    bool isOffWindows, isOffButtons, isOffLetters, isDimmed;
 
     /// <summary>
     /// Of the element being placed: where its last placement moved it, tried first wherever it is still clear, so that it does not
@@ -148,16 +156,29 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isNaming = element.Names;
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
-            bool isClear = false;
+            bool isClear = false, isWaiting = element.Waits;
             var nudge = Vector2.Zero;
-            // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, the
-            // element gives way as if none were open.
+            // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, it lies
+            // over a window's empty part, then over its pictures but off its words, and failing that gives way as if none were open.
             if (element.KeepsOffWindows && windowsSeen.Count > 0)
             {
                 isOffWindows = true;
                 isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas, isDimmed ? 0 : bodyCount,
                     out nudge, stray);
                 isOffWindows = false;
+                MeasureWords();
+                (isOffButtons, isOffLetters) = (true, true);
+                if (!isClear)
+                    isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas,
+                        isDimmed ? 0 : bodyCount, out nudge, stray);
+                // Over a menu full of cards, as the build menu is in a wide window, it may lie over a card's picture but not its words.
+                isOffButtons = false;
+                if (!isClear)
+                    isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas,
+                        isDimmed ? 0 : bodyCount, out nudge, stray);
+                // Said somewhere, though it covers the menu, rather than wait for a menu that it answers and goes with.
+                isOffLetters = false;
+                isWaiting = false;
             }
             if (!isClear)
                 isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, isHeld ? 0 : element.Reach, HudClearance, bodyAreas, bodyCount,
@@ -171,10 +192,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                     Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
+            // What waits does so only for what is on the screen: among dragons that crowd the whole window it lies over them, since
+            // they would keep it waiting for as long as they stand there.
+            if (!isClear && isWaiting && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, 0, out nudge);
             isNaming = false;
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
-            bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades;
+            bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             element.Place(nudge, isDrawn);
             if (isDrawn) taken.Add(Shifted(home, nudge));
         }
@@ -248,6 +273,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         changed |= Resize(windowsSeen, windows.Count);
         for (int index = 0; index < windows.Count; index++)
             changed |= Remember(ref CollectionsMarshal.AsSpan(windowsSeen)[index], windows[index].ScreenArea);
+        // What keeps off the windows' words looks again as they change, as a list does that scrolls; nothing else minds them.
+        int wordsNow = 0;
+        if (windows.Count > 0)
+            for (int index = 0; index < ranked.Count; index++)
+                if (ranked[index].KeepsOffWindows)
+                {
+                    for (int window = 0; window < windows.Count; window++) wordsNow = wordsNow * 31 + windows[window].Host.TreeVersion;
+                    break;
+                }
+        changed |= Remember(ref wordsSeen, wordsNow);
         if (changed || hudMoved.Count == 0) return changed;
 
         for (int index = 0; index < ranked.Count; index++)
@@ -472,7 +507,34 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
+        if (isOffLetters)
+            foreach (var word in letters)
+                if (word.Overlaps(area)) return false;
+        if (isOffButtons)
+            foreach (var button in buttons)
+                if (button.Overlaps(area)) return false;
         return true;
+    }
+
+    /// <summary>The letters of every text and the face of every button shown in the open windows, as far as each window shows them.</summary>
+    void MeasureWords()
+    {
+        letters.Clear();
+        buttons.Clear();
+        var windows = PanelWindow.All;
+        for (int index = 0; index < windows.Count; index++) AddWords(windows[index].Host, Screen.Area);
+    }
+
+    void AddWords(SceneObject node, Area shown)
+    {
+        if (node.Find<CanvasGroup>() is { Alpha: 0 } || node.Find<LayoutRect>() is not { } rect) return;
+        if (node.Find<Mask>() is { Enabled: true }) shown = shown.Intersection(rect.ScreenArea);
+        if (shown.IsEmpty) return;
+        if (node.Find<Label>() is { Text.Length: > 0 } label && rect.ToScreen(label.TextArea).Intersection(shown) is { IsEmpty: false } text)
+            letters.Add(text);
+        if (node.Find<Button>() is not null && rect.ScreenArea.Intersection(shown) is { IsEmpty: false } face) buttons.Add(face);
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsActiveSelf) AddWords(node.Children[i], shown);
     }
 
     bool OverlapsTakenAbove(Area area)

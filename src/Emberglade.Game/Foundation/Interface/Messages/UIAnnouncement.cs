@@ -1,8 +1,9 @@
 namespace Emberglade.Game.Foundation.Interface.Messages;
 
 /// <summary>
-/// The toast: one line at a time, never the same text twice in the queue. An answer to a press shows at once, ahead of any notice,
-/// where it was pressed; a notice, such as of a credit that the stores cut, waits its turn and for the village.
+/// The toast: one line at a time, never the same text twice in the queue but for losses, each of which is said. An answer to a press
+/// shows at once, ahead of any notice, where it was pressed; a notice, such as of a credit that the stores cut, waits its turn and for
+/// the village.
 /// </summary>
 public sealed class UIAnnouncement : Component
 {
@@ -22,10 +23,24 @@ public sealed class UIAnnouncement : Component
         /// <summary>The scene that had the screen when an answer was raised, or none for the village; a notice always waits for the village.</summary>
         public CloseUp? raisedIn { get; init; }
 
+        /// <summary>The seconds that a notice put away had left on show, which it keeps for when it comes back.</summary>
+        public float? secondsLeft { get; init; }
+
+        /// <summary>What a notice counts, such as the energy that a full store cut, with the amount that it says and how it says one.</summary>
+        public (string kind, int amount, Func<int, string> words)? tally { get; init; }
+
         /// <summary>Whether its cause is still there: a notice whose cause is gone leaves at once, shown or waiting.</summary>
         public Func<bool>? holds { get; init; }
 
-        public bool IsStale => holds is { } cause && !cause() || raisedIn is { IsLive: false };
+        /// <summary>
+        /// Its cause is gone, or it answered a press on a menu or in a scene that has since closed: the next menu or placing has nothing
+        /// to do with it.
+        /// </summary>
+        public bool IsStale =>
+            holds is { } cause && !cause() || raisedIn is { IsLive: false } || isAnswer && raisedOver is { } menu && !IsOpen(menu);
+
+        static bool IsOpen(UIPanel menu) =>
+            menu.IsAlive() && PerWorld.Find<UIPanelStackManager>()?.activePanelStack.Contains(menu) == true;
     }
 
     const float fadeOutDurationInSeconds = 0.5f;
@@ -45,11 +60,18 @@ public sealed class UIAnnouncement : Component
     [Authored] public Image background = null!;
     [Authored] public Label text = null!;
 
+    /// <summary>Where the referee lays the words; while it finds no room for them, they wait there unseen and keep their time.</summary>
+    [Authored] public Refereed? placement;
+
     readonly HashSet<string> uniqueMessages = [];
     /// <summary>The answers, then the notices, each oldest first.</summary>
     readonly List<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
     float quietSeconds = quietBeforeToast;
+
+    /// <summary>The seconds that the toast on show stays in all, for telling when it has been read.</summary>
+    float secondsOnShow;
+    bool wasTalk;
 
     public static UIAnnouncement instance => PerWorld.Get<UIAnnouncement>();
 
@@ -71,6 +93,13 @@ public sealed class UIAnnouncement : Component
     /// <summary>Tells the player, in red, of what happened to the village without a press to answer, such as a credit that did not fit.</summary>
     public static void Notify(string message) => instance.Announce(message, Color.Red);
 
+    /// <summary>
+    /// Tells the player, in red, of an amount of <paramref name="kind"/> that the village lost, such as a credit that did not fit. Each
+    /// loss is said: losses of one kind that wait together are said as one, with their amounts added, one that comes while a loss of its
+    /// kind is up and unread is added to it there, and one that comes once that has been read, or while it is put away, is said after it.
+    /// </summary>
+    public static void Notify(string kind, int amount, Func<int, string> words) => instance.Tally(kind, amount, words);
+
     protected override void OnCreate() => PerWorld.Set(this);
 
     public void Announce(string message, Color color) => Announce(new Announcement(message, color));
@@ -79,6 +108,30 @@ public sealed class UIAnnouncement : Component
     {
         if (uniqueMessages.Add(announcement.message))
             announcementQueue.Add(announcement with { raisedOver = TopMenu() });
+    }
+
+    void Tally(string kind, int amount, Func<int, string> words)
+    {
+        // One that comes while a loss of its kind is up, as the next tree felled at a full store does, is added to it there: said after
+        // it, one such word would follow another for as long as the felling goes on.
+        if (currentAnnouncement is { tally: var (shownKind, shownAmount, _) } shown && shownKind == kind && !IsRead)
+        {
+            var total = shownAmount + amount;
+            currentAnnouncement = shown with { message = words(total), tally = (kind, total, words) };
+            text.Text = currentAnnouncement.message;
+            uniqueMessages.Remove(shown.message);
+            uniqueMessages.Add(currentAnnouncement.message);
+            return;
+        }
+        var waiting = announcementQueue.FindIndex(each => each.tally?.kind == kind && each.secondsLeft is null);
+        if (waiting < 0)
+        {
+            Enqueue(new Announcement(words(amount), Color.Red) { tally = (kind, amount, words), raisedOver = TopMenu() });
+            return;
+        }
+        var first = announcementQueue[waiting];
+        var sum = first.tally!.Value.amount + amount;
+        announcementQueue[waiting] = first with { message = words(sum), tally = (kind, sum, words) };
     }
 
     /// <summary>
@@ -115,9 +168,10 @@ public sealed class UIAnnouncement : Component
 
     /// <summary>
     /// While someone speaks, or a reveal or banner holds the spotlight, the toast on show is put away and keeps its time for when the
-    /// talk or the banner is over. A menu or a close-up that comes up after it puts it away too: a notice goes back to the front of the
-    /// notices, to be shown in full once the village is back, and an answer leaves. A toast raised over the menu, which answers it, may
-    /// show meanwhile, and an answer that may show takes the place of a notice on show.
+    /// talk or the banner is over, unless it has been read by then. A menu or a close-up that comes up after it puts it away too: a
+    /// notice goes back to the front of the notices, to be shown for the rest of its time once the village is back, and an answer
+    /// leaves. A toast raised over the menu, which answers it, may show meanwhile, and an answer that may show takes the place of a
+    /// notice on show.
     /// </summary>
     protected override void OnFixedStep() => Settle(Time.FixedDelta);
 
@@ -130,6 +184,10 @@ public sealed class UIAnnouncement : Component
     {
         var isTalk = Dialogue.IsOn || Spotlight.IsTaken(Host);
         quietSeconds = isTalk ? 0 : quietSeconds + seconds;
+        // Words that a talk or a banner comes over once they have been read are said: shown again after it, they would read as a
+        // second word of the same thing.
+        if (isTalk && !wasTalk && currentAnnouncement is { } read && IsRead) Drop(read);
+        wasTalk = isTalk;
         // A notice waits out the pause between two lines of a talk; an answer, to a press made with no one talking, needs only that
         // no one talks now.
         bool MayShow(Announcement announcement) => announcement.isAnswer ? !isTalk : quietSeconds >= quietBeforeToast;
@@ -137,7 +195,7 @@ public sealed class UIAnnouncement : Component
         DropStale();
         if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && !isTalk && IsAnswerReady()))
             PutAway(shown);
-        if (seconds > 0 && currentAnnouncement is { } ageing && MayShow(ageing))
+        if (seconds > 0 && currentAnnouncement is { } ageing && MayShow(ageing) && placement is not { IsFaded: true })
             Age(ageing);
         // A new toast waits for the reward's icons to land, since they would fly through its words as it fades in.
         // Settled each fixed step and again late in each frame, so it looks without a delegate, which would allocate every time.
@@ -157,20 +215,31 @@ public sealed class UIAnnouncement : Component
 
     bool IsAnswerReady() => !UIDooberManager.IsAnyOnScreen && announcementQueue.Exists(each => each.isAnswer && IsUncovered(each));
 
+    /// <summary>
+    /// A notice comes back for the time that it had left, so that it is said once, however often it is put away; one that has been
+    /// read has been said.
+    /// </summary>
     void PutAway(Announcement shown)
     {
         currentAnnouncement = null;
-        if (shown.isAnswer) uniqueMessages.Remove(shown.message);
-        else Enqueue(shown, isFirstOfItsKind: true);
+        if (shown.isAnswer || IsRead) uniqueMessages.Remove(shown.message);
+        else Enqueue(shown with { secondsLeft = secondsUntilAnnouncementExpires }, isFirstOfItsKind: true);
+    }
+
+    /// <summary>
+    /// Up for half its time: its pace is slow, as it is read in the middle of play, so by then it has been found and read at a brisk one.
+    /// </summary>
+    bool IsRead => secondsUntilAnnouncementExpires <= secondsOnShow / 2;
+
+    void Drop(Announcement shown)
+    {
+        uniqueMessages.Remove(shown.message);
+        currentAnnouncement = null;
     }
 
     void DropStale()
     {
-        if (currentAnnouncement is { IsStale: true } shown)
-        {
-            uniqueMessages.Remove(shown.message);
-            currentAnnouncement = null;
-        }
+        if (currentAnnouncement is { IsStale: true } shown) Drop(shown);
         for (int index = announcementQueue.Count - 1; index >= 0; index--)
             if (announcementQueue[index].IsStale)
             {
@@ -192,7 +261,8 @@ public sealed class UIAnnouncement : Component
         text.Text = announcement.message;
         text.Color = announcement.color;
         background.Color = Color.Black;
-        secondsUntilAnnouncementExpires = SecondsOnShow(announcement.message);
+        secondsOnShow = SecondsOnShow(announcement.message);
+        secondsUntilAnnouncementExpires = announcement.secondsLeft ?? secondsOnShow;
         Host.Get<AudioClipPool>().PlayRandomClip(1);
         announcement.onShown?.Invoke();
     }
@@ -202,9 +272,6 @@ public sealed class UIAnnouncement : Component
         secondsUntilAnnouncementExpires -= Time.FixedDelta;
         if (secondsUntilAnnouncementExpires <= fadeOutDurationInSeconds)
             background.Alpha = text.Alpha = Maths.Clamp01(secondsUntilAnnouncementExpires / fadeOutDurationInSeconds);
-        if (secondsUntilAnnouncementExpires > 0)
-            return;
-        uniqueMessages.Remove(announcement.message);
-        currentAnnouncement = null;
+        if (secondsUntilAnnouncementExpires <= 0) Drop(announcement);
     }
 }
