@@ -24,6 +24,9 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     bool _isPanelOpen;
 
+    /// <summary>The popup is playing.</summary>
+    bool _isWaitingForCallbackToShowClaimState;
+
     Tutorial? _tutorial, _nextTutorial;
     bool _tutorialDirty;
     Routine? openAnimationCoroutine, closeAnimationCoroutine;
@@ -34,11 +37,7 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     bool IsAnimating => openAnimationCoroutine is not null || closeAnimationCoroutine is not null;
 
-    /// <summary>From the moment the task is done: the banner that celebrates it flies in over a card that already offers Claim.</summary>
-    bool IsInClaimState => ShownTask?.state == Tutorial.State.ReadyToComplete;
-
-    /// <summary>Claim comes with the tick, grey while the world still shows the finished work off, and says so when pressed.</summary>
-    bool OffersClaim => IsInClaimState || ShownTask is { state: Tutorial.State.Active, IsFinishing: true };
+    bool IsInClaimState => ShownTask?.state == Tutorial.State.ReadyToComplete && !_isWaitingForCallbackToShowClaimState;
 
     public void TappedGoButton()
     {
@@ -67,7 +66,9 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     public void AnimationsDoneBeforeShowingClaimState()
     {
+        _isWaitingForCallbackToShowClaimState = false;
         RefreshViewAfterTutorialChangedState();
+        // Claim shows live from its first frame, not grey until the next.
         RefreshInteractable();
     }
 
@@ -135,10 +136,11 @@ public sealed class UIRecommendedQuestOverlay : Component
     void ShowChangedState()
     {
         if (IsInClaimState && !UIPanelStackManager.instance.HaveAnyPanelsOpen())
+        {
+            _isWaitingForCallbackToShowClaimState = true;
             questPopupPanelPrefab.Clone(Host.Parent).Show(_tutorial!.GetCurrentTitle(), panelAnimator);
+        }
         RefreshViewAfterTutorialChangedState();
-        // Claim shows live from its first frame, not grey until the next.
-        RefreshInteractable();
         _tutorialDirty = false;
     }
 
@@ -152,7 +154,6 @@ public sealed class UIRecommendedQuestOverlay : Component
             questIcon.Host.SetActive(task is { state: Tutorial.State.Active, IsFinishing: false });
             // Go only while there is work to go to: not while the finished task's banner flies in, before Claim shows.
             goButton.Host.SetActive(task is { state: Tutorial.State.Active, HasWorkToGoTo: true });
-            claimButton.Host.SetActive(OffersClaim);
             title.Text = task.GetCurrentTitle();
         }
         RefreshInteractable();
@@ -186,7 +187,7 @@ public sealed class UIRecommendedQuestOverlay : Component
         var isActive = task?.state == Tutorial.State.Active;
         title.Host.SetActive(task is not null);
         rewardBox.SetActive(IsInClaimState);
-        claimButton.Host.SetActive(OffersClaim);
+        claimButton.Host.SetActive(IsInClaimState);
         claimCtaBg.SetActive(IsInClaimState);
         questIcon.Host.SetActive(isActive);
         goButton.Host.SetActive(isActive);

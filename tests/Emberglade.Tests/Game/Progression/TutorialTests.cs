@@ -41,9 +41,9 @@ public sealed class TutorialTests
         });
         player.Wait(1);
         Seed.Item(Items.Stone, 1);
-        // The banner flies in over a card that already offers Claim.
         player.WaitFor("OBJECTIVE COMPLETE");
-        Assert.True(Overlay.claimButton.Interactable);
+        Assert.False(Overlay.claimButton.Interactable);
+        player.WaitUntil(() => Overlay.claimButton.Interactable, seconds: 4);
 
         player.Tap("Claim");
         Overlay.OnTapToComplete();
@@ -86,8 +86,7 @@ public sealed class TutorialTests
             return player.World.FindAll<UIItemDoober>().Count == 0;
         }, seconds: 5);
         Assert.Equal((capacity - room, capacity, capacity), (lowest, player.Holds(Items.Coin), inventory.VisibleQuantity(Items.Coin)));
-        // The notice waits its turn behind the banner that celebrates the task.
-        player.WaitFor(notice, seconds: 4);
+        player.WaitFor(notice, seconds: 1.5f);
     }
 
     [Fact]
