@@ -30,6 +30,26 @@ public sealed class ChoppingJourneys
         Assert.Equal((7, true), (player.Holds(Items.Coin), chest.IsDestroyed));
     }
 
+    /// <summary>The chest takes a second to open: its bubble goes with the tap, so that the tap is seen to be heard.</summary>
+    [Fact]
+    public void AChestsBubbleGoesAtTheTapThatOpensIt()
+    {
+        using var player = Player.In(Situations.NewVillage);
+        Trees.overrideChestDropDecider = new PeriodicChestDropDecider(1, 7);
+        player.TapGround(player.NearestTree() + new Vector3(0, 0, .4f));
+        player.WaitForChopping();
+        var chest = player.Owned(StructureNames.WoodChest);
+        var bubble = player.World.FindAll<ChestBubble>().Single(bubble => bubble.Chest == chest);
+        player.WaitUntil(() => player.Sees(bubble), seconds: 2);
+        var coins = player.Holds(Items.Coin);
+        player.TapBubble(chest, bubble);
+        player.Step();
+        Assert.False(player.Sees(bubble), "The bubble stood on after the tap.");
+        Assert.Equal(coins, player.Holds(Items.Coin));
+        player.Wait(3);
+        Assert.Equal((coins + 7, true), (player.Holds(Items.Coin), chest.IsDestroyed));
+    }
+
     [Fact]
     public void ATapOnAQueuedTreeQueuesItsNeighbour()
     {

@@ -81,6 +81,12 @@ public sealed class FogJourneys
         player.Step(2);
         Assert.Equal(1, ArrowsDrawn(player));
         Assert.True(player.Sees(UITerrainTreeTutorialArrow.instance.downArrow));
+
+        // A Go led on through the den that another's mist waits for names its own den, and the mist to lift first.
+        player.WaitUntil(() => !player.Sees(DungeonNames.MossyHollow), seconds: 10);
+        new SceneObject("Goal").Add(new DungeonDefeatedCondition { dungeonName = DungeonNames.SnakeTemple }).FollowGoButton();
+        player.WaitFor($"The {DungeonNames.SnakeTemple} lies beyond the mist of {Woods}. Lift that mist first.", seconds: 1);
+        Assert.False(player.Sees(DungeonNames.MossyHollow));
     }
 
     static int ArrowsDrawn(Player player) => player.Shown<Image>().Count(image => image.Sprite == Icons.Arrow

@@ -240,7 +240,13 @@ public sealed class HappinessJourneys
         player.WaitFor("Level up!");
         player.TapAt(player.ScreenCenter);
 
-        player.WaitFor("Thunder Ruins unlocked");
+        // The rows come with the panel's first frame, at nearly their size, not after it as an empty gap.
+        player.WaitFor("has learned:");
+        Assert.True(player.Sees("Thunder Ruins unlocked"), "The panel came without its rows.");
+        var row = player.Find("Thunder Ruins unlocked");
+        var first = row.Rect.ScreenArea.Height;
+        player.Wait(1);
+        Assert.InRange(first, row.Rect.ScreenArea.Height * 0.6f, float.PositiveInfinity);
         Assert.False(player.Sees("Snake Temple unlocked"));
     }
 

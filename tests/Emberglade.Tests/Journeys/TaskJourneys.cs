@@ -270,6 +270,28 @@ public sealed class TaskJourneys
         Assert.True(Arrow.IsVisible() && !Arrow.IsHeldByStep);
     }
 
+    /// <summary>
+    /// The story's arrow at Go touches the card that holds Go: it keeps its side, off the card, in every shape of window, rather than
+    /// flip each frame to a corner over the card's face.
+    /// </summary>
+    [Fact]
+    public void TheStorysArrowAtGoKeepsItsSideOffTheCard()
+    {
+        using var player = Player.NewGame();
+        new Newcomer(player).PlayUntil(() => Overlay.ShownTask?.GetCurrentTitle() == "Rebuild the Fire Nest" && Arrow.IsHeldByStep);
+        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1920, 1080), (720, 1280) })
+        {
+            player.Resize(width, height);
+            player.Step();
+            var side = Arrow.root.Children.Single(pointer => pointer.IsActiveSelf);
+            for (var frame = 0; frame < 60; frame++, player.Step())
+            {
+                Assert.Same(side, Arrow.root.Children.Single(pointer => pointer.IsActiveSelf));
+                player.FailOnOverlaps();
+            }
+        }
+    }
+
     [Fact]
     public void GoOnTheGroveSwellsTheArrowThatAlreadyPointsThere()
     {

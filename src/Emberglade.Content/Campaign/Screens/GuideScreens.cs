@@ -109,7 +109,7 @@ public static class GuideScreens
         var root = host.AddLayer("Root").With(new Spotlight()).Hidden().Playing(Sfx.Notice);
         objective.root = root.Host;
         (var plaque, objective.objectiveTitleText, objective.objectiveText, var tick) = AddBanner(root.AddTapArea(objective.OnTap), isMoved: false);
-        objective.checkmark = tick.PoppingIn(0, 0.25f).Host;
+        objective.checkmark = tick.PoppingIn().Host;
         plaque.PoppingIn().AddLabel("Tap to continue", TextStyle.LightSmall).Pinned(Alignment.Bottom, Alignment.Top, 0, -90).Pulsing(0.04f);
     }
 

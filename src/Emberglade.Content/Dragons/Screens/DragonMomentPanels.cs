@@ -40,7 +40,7 @@ public static class DragonMomentPanels
         levelUp.flavorText = panel.Body.AddLabel("", TextStyle.Strong).Stretched();
 
         var rewards = panel.Body.AddColumn(spacing: 6);
-        levelUp.rewardOptions = [.. Enumerable.Range(0, RewardRows).Select(row => AddRewardRow(rewards, row))];
+        levelUp.rewardOptions = [.. Enumerable.Range(0, RewardRows).Select(_ => AddRewardRow(rewards))];
         panel.Body.AddButton("Hooray!", levelUp.DidTapButton)
             .With(new TutorialTarget { tags = [DragonTags.LevelUpDismissButton], arrowDirection = TutorialTarget.ArrowDirection.Right });
 
@@ -51,10 +51,10 @@ public static class DragonMomentPanels
         return levelUp;
     }
 
-    static DragonLevelRewardOption AddRewardRow(Component list, int index)
+    static DragonLevelRewardOption AddRewardRow(Component list)
     {
         var row = list.AddCard(720, 76).AsRow(alignment: Alignment.Left, padding: new Insets(22, 2, 22, 10))
-            .PoppingIn(fromScale: 0, delaySeconds: 0.2f + 0.12f * index);
+            .PoppingIn();
         return row.Host.Add(new DragonLevelRewardOption
         {
             icon = row.AddIcon(Icons.Sword, 58),

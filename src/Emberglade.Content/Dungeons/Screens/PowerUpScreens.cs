@@ -10,7 +10,7 @@ public static class PowerUpScreens
         (offer.root, offer.levelUpLabel) = (panel.Root, panel.Body.AddLabel("", TextStyle.Strong));
         var cards = panel.Body.AddRow(spacing: 16);
         Action[] choices = [offer.OnTapPowerUp1, offer.OnTapPowerUp2, offer.OnTapPowerUp3];
-        offer.powerUpOptions = [.. choices.Select((choose, place) => AddCard(cards, choose, place))];
+        offer.powerUpOptions = [.. choices.Select(choose => AddCard(cards, choose))];
         offer.levelUpVFX = Sparks.LevelUp.Template();
         offer.levelUpAudio = offer.Host.AddSounds(Sfx.LevelUp);
     }
@@ -51,9 +51,9 @@ public static class PowerUpScreens
         }).OnTap);
     }
 
-    static UIPowerUpOption AddCard(LayoutRect row, Action choose, int place)
+    static UIPowerUpOption AddCard(LayoutRect row, Action choose)
     {
-        var card = row.AddBox(300, 450, "Option").PoppingIn(fromScale: 0, delaySeconds: 0.08f * place).AddCard(300, 450).Filling();
+        var card = row.AddBox(300, 450, "Option").PoppingIn().AddCard(300, 450).Filling();
         card.Tappable(choose);
         // The plate holds six lines of the smallest text, for the longest description, which tells the research too.
         var medal = card.AddImage(Surfaces.Glow, 230, 230).Tinted(Hue.Gold.Light).At(Alignment.Top, 0, 4);

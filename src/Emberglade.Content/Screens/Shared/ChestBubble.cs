@@ -23,7 +23,8 @@ public sealed class ChestBubble : UIWorldAnchoredFloater
             Host.Destroy();
             return;
         }
-        SetVisibility(Chest.viewRoot.IsActiveInHierarchy);
+        // The bubble goes with the tap that opens the chest, which pays only once its lid is up: standing on, it hid that it was heard.
+        SetVisibility(Chest.viewRoot.IsActiveInHierarchy && !Chest.IsOpening);
         PositionAndScaleFloater();
     }
 

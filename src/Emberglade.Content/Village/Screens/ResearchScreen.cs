@@ -75,7 +75,7 @@ static class ResearchScreen
 
         var stage = panel.Body.AddBox(260, 260);
         stage.AddRays(400);
-        reveal.powerUpIcon = stage.AddIcon(null, 210).At(Alignment.Center).PoppingIn(fromScale: 0, delaySeconds: 0.15f);
+        reveal.powerUpIcon = stage.AddIcon(null, 210).At(Alignment.Center).PoppingIn();
         reveal.powerUpNameLabel = panel.Body.AddLabel("", TextStyle.Heading).Font(52);
 
         var levels = panel.Body.AddRow(spacing: 12);

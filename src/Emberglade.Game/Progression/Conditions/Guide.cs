@@ -45,22 +45,29 @@ public static class Guide
     /// <param name="subject">What lies under the mist, as the words begin, such as "The Mossy Hollow".</param>
     public static void PanAndPointAtFloater(Land land, string sourceTag, string subject)
     {
-        var passed = Passed.Value;
-        var isFirst = passed.Count == 0;
+        ref var chain = ref Chain.Value;
+        var isFirst = chain.Subject is null;
+        // The words name the place that the pressed Go is about, not a den that its mist waits for.
+        chain.Subject ??= subject;
         try
         {
-            LeadThroughMist(land, sourceTag, subject, passed);
+            LeadThroughMist(land, sourceTag, chain);
         }
         finally
         {
-            if (isFirst) passed.Clear();
+            if (isFirst) (chain.Subject, chain.Passed) = (null, []);
         }
     }
 
-    /// <summary>The regions whose needs a Go is being led through, so that needs that lead round in a ring end in words.</summary>
-    static readonly PerWorld<HashSet<Region>> Passed = new(() => []);
+    /// <summary>
+    /// The place that a Go is about, and the regions whose needs it is being led through, so that needs that lead round in a ring
+    /// end in words.
+    /// </summary>
+    record struct MistChain(string? Subject, HashSet<Region> Passed);
 
-    static void LeadThroughMist(Land land, string sourceTag, string subject, HashSet<Region> passed)
+    static readonly PerWorld<MistChain> Chain = new(() => new(null, []));
+
+    static void LeadThroughMist(Land land, string sourceTag, MistChain chain)
     {
         var region = land.region;
         // The land's own sign, or else its region's, which hangs over one land of it.
@@ -75,13 +82,14 @@ public static class Guide
             });
             return;
         }
+        var isLedOn = chain.Passed.Count > 0;
         // A region's needs are dens of earlier regions, each of which may lie under mist in turn.
-        if (passed.Add(region) && region.UnmetConditions.Find(need => need.HasGoButtonAction()) is { } need)
+        if (chain.Passed.Add(region) && region.UnmetConditions.Find(need => need.HasGoButtonAction()) is { } need)
         {
             need.FollowGoButton();
             return;
         }
-        UIAnnouncement.Refuse($"{subject} lies under the mist of {region.regionName}. Lift that mist first.");
+        UIAnnouncement.Refuse($"{chain.Subject} lies {(isLedOn ? "beyond" : "under")} the mist of {region.regionName}. Lift that mist first.");
     }
 
     /// <summary>

@@ -14,6 +14,9 @@ public sealed class WoodChest : Structure
 
     Routine? opening;
 
+    /// <summary>Tapped, and paying once its lid is open.</summary>
+    public bool IsOpening => opening is { IsRunning: true };
+
     public override string Description() => "A prize for exploration";
 
     public override void Initialize()

@@ -6,8 +6,7 @@ public static class Moving
     extension<T>(T element) where T : Component
     {
         /// <summary>Springs to full size whenever it is shown.</summary>
-        public T PoppingIn(float fromScale = 0.8f, float delaySeconds = 0) =>
-            element.With(new PopInMotion { FromScale = fromScale, DelaySeconds = delaySeconds });
+        public T PoppingIn(float fromScale = 0.8f) => element.With(new PopInMotion { FromScale = fromScale });
 
         public T FadingIn(float seconds = 0.15f) =>
             element.With(new FadeInMotion { Group = element.Host.Add<CanvasGroup>(), Seconds = seconds });

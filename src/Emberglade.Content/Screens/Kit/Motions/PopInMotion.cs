@@ -1,6 +1,9 @@
 namespace Emberglade.Content.Screens.Kit.Motions;
 
-/// <summary>Springs its object to full size each time it is shown.</summary>
+/// <summary>
+/// Springs its object to full size each time it is shown, at once: an element that waited its turn would leave a gap in the first
+/// frames of what shows it.
+/// </summary>
 public sealed class PopInMotion : Component
 {
     const float Seconds = 0.24f;
@@ -8,11 +11,10 @@ public sealed class PopInMotion : Component
     float age;
 
     [Authored] public float FromScale { get; set; }
-    [Authored] public float DelaySeconds { get; set; }
 
     protected override void OnEnable()
     {
-        age = -DelaySeconds;
+        age = 0;
         StartRoutine(ShrinkBeforeFirstDrawn());
     }
 
@@ -33,5 +35,5 @@ public sealed class PopInMotion : Component
         Resize();
     }
 
-    void Resize() => Host.LocalScale = new(age < 0 ? 0 : Maths.LerpUnclamped(FromScale, 1, Ease.OutBack(age / Seconds)));
+    void Resize() => Host.LocalScale = new(Maths.LerpUnclamped(FromScale, 1, Ease.OutBack(age / Seconds)));
 }

@@ -392,12 +392,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             : Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length), list);
         foreach (var side in Sides)
         {
-            if (least <= 0) break;
+            if (least <= NegligibleSquarePixels) break;
             if (list is not null && IsCorner(side)) continue;
             var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length), list);
-            if (hidden < least) (chosen, least) = (side, hidden);
+            if (hidden < least - NegligibleSquarePixels) (chosen, least) = (side, hidden);
         }
-        if (least <= 0 || list is not { } visible) return chosen;
+        if (least <= NegligibleSquarePixels || list is not { } visible) return chosen;
         var shown = element.ScreenArea.Intersection(visible);
         if (shown.Height < length || shown.Width < length) return chosen;
         // Words are being read, such as the card's name or the description that its info lays over it: the arrow lies between them,
@@ -406,6 +406,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         _givesWay = inside is not { } gap || gap.Height < restingLength * BobbedLength;
         return TutorialTarget.ArrowDirection.Down;
     }
+
+    /// <summary>
+    /// What a body that only touches its neighbour hides, by the rounding of their edges: counted, it let the arrow flip from frame to
+    /// frame between two sides that both hide nothing.
+    /// </summary>
+    const float NegligibleSquarePixels = 1;
 
     /// <summary>The arrow's reach from its tip while it bobs, as a share of its length.</summary>
     const float BobbedLength = 1.25f;
