@@ -25,10 +25,11 @@ public sealed class CameraJourneys
 
     /// <summary>
     /// Whatever takes the camera to a scene or a close-up ends a selection first, so that its card never stands over what the camera goes
-    /// to show. Here the glide to an egg's warming, a Go's pan and a hatching each begin with the Town Hall selected.
+    /// to show. Here the glide to an egg's warming, a Go's pan, a hatching and an incubator's reveal each begin with the Town Hall selected.
     /// </summary>
     [Theory]
     [InlineData("egg")]
+    [InlineData("incubator")]
     [InlineData("go")]
     [InlineData("hatch")]
     public void WhateverTakesTheCameraEndsTheSelectionFirst(string taker)
@@ -37,7 +38,7 @@ public sealed class CameraJourneys
             Needs.Beaten(DungeonNames.MossyHollow)(), Goals.Always()));
         using var player = Player.In(taker switch
         {
-            "hatch" => Situations.NewVillage,
+            "hatch" or "incubator" => Situations.NewVillage,
             "egg" => Situations.WithDragon().Then(() =>
                 Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf))),
             _ => atTheDens with { Arrange = Situations.AtTheDens.Arrange },
@@ -54,6 +55,12 @@ public sealed class CameraJourneys
                 break;
             case "hatch":
                 player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
+                break;
+            case "incubator":
+                var incubator = (Incubator)player.Owned(StructureNames.Incubator);
+                incubator.incubationStartTime = DateTime.UnixEpoch;
+                // What a tap on its ready bubble does; a new village holds the bubble back.
+                incubator.Hatch();
                 break;
             default:
                 player.Tap(UIRecommendedQuestOverlay.instance.goButton);

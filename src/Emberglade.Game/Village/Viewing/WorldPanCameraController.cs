@@ -139,6 +139,7 @@ public sealed class WorldPanCameraController : Component, SupergameCameraDataSou
     /// </summary>
     public void BeginCloseUp(SceneObject focus, float size, float speedFactor)
     {
+        UIContextMenu.GiveWayToTheCamera();
         closeUpLeftFrom ??= OffsetCameraPosition;
         SetZoomFocusOnTransform(focus, size, speedFactor);
     }
