@@ -162,9 +162,9 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>
-    /// The spot first offered for a new building leaves every egg, nest, incubator that shows its egg and villager in sight, each whole:
+    /// The spot first offered for a new building leaves every egg, nest, incubator that shows its egg, villager and dragon in sight, each whole:
     /// no line from the camera to a point over one of them passes through the building first, and no villager stands on its
-    /// footprint. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
+    /// footprint, nor any dragon. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
     /// offered again; in other villages every building is.
     /// </summary>
     [Theory]
@@ -250,7 +250,10 @@ public sealed class BuildingJourneys
                 .Select(thing => (thing.structureName, Box: thing.Host.Get<BoxCollider>().Bounds, IsVillager: false))
                 .Concat(CharacterBrain.charactersByName.Values.Where(character => character.Host.IsActiveInHierarchy)
                     .Select(character => (character.characterIdentifier, Box: new Bounds(character.Host.Position + Vectors.Up, default),
-                        IsVillager: true)));
+                        IsVillager: true)))
+                .Concat(Dragon.dragonsByGuid.Values.Where(dragon => dragon.viewRoot.IsActiveInHierarchy)
+                    .Select(dragon => (dragon.dragonNickname,
+                        Box: new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * 0.6f, default), IsVillager: true)));
             foreach (var (name, sight, isVillager) in sights)
             {
                 // Points spread over the whole of it, a little in from its faces.

@@ -139,7 +139,7 @@ public abstract partial class Structure
 
     /// <summary>
     /// What a new building should leave in sight, each whole: the eggs, the nests, an incubator while it shows its egg, and the
-    /// villagers' bodies.
+    /// villagers' and dragons' bodies.
     /// </summary>
     List<(Bounds Box, bool IsVillager)> Sights()
     {
@@ -151,6 +151,9 @@ public abstract partial class Structure
         foreach (var character in CharacterBrain.charactersByName.Values)
             if (character.Host.IsActiveInHierarchy)
                 sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true));
+        foreach (var dragon in Dragon.dragonsByGuid.Values)
+            if (dragon.viewRoot.IsActiveInHierarchy)
+                sights.Add((new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true));
         return sights;
     }
 
@@ -159,6 +162,9 @@ public abstract partial class Structure
 
     /// <summary>Units above a villager's feet of the middle of the body.</summary>
     const float VillagerChest = 1;
+
+    /// <summary>Units above a dragon's feet of the middle of its body, a hatchling's as an adult's.</summary>
+    const float DragonChest = 0.6f;
 
     /// <summary>The part of a villager's body, in units, that must stay in sight: the chest, so that one glimpsed counts as hidden.</summary>
     static readonly Vector3 VillagerBody = new(0.3f);
