@@ -413,8 +413,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void TheGuidesBubbleKeepsOffTheHeroItsHealthBarAndTheDamage(int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage);
-        var (sheet, hero) = IntoTheFirstDungeon(player, width, height);
+        using var player = InTheFirstDungeon(width, height, out var sheet, out var hero);
         var bubble = UIBattleSpeechBubble.instance;
         int looks = 0;
         player.WaitFor("Over here, little dragon!");
@@ -461,8 +460,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void TheGuidesBubbleStepsAsideFromTheJoysticksRing(int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage);
-        IntoTheFirstDungeon(player, width, height);
+        using var player = InTheFirstDungeon(width, height, out _, out _);
         var body = UIBattleSpeechBubble.instance.body!;
         player.WaitFor("Over here, little dragon!");
         player.Wait(0.3f);
@@ -488,8 +486,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AFightsNumbersKeepOffTheBarsOverTheHero(int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage);
-        IntoTheFirstDungeon(player, width, height);
+        using var player = InTheFirstDungeon(width, height, out _, out _);
         var run = DungeonManager.instance;
         int looks = 0;
         new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
@@ -514,8 +511,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AFoesBarGivesWayToTheHeros(int width, int height)
     {
-        using var player = Player.In(Situations.NewVillage);
-        var (_, hero) = IntoTheFirstDungeon(player, width, height);
+        using var player = InTheFirstDungeon(width, height, out _, out var hero);
         var run = DungeonManager.instance;
         int met = 0;
         new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
@@ -536,12 +532,13 @@ public sealed class CoverJourneys
         Assert.True(met > 0, "No foe's bar ever met the hero's.");
     }
 
-    /// <summary>Drops the hero, of the first breed, into the first dungeon's first room at this size of window.</summary>
-    static (DungeonSheet Sheet, Actor Hero) IntoTheFirstDungeon(Player player, int width, int height)
+    /// <summary>A new village at this size of window, its hero, of the first breed, dropped into the first dungeon's first room.</summary>
+    static Player InTheFirstDungeon(int width, int height, out DungeonSheet sheet, out Actor hero)
     {
-        player.Resize(width, height);
-        var sheet = DungeonSheets.All[0];
-        return (sheet, player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel));
+        var player = Player.In(Situations.NewVillage).Resize(width, height);
+        sheet = DungeonSheets.All[0];
+        hero = player.DropIntoDungeon(sheet.Name, Breeds.All[0], sheet.HeroLevel);
+        return player;
     }
 
     /// <summary>

@@ -8,9 +8,7 @@ public sealed class LandscapeTests
     public void TheGroundIsOneSheetWithoutGapsOutToTheCoast()
     {
         using var player = Player.In(Situations.NewVillage);
-        var ground = player.World.FindAll<MeshRenderer>()
-            .Where(part => part.Material == Material.Ground && part.Mesh!.Name.StartsWith("Ground ", StringComparison.Ordinal))
-            .Select(part => part.Mesh!.Build()).ToList();
+        var ground = GroundMeshes(player, "Ground ");
 
         // Each side of a triangle is shared with one neighbour, unless it is on the coast. Corners within a millimetre are one.
         var sides = new Dictionary<(Vector3, Vector3), int>();
@@ -38,9 +36,7 @@ public sealed class LandscapeTests
     public void EachPathTileListsItsLayersFromTheTopDown()
     {
         using var player = Player.In(Situations.NewVillage);
-        var tiles = player.World.FindAll<MeshRenderer>()
-            .Where(part => part.Material == Material.Ground && part.Mesh!.Name.StartsWith("Paths ", StringComparison.Ordinal))
-            .Select(part => part.Mesh!.Build()).ToList();
+        var tiles = GroundMeshes(player, "Paths ");
 
         Assert.NotEmpty(tiles);
         foreach (var mesh in tiles)
@@ -67,4 +63,10 @@ public sealed class LandscapeTests
             return (one >= 0 && two >= 0 && three >= 0) || (one <= 0 && two <= 0 && three <= 0);
         }
     }
+
+    /// <summary>The built meshes of the ground's parts whose names begin so.</summary>
+    static List<MeshData> GroundMeshes(Player player, string namePrefix) =>
+        [.. player.World.FindAll<MeshRenderer>()
+            .Where(part => part.Material == Material.Ground && part.Mesh!.Name.StartsWith(namePrefix, StringComparison.Ordinal))
+            .Select(part => part.Mesh!.Build())];
 }
