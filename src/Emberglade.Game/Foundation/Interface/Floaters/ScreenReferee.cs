@@ -162,22 +162,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // over a window's empty part, then over its pictures but off its words, and failing that gives way as if none were open.
             if (element.KeepsOffWindows && windowsSeen.Count > 0)
             {
-                isOffWindows = true;
-                isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas, isDimmed ? 0 : bodyCount,
-                    out nudge, stray);
-                isOffWindows = false;
-                MeasureWords();
-                (isOffButtons, isOffLetters) = (true, true);
-                if (!isClear)
+                // Over a menu full of cards, as the build menu is in a wide window, only the last stage finds room.
+                for (int stage = 0; stage < 3 && !isClear; stage++)
+                {
+                    (isOffWindows, isOffButtons, isOffLetters) = (stage == 0, stage == 1, stage > 0);
+                    if (stage == 1) MeasureWords();
                     isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas,
                         isDimmed ? 0 : bodyCount, out nudge, stray);
-                // Over a menu full of cards, as the build menu is in a wide window, it may lie over a card's picture but not its words.
-                isOffButtons = false;
-                if (!isClear)
-                    isClear = TryFindRoom(kept, pixelsPerUnit, element.Fades, element.Reach, HudClearance, bodyAreas,
-                        isDimmed ? 0 : bodyCount, out nudge, stray);
+                }
+                (isOffWindows, isOffButtons, isOffLetters) = (false, false, false);
                 // Said somewhere, though it covers the menu, rather than wait for a menu that it answers and goes with.
-                isOffLetters = false;
                 isWaiting = false;
             }
             if (!isClear)
