@@ -312,6 +312,43 @@ public sealed class TaskJourneys
         Assert.True(arrow.root.IsActiveSelf);
     }
 
+    /// <summary>
+    /// A cut that a claim makes is said once and in full, either after the story that the claim opens or, once it is up, before the
+    /// story goes on: a story that came over it put it away unread, and it was said again after the story.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClaimsCutIsSaidOnceBeforeOrAfterTheStory(bool isToastFirst)
+    {
+        const string cut = "No room for 5 Energy. Energy stops at 20.", line = "There's their den, behind those trees.";
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story =>
+        {
+            story.Task("Tea", "Drink the tea", Icons.Heart, (Items.Energy, 5), Always());
+            story.Scene("Den", Steps.Until(Heard("den")), Steps.CloseUp(StructureNames.Egg(Breeds.Fire)), veska.Says(line));
+        }));
+        Claim(player, "Tea");
+        if (!isToastFirst) EventQueue.instance.Queue(new TutorialEvent("den"));
+        var seen = new List<(bool Toast, bool Story)>();
+        player.WaitUntil(() =>
+        {
+            var isStory = Dialogue.IsOn || player.World.FindAll<ZoomFocusStep>().Exists(step => step.HasBegun && step.tutorial.currentStep == step);
+            seen.Add((player.Sees(cut), isStory));
+            if (isToastFirst && seen[^1].Toast) EventQueue.instance.Queue(new TutorialEvent("den"));
+            if (player.Sees(line)) player.TapAt(player.PointOn(UISpeech.instance.speechText.Host));
+            return Account.instance.completedTutorials.Contains("Den") && !player.Sees(cut) && seen.Exists(frame => frame.Toast);
+        }, seconds: 30);
+
+        Assert.DoesNotContain(seen, frame => frame is (true, true));
+        var (firstToast, firstStory) = (seen.FindIndex(frame => frame.Toast), seen.FindIndex(frame => frame.Story));
+        Assert.True(isToastFirst == firstToast < firstStory, $"The cut showed in frame {firstToast} and the story in {firstStory}.");
+        var toastFrames = seen.Count(frame => frame.Toast);
+        Assert.Equal(toastFrames, seen.FindLastIndex(frame => frame.Toast) - firstToast + 1);
+        // The fade's last tenths are too faint to be seen.
+        Assert.InRange((float)toastFrames / player.World.Clock.FrameCap, UIAnnouncement.SecondsOnShow(cut) - 0.5f, UIAnnouncement.SecondsOnShow(cut) + 0.2f);
+    }
+
     static Situation WithTask(Func<Condition> goal, Func<Condition>? gate = null) => Situations.WithTutorials(story =>
         story.SideTask("Task", "Do it", Icons.Quests, (Items.Coin, 50), goal(), (gate ?? Always)()));
 
@@ -356,10 +393,10 @@ public sealed class TaskJourneys
 
     static bool LooksPressable(Button button) => button.Host.IsActiveInHierarchy && button.Interactable;
 
-    static void Claim(Player player)
+    static void Claim(Player player, string task = "Task")
     {
         player.WaitUntil(() => Overlay.claimButton.Interactable);
         player.Tap("Claim");
-        Assert.Contains("Task", Account.instance.completedTutorials);
+        Assert.Contains(task, Account.instance.completedTutorials);
     }
 }

@@ -38,6 +38,12 @@ public sealed class Tutorial : Component, Completable
     Condition[] conditions = [];
     int currentStepIndex;
     float secondsUntilBegin;
+
+    /// <summary>
+    /// A line or a close-up whose turn comes while a notice is on show waits until it has been read out: over it, the story would put
+    /// it away unread, to be said again after the story.
+    /// </summary>
+    bool isWaitingForNotice;
     (int Amount, int Required, string? Text) progressTitle;
 
     public static OrderedDictionary<string, Tutorial> tutorialsByName => Registry.Value;
@@ -102,8 +108,16 @@ public sealed class Tutorial : Component, Completable
         enableInSupergame && GameMode.instance.supergame.IsActiveInHierarchy
             || enableInMinigame && GameMode.instance.minigame.IsActiveInHierarchy;
 
-    /// <summary>Whether a running story holds the player between its lines.</summary>
-    public static bool IsHoldingPlayer => tutorialsByName.Values.Any(each => each is { state: State.Active, currentStep.HoldsPlayer: true });
+    /// <summary>Whether a running story holds the player between its lines. Asked in every frame, so it walks the list without LINQ.</summary>
+    public static bool IsHoldingPlayer
+    {
+        get
+        {
+            foreach (var each in tutorialsByName.Values)
+                if (each is { state: State.Active, currentStep.HoldsPlayer: true }) return true;
+            return false;
+        }
+    }
 
     /// <summary>Ends the current step of every active tutorial.</summary>
     public static void EndAll()
@@ -215,10 +229,15 @@ public sealed class Tutorial : Component, Completable
         // Counted in fixed steps but once a frame, like every delay of a tutorial.
         else if (state == State.Active && secondsUntilBegin > 0 && (secondsUntilBegin -= Time.FixedDelta) <= 0)
             BeginCurrentStep();
+        else if (state == State.Active && isWaitingForNotice && !UIAnnouncement.IsNoticeOnShow)
+            BeginCurrentStep();
     }
 
     void BeginCurrentStep()
     {
+        isWaitingForNotice = currentStep is { HoldsPlayer: true } && UIAnnouncement.IsNoticeOnShow;
+        if (isWaitingForNotice)
+            return;
         if (currentStep is { } step)
             step.Begin();
         else

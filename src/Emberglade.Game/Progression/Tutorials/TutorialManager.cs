@@ -1,7 +1,7 @@
 namespace Emberglade.Game.Progression.Tutorials;
 
 /// <summary>Creates the tutorials afresh with every load, and keeps the list of tasks that the quest screens show.</summary>
-public sealed class TutorialManager : Component
+public sealed class TutorialManager : Component, IStory
 {
     public delegate void OnAchievementUpdate();
 
@@ -52,7 +52,13 @@ public sealed class TutorialManager : Component
         UISupergameTestControl.instance.Hide();
     }
 
-    protected override void OnCreate() => PerWorld.Set(this);
+    public bool IsHoldingPlayer => Tutorial.IsHoldingPlayer;
+
+    protected override void OnCreate()
+    {
+        PerWorld.Set(this);
+        PerWorld.Set<IStory>(this);
+    }
 
     protected override void OnFrame()
     {

@@ -29,6 +29,9 @@ public sealed class UIAnnouncement : Component
         /// <summary>What a notice counts, such as the energy that a full store cut, with the amount that it says and how it says one.</summary>
         public (string kind, int amount, Func<int, string> words)? tally { get; init; }
 
+        /// <summary>When a notice was raised, in unscaled seconds of the world's clock.</summary>
+        public float raisedAt { get; init; }
+
         /// <summary>Whether its cause is still there: a notice whose cause is gone leaves at once, shown or waiting.</summary>
         public Func<bool>? holds { get; init; }
 
@@ -77,6 +80,11 @@ public sealed class UIAnnouncement : Component
 
     public Announcement? currentAnnouncement { get; private set; }
 
+    /// <summary>Whether a notice of what befell the village is drawn now, for a story to wait on before it comes over it.</summary>
+    public static bool IsNoticeOnShow =>
+        PerWorld.Find<UIAnnouncement>() is { currentAnnouncement.isAnswer: false } toast && toast.text.Host.IsActiveSelf
+        && toast.placement is not { IsFaded: true };
+
     /// <summary>Tells the player, in red, why something cannot be done.</summary>
     public static void Refuse(string message) => instance.Answer(new Announcement(message, Color.Red));
 
@@ -107,7 +115,7 @@ public sealed class UIAnnouncement : Component
     public void Announce(Announcement announcement)
     {
         if (uniqueMessages.Add(announcement.message))
-            announcementQueue.Add(announcement with { raisedOver = TopMenu() });
+            announcementQueue.Add(announcement with { raisedOver = TopMenu(), raisedAt = Time.UnscaledNow });
     }
 
     void Tally(string kind, int amount, Func<int, string> words)
@@ -126,7 +134,12 @@ public sealed class UIAnnouncement : Component
         var waiting = announcementQueue.FindIndex(each => each.tally?.kind == kind && each.secondsLeft is null);
         if (waiting < 0)
         {
-            Enqueue(new Announcement(words(amount), Color.Red) { tally = (kind, amount, words), raisedOver = TopMenu() });
+            Enqueue(new Announcement(words(amount), Color.Red)
+            {
+                tally = (kind, amount, words),
+                raisedOver = TopMenu(),
+                raisedAt = Time.UnscaledNow
+            });
             return;
         }
         var first = announcementQueue[waiting];
@@ -188,9 +201,15 @@ public sealed class UIAnnouncement : Component
         // second word of the same thing.
         if (isTalk && !wasTalk && currentAnnouncement is { } read && IsRead) Drop(read);
         wasTalk = isTalk;
-        // A notice waits out the pause between two lines of a talk; an answer, to a press made with no one talking, needs only that
-        // no one talks now.
-        bool MayShow(Announcement announcement) => announcement.isAnswer ? !isTalk : quietSeconds >= quietBeforeToast;
+        // A notice waits out the pause between two lines of a talk, and a story's close-up before its first line; an answer, to a press
+        // made with no one talking, needs only that no one talks now. A new notice waits that long after it is raised too, so that the
+        // story which the same press opens, as a claim opens the next, comes first. A notice on show stays: the story waits for it.
+        var wasShown = text.Host.IsActiveSelf;
+        bool MayShow(Announcement announcement) => announcement.isAnswer
+            ? !isTalk
+            : quietSeconds >= quietBeforeToast
+                && (wasShown && ReferenceEquals(announcement, currentAnnouncement)
+                    || Time.UnscaledNow - announcement.raisedAt >= quietBeforeToast && !IStory.IsOn);
 
         DropStale();
         if (currentAnnouncement is { } shown && (!IsUncovered(shown) || !shown.isAnswer && !isTalk && IsAnswerReady()))
