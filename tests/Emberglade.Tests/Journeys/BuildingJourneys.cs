@@ -163,8 +163,8 @@ public sealed class BuildingJourneys
 
     /// <summary>
     /// The spot first offered for a new building leaves every egg, nest, incubator that shows its egg, villager and dragon in sight, each whole:
-    /// no line from the camera to a point over one of them passes through the building first, and no villager stands on its
-    /// footprint, nor any dragon. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
+    /// no line from the camera to a point over one of them passes through the building first, no villager stands on its
+    /// footprint, nor any dragon, and it stands behind no egg, nest or incubator, which would be seen through while it is placed. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
     /// offered again; in other villages every building is.
     /// </summary>
     [Theory]
@@ -232,6 +232,8 @@ public sealed class BuildingJourneys
         foreach (var template in templates ?? Structure.structureTemplatesByName.Values.Where(template => template.isBuildable).ToArray())
         {
             Structure.tryPlacingInPosition = suggestion;
+            var looks = Structure.structuresByGuid.Values.Where(IsSight).SelectMany(thing => thing.Host.FindAllBelow<Renderer>())
+                .Select(look => (look, look.Tint)).ToList();
             StructureManager.instance.PlaceNewStructure(template);
             player.Step();
             var preview = StructureManager.instance.StructureInMoveMode!;
@@ -244,9 +246,11 @@ public sealed class BuildingJourneys
             }
             // A line that only grazes an edge of the box hides nothing.
             var box = preview.Host.Get<BoxCollider>().Bounds is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(0.5f)) : default;
-            var sights = Structure.structuresByGuid.Values
-                .Where(thing => !thing.isPreview && thing.Host.IsActiveInHierarchy
-                    && thing is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
+            // Nor stands just behind one, which would be seen through while the building is placed.
+            foreach (var (look, tint) in looks)
+                Assert.True(look.Tint == tint,
+                    $"In {village} a new {template.structureName} at {preview.Host.Position} fades {look.Host.Path}.");
+            var sights = Structure.structuresByGuid.Values.Where(IsSight)
                 .Select(thing => (thing.structureName, Box: thing.Host.Get<BoxCollider>().Bounds, IsVillager: false))
                 .Concat(CharacterBrain.charactersByName.Values.Where(character => character.Host.IsActiveInHierarchy)
                     .Select(character => (character.characterIdentifier, Box: new Bounds(character.Host.Position + Vectors.Up, default),
@@ -272,6 +276,9 @@ public sealed class BuildingJourneys
             player.Step();
         }
     }
+
+    static bool IsSight(Structure thing) => !thing.isPreview && thing.Host.IsActiveInHierarchy
+        && thing is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true };
 
     /// <summary>Fractions of a box's size from its middle.</summary>
     static readonly float[] Spread = [-0.4f, 0, 0.4f];

@@ -96,7 +96,7 @@ public abstract partial class Structure
 
     /// <summary>
     /// Moves to the suggested spot, or beside another structure, those nearest in size first. A spot from which it would hide an egg,
-    /// a nest or a villager from the camera is taken only if no other is free.
+    /// a nest or a villager from the camera, or behind an egg, a nest or an incubator, is taken only if no other is free.
     /// </summary>
     public bool FindPreferredPosition()
     {
@@ -172,13 +172,18 @@ public abstract partial class Structure
     /// <summary>The box over the footprint, as tall as the building, in the world.</summary>
     Bounds WorldBox => new Bounds(Footprint.Center, Footprint.Size).Transformed(Host.WorldMatrix);
 
-    /// <summary>Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager.</summary>
+    /// <summary>
+    /// Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager, or stands behind
+    /// an egg, a nest or an incubator, which would then be seen through while the building is placed.
+    /// </summary>
     bool HidesAny(List<(Bounds Box, bool IsVillager)> sights)
     {
         if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
-        var box = WorldBox is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(2 * Graze)) : default;
+        var whole = WorldBox;
+        var box = new Bounds(whole.Center, whole.Size - new Vector3(2 * Graze));
         foreach (var (sight, isVillager) in sights)
-            if (Occlusion.Hides(camera, box, sight) || isVillager && box.Contains(sight.Center with { Y = box.Center.Y }))
+            if (Occlusion.Hides(camera, box, sight) || isVillager && box.Contains(sight.Center with { Y = box.Center.Y })
+                || !isVillager && Occlusion.Hides(camera, sight, whole, LeastHiddenPixels))
                 return true;
         return false;
     }
