@@ -17,6 +17,19 @@ public sealed class CampaignJourneys
             name => Assert.Contains(name, Tutorial.tutorialsByName.Keys));
     }
 
+    /// <summary>Veska's line that asks for the flower bed comes with the bed's task on the card, and the card stays on it while it is placed.</summary>
+    [Fact]
+    public void TheLineThatAsksForTheFlowerBedComesWithItsTask()
+    {
+        const string line = "What a darling! A place this lively deserves flowers.";
+        using var player = Player.NewGame();
+        var newcomer = new Newcomer(player);
+        newcomer.PlayUntil(() => player.Sees(line));
+        Assert.Equal("Plant a Flower Bed", UIRecommendedQuestOverlay.instance.ShownTask?.GetCurrentTitle());
+        newcomer.PlayUntil(() => StructureManager.instance.StructureInMoveMode?.structureName == StructureNames.FlowerBed);
+        Assert.Equal("Plant a Flower Bed", UIRecommendedQuestOverlay.instance.ShownTask?.GetCurrentTitle());
+    }
+
     /// <summary>
     /// The first egg's bubble, with the builder and the mill's wood beside it, stays under the arrow that points at it, and a tap at the
     /// arrow's tip opens the hatching.

@@ -129,9 +129,10 @@ sealed class MeadowChapter(MainScene scene, Story story, Cast cast) : Chapter(sc
         Build(MarketStall, Coins(30));
         Story.Task("Hatch a Pet", "See what is wriggling in the Incubator", Icons.PetEgg, Wood(30),
             At(StructureNames.Incubator, Holding(Items.PetEgg, 1).Not()));
-        Story.Scene("About Flowers",
+        // Veska asks for the bed within its task, so that the card shows the bed while she does rather than the task before it.
+        Story.Task(Milestones.Flowers, "Plant a Flower Bed", Buildings.Portrait(FlowerBed, 1), Energy(5),
             Veska.Cheers("What a darling! A place this lively deserves flowers. Drag the bed wherever you like."),
-            Step(new PlaceNewStructureStep { structureId = FlowerBed, locationGridX = FlowerBedCell.X, locationGridZ = FlowerBedCell.Y }));
-        Story.Task(Milestones.Flowers, "Plant a Flower Bed", Buildings.Portrait(FlowerBed, 1), Energy(5), Begun(FlowerBed));
+            Step(new PlaceNewStructureStep { structureId = FlowerBed, locationGridX = FlowerBedCell.X, locationGridZ = FlowerBedCell.Y }),
+            Until(Begun(FlowerBed)));
     }
 }
