@@ -36,6 +36,77 @@ public sealed class FogJourneys
         player.Chop(player.NearestTree(new(12, 0, -20)));
     }
 
+    /// <summary>
+    /// Ground past the fog may be built on, so no cloud stands over it or before it: each mist beside it keeps to its own land there
+    /// and, where the ground lies behind it as the camera looks, hides no cell of it, as a new village's and a revealed region's show.
+    /// </summary>
+    [Fact]
+    public void TheMistKeepsOffTheGroundPastTheFog()
+    {
+        using var player = Player.In(WithCoins);
+        AssertKept(player, "a new village");
+        player.TapFogFloater(Woods);
+        player.Tap(UIRegionRevealMenu.instance.revealButton);
+        player.SkipTime(TimeSpan.FromHours(1));
+        player.BringIntoView(new(60, 0, -70));
+        player.WaitUntil(() => player.Sees(Icons.Sparkle));
+        player.Tap(Icons.Sparkle);
+        player.WaitForCamera();
+        player.Tap("Reveal!");
+        player.WaitUntil(() => Region.regionsByName[Woods].Lands.TrueForAll(land => land.IsPastFog && !land.mist.IsLive));
+        player.Step(2);
+        AssertKept(player, "the woods revealed");
+
+        static void AssertKept(Player player, string when)
+        {
+            var camera = Camera.FindMain()!;
+            var (checkedSides, half) = (0, IslandPlan.LandWidth / 2f);
+            foreach (var land in LandManager.instance.lands)
+            {
+                if (land is null || !land.mist.IsLive) continue;
+                var bank = Around(land.mist.Host.FindAllBelow<MeshRenderer>());
+                foreach (var (di, dj) in new[] { (-1, 0), (1, 0), (0, 1), (0, -1) })
+                {
+                    var (ni, nj) = (land.i + di, land.j + dj);
+                    if (ni < 0 || nj < 0 || ni >= LandManager.instance.lands.GetLength(0) || nj >= LandManager.instance.lands.GetLength(1)
+                        || LandManager.instance.lands[ni, nj] is not { IsPastFog: true } open) continue;
+                    checkedSides++;
+                    // Lands run along x with i and along -z with j.
+                    var (centre, outward) = (land.Host.Position, new Vector3(di, 0, -dj));
+                    var past = Vector3.Dot(outward, di != 0 ? (outward.X > 0 ? bank.Max : bank.Min) : (outward.Z > 0 ? bank.Max : bank.Min))
+                        - Vector3.Dot(outward, centre) - half;
+                    Assert.True(past <= 0.01f, $"In {when} the mist of land {land.landId} reaches {past:0.00} onto land {open.landId}.");
+                    var along = new Vector3(MathF.Abs(dj), 0, MathF.Abs(di));
+                    for (var cell = -half + 0.5f; cell < half; cell++)
+                    {
+                        var ground = centre + outward * (half + 0.5f) + along * cell;
+                        var building = new Bounds(ground + Vectors.Up * 0.5f, Vector3.One);
+                        Assert.False(Occlusion.Hides(camera, bank, building, 4),
+                            $"In {when} the mist of land {land.landId} hides the cell at {ground} on land {open.landId}.");
+                    }
+                }
+            }
+            Assert.True(checkedSides > 4, $"In {when} only {checkedSides} mists lie beside open ground.");
+        }
+
+        // The box around the meshes' own corners, each built as it would be drawn.
+        static Bounds Around(IEnumerable<MeshRenderer> looks)
+        {
+            var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var look in looks)
+            {
+                var box = look.Mesh!.Build().Bounds;
+                for (var corner = 0; corner < 8; corner++)
+                {
+                    var sign = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2 & 1) * 2 - 1);
+                    var point = Vector3.Transform(box.Center + box.Extents * sign, look.Host.WorldMatrix);
+                    (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+                }
+            }
+            return new Bounds((min + max) / 2, max - min);
+        }
+    }
+
     [Fact]
     public void ThePanelOffersNothingToThePoorAndNamesTheDungeonThatIsInTheWay()
     {

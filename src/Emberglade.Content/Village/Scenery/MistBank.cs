@@ -4,7 +4,13 @@ namespace Emberglade.Content.Village.Scenery;
 public static class MistBank
 {
     const float Half = IslandPlan.LandWidth / 2f, DissolveSeconds = 1.8f;
-    const string Billows = "Billows", Core = "Core", Veil = "Veil", ShadeTrack = "Shade", Shroud = "Shroud";
+    const string Billows = "Billows", Fit = "Fit", Core = "Core", Veil = "Veil", ShadeTrack = "Shade", Shroud = "Shroud";
+
+    /// <summary>
+    /// Units by which a bank's puffs reach past its land's edge, and of their top: the outer puffs stand 3 out from the middle and are up
+    /// to 2.85 across with their veil, and the highest stand 1.7 up and are as tall, and the melt that joins them adds up to .3.
+    /// </summary>
+    const float Reach = 3 + 2.85f + .3f - Half, Top = 1.7f + 2.85f + .3f;
 
     static readonly Material Dense = Material.Default with { Glow = .7f, Gloss = 0 };
 
@@ -35,16 +41,16 @@ public static class MistBank
         var dice = new Dice(land.X * 17 + land.Y * 131);
         var isBeforeHome = land.Y > 0 && RegionSheet.At((land.X, land.Y - 1)) is { IsHome: true };
         var (core, veil) = isBeforeHome ? Sloping : dice.Pick(Variants);
-        var billows = host.AddChild(Billows);
+        var bank = host.AddChild(Billows).AddChild(Fit);
         var yaw = isBeforeHome ? 0 : 90 * dice.Range(0, 4);
-        var heart = billows.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false);
+        var heart = bank.AddMesh(core, Dense, yaw: yaw, name: Core, castsShadows: false);
         heart.ReceivesShadows = false;
-        heart.Tint = billows.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false).Tint =
+        heart.Tint = bank.AddMesh(veil, Material.Cloud, yaw: yaw, name: Veil, castsShadows: false).Tint =
             RegionSheet.At(land)?.Biome.MistTint ?? Color.White;
         host.Add(new Animator { Controller = States });
         var player = host.Add(new TimelinePlayer { Timeline = Dissolve });
         player.Bind(Shroud, host.AddChild(Shroud).Add(new TreeShroud { Terrain = terrain }).Host);
-        return host.Add(new Mist { PD = player });
+        return host.Add(new Mist { PD = player, bank = bank, reach = Reach, height = Top });
     }
 
     /// <summary>The dusky patch of ground under a mist.</summary>

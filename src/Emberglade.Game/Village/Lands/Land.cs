@@ -28,8 +28,14 @@ public sealed partial class Land : Component, ITappable
             field = value;
             Wake();
             _landFloater?.Wake();
+            // The mists beside it keep off the ground that it opens.
+            foreach (var (di, dj) in Sides)
+                if (Neighbour(di, dj) is { } beside) beside.Wake();
         }
     }
+
+    /// <summary>The steps to the lands beside one: towards -x, +x, +j (which is -z) and -j.</summary>
+    static readonly (int I, int J)[] Sides = [(-1, 0), (1, 0), (0, 1), (0, -1)];
 
     /// <summary>Only a land that is locked for ever may go without.</summary>
     [Authored] public Region region = null!;
@@ -67,7 +73,7 @@ public sealed partial class Land : Component, ITappable
     HaveReachedLandCondition _haveReachedLandCondition = null!;
     NavObstacle _navMeshObstacle = null!;
     BoxCollider? footprint;
-    (bool IsOpen, bool IsMisty)? shownLook;
+    (bool IsOpen, bool IsMisty, int OpenSides)? shownLook;
 
     public event LandStateChangedHandler? OnLandStateChange;
 
@@ -200,12 +206,36 @@ public sealed partial class Land : Component, ITappable
         _ => false,
     };
 
+    /// <summary>The sides, as bits in the order of <see cref="Sides"/>, beyond which the ground is past its fog.</summary>
+    int OpenSides()
+    {
+        var sides = 0;
+        for (var side = 0; side < Sides.Length; side++)
+            if (Neighbour(Sides[side].I, Sides[side].J) is { IsPastFog: true })
+                sides |= 1 << side;
+        return sides;
+    }
+
+    Land? Neighbour(int di, int dj)
+    {
+        if (PerWorld.Find<LandManager>()?.lands is not { } lands) return null;
+        var (ni, nj) = (i + di, j + dj);
+        return ni >= 0 && nj >= 0 && ni < lands.GetLength(0) && nj < lands.GetLength(1) ? lands[ni, nj] : null;
+    }
+
     void ShowLook()
     {
         var isOpen = state is LandState.LockedForever or LandState.LandUnlocked;
         var isMisty = !isOpen && !IsPastFog && !IsMistParted;
-        if (shownLook == (isOpen, isMisty)) return;
-        shownLook = (isOpen, isMisty);
+        var openSides = isMisty ? OpenSides() : 0;
+        if (shownLook == (isOpen, isMisty, openSides)) return;
+        shownLook = (isOpen, isMisty, openSides);
+        if (isMisty)
+        {
+            bool IsOpenAt(int side) => (openSides & 1 << side) != 0;
+            mist.Fit(landGridWidth / 2f, (IsOpenAt(0), IsOpenAt(1), IsOpenAt(2), IsOpenAt(3)),
+                PerWorld.Find<IVillageCamera>()?.camera.Host.Forward);
+        }
         habitatTile?.SetActive(isOpen);
         badHabitatTile?.SetActive(!isOpen);
         mist.Host.SetActive(isMisty);
