@@ -164,7 +164,7 @@ public sealed class BuildingJourneys
     /// <summary>
     /// The spot first offered for a new building leaves every egg, nest, incubator that shows its egg, villager and dragon in sight, each whole:
     /// no line from the camera to a point over one of them passes through the building first, no villager stands on its
-    /// footprint, nor any dragon, and it stands behind no egg, nest or incubator, which would be seen through while it is placed. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
+    /// footprint, nor any dragon, and it stands behind no incubator, which would be seen through while it is placed. Here an egg is moved behind the spot that the Lumber Mill would be offered at, or Veska onto it, and then the mill is
     /// offered again; in other villages every building is.
     /// </summary>
     [Theory]
@@ -218,6 +218,20 @@ public sealed class BuildingJourneys
         Veska.navMeshAgent.Warp(new Vector3(mill.gridX + mill.tileWidth / 2f, 0, mill.gridZ + mill.tileLength / 2f));
         player.Step();
         AssertEveryFirstSpotHidesNothing(player, $"the new game at {width}x{height}, Veska in the grove", [mill]);
+
+        // The incubator just before the grove, so that the mill is offered elsewhere rather than behind it.
+        var incubator = player.Owned<Incubator>(StructureNames.Incubator);
+        Veska.navMeshAgent.Warp(IslandPlan.Plaza);
+        (Structure.tryPlacingInPosition = suggestion)(mill);
+        var spot = new Vector3(mill.gridX + mill.tileWidth / 2f, 0, mill.gridZ + mill.tileLength / 2f);
+        var toward = -Vector3.Normalize(Camera.FindMain()!.Host.Forward with { Y = 0 });
+        Assert.Contains(Enumerable.Range(8, 12), steps =>
+        {
+            incubator.TeleportToPosition(spot + toward * (steps / 2f));
+            return incubator.CanOccupyCurrentPosition();
+        });
+        player.Step();
+        AssertEveryFirstSpotHidesNothing(player, $"the new game at {width}x{height}, the incubator before the grove", [mill]);
     }
 
     /// <summary>
@@ -232,7 +246,8 @@ public sealed class BuildingJourneys
         foreach (var template in templates ?? Structure.structureTemplatesByName.Values.Where(template => template.isBuildable).ToArray())
         {
             Structure.tryPlacingInPosition = suggestion;
-            var looks = Structure.structuresByGuid.Values.Where(IsSight).SelectMany(thing => thing.Host.FindAllBelow<Renderer>())
+            var looks = Structure.structuresByGuid.Values.Where(thing => IsSight(thing) && thing is Incubator)
+                .SelectMany(thing => thing.Host.FindAllBelow<Renderer>())
                 .Select(look => (look, look.Tint)).ToList();
             StructureManager.instance.PlaceNewStructure(template);
             player.Step();
@@ -246,7 +261,7 @@ public sealed class BuildingJourneys
             }
             // A line that only grazes an edge of the box hides nothing.
             var box = preview.Host.Get<BoxCollider>().Bounds is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(0.5f)) : default;
-            // Nor stands just behind one, which would be seen through while the building is placed.
+            // Nor stands just behind the incubator, which would be seen through while the building is placed.
             foreach (var (look, tint) in looks)
                 Assert.True(look.Tint == tint,
                     $"In {village} a new {template.structureName} at {preview.Host.Position} fades {look.Host.Path}.");

@@ -96,7 +96,7 @@ public abstract partial class Structure
 
     /// <summary>
     /// Moves to the suggested spot, or beside another structure, those nearest in size first. A spot from which it would hide an egg,
-    /// a nest or a villager from the camera, or behind an egg, a nest or an incubator, is taken only if no other is free.
+    /// a nest or a villager from the camera, or behind the incubator, is taken only if no other is free.
     /// </summary>
     public bool FindPreferredPosition()
     {
@@ -141,19 +141,19 @@ public abstract partial class Structure
     /// What a new building should leave in sight, each whole: the eggs, the nests, an incubator while it shows its egg, and the
     /// villagers' and dragons' bodies.
     /// </summary>
-    List<(Bounds Box, bool IsVillager)> Sights()
+    List<(Bounds Box, bool IsVillager, bool IsIncubator)> Sights()
     {
-        List<(Bounds, bool)> sights = [];
+        List<(Bounds, bool, bool)> sights = [];
         foreach (var structure in structuresByGuid.Values)
             if (structure != this && !structure.isPreview && structure.Host.IsActiveInHierarchy
                 && structure is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
-                sights.Add((structure.WorldBox, false));
+                sights.Add((structure.WorldBox, false, structure is Incubator));
         foreach (var character in CharacterBrain.charactersByName.Values)
             if (character.Host.IsActiveInHierarchy)
-                sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true));
+                sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true, false));
         foreach (var dragon in Dragon.dragonsByGuid.Values)
             if (dragon.viewRoot.IsActiveInHierarchy)
-                sights.Add((new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true));
+                sights.Add((new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true, false));
         return sights;
     }
 
@@ -174,16 +174,16 @@ public abstract partial class Structure
 
     /// <summary>
     /// Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager, or stands behind
-    /// an egg, a nest or an incubator, which would then be seen through while the building is placed.
+    /// the incubator, whose arch and egg in the middle of the village would then be seen through while the building is placed.
     /// </summary>
-    bool HidesAny(List<(Bounds Box, bool IsVillager)> sights)
+    bool HidesAny(List<(Bounds Box, bool IsVillager, bool IsIncubator)> sights)
     {
         if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
         var whole = WorldBox;
         var box = new Bounds(whole.Center, whole.Size - new Vector3(2 * Graze));
-        foreach (var (sight, isVillager) in sights)
+        foreach (var (sight, isVillager, isIncubator) in sights)
             if (Occlusion.Hides(camera, box, sight) || isVillager && box.Contains(sight.Center with { Y = box.Center.Y })
-                || !isVillager && Occlusion.Hides(camera, sight, whole, LeastHiddenPixels))
+                || isIncubator && Occlusion.Hides(camera, sight, whole, LeastHiddenPixels))
                 return true;
         return false;
     }
