@@ -260,10 +260,13 @@ public sealed class FogJourneys
 
         VisitingNeighborManager.instance.VisitNeighborSanctuary();
         player.WaitUntil(() => !UISanctuaryLoadingScreen.instance.root.IsActiveSelf);
-        Assert.Equal(look, Look());
+        Assert.Equal(look.Meshes, Look().Meshes);
+        Assert.Equal(look.Billows, Look().Billows);
 
-        List<(bool, float, Vector3)> Look() =>
-            crags.Lands[0].view.FindAllBelow<MeshRenderer>().ConvertAll(mesh => (mesh.IsLive, mesh.Tint.A, mesh.Host.Position));
+        // Where the billows stand, which melting lifts, rather than each mesh, which keeps off whatever ground is open in the village shown.
+        (List<(bool, float)> Meshes, Vector3 Billows) Look() => (
+            crags.Lands[0].view.FindAllBelow<MeshRenderer>().ConvertAll(mesh => (mesh.IsLive, mesh.Tint.A)),
+            crags.Lands[0].mist.Host.FindDescendant("Billows")!.Position);
     }
 
     static List<UIOffscreenIndicator> FogArrows(Player player) =>
