@@ -82,15 +82,16 @@ public sealed class MinigameJourneys
     }
 
     /// <summary>
-    /// In every game's way in, the buildings cleared for its close-up stand while the camera sets off, each going only as the camera
-    /// nears it, and all are gone once it has settled: they used to go as the glide began, leaving the village bare for it.
+    /// In every game's way in, what is cleared for its close-up, buildings, trees, villagers and dragons, stands while the camera sets
+    /// off, each going only as the camera nears it, and all are gone once it has settled: they used to go as the glide began, leaving
+    /// the village bare for it.
     /// </summary>
     [Fact]
     public void TheVillageStandsWhileTheCameraGlidesInToEveryGame()
     {
         using var player = Player.In(Situations.AllBreedsAt(2));
         var pip = player.DragonOf(Breeds.Fire);
-        var (allCleared, allStanding) = (0, 0);
+        var (allCleared, allStanding, allBodies, allBodiesStanding, allTrees, allTreesWhole) = (0, 0, 0, 0, 0, 0);
         foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
         {
             pip.happinessExp = 0;
@@ -100,21 +101,37 @@ public sealed class MinigameJourneys
             player.AnswerWish(pip);
             player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
             var cleared = Structure.hiddenStructures.ToList();
-            var standing = cleared.Count(structure => structure.Host.IsActiveInHierarchy
-                && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
+            var standing = cleared.Count(structure => IsWhole(structure.Host));
             Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 40% into the glide.");
+            var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
+                .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
+            // The trees cleared are drawn still, though they no longer stand.
+            var trees = Trees.Ghosts;
             (allCleared, allStanding) = (allCleared + cleared.Count, allStanding + standing);
+            (allBodies, allBodiesStanding) = (allBodies + bodies.Count, allBodiesStanding + bodies.Count(IsWhole));
+            (allTrees, allTreesWhole) = (allTrees + trees.Count, allTreesWhole + trees.Count(tree => tree.Opacity == 1));
 
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
             player.Wait(0.5f);
             Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, $"{id}: {structure.structureName}"));
+            Assert.All(bodies, body => Assert.False(body.IsActiveInHierarchy, $"{id}: {body.Name}"));
+            Assert.Empty(Trees.Ghosts);
             player.PlayMinigame();
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
         // Only those in the camera's way go early.
         Assert.InRange(allStanding, allCleared * 3 / 4, allCleared);
+        Assert.InRange(allBodiesStanding, allBodies * 3 / 4, allBodies);
+        Assert.InRange(allTreesWhole, allTrees * 3 / 4, allTrees);
+        Assert.True(allTrees > 0 && allBodies > 0, $"{allTrees} trees and {allBodies} villagers and dragons cleared.");
     }
+
+    static Terrain Trees => TreeManager.instance.terrain;
+
+    /// <summary>Whether it is drawn, and fully.</summary>
+    static bool IsWhole(SceneObject thing) =>
+        thing.IsActiveInHierarchy && thing.FindAllBelow<Renderer>().All(look => look.Tint.A == 1);
 
     [Fact]
     public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
@@ -320,8 +337,12 @@ public sealed class MinigameJourneys
     [InlineData(MinigameNames.Bathe)]
     public void TheVillageStandsWholeAgainAsTheCameraDrawsBack(string name)
     {
-        using var player = Playing(name, out _, Situations.MidGame);
+        using var player = Player.In(Situations.MidGame);
+        var trees = Trees.StandingTrees.Length;
+        player.StartMinigame(name, player.DragonOf(Breeds.Fire));
         var cleared = Structure.hiddenStructures.Count;
+        var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
+            .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
         Assert.NotEqual(0, cleared);
         var game = DragonMinigameManager.instance.activeDragonMinigame!;
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping || game.CurrentStep is CenterWorldPanCameraStep);
@@ -329,13 +350,23 @@ public sealed class MinigameJourneys
         Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
 
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+        var (gliding, risen) = (0, 0);
         for (; SupergameCameraManager.instance.IsLerping; player.Step())
         {
             var eye = Camera.FindMain()!.Host.Position;
             Assert.DoesNotContain(Structure.structuresByName.Values.SelectMany(named => named),
                 structure => structure.Host.IsActiveInHierarchy && !structure.isPreview && Box(structure).Contains(eye));
+            // Nor through the trees that come back, which rise as it leaves them.
+            var drawn = Trees.Ghosts.Where(ghost => ghost.Opacity > 0).Select(ghost => ghost.Tree).Concat(Trees.StandingTrees.ToArray());
+            Assert.DoesNotContain(drawn, tree => TreeManager.instance.BodyOf(tree, Trees.PositionOf(tree)).Contains(eye));
+            (gliding, risen) = (gliding + 1, risen + (Trees.Ghosts.Any(ghost => ghost.Opacity is > 0 and < 1) ? 1 : 0));
         }
         Assert.Empty(Structure.hiddenStructures);
+        Assert.True(risen > 0, $"No tree faded in over the {gliding} frames of the glide back.");
+        player.WaitForCamera();
+        Assert.Equal(trees, Trees.StandingTrees.Length);
+        Assert.Empty(Trees.Ghosts);
+        Assert.All(bodies, body => Assert.True(IsWhole(body), body.Name));
     }
 
     /// <summary>The box over a structure's footprint, as tall as it is wide.</summary>
