@@ -20,7 +20,7 @@ public sealed class MinigameJourneys
 
     /// <summary>
     /// Through every game's way in and out, the mist over the lands around the stage parts only while the camera is down at the
-    /// close-up: never over the village's view, nor while the camera glides between the two.
+    /// close-up or in the stretch of the glide next to it: never over the village's view, nor in the stretch of the glide next to it.
     /// </summary>
     [Fact]
     public void TheMistPartsOnlyForTheCloseUpItself()
@@ -37,7 +37,9 @@ public sealed class MinigameJourneys
             if (SupergameCameraManager.instance.IsLerping && Land.hiddenLands.Count > 0) glides++;
             if (hidden.Count == 0) return;
             parted++;
-            Assert.False(SupergameCameraManager.instance.IsLerping, $"{hidden[0].Host.Name}'s mist is gone as the camera glides.");
+            var village = WorldPanCameraController.instance.controlledCamera;
+            Assert.False(SupergameCameraManager.instance.Blend is var (target, share) && (target == village ? share > 0.6f : share < 0.4f),
+                $"{hidden[0].Host.Name}'s mist is gone as the camera glides by the village.");
             Assert.False(PerWorld.Get<IVillageCamera>().isShowing, $"{hidden[0].Host.Name}'s mist is gone in the village's view.");
         };
         foreach (var game in games)
@@ -49,6 +51,56 @@ public sealed class MinigameJourneys
             player.WaitForCamera();
         }
         Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
+    }
+
+    /// <summary>
+    /// In a young village, whose mist lies near every stage, no frame of any game's close-up holds a mist, from the glide's last stretch
+    /// until the camera sets off back, in a wide window or a tall one: the wall of the mist stood at the side of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void NoCloseUpShowsTheMist(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2)).Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
+            && game.UnmetBuildingRequirements(pip).Count == 0).ToList();
+        var closeUps = 0;
+        player.Stepped += _ =>
+        {
+            // Down at the close-up, or near it on the way in or out.
+            var village = WorldPanCameraController.instance.controlledCamera;
+            var isCloseUp = SupergameCameraManager.instance.Blend is var (target, share)
+                ? target == village ? share < 0.1f : share >= 0.9f
+                : DragonMinigameManager.instance.IsPlaying && !PerWorld.Get<IVillageCamera>().isShowing;
+            if (!isCloseUp) return;
+            closeUps++;
+            var misty = Land.landsById.Values.FirstOrDefault(land => land.mist.Host.IsActiveInHierarchy && HoldsMist(Camera.Main, land));
+            Assert.True(misty is null, $"{DragonMinigameManager.instance.activeDragonMinigame?.identifier}: {misty?.Host.Name}'s mist.");
+        };
+        foreach (var game in games)
+        {
+            pip.happinessExp = 0;
+            player.StartMinigame(game.identifier, pip);
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        Assert.True(closeUps > games.Count, $"{closeUps} frames of close-ups.");
+    }
+
+    /// <summary>Whether a point of a land's footprint, at the height of its mist's middle, lies in the camera's picture.</summary>
+    static bool HoldsMist(Camera camera, Land land)
+    {
+        var half = land.landGridWidth / 2f;
+        for (var x = -1; x <= 1; x++)
+            for (var z = -1; z <= 1; z++)
+                if (camera.WorldToViewport(land.view.Position + new Vector3(x * half, 1.5f, z * half)) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+                    return true;
+        return false;
     }
 
     /// <summary>

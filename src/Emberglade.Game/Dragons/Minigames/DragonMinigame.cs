@@ -79,7 +79,6 @@ public sealed class DragonMinigame : Component
     /// </summary>
     public static void BringBackHiddenObjects()
     {
-        Land.ShowLands();
         EnvironmentDecoration.BringBackHiddenDecorations();
         TreeManager.instance.BringBackHiddenTrees();
         CharacterBrain.BringBackHiddenCharacters();
@@ -90,16 +89,23 @@ public sealed class DragonMinigame : Component
     public static void ClearTheWay(Vector3 stage, bool settled)
     {
         Structure.ClearTheWay(stage, settled);
-        Clearing.Pass(stage, Clearing.IsNear(settled));
+        var near = Clearing.IsNear(settled);
+        Clearing.Pass(stage, near);
         Structure.FadeHiddenStructures();
+        var glide = SupergameCameraManager.instance;
+        if (near && (glide.Blend?.Target ?? glide.mainCam) is { } closeUp) Land.PartMistSeenBy(closeUp);
     }
 
-    /// <summary>In every frame of the glide back from a stage: brings back each thing cleared for it once the camera has left it.</summary>
+    /// <summary>
+    /// In every frame of the glide back from a stage: brings back each thing cleared for it once the camera has left it, and the mist
+    /// once the camera has left the close-up's picture, as the mist parted only once the camera had come near.
+    /// </summary>
     public static void BringBackTheWay(Camera camera, Vector3 stage)
     {
         Structure.ShowHiddenStructuresOutOfTheWay(camera, stage);
         Clearing.Pass(stage, near: false);
         Structure.FadeHiddenStructures();
+        if (Clearing.HasLeft()) Land.ShowLands();
     }
 
     /// <summary>

@@ -59,6 +59,10 @@ public static class Clearing
         return settled || glide?.Blend is { Share: var share } && share >= 1 - FadeSeconds * glide.transitionTime;
     }
 
+    /// <summary>Whether the glide back from a close-up has left its first stretch, the mirror of <see cref="IsNear"/>.</summary>
+    public static bool HasLeft() =>
+        SupergameCameraManager.instance.IfAlive() is { Blend.Share: var share } glide && share >= FadeSeconds * glide.transitionTime;
+
     /// <summary>
     /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back: what goes starts to fade
     /// once it is near or in the camera's way, what comes back once it is out of it.
