@@ -28,8 +28,6 @@ public sealed class MinigameJourneys
         using var player = Player.In(Situations.WithDragon(level: 2));
         var pip = player.DragonOf(Breeds.Fire);
         var (glides, parted) = (0, 0);
-        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
-            && game.UnmetBuildingRequirements(pip).Count == 0);
         player.Stepped += _ =>
         {
             var hidden = Land.hiddenLands.Where(land => land.state != Land.LandState.LockedForever && !land.IsPastFog
@@ -42,14 +40,7 @@ public sealed class MinigameJourneys
                 $"{hidden[0].Host.Name}'s mist is gone as the camera glides by the village.");
             Assert.False(PerWorld.Get<IVillageCamera>().isShowing, $"{hidden[0].Host.Name}'s mist is gone in the village's view.");
         };
-        foreach (var game in games)
-        {
-            pip.happinessExp = 0;
-            player.StartMinigame(game.identifier, pip);
-            player.PlayMinigame();
-            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
-            player.WaitForCamera();
-        }
+        PlayEveryGameInTheOpen(player, pip);
         Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
     }
 
@@ -66,8 +57,6 @@ public sealed class MinigameJourneys
     {
         using var player = Player.In(Situations.WithDragon(level: 2)).Resize(width, height);
         var pip = player.DragonOf(Breeds.Fire);
-        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
-            && game.UnmetBuildingRequirements(pip).Count == 0).ToList();
         var closeUps = 0;
         player.Stepped += _ =>
         {
@@ -81,15 +70,24 @@ public sealed class MinigameJourneys
             var misty = Land.landsById.Values.FirstOrDefault(land => land.mist.Host.IsActiveInHierarchy && HoldsMist(Camera.Main, land));
             Assert.True(misty is null, $"{DragonMinigameManager.instance.activeDragonMinigame?.identifier}: {misty?.Host.Name}'s mist.");
         };
+        var games = PlayEveryGameInTheOpen(player, pip);
+        Assert.True(closeUps > games, $"{closeUps} frames of close-ups.");
+    }
+
+    /// <summary>Plays through every game that a young dragon can play where it stands, and answers how many.</summary>
+    static int PlayEveryGameInTheOpen(Player player, Dragon dragon)
+    {
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
+            && game.UnmetBuildingRequirements(dragon).Count == 0).ToList();
         foreach (var game in games)
         {
-            pip.happinessExp = 0;
-            player.StartMinigame(game.identifier, pip);
+            dragon.happinessExp = 0;
+            player.StartMinigame(game.identifier, dragon);
             player.PlayMinigame();
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
-        Assert.True(closeUps > games.Count, $"{closeUps} frames of close-ups.");
+        return games.Count;
     }
 
     /// <summary>Whether a point of a land's footprint, at the height of its mist's middle, lies in the camera's picture.</summary>
