@@ -523,8 +523,8 @@ public sealed class MinigameJourneys
         var (wide, _) = DragonHeightSeenIn(1280, 720, level: 2);
         var (tall, lowest) = DragonHeightSeenIn(720, 1280, level: 2);
         // A tall window's cast stands where a player looks, not all under the banner with the lower half of the picture empty; the
-        // dance's lanes fill that half, and the zoomies' course is framed from its top.
-        Assert.True(minigame is MinigameNames.Dance or MinigameNames.Zoomies || lowest > 0.5f,
+        // dance's lanes fill that half.
+        Assert.True(minigame is MinigameNames.Dance || lowest > 0.5f,
             $"The cast ends {lowest:0.00} of the way down a tall window.");
         // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that; a shot fitted to a cast that stands
         // close may close in further than the wide one.
