@@ -10,7 +10,7 @@ sealed class VillageBench : IBenchmark
 
     // Frames, and a pause longer than the runtime waits before it optimises what has been called often, between looks at what it
     // has compiled.
-    const int SettlingFrames = 600;
+    const int SettlingFrames = 600, MostSettlingRounds = 40;
     static readonly TimeSpan SettlingPause = TimeSpan.FromMilliseconds(250);
 
     /// <summary>Milliseconds. What stands still should cost next to nothing, so that the frame is the game's share of a drawn one.</summary>
@@ -28,7 +28,8 @@ sealed class VillageBench : IBenchmark
         // optimising the frame's code, and the figure falls by more than half over them. It does so on threads of its own, which a
         // busy machine holds back, so the frames go on until it has compiled nothing new for a while.
         for (int frame = 0; frame < RestingFrames; frame++) Frame();
-        for (long compiled = -1; JitInfo.GetCompiledMethodCount() is var now && now != compiled; compiled = now)
+        for (long round = 0, compiled = -1; round < MostSettlingRounds && JitInfo.GetCompiledMethodCount() is var now && now != compiled;
+            round++, compiled = now)
         {
             Thread.Sleep(SettlingPause);
             for (int frame = 0; frame < SettlingFrames; frame++) Frame();
