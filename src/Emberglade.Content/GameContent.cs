@@ -9,12 +9,13 @@ public static class GameContent
     public static void Boot(World world, GameSettings? settings = null, Action<MainScene>? adjust = null)
     {
         world.MakeCurrent();
+        settings ??= GameSettings.OfThisBuild;
         SceneLoader.Register(MainScene.Name, holder =>
         {
-            var scene = new MainScene(holder, settings ?? GameSettings.OfThisBuild);
+            var scene = new MainScene(holder, settings);
             scene.Install();
             adjust?.Invoke(scene);
         });
-        LoadingScreen.Build().AddToScene();
+        LoadingScreen.Build(settings.CollectsTheLoad).AddToScene();
     }
 }

@@ -17,6 +17,7 @@ public sealed record GameSettings
         AttributionToken = Property(nameof(AttributionToken)),
         AttributionSecret = AppSecret.Parse(Property(nameof(AttributionSecret))),
         AutosavesInBackground = true,
+        CollectsTheLoad = true,
     };
 
     public GameMode.Environment Environment { get; init; } = GameMode.Environment.Production;
@@ -33,6 +34,9 @@ public sealed record GameSettings
     public AppSecret? AttributionSecret { get; init; }
 
     public bool AutosavesInBackground { get; init; }
+
+    /// <summary>Whether what the first load built is collected on another thread while its curtain covers the village.</summary>
+    public bool CollectsTheLoad { get; init; }
 
     static string Property(string name) =>
         typeof(GameSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()

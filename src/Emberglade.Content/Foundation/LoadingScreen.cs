@@ -5,10 +5,10 @@ public static class LoadingScreen
 {
     static readonly Sprite Sky = SvgArt.Load("loading-sky"), Island = SvgArt.Load("loading-island"), Flyer = SvgArt.Load("loading-dragon");
 
-    public static SceneObject Build()
+    public static SceneObject Build(bool collectsTheLoad)
     {
         var canvas = new SceneObject("Loader").Add(new Canvas { SortOrder = CanvasOrder.Curtains + 1 });
-        var loader = canvas.Host.Add<LevelLoader>();
+        var loader = canvas.Host.Add(new LevelLoader { collectsTheLoad = collectsTheLoad });
         var screen = canvas.AddLayer("Loading Screen");
         loader.loadingScreen = screen.Host;
         loader.slider = Paint(screen);

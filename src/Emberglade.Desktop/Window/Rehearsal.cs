@@ -60,7 +60,8 @@ public sealed class Rehearsal
         using var world = new World(platform);
         var errors = new List<LogEntry>();
         world.Log.Written += entry => { if (entry.IsError) errors.Add(entry); };
-        using (world.Enter()) GameContent.Boot(world);
+        // Its village is thrown away, so what it builds need not be collected under the curtain.
+        using (world.Enter()) GameContent.Boot(world, GameSettings.OfThisBuild with { CollectsTheLoad = false });
         var loaders = world.FindAll<LevelLoader>();
         for (int frame = 0, after = 0; after < FramesAfterLoad; frame++)
         {

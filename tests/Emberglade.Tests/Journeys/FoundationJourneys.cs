@@ -22,12 +22,14 @@ public sealed class FoundationJourneys
         Assert.False(data.Exists(Marker));
     }
 
-    [Fact]
-    public void TheCurtainClearsTheBarFillsAndTheCurtainHidesTheChange()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCurtainClearsTheBarFillsAndTheCurtainHidesTheChange(bool collectsTheLoad)
     {
         using var platform = new TestPlatform();
         using var world = new World(platform);
-        GameContent.Boot(world, new());
+        GameContent.Boot(world, new() { CollectsTheLoad = collectsTheLoad });
         var loader = world.FindAll<LevelLoader>().Single();
         List<string> views = [];
         for (var frame = 0; frame < 600 && !loader.IsDestroyed; frame++)
@@ -44,6 +46,9 @@ public sealed class FoundationJourneys
         }
         Assert.Equal(["curtain", "bar 0", "bar 1", "curtain"], views);
         Assert.True(loader.IsDestroyed && !LevelLoader.isLoading && SaveStateManager.instance.isLoaded);
+        // What the load built lasts, and a collection in play would have to move it on.
+        if (collectsTheLoad)
+            Assert.Equal(GC.MaxGeneration, GC.GetGeneration(SaveStateManager.instance));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ sealed record BenchRow(string Name, double Value, double Budget, string Unit)
         var (times, references) = (new double[runs], new List<double>(runs / perReference + 1));
         for (int i = 0; i < runs; i++)
         {
-            if (i % perReference == 0) references.Add(reference.Milliseconds());
+            if (i % perReference == 0) references.Add(reference.Sample());
             times[i] = ThreadClock.Milliseconds(action);
         }
         double slowdown = ReferenceWork.Slowdown(Median([.. references])), time = Median(times);

@@ -17,7 +17,7 @@ sealed class PlaythroughBench : IBenchmark
     {
         // It starts and saves as the desktop program does, whose window and loading screen take longer than the rehearsal.
         using (var platform = new TestPlatform()) Rehearsal.Begin(platform).Done.Wait();
-        using var player = Player.NewGame(new() { AutosavesInBackground = true });
+        using var player = Player.NewGame(new() { AutosavesInBackground = true, CollectsTheLoad = true });
         var frameClock = new PauseClock();
         player.FrameClock = () => frameClock.Now;
         var reference = new Alongside();
@@ -62,19 +62,19 @@ sealed class PlaythroughBench : IBenchmark
         readonly ReferenceWork work = new();
         readonly double[] recent = new double[Around];
         int frames, runs;
-        double timed;
+        double sampled;
 
         /// <summary>The thread CPU time that the reference took, its warming included, which is not the game's.</summary>
         public TimeSpan Spent { get; private set; }
 
-        public double MeanSlowdown => ReferenceWork.Slowdown(timed / runs);
+        public double MeanSlowdown => ReferenceWork.Slowdown(sampled / runs);
 
         public void Tick()
         {
             if (frames++ % FramesBetween != 0) return;
             var began = ThreadClock.Now;
-            double time = work.Milliseconds();
-            (recent[runs++ % Around], timed, Spent) = (time, timed + time, Spent + (ThreadClock.Now - began));
+            double sample = work.Sample();
+            (recent[runs++ % Around], sampled, Spent) = (sample, sampled + sample, Spent + (ThreadClock.Now - began));
         }
 
         /// <summary>Milliseconds of a thread's time now, as they would be on an idle machine.</summary>

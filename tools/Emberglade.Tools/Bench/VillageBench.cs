@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Emberglade.Tools.Bench;
 
 /// <summary>What a late-game village costs the main loop.</summary>
@@ -5,6 +7,11 @@ sealed class VillageBench : IBenchmark
 {
     // 100 seconds of play at 60 frames a second.
     const int RestingFrames = 6_000;
+
+    // Frames, and a pause longer than the runtime waits before it optimises what has been called often, between looks at what it
+    // has compiled.
+    const int SettlingFrames = 600, MostSettlingRounds = 40;
+    static readonly TimeSpan SettlingPause = TimeSpan.FromMilliseconds(250);
 
     /// <summary>Milliseconds. What stands still should cost next to nothing, so that the frame is the game's share of a drawn one.</summary>
     const double RestingFrameBudget = .08;
@@ -18,8 +25,15 @@ sealed class VillageBench : IBenchmark
         void Frame() => player.World.Step(1f / 60);
 
         // A village at rest is one that has been played for minutes. Until some thousands of frames have run, the runtime is still
-        // optimising the frame's code, and the figure falls by more than half over them.
+        // optimising the frame's code, and the figure falls by more than half over them. It does so on threads of its own, which a
+        // busy machine holds back, so the frames go on until it has compiled nothing new for a while.
         for (int frame = 0; frame < RestingFrames; frame++) Frame();
+        for (long round = 0, compiled = -1; round < MostSettlingRounds && JitInfo.GetCompiledMethodCount() is var now && now != compiled;
+            round++, compiled = now)
+        {
+            Thread.Sleep(SettlingPause);
+            for (int frame = 0; frame < SettlingFrames; frame++) Frame();
+        }
         var reference = new ReferenceWork();
         yield return new($"Late-game village: a headless frame at rest, {OverReference}",
             BenchRow.CpuMillisecondsOverReference(Frame, reference, runs: 600, perReference: 10), RestingFrameBudget, "ms");

@@ -112,7 +112,7 @@ sealed class WindowBench : IBenchmark
     {
         static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(5);
 
-        readonly List<double> times = [];
+        readonly List<double> samples = [];
         readonly Thread thread;
         volatile bool stopping;
 
@@ -127,8 +127,8 @@ sealed class WindowBench : IBenchmark
             var work = new ReferenceWork();
             while (!stopping)
             {
-                double time = work.Milliseconds();
-                lock (times) times.Add(time);
+                double sample = work.Sample();
+                lock (samples) samples.Add(sample);
                 Thread.Sleep(Rest);
             }
         }
@@ -137,7 +137,7 @@ sealed class WindowBench : IBenchmark
         {
             get
             {
-                lock (times) return ReferenceWork.Slowdown(times.Order().ElementAt(times.Count / 2));
+                lock (samples) return ReferenceWork.Slowdown(samples.Order().ElementAt(samples.Count / 2));
             }
         }
 

@@ -58,7 +58,27 @@ public sealed class TextField : Control, ITextReceiver
 
     public bool IsFocused => World.Current.Input.Focused == this;
 
-    int Length => text.EnumerateRunes().Count();
+    // Plain loops over the text's runes, here and below: the first use of a query over them compiles some 80 methods, a frame's worth.
+    int Length => RuneCount(text);
+
+    static int RuneCount(string of)
+    {
+        int count = 0;
+        foreach (var _ in of.EnumerateRunes()) count++;
+        return count;
+    }
+
+    /// <summary>Where in the text's characters the rune of the given index begins; the text's length past its last rune.</summary>
+    int CharIndex(int rune)
+    {
+        int index = 0;
+        foreach (var each in text.EnumerateRunes())
+        {
+            if (rune-- <= 0) break;
+            index += each.Utf16SequenceLength;
+        }
+        return index;
+    }
 
     public void Focus()
     {
@@ -77,7 +97,10 @@ public sealed class TextField : Control, ITextReceiver
         Focus();
         anchor = null;
         float x = Label.Host.Rect.ScreenToLocal(pointer.Position).X;
-        Edit(text, Enumerable.Range(0, Length + 1).MinBy(gap => Math.Abs(Label.GapPosition(gap) - x)));
+        int nearest = 0;
+        for (int gap = 1, gaps = Length; gap <= gaps; gap++)
+            if (Math.Abs(Label.GapPosition(gap) - x) < Math.Abs(Label.GapPosition(nearest) - x)) nearest = gap;
+        Edit(text, nearest);
     }
 
     (int Start, int End) Selected => anchor is { } start ? (Math.Min(start, caret), Math.Max(start, caret)) : (caret, caret);
@@ -88,7 +111,17 @@ public sealed class TextField : Control, ITextReceiver
     {
         var (start, end) = Selected;
         int room = MaxLength > 0 ? MaxLength - Length + end - start : int.MaxValue;
-        Splice(start, end - start, [.. typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(room)]);
+        var kept = new StringBuilder(typed.Length);
+        Span<char> pair = stackalloc char[2];
+        int count = 0;
+        foreach (var rune in typed.EnumerateRunes())
+        {
+            if (count >= room) break;
+            if (Rune.IsControl(rune)) continue;
+            kept.Append(pair[..rune.EncodeToUtf16(pair)]);
+            count++;
+        }
+        Splice(start, end - start, kept.ToString());
     }
 
     void ITextReceiver.OnKey(Key key)
@@ -97,9 +130,9 @@ public sealed class TextField : Control, ITextReceiver
         var (start, end) = Selected;
         switch (key)
         {
-            case Key.Backspace or Key.Delete when HasSelection: Splice(start, end - start, []); break;
-            case Key.Backspace when caret > 0: Splice(caret - 1, 1, []); break;
-            case Key.Delete: Splice(caret, 1, []); break;
+            case Key.Backspace or Key.Delete when HasSelection: Splice(start, end - start, ""); break;
+            case Key.Backspace when caret > 0: Splice(caret - 1, 1, ""); break;
+            case Key.Delete: Splice(caret, 1, ""); break;
             case Key.Left: Edit(text, HasSelection ? start : caret - 1); break;
             case Key.Right: Edit(text, HasSelection ? end : caret + 1); break;
             case Key.Home: Edit(text, 0); break;
@@ -161,10 +194,11 @@ public sealed class TextField : Control, ITextReceiver
         if (isNear) Count.Text = $"{Length}/{MaxLength}";
     }
 
-    void Splice(int start, int removed, Rune[] inserted)
+    /// <summary>Puts the inserted text, whole runes, in place of the removed runes from the start rune on.</summary>
+    void Splice(int start, int removed, string inserted)
     {
-        var runes = text.EnumerateRunes().ToArray();
-        Edit(string.Concat<Rune>([.. runes.Take(start), .. inserted, .. runes.Skip(start + removed)]), start + inserted.Length);
+        int from = CharIndex(start), to = CharIndex(start + removed);
+        Edit(string.Concat(text.AsSpan(0, from), inserted, text.AsSpan(to)), start + RuneCount(inserted));
     }
 
     void Edit(string newText, int newCaret)

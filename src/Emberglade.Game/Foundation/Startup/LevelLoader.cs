@@ -14,8 +14,12 @@ public sealed class LevelLoader : Component
     [Authored] public Slider slider = null!;
     [Authored] public Image curtain = null!;
 
+    /// <summary>Whether what the load left young is collected on another thread while the curtain covers the loaded village.</summary>
+    [Authored] public bool collectsTheLoad;
+
     LoadingCurtain loadingCurtain = null!;
     bool isFinishedLoading;
+    Task? collecting;
 
     /// <summary>True from the start of the load until the curtain has cleared after it.</summary>
     public static bool isLoading
@@ -35,6 +39,7 @@ public sealed class LevelLoader : Component
     // The curtain moves first, so that the load starts in the frame in which it has opened.
     protected override void OnFrame()
     {
+        StartCollecting();
         loadingCurtain.Advance(Time.Delta, wantsScreen: !isFinishedLoading);
         if (!loadingCurtain.IsOpen)
             return;
@@ -43,11 +48,27 @@ public sealed class LevelLoader : Component
             isLoading = true;
             StartRoutine(LoadAsyncronously());
         }
-        else if (isFinishedLoading && !loadingCurtain.IsScreenUp)
+        else if (isFinishedLoading && !loadingCurtain.IsScreenUp && collecting is null or { IsCompleted: true })
         {
             isLoading = false;
             Host.Destroy();
         }
+    }
+
+    // Some 10 MB of what the scene and the village build stays for good. Left young, it is moved on by the first two collections in play,
+    // which would hold a frame for 10 to 50 ms each; under the closed curtain that costs a moment unseen. The collections run on a pool
+    // thread and the curtain goes on meanwhile: the main loop only stands still while they do, and runs no more frames than without them,
+    // each of which costs the launch's main thread. Only the end of the load waits for them, so that what follows finds them done.
+    void StartCollecting()
+    {
+        if (!collectsTheLoad || !isFinishedLoading || !loadingCurtain.IsClosed || collecting is not null)
+            return;
+        collecting = Task.Run(static () =>
+        {
+            // A collection moves what survives it up one generation: twice takes it to the oldest.
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        });
     }
 
     IEnumerable<Wait> LoadAsyncronously()

@@ -13,6 +13,8 @@ public sealed class LoadingCurtain(SceneObject loadingScreen, Image curtain)
 
     public bool IsOpen => curtain.Alpha == 0;
 
+    public bool IsClosed => curtain.Alpha == 1;
+
     public bool IsScreenUp => loadingScreen.IsActiveSelf;
 
     /// <summary>The loading screen is up, and nothing covers it.</summary>

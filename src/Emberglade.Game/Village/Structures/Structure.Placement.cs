@@ -100,10 +100,10 @@ public abstract partial class Structure
     /// </summary>
     public bool FindPreferredPosition()
     {
-        var (sights, hiding) = (Sights(), ((int X, int Z, bool IsSuggested)?)null);
-        foreach (var (x, z, isSuggested) in PreferredCells().Distinct())
+        var (sights, hiding, tried) = (Sights(), ((int X, int Z, bool IsSuggested)?)null, new HashSet<int>());
+        foreach (var (x, z, isSuggested) in PreferredCells())
         {
-            if (!TrySettleAt(x, z)) continue;
+            if (!tried.Add(CellKey(x, z, isSuggested)) || !TrySettleAt(x, z)) continue;
             if (HidesAny(sights)) hiding ??= (x, z, isSuggested);
             else return Settled(isSuggested);
         }
@@ -112,6 +112,10 @@ public abstract partial class Structure
             if (TrySettleAt(x, z) && !HidesAny(sights)) return true;
         return TrySettleAt(hidingX, hidingZ) && Settled(wasSuggested);
     }
+
+    // A cell as a number, for a set of numbers that the game has compiled before its first building, where a set of the cells would be
+    // compiled in that frame. The grid is far narrower than 32,768 cells.
+    static int CellKey(int x, int z, bool isSuggested) => (x & 0x7FFF) << 16 | (z & 0x7FFF) << 1 | (isSuggested ? 1 : 0);
 
     static bool Settled(bool isSuggested)
     {

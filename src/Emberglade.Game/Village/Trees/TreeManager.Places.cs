@@ -54,6 +54,21 @@ public sealed partial class TreeManager
     public List<TreeInstance> SortedListOfReachableTerrainTreesByDistanceFromPoint(Vector3 point) =>
         SortedListOfTerrainTreesByDistanceFromPoint(point).FindAll(IsTreeContainedInChoppableLand);
 
+    /// <summary>
+    /// The first of the reachable trees nearest the point, found by a plain walk: a tap needs no more, and the first sort of trees
+    /// compiles some forty methods, a frame's worth.
+    /// </summary>
+    public bool TryFindNearestReachableTerrainTree(Vector3 point, out TreeInstance nearest)
+    {
+        (nearest, double least) = (default, double.PositiveInfinity);
+        foreach (var tree in terrain.Trees)
+        {
+            double distance = TerrainTreeDistanceFromPoint(tree, point);
+            if (distance < least && IsTreeContainedInChoppableLand(tree)) (nearest, least) = (tree, distance);
+        }
+        return least < double.PositiveInfinity;
+    }
+
     /// <summary>Counts standing, queued and hidden trees. One that is both queued and hidden counts twice.</summary>
     public int NumTreesInWorldArea(float minX, float minZ, float maxX, float maxZ)
     {

@@ -43,7 +43,7 @@ public sealed partial class TreeManager : Component
 
     /// <returns>Whether the tap queued a chop.</returns>
     public bool DidTapTerrainAtPosition(Vector3 point) =>
-        SortedListOfReachableTerrainTreesByDistanceFromPoint(point) is [var nearest, ..]
+        TryFindNearestReachableTerrainTree(point, out var nearest)
         && TerrainTreeDistanceFromPoint(nearest, point) <= GroundTapReach && DidTapUnqueuedTerrainTree(nearest);
 
     /// <summary>A tap on a queued tree queues its nearest neighbour.</summary>
@@ -54,7 +54,7 @@ public sealed partial class TreeManager : Component
             throw new BrokenParametersException(
                 "Player tapped on an InteractableTree which isn't tracked by this manager. Something's wrong");
         var point = tree.Host.Position;
-        return SortedListOfReachableTerrainTreesByDistanceFromPoint(point) is not [var nearest, ..]
+        return !TryFindNearestReachableTerrainTree(point, out var nearest)
             || TerrainTreeDistanceFromPoint(nearest, point) >= NeighbourReach || DidTapUnqueuedTerrainTree(nearest);
     }
 
@@ -179,10 +179,20 @@ public sealed partial class TreeManager : Component
         return tree;
     }
 
+    // The first that is equal to it, by a plain walk, as a list's search of trees would be compiled at the first chop.
     void RemoveTerrainTree(TreeInstance terrainTree)
     {
-        var trees = terrain.Trees.ToList();
-        trees.Remove(terrainTree);
-        terrain.Trees = [.. trees];
+        var trees = terrain.Trees;
+        int at = 0;
+        while (at < trees.Length && trees[at] != terrainTree) at++;
+        if (at == trees.Length)
+        {
+            terrain.Trees = trees;
+            return;
+        }
+        var kept = new TreeInstance[trees.Length - 1];
+        Array.Copy(trees, kept, at);
+        Array.Copy(trees, at + 1, kept, at, kept.Length - at);
+        terrain.Trees = kept;
     }
 }

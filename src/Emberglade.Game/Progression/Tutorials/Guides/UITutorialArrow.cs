@@ -416,25 +416,55 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>The arrow's reach from its tip while it bobs, as a share of its length.</summary>
     const float BobbedLength = 1.25f;
 
-    /// <summary>Bottoms and tops of the words under the arrow's column, in screen pixels; kept, as it is filled every frame.</summary>
-    readonly List<(float Bottom, float Top)> _words = [];
+    /// <summary>
+    /// Bottoms and tops of the words under the arrow's column, in screen pixels, the first <see cref="_wordCount"/> of them; kept, as
+    /// it is filled every frame. A plain array, as a list or a sort of such pairs would be compiled in the frame of its first use.
+    /// </summary>
+    (float Bottom, float Top)[] _words = new (float, float)[16];
+
+    int _wordCount;
 
     /// <summary>The tallest band across the cell, in screen pixels, that no word of the target under the arrow's column reaches into.</summary>
     Area? WidestGap(SceneObject cell, Area shown, float length)
     {
-        _words.Clear();
+        _wordCount = 0;
         var column = Area.Around(shown.Center, new(length, shown.Height));
         CollectWords(cell, column);
-        _words.Sort();
-        _words.Add((shown.Max.Y, shown.Max.Y));
+        SortWords();
+        AddWord(shown.Max.Y, shown.Max.Y);
         float low = shown.Y, bestLow = 0, bestHigh = 0;
-        for (int i = 0; i < _words.Count; i++)
+        for (int i = 0; i < _wordCount; i++)
         {
             var (bottom, top) = _words[i];
             if (bottom - low > bestHigh - bestLow) (bestLow, bestHigh) = (low, bottom);
             low = Math.Max(low, top);
         }
         return bestHigh > bestLow ? Area.Between(new(shown.X, bestLow), new(shown.Max.X, bestHigh)) : null;
+    }
+
+    void AddWord(float bottom, float top)
+    {
+        if (_wordCount == _words.Length)
+        {
+            var grown = new (float, float)[_words.Length * 2];
+            Array.Copy(_words, grown, _wordCount);
+            _words = grown;
+        }
+        _words[_wordCount++] = (bottom, top);
+    }
+
+    // By insertion, as they are few.
+    void SortWords()
+    {
+        for (int i = 1; i < _wordCount; i++)
+        {
+            var word = _words[i];
+            int at = i;
+            for (; at > 0 && (_words[at - 1].Bottom > word.Bottom || _words[at - 1].Bottom == word.Bottom && _words[at - 1].Top > word.Top);
+                at--)
+                _words[at] = _words[at - 1];
+            _words[at] = word;
+        }
     }
 
     void CollectWords(SceneObject node, Area column)
@@ -446,7 +476,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             if (!child.IsActiveSelf) continue;
             if (child.Find<Label>() is { Alpha: > 0, Text.Length: > 0 } label
                 && child.Rect.ToScreen(label.TextArea) is var letters && letters.Intersection(column) is { IsEmpty: false })
-                _words.Add((letters.Y, letters.Max.Y));
+                AddWord(letters.Y, letters.Max.Y);
             CollectWords(child, column);
         }
     }
