@@ -145,21 +145,27 @@ public abstract partial class Structure
     /// What a new building should leave in sight, each whole: the eggs, the nests, an incubator while it shows its egg, and the
     /// villagers' and dragons' bodies.
     /// </summary>
-    List<(Bounds Box, bool IsVillager)> Sights()
+    List<Sight> Sights()
     {
-        List<(Bounds, bool)> sights = [];
+        List<Sight> sights = [];
         foreach (var structure in structuresByGuid.Values)
             if (structure != this && !structure.isPreview && structure.Host.IsActiveInHierarchy
                 && structure is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
-                sights.Add((structure.WorldBox, false));
+                sights.Add(new(structure.WorldBox, false));
         foreach (var character in CharacterBrain.charactersByName.Values)
             if (character.Host.IsActiveInHierarchy)
-                sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true));
+                sights.Add(new(new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true));
         foreach (var dragon in Dragon.dragonsByGuid.Values)
             if (dragon.viewRoot.IsActiveInHierarchy)
-                sights.Add((new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true));
+                sights.Add(new(new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true));
         return sights;
     }
+
+    /// <summary>
+    /// One of <see cref="Sights"/>. A class, whose list the game has compiled long before, where a list of pairs of a box and a flag
+    /// would be compiled in the frame of the first building, a frame's worth.
+    /// </summary>
+    sealed record Sight(Bounds Box, bool IsVillager);
 
     /// <summary>Units inside a building's box that a line of sight may pass and still only graze it.</summary>
     const float Graze = 0.1f;
@@ -177,7 +183,7 @@ public abstract partial class Structure
     Bounds WorldBox => new Bounds(Footprint.Center, Footprint.Size).Transformed(Host.WorldMatrix);
 
     /// <summary>Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager.</summary>
-    bool HidesAny(List<(Bounds Box, bool IsVillager)> sights)
+    bool HidesAny(List<Sight> sights)
     {
         if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
         var box = WorldBox is var whole ? new Bounds(whole.Center, whole.Size - new Vector3(2 * Graze)) : default;
