@@ -145,21 +145,27 @@ public abstract partial class Structure
     /// What a new building should leave in sight, each whole: the eggs, the nests, an incubator while it shows its egg, and the
     /// villagers' and dragons' bodies.
     /// </summary>
-    List<(Bounds Box, bool IsVillager, bool IsIncubator)> Sights()
+    List<Sight> Sights()
     {
-        List<(Bounds, bool, bool)> sights = [];
+        List<Sight> sights = [];
         foreach (var structure in structuresByGuid.Values)
             if (structure != this && !structure.isPreview && structure.Host.IsActiveInHierarchy
                 && structure is DragonEgg or DragonNest or Incubator { incubationView.IsActiveInHierarchy: true })
-                sights.Add((structure.WorldBox, false, structure is Incubator));
+                sights.Add(new(structure.WorldBox, false, structure is Incubator));
         foreach (var character in CharacterBrain.charactersByName.Values)
             if (character.Host.IsActiveInHierarchy)
-                sights.Add((new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true, false));
+                sights.Add(new(new Bounds(character.Host.Position + Vectors.Up * VillagerChest, VillagerBody), true, false));
         foreach (var dragon in Dragon.dragonsByGuid.Values)
             if (dragon.viewRoot.IsActiveInHierarchy)
-                sights.Add((new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true, false));
+                sights.Add(new(new Bounds(dragon.GetDragonViewPosition() + Vectors.Up * DragonChest, VillagerBody), true, false));
         return sights;
     }
+
+    /// <summary>
+    /// One of <see cref="Sights"/>. A class, whose list the game has compiled long before, where a list of tuples of a box and flags
+    /// would be compiled in the frame of the first building, a frame's worth.
+    /// </summary>
+    sealed record Sight(Bounds Box, bool IsVillager, bool IsIncubator);
 
     /// <summary>Units inside a building's box that a line of sight may pass and still only graze it.</summary>
     const float Graze = 0.1f;
@@ -180,7 +186,7 @@ public abstract partial class Structure
     /// Whether the box over the footprint hides any part of one of the sights from the camera, or stands on a villager, or stands behind
     /// the incubator, whose arch and egg in the middle of the village would then be seen through while the building is placed.
     /// </summary>
-    bool HidesAny(List<(Bounds Box, bool IsVillager, bool IsIncubator)> sights)
+    bool HidesAny(List<Sight> sights)
     {
         if (sights.Count == 0 || Camera.FindMain() is not { } camera) return false;
         var whole = WorldBox;
