@@ -106,6 +106,57 @@ public sealed class TaskJourneys
         Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
     }
 
+    /// <summary>
+    /// Go on a task whose step is a building's button opens the building's card with the arrow on that button as the camera arrives,
+    /// and a tap there opens the menu that does the step: the goods that a producer has waiting do not take it. Once the work's time
+    /// has run out, Go leads to the finish button that waits for its tap.
+    /// </summary>
+    [Theory]
+    [InlineData("Fire Nest", 1)]
+    [InlineData(StructureNames.LumberMill, 2)]
+    [InlineData(StructureNames.MarketStall, 2)]
+    [InlineData(StructureNames.Workshop, 0)]
+    public void GoOnABuildingsStepOpensItsCardWithTheArrowOnTheButton(string name, int level)
+    {
+        var isErrand = level == 0;
+        using var player = Player.In(WithTask(() => isErrand ? At(name, Holding(Items.Plank, 1)) : Built(name, level)).Then(() =>
+        {
+            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin, Items.Gem }) Seed.Item(item, 500);
+            if (level == 1) return;
+            Seed.Building(name, Math.Max(level - 1, 1));
+            Seed.Level(StructureNames.TownHall, 3);
+        }));
+        player.SkipTime(TimeSpan.FromMinutes(10));
+        var building = player.World.FindAll<Structure>().Single(structure => structure.structureName == name && !structure.isPreview);
+        var held = building is Producer producer ? player.Holds(producer.itemIdentifier) : 0;
+        TapGo(player);
+        var button = PointedButton(player);
+        Assert.Same(building, Structure.selection);
+        Assert.IsType(isErrand ? typeof(UICraftContextMenuButton) : level == 1 ? typeof(UIConstructHabitatStructureButton)
+            : typeof(UIUpgradeContextMenuButton), button);
+
+        player.Tap(button);
+        player.WaitUntil(() => isErrand ? UICraftMenu.instance.root.IsActiveInHierarchy : UIStructureUpgradeMenu.instance.IsActive(),
+            seconds: 1);
+        if (building is Producer made) Assert.Equal(held, player.Holds(made.itemIdentifier));
+        if (isErrand) return;
+
+        player.Tap(UIStructureUpgradeMenu.instance.upgradeButton);
+        player.WaitUntil(() => building.constructionState == Structure.ConstructionState.Building, seconds: 60);
+        player.SkipTime(building.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+        player.WaitUntil(() => building.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
+        Assert.Contains(UIBuildProgressBar.GetTutorialTag(building), TapGo(player));
+    }
+
+    /// <summary>The button of the selection's card that the arrow points at, within half a second of the camera's arrival.</summary>
+    static UIContextMenuButton PointedButton(Player player)
+    {
+        UIContextMenuButton? pointed = null;
+        player.WaitUntil(() => Arrow.IsVisible() && (pointed = Arrow.target?.Host.Find<UIContextMenuButton>()) is not null
+            && player.Sees(pointed.Host), seconds: 0.5f);
+        return pointed!;
+    }
+
     [Fact]
     public void ADragondexTaskPointsAtTheButtonAndEndsWithItsBadge()
     {

@@ -54,7 +54,10 @@ public sealed class UIContextMenu : UIPanel
         if (IsActive()) base.Hide();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Refresh();
+
+    /// <summary>Shows the selection's card, its buttons and their tags now, as each frame does, for an arrow at a button.</summary>
+    public void Refresh()
     {
         if (ShouldBeVisible)
         {
