@@ -108,37 +108,55 @@ public sealed class TaskJourneys
 
     /// <summary>
     /// Go on a task whose step is a building's button opens the building's card with the arrow on that button as the camera arrives,
-    /// and a tap there opens the menu that does the step: the goods that a producer has waiting do not take it. Once the work's time
-    /// has run out, Go leads to the finish button that waits for its tap.
+    /// and a tap there opens the menu that does the step: the goods that a producer has waiting, which Go collects, do not take it.
+    /// Once the work's time has run out, Go leads to the finish button that waits for its tap.
     /// </summary>
     [Theory]
     [InlineData("Fire Nest", 1)]
     [InlineData(StructureNames.LumberMill, 2)]
     [InlineData(StructureNames.MarketStall, 2)]
+    [InlineData("Fire Nest", 2)]
     [InlineData(StructureNames.Workshop, 0)]
+    [InlineData(StructureNames.Smithy, 0)]
     public void GoOnABuildingsStepOpensItsCardWithTheArrowOnTheButton(string name, int level)
     {
         var isErrand = level == 0;
-        using var player = Player.In(WithTask(() => isErrand ? At(name, Holding(Items.Plank, 1)) : Built(name, level)).Then(() =>
+        var made = name == StructureNames.Smithy ? Items.Tools : Items.Plank;
+        using var player = Player.In(WithTask(() => isErrand ? At(name, Holding(made, 1)) : Built(name, level)).Then(() =>
         {
-            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin, Items.Gem }) Seed.Item(item, 500);
+            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin, Items.Gem, Items.Food }) Seed.Item(item, 500);
             if (level == 1) return;
-            Seed.Building(name, Math.Max(level - 1, 1));
+            // A nest grows with its dragon.
+            if (name == "Fire Nest")
+            {
+                Seed.Level(name, level - 1);
+                Seed.Dragon(Breeds.Fire, level);
+            }
+            else
+                Seed.Building(name, Math.Max(level - 1, 1));
             Seed.Level(StructureNames.TownHall, 3);
         }));
         player.SkipTime(TimeSpan.FromMinutes(10));
         var building = player.World.FindAll<Structure>().Single(structure => structure.structureName == name && !structure.isPreview);
-        var held = building is Producer producer ? player.Holds(producer.itemIdentifier) : 0;
         TapGo(player);
+        var held = building is Producer producer ? player.Holds(producer.itemIdentifier) : 0;
         var button = PointedButton(player);
         Assert.Same(building, Structure.selection);
+        // The arrow keeps off the card's words and its other buttons, and out from under the HUD, in every shape of window.
+        player.Wait(1);
+        foreach (var (width, height) in new[] { (720, 1280), (1024, 768), (1920, 1080), (1280, 720) })
+        {
+            player.Resize(width, height);
+            player.Step(2);
+            player.FailOnOverlaps();
+        }
         Assert.IsType(isErrand ? typeof(UICraftContextMenuButton) : level == 1 ? typeof(UIConstructHabitatStructureButton)
             : typeof(UIUpgradeContextMenuButton), button);
 
         player.Tap(button);
         player.WaitUntil(() => isErrand ? UICraftMenu.instance.root.IsActiveInHierarchy : UIStructureUpgradeMenu.instance.IsActive(),
             seconds: 1);
-        if (building is Producer made) Assert.Equal(held, player.Holds(made.itemIdentifier));
+        if (building is Producer collected) Assert.Equal(held, player.Holds(collected.itemIdentifier));
         if (isErrand) return;
 
         player.Tap(UIStructureUpgradeMenu.instance.upgradeButton);
@@ -183,7 +201,8 @@ public sealed class TaskJourneys
         var situation = WithTask(() => Beaten(DungeonNames.MossyHollow)) with { Arrange = Situations.AtTheDens.Arrange };
         using var player = Player.In(situation.InDevelopment().Then(() => Seed.Item(Items.Energy, 0)));
         var entrance = player.EntranceOf(DungeonNames.MossyHollow);
-        Assert.Empty(TapGo(player));
+        // The card's Explore opens the start menu, which says what is missing.
+        Assert.Contains($"{entrance.structureName} context menu explore", TapGo(player));
         player.WaitFor("Monsters lurk here.", seconds: 1);
 
         Seed.Item(Items.Energy, 5);

@@ -31,8 +31,9 @@ public static class Guide
 
     /// <summary>
     /// Pans to a building and opens its card with the arrow on the button that does the step. A tap on the building would not do:
-    /// a producer's tap collects its goods, and the card that a tap opens has no arrow. Without the button, such as at a nest that
-    /// the story keeps shut, the building is pointed at.
+    /// a producer's tap collects its goods, and the card that a tap opens has no arrow. The goods are collected all the same, as the
+    /// tap would, since an upgrade starts the producer's pile afresh. Without the button, such as at a nest that the story keeps
+    /// shut, the building is pointed at.
     /// </summary>
     public static void PanAndPointAtButton<TButton>(Structure structure, string sourceTag) where TButton : UIContextMenuButton
     {
@@ -40,6 +41,7 @@ public static class Guide
         PanTo(structure.Host.Position, sourceTag, () =>
         {
             if (!structure.IsAlive()) return;
+            (structure as Producer)?.TryCollect();
             if (Structure.selection != structure && structure.IsSelectable())
                 Structure.selection = structure;
             var menu = UIContextMenu.instance;

@@ -29,6 +29,9 @@ public sealed class ErrandCondition : GuidingCondition
             case Library library:
                 Guide.PanAndPointAtButton<UIResearchContextMenuButton>(library, tag);
                 break;
+            case BreedingGrounds grounds:
+                Guide.PanAndPointAtButton<UIBreedContextMenuButton>(grounds, tag);
+                break;
             case { } place:
                 Guide.PanAndTap(place, tag);
                 break;
