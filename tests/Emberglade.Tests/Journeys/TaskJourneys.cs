@@ -265,14 +265,16 @@ public sealed class TaskJourneys
         Assert.Equal((level, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
 
         // The arrow stays until the sign is tapped. The prompt's catcher takes the tap, not the arrow nor the sign, and the arrow goes
-        // all the same: low on the sign, clear of the arrow that points down at it.
+        // all the same, in the frame of the tap: low on the sign, clear of the arrow that points down at it.
         player.Wait(5);
         Assert.True(Arrow.IsVisible());
         var sign = UIDragonHappinessMeter.instance.levelUpOverlay.Rect.ScreenArea;
         var point = new Vector2(sign.Center.X, sign.Y + sign.Height / 4);
         Assert.NotNull(PointerRouter.Current.TopHitAt(point)?.FindAbove<TopLayerTapCatchCanvas>());
-        player.TapAt(point);
-        player.WaitUntil(() => !Arrow.IsVisible(), seconds: 1);
+        player.PressAt(point);
+        player.Release();
+        Assert.False(Arrow.IsVisible(), "The arrow outlived the sign.");
+        player.Step();
         Assert.False(UIDragonHappinessMeter.instance.IsPrompting);
         Assert.Equal(level == 2, SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is null);
     }

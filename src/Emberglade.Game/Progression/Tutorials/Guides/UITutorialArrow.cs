@@ -202,7 +202,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     }
 
     /// <summary>A go button's arrow also goes as a story's line comes, which is the next thing to do: it would stand bright over the dim.</summary>
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => HideIfDone();
+
+    void HideIfDone()
     {
         if (target is not null && _isDone is { } isDone && (isDone() || IsLeftBehind(target) || IsStoryTold()))
             Hide();
@@ -234,7 +236,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         || target.Host.Find<LayoutRect>() is null && UIPanelStackManager.instance.HaveAnyPanelsOpen();
 
     // Every frame, so that the arrow does not trail behind a moving camera.
-    protected override void OnLateFrame() => UpdateArrow(withCameraPan: false);
+    // A frame without a fixed step, of which there are some at 60 frames a second, would draw it once more after what it waits for.
+    protected override void OnLateFrame()
+    {
+        HideIfDone();
+        UpdateArrow(withCameraPan: false);
+    }
 
     void HideIfPointingAt(TutorialTarget leaving)
     {
