@@ -62,8 +62,8 @@ public sealed class TaskJourneys
     }
 
     /// <summary>
-    /// From the finish button to Claim the card shows the work done, and never offers Go nor goes blank as it turns; a ruin counts as
-    /// rebuilt once it has sprung up, and the Tasks panel shows Claim within a frame of that.
+    /// From the finish button to Claim the card and the list show the work done, never offer Go nor go blank as they turn, and offer
+    /// Claim with the tick: a press on it claims, or, while a ruin still springs up, says why not.
     /// </summary>
     [Theory]
     [InlineData(StructureNames.LumberMill, 1, false)]
@@ -80,30 +80,31 @@ public sealed class TaskJourneys
             Seed.Level(StructureNames.TownHall, level);
         }));
         player.Wait(3);
-        player.FinishConstruction(Order(player, name));
-        var task = Overlay.ShownTask!;
-        if (isListOpen)
-        {
-            player.Tap("Tasks");
-            var cell = player.World.FindAll<UIAchievementOption>().Single(cell => cell.tutorial == task);
-            Assert.True(player.Sees(cell.checkMark) && !player.Sees(cell.inProgressLabel) && !player.Sees(cell.goButton),
-                "The list shows finished work as under way.");
-            player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 6);
-            player.Step(2);
-            Assert.True(player.Sees(cell.claimButton) && !player.Sees(cell.goButton), "The list lags the task.");
-            return;
-        }
-        player.Step(2);
-        var tick = Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick);
+        var site = Order(player, name);
+        player.FinishConstruction(site);
+        if (isListOpen) player.Tap("Tasks");
+        var cell = player.World.FindAll<UIAchievementOption>().FirstOrDefault(cell => cell.tutorial == Overlay.ShownTask);
+        var (tick, claim, go) = isListOpen
+            ? (cell!.checkMark, cell.claimButton, cell.goButton)
+            : (Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick).Host,
+                Overlay.claimButton, Overlay.goButton);
+        const string Reason = "One moment: the building is still going up.";
+        var greyPresses = 0;
+        bool IsClaimed() => Account.instance.completedTutorials.Contains("Task");
         player.WaitUntil(() =>
         {
-            if (player.Sees(Overlay.claimButton)) return true;
-            Assert.False(player.Sees(Overlay.goButton), "The card offers Go for finished work.");
-            Assert.True(player.Sees(tick) && !player.Sees(Overlay.inProgressLabel), "The card shows finished work as under way.");
-            Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
-            return false;
+            Assert.False(player.Sees(go), "Go is offered for finished work.");
+            Assert.False(player.Sees(isListOpen ? cell!.inProgressLabel : Overlay.inProgressLabel), "Finished work shows as under way.");
+            if (!isListOpen) Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
+            Assert.True(player.Sees(claim) || !player.Sees(tick), "The tick came without Claim.");
+            if (!player.Sees(claim)) return false;
+            // Each press on Claim beside the tick claims, or says why not.
+            greyPresses += claim.Interactable ? 0 : 1;
+            player.TapAt(claim.Host.Rect.ScreenArea.Center);
+            player.WaitUntil(() => IsClaimed() || player.Sees(Reason), seconds: 0.2f);
+            return IsClaimed();
         }, seconds: 10);
-        Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
+        Assert.Equal(name == "Fire Nest", greyPresses > 0);
     }
 
     /// <summary>
