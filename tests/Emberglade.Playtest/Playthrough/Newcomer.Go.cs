@@ -41,5 +41,34 @@ public sealed partial class Newcomer
             if (left <= 0) throw player.Failure($"Go on \"{task}\" showed nothing: {before}");
             player.Step();
         }
+        SeeCardPointedAt(before.Selected, task);
+    }
+
+    /// <summary>The buttons of a card that do a task's step, rather than move the building or show what it holds.</summary>
+    static readonly Type[] StepButtons =
+    [
+        typeof(UIUpgradeContextMenuButton), typeof(UIConstructHabitatStructureButton), typeof(UICraftContextMenuButton),
+        typeof(UIResearchContextMenuButton), typeof(UIBreedContextMenuButton), typeof(UIExploreContextMenuButton),
+    ];
+
+    /// <summary>
+    /// A card that Go opens where the camera's glide ends, with a button that does a step, has the arrow on one of its buttons within
+    /// half a second. A card of work under way, such as an egg's warming, shows its timer and nothing to press.
+    /// </summary>
+    void SeeCardPointedAt(Structure? before, string task)
+    {
+        const float Moment = 0.5f;
+        for (var frame = 0; WorldPanCameraController.instance.IsProgrammaticallyPanning && frame < 600; frame++)
+            player.Step();
+        for (var left = Moment; ; left -= 1 / 60f)
+        {
+            if (Structure.selection is not { } shown || shown == before || UIAnnouncement.instance.currentAnnouncement is not null
+                || !shown.SupportedContextMenuButtons.Any(StepButtons.Contains)
+                || UITutorialArrow.instance is { target: { } pointed } arrow && arrow.IsVisible()
+                && pointed.Host.IsWithin(UIContextMenu.instance.Host))
+                return;
+            if (left <= 0) throw player.Failure($"Go on \"{task}\" opened the card of {shown.structureName} with no arrow on it.");
+            player.Step();
+        }
     }
 }

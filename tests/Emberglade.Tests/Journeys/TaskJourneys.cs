@@ -62,8 +62,8 @@ public sealed class TaskJourneys
     }
 
     /// <summary>
-    /// From the finish button to Claim the card shows the work done, and never offers Go nor goes blank as it turns; a ruin counts as
-    /// rebuilt once it has sprung up, and the Tasks panel shows Claim within a frame of that.
+    /// From the finish button to Claim the card and the list show the work done, never offer Go nor go blank as they turn, and offer
+    /// Claim with the tick: a press on it claims, or, while a ruin still springs up, says why not.
     /// </summary>
     [Theory]
     [InlineData(StructureNames.LumberMill, 1, false)]
@@ -80,30 +80,100 @@ public sealed class TaskJourneys
             Seed.Level(StructureNames.TownHall, level);
         }));
         player.Wait(3);
-        player.FinishConstruction(Order(player, name));
-        var task = Overlay.ShownTask!;
-        if (isListOpen)
-        {
-            player.Tap("Tasks");
-            var cell = player.World.FindAll<UIAchievementOption>().Single(cell => cell.tutorial == task);
-            Assert.True(player.Sees(cell.checkMark) && !player.Sees(cell.inProgressLabel) && !player.Sees(cell.goButton),
-                "The list shows finished work as under way.");
-            player.WaitUntil(() => task.state == Tutorial.State.ReadyToComplete, seconds: 6);
-            player.Step(2);
-            Assert.True(player.Sees(cell.claimButton) && !player.Sees(cell.goButton), "The list lags the task.");
-            return;
-        }
-        player.Step(2);
-        var tick = Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick);
+        var site = Order(player, name);
+        player.FinishConstruction(site);
+        if (isListOpen) player.Tap("Tasks");
+        var cell = player.World.FindAll<UIAchievementOption>().FirstOrDefault(cell => cell.tutorial == Overlay.ShownTask);
+        var (tick, claim, go) = isListOpen
+            ? (cell!.checkMark, cell.claimButton, cell.goButton)
+            : (Overlay.panel.FindAllBelow<Image>(includeInactive: true).Single(image => image.Sprite == Icons.Tick).Host,
+                Overlay.claimButton, Overlay.goButton);
+        const string Reason = "One moment: the building is still going up.";
+        var greyPresses = 0;
+        bool IsClaimed() => Account.instance.completedTutorials.Contains("Task");
         player.WaitUntil(() =>
         {
-            if (player.Sees(Overlay.claimButton)) return true;
-            Assert.False(player.Sees(Overlay.goButton), "The card offers Go for finished work.");
-            Assert.True(player.Sees(tick) && !player.Sees(Overlay.inProgressLabel), "The card shows finished work as under way.");
-            Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
-            return false;
+            Assert.False(player.Sees(go), "Go is offered for finished work.");
+            Assert.False(player.Sees(isListOpen ? cell!.inProgressLabel : Overlay.inProgressLabel), "Finished work shows as under way.");
+            if (!isListOpen) Assert.True(InkShown(player, Overlay.title) >= 0.5f, "The card's title is hidden.");
+            Assert.True(player.Sees(claim) || !player.Sees(tick), "The tick came without Claim.");
+            if (!player.Sees(claim)) return false;
+            // Each press on Claim beside the tick claims, or says why not.
+            greyPresses += claim.Interactable ? 0 : 1;
+            player.TapAt(claim.Host.Rect.ScreenArea.Center);
+            player.WaitUntil(() => IsClaimed() || player.Sees(Reason), seconds: 0.2f);
+            return IsClaimed();
         }, seconds: 10);
-        Assert.True(Overlay.claimButton.Interactable, "Claim came grey.");
+        Assert.Equal(name == "Fire Nest", greyPresses > 0);
+    }
+
+    /// <summary>
+    /// Go on a task whose step is a building's button opens the building's card with the arrow on that button as the camera arrives,
+    /// and a tap there opens the menu that does the step: the goods that a producer has waiting, which Go collects, do not take it.
+    /// Once the work's time has run out, Go leads to the finish button that waits for its tap.
+    /// </summary>
+    [Theory]
+    [InlineData("Fire Nest", 1)]
+    [InlineData(StructureNames.LumberMill, 2)]
+    [InlineData(StructureNames.MarketStall, 2)]
+    [InlineData("Fire Nest", 2)]
+    [InlineData(StructureNames.Workshop, 0)]
+    [InlineData(StructureNames.Smithy, 0)]
+    public void GoOnABuildingsStepOpensItsCardWithTheArrowOnTheButton(string name, int level)
+    {
+        var isErrand = level == 0;
+        var made = name == StructureNames.Smithy ? Items.Tools : Items.Plank;
+        using var player = Player.In(WithTask(() => isErrand ? At(name, Holding(made, 1)) : Built(name, level)).Then(() =>
+        {
+            foreach (var item in new[] { Items.Wood, Items.Stone, Items.Coin, Items.Gem, Items.Food }) Seed.Item(item, 500);
+            if (level == 1) return;
+            // A nest grows with its dragon.
+            if (name == "Fire Nest")
+            {
+                Seed.Level(name, level - 1);
+                Seed.Dragon(Breeds.Fire, level);
+            }
+            else
+                Seed.Building(name, Math.Max(level - 1, 1));
+            Seed.Level(StructureNames.TownHall, 3);
+        }));
+        player.SkipTime(TimeSpan.FromMinutes(10));
+        var building = player.World.FindAll<Structure>().Single(structure => structure.structureName == name && !structure.isPreview);
+        TapGo(player);
+        var held = building is Producer producer ? player.Holds(producer.itemIdentifier) : 0;
+        var button = PointedButton(player);
+        Assert.Same(building, Structure.selection);
+        // The arrow keeps off the card's words and its other buttons, and out from under the HUD, in every shape of window.
+        player.Wait(1);
+        foreach (var (width, height) in new[] { (720, 1280), (1024, 768), (1920, 1080), (1280, 720) })
+        {
+            player.Resize(width, height);
+            player.Step(2);
+            player.FailOnOverlaps();
+        }
+        Assert.IsType(isErrand ? typeof(UICraftContextMenuButton) : level == 1 ? typeof(UIConstructHabitatStructureButton)
+            : typeof(UIUpgradeContextMenuButton), button);
+
+        player.Tap(button);
+        player.WaitUntil(() => isErrand ? UICraftMenu.instance.root.IsActiveInHierarchy : UIStructureUpgradeMenu.instance.IsActive(),
+            seconds: 1);
+        if (building is Producer collected) Assert.Equal(held, player.Holds(collected.itemIdentifier));
+        if (isErrand) return;
+
+        player.Tap(UIStructureUpgradeMenu.instance.upgradeButton);
+        player.WaitUntil(() => building.constructionState == Structure.ConstructionState.Building, seconds: 60);
+        player.SkipTime(building.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+        player.WaitUntil(() => building.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
+        Assert.Contains(UIBuildProgressBar.GetTutorialTag(building), TapGo(player));
+    }
+
+    /// <summary>The button of the selection's card that the arrow points at, within half a second of the camera's arrival.</summary>
+    static UIContextMenuButton PointedButton(Player player)
+    {
+        UIContextMenuButton? pointed = null;
+        player.WaitUntil(() => Arrow.IsVisible() && (pointed = Arrow.target?.Host.Find<UIContextMenuButton>()) is not null
+            && player.Sees(pointed.Host), seconds: 0.5f);
+        return pointed!;
     }
 
     [Fact]
@@ -132,7 +202,8 @@ public sealed class TaskJourneys
         var situation = WithTask(() => Beaten(DungeonNames.MossyHollow)) with { Arrange = Situations.AtTheDens.Arrange };
         using var player = Player.In(situation.InDevelopment().Then(() => Seed.Item(Items.Energy, 0)));
         var entrance = player.EntranceOf(DungeonNames.MossyHollow);
-        Assert.Empty(TapGo(player));
+        // The card's Explore opens the start menu, which says what is missing.
+        Assert.Contains($"{entrance.structureName} context menu explore", TapGo(player));
         player.WaitFor("Monsters lurk here.", seconds: 1);
 
         Seed.Item(Items.Energy, 5);
@@ -195,14 +266,16 @@ public sealed class TaskJourneys
         Assert.Equal((level, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
 
         // The arrow stays until the sign is tapped. The prompt's catcher takes the tap, not the arrow nor the sign, and the arrow goes
-        // all the same: low on the sign, clear of the arrow that points down at it.
+        // all the same, in the frame of the tap: low on the sign, clear of the arrow that points down at it.
         player.Wait(5);
         Assert.True(Arrow.IsVisible());
         var sign = UIDragonHappinessMeter.instance.levelUpOverlay.Rect.ScreenArea;
         var point = new Vector2(sign.Center.X, sign.Y + sign.Height / 4);
         Assert.NotNull(PointerRouter.Current.TopHitAt(point)?.FindAbove<TopLayerTapCatchCanvas>());
-        player.TapAt(point);
-        player.WaitUntil(() => !Arrow.IsVisible(), seconds: 1);
+        player.PressAt(point);
+        player.Release();
+        Assert.False(Arrow.IsVisible(), "The arrow outlived the sign.");
+        player.Step();
         Assert.False(UIDragonHappinessMeter.instance.IsPrompting);
         Assert.Equal(level == 2, SupergameCanvasSwitch.instance.ActiveSupergameCanvasObject() is null);
     }

@@ -13,6 +13,7 @@ public static class ContextMenuScreen
         var root = menu.AddColumn(spacing: 42).At(Alignment.Bottom, 0, Theme.Margin).PoppingIn()
             .With(new Refereed { Rank = ScreenRanks.Speech, Stays = true }).Hidden();
         menu.root = root.Host;
+        (menu.column, menu.roomForArrow) = (root.Host.Get<ColumnLayout>(), 200);
 
         var plaque = root.AddColumn(spacing: 2, padding: new Insets(36, 18, 36, 28)).Backed(Surfaces.Plaque);
         var heading = plaque.AddRow(spacing: 16);

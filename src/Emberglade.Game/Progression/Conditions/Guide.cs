@@ -29,6 +29,31 @@ public static class Guide
         PanTo(structure.Host.Position, sourceTag, () => structure.IfAlive()?.OnTap());
     }
 
+    /// <summary>
+    /// Pans to a building and opens its card with the arrow on the button that does the step. A tap on the building would not do:
+    /// a producer's tap collects its goods, and the card that a tap opens has no arrow. The goods are collected all the same, as the
+    /// tap would, since an upgrade starts the producer's pile afresh. Without the button, such as at a nest that the story keeps
+    /// shut, the building is pointed at.
+    /// </summary>
+    public static void PanAndPointAtButton<TButton>(Structure structure, string sourceTag) where TButton : UIContextMenuButton
+    {
+        StructureManager.instance.CancelMove();
+        PanTo(structure.Host.Position, sourceTag, () =>
+        {
+            if (!structure.IsAlive()) return;
+            (structure as Producer)?.TryCollect();
+            if (Structure.selection != structure && structure.IsSelectable())
+                Structure.selection = structure;
+            var menu = UIContextMenu.instance;
+            menu.Refresh();
+            var button = Structure.selection == structure
+                ? menu.buttons.OfType<TButton>().FirstOrDefault(each => each.Host.IsActiveSelf)
+                : null;
+            if ((button?.Host ?? structure.Host).Find<TutorialTarget>() is { } target)
+                PointAt(target);
+        });
+    }
+
     /// <summary>Pans to something, then points at the target on its own object.</summary>
     /// <param name="complaint">Raised if it has none.</param>
     public static void PanAndPointAt(Component subject, string sourceTag, string complaint) => PanTo(subject.Host.Position, sourceTag, () =>

@@ -40,9 +40,15 @@ public class UIAchievementOption : Component, IUITableViewCell
         var isActive = tutorial.state == Tutorial.State.Active;
         var isWaiting = isActive && tutorial.IsCurrentlyWaitingForTimer;
         inProgressLabel.SetActive(isWaiting);
-        if (isActive) checkMark.SetActive(tutorial.IsFinishing);
+        var isFinishing = isActive && tutorial.IsFinishing;
+        if (isActive) checkMark.SetActive(isFinishing);
         goButton.Host.SetActive(isActive ? tutorial.HasWorkToGoTo : !ShouldShowClaimState());
         goButton.Interactable = isActive && tutorial.IsGoButtonAvailable;
+        // Claim comes with the tick, grey while the world still shows the finished work off, and live from the frame the task is done.
+        var isClaimable = ShouldShowClaimState();
+        claimButton.Host.SetActive(isClaimable || isFinishing);
+        claimButton.Interactable = isClaimable;
+        claimCtaBg.SetActive(isClaimable);
         progressContainer.SetActive(false);
     }
 
@@ -75,7 +81,7 @@ public class UIAchievementOption : Component, IUITableViewCell
     public void OnTapToComplete() => tutorial?.Claim(rewardCurrencyImage, claimAudio);
 
     /// <summary>A tap on a grey Go or Claim.</summary>
-    public void ExplainGreyButton() => tutorial.ExplainHold();
+    public void ExplainGreyButton() => tutorial.ExplainHold(isInPanel: true);
 
     public void TappedGoButton()
     {

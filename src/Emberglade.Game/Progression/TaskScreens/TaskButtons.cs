@@ -19,7 +19,8 @@ public static class TaskButtons
     /// does. A tap catcher, such as the happiness meter's after a game, would swallow the press, and the village's buttons are deaf
     /// while the camera is led.
     /// </summary>
-    public static (string reason, TutorialTarget? where)? WhatHolds()
+    /// <param name="isInPanel">The buttons of a row in the Tasks panel, which the open panel itself does not hold.</param>
+    public static (string reason, TutorialTarget? where)? WhatHolds(bool isInPanel = false)
     {
         // The camera's glide puts up a tap catcher of its own.
         if (WorldPanCameraController.instance.IsProgrammaticallyPanning)
@@ -28,22 +29,22 @@ public static class TaskButtons
             return HappinessHold();
         if (StructureManager.instance.isMovingStructure)
             return ("Place the building, or put it back, first.", null);
-        if (UIPanelStackManager.instance.HaveAnyPanelsOpen())
+        if (!isInPanel && UIPanelStackManager.instance.HaveAnyPanelsOpen())
             return ("Close the open panel first.", null);
         return null;
     }
 
     /// <summary>Tells the player why a task's grey button cannot be pressed, and points at what holds it.</summary>
-    public static void ExplainHold(this Tutorial? task)
+    public static void ExplainHold(this Tutorial? task, bool isInPanel = false)
     {
-        var (reason, where) = WhatHolds() ?? (OwnHold(task), null);
+        var (reason, where) = WhatHolds(isInPanel) ?? (OwnHold(task), null);
         // The words leave once what they name no longer holds the button, rather than fade over what resolved it.
-        bool Holds() => (WhatHolds()?.reason ?? OwnHold(task)) == reason;
+        bool Holds() => (WhatHolds(isInPanel)?.reason ?? OwnHold(task)) == reason;
         if (where is null)
             UIAnnouncement.Refuse(reason, Holds);
         else
-            UIAnnouncement.Refuse(reason, () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds()?.where != where),
-                Holds);
+            UIAnnouncement.Refuse(reason,
+                () => UITutorialArrow.instance.ShowOutsideTutorial(where, () => WhatHolds(isInPanel)?.where != where), Holds);
     }
 
     static (string, TutorialTarget?) HappinessHold()
@@ -57,6 +58,7 @@ public static class TaskButtons
 
     static string OwnHold(Tutorial? task) => task switch
     {
+        { state: Tutorial.State.Active, IsFinishing: true } => "One moment: the building is still going up.",
         { state: Tutorial.State.Active, IsCurrentlyWaitingForTimer: true } => "This task is under way. Wait until its timer ends.",
         { state: Tutorial.State.Active } => "There is no shortcut for this task. Its title says what to do.",
         _ => "One moment: the task is still opening.",

@@ -24,9 +24,6 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     bool _isPanelOpen;
 
-    /// <summary>The popup is playing.</summary>
-    bool _isWaitingForCallbackToShowClaimState;
-
     Tutorial? _tutorial, _nextTutorial;
     bool _tutorialDirty;
     Routine? openAnimationCoroutine, closeAnimationCoroutine;
@@ -37,7 +34,11 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     bool IsAnimating => openAnimationCoroutine is not null || closeAnimationCoroutine is not null;
 
-    bool IsInClaimState => ShownTask?.state == Tutorial.State.ReadyToComplete && !_isWaitingForCallbackToShowClaimState;
+    /// <summary>From the moment the task is done: the banner that celebrates it flies in over a card that already offers Claim.</summary>
+    bool IsInClaimState => ShownTask?.state == Tutorial.State.ReadyToComplete;
+
+    /// <summary>Claim comes with the tick, grey while the world still shows the finished work off, and says so when pressed.</summary>
+    bool OffersClaim => IsInClaimState || ShownTask is { state: Tutorial.State.Active, IsFinishing: true };
 
     public void TappedGoButton()
     {
@@ -66,9 +67,7 @@ public sealed class UIRecommendedQuestOverlay : Component
 
     public void AnimationsDoneBeforeShowingClaimState()
     {
-        _isWaitingForCallbackToShowClaimState = false;
         RefreshViewAfterTutorialChangedState();
-        // Claim shows live from its first frame, not grey until the next.
         RefreshInteractable();
     }
 
@@ -136,11 +135,10 @@ public sealed class UIRecommendedQuestOverlay : Component
     void ShowChangedState()
     {
         if (IsInClaimState && !UIPanelStackManager.instance.HaveAnyPanelsOpen())
-        {
-            _isWaitingForCallbackToShowClaimState = true;
             questPopupPanelPrefab.Clone(Host.Parent).Show(_tutorial!.GetCurrentTitle(), panelAnimator);
-        }
         RefreshViewAfterTutorialChangedState();
+        // Claim shows live from its first frame, not grey until the next.
+        RefreshInteractable();
         _tutorialDirty = false;
     }
 
@@ -154,6 +152,7 @@ public sealed class UIRecommendedQuestOverlay : Component
             questIcon.Host.SetActive(task is { state: Tutorial.State.Active, IsFinishing: false });
             // Go only while there is work to go to: not while the finished task's banner flies in, before Claim shows.
             goButton.Host.SetActive(task is { state: Tutorial.State.Active, HasWorkToGoTo: true });
+            claimButton.Host.SetActive(OffersClaim);
             title.Text = task.GetCurrentTitle();
         }
         RefreshInteractable();
@@ -187,7 +186,7 @@ public sealed class UIRecommendedQuestOverlay : Component
         var isActive = task?.state == Tutorial.State.Active;
         title.Host.SetActive(task is not null);
         rewardBox.SetActive(IsInClaimState);
-        claimButton.Host.SetActive(IsInClaimState);
+        claimButton.Host.SetActive(OffersClaim);
         claimCtaBg.SetActive(IsInClaimState);
         questIcon.Host.SetActive(isActive);
         goButton.Host.SetActive(isActive);

@@ -63,11 +63,14 @@ public abstract class HabitatStructure : Structure
 
     public override void OnTap()
     {
-        if (level <= 0 || unlockContextMenuCondition.IsSatisfied())
+        if (IsSelectable())
             base.OnTap();
         else
             Bounce();
     }
+
+    /// <summary>A built nest opens its card only once the story has come to it.</summary>
+    public override bool IsSelectable() => (level <= 0 || unlockContextMenuCondition.IsSatisfied()) && base.IsSelectable();
 
     public override void StartFinishedBuildSequence()
     {

@@ -69,9 +69,9 @@ public sealed class TutorialTests
         });
         player.Wait(1);
         Seed.Item(Items.Stone, 1);
+        // The banner flies in over a card that already offers Claim.
         player.WaitFor("OBJECTIVE COMPLETE");
-        Assert.False(Overlay.claimButton.Interactable);
-        player.WaitUntil(() => Overlay.claimButton.Interactable, seconds: 4);
+        Assert.True(Overlay.claimButton.Interactable);
 
         player.Tap("Claim");
         Overlay.OnTapToComplete();
@@ -118,7 +118,8 @@ public sealed class TutorialTests
             return player.World.FindAll<UIItemDoober>().Count == 0;
         }, seconds: 5);
         Assert.Equal((capacity - room, capacity, capacity), (lowest, player.Holds(Items.Coin), inventory.VisibleQuantity(Items.Coin)));
-        player.WaitFor(notice, seconds: 1.5f);
+        // The notice waits its turn behind the banner that celebrates the task.
+        player.WaitFor(notice, seconds: 4);
     }
 
     [Fact]

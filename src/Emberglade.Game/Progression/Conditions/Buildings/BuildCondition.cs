@@ -86,10 +86,7 @@ public sealed class BuildCondition : GuidingCondition
         if (rubble?.GetLand() is not { state: <= Land.LandState.LockedByRubble } land)
             return false;
         if (land.state == Land.LandState.LockedByRubble)
-        {
-            Guide.PanAndPointAt(rubble, $"BuildCondition GoButtonAction point arrow at rubble building {rubble.structureName}",
-                $"RubbleBuilding ({rubble.structureName}) does not have a tutorial target assigned");
-        }
+            Guide.PanAndPointAtButton<UIConstructHabitatStructureButton>(rubble, $"BuildCondition rubble {rubble.structureName}");
         else if (land.GetDungeonEntrance() is { } entrance)
             DungeonDefeatedCondition.PointArrowToCompleteDungeon(entrance);
         else
@@ -103,7 +100,14 @@ public sealed class BuildCondition : GuidingCondition
         var upgradable = tooLow.Where(structure => structure.isBuildFinished).MinBy(structure => structure.level);
         var rising = tooLow.Find(structure => !structure.isBuildFinished);
         if (upgradable is not null && (rising is null || Account.instance.GetAvailableBuildingSlot() is not null))
-            Guide.PanAndTap(upgradable, $"BuildCondition upgrade building {upgradable.Host.Name}");
+        {
+            var tag = $"BuildCondition upgrade building {upgradable.Host.Name}";
+            // A ruin's card rebuilds it, where a building's upgrades it.
+            if (upgradable.isUnclaimed)
+                Guide.PanAndPointAtButton<UIConstructHabitatStructureButton>(upgradable, tag);
+            else
+                Guide.PanAndPointAtButton<UIUpgradeContextMenuButton>(upgradable, tag);
+        }
         else if (rising is not null)
             Guide.PanAndTap(rising, $"BuildCondition pointing at underConstruction building {rising.Host.Name}");
         else

@@ -19,7 +19,7 @@ public sealed class DungeonDefeatedCondition : GuidingCondition
         else if (entrance.CanSkipContextMenu())
             Guide.PanAndPointAt(entrance, $"{PanTag} {name}", $"DungeonEntrance ({name}) does not have a tutorial target assigned");
         else
-            Guide.PanAndTap(entrance, $"{PanTag} {name}");
+            Guide.PanAndPointAtButton<UIExploreContextMenuButton>(entrance, $"{PanTag} {name}");
     }
 
     protected override bool Evaluate() => Account.instance.dungeonsDefeated.Contains(Wanted.dungeonName);

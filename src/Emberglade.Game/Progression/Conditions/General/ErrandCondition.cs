@@ -19,8 +19,23 @@ public sealed class ErrandCondition : GuidingCondition
     public override void GoButtonAction()
     {
         Guide.HidePanels();
-        if (Structure.Placed(structureName).FirstOrDefault() is { } place)
-            Guide.PanAndTap(place, $"ErrandCondition {structureName}");
+        var tag = $"ErrandCondition {structureName}";
+        // At the card's button that opens the errand's menu, where there is one.
+        switch (Structure.Placed(structureName).FirstOrDefault())
+        {
+            case Crafter crafter:
+                Guide.PanAndPointAtButton<UICraftContextMenuButton>(crafter, tag);
+                break;
+            case Library library:
+                Guide.PanAndPointAtButton<UIResearchContextMenuButton>(library, tag);
+                break;
+            case BreedingGrounds grounds:
+                Guide.PanAndPointAtButton<UIBreedContextMenuButton>(grounds, tag);
+                break;
+            case { } place:
+                Guide.PanAndTap(place, tag);
+                break;
+        }
     }
 
     protected override bool Evaluate() => isDone = isDone || goal.IsSatisfied();

@@ -18,7 +18,7 @@ public sealed class HaveBredCondition : GuidingCondition
     public override void GoButtonAction()
     {
         if (Structure.OwnedStructuresByName("Breeding Grounds") is [var grounds, ..])
-            Guide.PanAndTap(grounds, $"HaveBredCondition {dragonClassId1} {dragonClassId2}");
+            Guide.PanAndPointAtButton<UIBreedContextMenuButton>(grounds, $"HaveBredCondition {dragonClassId1} {dragonClassId2}");
         else
             UIBuildMenu.instance.Show();
     }

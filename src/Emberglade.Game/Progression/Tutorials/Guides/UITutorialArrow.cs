@@ -202,7 +202,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     }
 
     /// <summary>A go button's arrow also goes as a story's line comes, which is the next thing to do: it would stand bright over the dim.</summary>
-    protected override void OnFixedStep()
+    protected override void OnFixedStep() => HideIfDone();
+
+    void HideIfDone()
     {
         if (target is not null && _isDone is { } isDone && (isDone() || IsLeftBehind(target) || IsStoryTold()))
             Hide();
@@ -234,7 +236,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         || target.Host.Find<LayoutRect>() is null && UIPanelStackManager.instance.HaveAnyPanelsOpen();
 
     // Every frame, so that the arrow does not trail behind a moving camera.
-    protected override void OnLateFrame() => UpdateArrow(withCameraPan: false);
+    // A frame without a fixed step, of which there are some at 60 frames a second, would draw it once more after what it waits for.
+    protected override void OnLateFrame()
+    {
+        HideIfDone();
+        UpdateArrow(withCameraPan: false);
+    }
 
     void HideIfPointingAt(TutorialTarget leaving)
     {
@@ -386,15 +393,16 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         var chosen = target!.arrowDirection;
         (inside, _givesWay) = (null, false);
         if (length <= 0) return chosen;
-        var holder = HolderOf(element)?.ScreenArea ?? element.ScreenArea;
+        var extent = Extent(element);
+        var holder = HolderOf(element)?.ScreenArea ?? extent;
         var list = element.Host.FindAbove<ScrollView>()?.Viewport.ScreenArea;
         var least = list is not null && IsCorner(chosen) ? float.PositiveInfinity
-            : Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, chosen), chosen, length), list);
+            : Hidden(element, BodyArea(Reaching(extent, holder, chosen), chosen, length), list);
         foreach (var side in Sides)
         {
             if (least <= NegligibleSquarePixels) break;
             if (list is not null && IsCorner(side)) continue;
-            var hidden = Hidden(element, BodyArea(Reaching(element.ScreenArea, holder, side), side, length), list);
+            var hidden = Hidden(element, BodyArea(Reaching(extent, holder, side), side, length), list);
             if (hidden < least - NegligibleSquarePixels) (chosen, least) = (side, hidden);
         }
         if (least <= NegligibleSquarePixels || list is not { } visible) return chosen;
@@ -517,8 +525,11 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         var pieces = HudPiece.All;
         for (int i = 0; i < pieces.Count; i++)
             if (!element.Host.IsWithin(pieces[i].Host)) hidden += SquarePixels(pieces[i].Host.Rect.ScreenArea.Intersection(body));
-        // Each neighbour that holds a control, on every level up to the canvas, is kept clear as a whole, its words and pictures
-        // too: the next button in a column, the next card in a grid. What fills the window is a layer, not a neighbour.
+        // The target's own words too, such as a price that stands out over its button's top.
+        hidden += WordsHidden(element.Host, body);
+        // Each neighbour that holds a control or words, on every level up to the canvas, is kept clear as a whole, its words and
+        // pictures too: the next button in a column, the next card in a grid, the description over a card's buttons. What fills the
+        // window is a layer, not a neighbour.
         var within = element.Host;
         for (var group = within.Parent; group is not null && group.Find<Canvas>() is null; (within, group) = (group, group.Parent))
             for (int i = 0; i < group.Children.Count; i++)
@@ -526,17 +537,45 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
                 var neighbour = group.Children[i];
                 if (neighbour == within || !neighbour.IsActiveSelf || neighbour.Find<LayoutRect>() is not { } rect) continue;
                 var area = rect.ScreenArea;
-                if (area.Intersection(Screen.Area) == Screen.Area || !area.Overlaps(body) || !HoldsControl(neighbour)) continue;
+                if (area.Intersection(Screen.Area) == Screen.Area || !area.Overlaps(body) || !HoldsControlOrWords(neighbour)) continue;
                 hidden += SquarePixels(area.Intersection(body));
             }
         return hidden;
     }
 
-    static bool HoldsControl(SceneObject node)
+    /// <summary>The target's screen area, grown to take in its own words that stand out of it, such as a price on its top.</summary>
+    static Area Extent(LayoutRect element)
     {
-        if (node.Find<Control>() is not null || node.Find<IPointerClickHandler>() is not null) return true;
+        var area = element.ScreenArea;
+        Grow(element.Host, ref area);
+        return area;
+
+        static void Grow(SceneObject node, ref Area area)
+        {
+            if (node.Find<Label>() is { Alpha: > 0, Text.Length: > 0 } label
+                && node.Rect.ToScreen(label.TextArea) is { IsEmpty: false } words)
+                area = Area.Between(Vector2.Min(area.Min, words.Min), Vector2.Max(area.Max, words.Max));
+            for (int i = 0; i < node.Children.Count; i++)
+                if (node.Children[i].IsActiveSelf) Grow(node.Children[i], ref area);
+        }
+    }
+
+    static float WordsHidden(SceneObject node, Area body)
+    {
+        var hidden = node.Find<Label>() is { Alpha: > 0, Text.Length: > 0 } label
+            ? SquarePixels(node.Rect.ToScreen(label.TextArea).Intersection(body))
+            : 0;
         for (int i = 0; i < node.Children.Count; i++)
-            if (node.Children[i].IsActiveSelf && HoldsControl(node.Children[i])) return true;
+            if (node.Children[i].IsActiveSelf) hidden += WordsHidden(node.Children[i], body);
+        return hidden;
+    }
+
+    static bool HoldsControlOrWords(SceneObject node)
+    {
+        if (node.Find<Control>() is not null || node.Find<IPointerClickHandler>() is not null
+            || node.Find<Label>() is { Alpha: > 0, Text.Length: > 0 }) return true;
+        for (int i = 0; i < node.Children.Count; i++)
+            if (node.Children[i].IsActiveSelf && HoldsControlOrWords(node.Children[i])) return true;
         return false;
     }
 
@@ -552,11 +591,13 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, Area? inside, float length)
     {
         var holder = HolderOf(element);
-        if (inside is not null || holder is not null)
+        var extent = HangsOverWorld(target!) ? element.ScreenArea : Extent(element);
+        if (inside is not null || holder is not null || extent != element.ScreenArea)
         {
             // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim;
-            // inside the target, in the middle of the band between its words.
-            var area = inside is { } cell ? TipAreaIn(cell, length) : Reaching(element.ScreenArea, holder!.ScreenArea, side);
+            // inside the target, in the middle of the band between its words; past the words that stand out of the target.
+            var area = inside is { } cell ? TipAreaIn(cell, length)
+                : holder is not null ? Reaching(extent, holder.ScreenArea, side) : extent;
             var canvas = VillageCanvas.Home;
             var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
             Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));

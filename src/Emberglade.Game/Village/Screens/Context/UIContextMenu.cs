@@ -8,6 +8,14 @@ public sealed class UIContextMenu : UIPanel
     /// <summary>One of each kind.</summary>
     [Authored] public UIContextMenuButton[] buttons = [];
 
+    /// <summary>Lays the words over the row of buttons.</summary>
+    [Authored] public LineLayout column = null!;
+
+    /// <summary>Canvas units that the words stand back while an arrow points down at a button, so that it covers none of them.</summary>
+    [Authored] public float roomForArrow;
+
+    float? restingSpacing;
+
     string? shownName, shownLevel;
 
     public static UIContextMenu instance => PerWorld.Get<UIContextMenu>();
@@ -54,7 +62,10 @@ public sealed class UIContextMenu : UIPanel
         if (IsActive()) base.Hide();
     }
 
-    protected override void OnFrame()
+    protected override void OnFrame() => Refresh();
+
+    /// <summary>Shows the selection's card, its buttons and their tags now, as each frame does, for an arrow at a button.</summary>
+    public void Refresh()
     {
         if (ShouldBeVisible)
         {
@@ -68,6 +79,17 @@ public sealed class UIContextMenu : UIPanel
         var identifier = SelectedWorldObject.UniqueIdentifier;
         foreach (var button in buttons)
             button.UpdateTutorialTargetTags(identifier);
+        restingSpacing ??= column.Spacing;
+        var spacing = restingSpacing.Value + (IsAnyButtonPointedAt() ? roomForArrow : 0);
+        if (column.Spacing != spacing) column.Spacing = spacing;
+    }
+
+    bool IsAnyButtonPointedAt()
+    {
+        var arrow = PerWorld.Find<ITutorialArrow>();
+        foreach (var button in buttons)
+            if (arrow is not null && button.Host.IsActiveSelf && arrow.IsPointingAt(button.Host.Get<TutorialTarget>())) return true;
+        return false;
     }
 
     void Describe(ISelectableWorldObject selected)
