@@ -614,36 +614,49 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     {
         var scale = element.Host.LocalScale.X;
         var full = scale > 0 ? ScaledAbout(home, element.Tail, 1 / scale) : home;
-        var clearance = HudClearance * pixelsPerUnit;
-        var kept = subject.Grown(SubjectClearance * pixelsPerUnit);
         var at = Shifted(full, inward);
-        if (!at.Overlaps(kept)) return inward;
-        bool IsClear(Vector2 nudge)
+        // With room all round first; failing that, as in a short window where a big building leaves a card only a sliver between it
+        // and the HUD, touching either rather than lying over the building.
+        for (int pass = 0; pass < 2; pass++)
         {
-            var place = Shifted(full, nudge);
-            return IsInsideWindow(place) && !place.Overlaps(kept) && !OverlapsHud(place.Grown(clearance));
+            var (subjectRoom, hudRoom) = pass == 0 ? (SubjectClearance * pixelsPerUnit, HudClearance * pixelsPerUnit) : (0, 0);
+            var kept = subject.Grown(subjectRoom);
+            if (!at.Overlaps(kept)) return inward;
+            if (element.Nudge != inward && IsOff(Shifted(full, element.Nudge), kept, hudRoom)) return element.Nudge;
+            if (NearestOff(inward, full, kept, hudRoom, pixelsPerUnit) is { } clear) return clear;
         }
-        if (element.Nudge != inward && IsClear(element.Nudge)) return element.Nudge;
-        // Past each side of the subject, slid along that side as little as clears the HUD, as a card lifted over a building low in a
-        // wide window slides off the counters.
+        return inward;
+    }
+
+    /// <summary>Inside the window, off what it keeps off and <paramref name="hudRoom"/> pixels off the HUD.</summary>
+    bool IsOff(Area place, Area kept, float hudRoom) =>
+        IsInsideWindow(place) && !place.Overlaps(kept) && !OverlapsHud(place.Grown(hudRoom));
+
+    /// <summary>
+    /// The least move of an area from <paramref name="inward"/> that takes it past one side of what it must keep off, slid along that
+    /// side as little as makes it clear, as a card lifted over a building low in a wide window slides off the counters; none if no
+    /// side has room.
+    /// </summary>
+    Vector2? NearestOff(Vector2 inward, Area full, Area kept, float hudRoom, float pixelsPerUnit)
+    {
+        var at = Shifted(full, inward);
         Span<Vector2> moves =
         [
             new(kept.X - at.Max.X, 0), new(kept.Max.X - at.X, 0), new(0, kept.Max.Y - at.Y), new(0, kept.Y - at.Max.Y),
         ];
         var stride = Stride * pixelsPerUnit;
         int slides = (int)(Math.Max(Screen.Width, Screen.Height) / stride);
-        var best = inward;
-        var least = float.PositiveInfinity;
+        Vector2? best = null;
         foreach (var move in moves)
         {
             var along = move.X == 0 ? new Vector2(stride, 0) : new Vector2(0, stride);
             for (int slide = 0; slide <= slides; slide++)
             {
-                var one = inward + move + along * slide;
-                var other = inward + move - along * slide;
-                var found = IsClear(one) ? one : IsClear(other) ? other : (Vector2?)null;
+                var (one, other) = (inward + move + along * slide, inward + move - along * slide);
+                var found = IsOff(Shifted(full, one), kept, hudRoom) ? one
+                    : IsOff(Shifted(full, other), kept, hudRoom) ? other : (Vector2?)null;
                 if (found is not { } clear) continue;
-                if ((clear - inward).Length() < least) (best, least) = (clear, (clear - inward).Length());
+                if (best is not { } nearest || (clear - inward).Length() < (nearest - inward).Length()) best = clear;
                 break;
             }
         }
