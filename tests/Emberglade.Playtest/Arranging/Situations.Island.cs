@@ -2,6 +2,14 @@ namespace Emberglade.Playtest.Arranging;
 
 public static partial class Situations
 {
+    /// <summary>A first dragon, and the Whispering Woods won back with their Leaf Nest and playground still in ruins.</summary>
+    public static Situation WoodsInRuins => WithDragon().Then(player =>
+    {
+        Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow);
+        // The ruins take taps once the land under them has settled.
+        player.Wait(10);
+    });
+
     /// <summary>Three regions, two workers, three young dragons, the basic buildings at level 2, and some of everything in store.</summary>
     public static Situation MidGame => NewVillage.Then(player =>
     {

@@ -69,6 +69,32 @@ public static class StructureVerbs
             player.Step(2);
         }
 
+        /// <summary>
+        /// Drags the ground until the structure stands low in the window, where its card comes up, taps it and waits for the card, which
+        /// is the hardest place for the card to leave the structure in sight.
+        /// </summary>
+        public void SelectLow(Structure structure)
+        {
+            player.BringLow(structure);
+            player.TapAt(player.GripOn(structure));
+            player.WaitUntil(() => Structure.selection == structure && UIContextMenu.instance.IsActive(), seconds: 1);
+        }
+
+        /// <summary>One structure of each name that its card shows, of those that take taps, such as the ruins of lands won back.</summary>
+        public List<Structure> OneOfEachCard() =>
+            [.. player.World.FindAll<Structure>().Where(structure => !structure.isPreview && structure is not Cloud
+                && structure.Host.IsActiveInHierarchy && structure.Host.Find<BoxCollider>() is { Enabled: true })
+                .DistinctBy(structure => structure.ContextMenuDisplayName())];
+
+        /// <summary>Drags the ground until the structure stands low in the window, a third of the way up.</summary>
+        public void BringLow(Structure structure)
+        {
+            player.BringIntoView(structure.Host.Position);
+            var grip = player.GripOn(structure);
+            player.Drag(grip, grip with { Y = 0.3f * player.World.ScreenSize.Y });
+            player.WaitForCamera();
+        }
+
         /// <summary>Selects the structure and taps one of its context buttons.</summary>
         public void Choose<TButton>(Structure structure) where TButton : UIContextMenuButton
         {

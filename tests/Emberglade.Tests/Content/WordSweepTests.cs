@@ -63,6 +63,21 @@ public sealed class WordSweepTests
         Assert.Subset(new HashSet<string> { IslandPlan.RegionAt(land)! }, named);
     });
 
+    /// <summary>Each task to warm an egg pictures that breed's egg, as the task to hatch it does, not the white egg of the warming sign.</summary>
+    [Fact]
+    public void EachTaskToWarmAnEggPicturesItsOwnBreedsEgg()
+    {
+        using var player = Player.In(Situations.Campaign);
+        var warmed = Breeds.All.Where(breed => Tutorial.tutorialsByName.ContainsKey($"Warm the {StructureNames.Egg(breed)}")).ToList();
+        Assert.Contains(Breeds.Leaf, warmed);
+        Assert.All(warmed, breed =>
+            Assert.Equal(EggModels.Portrait(breed), Tutorial.tutorialsByName[$"Warm the {StructureNames.Egg(breed)}"].questMenuIcon));
+    }
+
+    /// <summary>
+    /// The call to warm the Leaf egg in its bubble, and the hint to tap it as it hatches, picture the Leaf egg
+    /// that lies in the nest, not another breed's.
+    /// </summary>
     [Fact]
     public void TheEggHintPicturesTheEggThatHatches()
     {
@@ -71,6 +86,8 @@ public sealed class WordSweepTests
             Seed.Conquest(RegionNames.WhisperingWoods, DungeonNames.MossyHollow, StructureNames.Nest(Breeds.Leaf));
         }));
         player.Wait(10);
+        player.BringIntoView(player.EggOf(Breeds.Leaf).Host.Position);
+        Assert.Equal(EggModels.Portrait(Breeds.Leaf), player.EggOf(Breeds.Leaf).floaterInstance!.icon.Sprite);
         player.Incubate(Breeds.Leaf);
         player.SkipTime(TimeSpan.FromMinutes(1));
         player.BringIntoView(player.EggOf(Breeds.Leaf).Host.Position);

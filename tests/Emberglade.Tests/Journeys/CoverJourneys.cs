@@ -32,6 +32,59 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// A building's card never hides the building it names, and takes a tap as soon as it is up: selected low in the window, where the
+    /// card stands, the building keeps its place and the card stands beside or above it, at every frame of its pop, and its first
+    /// button does its work. The card used to stand over the Leaf Nest's ruin; a glide that lifted the ruin clear left the buttons dead.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ABuildingsCardStandsClearOfItAndTakesATapAtOnce(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        var camera = WorldPanCameraController.instance.controlledCamera;
+        foreach (var name in new[] { TownHall, Nest(Breeds.Fire) })
+        {
+            var structure = player.Owned(name);
+            player.SelectLow(structure);
+            for (int frame = 0; frame < 20; frame++, player.Step())
+                Assert.False(UIContextMenu.instance.root.Rect.ScreenArea.Overlaps(structure.ScreenBox(camera)),
+                    $"{width} x {height}: the card hides the {name} at frame {frame}.");
+            player.Tap(player.Shown<UIContextMenuButton>().First());
+            player.Step(2);
+            Assert.True(UIPanelStackManager.instance.HaveAnyPanelsOpen(), $"{width} x {height}: the {name}'s card took no tap.");
+            player.CloseMenu();
+            player.WaitUntil(() => !UIPanelStackManager.instance.HaveAnyPanelsOpen(), seconds: 1);
+            Structure.selection = null;
+            player.Step(2);
+        }
+    }
+
+    /// <summary>The same for every building and ruin of a late village and of the woods won back, each selected low in the window.</summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void EveryBuildingsCardStandsClearOfIt(int width, int height)
+    {
+        foreach (var (situation, isRuinsOnly) in new[] { (Situations.LateGame, false), (Situations.WoodsInRuins, true) })
+        {
+            using var player = Player.In(situation).Resize(width, height);
+            var camera = WorldPanCameraController.instance.controlledCamera;
+            var swept = player.OneOfEachCard().Where(structure => !isRuinsOnly || structure is HabitatStructure { isUnclaimed: true }).ToList();
+            Assert.True(swept.Count >= (isRuinsOnly ? 2 : 20), string.Join(", ", swept.Select(structure => structure.ContextMenuDisplayName())));
+            foreach (var structure in swept)
+            {
+                // Selected as a tap on its bubble would, which may rather hatch or collect.
+                player.BringLow(structure);
+                Structure.selection = structure;
+                player.Wait(0.4f);
+                Assert.False(UIContextMenu.instance.root.Rect.ScreenArea.Overlaps(structure.ScreenBox(camera)),
+                    $"{width} x {height}: the card hides the {structure.ContextMenuDisplayName()}.");
+                Structure.selection = null;
+                player.Step(2);
+            }
+        }
+    }
+
     static List<SceneObject> HudButtons(Player player) =>
         [.. player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null).Select(button => button.Host)];
 

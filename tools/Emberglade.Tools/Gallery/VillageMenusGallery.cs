@@ -28,6 +28,8 @@ sealed class VillageMenusGallery : IGalleryArea
             take("refused");
         }),
         Scenario.In(Situations.NewVillage.Adjusted(scene => CloudBank.AddTemplate(scene)), "village-spare", ShowSpareScreens),
+        Scenario.In(Situations.LateGame, "village-cards", ShowCards),
+        Scenario.In(Situations.WoodsInRuins, "village-cards-ruins", ShowCards),
         Scenario.In(Situations.LateGame, "village-late", (player, take) =>
         {
             player.BringIntoView(new(30, 0, -44));
@@ -70,6 +72,23 @@ sealed class VillageMenusGallery : IGalleryArea
             pip.viewRoot.Position = patch.Host.Position + new Vector3(x, 0, z);
             player.Step(3);
             take(name);
+        }
+    }
+
+    /// <summary>
+    /// The card of each building, and of each ruin, selected low in the window where the card comes up: the card stands beside or
+    /// above its building, never over it.
+    /// </summary>
+    static void ShowCards(Player player, Action<string> take)
+    {
+        foreach (var structure in player.OneOfEachCard())
+        {
+            player.BringLow(structure);
+            Structure.selection = structure;
+            player.Wait(0.4f);
+            take(structure.ContextMenuDisplayName());
+            Structure.selection = null;
+            player.Step(2);
         }
     }
 

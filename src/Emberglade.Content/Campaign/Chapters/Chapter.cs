@@ -74,7 +74,7 @@ abstract class Chapter(MainScene scene, Story story, Cast cast)
     {
         if (meanwhile is not null)
         {
-            story.Task($"Warm the {StructureNames.Egg(breed)}", $"Warm the {breed}'s egg", Icons.Incubate, ForStarting,
+            story.Task($"Warm the {StructureNames.Egg(breed)}", $"Warm the {breed}'s egg", EggModels.Portrait(breed), ForStarting,
                 UntilEitherAt(StructureNames.Egg(breed), Incubating(breed), Raised(breed)));
             meanwhile();
         }

@@ -52,7 +52,8 @@ public sealed class UIDragonEggFloatingDisplay : UIBeckoningFloater, ITappable
 
         canHatchIndicatorNode.SetActive(wantsTap);
         SpeakForTheShell(wantsTap);
-        if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : checkmarkIcon;
+        // The call to warm it shows its own breed's egg, as the egg in the nest is.
+        if (wantsTap) icon.Sprite = dragonEgg.IsReadyToHatch ? hatchIcon : dragonEgg.dragonClass.eggSprite ?? checkmarkIcon;
         if (wantsTap && OffscreenIndicator is null) ShowOffscreenIndicator(icon.Sprite);
         needsNestNode?.SetActive(!wantsTap && dragonEgg.HatchTimeRemaining == TimeSpan.Zero);
         ShowCountdown();

@@ -262,7 +262,7 @@ public abstract partial class Structure
         ScreenBox(camera).Overlaps(placedArea) && Occlusion.Hides(camera, WorldBox, placed, LeastHiddenPixels);
 
     /// <summary>The pixels that hold the box over its footprint, as tall as the building; empty if any of it is behind the eye.</summary>
-    Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
+    public Area ScreenBox(Camera camera) => camera.ScreenAreaOf(new Bounds(Footprint.Center, Footprint.Size), Host.WorldMatrix);
 
     static void FinishFades()
     {

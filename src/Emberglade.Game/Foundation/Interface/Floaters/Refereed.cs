@@ -15,6 +15,12 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool Stays { get; set; }
 
+    /// <summary>
+    /// The pixels of what it speaks about, such as the building that a card names, which it keeps clear of as it stays: it stands
+    /// beside or above it instead, where the window and the HUD leave room, since it would hide what it is about. Empty for none.
+    /// </summary>
+    public Func<Area>? Subject { get; set; }
+
     /// <summary>Where no room is near, fades away instead of covering or being covered.</summary>
     [Authored] public bool Fades { get; set; }
 

@@ -17,6 +17,12 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>The step of the search, and the room kept around the HUD, in canvas units.</summary>
     const float Stride = 8, HudClearance = 12;
 
+    /// <summary>
+    /// The room kept around what an element speaks about, in canvas units: a roof, a flag or a spire stands out of the box that a
+    /// building's footprint holds.
+    /// </summary>
+    const float SubjectClearance = 24;
+
     /// <summary>The least distance searched, in canvas units, so that what pops in from nothing already finds room.</summary>
     const float LeastReach = 96;
 
@@ -48,8 +54,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Area> bodyAreas = [];
     readonly List<Area> faceAreas = [];
 
-    /// <summary>Where each ranked element would lie alone, this frame.</summary>
-    readonly List<Area> homes = [];
+    /// <summary>Where each ranked element would lie alone, this frame, and what it speaks about, if anything.</summary>
+    readonly List<Area> homes = [], subjects = [];
 
     /// <summary>What the last placement was worked out from: while all of it holds, everything stays where it was put.</summary>
     readonly List<ElementSeen> elementsSeen = [];
@@ -131,6 +137,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 // that fades, as a foe's bar does, fades while the HUD or what outranks it, as the hero's bar with its number, lies over
                 // it rather than show through it or cover it.
                 var inward = IntoWindow(home);
+                if (!subjects[index].IsEmpty) inward = OffSubject(element, home, inward, subjects[index], pixelsPerUnit);
                 bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTakenAbove(Shifted(home, inward));
                 if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
                 taken.Add(Shifted(home, inward));
@@ -239,6 +246,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
         var pixelsPerUnit = PixelsPerUnit;
         homes.Clear();
+        subjects.Clear();
         changed |= Resize(elementsSeen, ranked.Count);
         var elements = CollectionsMarshal.AsSpan(elementsSeen);
         for (int index = 0; index < ranked.Count; index++)
@@ -246,7 +254,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var element = ranked[index];
             var home = element.Home;
             homes.Add(home);
-            var now = new ElementSeen(element, home, element.Offset, element.Alpha, element.Rank, element.Stays, element.IsHeld || element.IsPointedAt,
+            var subject = element.Subject?.Invoke() ?? default;
+            subjects.Add(subject);
+            var now = new ElementSeen(element, home, subject, element.Offset, element.Alpha, element.Rank, element.Stays,
+                element.IsHeld || element.IsPointedAt,
                 element.Fades, element.OverBodies, element.Reach, element.FarthestStray, element.Margin,
                 IsOutOfPlay(element, home, pixelsPerUnit));
             ref var was = ref elements[index];
@@ -593,6 +604,69 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return false;
     }
 
+    /// <summary>
+    /// The least move of what stays, from where the window's edge draws it, that keeps it clear of what it speaks about: past it to
+    /// the left or the right, above or below, inside the window and off the HUD. It is judged at its full size, not at what it has
+    /// grown to while it pops in, so that it does not slide as it grows; where it stood last is kept while that is still clear, so
+    /// that it does not hop from side to side as the camera carries its subject. Where no move is clear, it stays where it is drawn.
+    /// </summary>
+    Vector2 OffSubject(Refereed element, Area home, Vector2 inward, Area subject, float pixelsPerUnit)
+    {
+        var scale = element.Host.LocalScale.X;
+        var full = scale > 0 ? ScaledAbout(home, element.Tail, 1 / scale) : home;
+        var at = Shifted(full, inward);
+        // With room all round first; failing that, as in a short window where a big building leaves a card only a sliver between it
+        // and the HUD, touching either rather than lying over the building.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            var (subjectRoom, hudRoom) = pass == 0 ? (SubjectClearance * pixelsPerUnit, HudClearance * pixelsPerUnit) : (0, 0);
+            var kept = subject.Grown(subjectRoom);
+            if (!at.Overlaps(kept)) return inward;
+            if (element.Nudge != inward && IsOff(Shifted(full, element.Nudge), kept, hudRoom)) return element.Nudge;
+            if (NearestOff(inward, full, kept, hudRoom, pixelsPerUnit) is { } clear) return clear;
+        }
+        return inward;
+    }
+
+    /// <summary>Inside the window, off what it keeps off and <paramref name="hudRoom"/> pixels off the HUD.</summary>
+    bool IsOff(Area place, Area kept, float hudRoom) =>
+        IsInsideWindow(place) && !place.Overlaps(kept) && !OverlapsHud(place.Grown(hudRoom));
+
+    /// <summary>
+    /// The least move of an area from <paramref name="inward"/> that takes it past one side of what it must keep off, slid along that
+    /// side as little as makes it clear, as a card lifted over a building low in a wide window slides off the counters; none if no
+    /// side has room.
+    /// </summary>
+    Vector2? NearestOff(Vector2 inward, Area full, Area kept, float hudRoom, float pixelsPerUnit)
+    {
+        var at = Shifted(full, inward);
+        Span<Vector2> moves =
+        [
+            new(kept.X - at.Max.X, 0), new(kept.Max.X - at.X, 0), new(0, kept.Max.Y - at.Y), new(0, kept.Y - at.Max.Y),
+        ];
+        var stride = Stride * pixelsPerUnit;
+        int slides = (int)(Math.Max(Screen.Width, Screen.Height) / stride);
+        Vector2? best = null;
+        foreach (var move in moves)
+        {
+            var along = move.X == 0 ? new Vector2(stride, 0) : new Vector2(0, stride);
+            for (int slide = 0; slide <= slides; slide++)
+            {
+                var (one, other) = (inward + move + along * slide, inward + move - along * slide);
+                var found = IsOff(Shifted(full, one), kept, hudRoom) ? one
+                    : IsOff(Shifted(full, other), kept, hudRoom) ? other : (Vector2?)null;
+                if (found is not { } clear) continue;
+                if (best is not { } nearest || (clear - inward).Length() < (nearest - inward).Length()) best = clear;
+                break;
+            }
+        }
+        return best;
+    }
+
+    /// <summary>An area grown or shrunk by a factor about a point, as a scale about its pivot grows what it draws.</summary>
+    static Area ScaledAbout(Area area, Vector2 pivot, float factor) =>
+        Area.Between(pivot + (area.Min - pivot) * factor, pivot + (area.Max - pivot) * factor);
+
     /// <summary>The least move that brings an area that the window's edge cuts wholly inside it.</summary>
     static Vector2 IntoWindow(Area area) => area.Overlaps(Screen.Area)
         ? new(Inward(area.X, area.Width, Screen.Width), Inward(area.Y, area.Height, Screen.Height))
@@ -630,7 +704,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     readonly record struct View(Vector2 Screen, Camera? Village, Camera? Fights, int PoseVersion, Matrix4x4 Projection);
 
-    readonly record struct ElementSeen(Refereed Element, Area Home, Vector2 Offset, float Alpha, int Rank, bool Stays, bool IsHeld,
+    readonly record struct ElementSeen(Refereed Element, Area Home, Area Subject, Vector2 Offset, float Alpha, int Rank, bool Stays, bool IsHeld,
         bool Fades, bool OverBodies, float Reach, float FarthestStray, float Margin, bool IsOutOfPlay);
 
     readonly record struct BodySeen(RefereedBody Body, int PoseVersion, Bounds Box, Bounds Face, bool IsInFights);

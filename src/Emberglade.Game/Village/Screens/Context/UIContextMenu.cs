@@ -30,6 +30,14 @@ public sealed class UIContextMenu : UIPanel
 
     protected override void OnCreate() => PerWorld.Set(this);
 
+    // The card stands clear of the building that it names, rather than the camera gliding the building clear: a card whose buttons
+    // wait for a glide drops the taps made meanwhile.
+    protected override void OnStart() => root.Get<Refereed>().Subject = SelectedArea;
+
+    /// <summary>The pixels of the selected building as the village's camera shows it, or none.</summary>
+    Area SelectedArea() => SelectedWorldObject is Structure structure && structure.IsAlive()
+        && PerWorld.Find<IVillageCamera>() is { isShowing: true } view ? structure.ScreenBox(view.camera) : default;
+
     public void SetSelectedWorldObject(ISelectableWorldObject? worldObject)
     {
         SelectedWorldObject?.OnDeselect();
