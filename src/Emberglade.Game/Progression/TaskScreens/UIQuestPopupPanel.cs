@@ -38,10 +38,13 @@ public sealed class UIQuestPopupPanel : Component
 
     protected override void OnDestroy() => StateMachineBehaviourEventPublisher.OnStateEntered -= OnStateEntered;
 
-    /// <summary>Waits its turn while a reveal or another announcement is on show.</summary>
+    /// <summary>
+    /// Waits its turn while a reveal or another announcement is on show, and while a building is being placed, whose buttons it would
+    /// cover, as a bred egg is as the game that bred it ends.
+    /// </summary>
     IEnumerable<Wait> Play(State state)
     {
-        yield return Wait.Until(() => !Spotlight.IsTaken(root));
+        yield return Wait.Until(() => !Spotlight.IsTaken(root) && !StructureManager.instance.isMovingStructure);
         root.SetActive(true);
         yield return Wait.Until(() => _panelAppearAnimationDone);
         if (state == State.CompleteObjective)
