@@ -5,32 +5,46 @@ namespace Emberglade.Content.Models.Creatures.Parts;
 /// </summary>
 sealed class Figure
 {
-    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.36f, ShadowDetail = 0.18f, Headroom = 0.15f;
+    // Below the fine level the detail goes with the share that a level is drawn below, so that a sculpt's cells, whose size is the
+    // detail's inverse, stay about as many pixels across wherever a level takes over.
+    const float FineDetail = 1.5f, CoarseDetail = 0.52f, CrowdDetail = 0.36f, SmallDetail = 0.26f;
+    const float SpeckDetail = 0.18f, PlainSpeckDetail = 0.1f;
+    const float Headroom = 0.15f;
 
-    // As small as a creature stands in the village's usual view, and below that a speck, which casts its shadow even coarser than it
-    // is drawn.
-    const float CrowdShare = .2f, SpeckShare = .03f;
+    // As small as a creature stands in the village's usual view, three quarters of that, as most of a crowd of dragons stands, and
+    // below that a speck, which casts its shadow even coarser than it is drawn.
+    const float CrowdShare = .2f, SmallShare = .15f, SpeckShare = .03f;
 
     // How far, as shares of its height, the surfaces of the coarser meshes may stray as their flat stretches are thinned: a creature in
-    // a crowd drawn as large as that level goes strays by a pixel or two of a 1080-line window, which its soft shading hides; a speck
-    // and a shadow, whose edges are soft, about three times as far. A crowd of 48 dragons draws each at that level, so its
-    // triangles, and its shadow's, weigh on every frame.
-    const float CrowdStray = .015f, SpeckStray = .05f;
+    // a crowd drawn as large as that level goes strays by a pixel or two of a 1080-line window, which its soft shading hides, and one
+    // at the smaller crowd level a little more; a speck and a shadow, whose edges are soft, about three times as far. A crowd of
+    // 48 dragons draws each at those two levels, so its triangles, and its shadow's, weigh on every frame.
+    const float CrowdStray = .015f, SmallStray = .025f, SpeckStray = .05f;
 
     readonly Skeleton skeleton;
     readonly Mesh mesh;
     readonly float scale;
 
     /// <param name="height">As modelled, before the scale.</param>
-    public Figure(string name, Skeleton skeleton, float height, Action<Shape> model, float scale = 1)
+    /// <param name="isPlainWhenSmall">
+    /// Whether its sculpts keep every part at the detail of the smaller crowd level, and at a speck's below it: a person's face and
+    /// hat lose their shapes there.
+    /// </param>
+    public Figure(string name, Skeleton skeleton, float height, Action<Shape> model, float scale = 1, bool isPlainWhenSmall = false)
     {
         (Name, this.skeleton, this.scale, Height) = (name, skeleton, scale, height * scale);
         MeshData Build(float detail) => new Shape(skeleton) { Detail = detail }.Bone(Bones.Core).With(model).ToData();
-        var farthest = new Mesh($"{name} from far afield", () => Build(ShadowDetail).Simplified(SpeckStray * height));
-        var crowd = new Mesh($"{name} in a crowd", () => Build(CrowdDetail).Simplified(CrowdStray * height))
+        float speckDetail = isPlainWhenSmall ? PlainSpeckDetail : SpeckDetail;
+        var farthest = new Mesh($"{name} from far afield", () => Build(speckDetail).Simplified(SpeckStray * height));
+        var small = new Mesh($"{name} small in a crowd", () => Build(SmallDetail).Simplified(SmallStray * height))
         {
             Far = farthest,
             NearShare = SpeckShare,
+        };
+        var crowd = new Mesh($"{name} in a crowd", () => Build(CrowdDetail).Simplified(CrowdStray * height))
+        {
+            Far = isPlainWhenSmall ? small : farthest,
+            NearShare = isPlainWhenSmall ? SmallShare : SpeckShare,
         };
         var far = new Mesh($"{name} from afar", () => Build(CoarseDetail)) { Far = crowd, NearShare = CrowdShare };
         mesh = new(name, () => Build(FineDetail)) { Far = far };

@@ -11,7 +11,7 @@ sealed class DragonBody(BreedLook look, DragonBuild build)
 
     float Girth => look.Girth * build.Girth;
 
-    public Figure ToFigure(string name) => new(name, skeleton, build.Height, Model, build.Scale)
+    public Figure ToFigure(string name) => new(name, skeleton, build.Height, Model, build.Scale, isPlainWhenSmall: true)
     {
         Mouth = build.OnHead(new(0, -0.2f, 0.46f + build.Snout)),
         Palm = build.ForePaw + new Vector3(0, 0, 0.08f),
