@@ -12,6 +12,9 @@ public static class BuildingStages
 
     public static readonly Vector3 Target = new(2.5f, 1.3f, -2.8f);
 
+    /// <summary>Where the zoomies start, and end, at the course's last place but one.</summary>
+    static readonly Vector3 ZoomiesStart = new(-2.2f, 0, -3.2f);
+
     /// <summary>Where a dragon shoots from: near enough to the middle that an adult's tail stays clear of the worker.</summary>
     public static readonly Vector3 Marksman = new(-.6f, 0, -2.6f);
 
@@ -25,13 +28,16 @@ public static class BuildingStages
         new(MinigameNames.Bathe, [StructureNames.BubbleBath],
             Dragon: new(.1f, .12f, -.1f), Worker: new(-1.6f, 0, -2.2f), Camera: new(1, 2.8f, -7.2f), Aim: new(-.5f, 1.1f, -.4f)),
         new(MinigameNames.Zoomies, [StructureNames.Playground],
-            Dragon: new(-2.2f, 0, -3.2f), Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course)
+            Dragon: ZoomiesStart, Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course)
         {
-            // The course is spread across the view, and the worker only watches it. Its top stays under the banner: centred, the
-            // far end of the course leaves a running dragon smaller than a wide window shows it.
+            // The course is spread across the view, and the worker only watches it. A tall shot swings a third of the way round
+            // towards the dragon's start and rises, so that the course runs up the picture rather than across a band under the
+            // banner; swung towards the worker, the dragon at the far end would stand smaller than a wide window shows it.
             TallAspect = 1.15f,
-            TallShare = 0,
-            TallRaised = 1,
+            TallShare = 0.35f,
+            TallBehind = ZoomiesStart,
+            TallRise = 2.5f,
+            TallRaised = 0.3f,
         },
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)

@@ -87,6 +87,8 @@ public sealed class BreedingJourneys
         bystander.navMeshAgent.Warp(DragonMinigameManager.instance.activeDragonMinigame!.worker.Host.Position + new Vector3(1, 0, 1));
         player.Tap("LEAF");
         player.WaitFor("Spin to see the result!");
+        // It fades out of the shot rather than vanish.
+        player.Wait(Clearing.FadeSeconds);
         Assert.False(bystander.Host.IsActiveInHierarchy);
 
         player.Tap(UIBreedingMinigameSpinPanel.instance.closeButton);

@@ -602,6 +602,31 @@ public sealed class CoverJourneys
         player.FailOnOverlaps();
     }
 
+    /// <summary>
+    /// What hangs over the village goes for the new pet's close-up and comes back after it: a full patch's bubble, a dragon's wish and
+    /// its name stood round the pet.
+    /// </summary>
+    [Fact]
+    public void ANewPetsRevealClearsWhatHangsOverTheVillage()
+    {
+        using var player = Player.In(WishingByAFullPatch.Then(() => Seed.Item(Items.PetEgg, 1)));
+        var (patch, pip) = ShowAWishByTheFullPatch(player);
+        Assert.True(player.Sees(patch.floatingDisplayInstance!.root) && player.Sees(pip.thoughtBubbleFloater.thoughtBubbleNode));
+        var incubator = player.Owned<Incubator>(StructureNames.Incubator);
+        player.BringIntoView(incubator.Host.Position);
+        player.Tap(incubator.floaterInstance!.canHatchView);
+        player.WaitFor("A new pet!");
+        // The reveal's blocker covers them, so what counts is whether they are drawn at all.
+        var floating = IVillageCanvases.instance.floatingLayer;
+        Assert.Empty(floating.FindAllBelow<Image>(includeInactive: true).Where(image => image.Host.IsActiveInHierarchy)
+            .Select(image => image.Host.Name));
+
+        player.Tap("Welcome!");
+        player.BringIntoView(patch.Host.Position);
+        player.Wait(1);
+        Assert.True(player.Sees(patch.floatingDisplayInstance!.root), "The patch's bubble did not come back.");
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void ASpeakersPortraitKeepsOffTheHud(int width, int height)

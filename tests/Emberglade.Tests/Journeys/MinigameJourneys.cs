@@ -20,7 +20,7 @@ public sealed class MinigameJourneys
 
     /// <summary>
     /// Through every game's way in and out, the mist over the lands around the stage parts only while the camera is down at the
-    /// close-up: never over the village's view, nor while the camera glides between the two.
+    /// close-up or in the stretch of the glide next to it: never over the village's view, nor in the stretch of the glide next to it.
     /// </summary>
     [Fact]
     public void TheMistPartsOnlyForTheCloseUpItself()
@@ -28,8 +28,6 @@ public sealed class MinigameJourneys
         using var player = Player.In(Situations.WithDragon(level: 2));
         var pip = player.DragonOf(Breeds.Fire);
         var (glides, parted) = (0, 0);
-        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
-            && game.UnmetBuildingRequirements(pip).Count == 0);
         player.Stepped += _ =>
         {
             var hidden = Land.hiddenLands.Where(land => land.state != Land.LandState.LockedForever && !land.IsPastFog
@@ -37,18 +35,70 @@ public sealed class MinigameJourneys
             if (SupergameCameraManager.instance.IsLerping && Land.hiddenLands.Count > 0) glides++;
             if (hidden.Count == 0) return;
             parted++;
-            Assert.False(SupergameCameraManager.instance.IsLerping, $"{hidden[0].Host.Name}'s mist is gone as the camera glides.");
+            var village = WorldPanCameraController.instance.controlledCamera;
+            Assert.False(SupergameCameraManager.instance.Blend is var (target, share) && (target == village ? share > 0.6f : share < 0.4f),
+                $"{hidden[0].Host.Name}'s mist is gone as the camera glides by the village.");
             Assert.False(PerWorld.Get<IVillageCamera>().isShowing, $"{hidden[0].Host.Name}'s mist is gone in the village's view.");
         };
+        PlayEveryGameInTheOpen(player, pip);
+        Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
+    }
+
+    /// <summary>
+    /// In a young village, whose mist lies near every stage, no frame of any game's close-up holds a mist, from the glide's last stretch
+    /// until the camera sets off back, in a wide window or a tall one: the wall of the mist stood at the side of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    [InlineData(720, 1280)]
+    public void NoCloseUpShowsTheMist(int width, int height)
+    {
+        using var player = Player.In(Situations.WithDragon(level: 2)).Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        var closeUps = 0;
+        player.Stepped += _ =>
+        {
+            // Down at the close-up, or near it on the way in or out.
+            var village = WorldPanCameraController.instance.controlledCamera;
+            var isCloseUp = SupergameCameraManager.instance.Blend is var (target, share)
+                ? target == village ? share < 0.1f : share >= 0.9f
+                : DragonMinigameManager.instance.IsPlaying && !PerWorld.Get<IVillageCamera>().isShowing;
+            if (!isCloseUp) return;
+            closeUps++;
+            var misty = Land.landsById.Values.FirstOrDefault(land => land.mist.Host.IsActiveInHierarchy && HoldsMist(Camera.Main, land));
+            Assert.True(misty is null, $"{DragonMinigameManager.instance.activeDragonMinigame?.identifier}: {misty?.Host.Name}'s mist.");
+        };
+        var games = PlayEveryGameInTheOpen(player, pip);
+        Assert.True(closeUps > games, $"{closeUps} frames of close-ups.");
+    }
+
+    /// <summary>Plays through every game that a young dragon can play where it stands, and answers how many.</summary>
+    static int PlayEveryGameInTheOpen(Player player, Dragon dragon)
+    {
+        var games = DragonMinigameManager.instance.dragonMinigameById.Values.Where(game => game.identifier != MinigameNames.LevelUp
+            && game.UnmetBuildingRequirements(dragon).Count == 0).ToList();
         foreach (var game in games)
         {
-            pip.happinessExp = 0;
-            player.StartMinigame(game.identifier, pip);
+            dragon.happinessExp = 0;
+            player.StartMinigame(game.identifier, dragon);
             player.PlayMinigame();
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
-        Assert.True(glides > 0 && parted > 0, $"{glides} frames of gliding by hidden lands, {parted} with their mist parted.");
+        return games.Count;
+    }
+
+    /// <summary>Whether a point of a land's footprint, at the height of its mist's middle, lies in the camera's picture.</summary>
+    static bool HoldsMist(Camera camera, Land land)
+    {
+        var half = land.landGridWidth / 2f;
+        for (var x = -1; x <= 1; x++)
+            for (var z = -1; z <= 1; z++)
+                if (camera.WorldToViewport(land.view.Position + new Vector3(x * half, 1.5f, z * half)) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 })
+                    return true;
+        return false;
     }
 
     /// <summary>
@@ -82,15 +132,16 @@ public sealed class MinigameJourneys
     }
 
     /// <summary>
-    /// In every game's way in, the buildings cleared for its close-up stand while the camera sets off, each going only as the camera
-    /// nears it, and all are gone once it has settled: they used to go as the glide began, leaving the village bare for it.
+    /// In every game's way in, what is cleared for its close-up, buildings, trees, villagers and dragons, stands while the camera sets
+    /// off, each going only as the camera nears it, and all are gone once it has settled: they used to go as the glide began, leaving
+    /// the village bare for it.
     /// </summary>
     [Fact]
     public void TheVillageStandsWhileTheCameraGlidesInToEveryGame()
     {
         using var player = Player.In(Situations.AllBreedsAt(2));
         var pip = player.DragonOf(Breeds.Fire);
-        var (allCleared, allStanding) = (0, 0);
+        var (allCleared, allStanding, allBodies, allBodiesStanding, allTrees, allTreesWhole) = (0, 0, 0, 0, 0, 0);
         foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
         {
             pip.happinessExp = 0;
@@ -100,21 +151,37 @@ public sealed class MinigameJourneys
             player.AnswerWish(pip);
             player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
             var cleared = Structure.hiddenStructures.ToList();
-            var standing = cleared.Count(structure => structure.Host.IsActiveInHierarchy
-                && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
+            var standing = cleared.Count(structure => IsWhole(structure.Host));
             Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 40% into the glide.");
+            var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
+                .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
+            // The trees cleared are drawn still, though they no longer stand.
+            var trees = Trees.Ghosts;
             (allCleared, allStanding) = (allCleared + cleared.Count, allStanding + standing);
+            (allBodies, allBodiesStanding) = (allBodies + bodies.Count, allBodiesStanding + bodies.Count(IsWhole));
+            (allTrees, allTreesWhole) = (allTrees + trees.Count, allTreesWhole + trees.Count(tree => tree.Opacity == 1));
 
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
             player.Wait(0.5f);
             Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, $"{id}: {structure.structureName}"));
+            Assert.All(bodies, body => Assert.False(body.IsActiveInHierarchy, $"{id}: {body.Name}"));
+            Assert.Empty(Trees.Ghosts);
             player.PlayMinigame();
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
         // Only those in the camera's way go early.
         Assert.InRange(allStanding, allCleared * 3 / 4, allCleared);
+        Assert.InRange(allBodiesStanding, allBodies * 3 / 4, allBodies);
+        Assert.InRange(allTreesWhole, allTrees * 3 / 4, allTrees);
+        Assert.True(allTrees > 0 && allBodies > 0, $"{allTrees} trees and {allBodies} villagers and dragons cleared.");
     }
+
+    static Terrain Trees => TreeManager.instance.terrain;
+
+    /// <summary>Whether it is drawn, and fully.</summary>
+    static bool IsWhole(SceneObject thing) =>
+        thing.IsActiveInHierarchy && thing.FindAllBelow<Renderer>().All(look => look.Tint.A == 1);
 
     [Fact]
     public void OnlyAMovingFingerPetsEvenIfItsDragBeganEarly()
@@ -320,8 +387,12 @@ public sealed class MinigameJourneys
     [InlineData(MinigameNames.Bathe)]
     public void TheVillageStandsWholeAgainAsTheCameraDrawsBack(string name)
     {
-        using var player = Playing(name, out _, Situations.MidGame);
+        using var player = Player.In(Situations.MidGame);
+        var trees = Trees.StandingTrees.Length;
+        player.StartMinigame(name, player.DragonOf(Breeds.Fire));
         var cleared = Structure.hiddenStructures.Count;
+        var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
+            .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
         Assert.NotEqual(0, cleared);
         var game = DragonMinigameManager.instance.activeDragonMinigame!;
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping || game.CurrentStep is CenterWorldPanCameraStep);
@@ -329,13 +400,23 @@ public sealed class MinigameJourneys
         Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
 
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+        var (gliding, risen) = (0, 0);
         for (; SupergameCameraManager.instance.IsLerping; player.Step())
         {
             var eye = Camera.FindMain()!.Host.Position;
             Assert.DoesNotContain(Structure.structuresByName.Values.SelectMany(named => named),
                 structure => structure.Host.IsActiveInHierarchy && !structure.isPreview && Box(structure).Contains(eye));
+            // Nor through the trees that come back, which rise as it leaves them.
+            var drawn = Trees.Ghosts.Where(ghost => ghost.Opacity > 0).Select(ghost => ghost.Tree).Concat(Trees.StandingTrees.ToArray());
+            Assert.DoesNotContain(drawn, tree => TreeManager.instance.BodyOf(tree, Trees.PositionOf(tree)).Contains(eye));
+            (gliding, risen) = (gliding + 1, risen + (Trees.Ghosts.Any(ghost => ghost.Opacity is > 0 and < 1) ? 1 : 0));
         }
         Assert.Empty(Structure.hiddenStructures);
+        Assert.True(risen > 0, $"No tree faded in over the {gliding} frames of the glide back.");
+        player.WaitForCamera();
+        Assert.Equal(trees, Trees.StandingTrees.Length);
+        Assert.Empty(Trees.Ghosts);
+        Assert.All(bodies, body => Assert.True(IsWhole(body), body.Name));
     }
 
     /// <summary>The box over a structure's footprint, as tall as it is wide.</summary>
@@ -442,8 +523,8 @@ public sealed class MinigameJourneys
         var (wide, _) = DragonHeightSeenIn(1280, 720, level: 2);
         var (tall, lowest) = DragonHeightSeenIn(720, 1280, level: 2);
         // A tall window's cast stands where a player looks, not all under the banner with the lower half of the picture empty; the
-        // dance's lanes fill that half, and the zoomies' course is framed from its top.
-        Assert.True(minigame is MinigameNames.Dance or MinigameNames.Zoomies || lowest > 0.5f,
+        // dance's lanes fill that half.
+        Assert.True(minigame is MinigameNames.Dance || lowest > 0.5f,
             $"The cast ends {lowest:0.00} of the way down a tall window.");
         // Fitting the wide composition into a tall window's width leaves the dragon at 0.7 of that; a shot fitted to a cast that stands
         // close may close in further than the wide one.

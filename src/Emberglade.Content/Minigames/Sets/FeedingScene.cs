@@ -24,13 +24,13 @@ static class FeedingScene
 
     /// <summary>
     /// What a tall window must hold: Veska, a grown dragon on its rug, and the top of the highest throw that it can still catch. The
-    /// camera swings part way round behind Veska and rises there, so that the dragon stands more beyond her than beside her, while the
-    /// flick still reads on the throw's own upright plane.
+    /// camera swings half way round behind Veska and rises there, so that the dragon stands more beyond her than beside her and a grown
+    /// one's wings stay in the picture, while the flick still reads on the throw's own upright plane.
     /// </summary>
     static readonly Vector3[] Cast =
         [VeskaPlace, VeskaPlace + Vectors.Up * 1.8f, new(0, 0, DragonDistance), new(0, 2.4f, DragonDistance), new(0, 2.7f, 2.5f)];
 
-    const float TallShare = 0.3f, TallRise = 2;
+    const float TallShare = 0.5f, TallRise = 3;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =

@@ -135,13 +135,18 @@ sealed class MeshCollector(MeshLibrary library)
         Matrix4x4.Invert(template.WorldMatrix, out var toTemplate);
         var inTree = part.Host.WorldMatrix * toTemplate * Matrix4x4.CreateScale(template.LocalScale);
         foreach (ref readonly var tree in terrain.StandingTrees)
+            if (tree.KindIndex == kind && !terrain.IsShrouded(tree)) Place(tree, terrain.OpacityOf(tree));
+        foreach (var (tree, opacity) in terrain.Ghosts)
+            if (tree.KindIndex == kind && opacity > 0) Place(tree, opacity);
+
+        void Place(in TreeInstance tree, float opacity)
         {
-            if (tree.KindIndex != kind || tree.HeightScale <= 0 || terrain.IsShrouded(tree)) continue;
+            if (tree.HeightScale <= 0) return;
             var pose = inTree * Matrix4x4.CreateScale(tree.WidthScale, tree.HeightScale, tree.WidthScale)
                 * Matrix4x4.CreateFromQuaternion(Rotations.Yaw(Maths.ToDegrees(tree.Rotation)))
                 * Matrix4x4.CreateTranslation(terrain.PositionOf(tree));
             var tint = tree.Color.A > 0 ? tree.Color : Color.White;
-            trees.Add(new(part, mesh, pose, tint.WithAlpha(terrain.OpacityOf(tree))) { IsStill = true });
+            trees.Add(new(part, mesh, pose, tint.WithAlpha(opacity)) { IsStill = true });
         }
     }
 }

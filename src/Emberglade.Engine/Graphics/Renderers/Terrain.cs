@@ -83,6 +83,29 @@ public sealed class Terrain : Renderer
         return 1;
     }
 
+    /// <summary>Trees that no longer stand but are still drawn, at a share of their opacity, as they fade out or in.</summary>
+    readonly List<(TreeInstance Tree, float Opacity)> ghosts = [];
+
+    public IReadOnlyList<(TreeInstance Tree, float Opacity)> Ghosts => ghosts;
+
+    /// <summary>Draws a tree that does not stand, or one already drawn so, at a share of its opacity.</summary>
+    public void Ghost(TreeInstance tree, float opacity)
+    {
+        var index = ghosts.FindIndex(ghost => ghost.Tree == tree);
+        if (index >= 0 && ghosts[index].Opacity == opacity) return;
+        if (index >= 0) ghosts[index] = (tree, opacity);
+        else ghosts.Add((tree, opacity));
+        LooksVersion++;
+    }
+
+    public void Unghost(TreeInstance tree)
+    {
+        var index = ghosts.FindIndex(ghost => ghost.Tree == tree);
+        if (index < 0) return;
+        ghosts.RemoveAt(index);
+        LooksVersion++;
+    }
+
     public bool IsShrouded(in TreeInstance tree)
     {
         var place = PositionOf(tree).XZ();

@@ -70,14 +70,13 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
     protected override void OnLateFrame()
     {
         if (_state is <= State.Setup or >= State.TearDown) return;
-        if (_state == State.LerpingCameraOut && Camera.FindMain() is { } camera)
-            Structure.ShowHiddenStructuresOutOfTheWay(camera, _dragonEgg.Host.Position);
-        else
+        if (_state == State.LerpingCameraOut)
         {
-            Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
-            Structure.ClearTheWay(_dragonEgg.Host.Position, settled: _cameraLerpDone || _state > State.LerpingCameraIn);
+            if (Camera.FindMain() is { } camera) DragonMinigame.BringBackTheWay(camera, _dragonEgg.Host.Position);
+            return;
         }
-        Structure.FadeHiddenStructures();
+        Structure.HideStructuresInFrontOf(kickoffIncubateCamera, _dragonEgg.Host.Position, Cradle());
+        DragonMinigame.ClearTheWay(_dragonEgg.Host.Position, settled: _cameraLerpDone || _state > State.LerpingCameraIn);
     }
 
     /// <summary>The egg and what it lies in, such as its nest, which the close-up is about.</summary>
@@ -118,7 +117,7 @@ public sealed class DragonEggKickoffIncubate : Component, SupergameCameraDataSou
                 return true;
             case State.TextAppearWait when Time.Now - _waitStartTime >= TextSeconds:
                 LerpCameraTo(WorldPanCameraController.instance);
-                DragonMinigame.ShowHiddenObjectsButStructures();
+                DragonMinigame.BringBackHiddenObjects();
                 return true;
             case State.LerpingCameraOut:
                 return _cameraLerpDone;

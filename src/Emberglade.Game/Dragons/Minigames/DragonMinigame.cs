@@ -61,15 +61,11 @@ public sealed class DragonMinigame : Component
         Dragon.HideDragonsInCircularArea(centerPosition, distance, dontHideDragonSet);
     }
 
+    /// <summary>Brings back at once, whole, all that a close-up cleared away, also what was still on its way back.</summary>
     public static void ShowHiddenObjects()
     {
         Structure.ShowHiddenStructures();
-        ShowHiddenObjectsButStructures();
-    }
-
-    /// <summary>All that a close-up cleared away but the structures, which come back as its camera leaves them.</summary>
-    public static void ShowHiddenObjectsButStructures()
-    {
+        Clearing.ForgetAll();
         Land.ShowLands();
         EnvironmentDecoration.ShowHiddenDecorations();
         TreeManager.instance.ShowHiddenTrees();
@@ -78,16 +74,50 @@ public sealed class DragonMinigame : Component
     }
 
     /// <summary>
+    /// Lets all that a close-up cleared away come back as its camera draws back and leaves each, fading in; <see cref="BringBackTheWay"/>
+    /// moves them on in every frame of the glide.
+    /// </summary>
+    public static void BringBackHiddenObjects()
+    {
+        EnvironmentDecoration.BringBackHiddenDecorations();
+        TreeManager.instance.BringBackHiddenTrees();
+        CharacterBrain.BringBackHiddenCharacters();
+        Dragon.BringBackHiddenDragons();
+    }
+
+    /// <summary>In every frame of the glide in to a cleared stage: takes away each thing cleared for it as the camera nears it.</summary>
+    public static void ClearTheWay(Vector3 stage, bool settled)
+    {
+        Structure.ClearTheWay(stage, settled);
+        var near = Clearing.IsNear(settled);
+        Clearing.Pass(stage, near);
+        Structure.FadeHiddenStructures();
+        var glide = SupergameCameraManager.instance;
+        if (near && (glide.Blend?.Target ?? glide.mainCam) is { } closeUp) Land.PartMistSeenBy(closeUp);
+    }
+
+    /// <summary>
+    /// In every frame of the glide back from a stage: brings back each thing cleared for it once the camera has left it, and the mist
+    /// once the camera has left the close-up's picture, as the mist parted only once the camera had come near.
+    /// </summary>
+    public static void BringBackTheWay(Camera camera, Vector3 stage)
+    {
+        Structure.ShowHiddenStructuresOutOfTheWay(camera, stage);
+        Clearing.Pass(stage, near: false);
+        Structure.FadeHiddenStructures();
+        if (Clearing.HasLeft()) Land.ShowLands();
+    }
+
+    /// <summary>
     /// Brings back what the close-up cleared away as the camera starts back to the village, rather than once it is home, where the
-    /// village would stand bare for the glide: all of it at once but the structures in the camera's way, which come back as it leaves
-    /// them. Nothing is kept off the stage any more.
+    /// village would stand bare for the glide: each thing as the camera leaves it. Nothing is kept off the stage any more.
     /// </summary>
     public void BeginReturn()
     {
         if (clearedStage is var (center, _)) returningFrom = center;
         clearedStage = null;
-        ShowHiddenObjectsButStructures();
-        if (returningFrom is null) Structure.ShowHiddenStructures();
+        if (returningFrom is null) ShowHiddenObjects();
+        else BringBackHiddenObjects();
     }
 
     public void Begin()
@@ -177,16 +207,11 @@ public sealed class DragonMinigame : Component
             RestUntilWoken();
             return;
         }
-        if (returningFrom is { } stage && Camera.FindMain() is { } camera)
-        {
-            Structure.ShowHiddenStructuresOutOfTheWay(camera, stage);
-            Structure.FadeHiddenStructures();
-        }
+        if (returningFrom is { } stage && Camera.FindMain() is { } camera) BringBackTheWay(camera, stage);
         if (clearedStage is not var (center, radius)) return;
         var isGliding = SupergameCameraManager.instance.IsLerping;
         hasGlidedIn |= isGliding;
-        Structure.ClearTheWay(center, settled: hasGlidedIn && !isGliding);
-        Structure.FadeHiddenStructures();
+        ClearTheWay(center, settled: hasGlidedIn && !isGliding);
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }

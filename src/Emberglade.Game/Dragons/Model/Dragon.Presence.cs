@@ -21,17 +21,32 @@ public sealed partial class Dragon
     {
         foreach (var dragon in dragonsByGuid.Values)
         {
-            if (!dragon.Host.IsActiveSelf || dontHideDragonSet.Contains(dragon)
+            if (!dragon.Host.IsActiveSelf || dontHideDragonSet.Contains(dragon) || hiddenDragons.Contains(dragon)
                 || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance)
                 continue;
-            dragon.Host.SetActive(false);
+            Clearing.TakeAway(dragon.Host, dragon.viewRoot);
             hiddenDragons.Add(dragon);
         }
     }
 
     public static void ShowHiddenDragons()
     {
-        foreach (var dragon in hiddenDragons) dragon.Host.SetActive(true);
+        foreach (var dragon in hiddenDragons)
+        {
+            Clearing.Forget(dragon.Host);
+            dragon.Host.SetActive(true);
+        }
+        hiddenDragons.Clear();
+    }
+
+    /// <summary>Lets each hidden dragon come back as the camera draws back from the close-up and leaves it, fading in.</summary>
+    public static void BringBackHiddenDragons()
+    {
+        foreach (var dragon in hiddenDragons)
+        {
+            if (dragon.Host.IsActiveSelf) Clearing.Forget(dragon.Host);
+            else Clearing.BringBack(dragon.Host, dragon.viewRoot);
+        }
         hiddenDragons.Clear();
     }
 

@@ -55,6 +55,7 @@ public sealed class Incubator : Structure
     {
         if (!IsReadyToHatch) return;
         WorldPanCameraController.instance.BeginCloseUp(Host, RevealZoomSize, 1);
+        ShowFloaters(false);
         secondsUntilHatchReveal = RevealDelaySeconds;
     }
 
@@ -66,7 +67,7 @@ public sealed class Incubator : Structure
         if (account.inventory.TryModifyItemQuantity(item.identifier, -1, fillUpToCapacity: true) && unowned.Count > 0)
             Reveal(Chance.Pick(unowned));
         else // No panel opens whose closing would free the camera.
-            WorldPanCameraController.instance.EndCloseUp();
+            EndCloseUp();
     }
 
     public void DismissReveal()
@@ -76,8 +77,20 @@ public sealed class Incubator : Structure
         isRevealingResult = false;
         incubationAnimator.SetTrigger("reset");
         incubationView.SetActive(false);
-        WorldPanCameraController.instance.EndCloseUp();
+        EndCloseUp();
     }
+
+    void EndCloseUp()
+    {
+        WorldPanCameraController.instance.EndCloseUp();
+        ShowFloaters(true);
+    }
+
+    /// <summary>
+    /// What hangs over the village, such as a full patch's bubble or a dragon's wish and name, is put away for the close-up of the new
+    /// pet, as for any close-up, where it would stand round the pet and read as its.
+    /// </summary>
+    static void ShowFloaters(bool isShown) => IVillageCanvases.instance.floatingLayer.SetActive(isShown);
 
     protected override void OnFrame()
     {

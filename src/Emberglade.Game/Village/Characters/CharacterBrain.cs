@@ -29,13 +29,17 @@ public sealed class CharacterBrain : Component
         foreach (var character in charactersByName.Values.Except(dontHide))
         {
             // One hidden already, or not yet come to the village, is not for this clearing to bring back.
-            if (!character.Host.IsActiveSelf || Vector3.Distance(character.Host.Position, center) >= distance) continue;
+            if (!character.Host.IsActiveSelf || hiddenCharacters.Contains(character)
+                || Vector3.Distance(character.Host.Position, center) >= distance)
+                continue;
             hiddenCharacters.Add(character);
-            character.Host.SetActive(false);
+            Clearing.TakeAway(character.Host);
         }
     }
 
     public static void ShowHiddenCharacters() => hiddenCharacters.ShowAndForget();
+
+    public static void BringBackHiddenCharacters() => hiddenCharacters.BringBackAndForget();
 
     protected override void OnCreate()
     {

@@ -12,13 +12,17 @@ public sealed class EnvironmentDecoration : Component
     {
         foreach (var decoration in environmentDecorations)
         {
-            if (!decoration.Host.IsActiveSelf || Vector3.Distance(decoration.Host.Position, center) >= distance) continue;
-            decoration.Host.SetActive(false);
+            if (!decoration.Host.IsActiveSelf || hiddenEnvironmentDecorations.Contains(decoration)
+                || Vector3.Distance(decoration.Host.Position, center) >= distance)
+                continue;
+            Clearing.TakeAway(decoration.Host);
             hiddenEnvironmentDecorations.Add(decoration);
         }
     }
 
     public static void ShowHiddenDecorations() => hiddenEnvironmentDecorations.ShowAndForget();
+
+    public static void BringBackHiddenDecorations() => hiddenEnvironmentDecorations.BringBackAndForget();
 
     protected override void OnCreate() => environmentDecorations.Add(this);
 }

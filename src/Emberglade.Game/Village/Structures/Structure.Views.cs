@@ -8,8 +8,7 @@ public abstract partial class Structure
     const float bounceDurationInSeconds = 0.2f;
     const float bounceMaxScale = 1.1f;
 
-    /// <summary>Seconds in which a building in sight fades away for a close-up, about the last half of the camera's glide.</summary>
-    const float FadeSeconds = 0.45f;
+    const float FadeSeconds = Clearing.FadeSeconds;
 
     static readonly PerWorld<List<Structure>> Hidden = new(() => []);
 
@@ -76,8 +75,7 @@ public abstract partial class Structure
     {
         var standing = Standing.Value;
         if (standing.Count == 0 || Camera.FindMain() is not { } camera) return;
-        var glide = SupergameCameraManager.instance.IfAlive();
-        var near = settled || glide?.Blend is { Share: var share } && share >= 1 - FadeSeconds * glide.transitionTime;
+        var near = Clearing.IsNear(settled);
         var seen = camera.WorldToViewport(stage);
         // By index and backwards, since it takes out what it clears.
         for (int i = standing.Count - 1; i >= 0; i--)
@@ -121,25 +119,11 @@ public abstract partial class Structure
         return behind < 8 && (behind > 0 || nearest < depth && Area.Between(min, max).Overlaps(new(0, 0, 1, 1)));
     }
 
-    /// <summary>
-    /// The box over its footprint, as tall as it is wide, in the camera's viewport: the corners before the eye span from the least to
-    /// the most, the nearest of them at a depth, and so many lie behind it.
-    /// </summary>
-    (Vector2 Min, Vector2 Max, float Nearest, int Behind) InViewport(Camera camera)
-    {
-        var half = tileWidth / 2f;
-        var (min, max, nearest, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue, 0);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var offset = new Vector3((corner & 1) == 0 ? -half : half, (corner & 2) == 0 ? 0 : 2 * half, (corner & 4) == 0 ? -half : half);
-            var seen = camera.WorldToViewport(Host.Position + offset);
-            if (seen.Z <= 0)
-                behind++;
-            else
-                (min, max, nearest) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()), MathF.Min(nearest, seen.Z));
-        }
-        return (min, max, nearest, behind);
-    }
+    /// <summary>The box over its footprint, as tall as it is wide, in the camera's viewport.</summary>
+    (Vector2 Min, Vector2 Max, float Nearest, int Behind) InViewport(Camera camera) => Clearing.InViewport(camera, StandingBox);
+
+    /// <summary>The box over its footprint, as tall as it is wide.</summary>
+    Bounds StandingBox => new(Host.Position + Vectors.Up * (tileWidth / 2f), new Vector3(tileWidth));
 
     /// <summary>
     /// Thins each fading structure by a frame's share of the fade, and switches off those that have faded away; thickens each that
@@ -289,16 +273,9 @@ public abstract partial class Structure
         Rising.Value.Clear();
     }
 
-    /// <summary>
-    /// Whether the box over its footprint, as tall as it is wide, reaches from in front of the eye to behind it, or lies wholly in
-    /// front of it, nearer than the stage, over the stage's point in the picture.
-    /// </summary>
+    /// <summary>Whether the box over its footprint, as tall as it is wide, stands in the camera's way to the stage.</summary>
     /// <param name="stage">The stage's point in the camera's viewport, with its depth.</param>
-    bool StandsInWayOf(Camera camera, Vector3 stage)
-    {
-        var (min, max, nearest, behind) = InViewport(camera);
-        return behind is > 0 and < 8 || behind == 0 && nearest < stage.Z && Area.Between(min, max).Contains(stage.XY());
-    }
+    bool StandsInWayOf(Camera camera, Vector3 stage) => Clearing.StandsInWayOf(camera, StandingBox, stage);
 
     /// <summary>Whether any corner of the box over its footprint, as tall as it is wide, is inside the main camera's view.</summary>
     bool IsSeen()

@@ -90,11 +90,20 @@ public sealed partial class TreeManager
         return WorldSpaceCoordinateOfUnqueuedTreeInWorldSpaceArea(minX, minZ, maxX, maxZ);
     }
 
+    /// <summary>
+    /// Takes the trees near a close-up's stage out of the village at once, so that none is tapped or counted, but draws them still until
+    /// the camera gliding in comes near, when they fade.
+    /// </summary>
     public void HideTreesInCircularArea(Vector3 center, float radius)
     {
         var byNearness = terrain.Trees.ToLookup(tree => TerrainTreeDistanceFromPoint(tree, center) < radius);
         hiddenTreeInstances.AddRange(byNearness[true]);
         terrain.Trees = [.. byNearness[false]];
+        foreach (var tree in byNearness[true])
+        {
+            terrain.Ghost(tree, 1);
+            Clearing.Add(new PassingTree(this, tree, leaving: true));
+        }
 
         // A copy, because a falling tree leaves the list as it is hidden.
         foreach (var tree in interactableTrees.FindAll(tree => Vector3.Distance(tree.Host.Position, center) < radius))
@@ -106,9 +115,39 @@ public sealed partial class TreeManager
 
     public void ShowHiddenTrees()
     {
+        Clearing.Forget(this);
         terrain.Trees = [.. terrain.StandingTrees, .. hiddenTreeInstances];
         hiddenTreeInstances.Clear();
         hiddenInteractableTrees.ShowAndForget();
+    }
+
+    /// <summary>
+    /// Lets the hidden trees come back as the camera draws back from the close-up, each fading in once the camera has left it, and
+    /// standing again once whole.
+    /// </summary>
+    public void BringBackHiddenTrees()
+    {
+        Clearing.Forget(this);
+        foreach (var tree in hiddenTreeInstances) Clearing.Add(new PassingTree(this, tree, leaving: false));
+        hiddenInteractableTrees.BringBackAndForget();
+    }
+
+    /// <summary>A tree on its way out of the village or back, drawn as a ghost of the terrain's.</summary>
+    sealed class PassingTree(TreeManager trees, TreeInstance tree, bool leaving) : Clearing.Passage(trees, leaving)
+    {
+        public override bool IsAlive => trees.IsAlive();
+        public override Bounds Body => trees.BodyOf(tree, trees.terrain.PositionOf(tree));
+
+        public override void Show(float opacity) => trees.terrain.Ghost(tree, opacity);
+
+        public override void Finish()
+        {
+            trees.terrain.Unghost(tree);
+            if (Leaving || !trees.hiddenTreeInstances.Remove(tree)) return;
+            trees.terrain.Trees = [.. trees.terrain.StandingTrees, tree];
+        }
+
+        public override void Drop() => trees.terrain.Unghost(tree);
     }
 
     static bool IsInside(Vector3 point, (float minX, float minZ, float maxX, float maxZ) area) =>

@@ -1,0 +1,195 @@
+namespace Emberglade.Game.Village.Viewing;
+
+/// <summary>
+/// Takes away the trees, scenery, villagers and dragons cleared for a close-up as its camera glides in, and brings them back as it
+/// draws back, as the structures go and come: each stands until it comes into the camera's way or the glide nears its end, and then
+/// fades out; on the way back each fades in once the camera has left it. What has faded out is switched off, so the rules see it gone.
+/// </summary>
+public static class Clearing
+{
+    /// <summary>Seconds in which what is cleared for a close-up fades out or in, about the last half of the camera's glide.</summary>
+    public const float FadeSeconds = 0.45f;
+
+    /// <summary>Half the width and the height, in units, of the box that stands for a villager, a dragon or a piece of scenery.</summary>
+    const float BodyHalfWidth = 0.6f, BodyHeight = 1.8f;
+
+    static readonly PerWorld<List<Passage>> Passing = new(() => []);
+
+    /// <summary>What is on its way out or back, waiting or fading.</summary>
+    public static IReadOnlyList<Passage> Passages => Passing.Value;
+
+    /// <summary>Lets something that stands go as the camera nears it; <paramref name="body"/> is what moves, where it is one below.</summary>
+    public static void TakeAway(SceneObject host, SceneObject? body = null)
+    {
+        if (!Passing.Value.Exists(passage => passage.Owner == host)) Passing.Value.Add(new Look(host, body ?? host, leaving: true));
+    }
+
+    /// <summary>Brings back something switched off for a close-up, once the camera drawing back has left it.</summary>
+    public static void BringBack(SceneObject host, SceneObject? body = null)
+    {
+        Forget(host);
+        Passing.Value.Add(new Look(host, body ?? host, leaving: false));
+    }
+
+    public static void Add(Passage passage) => Passing.Value.Add(passage);
+
+    /// <summary>Drops, whole and where it is, whatever of this owner is on its way; the caller shows or hides it at once.</summary>
+    public static void Forget(object owner)
+    {
+        var passing = Passing.Value;
+        for (int i = passing.Count - 1; i >= 0; i--)
+        {
+            if (passing[i].Owner != owner) continue;
+            passing[i].Drop();
+            passing.RemoveAt(i);
+        }
+    }
+
+    /// <summary>Drops all that is on its way, whole; what was coming back is switched on.</summary>
+    public static void ForgetAll()
+    {
+        foreach (var passage in Passing.Value) passage.Drop();
+        Passing.Value.Clear();
+    }
+
+    /// <summary>Whether the glide to a close-up has come to its last stretch, where what is cleared fades, or has settled.</summary>
+    public static bool IsNear(bool settled)
+    {
+        var glide = SupergameCameraManager.instance.IfAlive();
+        return settled || glide?.Blend is { Share: var share } && share >= 1 - FadeSeconds * glide.transitionTime;
+    }
+
+    /// <summary>Whether the glide back from a close-up has left its first stretch, the mirror of <see cref="IsNear"/>.</summary>
+    public static bool HasLeft() =>
+        SupergameCameraManager.instance.IfAlive() is { Blend.Share: var share } glide && share >= FadeSeconds * glide.transitionTime;
+
+    /// <summary>
+    /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back: what goes starts to fade
+    /// once it is near or in the camera's way, what comes back once it is out of it.
+    /// </summary>
+    public static void Pass(Vector3 stage, bool near)
+    {
+        var passing = Passing.Value;
+        if (passing.Count == 0 || Camera.FindMain() is not { } camera) return;
+        var seen = camera.WorldToViewport(stage);
+        // By index and backwards, since it takes out what has passed.
+        for (int i = passing.Count - 1; i >= 0; i--)
+        {
+            var passage = passing[i];
+            if (!passage.IsAlive)
+            {
+                passing.RemoveAt(i);
+                continue;
+            }
+            if (passage.Seconds < 0)
+            {
+                var inWay = StandsInWayOf(camera, passage.Body, seen);
+                if (passage.Leaving ? !near && !inWay : inWay) continue;
+                passage.Start();
+            }
+            passage.Seconds += Time.Delta;
+            var shown = Maths.Clamp01(passage.Seconds / FadeSeconds);
+            passage.Show(passage.Leaving ? 1 - shown : shown);
+            if (shown < 1) continue;
+            passage.Finish();
+            passing.RemoveAt(i);
+        }
+    }
+
+    /// <summary>
+    /// The eight corners of a box in the camera's viewport: the corners before the eye span from the least to the most, the nearest of
+    /// them at a depth, and so many lie behind it.
+    /// </summary>
+    public static (Vector2 Min, Vector2 Max, float Nearest, int Behind) InViewport(Camera camera, Bounds box)
+    {
+        var (min, max, nearest, behind) = (new Vector2(float.MaxValue), new Vector2(float.MinValue), float.MaxValue, 0);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var seen = camera.WorldToViewport(point);
+            if (seen.Z <= 0)
+                behind++;
+            else
+                (min, max, nearest) = (Vector2.Min(min, seen.XY()), Vector2.Max(max, seen.XY()), MathF.Min(nearest, seen.Z));
+        }
+        return (min, max, nearest, behind);
+    }
+
+    /// <summary>
+    /// Whether a box reaches from in front of the eye to behind it, or lies wholly in front of it, nearer than the stage, over the
+    /// stage's point in the picture.
+    /// </summary>
+    /// <param name="stage">The stage's point in the camera's viewport, with its depth.</param>
+    public static bool StandsInWayOf(Camera camera, Bounds box, Vector3 stage)
+    {
+        var (min, max, nearest, behind) = InViewport(camera, box);
+        return behind is > 0 and < 8 || behind == 0 && nearest < stage.Z && Area.Between(min, max).Contains(stage.XY());
+    }
+
+    /// <summary>The box, standing on a point, of a villager, a dragon or a piece of scenery.</summary>
+    static Bounds BodyAt(Vector3 foot) =>
+        new(foot + Vectors.Up * (BodyHeight / 2), new(2 * BodyHalfWidth, BodyHeight, 2 * BodyHalfWidth));
+
+    /// <summary>Something cleared for a close-up on its way out or back: it waits with its seconds below 0, then fades.</summary>
+    public abstract class Passage(object owner, bool leaving)
+    {
+        public readonly object Owner = owner;
+        public readonly bool Leaving = leaving;
+        public float Seconds = -1;
+
+        public abstract bool IsAlive { get; }
+        public abstract Bounds Body { get; }
+
+        /// <summary>Sets off its fade: one coming back is switched on.</summary>
+        public virtual void Start() => Seconds = 0;
+
+        /// <summary>Draws it at a share of its opacity.</summary>
+        public abstract void Show(float opacity);
+
+        /// <summary>Once faded: one that goes is switched off, one that comes back is whole.</summary>
+        public abstract void Finish();
+
+        /// <summary>Leaves it whole where it is, switched on if it was coming back.</summary>
+        public abstract void Drop();
+    }
+
+    /// <summary>An object with its own looks, which fade by their tints.</summary>
+    sealed class Look(SceneObject host, SceneObject body, bool leaving) : Passage(host, leaving)
+    {
+        (Renderer Look, Color Tint)[] looks = [];
+
+        public override bool IsAlive => host.IsAlive();
+        public override Bounds Body => BodyAt(body.Position);
+
+        public override void Start()
+        {
+            base.Start();
+            if (!Leaving) host.SetActive(true);
+            looks = [.. host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))];
+        }
+
+        public override void Show(float opacity)
+        {
+            foreach (var (look, tint) in looks) look.Tint = tint.WithAlpha(tint.A * opacity);
+        }
+
+        public override void Finish()
+        {
+            Restore();
+            if (Leaving) host.SetActive(false);
+        }
+
+        public override void Drop()
+        {
+            Restore();
+            if (!Leaving) host.SetActive(true);
+        }
+
+        void Restore()
+        {
+            foreach (var (look, tint) in looks) look.Tint = tint;
+        }
+    }
+}
