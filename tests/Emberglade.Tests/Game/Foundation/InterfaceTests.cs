@@ -244,6 +244,37 @@ public sealed class InterfaceTests : NewVillageTest
         }
     }
 
+    /// <summary>
+    /// What hangs over the world follows the village's camera in the very frame that it moves, however late in the frame, as a pan or
+    /// the snap at a glide's end moves it: a frame behind, a wish stood hundreds of pixels off its dragon.
+    /// </summary>
+    [Fact]
+    public void WhatHangsOverTheWorldKeepsUpWithACameraMovedLateInTheFrame()
+    {
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        var camera = IVillageCamera.instance.camera;
+        player.Step(2);
+        Assert.True(bubble.root.IsActiveInHierarchy);
+        // A routine runs after every floater has followed its subject for the frame.
+        camera.StartRoutine(Pan());
+        for (int frame = 0; frame < 5; frame++)
+        {
+            player.Step();
+            var anchor = VillageCanvas.Active.OffsetFromCenter(bubble.GetCurrentScreenPointAnchor());
+            Assert.True(Vector2.Distance(anchor, bubble.Host.Rect.AnchoredPosition) < 0.5f,
+                $"In frame {frame} the bubble stands at {bubble.Host.Rect.AnchoredPosition}, its egg at {anchor}.");
+        }
+
+        IEnumerable<Wait> Pan()
+        {
+            while (true)
+            {
+                camera.Host.Position += new Vector3(1.5f, 0, 0);
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
     [Fact]
     public void TheEdgeArrowStaysInsideAResizedWindowAndFacesItsSubject()
     {
