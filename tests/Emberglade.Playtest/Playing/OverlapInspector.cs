@@ -278,8 +278,9 @@ public static class OverlapInspector
 
     /// <summary>
     /// What points at a body with its tail, as a dragon's wish or an egg's bubble that asks for a tap does, drawn away from that body:
-    /// its middle neither over it nor beside it by at most a third of its own width, or its foot higher above the body than its own
-    /// height. So far off, it reads as the next building's or the next villager's.
+    /// where its tail points, its rectangle's pivot, neither over it nor beside it by at most a third of its own width, or its foot
+    /// higher above the body than its own height. So far off, it reads as the next building's or the next villager's. A wish's tail
+    /// hangs left of its middle, so its middle may stand farther right of its dragon than its tail, as where a card pulls it aside.
     /// </summary>
     static void AddTailsAwayFromTheirOwners(World world, List<Item> items, List<Overlap> overlaps)
     {
@@ -293,9 +294,9 @@ public static class OverlapInspector
             var owner = element.Names ? null : element.Owner ?? egg;
             if (owner is null || element.IsFaded || !element.Host.IsActiveInHierarchy
                 || !owner.Host.IsActiveInHierarchy || element.Host.Rect.ScreenArea is var drawn && !Overlaps(drawn, Window)) continue;
-            var (middle, body) = (drawn.Center.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
+            var (tail, body) = (element.Host.Rect.ToScreen(default).Min.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
             var beside = drawn.Width / 3;
-            if (middle < body.X - beside || middle > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
+            if (tail < body.X - beside || tail > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
                 overlaps.Add(new($"the place by {owner.Host.Name} at {body}",
                     $"{element.Host.Name} of {element.Host.FindAbove<UIFloater>()?.Host.Name}, which stands off it at {drawn}"));
         }
