@@ -333,6 +333,31 @@ public sealed class ScreenRefereeTests : ScreenTest
     }
 
     /// <summary>
+    /// The screen's check asks where a wish's tail points, as the referee places it, not where its middle stands: a wish's tail hangs
+    /// left of its middle, and one drawn out from under the task card beside its small dragon, its tail still by it, was taken for one
+    /// standing off it.
+    /// </summary>
+    [Theory]
+    // The tail 20 pixels right of the dragon, the middle 44.
+    [InlineData(120, false)]
+    // The tail 50 pixels right of the dragon, past a third of the wish's width.
+    [InlineData(150, true)]
+    public void TheCheckFindsAWishOffItsDragonByWhereItsTailPoints(float tailX, bool isOff)
+    {
+        // The dragon takes x 860 to 1060; the wish is 120 pixels wide, its tail 36 pixels left of its middle.
+        AddVillageEye();
+        var dragon = new SceneObject("Dragon").AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
+        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, tailX, 120);
+        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
+        wish.Pivot = new(0.3f, -0.1f);
+        wish.AddLabel("Sleep").At(Alignment.Center);
+        player.Step(3);
+
+        Assert.Equal(960 + tailX, wish.Host.Rect.ToScreen(default).Min.X, 0.5f);
+        Assert.Equal(isOff, OverlapInspector.Inspect(player.World).Count > 0);
+    }
+
+    /// <summary>
     /// What gives way to an arrow keeps off what the arrow points at too, as a chest's bubble that met the guide's arrow over a tree
     /// slid down under the tip onto the tree's crown, where the tap is aimed; where the arrow is gone, it stands at home again.
     /// </summary>
