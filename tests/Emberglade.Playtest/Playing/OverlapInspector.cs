@@ -53,7 +53,7 @@ public static class OverlapInspector
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
         AddFloatersOverBodies(items, overlaps);
-        AddEggBubblesAwayFromTheirEggs(world, items, overlaps);
+        AddTailsAwayFromTheirOwners(world, items, overlaps);
         foreach (var item in items)
         {
             if (item.Component is not Label label) continue;
@@ -277,24 +277,26 @@ public static class OverlapInspector
     }
 
     /// <summary>
-    /// An egg's bubble that asks for a tap standing away from its egg: its middle neither over the shell nor beside it by at most a
-    /// third of its own width, or its foot higher above the shell than its own height. So far off, it reads as the next building's or
-    /// the next villager's.
+    /// What points at a body with its tail, as a dragon's wish or an egg's bubble that asks for a tap does, drawn away from that body:
+    /// where its tail points, its rectangle's pivot, neither over it nor beside it by at most a third of its own width, or its foot
+    /// higher above the body than its own height. So far off, it reads as the next building's or the next villager's. A wish's tail
+    /// hangs left of its middle, so its middle may stand farther right of its dragon than its tail, as where a card pulls it aside.
     /// </summary>
-    static void AddEggBubblesAwayFromTheirEggs(World world, List<Item> items, List<Overlap> overlaps)
+    static void AddTailsAwayFromTheirOwners(World world, List<Item> items, List<Overlap> overlaps)
     {
         if (PerWorld.Find<IVillageCamera>() is not { isShowing: true } village) return;
         foreach (var element in world.FindAll<Refereed>())
         {
             // Only what is drawn.
             if (!items.Exists(item => IsWithin(item.Component.Host, element.Host))) continue;
-            var owner = element.Host.FindAbove<UIDragonEggFloatingDisplay>() is { IsBeckoning: true } floater
+            var egg = element.Host.FindAbove<UIDragonEggFloatingDisplay>() is { IsBeckoning: true } floater
                 ? floater.dragonEgg.viewRoot.FindBelow<RefereedBody>() : null;
+            var owner = element.Names ? null : element.Owner ?? egg;
             if (owner is null || element.IsFaded || !element.Host.IsActiveInHierarchy
                 || !owner.Host.IsActiveInHierarchy || element.Host.Rect.ScreenArea is var drawn && !Overlaps(drawn, Window)) continue;
-            var (middle, body) = (drawn.Center.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
+            var (tail, body) = (element.Host.Rect.ToScreen(default).Min.X, village.camera.ScreenAreaOf(owner.Box, owner.Host.WorldMatrix));
             var beside = drawn.Width / 3;
-            if (middle < body.X - beside || middle > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
+            if (tail < body.X - beside || tail > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
                 overlaps.Add(new($"the place by {owner.Host.Name} at {body}",
                     $"{element.Host.Name} of {element.Host.FindAbove<UIFloater>()?.Host.Name}, which stands off it at {drawn}"));
         }

@@ -54,7 +54,7 @@ public static class GuideScreens
         // What hangs over the world gives way to the arrow, and the referee keeps it in the window, where its tap lands. It lies over
         // the dragons and eggs, since it points at one of them or at what hangs over one: pushed off them, it would leave its target.
         foreach (var pointer in root.Host.Children)
-            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true });
+            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true, Aims = AimOf(pointer) });
     }
 
     static void AddTreeArrow(Component parent)
@@ -71,8 +71,15 @@ public static class GuideScreens
         // As over the world's other targets: what hangs over the village gives way to it, and it lies over the dragons and eggs. Where
         // what outranks it, such as the guide's words, leaves no room near its tree, it fades until they are gone: the tree waits.
         foreach (var pointer in root.Host.Children)
-            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true, Fades = true });
+            pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true, Fades = true, Aims = AimOf(pointer) });
     }
+
+    /// <summary>
+    /// The square past an arrow's tip, as large as the arrow, that stands for what it points at, such as a tree's crown: what gives way
+    /// to the arrow keeps off it too, rather than slide under the tip.
+    /// </summary>
+    static LayoutRect AimOf(SceneObject pointer) =>
+        pointer.Rect.AddBox(ArrowSize, ArrowSize, "Aim").Pinned(Alignment.Center, Alignment.Bottom).With(new TakesNoRoom());
 
     /// <summary>An arrow whose tip rests on one side of the parent, turned anticlockwise from pointing up.</summary>
     static SceneObject AddPointer(Component parent, Alignment side, float degrees, Action onTap)

@@ -139,7 +139,11 @@ public sealed class UIDragonHappinessMeter : UIWorldAnchoredFloater
         if (topLevelTapCatchCanvasPrefab is null) throw new BrokenParametersException("topLevelTapCatchCanvasPrefab must be defined");
     }
 
-    protected override void OnEnable() => PerWorld.Set(this);
+    protected override void OnEnable()
+    {
+        PerWorld.Set(this);
+        base.OnEnable();
+    }
 
     // Its routines stop with it.
     protected override void OnDisable() => Settle();

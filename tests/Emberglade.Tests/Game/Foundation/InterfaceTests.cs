@@ -244,6 +244,46 @@ public sealed class InterfaceTests : NewVillageTest
         }
     }
 
+    /// <summary>
+    /// What hangs over the world follows the village's camera in the very frame that it moves, however late in the frame, as a pan or
+    /// the snap at a glide's end moves it, and as it is switched back on after the camera moved, as the village's canvas is after a
+    /// dragon's game: a frame behind, a wish stood hundreds of pixels off its dragon.
+    /// </summary>
+    [Fact]
+    public void WhatHangsOverTheWorldKeepsUpWithACameraMovedLateInTheFrame()
+    {
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        var (camera, layer) = (IVillageCamera.instance.camera, IVillageCanvases.instance.floatingLayer);
+        player.Step(2);
+        Assert.True(bubble.root.IsActiveInHierarchy);
+        // A routine runs after every floater has followed its subject for the frame.
+        camera.StartRoutine(Pan());
+        for (int frame = 0; frame < 8; frame++)
+        {
+            player.Step();
+            if (!bubble.root.IsActiveInHierarchy) continue;
+            var anchor = VillageCanvas.Active.OffsetFromCenter(bubble.GetCurrentScreenPointAnchor());
+            Assert.True(Vector2.Distance(anchor, bubble.Host.Rect.AnchoredPosition) < 0.5f,
+                $"In frame {frame} the bubble stands at {bubble.Host.Rect.AnchoredPosition}, its egg at {anchor}.");
+        }
+
+        IEnumerable<Wait> Pan()
+        {
+            for (int frame = 0; ; frame++)
+            {
+                camera.Host.Position += new Vector3(1.5f, 0, 0);
+                if (frame == 3)
+                {
+                    layer.SetActive(false);
+                    yield return Wait.NextFrame;
+                    camera.Host.Position += new Vector3(0, 0, 6);
+                    layer.SetActive(true);
+                }
+                yield return Wait.NextFrame;
+            }
+        }
+    }
+
     [Fact]
     public void TheEdgeArrowStaysInsideAResizedWindowAndFacesItsSubject()
     {

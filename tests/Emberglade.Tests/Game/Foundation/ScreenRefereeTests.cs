@@ -332,6 +332,77 @@ public sealed class ScreenRefereeTests : ScreenTest
         AssertTheWishSlid(wish, slide);
     }
 
+    /// <summary>
+    /// The screen's check asks where a wish's tail points, as the referee places it, not where its middle stands: a wish's tail hangs
+    /// left of its middle, and one drawn out from under the task card beside its small dragon, its tail still by it, was taken for one
+    /// standing off it.
+    /// </summary>
+    [Theory]
+    // The tail 20 pixels right of the dragon, the middle 44.
+    [InlineData(120, false)]
+    // The tail 50 pixels right of the dragon, past a third of the wish's width.
+    [InlineData(150, true)]
+    public void TheCheckFindsAWishOffItsDragonByWhereItsTailPoints(float tailX, bool isOff)
+    {
+        // The dragon takes x 860 to 1060; the wish is 120 pixels wide, its tail 36 pixels left of its middle.
+        AddVillageEye();
+        var dragon = new SceneObject("Dragon").AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(2, 2, 2)) });
+        var anchor = Canvas.AddBox(0, 0, "Wish Floater").At(Alignment.Center, tailX, 120);
+        var wish = anchor.AddBox(120, 200, "Wish").With(new Refereed { Rank = 20, Fades = true, OverBodies = true, Reach = 2, Owner = dragon });
+        wish.Pivot = new(0.3f, -0.1f);
+        wish.AddLabel("Sleep").At(Alignment.Center);
+        player.Step(3);
+
+        Assert.Equal(960 + tailX, wish.Host.Rect.ToScreen(default).Min.X, 0.5f);
+        Assert.Equal(isOff, OverlapInspector.Inspect(player.World).Count > 0);
+    }
+
+    /// <summary>
+    /// What gives way to an arrow keeps off what the arrow points at too, as a chest's bubble that met the guide's arrow over a tree
+    /// slid down under the tip onto the tree's crown, where the tap is aimed; where the arrow is gone, it stands at home again.
+    /// </summary>
+    [Fact]
+    public void WhatGivesWayToAnArrowKeepsOffWhatItPointsAt()
+    {
+        // The arrow takes y 490 to 590, what it points at the square under it, y 390 to 490.
+        var arrow = Canvas.AddBox(100, 100, "Arrow").At(Alignment.Center);
+        var aim = arrow.AddBox(100, 100, "Aim").Pinned(Alignment.Bottom, Alignment.Top).With(new TakesNoRoom());
+        arrow.With(new Refereed { Rank = 28, OverBodies = true, Aims = aim });
+        arrow.AddIcon(Icons.Arrow, 100).At(Alignment.Center);
+        var chest = AddFloater("Chest", rank: 20, Alignment.Center, 0, -60, fades: true);
+        player.Step(3);
+
+        var (face, pointed) = (Face(chest), aim.ScreenArea);
+        Assert.Equal(new Area(910, 390, 100, 100), pointed);
+        Assert.Equal(1, Alpha(chest));
+        Assert.False(face.Overlaps(pointed) || face.Overlaps(arrow.ScreenArea), $"The chest's bubble at {face} lies under the arrow's tip.");
+        Assert.Empty(OverlapInspector.Inspect(player.World));
+
+        arrow.Host.SetActive(false);
+        player.Step();
+        Assert.Equal(new Vector2(960, 480), Face(chest).Center);
+    }
+
+    /// <summary>
+    /// What the guide's arrow points at never fades for want of room, as an egg's bubble did among dragons, which left the arrow
+    /// pointing at nothing: it lies over them at home, while the same bubble not pointed at fades there.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatTheArrowPointsAtOutranksTheBodiesThatWouldPushIt(bool isPointedAt)
+    {
+        AddVillageEye();
+        // Dragons crowding the whole window's middle, x 460 to 1460, y 40 to 1040.
+        new SceneObject("Crowd").AddToScene().Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(10, 10, 2)) });
+        var egg = AddFloater("Egg", rank: 20, Alignment.Center, 0, 0, fades: true);
+        egg.Host.Parent!.Get<Refereed>().IsPointedAt = isPointedAt;
+        player.Step(3);
+
+        Assert.Equal(isPointedAt ? 1 : 0, Alpha(egg));
+        if (isPointedAt) Assert.Equal(new Vector2(960, 540), Face(egg).Center);
+    }
+
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()

@@ -69,6 +69,12 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool Names { get; set; }
 
+    /// <summary>
+    /// What it points at past its tip, as the guide's arrow does at a tree: all that it outranks keeps off that as well while it is
+    /// drawn, since what slid there would stand where the tap is aimed, and the arrow would seem to point at it.
+    /// </summary>
+    [Authored] public LayoutRect? Aims { get; set; }
+
     /// <summary>Speaks for the body of a view, which is replaced as a dragon grows up.</summary>
     public void SpeakFor(SceneObject view)
     {

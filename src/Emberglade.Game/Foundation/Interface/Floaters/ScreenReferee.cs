@@ -197,12 +197,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // they would keep it waiting for as long as they stand there.
             if (!isClear && isWaiting && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, 0, out nudge);
+            // What the guide's arrow points at outranks the bodies that would push it, rather than fade among them and leave the arrow
+            // pointing at nothing: it lies over them, at home where that is clear. Only the HUD and the window still push it, and
+            // only as far as it still speaks for its owner.
+            if (!isClear && element.IsPointedAt)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
             isNaming = false;
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
+            // Measured before it is moved, as the home is, from where the last placement left it.
+            var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, nudge - element.Nudge) : default;
             element.Place(nudge, isDrawn);
             if (isDrawn) taken.Add(Shifted(home, nudge));
+            if (!aimed.IsEmpty) taken.Add(aimed);
         }
         (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)

@@ -35,5 +35,8 @@ public abstract class UIBeckoningFloater : UIWorldAnchoredFloater
         OnPositionChanged?.Invoke(GetPositionedNode().Rect, screenPoint);
     }
 
+    /// <summary>The arrow at the screen's edge follows it too.</summary>
+    protected override void FollowCamera() => FollowSubject();
+
     protected override void OnDestroy() => HideOffscreenIndicator();
 }
