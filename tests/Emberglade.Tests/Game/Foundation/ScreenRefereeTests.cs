@@ -403,6 +403,22 @@ public sealed class ScreenRefereeTests : ScreenTest
         if (isPointedAt) Assert.Equal(new Vector2(960, 540), Face(egg).Center);
     }
 
+    /// <summary>Over the bodies that it outranks, what the arrow points at still keeps off their faces where it finds room near home.</summary>
+    [Fact]
+    public void WhatTheArrowPointsAtKeepsOffTheFacesItLiesAmong()
+    {
+        var eye = AddVillageEye();
+        // A dragon whose face lies over the bubble's home, its body all around it.
+        var dragon = new SceneObject("Dragon").AddToScene()
+            .Add(new RefereedBody { Rank = 35, Box = new(Vector3.Zero, new(6, 6, 2)), Face = new(Vector3.Zero, new(2.4f, 2.4f, 1)) });
+        var egg = AddFloater("Egg", rank: 20, Alignment.Center, 0, 0, fades: true);
+        egg.Host.Parent!.Get<Refereed>().IsPointedAt = true;
+        player.Step(3);
+
+        Assert.Equal(1, Alpha(egg));
+        Assert.False(Face(egg).Overlaps(eye.camera.ScreenAreaOf(dragon.Face, dragon.Host.WorldMatrix)), "The bubble lies over the dragon's face.");
+    }
+
     /// <summary>It places again only when something that it places by has changed, so each such change must still move what it placed.</summary>
     [Fact]
     public void WhatHasSettledGivesWayAgainToTheHudABodyOrItsOwnShift()

@@ -198,8 +198,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (!isClear && isWaiting && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, 0, out nudge);
             // What the guide's arrow points at outranks the bodies that would push it, rather than fade among them and leave the arrow
-            // pointing at nothing: it lies over them, at home where that is clear. Only the HUD and the window still push it, and
-            // only as far as it still speaks for its owner.
+            // pointing at nothing: it lies over them, off their faces where it finds room near enough, else at home where that is
+            // clear. Only the HUD and the window still push it, and only as far as it still speaks for its owner.
+            if (!isClear && element.IsPointedAt && bodyCount > 0)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
             if (!isClear && element.IsPointedAt)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
             isNaming = false;
