@@ -242,6 +242,35 @@ public sealed class CoverJourneys
         Assert.True(shown[0] >= before, $"The count started at {shown[0]}, below {before}.");
     }
 
+    /// <summary>
+    /// A ruin's bubble that two dragons standing just behind the ruin push off stays over the ruin, its tail down at it, or fades: it
+    /// used to hang below the ruin, its tail pointing at the trees in front.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ARuinsBubbleNeverSinksBelowTheRuin(int width, int height)
+    {
+        using var player = Player.In(Situations.WoodsInRuins.Then(() => Seed.Dragon(Breeds.Leaf, 1, "Fern"))).Resize(width, height);
+        var ruin = player.Owned(StructureNames.Playground);
+        var bubble = player.World.FindAll<UIHabitatStructureFloatingDisplay>().Single(shown => shown.habitatStructure == ruin);
+        var (dragon, other) = (player.DragonOf(Breeds.Fire), player.DragonOf(Breeds.Leaf));
+        player.BringIntoView(ruin.Host.Position);
+        player.Wait(1);
+        var face = bubble.root.Get<Refereed>();
+        int pushed = 0;
+        for (float x = 1; x <= 3; x += 0.5f)
+            for (float z = 1; z <= 4; z += 0.5f)
+            {
+                dragon.viewRoot.Position = ruin.Host.Position + new Vector3(-x, 0, z);
+                other.viewRoot.Position = ruin.Host.Position + new Vector3(x, 0, z);
+                player.Step(3);
+                if (face.IsFaded || !bubble.root.IsActiveInHierarchy) continue;
+                pushed += face.Nudge == Vector2.Zero ? 0 : 1;
+                Assert.True(face.Nudge.Y >= -0.5f, $"{width} x {height}: pushed down by {face.Nudge} with the dragons at (±{x}, {z}).");
+            }
+        Assert.True(pushed > 0, "No spot of the dragons' pushed the bubble.");
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)

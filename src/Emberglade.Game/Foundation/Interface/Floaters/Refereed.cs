@@ -52,6 +52,13 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool Waits { get; set; }
 
+    /// <summary>
+    /// Points down with its tail at what it marks, as a building's bubble does: slid from home, it never sinks, and rises or strays
+    /// sideways no farther than its own size, since one pushed below its building, or far off it, would point at what lies there and
+    /// read as that one's. Where there is no room so near above or beside, it fades.
+    /// </summary>
+    [Authored] public bool PointsDown { get; set; }
+
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 

@@ -84,8 +84,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Vector2 lastNudge, tail;
     int owner = -1;
 
-    /// <summary>Whether the element being placed names its owner rather than pointing at it.</summary>
-    bool isNaming;
+    /// <summary>Whether the element being placed names its owner rather than pointing at it, or points down at what it marks.</summary>
+    bool isNaming, isPointingDown;
 
     /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
     int lastRank, takenAbove;
@@ -163,6 +163,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isNaming = element.Names;
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
+            isPointingDown = element.PointsDown;
             bool isClear = false, isWaiting = element.Waits;
             var nudge = Vector2.Zero;
             // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, it lies
@@ -204,7 +205,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
             if (!isClear && element.IsPointedAt)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
-            isNaming = false;
+            (isNaming, isPointingDown) = (false, false);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
@@ -438,6 +439,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         bool Fits(Vector2 candidate)
         {
             if (candidate.Length() > stray + 0.5f) return false;
+            if (isPointingDown && (candidate.Y < -0.5f || candidate.Y > home.Height + 0.5f || Math.Abs(candidate.X) > home.Width + 0.5f))
+                return false;
             var place = Shifted(home, candidate);
             return IsFree(place, clearance, areas, bodyCount)
                 && (candidate == Vector2.Zero || IsOffFaces(place, faceCount) && SpeaksForItsOwner(place, candidate, stride, areas));
