@@ -385,6 +385,7 @@ public sealed class MinigameJourneys
     [Theory]
     [InlineData(MinigameNames.HighFive)]
     [InlineData(MinigameNames.Bathe)]
+    [InlineData(MinigameNames.Pet)]
     public void TheVillageStandsWholeAgainAsTheCameraDrawsBack(string name)
     {
         using var player = Player.In(Situations.MidGame);
@@ -409,6 +410,10 @@ public sealed class MinigameJourneys
             // Nor through the trees that come back, which rise as it leaves them.
             var drawn = Trees.Ghosts.Where(ghost => ghost.Opacity > 0).Select(ghost => ghost.Tree).Concat(Trees.StandingTrees.ToArray());
             Assert.DoesNotContain(drawn, tree => TreeManager.instance.BodyOf(tree, Trees.PositionOf(tree)).Contains(eye));
+            // Nor does what comes back fade in right before the eye, where it would fill the picture as a see-through sheet.
+            foreach (var passage in Clearing.Passages)
+                if (!passage.Leaving && passage.Seconds >= 0)
+                    Assert.True(ShareOfPicture(passage.Body) <= 0.25f, $"{passage.Owner} fades in over {ShareOfPicture(passage.Body):P0} of the picture.");
             (gliding, risen) = (gliding + 1, risen + (Trees.Ghosts.Any(ghost => ghost.Opacity is > 0 and < 1) ? 1 : 0));
         }
         Assert.Empty(Structure.hiddenStructures);
@@ -417,6 +422,16 @@ public sealed class MinigameJourneys
         Assert.Equal(trees, Trees.StandingTrees.Length);
         Assert.Empty(Trees.Ghosts);
         Assert.All(bodies, body => Assert.True(IsWhole(body), body.Name));
+    }
+
+    /// <summary>The share of the picture, 0 to 1, that a box in front of the eye covers.</summary>
+    static float ShareOfPicture(Bounds box)
+    {
+        var (min, max, _, behind) = Clearing.InViewport(Camera.FindMain()!, box);
+        // Wholly behind the eye it is not seen; reaching past it, it fills the picture.
+        if (behind > 0) return behind == 8 ? 0 : 1;
+        var (low, high) = (Vector2.Clamp(min, Vector2.Zero, Vector2.One), Vector2.Clamp(max, Vector2.Zero, Vector2.One));
+        return MathF.Max(0, high.X - low.X) * MathF.Max(0, high.Y - low.Y);
     }
 
     /// <summary>The box over a structure's footprint, as tall as it is wide.</summary>

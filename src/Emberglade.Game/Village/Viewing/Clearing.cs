@@ -83,7 +83,9 @@ public static class Clearing
             }
             if (passage.Seconds < 0)
             {
-                var inWay = StandsInWayOf(camera, passage.Body, seen);
+                // What comes back waits while wholly behind the eye too: a camera drawing back would pass through it as it fades in,
+                // a villager or a crown filling the window as a see-through sheet.
+                var inWay = StandsInWayOf(camera, passage.Body, seen) || !passage.Leaving && IsBehindEye(camera, passage.Body);
                 if (passage.Leaving ? !near && !inWay : inWay) continue;
                 passage.Start();
             }
@@ -118,14 +120,30 @@ public static class Clearing
     }
 
     /// <summary>
+    /// The share of the picture above which something near the eye looms over it: a tree crown coming back right before a camera that
+    /// draws back filled half the window as a flat see-through sheet.
+    /// </summary>
+    const float LoomingShare = 0.2f;
+
+    /// <summary>
     /// Whether a box reaches from in front of the eye to behind it, or lies wholly in front of it, nearer than the stage, over the
-    /// stage's point in the picture.
+    /// stage's point in the picture or so near the eye that it fills a good part of the picture.
     /// </summary>
     /// <param name="stage">The stage's point in the camera's viewport, with its depth.</param>
     public static bool StandsInWayOf(Camera camera, Bounds box, Vector3 stage)
     {
         var (min, max, nearest, behind) = InViewport(camera, box);
-        return behind is > 0 and < 8 || behind == 0 && nearest < stage.Z && Area.Between(min, max).Contains(stage.XY());
+        return behind is > 0 and < 8
+            || behind == 0 && nearest < stage.Z && (Area.Between(min, max).Contains(stage.XY()) || ShareOfPicture(min, max) > LoomingShare);
+    }
+
+    static bool IsBehindEye(Camera camera, Bounds box) => InViewport(camera, box).Behind == 8;
+
+    /// <summary>The share of the picture, 0 to 1, that a span of the viewport covers.</summary>
+    static float ShareOfPicture(Vector2 min, Vector2 max)
+    {
+        var (low, high) = (Vector2.Clamp(min, Vector2.Zero, Vector2.One), Vector2.Clamp(max, Vector2.Zero, Vector2.One));
+        return MathF.Max(0, high.X - low.X) * MathF.Max(0, high.Y - low.Y);
     }
 
     /// <summary>The box, standing on a point, of a villager, a dragon or a piece of scenery.</summary>
