@@ -34,6 +34,14 @@ public sealed class World : IDisposable
     /// <summary>The window's size in pixels, kept up to date by the host; never below one pixel.</summary>
     public Vector2 ScreenSize { get; set => field = Vector2.Max(value, Vector2.One); } = new(1280, 720);
 
+    /// <summary>
+    /// The platform's wall clock, read once as a frame begins: every timer of one frame sees the same instant, and a frame at rest
+    /// asks the platform once rather than once for each timer. Between frames it reads the platform.
+    /// </summary>
+    public DateTimeOffset UtcNow => frameUtcNow ?? Platform.Clock.GetUtcNow();
+
+    DateTimeOffset? frameUtcNow;
+
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
     public IReadOnlyList<SceneObject> Roots => Scene.Roots;
@@ -61,6 +69,14 @@ public sealed class World : IDisposable
     {
         if (HasQuit) return;
         using var scope = Enter();
+        var outer = frameUtcNow;
+        frameUtcNow = Platform.Clock.GetUtcNow();
+        try { RunFrame(seconds); }
+        finally { frameUtcNow = outer; }
+    }
+
+    void RunFrame(float seconds)
+    {
         Clock.BeginFrame(seconds);
         continuations.RunPosted();
         Run(FramePhase.Begin);

@@ -7,7 +7,7 @@ public sealed class TimeKeeper : Component
 
     public static TimeKeeper instance => PerWorld.Get<TimeKeeper>();
 
-    public DateTime Now => World.Current.Platform.Clock.GetUtcNow().UtcDateTime + timeAdvanced;
+    public DateTime Now => World.Current.UtcNow.UtcDateTime + timeAdvanced;
 
     public void AdvanceTime(TimeSpan span) => timeAdvanced += span;
 
