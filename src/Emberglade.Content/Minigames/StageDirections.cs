@@ -51,11 +51,11 @@ static class StageDirections
     public static DragonMinigameStep CentreOnDragon() => new CenterWorldPanCameraStep { orthographicSize = ClosingZoom };
 
     /// <summary>
-    /// Every minigame ends with these: the happiness meter needs the village's camera and canvas, and what was cleared for the
-    /// close-up stands again as the camera draws back over it.
+    /// Every minigame ends with these: the happiness meter needs the village's camera and canvas, what was cleared for the close-up
+    /// stands again as the camera draws back over it, and the props, which only the close-up was to see, go as it sets off.
     /// </summary>
     public static DragonMinigameStep[] ReturnToVillage() =>
-        [new ShowHiddenObjectsStep(), new LerpCameraMinigameStep(), new ToggleCanvasMinigameStep()];
+        [new ShowHiddenObjectsStep(), new PutAwayPropsStep(), new LerpCameraMinigameStep(), new ToggleCanvasMinigameStep()];
 
     /// <summary>Strikes or drops a pose of the base layer, and waits.</summary>
     public static DragonMinigameStep Pose(Who who, string name, bool isHeld, float seconds = 0) =>

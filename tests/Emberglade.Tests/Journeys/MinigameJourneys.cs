@@ -1,3 +1,5 @@
+using Emberglade.Content.Minigames.Stagehands;
+
 namespace Emberglade.Tests.Journeys;
 
 public sealed class MinigameJourneys
@@ -437,6 +439,45 @@ public sealed class MinigameJourneys
     /// <summary>The box over a structure's footprint, as tall as it is wide.</summary>
     static Bounds Box(Structure structure) => new(structure.Host.Position + new Vector3(0, structure.tileWidth / 2f, 0),
         new Vector3(structure.tileWidth, structure.tileWidth, structure.tileLength));
+
+    /// <summary>
+    /// Every game's props are for its close-up alone: on the way back to the village, from the glide's first fifth on, none of them is
+    /// drawn. The theatre's backdrop used to stand on the plaza as a tall bare panel until the camera was home.
+    /// </summary>
+    [Fact]
+    public void NoGamesPropsAreSeenFromAfarAsTheCameraDrawsBack()
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        var setsDrawn = 0;
+        foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
+        {
+            pip.happinessExp = 0;
+            if (id == MinigameNames.LevelUp) pip.level = pip.displayLevel = 1;
+            var game = player.StartMinigame(id, pip);
+            var names = game.Host.FindAllBelow<SetOutPropsStep>().Select(step => step.Props?.Name).OfType<string>().ToHashSet();
+            var props = game.Host.Children.Where(child => names.Contains(child.Name)).ToList();
+            Assert.Equal(names.Count, props.Count);
+            // The waffle toss and the dance play in scenes of their own, and leave their rugs behind.
+            setsDrawn += props.Count(set => Drawn(set).Count > 0);
+
+            player.PlayMinigameUntil(() => game.CurrentStep is LerpCameraMinigameStep);
+            player.WaitUntil(() => SupergameCameraManager.instance.IsLerping);
+            var looked = 0;
+            for (; SupergameCameraManager.instance.Blend is { Share: var share }; player.Step())
+            {
+                if (share < 0.2f) continue;
+                looked++;
+                Assert.All(props, set => Assert.True(Drawn(set).Count == 0, $"{id}: {set.Name} is drawn {share:P0} into the glide back."));
+            }
+            Assert.True(looked > 0, $"{id}: no frame of the glide back was looked at.");
+            player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying && !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        Assert.True(setsDrawn >= 8, $"Only {setsDrawn} games' props were seen in their close-ups.");
+
+        static List<Renderer> Drawn(SceneObject set) => [.. set.FindAllBelow<Renderer>().Where(look => look.IsLive && look.Tint.A > 0)];
+    }
 
     [Fact]
     public void TheDragonStaysInViewWhileTheCameraReturnsToTheVillage()

@@ -22,7 +22,9 @@ sealed class MinigameGallery : IGalleryArea
 
     public IEnumerable<GalleryEntry> Entries() =>
         [.. Played(), new Scenario("minigame-glide", camera => Glide(camera, Situations.AllBreedsAt(2))),
-            new Scenario("minigame-glide-young", camera => Glide(camera, Situations.WithDragon(level: 2))), new Scenario("minigame-lost", Lost),
+            new Scenario("minigame-glide-young", camera => Glide(camera, Situations.WithDragon(level: 2))),
+            new Scenario("minigame-glide-theatre", camera => Glide(camera, Situations.AllBreedsAt(2), MinigameNames.LookAtMe)),
+            new Scenario("minigame-lost", Lost),
             new Scenario("minigame-sideshows", Sideshows)];
 
     static IEnumerable<GalleryEntry> Played() =>
@@ -40,13 +42,15 @@ sealed class MinigameGallery : IGalleryArea
             camera.TakeAfter(0.5f, player, "3-cheer");
         });
 
-    /// <summary>Into a close-up and out again, in a grown village and in a young one whose mist lies near.</summary>
-    static void Glide(Photographer camera, Situation village)
+    /// <summary>
+    /// Into a close-up and out again, in a grown village and in a young one whose mist lies near, and for the game with the tallest props.
+    /// </summary>
+    static void Glide(Photographer camera, Situation village, string game = MinigameNames.HighFive)
     {
         using var player = camera.Fit(Player.In(village));
         var dragon = player.DragonOf(Breeds.Fire);
         player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
-        dragon.ShowThoughtBubble(MinigameNames.HighFive);
+        dragon.ShowThoughtBubble(game);
         player.AnswerWish(dragon);
         Follow("in");
         Follow("out");
