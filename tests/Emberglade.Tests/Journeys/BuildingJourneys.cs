@@ -199,10 +199,7 @@ public sealed class BuildingJourneys
     /// offered where it hides any of the egg or of its arch, in a short window, a wide one, a square one or a tall one.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void AtTheStartNoBuildingIsFirstOfferedBeforeTheIncubatorsEgg(int width, int height)
     {
         using var player = Player.NewGame().Resize(width, height);

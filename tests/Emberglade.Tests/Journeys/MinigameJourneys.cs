@@ -51,10 +51,7 @@ public sealed class MinigameJourneys
     /// until the camera sets off back, in a wide window or a tall one: the wall of the mist stood at the side of the picture.
     /// </summary>
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 1080)]
-    [InlineData(1024, 768)]
-    [InlineData(720, 1280)]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void NoCloseUpShowsTheMist(int width, int height)
     {
         using var player = Player.In(Situations.WithDragon(level: 2)).Resize(width, height);
