@@ -52,6 +52,7 @@ public static class OverlapInspector
                     overlaps.Add(new(items[i].ToString(), items[j].ToString()));
         foreach (var piece in HudPiece.All)
             AddCoveredByHud(piece, items, front, window, overlaps);
+        AddRewardsOverPanels(shown, items, overlaps);
         AddFloatersOverBodies(items, overlaps);
         AddTailsAwayFromTheirOwners(world, items, overlaps);
         foreach (var item in items)
@@ -255,6 +256,26 @@ public static class OverlapInspector
                 overlaps.Add(new(item.ToString(), $"the HUD's {piece.Host.Name}"));
         }
     }
+
+    /// <summary>
+    /// An icon flying to its counter drawn over an open panel, a story or a notice: it belongs to the world and the HUD, and must pass
+    /// under what opens over them.
+    /// </summary>
+    static void AddRewardsOverPanels(IReadOnlyList<ShownElement> shown, List<Item> items, List<Overlap> overlaps)
+    {
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (!Player.IsVisible(shown[i]) || shown[i].Component is not Image icon
+                || icon.Host.FindAbove<UIItemDoober>() is not { } doober || icon.Host.Rect.ScreenArea is not { IsEmpty: false } area) continue;
+            var over = items.Find(item => item.Order < i && OpensOverPlay(item.Owner) && Overlaps(item.Area, area));
+            if (over.Component is not null) overlaps.Add(new(over.ToString(), $"the flying {doober.itemIdentifier}"));
+        }
+    }
+
+    /// <summary>What is neither the HUD nor over the world: a menu, a story, a banner, a toast or the guide's arrow at them.</summary>
+    static bool OpensOverPlay(SceneObject owner) =>
+        !IsHud(owner) && !Holds<UIFloater>(owner) && !Holds<UIFloatingText>(owner) && !Holds<UIItemDrop>(owner)
+        && !Holds<UITerrainTreeTutorialArrow>(owner);
 
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon

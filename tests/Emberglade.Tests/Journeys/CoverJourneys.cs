@@ -204,6 +204,61 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
+    /// Every kind of reward, flying from a story box or from an open panel to its counter, passes under them: a chopped tree's log flew
+    /// over the story's words, and coins over a dragon's page's buttons.
+    /// </summary>
+    [Fact]
+    public void AFlyingRewardPassesUnderEveryPanelAndStory()
+    {
+        const string line = "Did you see the chest?";
+        var veska = new Cast(new SceneObject("Cast")).Veska;
+        using var player = Player.In(Situations.WithTutorials(story => story.Scene("Talk", veska.Says(line)))).Resize(1280, 720);
+        player.WaitFor(line);
+        player.Wait(0.5f);
+        var flights = FlyEachReward(player, player.Find(line).FindAbove<Refereed>()!.Host.Rect);
+
+        player.Tap(line);
+        var panels = 0;
+        foreach (var button in new[] { "Tasks", "Build", "Dragons", "Pets" })
+        {
+            if (!player.Sees(button)) continue;
+            player.Tap(button);
+            player.Wait(0.6f);
+            if (player.World.FindAll<ClearOfHud>().FirstOrDefault(panel => player.Sees(panel.Host)) is not { } window) continue;
+            panels++;
+            flights += FlyEachReward(player, window.Host.Rect);
+            while (player.World.FindAll<ClearOfHud>().Any(panel => player.Sees(panel.Host)))
+            {
+                player.CloseMenu();
+                player.Wait(0.6f);
+            }
+        }
+        Assert.True(panels >= 2, $"Only {panels} panels opened.");
+        Assert.True(flights > 0, "No reward flew.");
+    }
+
+    /// <returns>How many rewards flew, each of which failed the test if it was drawn over what opened over play.</returns>
+    static int FlyEachReward(Player player, LayoutRect from)
+    {
+        var flown = 0;
+        foreach (var item in new[] { Items.Wood, Items.Coin, Items.Gem, Items.Food, Items.Energy, Items.Xp })
+        {
+            // Room in the stores, so that something is kept and flies.
+            if (player.Holds(item) >= 5) Account.instance.inventory.TryModifyItemQuantity(item, -5);
+            if (UIDooberManager.instance.Grant(item, 5, from, 5) == 0) continue;
+            flown++;
+            for (int frame = 0; frame < 90 && UIDooberManager.IsAnyOnScreen; frame++)
+            {
+                player.Step();
+                if (frame % 3 != 0) continue;
+                var over = OverlapInspector.Inspect(player.World).FindAll(found => found.Covering.StartsWith("the flying", StringComparison.Ordinal));
+                Assert.True(over.Count == 0, string.Join("; ", over));
+            }
+        }
+        return flown;
+    }
+
+    /// <summary>
     /// Wood gained while the open task list hides its counter, whether by a claim in the list, by icons that fly, or by a credit that
     /// sends none, such as a dungeon's loot: once the list closes the counter shows the gain, then counts up to what is held, never back.
     /// </summary>

@@ -29,8 +29,10 @@ public static class ItemViews
         var drops = scene.VillageCanvas.AddLayer("Item Drops").Host.Add(new ItemDropManager { itemDropPrefab = Drop() });
         drops.Host.SiblingIndex = scene.FloatingLayer.SiblingIndex + 1;
 
-        // Over the menus and the HUD, since that is where icons start from and land.
-        scene.Notices.AddLayer("Doobers").Untouchable().Host.Add(new UIDooberManager { itemDooberPrefab = Doober() });
+        // Over the HUD, where icons land, but under the menus, stories and notices: a reward is the world's or the HUD's, and one that
+        // flew over an open panel or a story box hid its words. What a panel grants flies under it, and its counter shows the gain.
+        var doobers = scene.VillageCanvas.AddLayer("Doobers").Untouchable().Host.Add(new UIDooberManager { itemDooberPrefab = Doober() });
+        doobers.Host.SiblingIndex = scene.Hud.SiblingIndex + 1;
     }
 
     static UIItemDoober Doober()
