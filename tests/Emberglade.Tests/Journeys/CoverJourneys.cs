@@ -260,7 +260,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// Wood gained while the open task list hides its counter, whether by a claim in the list, by icons that fly, or by a credit that
-    /// sends none, such as a dungeon's loot: once the list closes the counter shows the gain, then counts up to what is held, never back.
+    /// sends none, such as a dungeon's loot: once the list closes the counter shows the gain beside the amount that it showed before, never
+    /// in its place, then counts up to what is held, never back.
     /// </summary>
     [Theory]
     [InlineData("claim")]
@@ -285,13 +286,16 @@ public sealed class CoverJourneys
         player.CloseMenu();
         player.WaitUntil(() => player.Sees(counter.quantityLabel), seconds: 1);
         player.Step(2);
-        Assert.Equal("+40", counter.quantityLabel.Text);
+        Assert.True(player.Sees(counter.gainLabel), "The gain is not shown beside the counter.");
+        Assert.Equal("+40", counter.gainLabel.Text);
         var shown = new List<int>();
         player.WaitUntil(() =>
         {
-            if (counter.quantityLabel.Text is [not '+', ..] text && int.TryParse(text, out var amount)) shown.Add(amount);
+            Assert.True(int.TryParse(counter.quantityLabel.Text, out var amount), $"The counter shows \"{counter.quantityLabel.Text}\".");
+            shown.Add(amount);
             return shown.LastOrDefault() == before + 40 && !counter.IsShowingGain;
         }, seconds: 3);
+        Assert.False(player.Sees(counter.gainLabel), "The gain stays once the count is done.");
         Assert.True(shown.Count(amount => amount < before + 40) > 2, $"No count up: {string.Join(", ", shown)}");
         Assert.Equal(shown.Order(), shown);
         Assert.True(shown[0] >= before, $"The count started at {shown[0]}, below {before}.");

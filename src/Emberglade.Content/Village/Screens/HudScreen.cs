@@ -32,7 +32,7 @@ public static class HudScreen
         var hud = scene.Hud.Rect;
         var grid = hud.AddGrid(3, CounterWidth + 24, 62, spacing: 18).At(Alignment.TopRight, -Theme.Margin, -30).Named("Counters")
             .With(new HudPiece());
-        UICurrencyDisplay[] counters = [.. Counters.Select(row => AddCounter(grid, row.Item, row.Hue))];
+        UICurrencyDisplay[] counters = [.. Counters.Select((row, index) => AddCounter(grid, row.Item, row.Hue, isTopRow: index < 3))];
         scene.Hud.Add(new HUD { sceneName = HUD.SupergameSceneName, currencyDisplays = counters });
         AddNamePlate(hud, AddNameMenu(scene.Menus));
         scene.Dock(HudDock.Right).AddRoundButton(Icons.Settings, scene.Find<UISettingsMenu>().Show, size: 92).Named("Settings Button");
@@ -42,7 +42,7 @@ public static class HudScreen
         .AddTileButton(Icons.Build, "Build", menu.OnTapBuildButton, Hue.Green, BuildButtonSize)
         .At(Alignment.BottomRight, -Theme.Margin, Theme.Margin).With(new HudPiece()).PointableFromTheLeft("Build Button");
 
-    static UICurrencyDisplay AddCounter(LayoutRect grid, string item, Hue hue)
+    static UICurrencyDisplay AddCounter(LayoutRect grid, string item, Hue hue, bool isTopRow)
     {
         var counter = grid.AddBox(name: $"{item} counter").AddCounter(null, CounterWidth);
         counter.Root.At(Alignment.Right);
@@ -51,11 +51,16 @@ public static class HudScreen
         var meter = counter.Root.AddImage(hue.Bar, CounterWidth - 76, 10).At(Alignment.BottomRight, -22, 5).Named("Fill");
         var timer = counter.Root.AddTag("", Hue.Blue);
         timer.Font(Theme.SmallestText + 2).Frame().Pinned(Alignment.Bottom, Alignment.Top, 14, 2).Hidden();
+        // Off the amount's right end, out in the room between the rows and the window's top, clear of the refill time in the middle.
+        var gain = counter.Root.AddLabel("", TextStyle.LightSmall with { Size = 28, Color = UICurrencyDisplay.Gain }).Hugging().Hidden();
+        gain.Pinned(isTopRow ? Alignment.TopRight : Alignment.BottomRight, isTopRow ? Alignment.BottomRight : Alignment.TopRight,
+            -18, isTopRow ? -4 : 4);
         return counter.Root.Host.Add(new UICurrencyDisplay
         {
             itemIdentifier = item,
             icon = counter.Icon,
             quantityLabel = counter.Label,
+            gainLabel = gain,
             fill = meter,
             fillSlider = counter.Root.Host.Add(new Slider { FillImage = meter, Interactable = false }),
             refillTimeRemainingLabel = timer,

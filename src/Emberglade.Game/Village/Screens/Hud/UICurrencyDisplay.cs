@@ -2,7 +2,8 @@ namespace Emberglade.Game.Village.Screens.Hud;
 
 /// <summary>
 /// One counter of the HUD. It bounces when its amount changes, and flashes red when it drops. What it gained while out of sight, as
-/// under a panel, it shows on coming back: first the gain, then a count up to the amount held.
+/// under a panel, it shows on coming back: the gain beside the amount it showed before, which then counts up to the amount held. The
+/// amount is always shown, since a bare "+2" in its place read as the amount held.
 /// </summary>
 public sealed class UICurrencyDisplay : Component
 {
@@ -19,6 +20,9 @@ public sealed class UICurrencyDisplay : Component
     [Authored] public Image fill = null!, icon = null!;
     [Authored] public Slider fillSlider = null!;
     [Authored] public Label quantityLabel = null!, refillTimeRemainingLabel = null!;
+
+    /// <summary>Beside the amount, with what was gained out of sight while it counts up to it.</summary>
+    [Authored] public Label gainLabel = null!;
     [Authored] public SceneObject refillTimeRemainingBG = null!;
     [Authored] public bool showCapacityInLabel;
 
@@ -58,7 +62,8 @@ public sealed class UICurrencyDisplay : Component
 
         var capacity = item.isLimitedToCapacity ? inventory.Capacity(itemIdentifier) : 0;
         if (quantity != previousQuantity || capacity != shownCapacity) ShowAmount(quantity, capacity, item.isLimitedToCapacity);
-        if (rise is { Seconds: < GainSeconds } shown) quantityLabel.Text = $"+{shown.Gain:n0}";
+        gainLabel.Host.SetActive(rise is not null);
+        if (rise is { } shown) gainLabel.Text = $"+{shown.Gain:n0}";
         if (bounceSecondsRemaining > 0) Bounce();
 
         if (previousQuantity is { } previous && previous != quantity)
