@@ -55,6 +55,7 @@ public static class OverlapInspector
         AddRewardsOverPanels(shown, items, overlaps);
         AddFloatersOverBodies(items, overlaps);
         AddTailsAwayFromTheirOwners(world, items, overlaps);
+        AddMarksAwayFromTheirPlaces(world, items, overlaps);
         foreach (var item in items)
         {
             if (item.Component is not Label label) continue;
@@ -320,6 +321,28 @@ public static class OverlapInspector
             if (tail < body.X - beside || tail > body.Max.X + beside || drawn.Y < body.Y || drawn.Y > body.Max.Y + drawn.Height)
                 overlaps.Add(new($"the place by {owner.Host.Name} at {body}",
                     $"{element.Host.Name} of {element.Host.FindAbove<UIFloater>()?.Host.Name}, which stands off it at {drawn}"));
+        }
+    }
+
+    /// <summary>
+    /// What hangs over a place in the village, as a building's bubble, its build's bar and check, an egg's countdown or a den's sign, moved
+    /// off it below its home, or farther up or aside than its own size: so far off, it stands by the next building and reads as its.
+    /// What speaks for a body is looked at above; a den's sword, which hangs over so wide a den, may step farther.
+    /// </summary>
+    static void AddMarksAwayFromTheirPlaces(World world, List<Item> items, List<Overlap> overlaps)
+    {
+        if (PerWorld.Find<IVillageCamera>() is not { isShowing: true }) return;
+        foreach (var element in world.FindAll<Refereed>())
+        {
+            if (element.Owner is not null || element.IsFaded || !element.Enabled || !element.Host.IsActiveInHierarchy
+                || element.Host.FindAbove<UIWorldAnchoredFloater>() is not { } floater
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UIDragonHappinessMeter or UISpeechBubbleInWorld
+                    or UIDungeonEntranceFloatingDisplay
+                || !items.Exists(item => IsWithin(item.Component.Host, element.Host))) continue;
+            var (nudge, home) = (element.Nudge, element.Home);
+            if (nudge.Y < -Slack || nudge.Y > home.Height + Slack || Math.Abs(nudge.X) > home.Width + Slack)
+                overlaps.Add(new($"the place under {floater.Host.Name} at {home}",
+                    $"{element.Host.Name} of {floater.Host.Name}, which stands {nudge} off it"));
         }
     }
 

@@ -330,6 +330,46 @@ public sealed class CoverJourneys
         Assert.True(pushed > 0, "No spot of the dragons' pushed the bubble.");
     }
 
+    /// <summary>
+    /// A build's bar, and then its check, that two dragons standing about the site push off stay over the site, rising or stepping aside
+    /// no farther than their own size, or fade: the bar stood up-left of the scaffold, and the check by the next building.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void ABuildsBarAndCheckHangByTheSite(int width, int height)
+    {
+        using var player = Player.In(Situations.MidGame.Then(() => Seed.Item(Items.Wood, 1000))).Resize(width, height);
+        var site = player.StartPlacing(Quarry);
+        player.ConfirmPlacement();
+        player.WaitUntil(() => site.constructionState == Structure.ConstructionState.Building, seconds: 60);
+        var (dragon, other) = (player.DragonOf(Breeds.Fire), player.DragonOf(Breeds.Leaf));
+        player.BringIntoView(site.Host.Position);
+        player.Wait(1);
+        foreach (var phase in new[] { "bar", "check" })
+        {
+            if (phase == "check")
+            {
+                player.SkipTime(site.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+                player.WaitUntil(() => site.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
+            }
+            var face = site.buildProgressBar!.root.Get<Refereed>();
+            int pushed = 0;
+            for (float x = 0; x <= 3; x += 0.5f)
+                for (float z = 0; z <= 4; z += 0.5f)
+                {
+                    dragon.viewRoot.Position = site.Host.Position + new Vector3(-x, 0, z);
+                    other.viewRoot.Position = site.Host.Position + new Vector3(x, 0, z + 1);
+                    player.Step(3);
+                    if (face.IsFaded || !face.Host.IsActiveInHierarchy) continue;
+                    var (nudge, size) = (face.Nudge, face.Home.Size);
+                    pushed += nudge == Vector2.Zero ? 0 : 1;
+                    Assert.True(nudge.Y >= -0.5f && nudge.Y <= size.Y + 0.5f && Math.Abs(nudge.X) <= size.X + 0.5f,
+                        $"{width} x {height}: the {phase} of size {size} moved {nudge} with the dragons at ({-x}, {z}) and ({x}, {z + 1}).");
+                }
+            Assert.True(pushed > 0, $"No spot of the dragons' pushed the {phase}.");
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)
@@ -372,7 +412,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// Pip walks under a building's timer, its tick, the edge marker that stands in for it, and an egg's countdown: each slides off
-    /// the dragon's face rather than hiding it, and stays to be read.
+    /// the dragon's face rather than hiding it, and stays to be read; the timer and the tick, which slide no farther than their own
+    /// size lest they stand by the next building, may fade instead.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -396,7 +437,7 @@ public sealed class CoverJourneys
         player.ConfirmPlacement();
         player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.Building);
         player.Wait(1);
-        WalkUnder(mill.buildProgressBar!.timeRemainingLabel, "the timer");
+        WalkUnder(mill.buildProgressBar!.timeRemainingLabel, "the timer", mayFade: true);
 
         player.BringIntoView(mill.Host.Position + new Vector3(60, 0, 0));
         player.WaitUntil(() => mill.buildProgressBar!.OffscreenIndicator is not null, seconds: 10);
@@ -405,14 +446,15 @@ public sealed class CoverJourneys
         player.BringIntoView(mill.Host.Position);
         player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 60);
         player.Wait(1);
-        WalkUnder(mill.buildProgressBar!.readyToConfirmIndicator, "the tick");
+        WalkUnder(mill.buildProgressBar!.readyToConfirmIndicator, "the tick", mayFade: true);
 
-        void WalkUnder(Component shown, string what)
+        void WalkUnder(Component shown, string what, bool mayFade = false)
         {
             Assert.True(player.Sees(shown), $"{what} is not shown.");
             pip.navMeshAgent.Warp(GroundUnder(shown.Host.Rect.ScreenArea.Center, pip.viewRoot.FindDescendant(Sockets.Head)!.Position.Y));
             player.Step(3);
-            Assert.True(player.Sees(shown), $"{what} went out of sight rather than sliding off Pip.");
+            var isFaded = shown.Host.FindAbove<Refereed>() is { IsFaded: true };
+            Assert.True(player.Sees(shown) || mayFade && isFaded, $"{what} went out of sight rather than sliding off Pip.");
             player.FailOnOverlaps();
         }
     }

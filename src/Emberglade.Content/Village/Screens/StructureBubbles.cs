@@ -86,7 +86,6 @@ static class StructureBubbles
     static T Bubble<T>(string name, out Image bubble) where T : UIFloater, new()
     {
         var floater = FloaterViews.Floater<T>(name, BubbleSize, BubbleSize + TailHeight, out var face);
-        face.Host.Get<Refereed>().PointsDown = true;
         floater.At(Alignment.Center);
         bubble = face.AddLayer("Float").Bobbing(4).AddBubble(BubbleSize, BubbleSize).At(Alignment.Top);
         return floater;

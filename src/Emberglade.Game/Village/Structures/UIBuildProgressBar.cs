@@ -16,6 +16,7 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
     public Structure structure = null!;
 
     readonly CachedText timeText = new();
+    Refereed? refereed;
 
     public static string GetTutorialTag(Structure structure) => $"Construct {structure.structureName} {structure.level} build progress bar";
 
@@ -69,6 +70,9 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
         progressBar.SetProgress(progress);
         progressView.SetActive(progress < 1);
         finishButton.SetActive(progress >= 1);
+        // The referee makes room for what is shown, the bar or the check, and no more: the face is as tall as the check and as wide as
+        // the bar, and the room above the bar that it left empty was pushed by the plates of dragons that stood above the site.
+        (refereed ??= root.Get<Refereed>()).Measured = (progress < 1 ? progressView : finishButton).Rect;
         if (structure.constructionState > Structure.ConstructionState.Building)
             return;
         var whole = TimeSpan.FromMinutes(structure.ConstructionTimeInMinutesForMyLevel);

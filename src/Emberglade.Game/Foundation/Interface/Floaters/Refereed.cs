@@ -147,7 +147,7 @@ public sealed class Refereed : Component
     /// Where all that it shows would be on screen if it were alone. Measured again only once what it measures or it itself has moved
     /// or changed, since most of what hangs over the village stands still.
     /// </summary>
-    internal Area Home
+    public Area Home
     {
         get
         {
