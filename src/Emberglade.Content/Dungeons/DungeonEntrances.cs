@@ -16,6 +16,9 @@ public static class DungeonEntrances
             .Scaled(2).Template().Playing(Sfx.Crumble);
         var goblin = MonsterModels.Model(Bestiary.GoblinScout.Name).Scaled(GoblinScale);
         goblin.Add(new BuildingGoblin { animator = goblin.Get<Animator>() });
+        // The guards at the door are what the den is about: a store's badge or a bubble nearby slides or fades off them, as off a dragon.
+        var tall = MonsterModels.Height(Bestiary.GoblinScout.Name);
+        goblin.Add(new RefereedBody { Rank = ScreenRanks.Body, Box = new(new(0, tall / 2, 0), new(tall / 2, tall, tall / 2)) });
 
         foreach (var sheet in DungeonSheets.All)
         {

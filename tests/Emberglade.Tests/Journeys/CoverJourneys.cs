@@ -370,6 +370,29 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>
+    /// A full store's badge keeps off a goblin at a den's door who stands under it, or fades: it stood over the goblin's head.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AFullStoresBadgeKeepsOffTheGoblinsAtTheDen(int width, int height)
+    {
+        using var player = Player.In(Situations.AtTheDens.Then(() => Seed.Item(Items.Food, 100_000))).Resize(width, height);
+        player.Wait(1);
+        var full = Storage.all.First(storage => storage.floatingFullDisplay is { IsActiveSelf: true });
+        var clear = full.floatingFullDisplay!.FindBelow<Refereed>()!;
+        var camera = WorldPanCameraController.instance.controlledCamera;
+        var goblin = player.World.FindAll<BuildingGoblin>().First(guard => guard.Host.IsActiveInHierarchy);
+        player.BringIntoView(full.Host.Position);
+        player.Wait(1);
+        var body = goblin.Host.Get<RefereedBody>();
+        goblin.Host.Position = GroundUnder(clear.Home.Center, body.Box.Size.Y * 0.8f * goblin.Host.WorldScale.Y);
+        player.Step(3);
+        var (shown, under) = (clear.Measured!.ScreenArea, camera.ScreenAreaOf(body.Box, goblin.Host.WorldMatrix));
+        Assert.True(clear.Home.Overlaps(under), $"{width} x {height}: the goblin at {under} stands clear of the badge's home.");
+        Assert.True(clear.IsFaded || !shown.Overlaps(under), $"{width} x {height}: the badge at {shown} lies over the goblin at {under}.");
+    }
+
     [Theory]
     [MemberData(nameof(Sizes))]
     public void AnEggsTimerKeepsOffTheDragonsNames(int width, int height)
