@@ -51,10 +51,10 @@ public static class HudScreen
         var meter = counter.Root.AddImage(hue.Bar, CounterWidth - 76, 10).At(Alignment.BottomRight, -22, 5).Named("Fill");
         var timer = counter.Root.AddTag("", Hue.Blue);
         timer.Font(Theme.SmallestText + 2).Frame().Pinned(Alignment.Bottom, Alignment.Top, 14, 2).Hidden();
-        // Off the amount's right end, out in the room between the rows and the window's top, clear of the refill time in the middle.
+        // At the amount's right end, out in the room between the rows or under the window's top, clear of the refill time in the middle.
         var gain = counter.Root.AddLabel("", TextStyle.LightSmall with { Size = 28, Color = UICurrencyDisplay.Gain }).Hugging().Hidden();
         gain.Pinned(isTopRow ? Alignment.TopRight : Alignment.BottomRight, isTopRow ? Alignment.BottomRight : Alignment.TopRight,
-            -18, isTopRow ? -4 : 4);
+            0, isTopRow ? -4 : 4);
         return counter.Root.Host.Add(new UICurrencyDisplay
         {
             itemIdentifier = item,
