@@ -647,7 +647,7 @@ public sealed class CoverJourneys
         var hero = Actor.Player!;
         var at = hero.Position;
         var foes = crowd == "just behind the hero"
-            ? [Arena.Dummy(at.X + 0.2f, at.Z + 0.7f)]
+            ? [Arena.Dummy(at.X + 0.2f, at.Z + 1)]
             : new[] { Arena.Dummy(at.X + 2, at.Z + 4), Arena.Dummy(at.X + 2.4f, at.Z + 4.1f) };
         player.Step(2);
         hero.health!.Damage(12, Color.Red, 1);
