@@ -370,8 +370,8 @@ public sealed class DungeonJourneys
     }
 
     /// <summary>
-    /// The numbers of hits that land while a boss's banner is up keep off its band, as off any banner, at every height of the band
-    /// over the hero: a number over the hero used to lie under the boss's name.
+    /// The numbers of hits that land while a boss's banner is up keep off its band, as off any banner, wherever in the room the one
+    /// struck stands: a number of the hero's used to lie under the boss's name.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
@@ -383,15 +383,13 @@ public sealed class DungeonJourneys
         var banner = player.World.FindAll<UIRoomTransitionCurtain>().Single().bossBanner;
         player.WaitUntil(() => banner.IsActiveInHierarchy);
         var band = banner.FindDescendant("Band")!.Rect;
+        var struck = Arena.Dummy(0, 0);
         int seen = 0;
         for (int frame = 0; banner.IsActiveInHierarchy && frame < 200; frame++)
         {
-            // The hero walks down through the band's height, so that its numbers pop over it and under it in turn.
-            if (Actor.Player is { } hero)
-            {
-                hero.Host.Position = new Vector3(0, 0, 3 - frame * 0.06f);
-                if (frame % 5 == 0) hero.health!.Damage(38, Color.Red, 1);
-            }
+            // It is carried down the room through the band's height, so that its numbers pop over the band and under it in turn.
+            struck.Host.Position = new Vector3(0, 0, 8 - frame * 0.1f);
+            if (frame % 4 == 0) struck.health!.Damage(38, Color.Red, 1);
             player.Step();
             foreach (var number in player.World.FindAll<UIFloatingText>())
             {
