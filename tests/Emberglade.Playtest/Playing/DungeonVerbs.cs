@@ -51,10 +51,10 @@ public static class DungeonVerbs
             return player.PlayDungeon();
         }
 
-        /// <summary>Fights the run that has begun and goes home. Says whether it was won.</summary>
-        public bool PlayDungeon()
+        /// <summary>Fights the run that has begun and goes home, calling back after every frame of the fight. Says whether it was won.</summary>
+        public bool PlayDungeon(Action? eachFrame = null)
         {
-            var isWon = new Fighter(player).Finish();
+            var isWon = new Fighter(player) { EachFrame = eachFrame }.Finish();
             player.LeaveDungeon();
             return isWon;
         }

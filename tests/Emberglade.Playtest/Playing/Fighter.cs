@@ -40,6 +40,9 @@ public sealed class Fighter(Player player, int seed = 0)
 
     public bool UsesUltimate { get; init; } = true;
 
+    /// <summary>Called after every frame of the fight, as for a look at the screen now and then.</summary>
+    public Action? EachFrame { get; init; }
+
     /// <summary>The least health that the hero has had, as a share of its maximum.</summary>
     public float LowestHealth { get; private set; } = 1;
 
@@ -69,6 +72,7 @@ public sealed class Fighter(Player player, int seed = 0)
             if (frame % FramesBetweenLooks == 0)
                 Act();
             player.Step();
+            EachFrame?.Invoke();
         }
 
         LetGo();

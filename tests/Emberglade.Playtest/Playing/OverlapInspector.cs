@@ -25,6 +25,21 @@ public static class OverlapInspector
 
     static readonly Vector3 EggSize = new(0.8f, 1.2f, 0.8f);
 
+    /// <summary>
+    /// Canvas units that a fight's bar keeps from another fighter's bar, and a number from any bar: closer, a bar reads as part of the
+    /// other's stack, and a number wedged against a bar as its label.
+    /// </summary>
+    const float BarRoom = 3;
+
+    /// <summary>Canvas units that a foe's bar keeps from the hero's bars, under which it would read as one more of the hero's.</summary>
+    const float HeroBarRoom = 18;
+
+    /// <summary>
+    /// Canvas units that the guide's words may stand off the guide, above or below it, beyond the room that they keep round them: far
+    /// from the speaker, words read as no one's.
+    /// </summary>
+    const float FarthestFromSpeaker = 80 + 12 + Slack;
+
     /// <param name="IsBacking">A picture laid behind what follows it, such as a glow or rays: it covers only what it is drawn over.</param>
     readonly record struct Item(Component Component, Area Area, SceneObject Owner, int Order, bool IsBacking = false)
     {
@@ -56,6 +71,8 @@ public static class OverlapInspector
         AddFloatersOverBodies(items, overlaps);
         AddTailsAwayFromTheirOwners(world, items, overlaps);
         AddMarksAwayFromTheirPlaces(world, items, overlaps);
+        AddBarsOnBars(world, overlaps);
+        AddWordsAwayFromTheirSpeaker(overlaps);
         foreach (var item in items)
         {
             if (item.Component is not Label label) continue;
@@ -344,6 +361,57 @@ public static class OverlapInspector
                 overlaps.Add(new($"the place under {floater.Host.Name} at {home}",
                     $"{element.Host.Name} of {floater.Host.Name}, which stands {nudge} off it"));
         }
+    }
+
+    /// <summary>
+    /// In a fight, a bar that lies on or against the bar of another fighter, and a number on or against any bar, as they are drawn. What
+    /// has faded is left out; a fighter's own bars stack together.
+    /// </summary>
+    static void AddBarsOnBars(World world, List<Overlap> overlaps)
+    {
+        var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        var bars = new List<(SceneObject Fighter, Area Area, bool IsAlly)>();
+        foreach (var bar in world.FindAll<UIBar>())
+        {
+            var fighter = bar switch
+            {
+                UIHealthBar health => health.health?.Host,
+                UIEnergyBar energy => energy.attack?.Host,
+                UIReloadBar reload => reload.attack?.Host,
+                _ => null,
+            };
+            if (fighter is null || !bar.root.Host.IsActiveInHierarchy || bar.root.Host.Find<Refereed>() is { IsFaded: true }
+                || bar.root.ScreenArea is var area && !Overlaps(area, Window)) continue;
+            bars.Add((fighter, area, fighter.Find<Allegiance>()?.faction == Faction.Ally));
+        }
+        var room = BarRoom * pixelsPerUnit;
+        for (int i = 0; i < bars.Count; i++)
+            for (int j = i + 1; j < bars.Count; j++)
+                if (bars[i].Fighter != bars[j].Fighter
+                    && bars[i].Area.Grown(bars[i].IsAlly != bars[j].IsAlly ? HeroBarRoom * pixelsPerUnit : room).Overlaps(bars[j].Area))
+                    overlaps.Add(new($"the bar of {bars[i].Fighter.Name} at {bars[i].Area}", $"the bar of {bars[j].Fighter.Name} at {bars[j].Area}"));
+        foreach (var number in world.FindAll<UIFloatingText>())
+        {
+            if (!number.Host.IsActiveInHierarchy || number.text.Alpha <= 0 || number.text.Text.Length == 0) continue;
+            var letters = number.text.Host.Rect.ToScreen(number.text.TextArea);
+            foreach (var (fighter, area, _) in bars)
+                if (area.Grown(room).Overlaps(letters))
+                    overlaps.Add(new($"the number \"{number.text.Text}\" at {letters}", $"the bar of {fighter.Name} at {area}"));
+        }
+    }
+
+    /// <summary>The guide's words in a fight, shown by the guide but farther above or below it than they may stand.</summary>
+    static void AddWordsAwayFromTheirSpeaker(List<Overlap> overlaps)
+    {
+        if (PerWorld.Find<UIBattleSpeechBubble>() is not { root.IsActiveInHierarchy: true, IsDocked: false, body: { } body } bubble
+            || bubble.placement is { IsFaded: true } || bubble.SpeakerArea is not { IsEmpty: false } speaker) return;
+        var said = bubble.tail is { Host.IsActiveInHierarchy: true } tail
+            ? Area.Between(Vector2.Min(body.ScreenArea.Min, tail.ScreenArea.Min), Vector2.Max(body.ScreenArea.Max, tail.ScreenArea.Max))
+            : body.ScreenArea;
+        var pixelsPerUnit = Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+        var off = Math.Max(Math.Max(said.Y - speaker.Max.Y, speaker.Y - said.Max.Y), 0) / pixelsPerUnit;
+        if (off > FarthestFromSpeaker || said.Overlaps(speaker))
+            overlaps.Add(new($"the guide at {speaker}", $"its words \"{bubble.speechTextLabel.Text}\", which stand off it at {said}"));
     }
 
     static bool IsWithin(SceneObject thing, SceneObject node)

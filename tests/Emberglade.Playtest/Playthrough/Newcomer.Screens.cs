@@ -20,7 +20,7 @@ public sealed partial class Newcomer
         if (GameMode.instance.minigame.IsActiveInHierarchy && player.Sees("Resume"))
             player.Tap("Resume");
         else if (GameMode.instance.minigame.IsActiveInHierarchy)
-            player.PlayDungeon();
+            player.PlayDungeon(LookForCover);
         else if (player.World.Roots.Any(root => root.Find<HatchingInteraction>() is not null))
             player.PlayHatching(DragonNames[Dragon.dragonsByGuid.Count % DragonNames.Length]);
         else if (DragonMinigameManager.instance.IsPlaying)

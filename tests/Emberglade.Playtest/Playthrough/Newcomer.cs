@@ -28,7 +28,7 @@ public sealed partial class Newcomer(Player player)
     /// <summary>Quit and relaunch once in the middle of every task.</summary>
     public bool Relaunches { get; init; }
 
-    /// <summary>Every few seconds of play, fail if a text or control covers another, or the HUD covers one.</summary>
+    /// <summary>Every few seconds of play, fights included, fail if a text or control covers another, or the HUD covers one.</summary>
     public bool WatchesForCover { get; init; }
 
     /// <summary>

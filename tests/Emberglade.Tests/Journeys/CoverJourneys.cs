@@ -640,7 +640,8 @@ public sealed class CoverJourneys
             looks++;
             player.FailOnOverlaps();
             var (body, tail) = (bubble.body!.ScreenArea, bubble.tail!.ScreenArea);
-            var said = Area.Between(Vector2.Min(body.Min, tail.Min), Vector2.Max(body.Max, tail.Max));
+            // Or where they stand in their own place, where there was no room by the guide.
+            var said = bubble.IsDocked ? bubble.dock!.Rect.ScreenArea : Area.Between(Vector2.Min(body.Min, tail.Min), Vector2.Max(body.Max, tail.Max));
             var pixel = Math.Min(width, height) / Canvas.ShortSide;
             var standing = Camera.Main.ScreenAreaOf(new Bounds(hero.Position + Vectors.Up * 1.2f, new Vector3(1, 2.4f, 1)));
             Assert.False(said.Overlaps(standing), $"The guide's bubble hides the hero at {width} × {height}.");
@@ -660,7 +661,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// A finger held beside the guide's bubble draws the joystick's ring there: the bubble steps aside from the ring, and no farther
-    /// than the ring is wide, so that it still hangs over its speaker.
+    /// than the ring is wide, so that it still hangs over its speaker, or where that leaves no room by the speaker, the words show in
+    /// their own place, off the ring too.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -677,12 +679,17 @@ public sealed class CoverJourneys
         player.Step(2);
 
         Assert.True(ring.Host.IsActiveInHierarchy);
-        var (moved, across) = (Vector2.Distance(body.ScreenArea.Center, alone.Center), ring.ScreenArea.Width);
-        Assert.False(body.ScreenArea.Overlaps(ring.ScreenArea), $"The bubble lies over the ring at {width} × {height}.");
-        Assert.True(moved <= across, $"The bubble moved {moved} px for a ring {across} px across at {width} × {height}.");
-        // The tail leans back towards the speaker.
-        var (aside, leaned) = (Math.Abs(body.ScreenArea.Center.X - alone.Center.X), Math.Abs(tail.ScreenArea.Center.X - pointing));
-        Assert.True(leaned <= Math.Max(2, aside / 2), $"The tail moved {leaned} px with a bubble {aside} px aside at {width} × {height}.");
+        // Where stepping aside would take the words off the guide, they show in their own place.
+        var words = UIBattleSpeechBubble.instance.IsDocked ? UIBattleSpeechBubble.instance.dock!.Rect.ScreenArea : body.ScreenArea;
+        Assert.False(words.Overlaps(ring.ScreenArea), $"The words lie over the ring at {width} × {height}.");
+        if (!UIBattleSpeechBubble.instance.IsDocked)
+        {
+            var (moved, across) = (Vector2.Distance(body.ScreenArea.Center, alone.Center), ring.ScreenArea.Width);
+            Assert.True(moved <= across, $"The bubble moved {moved} px for a ring {across} px across at {width} × {height}.");
+            // The tail leans back towards the speaker.
+            var (aside, leaned) = (Math.Abs(body.ScreenArea.Center.X - alone.Center.X), Math.Abs(tail.ScreenArea.Center.X - pointing));
+            Assert.True(leaned <= Math.Max(2, aside / 2), $"The tail moved {leaned} px with a bubble {aside} px aside at {width} × {height}.");
+        }
         player.FailOnOverlaps();
         player.Release();
     }
@@ -736,6 +743,82 @@ public sealed class CoverJourneys
             return run.isCurrentRoomFinished && Actor.Player!.Position.Z > 4;
         });
         Assert.True(met > 0, "No foe's bar ever met the hero's.");
+    }
+
+    /// <summary>Foes set about the hero as they crowd it, each by the hero's place in units across and up the room.</summary>
+    public static TheoryData<string, int, int> Crowds
+    {
+        get
+        {
+            var crowds = new TheoryData<string, int, int>();
+            foreach (var crowd in (string[])["just behind the hero", "two side by side"])
+                foreach (var size in Sizes)
+                    crowds.Add(crowd, (int)size[0], (int)size[1]);
+            return crowds;
+        }
+    }
+
+    /// <summary>
+    /// A foe's bar never lies on or against another fighter's: one that stands just behind the hero, whose bar stood right over the
+    /// hero's as one more of its own, and two foes side by side, whose bars lay on each other. The later rises to stack, or fades, and
+    /// the numbers of the hits keep off every bar; a bar still shows for each foe wherever there is room to stack.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void AFoesBarKeepsOffTheBarsOfOthersAndNumbersOffAll(string crowd, int width, int height)
+    {
+        using var player = Arena.Enter(isArmed: false).Resize(width, height);
+        var hero = Actor.Player!;
+        var at = hero.Position;
+        var foes = crowd == "just behind the hero"
+            ? [Arena.Dummy(at.X + 0.2f, at.Z + 1)]
+            : new[] { Arena.Dummy(at.X + 2, at.Z + 4), Arena.Dummy(at.X + 2.4f, at.Z + 4.1f) };
+        player.Step(2);
+        hero.health!.Damage(12, Color.Red, 1);
+        foreach (var foe in foes) foe.health!.Damage(22, Color.White, 1);
+        for (int frame = 0; frame < 20; frame++)
+        {
+            player.Step();
+            player.FailOnOverlaps();
+        }
+        var shown = player.World.FindAll<UIHealthBar>().Where(bar => bar.isVisible && bar.root.Host.Get<Refereed>() is { IsFaded: false })
+            .Select(bar => bar.health!.Host).ToList();
+        Assert.Contains(hero.Host, shown);
+        if (foes.Length > 1) Assert.All(foes, foe => Assert.Contains(foe.Host, shown));
+    }
+
+    /// <summary>
+    /// Through the first room, the guide's every line is read whole while it is up: its words hang just above or below the guide, off
+    /// the bars, the numbers and the HUD, or, where no room is so near, show in their own place with the guide's name and face, never
+    /// far off it and never faded away. The key line used to stand some 190 px above the guide, and faded once it was kept near.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesLinesHangByItOrStandInTheirOwnPlaceAndAreAlwaysRead(int width, int height)
+    {
+        using var player = InTheFirstDungeon(width, height, out var sheet, out _);
+        var bubble = UIBattleSpeechBubble.instance;
+        var (near, docked, frames) = (0, 0, 0);
+        player.WaitFor("Over here, little dragon!");
+        // Alone in the open, the call hangs over the guide.
+        Assert.False(bubble.IsDocked);
+        near++;
+        player.Hold(Key.W, 0.7f);
+        player.WaitUntil(() => bubble.speechTextLabel.Text == sheet.GuideLines[0], seconds: 1);
+        new Fighter(player) { UsesUltimate = false }.FightUntil(() =>
+        {
+            if (bubble.root.IsActiveSelf && frames++ % 3 == 0)
+            {
+                var line = bubble.speechTextLabel.Text;
+                Assert.True(player.Sees(line), $"\"{line}\" is up but not drawn at {width} × {height}.");
+                Assert.True(player.Shown<Label>().Count(label => label.PlainText == line) == 1, $"\"{line}\" is drawn twice.");
+                if (bubble.IsDocked) docked++;
+                else near++;
+                player.FailOnOverlaps();
+            }
+            return DungeonManager.instance.isCurrentRoomFinished;
+        });
+        Assert.True(near > 0 && near + docked > 10, $"The guide's words showed by it {near} times and in their own place {docked}.");
     }
 
     /// <summary>A new village at this size of window, its hero, of the first breed, dropped into the first dungeon's first room.</summary>

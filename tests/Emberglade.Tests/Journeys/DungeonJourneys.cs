@@ -329,6 +329,29 @@ public sealed class DungeonJourneys
         player.WaitUntil(() => guide.state == DungeonGuide.GuideState.Battling, seconds: 2);
     }
 
+    /// <summary>
+    /// A foe just above the speaker leaves the bubble no room over it: the words hang under the speaker instead, the tail turned up at
+    /// it and lying between the two, not over the speaker.
+    /// </summary>
+    [Fact]
+    public void ABubbleWithNoRoomOverItsSpeakerHangsUnderItWithItsTailUp()
+    {
+        using var player = Arena.Enter(isArmed: false);
+        var speaker = Arena.Dummy(0, 4);
+        Arena.Dummy(0, 5.5f);
+        var bubble = UIBattleSpeechBubble.instance;
+        bubble.Show(speaker.Host, "Lantern Wisp", "Hide in my bubble when the hexes fly!", seconds: 5);
+        player.Wait(0.5f);
+
+        var (body, tail, at) = (bubble.body!.ScreenArea, bubble.tail!.ScreenArea, bubble.SpeakerArea);
+        Assert.False(bubble.IsDocked);
+        Assert.True(body.Max.Y <= at.Y, $"The bubble at {body} is not under its speaker at {at}.");
+        Assert.True(tail.Y >= body.Max.Y - tail.Height && tail.Max.Y <= at.Y + 1 && tail.Max.Y > body.Max.Y,
+            $"The tail at {tail} does not point up from the bubble at {body} at the speaker at {at}.");
+        Assert.InRange(tail.Center.X, at.X, at.Max.X);
+        player.FailOnOverlaps();
+    }
+
     [Theory]
     [InlineData(4f)]
     [InlineData(-4f)]
@@ -344,6 +367,40 @@ public sealed class DungeonJourneys
         var body = bubble.body!.ScreenArea;
         Assert.Equal(body, body.Intersection(Screen.Area));
         Assert.Equal(Camera.Main.WorldToScreen(speaker.Position).X, bubble.tail!.ScreenArea.Center.X, tolerance: 24);
+    }
+
+    /// <summary>
+    /// The numbers of hits that land while a boss's banner is up keep off its band, as off any banner, wherever in the room the one
+    /// struck stands: a number of the hero's used to lie under the boss's name.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void NumbersKeepOffABossBanner(int width, int height)
+    {
+        using var player = Player.In(Situations.NewVillage).Resize(width, height);
+        player.DropIntoDungeon(SnakeTemple, level: 2);
+        new Fighter(player) { UsesUltimate = false }.FightUntil(Run.IsInBossRoom);
+        var banner = player.World.FindAll<UIRoomTransitionCurtain>().Single().bossBanner;
+        player.WaitUntil(() => banner.IsActiveInHierarchy);
+        var band = banner.FindDescendant("Band")!.Rect;
+        var struck = Arena.Dummy(0, 0);
+        int seen = 0;
+        for (int frame = 0; banner.IsActiveInHierarchy && frame < 200; frame++)
+        {
+            // It is carried down the room through the band's height, so that its numbers pop over the band and under it in turn.
+            struck.Host.Position = new Vector3(0, 0, 8 - frame * 0.1f);
+            if (frame % 4 == 0) struck.health!.Damage(38, Color.Red, 1);
+            player.Step();
+            foreach (var number in player.World.FindAll<UIFloatingText>())
+            {
+                var letters = number.text.Host.Rect.ToScreen(number.text.TextArea);
+                var isShown = number.text.Host.FindAbove<CanvasGroup>() is not { Alpha: 0 };
+                if (isShown && band.ScreenArea.Intersection(letters) is { Width: > 2, Height: > 2 })
+                    Assert.Fail($"The number {number.text.Text} at {letters} lies on the band at {band.ScreenArea} at {width} × {height}.");
+                seen++;
+            }
+        }
+        Assert.True(seen > 0, "No number showed while the banner was up.");
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public static class Companions
         wisp.Add(new DungeonGuideSpeech
         {
             characterName = GuideName,
+            portrait = Menagerie.Named(GuideName).Portrait,
             speechCooldown = 4.5f,
             phrases = ["Over here, little dragon!", "This way! Follow my light!", "Don't be shy. I'll wait for you."],
         });

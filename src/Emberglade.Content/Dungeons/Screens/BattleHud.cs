@@ -62,7 +62,8 @@ static class BattleHud
 
     static void AddSpeechBubble(LayoutRect layer)
     {
-        var node = layer.AddBox(name: "Speaker").At(Alignment.Center).Hidden();
+        var root = layer.AddLayer("Root").Hidden();
+        var node = root.AddBox(name: "Speaker").At(Alignment.Center);
         var clear = node.AddLayer("Clear");
         var bubble = clear.AddColumn(spacing: 2, padding: new Insets(30, 18, 30, 30)).Backed(Surfaces.Plaque)
             .Pinned(Alignment.Center, Alignment.Bottom, 0, 70).PoppingIn();
@@ -70,16 +71,40 @@ static class BattleHud
         // It hangs over the fight, so enemies must show through it.
         node.With(new CanvasGroup { Alpha = 0.82f });
         var tail = bubble.AddImage(Surfaces.Tail, 52, 44).Pinned(Alignment.Bottom, Alignment.Top, 0, 20);
-        clear.With(new Refereed { Rank = ScreenRanks.Speech, Measured = bubble.Host.Rect, Margin = 12 });
+        var placement = new Refereed { Rank = ScreenRanks.Speech, Measured = bubble.Host.Rect, Margin = 12, Fades = true };
+        clear.With(placement);
+        var (dock, name, words, face) = AddSpeechDock(root);
         layer.Host.Add(new UIBattleSpeechBubble
         {
-            root = node.Host,
+            root = root.Host,
             speechBubblePositioningNode = node.Host,
             body = bubble.Host.Rect,
             tail = tail.Host.Rect,
             characterNameLabel = bubble.AddLabel("", TextStyle.Strong).Font(26).Tinted(Hue.Teal.Dark),
             speechTextLabel = bubble.AddLabel("", TextStyle.Strong).Font(28).Hugging(maxWidth: 480),
+            placement = placement,
+            dock = dock,
+            dockNameLabel = name,
+            dockTextLabel = words,
+            dockPortrait = face,
         });
+    }
+
+    /// <summary>
+    /// Where the words show when they find no room by the speaker: at the top in the middle, far from the hero whom the camera holds
+    /// low, between the pause button and the meter or under the boss's bar, with the speaker's face and name, so that they still say
+    /// who speaks. It steps only a little aside, since it is to be found in one place.
+    /// </summary>
+    static (SceneObject Dock, Label Name, Label Words, Image Face) AddSpeechDock(LayoutRect root)
+    {
+        var plate = root.AddRow(spacing: 16, padding: new Insets(20, 14, 34, 18)).Backed(Surfaces.Plaque)
+            .At(Alignment.Top, 0, -40).With(new CanvasGroup { Alpha = 0.9f }).With(new Refereed { Rank = ScreenRanks.Speech, Margin = 12, Reach = 0.5f })
+            .PoppingIn().Hidden();
+        var face = plate.AddIcon(null, 96);
+        var column = plate.AddColumn(spacing: 2, Alignment.Left);
+        var name = column.AddLabel("", TextStyle.Strong).Font(26).Tinted(Hue.Teal.Dark);
+        var words = column.AddLabel("", TextStyle.Strong).Font(28).Hugging(maxWidth: 520);
+        return (plate.Host, name, words, face);
     }
 
     static void AddEnemyPointer(LayoutRect layer)

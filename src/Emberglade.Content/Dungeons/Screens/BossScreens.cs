@@ -6,6 +6,9 @@ public static class BossScreens
     const float BannerSeconds = 4.7f;
     const float BarWidth = 520;
 
+    /// <summary>The banner's band, and where it stands below the middle of the window, in canvas units.</summary>
+    const float BandHeight = 250, BandDrop = -330;
+
     /// <summary>
     /// Shares of the banner's time at which its two lines land. The name begins to fall as the title lands, so that the band never stands
     /// empty under it.
@@ -29,9 +32,14 @@ public static class BossScreens
     {
         var dimmer = parent.AddImage(BattleArt.Dimmer).Filling().Named("Dimmer").Hidden();
         var banner = parent.AddLayer("Boss Banner").Hidden();
-        var band = banner.AddImage(null, 6000, 250).Tinted(Hue.Red.Dark.WithAlpha(0.92f)).At(Alignment.Center, 0, -330).Named("Band");
+        var band = banner.AddImage(null, 6000, BandHeight).Tinted(Hue.Red.Dark.WithAlpha(0.92f)).At(Alignment.Center, 0, BandDrop).Named("Band");
         foreach (var edge in (Alignment[])[Alignment.Top, Alignment.Bottom])
             band.AddImage(null, 6000, 10).Tinted(Theme.Gold).On(edge);
+        // The fight's numbers give way to the band, as to any banner. The band reaches far past the window's sides, which would draw it
+        // in, so the referee keeps clear an empty strip of the window's width in its place.
+        var clear = banner.AddLayer("Clear").With(new Refereed { Rank = ScreenRanks.Announcement, Stays = true }).Host.Rect;
+        (clear.AnchorMin, clear.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
+        (clear.OffsetMin, clear.OffsetMax) = (new(0, BandDrop - BandHeight / 2), new(0, BandDrop + BandHeight / 2));
 
         var title = band.AddRow().At(Alignment.Center, 0, 64).Named("Title").With(new CanvasGroup());
         title.AddIcon(Icons.Skull, 72);

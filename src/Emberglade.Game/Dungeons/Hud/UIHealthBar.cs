@@ -20,6 +20,9 @@ public sealed class UIHealthBar : UIBar
     [Authored] public bool destroySelfWithoutHealthReference = true;
     [Authored] public int burnDelayFrames = 10;
 
+    /// <summary>The room that an ally's bar keeps round it, in canvas units, which a foe's bar and the numbers keep off.</summary>
+    [Authored] public float heroGap;
+
     public Health? health;
 
     readonly Queue<float> previousRatios = [];
@@ -63,8 +66,9 @@ public sealed class UIHealthBar : UIBar
         if (health?.Host.Find<Allegiance>()?.faction == Faction.Ally)
         {
             fill.Color = AllyColor;
-            // An ally's bar and number outrank a foe's, which fades where it would cover them.
-            if (root.Host.Find<Refereed>() is { } refereed) refereed.Rank++;
+            // An ally's bar and number outrank a foe's and keep their place, and a foe's keeps off them or fades.
+            if (root.Host.Find<Refereed>() is { } refereed)
+                (refereed.Rank, refereed.Stays, refereed.Rises, refereed.Margin) = (refereed.Rank + 1, true, false, heroGap);
         }
         if (moveToFloatingLayer)
             BattleCanvas.MoveToFloatingLayer(Host);

@@ -10,6 +10,9 @@ public sealed class DungeonGuideSpeech : Component
     [Authored] public List<string> phrases = [];
     [Authored] public string characterName = "";
 
+    /// <summary>The speaker's face, shown with the words where they find no room by the speaker.</summary>
+    [Authored] public Sprite? portrait;
+
     public DungeonGuide? guide;
 
     float currentSpeechCooldown;

@@ -9,7 +9,7 @@ public sealed class BattleTextTests
 
     /// <summary>
     /// Hits on a crowd in one frame, as a blast lands, and on one that stands high under the HUD's bars: in every frame from the pop
-    /// until the fade each number has its own room, clear of the others, of the health bars and of the HUD, and none is lost.
+    /// until the fade each number has its own room, clear of the others, of the health bars drawn and of the HUD, and none is lost.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
@@ -44,7 +44,8 @@ public sealed class BattleTextTests
             .Select(number => (number.text.Text, Area: number.text.Host.Rect.ToScreen(number.text.TextArea),
                 Shown: number.text.Host.IsActiveInHierarchy && (number.text.Host.FindAbove<CanvasGroup>()?.Alpha ?? 1) == 1))
             .ToList();
-        var bars = player.World.FindAll<UIHealthBar>().Where(bar => bar.isVisible).Select(bar => bar.root.ScreenArea)
+        var bars = player.World.FindAll<UIHealthBar>().Where(bar => bar.isVisible && bar.root.Host.Get<Refereed>() is { IsFaded: false })
+            .Select(bar => bar.root.ScreenArea)
             .Concat(HudPiece.All.Select(piece => piece.Host.Rect.ScreenArea)).ToList();
         Assert.True(numbers.Count == 9 && numbers.All(number => number.Shown),
             string.Join("; ", numbers.Select(number => $"{number.Text} {(number.Shown ? "at" : "hidden at")} {number.Area.Min}")));

@@ -59,6 +59,20 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public bool PointsDown { get; set; }
 
+    /// <summary>
+    /// Gives way only by rising, by at most about its own height and sideways by at most a quarter of its width, as a foe's bar in a
+    /// fight does: so it stacks over another, still over its own fighter, where more would make it read as the next one's. Where that
+    /// finds no room, it fades.
+    /// </summary>
+    [Authored] public bool Rises { get; set; }
+
+    /// <summary>
+    /// The pixels of who says it, as the guide in a fight: slid from home, it stays just above or below them, never over them, its
+    /// tail turned their way, since words that drift off read as no one's. Where no room is so near, it fades, and its owner shows
+    /// the words in a place of their own instead. Empty for none.
+    /// </summary>
+    public Func<Area>? Speaker { get; set; }
+
     /// <summary>Lies over the bodies in the village rather than giving way to them, as a dragon's name and wish do in a crowd.</summary>
     [Authored] public bool OverBodies { get; set; }
 
@@ -91,7 +105,10 @@ public sealed class Refereed : Component
     /// <summary>What must be kept clear, when that is not this node's own rectangle: a body inside a node that is only a point.</summary>
     [Authored] public LayoutRect? Measured { get; set; }
 
-    /// <summary>Canvas units that it keeps clear all round it, as a speech bubble does so as not to touch a health bar.</summary>
+    /// <summary>
+    /// Canvas units that it keeps clear all round it, as a speech bubble does so as not to touch a health bar: what gives way to it
+    /// keeps as far off, as a fight's numbers do off its bars.
+    /// </summary>
     [Authored] public float Margin { get; set; }
 
     /// <summary>Room above its rectangle that it takes while it bounces, in its own units.</summary>

@@ -36,6 +36,15 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     const float TailStray = 40;
 
     /// <summary>
+    /// The farthest that words stand off the one who says them, in canvas units: about where the guide's bubble hangs at home, with a
+    /// health bar's height to spare.
+    /// </summary>
+    const float SpeakerGap = 80;
+
+    /// <summary>How far what rises may go, in its own heights: enough to stack over another of its size with the room kept round both.</summary>
+    const float RiseHeights = 1.5f;
+
+    /// <summary>
     /// Along the screen's axes first, then slantwise, each a unit long, so that each ring of the search lies as far from home all round:
     /// where the axes are blocked, as beside a hero among foes' bars, a slant finds room nearer than a long slide.
     /// </summary>
@@ -85,7 +94,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     int owner = -1;
 
     /// <summary>Whether the element being placed names its owner rather than pointing at it, or points down at what it marks.</summary>
-    bool isNaming, isPointingDown;
+    bool isNaming, isPointingDown, isRising;
+
+    /// <summary>Who says the element being placed, if anyone, and the pixels that it keeps clear round it of all but the bodies.</summary>
+    Area speaker;
+    float margin;
 
     /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
     int lastRank, takenAbove;
@@ -140,7 +153,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 if (!subjects[index].IsEmpty) inward = OffSubject(element, home, inward, subjects[index], pixelsPerUnit);
                 bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTakenAbove(Shifted(home, inward));
                 if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
-                taken.Add(Shifted(home, inward));
+                taken.Add(Shifted(home.Grown(element.Margin * pixelsPerUnit), inward));
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
@@ -163,7 +176,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isNaming = element.Names;
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
-            isPointingDown = element.PointsDown;
+            (isPointingDown, isRising) = (element.PointsDown, element.Rises);
+            (speaker, margin) = (element.Speaker?.Invoke() ?? default, element.Margin * pixelsPerUnit);
             bool isClear = false, isWaiting = element.Waits;
             var nudge = Vector2.Zero;
             // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, it lies
@@ -205,14 +219,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
             if (!isClear && element.IsPointedAt)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
-            (isNaming, isPointingDown) = (false, false);
+            (isNaming, isPointingDown, isRising, speaker, margin) = (false, false, false, default, 0);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, nudge - element.Nudge) : default;
             element.Place(nudge, isDrawn);
-            if (isDrawn) taken.Add(Shifted(home, nudge));
+            if (isDrawn) taken.Add(Shifted(kept, nudge));
             if (!aimed.IsEmpty) taken.Add(aimed);
         }
         (owner, isNaming) = (-1, false);
@@ -436,12 +450,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         int rings = (int)(farthest / stride);
         if (isNear && nudge.Length() > Math.Min(farthest, stray) || !CouldComeInside(Shifted(home, nudge), rings * stride)) return false;
         MeasureBodies(owner >= 0 ? measurable : Math.Max(bodyCount, faceCount));
+        // What rises is measured from where the window's edge draws it, so that one cut by the edge still comes in.
+        var drawnIn = isRising ? IntoWindow(home) : Vector2.Zero;
         bool Fits(Vector2 candidate)
         {
             if (candidate.Length() > stray + 0.5f) return false;
             if (isPointingDown && (candidate.Y < -0.5f || candidate.Y > home.Height + 0.5f || Math.Abs(candidate.X) > home.Width + 0.5f))
                 return false;
+            var risen = candidate - drawnIn;
+            if (isRising && (risen.Y < -0.5f || risen.Y > RiseHeights * home.Height + 0.5f || Math.Abs(risen.X) > home.Width / 4 + 0.5f))
+                return false;
             var place = Shifted(home, candidate);
+            if (!speaker.IsEmpty && !IsBySpeaker(place.Grown(-margin), pixelsPerUnit)) return false;
             return IsFree(place, clearance, areas, bodyCount)
                 && (candidate == Vector2.Zero || IsOffFaces(place, faceCount) && SpeaksForItsOwner(place, candidate, stride, areas));
         }
@@ -462,6 +482,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 }
             }
         return false;
+    }
+
+    /// <summary>
+    /// Whether words placed there hang by who says them: over or under them, not over them, no farther off than the speaker's gap, and
+    /// with their middle third over them, where the tail can reach.
+    /// </summary>
+    bool IsBySpeaker(Area said, float pixelsPerUnit)
+    {
+        if (said.Overlaps(speaker) || Math.Abs(said.Center.X - speaker.Center.X) > said.Width / 3) return false;
+        var (gap, slack) = (SpeakerGap * pixelsPerUnit, 0.5f);
+        return said.Y >= speaker.Max.Y - slack && said.Y - speaker.Max.Y <= gap
+            || said.Max.Y <= speaker.Y + slack && speaker.Y - said.Max.Y <= gap;
     }
 
     /// <summary>
@@ -519,9 +551,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (OverlapsHud(area.Grown(clearance))) return false;
         foreach (var other in taken)
             if (other.Overlaps(area)) return false;
-        // What speaks for a body hangs over it, so it never gives way to that body.
+        // What speaks for a body hangs over it, so it never gives way to that body. A body needs no room kept round it: it is seen
+        // whole, and words by their speaker between two bodies would find none.
+        var own = area.Grown(-margin);
         for (int i = 0; i < bodyCount; i++)
-            if (i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(area)) return false;
+            if (i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(own)) return false;
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
