@@ -55,6 +55,9 @@ public sealed class World : IDisposable
     /// <summary>Rises whenever a component is switched off, which is the only way for one to drop out of a roster.</summary>
     internal int SwitchOffs { get; set; }
 
+    /// <summary>Rises whenever an object in play is moved to another layer.</summary>
+    internal int LayerChanges { get; set; }
+
     /// <summary>Rises whenever a component is destroyed, so that a list of components tells at a glance whether one may be gone.</summary>
     public int Destructions { get; internal set; }
 
