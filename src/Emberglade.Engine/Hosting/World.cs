@@ -25,6 +25,9 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
+    /// <summary>The world of this thread, if any: a template may be destroyed where none runs.</summary>
+    internal static World? CurrentIfAny => current;
+
     public IPlatform Platform { get; }
     public Logbook Log { get; } = new();
     public Dice Dice { get; }
@@ -51,6 +54,13 @@ public sealed class World : IDisposable
 
     /// <summary>Rises whenever a component is switched off, which is the only way for one to drop out of a roster.</summary>
     internal int SwitchOffs { get; set; }
+
+    /// <summary>Rises whenever an object in play is moved to another layer.</summary>
+    internal int LayerChanges { get; set; }
+
+    /// <summary>Rises whenever a component is destroyed, so that a list of components tells at a glance whether one may be gone.</summary>
+    public int Destructions { get; internal set; }
+
     internal RoutineRunner Routines { get; } = new();
 
     /// <summary>Makes this the world of the calling thread, whose numbers and dates then read the same in every locale.</summary>

@@ -43,7 +43,7 @@ public abstract class Component
         if (IsDestroyed) return;
         SwitchOff();
         Finish();
-        IsDestroyed = true;
+        MarkDestroyed();
         Host.Forget(this);
     }
 
@@ -171,7 +171,11 @@ public abstract class Component
         StopAllRoutines();
     }
 
-    internal void MarkDestroyed() => IsDestroyed = true;
+    internal void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        if (World.CurrentIfAny is { } world) world.Destructions++;
+    }
 
     void SwitchOn()
     {

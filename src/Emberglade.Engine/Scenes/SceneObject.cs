@@ -12,7 +12,16 @@ public sealed partial class SceneObject(string name)
 
     public string Name { get; set; } = name;
     public string Tag { get; set; } = "";
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            // Lists drawn up by layer hold until something in play changes its layer; a template or a new copy is not yet in play.
+            if (field != value && IsActiveInHierarchy) World.Current.LayerChanges++;
+            field = value;
+        }
+    }
 
     /// <summary>Keeps a root object when another scene is loaded.</summary>
     public bool SurvivesSceneLoad { get; set; }

@@ -5,9 +5,10 @@ static class AttackStage
 {
     const float EyeHeight = 0.5f;
 
-    public static void Run(List<Actor> actors, DungeonManager run)
+    /// <param name="fighters">The actors that may have weapons, in the order of all of them.</param>
+    public static void Run(List<Actor> fighters, List<Actor> actors, DungeonManager run)
     {
-        foreach (var actor in actors)
+        foreach (var actor in fighters)
         {
             if (!actor.hasAttackComponent || actor.IsControlled)
                 continue;

@@ -26,6 +26,11 @@ public sealed class Simulation : Component
 
     // The list gives a repeatable order, the set answers who is in it.
     readonly List<Actor> actors = [];
+
+    // The actors with health, a weapon or a spawner, in the same order: the stages that only these have to do with need not fetch
+    // a crowd's hundreds of shots, each of which costs a miss of the cache.
+    readonly List<Actor> fighters = [];
+    int destructionsSeen = -1;
     readonly HashSet<Actor> members = [];
     readonly List<ActorEvent> actorEvents = [];
     readonly EffectStage effectStage = new();
@@ -49,6 +54,7 @@ public sealed class Simulation : Component
     public void ClearState()
     {
         actors.Clear();
+        fighters.Clear();
         members.Clear();
         actorEvents.Clear();
     }
@@ -97,14 +103,14 @@ public sealed class Simulation : Component
     {
         var run = DungeonManager.instance;
         ForgetDestroyedActors();
-        foreach (var actor in actors)
+        foreach (var actor in fighters)
             actor.health?.FadeFlash();
         effectStage.Run(actors);
         SteerAndMove(run);
         KeepPlayerInBounds(run);
         if (!run.useNewBattlefield)
             ClearOutOfBounds();
-        AttackStage.Run(actors, run);
+        AttackStage.Run(fighters, actors, run);
         TickSpawners();
         BeginDeaths(run);
         ApplyActorEvents();
@@ -125,8 +131,17 @@ public sealed class Simulation : Component
 
     void ForgetDestroyedActors()
     {
+        // Nothing anywhere has been destroyed since the last look, so every actor is still there.
+        var destructions = World.Current.Destructions;
+        if (destructions == destructionsSeen)
+            return;
+
+        destructionsSeen = destructions;
         if (actors.RemoveAll(static actor => actor.IsDestroyed) > 0)
+        {
+            fighters.RemoveAll(static actor => actor.IsDestroyed);
             members.RemoveWhere(static actor => actor.IsDestroyed);
+        }
     }
 
     static void KeepPlayerInBounds(DungeonManager run)
@@ -157,7 +172,7 @@ public sealed class Simulation : Component
 
     void TickSpawners()
     {
-        foreach (var actor in actors)
+        foreach (var actor in fighters)
         {
             if (actor.hasSpawnerComponent)
                 actor.spawner.Tick();
@@ -166,7 +181,7 @@ public sealed class Simulation : Component
 
     void BeginDeaths(DungeonManager run)
     {
-        foreach (var actor in actors)
+        foreach (var actor in fighters)
         {
             if (actor.health is not { health: <= 0, hasInitiatedDeathSequence: false } health)
                 continue;
@@ -197,7 +212,11 @@ public sealed class Simulation : Component
             if (type == ActorEvent.Type.Remove)
                 actor.Host.DestroyNow();
             else if (members.Add(actor))
+            {
                 actors.Add(actor);
+                if (actor.hasHealthComponent || actor.hasAttackComponent || actor.hasSpawnerComponent)
+                    fighters.Add(actor);
+            }
         }
 
         actorEvents.Clear();

@@ -19,7 +19,7 @@ public sealed class PhysicsTests : EmptySceneTest
     }
 
     [Fact]
-    public void AMaskedRayFindsWhatJoinedSinceItsLastCastOnceItIsOnTheLayer()
+    public void AMaskedRayFindsWhatJoinedOrMovedOntoTheLayerSinceItsLastCast()
     {
         var (ray, wall) = (new Ray(default, Vectors.Forward), Layers.Named("Obstacle"));
         Place(new BoxCollider(), new(0, 0, 8)).Host.Layer = wall;
@@ -27,13 +27,21 @@ public sealed class PhysicsTests : EmptySceneTest
         Assert.Equal(7.5f, Nearest());
 
         // Neither a step nor another cast comes between these and the casts that must see them.
-        Place(new BoxCollider(), new(0, 0, 2));
+        var nearest = Place(new BoxCollider(), new(0, 0, 2));
         var nearer = Place(new BoxCollider(), new(0, 0, 4));
         nearer.Host.Layer = wall;
         Assert.Equal(3.5f, Nearest());
         nearer.Enabled = false;
         Assert.Equal(7.5f, Nearest());
         nearer.Enabled = true;
+        Assert.Equal(3.5f, Nearest());
+
+        // Long after joining, in a later step, a collider in play moves onto the layer and off it again.
+        player.Step();
+        nearest.Host.Layer = wall;
+        Assert.Equal(1.5f, Nearest());
+        player.Step();
+        nearest.Host.Layer = Layers.Default;
         Assert.Equal(3.5f, Nearest());
     }
 
