@@ -45,6 +45,7 @@ public static class DungeonEntrances
     {
         var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>(
             "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face);
+        floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.bounceableNode = face.AddLayer("Bounce");
         floater.bounceableNode.AddCallout(Icons.Sword, floater.OnTap);
         return floater;

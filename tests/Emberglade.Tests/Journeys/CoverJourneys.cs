@@ -879,7 +879,8 @@ public sealed class CoverJourneys
     /// <summary>
     /// The arrow at each thing in the village that it can point at, and at each sign over one, in each shipped village and each shape of
     /// window, with the camera carrying the thing under every piece of the HUD and against every edge of the window: the arrow stays off
-    /// the HUD, and in the window while the thing is, pointing up from below at what stands at the window's top.
+    /// the HUD, and in the window while the thing is, pointing up from below at what stands at the window's top, or waits unseen where
+    /// it could only be drawn in beside the thing.
     /// </summary>
     [Theory]
     [MemberData(nameof(InputJourneys.Screens), MemberType = typeof(InputJourneys))]
@@ -904,7 +905,7 @@ public sealed class CoverJourneys
                 {
                     Carry(PointOf(target), spot);
                     player.Step(3);
-                    if (!arrow.IsVisible()) continue;
+                    if (!arrow.IsVisible() || IsWaiting(arrow)) continue;
                     looks++;
                     var drawn = ArrowArea(arrow);
                     if (HudPiece.All.FirstOrDefault(piece => piece.Host.Rect.ScreenArea.Intersection(drawn) is { Width: > 2, Height: > 2 }) is { } hud)
@@ -1118,6 +1119,10 @@ public sealed class CoverJourneys
         Assert.True(looks > 0, "The arrow never showed.");
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
+
+    /// <summary>Whether the arrow's shown pointer waits unseen for room along its shaft.</summary>
+    static bool IsWaiting(UITutorialArrow arrow) =>
+        arrow.root.Children.Any(pointer => pointer.IsActiveSelf && pointer.Get<Refereed>().IsFaded);
 
     /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
     static Area ArrowArea(UITutorialArrow arrow) =>
