@@ -68,23 +68,29 @@ public sealed partial class Newcomer
     /// </summary>
     void SeeArrowOnItsTarget(string task, float seconds)
     {
-        var arrow = UITutorialArrow.instance;
         for (var left = seconds; left > 0; left -= 1 / 60f, player.Step())
-        {
-            if (arrow is not { target: { } target } || !arrow.IsVisible() || Drawn(target) is not { IsEmpty: false } aimed) continue;
-            var pointer = arrow.root.Children.FirstOrDefault(each => each.IsActiveSelf);
-            // Unseen while what outranks it leaves it no room along its shaft.
-            if (pointer?.FindBelow<Image>() is not { } picture || !picture.Host.IsActiveInHierarchy || pointer.Get<Refereed>().IsFaded)
-                continue;
-            var drawn = picture.Host.Rect.ScreenArea;
-            var along = Heading(arrow, pointer);
-            var length = Math.Max(drawn.Width, drawn.Height);
-            var tip = drawn.Center + along * length / 2;
-            var meets = Enumerable.Range(0, 16).Any(step => aimed.Grown(2).Contains(tip + along * (step * length / 10)));
-            if (!meets)
-                throw player.Failure($"{player.World.ScreenSize.X} x {player.World.ScreenSize.Y}: Go on \"{task}\" drew the arrow at "
-                    + $"{drawn}, pointing {pointer.Name} {along}, off {target.Host.Path} drawn at {aimed}.");
-        }
+            if (ArrowMiss() is { } miss)
+                throw player.Failure($"{player.World.ScreenSize.X} x {player.World.ScreenSize.Y}: Go on \"{task}\" drew {miss}.");
+    }
+
+    /// <summary>
+    /// How the guide's arrow, as drawn now over the village, misses what it points at: the line on from its tip does not meet the
+    /// thing's picture within an arrow's length and a half. Null when it meets it, or is not shown over the village.
+    /// </summary>
+    public static string? ArrowMiss()
+    {
+        var arrow = UITutorialArrow.instance;
+        if (arrow is not { target: { } target } || !arrow.IsVisible() || Drawn(target) is not { IsEmpty: false } aimed) return null;
+        var pointer = arrow.root.Children.FirstOrDefault(each => each.IsActiveSelf);
+        // Unseen while what outranks it leaves it no room along its shaft.
+        if (pointer?.FindBelow<Image>() is not { } picture || !picture.Host.IsActiveInHierarchy || pointer.Get<Refereed>().IsFaded)
+            return null;
+        var drawn = picture.Host.Rect.ScreenArea;
+        var along = Heading(arrow, pointer);
+        var length = Math.Max(drawn.Width, drawn.Height);
+        var tip = drawn.Center + along * length / 2;
+        return Enumerable.Range(0, 16).Any(step => aimed.Grown(2).Contains(tip + along * (step * length / 10))) ? null
+            : $"the arrow at {drawn}, pointing {pointer.Name} {along}, off {target.Host.Path} drawn at {aimed}";
     }
 
     /// <summary>Which way the shown pointer points, in screen pixels, which rise upwards.</summary>

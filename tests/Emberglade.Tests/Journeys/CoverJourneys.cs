@@ -1361,6 +1361,25 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>
+    /// The guide's arrow at the Fire egg's bubble, as a newcomer's Go leads there, points at the bubble where it is drawn in every frame:
+    /// in a window of 4:3 the counters leave no room above the bubble, and the referee drew the arrow out of them onto a villager.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheArrowAtTheEggsBubblePointsAtIt(int width, int height)
+    {
+        using var player = Player.In(Situations.Campaign).Resize(width, height);
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        for (int frame = 0; frame < 90; frame++, player.Step())
+        {
+            var miss = Newcomer.ArrowMiss();
+            Assert.True(miss is null, $"{width} x {height}, frame {frame}: {miss}.");
+        }
+        Assert.True(UITutorialArrow.instance.IsVisible(), "The arrow never showed.");
+    }
+
     /// <summary>The banner that celebrates a hatching keeps off the newborn, though the egg stood low in the view when it was tapped.</summary>
     [Theory]
     [MemberData(nameof(Sizes))]
