@@ -88,6 +88,7 @@ public sealed class Refereed : Component
     /// </summary>
     public Refereed? Follows { get; set; }
 
+    /// <summary>How far the referee had moved what it follows when it was put in place, in screen pixels.</summary>
     public Vector2 FollowedNudge { get; set; }
 
     /// <summary>Speaks for the body of a view, which is replaced as a dragon grows up.</summary>

@@ -672,8 +672,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         if (floater.arrowDirection != TutorialTarget.ArrowDirection.Down)
             return floater.arrowDirection;
+        // Where the referee last drew the face inside it, as the arrow is laid beside it.
+        var drawn = ShownBy(floater) is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host)
+            ? Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size)
+            : element.ScreenArea;
         foreach (var side in FloaterSides)
-            if (IsClear(element.ScreenArea, side, length)) return side;
+            if (IsClear(drawn, side, length)) return side;
         return TutorialTarget.ArrowDirection.Down;
     }
 
