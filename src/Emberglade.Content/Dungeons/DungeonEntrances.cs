@@ -48,8 +48,9 @@ public static class DungeonEntrances
     {
         var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>(
             "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face);
-        // A den is many times as wide as its sword, which steps aside over it from the guide's arrow, wider than itself, at the door.
+        // A den is many times as wide as its sword, which may step aside over it, wider than itself, at the door.
         face.Host.Get<Refereed>().PointsDown = false;
+        floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.bounceableNode = face.AddLayer("Bounce");
         floater.bounceableNode.AddCallout(Icons.Sword, floater.OnTap);
         return floater;

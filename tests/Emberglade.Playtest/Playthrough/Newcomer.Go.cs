@@ -33,6 +33,89 @@ public sealed partial class Newcomer
                 : Vector3.Zero;
     }
 
+    int goPresses;
+
+    /// <summary>
+    /// Presses Go, watches the screen answer and the arrow land, and looks again with the screen laid out in the next of the other
+    /// shapes, so that each shape sees its share of the Go presses without the camera's glide, and so the play, being changed.
+    /// </summary>
+    bool PressGoAndWatch()
+    {
+        var (before, task) = (GoSight.Now(), TaskTitle);
+        if (!TryTap(Overlay.goButton)) return false;
+        hasReadContextMenu = false;
+        SeeGoAnswered(before, task);
+        SeeArrowOnItsTarget(task, ReactionSeconds / 2);
+        if (AlsoLooksIn.Count == 0 || !UITutorialArrow.instance.IsVisible()) return true;
+        var (width, height) = AlsoLooksIn[goPresses++ % AlsoLooksIn.Count];
+        var size = player.World.ScreenSize;
+        player.Resize(width, height);
+        try
+        {
+            SeeArrowOnItsTarget(task, ReactionSeconds / 4);
+        }
+        finally
+        {
+            player.Resize((int)size.X, (int)size.Y);
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// For those seconds, in every frame, the arrow that a Go shows over the village points at what it names where
+    /// that is drawn: the line on from its tip meets the thing's picture within an arrow's length. An arrow slid off by what it gives
+    /// way to pointed at a passer-by or at open ground.
+    /// </summary>
+    void SeeArrowOnItsTarget(string task, float seconds)
+    {
+        for (var left = seconds; left > 0; left -= 1 / 60f, player.Step())
+            if (ArrowMiss() is { } miss)
+                throw player.Failure($"{player.World.ScreenSize.X} x {player.World.ScreenSize.Y}: Go on \"{task}\" drew {miss}.");
+    }
+
+    /// <summary>
+    /// How the guide's arrow, as drawn now over the village, misses what it points at: the line on from its tip does not meet the
+    /// thing's picture within an arrow's length and a half. Null when it meets it, or is not shown over the village.
+    /// </summary>
+    public static string? ArrowMiss()
+    {
+        var arrow = UITutorialArrow.instance;
+        if (arrow is not { target: { } target } || !arrow.IsVisible() || Drawn(target) is not { IsEmpty: false } aimed) return null;
+        var pointer = arrow.root.Children.FirstOrDefault(each => each.IsActiveSelf);
+        // Unseen while what outranks it leaves it no room along its shaft.
+        if (pointer?.FindBelow<Image>() is not { } picture || !picture.Host.IsActiveInHierarchy || pointer.Get<Refereed>().IsFaded)
+            return null;
+        var drawn = picture.Host.Rect.ScreenArea;
+        var along = Heading(arrow, pointer);
+        var length = Math.Max(drawn.Width, drawn.Height);
+        var tip = drawn.Center + along * length / 2;
+        return Enumerable.Range(0, 16).Any(step => aimed.Grown(2).Contains(tip + along * (step * length / 10))) ? null
+            : $"the arrow at {drawn}, pointing {pointer.Name} {along}, off {target.Host.Path} drawn at {aimed}";
+    }
+
+    /// <summary>Which way the shown pointer points, in screen pixels, which rise upwards.</summary>
+    static Vector2 Heading(UITutorialArrow arrow, SceneObject pointer)
+    {
+        var diagonal = MathF.Sqrt(0.5f);
+        return pointer == arrow.upArrow ? new(0, 1) : pointer == arrow.downArrow ? new(0, -1)
+            : pointer == arrow.leftArrow ? new(-1, 0) : pointer == arrow.rightArrow ? new(1, 0)
+            : pointer == arrow.southWestArrow ? new(-diagonal, -diagonal) : new(diagonal, -diagonal);
+    }
+
+    /// <summary>
+    /// Where the arrow's target in the village is drawn: a floater's face where the referee placed it, a building's box; empty for what
+    /// is not over the village, such as a button, or has no picture of its own to measure.
+    /// </summary>
+    static Area Drawn(TutorialTarget target)
+    {
+        if (target.Host.Find<LayoutRect>() is { } rect)
+            return target.Host.FindAbove<UIWorldAnchoredFloater>() is null ? default
+                : (target.Host.FindAbove<Refereed>() ?? target.Host.FindBelow<Refereed>())?.Host.Rect.ScreenArea ?? rect.ScreenArea;
+        var camera = IVillageCamera.instance.camera;
+        return target.Host.Find<Structure>() is { } structure ? structure.ScreenBox(camera)
+            : target.Host.FindBelow<RefereedBody>() is { } body ? camera.ScreenAreaOf(body.Box, body.Host.WorldMatrix) : default;
+    }
+
     /// <summary>Watches for as long as a person takes to look.</summary>
     void SeeGoAnswered(GoSight before, string task)
     {

@@ -120,11 +120,10 @@ public sealed partial class Newcomer(Player player)
 
     bool PressGo()
     {
-        var (before, task) = (WatchesGo ? GoSight.Now() : default, TaskTitle);
+        if (WatchesGo && !WorldPanCameraController.instance.IsProgrammaticallyPanning)
+            return PressGoAndWatch();
         var isPressed = !WorldPanCameraController.instance.IsProgrammaticallyPanning && TryTap(Overlay.goButton);
         hasReadContextMenu &= !isPressed;
-        if (isPressed && WatchesGo)
-            SeeGoAnswered(before, task);
         return isPressed;
     }
 

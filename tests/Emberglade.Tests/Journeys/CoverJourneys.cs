@@ -1086,7 +1086,8 @@ public sealed class CoverJourneys
     /// <summary>
     /// The arrow at each thing in the village that it can point at, and at each sign over one, in each shipped village and each shape of
     /// window, with the camera carrying the thing under every piece of the HUD and against every edge of the window: the arrow stays off
-    /// the HUD, and in the window while the thing is, pointing up from below at what stands at the window's top.
+    /// the HUD, and in the window while the thing is, pointing up from below at what stands at the window's top, or waits unseen where
+    /// it could only be drawn in beside the thing.
     /// </summary>
     [Theory]
     [MemberData(nameof(InputJourneys.Screens), MemberType = typeof(InputJourneys))]
@@ -1111,7 +1112,7 @@ public sealed class CoverJourneys
                 {
                     Carry(PointOf(target), spot);
                     player.Step(3);
-                    if (!arrow.IsVisible()) continue;
+                    if (!arrow.IsVisible() || IsWaiting(arrow)) continue;
                     looks++;
                     var drawn = ArrowArea(arrow);
                     if (HudPiece.All.FirstOrDefault(piece => piece.Host.Rect.ScreenArea.Intersection(drawn) is { Width: > 2, Height: > 2 }) is { } hud)
@@ -1325,6 +1326,10 @@ public sealed class CoverJourneys
         Assert.True(looks > 0, "The arrow never showed.");
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
+
+    /// <summary>Whether the arrow's shown pointer waits unseen for room along its shaft.</summary>
+    static bool IsWaiting(UITutorialArrow arrow) =>
+        arrow.root.Children.Any(pointer => pointer.IsActiveSelf && pointer.Get<Refereed>().IsFaded);
 
     /// <summary>The arrow's picture as drawn, in screen pixels.</summary>
     static Area ArrowArea(UITutorialArrow arrow) =>
@@ -1561,6 +1566,25 @@ public sealed class CoverJourneys
             Assert.InRange(drawn.Center.X, shell.X, shell.Max.X);
             player.SkipTime(TimeSpan.FromMinutes(2));
         }
+    }
+
+    /// <summary>
+    /// The guide's arrow at the Fire egg's bubble, as a newcomer's Go leads there, points at the bubble where it is drawn in every frame:
+    /// in a window of 4:3 the counters leave no room above the bubble, and the referee drew the arrow out of them onto a villager.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheArrowAtTheEggsBubblePointsAtIt(int width, int height)
+    {
+        using var player = Player.In(Situations.Campaign).Resize(width, height);
+        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
+        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        for (int frame = 0; frame < 90; frame++, player.Step())
+        {
+            var miss = Newcomer.ArrowMiss();
+            Assert.True(miss is null, $"{width} x {height}, frame {frame}: {miss}.");
+        }
+        Assert.True(UITutorialArrow.instance.IsVisible(), "The arrow never showed.");
     }
 
     /// <summary>The banner that celebrates a hatching keeps off the newborn, though the egg stood low in the view when it was tapped.</summary>

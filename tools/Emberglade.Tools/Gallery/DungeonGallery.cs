@@ -76,6 +76,11 @@ sealed class DungeonGallery : IGalleryArea
         arrow.ShowOutsideTutorial(entrance.Host.Get<TutorialTarget>(), isDone: static () => false);
         camera.TakeAfter(0.5f, player, "entrance-arrow");
         arrow.Hide();
+        // As Go on beating the den leads there: at the sword, which is what is tapped.
+        DungeonDefeatedCondition.PointArrowToCompleteDungeon(entrance);
+        player.WaitForCamera();
+        camera.TakeAfter(0.5f, player, "entrance-go");
+        arrow.Hide();
         arrow.ShowOutsideTutorial(DragonTags.DragondexButton, errorIfTagNotFound: true, isDone: static () => false);
         camera.TakeAfter(0.5f, player, "dragons-arrow");
         arrow.Hide();

@@ -96,6 +96,15 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public LayoutRect? Aims { get; set; }
 
+    /// <summary>
+    /// What it was put in place beside, as the guide's arrow is beside what it points at, and how far the referee had moved that one
+    /// then, in screen pixels: where the referee moves that one anew, it carries this one along in the same frame.
+    /// </summary>
+    public Refereed? Follows { get; set; }
+
+    /// <summary>How far the referee had moved what it follows when it was put in place, in screen pixels.</summary>
+    public Vector2 FollowedNudge { get; set; }
+
     /// <summary>Speaks for the body of a view, which is replaced as a dragon grows up.</summary>
     public void SpeakFor(SceneObject view)
     {

@@ -100,6 +100,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Area speaker;
     float margin;
 
+    /// <summary>
+    /// Of the element being placed, when it aims at something past its tip: the way back along its shaft, away from what it aims at, on
+    /// the screen, and how far back along it and across it it may move, in pixels; zero for what aims at nothing.
+    /// </summary>
+    Vector2 shaft;
+    float back, across;
+
     /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
     int lastRank, takenAbove;
     View viewSeen;
@@ -157,6 +164,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
+            // What follows another, as the guide's arrow follows what it points at, was put in place before this pass moved that one:
+            // it goes along at once, rather than point for a frame at where that one stood.
+            var follow = element.Follows is { } followed && followed != element ? followed.Nudge - element.FollowedNudge : Vector2.Zero;
+            home = Shifted(home, follow);
             // What lies over the bodies does so only at home: slid off for another, as a name is for the guide's words, it keeps off
             // every face, whatever its body's rank, a villager's as well as a dragon's, or fades, since it would land on someone's.
             int faces = element.OverBodies && element.Fades ? measurable : 0;
@@ -178,6 +189,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
             (isPointingDown, isRising) = (element.PointsDown, element.Rises);
             (speaker, margin) = (element.Speaker?.Invoke() ?? default, element.Margin * pixelsPerUnit);
+            (shaft, back, across) = Shaft(element, home);
             bool isClear = false, isWaiting = element.Waits;
             var nudge = Vector2.Zero;
             // Beside an open menu, whose dim lies over the dragons, only the windows are kept off; where they leave no room, it lies
@@ -219,13 +231,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
             if (!isClear && element.IsPointedAt)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
-            (isNaming, isPointingDown, isRising, speaker, margin) = (false, false, false, default, 0);
+            (isNaming, isPointingDown, isRising, speaker, margin, shaft) = (false, false, false, default, 0, Vector2.Zero);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
-            var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, nudge - element.Nudge) : default;
-            element.Place(nudge, isDrawn);
+            var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
+            element.Place(follow + nudge, isDrawn);
             if (isDrawn) taken.Add(Shifted(kept, nudge));
             if (!aimed.IsEmpty) taken.Add(aimed);
         }
@@ -325,7 +337,41 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         return false;
     }
 
+    /// <summary>
+    /// The way back along the shaft of what aims, from its aim to its home; how far back it may go, half the aim's length; and a quarter
+    /// of the aim's width across it. Slid farther across, as the guide's arrow was round a toast that stood over a sign, its tip pointed
+    /// beside what it aims at, at a passer-by or at open ground; slid farther back, past the toast, it pointed at the toast. Zero for what
+    /// aims at nothing.
+    /// </summary>
+    static (Vector2 Shaft, float Back, float Across) Shaft(Refereed element, Area home)
+    {
+        if (element.Aims is not { } aims || !aims.Host.IsActiveInHierarchy) return (Vector2.Zero, 0, 0);
+        var aimed = Shifted(aims.ScreenArea, -element.Nudge);
+        var away = home.Center - aimed.Center;
+        if (away.Length() < 1) return (Vector2.Zero, 0, 0);
+        away = Vector2.Normalize(away);
+        var (width, length) = (MathF.Abs(away.Y) * aimed.Width + MathF.Abs(away.X) * aimed.Height,
+            MathF.Abs(away.X) * aimed.Width + MathF.Abs(away.Y) * aimed.Height);
+        return (away, length / 2, width / 4);
+    }
+
     static float PixelsPerUnit => Math.Max(1, Math.Min(Screen.Width, Screen.Height)) / Canvas.ShortSide;
+
+    /// <summary>
+    /// Whether what gives way, placed there in screen pixels, would be left there by the window and the HUD: inside the one, and as far
+    /// off the other as the referee keeps it. What chooses its own side of a thing, as the guide's arrow does, asks before it chooses,
+    /// since one that the referee drew out of the HUD would be carried off what it points at.
+    /// </summary>
+    public static bool IsClearOfHud(Area area)
+    {
+        if (!IsInsideWindow(area)) return false;
+        var kept = area.Grown(HudClearance * PixelsPerUnit);
+        // By index, since walking a read-only list would allocate every frame.
+        var pieces = HudPiece.All;
+        for (int i = 0; i < pieces.Count; i++)
+            if (pieces[i].Overlaps(kept)) return false;
+        return true;
+    }
 
     /// <summary>
     /// Whether an element lies so far from the window and the HUD that it is placed alike wherever it is there: left at home, and shown
@@ -443,7 +489,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         out Vector2 nudge, float stray = float.PositiveInfinity, int faceCount = 0)
     {
         clearance *= pixelsPerUnit;
-        nudge = OutOfHud(home, pixelsPerUnit, clearance);
+        // What aims is not drawn out of the HUD across its shaft; it chose its side of its aim clear of the HUD.
+        nudge = shaft == Vector2.Zero ? OutOfHud(home, pixelsPerUnit, clearance) : Vector2.Zero;
         var stride = Stride * pixelsPerUnit;
         var farthest = Math.Max(reach * Math.Max(home.Width, home.Height), LeastReach * pixelsPerUnit);
         stray *= pixelsPerUnit;
@@ -460,6 +507,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             var risen = candidate - drawnIn;
             if (isRising && (risen.Y < -0.5f || risen.Y > RiseHeights * home.Height + 0.5f || Math.Abs(risen.X) > home.Width / 4 + 0.5f))
                 return false;
+            if (shaft != Vector2.Zero && !IsAlongShaft(candidate)) return false;
             var place = Shifted(home, candidate);
             if (!speaker.IsEmpty && !IsBySpeaker(place.Grown(-margin), pixelsPerUnit)) return false;
             return IsFree(place, clearance, areas, bodyCount)
@@ -482,6 +530,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 }
             }
         return false;
+    }
+
+    /// <summary>Whether a move keeps what aims on its aim: back along its shaft, not too far, and hardly across it.</summary>
+    bool IsAlongShaft(Vector2 move)
+    {
+        var along = Vector2.Dot(move, shaft);
+        return along >= -0.5f && along <= back + 0.5f && Math.Abs(move.X * shaft.Y - move.Y * shaft.X) <= across + 0.5f;
     }
 
     /// <summary>

@@ -17,9 +17,21 @@ public sealed class DungeonDefeatedCondition : GuidingCondition
         if (entrance.GetLand() is { state: < Land.LandState.LockedByTrees } land)
             Guide.PanAndPointAtFloater(land, $"{PanTag} {land.Host.Name}", $"The {entrance.dungeon.dungeonName}");
         else if (entrance.CanSkipContextMenu())
-            Guide.PanAndPointAt(entrance, $"{PanTag} {name}", $"DungeonEntrance ({name}) does not have a tutorial target assigned");
+            Guide.PanTo(entrance.Host.Position, $"{PanTag} {name}", () => PointAtEntrance(entrance));
         else
             Guide.PanAndPointAtButton<UIExploreContextMenuButton>(entrance, $"{PanTag} {name}");
+    }
+
+    /// <summary>
+    /// At the sword over the entrance while it shows, since that is what is seen and tapped: at the entrance, the arrow took the sword's
+    /// place, and the sword stepped aside from under it.
+    /// </summary>
+    static void PointAtEntrance(DungeonEntrance entrance)
+    {
+        if (!entrance.IsAlive()) return;
+        var sword = entrance.Floater is { root.IsActiveInHierarchy: true } floater ? floater.Host.Find<TutorialTarget>() : null;
+        Guide.PointAt(sword ?? entrance.Host.Find<TutorialTarget>() ?? throw new BrokenParametersException(
+            $"DungeonEntrance ({entrance.structureName}) does not have a tutorial target assigned"));
     }
 
     protected override bool Evaluate() => Account.instance.dungeonsDefeated.Contains(Wanted.dungeonName);

@@ -289,8 +289,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
         _givesWay = false;
         // The room inside a cell is judged at rest, so that the swell that answers a go button does not move it or blink it away.
         // A whole floater is pointed at as the world is: all beside it gives way to the arrow, so none is hidden.
-        var chosen = element is null ? WorldSide(target, length)
-            : HangsOverWorld(target) ? FloaterSide(target, element, length)
+        var chosen = element is null ? WorldSide(target, unit * resting)
+            : HangsOverWorld(target) ? FloaterSide(target, element, unit * resting)
             : ClearSide(element, length, unit * resting, out inside);
         // Inside a cell the swell grows from the tip no further than the band between the cell's words.
         if (inside is { } band && !_givesWay)
@@ -310,6 +310,12 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             refereed.Rank = pointerRank.Value;
         }
         Lift(ShownBy(target));
+        // Placed by where the referee last moved what it points at, which it may move anew in this frame.
+        for (var direction = 0; direction < byDirection.Length; direction++)
+            if (byDirection[direction].Find<Refereed>() is { } refereed)
+                (refereed.Follows, refereed.FollowedNudge) = element is not null && HangsOverWorld(target) && _lifted is { } face
+                    ? (face, face.Nudge)
+                    : (null, Vector2.Zero);
 
         if (element is not null)
             Cover(element, chosen, inside, unit * resting);
@@ -639,33 +645,64 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     };
 
     /// <summary>
-    /// The authored side at a thing in the world, unless the arrow, <paramref name="length"/> pixels long, would point down at it from
-    /// above the window's top, as at a thing near the top edge: then it points up at it from below, and stays in the window.
+    /// The authored side at a thing in the world, unless the arrow, <paramref name="length"/> pixels long at rest, would point down at
+    /// it from where the window's top or the HUD leaves it no room, as at a thing near the top edge or under the counters: then it
+    /// points up at it from below, where that has room.
     /// </summary>
     static TutorialTarget.ArrowDirection WorldSide(TutorialTarget worldTarget, float length)
     {
         if (worldTarget.arrowDirection != TutorialTarget.ArrowDirection.Down)
             return worldTarget.arrowDirection;
-        var hover = VillageCanvas.ScreenPointOf(PointOf(worldTarget) + VillageCanvas.ScreenUp * HoverHeight).Y;
-        var top = hover + SizeInWorld.Y / 2 * VillageCanvas.Home.ScaleFactor + length;
-        return top > Screen.Height ? TutorialTarget.ArrowDirection.Up : TutorialTarget.ArrowDirection.Down;
+        var point = PointOf(worldTarget);
+        var gap = SizeInWorld.Y / 2 * VillageCanvas.Home.ScaleFactor;
+        var over = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * HoverHeight).XY();
+        var under = VillageCanvas.ScreenPointOf(point - VillageCanvas.ScreenUp * HoverHeight).XY();
+        var (above, below) = (Area.Around(over, new(0, 2 * gap)), Area.Around(under, new(0, 2 * gap)));
+        return IsClear(above, TutorialTarget.ArrowDirection.Down, length) || !IsClear(below, TutorialTarget.ArrowDirection.Up, length)
+            ? TutorialTarget.ArrowDirection.Down
+            : TutorialTarget.ArrowDirection.Up;
     }
 
     /// <summary>
-    /// The same at a floater or at what hangs in one, such as a dragon's wish, whose top is measured on the screen: it points down
-    /// whenever its body fits under the window's top and clear of the HUD, since below a wish stand its dragon's face and name.
+    /// The same at a floater or at what hangs in one, such as a dragon's wish: it points down whenever its body fits under the window's
+    /// top and clear of the HUD; else from beside it, and only then from below, where the thing that it hangs over stands, such as an
+    /// egg under its bubble or a dragon under its wish.
     /// </summary>
     static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length)
     {
         if (floater.arrowDirection != TutorialTarget.ArrowDirection.Down)
             return floater.arrowDirection;
-        var body = BodyArea(element.ScreenArea, TutorialTarget.ArrowDirection.Down, length);
-        var fits = body.Max.Y <= Screen.Height;
-        // By index, since walking a read-only list would allocate every frame.
-        var pieces = HudPiece.All;
-        for (int i = 0; i < pieces.Count && fits; i++)
-            fits = !pieces[i].Host.IsActiveInHierarchy || !pieces[i].Host.Rect.ScreenArea.Overlaps(body);
-        return fits ? TutorialTarget.ArrowDirection.Down : TutorialTarget.ArrowDirection.Up;
+        // Where the referee last drew the face inside it, as the arrow is laid beside it.
+        var drawn = ShownBy(floater) is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host)
+            ? Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size)
+            : element.ScreenArea;
+        foreach (var side in FloaterSides)
+            if (IsClear(drawn, side, length)) return side;
+        return TutorialTarget.ArrowDirection.Down;
+    }
+
+    static readonly TutorialTarget.ArrowDirection[] FloaterSides =
+    [
+        TutorialTarget.ArrowDirection.Down, TutorialTarget.ArrowDirection.Right, TutorialTarget.ArrowDirection.Left,
+        TutorialTarget.ArrowDirection.Up,
+    ];
+
+    /// <summary>
+    /// Whether the arrow's body on that side of what its tip rests on, at the far end of its bob, would be left where it is by the window
+    /// and the HUD: were it drawn out of either, it would be carried off what it points at.
+    /// </summary>
+    static bool IsClear(Area target, TutorialTarget.ArrowDirection side, float length)
+    {
+        var body = BodyArea(target, side, length);
+        var bob = length * (BobbedLength - 1);
+        var reach = side switch
+        {
+            TutorialTarget.ArrowDirection.Down => Area.Between(body.Min, body.Max + new Vector2(0, bob)),
+            TutorialTarget.ArrowDirection.Up => Area.Between(body.Min - new Vector2(0, bob), body.Max),
+            TutorialTarget.ArrowDirection.Left => Area.Between(body.Min, body.Max + new Vector2(bob, 0)),
+            _ => Area.Between(body.Min - new Vector2(bob, 0), body.Max),
+        };
+        return ScreenReferee.IsClearOfHud(reach);
     }
 
     static Vector3 PointOf(TutorialTarget worldTarget) => (worldTarget.anchor ?? worldTarget.Host).Position;
