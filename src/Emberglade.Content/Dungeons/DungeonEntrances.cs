@@ -47,9 +47,7 @@ public static class DungeonEntrances
     static UIDungeonEntranceFloatingDisplay Floater()
     {
         var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>(
-            "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face);
-        // A den is many times as wide as its sword, which steps aside over it from the guide's arrow, wider than itself, at the door.
-        face.Host.Get<Refereed>().PointsDown = false;
+            "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face, isOverAWidePlace: true);
         floater.bounceableNode = face.AddLayer("Bounce");
         floater.bounceableNode.AddCallout(Icons.Sword, floater.OnTap);
         return floater;
