@@ -47,9 +47,7 @@ public static class DungeonEntrances
     static UIDungeonEntranceFloatingDisplay Floater()
     {
         var floater = FloaterViews.Floater<UIDungeonEntranceFloatingDisplay>(
-            "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face);
-        // A den is many times as wide as its sword, which may step aside over it, wider than itself, at the door.
-        face.Host.Get<Refereed>().PointsDown = false;
+            "Dungeon Floater", FloaterViews.CalloutWidth, FloaterViews.CalloutHeight, out var face, isOverAWidePlace: true);
         floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.bounceableNode = face.AddLayer("Bounce");
         floater.bounceableNode.AddCallout(Icons.Sword, floater.OnTap);

@@ -344,7 +344,7 @@ public static class OverlapInspector
     /// <summary>
     /// What hangs over a place in the village, as a building's bubble, its build's bar and check, an egg's countdown or a den's sign, moved
     /// off it below its home, or farther up or aside than its own size: so far off, it stands by the next building and reads as its.
-    /// What speaks for a body is looked at above; a den's sword, which hangs over so wide a den, may step farther.
+    /// What speaks for a body is looked at above; what hangs over a den or a land of mist, places so much wider, may step farther.
     /// </summary>
     static void AddMarksAwayFromTheirPlaces(World world, List<Item> items, List<Overlap> overlaps)
     {
@@ -354,7 +354,7 @@ public static class OverlapInspector
             if (element.Owner is not null || element.IsFaded || !element.Enabled || !element.Host.IsActiveInHierarchy
                 || element.Host.FindAbove<UIWorldAnchoredFloater>() is not { } floater
                 || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UIDragonHappinessMeter or UISpeechBubbleInWorld
-                    or UIDungeonEntranceFloatingDisplay
+                    or UIDungeonEntranceFloatingDisplay or UILandFloater or UIRegionFloater
                 || !items.Exists(item => IsWithin(item.Component.Host, element.Host))) continue;
             var (nudge, home) = (element.Nudge, element.Home);
             if (nudge.Y < -Slack || nudge.Y > home.Height + Slack || Math.Abs(nudge.X) > home.Width + Slack)

@@ -370,8 +370,9 @@ public sealed class DungeonJourneys
     }
 
     /// <summary>
-    /// The numbers of hits that land while a boss's banner is up keep off its band, as off any banner, wherever in the room the one
-    /// struck stands: a number of the hero's used to lie under the boss's name.
+    /// The numbers of hits that land while a boss's banner is up keep off its band, as off the HUD, wherever in the room the one
+    /// struck stands, and the bars under the band fade: a number of the hero's used to lie under the boss's name, and the hero's bar
+    /// showed through the band.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
@@ -399,6 +400,11 @@ public sealed class DungeonJourneys
                     Assert.Fail($"The number {number.text.Text} at {letters} lies on the band at {band.ScreenArea} at {width} × {height}.");
                 seen++;
             }
+            // Nor does a bar show through the band.
+            foreach (var bar in player.World.FindAll<UIHealthBar>())
+                if (bar is { isVisible: true, health: not null } && bar.root.Host.Get<Refereed>() is { IsFaded: false } && bar.root.Host.IsActiveInHierarchy
+                    && band.ScreenArea.Intersection(bar.root.ScreenArea) is { Width: > 2, Height: > 2 } && bar.health.Host != Run.boss?.Host)
+                    Assert.Fail($"The bar of {bar.health.Host.Name} at {bar.root.ScreenArea} lies under the band at {width} × {height}.");
         }
         Assert.True(seen > 0, "No number showed while the banner was up.");
     }

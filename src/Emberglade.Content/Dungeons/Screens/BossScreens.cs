@@ -35,9 +35,10 @@ public static class BossScreens
         var band = banner.AddImage(null, 6000, BandHeight).Tinted(Hue.Red.Dark.WithAlpha(0.92f)).At(Alignment.Center, 0, BandDrop).Named("Band");
         foreach (var edge in (Alignment[])[Alignment.Top, Alignment.Bottom])
             band.AddImage(null, 6000, 10).Tinted(Theme.Gold).On(edge);
-        // The fight's numbers give way to the band, as to any banner. The band reaches far past the window's sides, which would draw it
-        // in, so the referee keeps clear an empty strip of the window's width in its place.
-        var clear = banner.AddLayer("Clear").With(new Refereed { Rank = ScreenRanks.Announcement, Stays = true }).Host.Rect;
+        // While it is up, the band stands over the fight as the HUD does: the numbers keep off it and the bars under it fade, the
+        // hero's as well, rather than show through it. It reaches far past the window's sides, so an empty strip of the window's width
+        // stands for it.
+        var clear = banner.AddLayer("Clear").With(new HudPiece()).Host.Rect;
         (clear.AnchorMin, clear.AnchorMax) = (new(0, 0.5f), new(1, 0.5f));
         (clear.OffsetMin, clear.OffsetMax) = (new(0, BandDrop - BandHeight / 2), new(0, BandDrop + BandHeight / 2));
 

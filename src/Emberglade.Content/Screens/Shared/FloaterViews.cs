@@ -14,13 +14,16 @@ public static class FloaterViews
     /// <summary>
     /// A template whose lower edge sits on the floater's anchor. Add the looks to <paramref name="face"/>, which starts hidden. It hangs
     /// over its place in the village, a building, an egg, a den, a land or a chest, and pushed aside rises or steps no farther than its
-    /// own size, or fades: a build's bar or check pushed farther stood by the next building, and read as its.
+    /// own size, or fades: a build's bar or check pushed farther stood by the next building, and read as its. Over a place many times
+    /// its size, <paramref name="isOverAWidePlace"/>, as a den or a land of mist, it may step farther and still stand over it.
     /// </summary>
-    public static T Floater<T>(string name, float width, float height, out LayoutRect face, int rank = ScreenRanks.Bubble)
+    public static T Floater<T>(string name, float width, float height, out LayoutRect face, int rank = ScreenRanks.Bubble,
+        bool isOverAWidePlace = false)
         where T : UIFloater, new()
     {
         var floater = Containers.Template(name, width, height).Pinned(Alignment.Center, Alignment.Bottom).Host.Add<T>();
-        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).With(new Refereed { Rank = rank, Fades = true, PointsDown = true }).Hidden();
+        var refereed = new Refereed { Rank = rank, Fades = true, PointsDown = !isOverAWidePlace };
+        face = floater.AddLayer("Root").PoppingIn(fromScale: 0.4f).With(refereed).Hidden();
         floater.root = face.Host;
         return floater;
     }

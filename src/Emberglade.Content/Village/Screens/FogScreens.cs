@@ -13,7 +13,8 @@ public static class FogScreens
 
     public static UILandFloater LandFloater()
     {
-        var floater = FloaterViews.Floater<UILandFloater>("Land Floater", BubbleSize, BubbleSize, out var face, ScreenRanks.Land);
+        var floater = FloaterViews.Floater<UILandFloater>("Land Floater", BubbleSize, BubbleSize, out var face, ScreenRanks.Land,
+            isOverAWidePlace: true);
         face.Host.Get<Refereed>().Headroom = UILandFloater.BounceHeight;
         floater.tutorialTarget = floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
@@ -37,7 +38,7 @@ public static class FogScreens
     /// <summary>For a <see cref="Cloud"/>.</summary>
     public static UIRegionFloater RegionFloater()
     {
-        var floater = FloaterViews.Floater<UIRegionFloater>("Region Floater", BubbleSize, BubbleSize, out var face);
+        var floater = FloaterViews.Floater<UIRegionFloater>("Region Floater", BubbleSize, BubbleSize, out var face, isOverAWidePlace: true);
         var bubble = floater.backgroundImage = face.AddBubble(BubbleSize, BubbleSize).At(Alignment.Center);
         bubble.Tappable(floater.OnTap);
         floater.lockIcon = AddSign(bubble, Icons.Lock);
