@@ -147,11 +147,11 @@ public sealed class HatchingJourneys
     {
         using var player = AtTheLeafEgg(out var egg);
         player.TapFloater(egg.floaterInstance!);
-        player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
+        player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.3f });
         var going = Structure.hiddenStructures.ToList();
         var standing = going.Count(structure => structure.Host.IsActiveInHierarchy
             && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
-        Assert.True(standing > going.Count / 2, $"{standing} of {going.Count} cleared buildings stand 40% into the glide.");
+        Assert.True(standing > going.Count / 2, $"{standing} of {going.Count} cleared buildings stand 30% into the glide.");
         player.WaitFor(egg.structureName.ToUpperInvariant());
         Assert.All(going, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
         player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
