@@ -147,11 +147,11 @@ public sealed class HatchingJourneys
     {
         using var player = AtTheLeafEgg(out var egg);
         player.TapFloater(egg.floaterInstance!);
-        player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
+        player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.3f });
         var going = Structure.hiddenStructures.ToList();
         var standing = going.Count(structure => structure.Host.IsActiveInHierarchy
             && structure.Host.FindAllBelow<Renderer>().All(look => look.Tint.A == 1));
-        Assert.True(standing > going.Count / 2, $"{standing} of {going.Count} cleared buildings stand 40% into the glide.");
+        Assert.True(standing > going.Count / 2, $"{standing} of {going.Count} cleared buildings stand 30% into the glide.");
         player.WaitFor(egg.structureName.ToUpperInvariant());
         Assert.All(going, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
         player.TapAt(player.PointOn(egg.tapIndicatorAnchor.Position));
@@ -169,6 +169,36 @@ public sealed class HatchingJourneys
     static DungeonSheet DenOf(string breed) => DungeonSheets.All.Single(sheet =>
         Vector3.Distance(IslandPlan.CenterOf(IslandPlan.LandOf(sheet.Name)), IslandPlan.Sites[StructureNames.Nest(breed)]) < IslandPlan.LandWidth / 2);
 
+
+    /// <summary>
+    /// From the first frame of the close-up, through the camera's swing round from Veska's eyes, every breed's egg shows the camera its
+    /// painted front: from her side it showed only its spots, and looked like another egg until the camera had come round.
+    /// </summary>
+    [Fact]
+    public void EveryEggFacesTheCameraThroughTheApproach()
+    {
+        using var player = Player.In(Situations.LateGame);
+        foreach (var breed in Breeds.All)
+        {
+            var egg = (DragonEgg)Seed.Building(StructureNames.Egg(breed));
+            player.SkipTime(TimeSpan.FromHours(1));
+            egg.BeginHatchingInteraction();
+            var scene = player.World.FindAll<HatchingInteraction>().Single();
+            var worst = 0f;
+            // Each frame as it is drawn, after its step.
+            for (var start = Time.Now; Time.Now - start < 2.6f;)
+            {
+                player.Step();
+                var (front, toCamera) = (scene.egg.Forward.Flat().Normalized(), (Camera.Main.Host.Position - scene.egg.Position).Flat().Normalized());
+                worst = MathF.Max(worst, float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector3.Dot(front, toCamera), -1, 1))));
+            }
+            Assert.True(worst < 30, $"{breed}'s egg turns its front {worst:0} degrees from the camera.");
+            scene.hatchingInteractionRoot.Destroy();
+            scene.supergameRoot.SetActive(true);
+            egg.Host.Destroy();
+            player.Step();
+        }
+    }
 
     /// <summary>
     /// Once the close-up has drawn back from Veska's eyes, and through every knock while it asks for taps, she and the egg stand wholly

@@ -148,10 +148,10 @@ public sealed class MinigameJourneys
             player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
             pip.ShowThoughtBubble(id);
             player.AnswerWish(pip);
-            player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.4f });
+            player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.3f });
             var cleared = Structure.hiddenStructures.ToList();
             var standing = cleared.Count(structure => IsWhole(structure.Host));
-            Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 40% into the glide.");
+            Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 30% into the glide.");
             var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
                 .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
             // The trees cleared are drawn still, though they no longer stand.
@@ -174,6 +174,61 @@ public sealed class MinigameJourneys
         Assert.InRange(allBodiesStanding, allBodies * 3 / 4, allBodies);
         Assert.InRange(allTreesWhole, allTrees * 3 / 4, allTrees);
         Assert.True(allTrees > 0 && allBodies > 0, $"{allTrees} trees and {allBodies} villagers and dragons cleared.");
+    }
+
+    /// <summary>
+    /// In the last stretch of every game's glide in, from the plaza and from deep in the woods, what was cleared for the close-up is
+    /// gone from before the dragon: the glide into the woods ended in a see-through thicket of crowns over two thirds of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void NoCloseUpSettlesBehindHalfFadedThings(bool inTheWoods)
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2));
+        var pip = player.DragonOf(Breeds.Fire);
+        var (frames, covered) = (0, new List<string>());
+        foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
+        {
+            pip.happinessExp = 0;
+            if (id == MinigameNames.LevelUp) pip.level = pip.displayLevel = 1;
+            // Where a dragon strolls in the woods, among trees on every side.
+            Assert.True(NavWorld.Current.TrySample(inTheWoods ? IslandPlan.CenterOf((2, 2)) : IslandPlan.Plaza, 3, out var place));
+            pip.viewRoot.Position = place;
+            player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+            pip.ShowThoughtBubble(id);
+            player.AnswerWish(pip);
+            player.WaitUntil(() => SupergameCameraManager.instance.IsLerping, seconds: 60);
+            // The glide's last fifth of a second, some twelve frames.
+            var worst = 0f;
+            for (; SupergameCameraManager.instance.Blend is { Share: var share }; player.Step())
+            {
+                if (share < 1 - 0.2f * SupergameCameraManager.instance.transitionTime) continue;
+                frames++;
+                worst = MathF.Max(worst, CoverBefore(pip.viewRoot.Position));
+            }
+            if (worst > 0.05f) covered.Add($"{id} at {pip.viewRoot.Position}: {worst:P0}");
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        Assert.True(frames > 50, $"{frames} frames looked at.");
+        Assert.True(covered.Count == 0, $"Cleared things cover the picture before the dragon: {string.Join("; ", covered)}.");
+    }
+
+    /// <summary>
+    /// The share of the picture that what is cleared for a close-up and still drawn covers before a point, each weighed by its opacity.
+    /// </summary>
+    static float CoverBefore(Vector3 point)
+    {
+        var camera = Camera.FindMain()!;
+        var depth = camera.WorldToViewport(point).Z;
+        var drawn = Clearing.Passages.Where(passage => passage.Leaving).Select(passage => (passage.Body, passage.Opacity))
+            .Concat(Structure.hiddenStructures.Where(structure => structure.Host.IsActiveInHierarchy)
+                .Select(structure => (Box(structure), structure.Host.FindAllBelow<Renderer>().Max(look => (float?)look.Tint.A) ?? 0)));
+        return drawn.Where(each => each.Item2 > 0 && Clearing.InViewport(camera, each.Item1) is { Behind: 0, Nearest: var nearest }
+                && nearest < depth)
+            .Sum(each => ShareOfPicture(each.Item1) * each.Item2);
     }
 
     static Terrain Trees => TreeManager.instance.terrain;

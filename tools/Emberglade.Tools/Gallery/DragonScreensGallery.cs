@@ -39,7 +39,8 @@ sealed class DragonScreensGallery : IGalleryArea
     {
         shoot("village");
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
-        shoot("approach", 0.75f);
+        shoot("opening", 0.05f);
+        shoot("approach", 0.7f);
         shoot("egg", 2.5f);
         for (var knock = 1; knock <= 4; knock++)
         {
@@ -95,7 +96,8 @@ sealed class DragonScreensGallery : IGalleryArea
         }
         player.SkipTime(TimeSpan.FromHours(1));
         player.TapFloater(egg.floaterInstance!);
-        camera.TakeAfter(2.5f, player, "2-hatching");
+        camera.TakeAfter(0.05f, player, "2-opening");
+        camera.TakeAfter(2.45f, player, "3-hatching");
     }
 
     static void Incubation(Player player, Shoot shoot)

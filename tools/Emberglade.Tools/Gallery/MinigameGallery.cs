@@ -24,6 +24,7 @@ sealed class MinigameGallery : IGalleryArea
         [.. Played(), new Scenario("minigame-glide", camera => Glide(camera, Situations.AllBreedsAt(2))),
             new Scenario("minigame-glide-young", camera => Glide(camera, Situations.WithDragon(level: 2))),
             new Scenario("minigame-glide-theatre", camera => Glide(camera, Situations.AllBreedsAt(2), MinigameNames.LookAtMe)),
+            new Scenario("minigame-glide-woods", camera => Glide(camera, Situations.AllBreedsAt(2), MinigameNames.WaffleToss, Woods)),
             new Scenario("minigame-lost", Lost),
             new Scenario("minigame-sideshows", Sideshows)];
 
@@ -42,13 +43,18 @@ sealed class MinigameGallery : IGalleryArea
             camera.TakeAfter(0.5f, player, "3-cheer");
         });
 
+    /// <summary>Where a dragon strolls deep in the Whispering Woods, among trees on every side.</summary>
+    static Vector3 Woods => IslandPlan.CenterOf((2, 2));
+
     /// <summary>
-    /// Into a close-up and out again, in a grown village and in a young one whose mist lies near, and for the game with the tallest props.
+    /// Into a close-up and out again, in a grown village and in a young one whose mist lies near, for the game with the tallest props, and
+    /// from deep in the woods.
     /// </summary>
-    static void Glide(Photographer camera, Situation village, string game = MinigameNames.HighFive)
+    static void Glide(Photographer camera, Situation village, string game = MinigameNames.HighFive, Vector3? place = null)
     {
         using var player = camera.Fit(Player.In(village));
         var dragon = player.DragonOf(Breeds.Fire);
+        if (place is { } near && NavWorld.Current.TrySample(near, 3, out var open)) dragon.viewRoot.Position = open;
         player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
         dragon.ShowThoughtBubble(game);
         player.AnswerWish(dragon);

@@ -24,7 +24,8 @@ public static class HatchingScene
 
         var nest = root.AddChild("Nest Floor", Vectors.Up * HatchingGlade.NestFloor);
         var (eggSeat, cradle) = (AddSeat(nest, HatchingStages.EggSeat), AddSeat(nest, HatchingStages.Cradle));
-        scene.egg = eggSeat.AddMark("Egg Stand-in", yaw: 180);
+        var turntable = AddSeat(eggSeat, HatchingStages.Turntable);
+        scene.egg = turntable.AddMark("Egg Stand-in", yaw: 180);
         scene.dragon = cradle.AddMark("Baby Stand-in", yaw: 180);
         scene.veska = AddVeska(root);
         scene.swipeVfx = root.AddChild("Swipe");
@@ -37,6 +38,7 @@ public static class HatchingScene
             [HatchingStages.Crane] = AddCrane(root),
             [HatchingStages.Egg] = scene.egg,
             [HatchingStages.EggSeat] = eggSeat,
+            [HatchingStages.Turntable] = turntable,
             [HatchingStages.Baby] = scene.dragon,
             [HatchingStages.Cradle] = cradle,
             [HatchingStages.Veska] = scene.veska,

@@ -5,7 +5,7 @@ public static class HatchingStages
 {
     // The tracks. The egg and the baby are swapped for each breed; their seats stay and carry the moves that all breeds share.
     public const string Director = "Director", Crane = "Crane", Hint = "Hint", Veska = "Veska", Apple = "Apple", HeldApple = "Held Apple";
-    public const string Egg = "Egg", EggSeat = "Egg Seat", Baby = "Baby", Cradle = "Cradle";
+    public const string Egg = "Egg", EggSeat = "Egg Seat", Turntable = "Turntable", Baby = "Baby", Cradle = "Cradle";
 
     const float BurstAt = 1.1f, BiteAt = 0.8f;
 
@@ -44,6 +44,24 @@ public static class HatchingStages
         p.Move("", place.X, place.Y + 1.1f * p.Arc(), place.Z).Turn("", z: -400 * p.T);
     });
 
+    /// <summary>The camera's way from Veska's eyes round to the egg: when each move begins, from which shot to which, and for how long.</summary>
+    static readonly (float At, CameraShot From, CameraShot To, float Seconds)[] Sweep =
+        [(0, Opening, OverVeska, 0.8f), (0.8f, OverVeska, Overview, 0.9f), (1.7f, Overview, AfterKnocks(0), 0.9f)];
+
+    const float ApproachSeconds = 2.6f;
+
+    /// <summary>
+    /// The egg turns its painted front to the camera as it swings round from Veska's eyes, square to the nest once the camera has come
+    /// round: from her side the egg showed only its spots, and looked like another egg than the breed's.
+    /// </summary>
+    static readonly AnimationClip Facing = new("Facing", ApproachSeconds, p =>
+    {
+        var seconds = p.T * ApproachSeconds;
+        var (at, from, to, span) = Array.FindLast(Sweep, move => move.At <= seconds);
+        var yaw = float.Lerp(from.Yaw, to.Yaw, Ease.InOut(Maths.Clamp01((seconds - at) / span)));
+        p.Turn("", y: yaw - AfterKnocks(0).Yaw);
+    });
+
     public static IReadOnlyList<Timeline> All { get; } = [Approach(), Knock(1), Knock(2), Knock(3), Birth(), FirstMeal()];
 
     /// <summary>
@@ -56,11 +74,10 @@ public static class HatchingStages
     // Its moves all begin at once, so that none lands on top of an early knock.
     // The camera first rises out of Veska's eyes to over her head, where she is below the view, and only then swings round the egg, so
     // that she comes into view far off and whole rather than filling a corner cut in half.
-    static Timeline Approach() => new Timeline(2.6f)
-        .Animate(Crane, 0, Opening.To(OverVeska, 0.8f), fade: 0)
-        .Animate(Crane, 0.8f, OverVeska.To(Overview, 0.9f), fade: 0)
-        .Animate(Crane, 1.7f, Overview.To(AfterKnocks(0), 0.9f), fade: 0)
+    static Timeline Approach() => Sweep.Aggregate(new Timeline(ApproachSeconds),
+            (timeline, move) => timeline.Animate(Crane, move.At, move.From.To(move.To, move.Seconds), fade: 0))
         .Animate(EggSeat, 0, Stirring)
+        .Animate(Turntable, 0, Facing, fade: 0)
         .Activate(Hint, 0)
         .Signal(Veska, 0.3f, nameof(ShrunkenHead.UnshrinkHead))
         .Sound(0, Sfx.Sparkle);

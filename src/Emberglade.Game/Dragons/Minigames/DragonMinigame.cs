@@ -85,13 +85,17 @@ public sealed class DragonMinigame : Component
         Dragon.BringBackHiddenDragons();
     }
 
-    /// <summary>In every frame of the glide in to a cleared stage: takes away each thing cleared for it as the camera nears it.</summary>
-    public static void ClearTheWay(Vector3 stage, bool settled)
+    /// <summary>
+    /// In every frame of the glide in to a cleared stage: takes away each thing cleared for it as the camera nears it, and early what
+    /// the close-up of the stage and its focus, such as the dragon, would see.
+    /// </summary>
+    public static void ClearTheWay(Vector3 stage, bool settled, Vector3? focus = null)
     {
-        Structure.ClearTheWay(stage, settled);
+        var ahead = Clearing.Ahead(stage, focus ?? stage);
+        Structure.ClearTheWay(stage, settled, ahead);
         var near = Clearing.IsNear(settled);
-        Clearing.Pass(stage, near);
-        Structure.FadeHiddenStructures();
+        Clearing.Pass(stage, near, ahead);
+        Structure.FadeHiddenStructures(ahead);
         var glide = SupergameCameraManager.instance;
         if (near && (glide.Blend?.Target ?? glide.mainCam) is { } closeUp) Land.PartMistSeenBy(closeUp);
     }
@@ -211,7 +215,7 @@ public sealed class DragonMinigame : Component
         if (clearedStage is not var (center, radius)) return;
         var isGliding = SupergameCameraManager.instance.IsLerping;
         hasGlidedIn |= isGliding;
-        ClearTheWay(center, settled: hasGlidedIn && !isGliding);
+        ClearTheWay(center, settled: hasGlidedIn && !isGliding, dragon.viewRoot.Position);
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }

@@ -67,11 +67,12 @@ public abstract partial class Structure
 
     /// <summary>
     /// Takes away, as the camera glides in to a close-up, what was cleared for it, as <see cref="ShowHiddenStructuresOutOfTheWay"/>
-    /// brings it back on the way out: each building stands until it comes into the camera's way, and the rest fade over the glide's last
-    /// stretch, so that the stage is bare as the camera settles. What is out of sight by then is switched off at once. Runs in every
-    /// frame from the clearing on; once the camera has settled, takes away all that is left.
+    /// brings it back on the way out: each building stands until it comes into the camera's way or into the close-up's picture, which it
+    /// has left by the time the camera settles (<see cref="Clearing.Ahead"/>), and the rest fade over the glide's last stretch, so that the
+    /// stage is bare as the camera settles. What is out of sight by then is switched off at once. Runs in every frame from the clearing on; once the camera has
+    /// settled, takes away all that is left.
     /// </summary>
-    public static void ClearTheWay(Vector3 stage, bool settled)
+    public static void ClearTheWay(Vector3 stage, bool settled, StageAhead? ahead = null)
     {
         var standing = Standing.Value;
         if (standing.Count == 0 || Camera.FindMain() is not { } camera) return;
@@ -81,7 +82,8 @@ public abstract partial class Structure
         for (int i = standing.Count - 1; i >= 0; i--)
         {
             var structure = standing[i];
-            if (structure.IsAlive() && !near && !structure.StandsInWayOf(camera, seen)) continue;
+            if (structure.IsAlive() && !near && !structure.StandsInWayOf(camera, seen) && ahead?.Sees(structure.StandingBox) != true)
+                continue;
             standing.RemoveAt(i);
             if (!structure.IsAlive()) continue;
             if (structure.IsSeen())
@@ -126,15 +128,19 @@ public abstract partial class Structure
     Bounds StandingBox => new(Host.Position + Vectors.Up * (tileWidth / 2f), new Vector3(tileWidth));
 
     /// <summary>
-    /// Thins each fading structure by a frame's share of the fade, and switches off those that have faded away; thickens each that
-    /// comes back likewise.
+    /// Thins each fading structure by a frame's share of the fade, and those that the close-up ahead would see by that too, and
+    /// switches off those that have faded away; thickens each that comes back likewise.
     /// </summary>
-    public static void FadeHiddenStructures()
+    public static void FadeHiddenStructures(StageAhead? ahead = null)
     {
-        foreach (var fade in Fading.Value) fade.Advance(rising: false);
-        Fading.Value.RemoveAll(static fade => fade.Seconds >= FadeSeconds);
+        foreach (var fade in Fading.Value)
+        {
+            fade.IsSeenAhead |= fade.Structure.IsAlive() && ahead?.Sees(fade.Structure.StandingBox) == true;
+            fade.Advance(rising: false, ahead);
+        }
+        Fading.Value.RemoveAll(static fade => fade.IsDone);
         foreach (var fade in Rising.Value) fade.Advance(rising: true);
-        Rising.Value.RemoveAll(static fade => fade.Seconds >= FadeSeconds);
+        Rising.Value.RemoveAll(static fade => fade.IsDone);
     }
 
     public static void ShowHiddenStructures()
@@ -297,13 +303,22 @@ public abstract partial class Structure
         public readonly (Renderer Look, Color Tint)[] Looks = looks;
         public float Seconds;
 
+        /// <summary>Whether the close-up ahead would see it, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
+        public bool IsSeenAhead;
+
+        float alpha = 1;
+
+        public bool IsDone { get; private set; }
+
         /// <summary>By a frame's share of the fade, out or, when rising, in.</summary>
-        public void Advance(bool rising)
+        public void Advance(bool rising, StageAhead? ahead = null)
         {
             Seconds += Time.Delta;
             var shown = Maths.Clamp01(Seconds / FadeSeconds);
-            var alpha = rising ? shown : 1 - shown;
+            // What goes only ever thins, also once the glide that hurried it has settled.
+            alpha = rising ? shown : MathF.Min(alpha, StageAhead.Left(1 - shown, IsSeenAhead, ahead));
             foreach (var (look, tint) in Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
+            IsDone = rising ? shown >= 1 : alpha <= 0;
             if (!rising && alpha <= 0) Finish();
         }
 

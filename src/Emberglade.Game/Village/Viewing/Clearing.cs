@@ -59,15 +59,36 @@ public static class Clearing
         return settled || glide?.Blend is { Share: var share } && share >= 1 - FadeSeconds * glide.transitionTime;
     }
 
+    /// <summary>
+    /// Seconds before the camera settles by which what the close-up would see of the cleared village has faded away, and the seconds in
+    /// which it fades: faded over the glide's last stretch with the rest, the crowns of a wood filled the settling picture as a see-through
+    /// thicket. It starts late enough that the village stands as the camera sets off.
+    /// </summary>
+    public const float AheadSeconds = 0.2f, QuickFadeSeconds = 0.3f;
+
+    /// <summary>
+    /// The close-up that a glide in is bound for, once the glide has come to the stretch in which what it would see fades, to be gone
+    /// <see cref="AheadSeconds"/> before the camera settles. Of the stage and its focus, such as the dragon that plays there, the farther
+    /// counts.
+    /// </summary>
+    public static StageAhead? Ahead(Vector3 stage, Vector3 focus)
+    {
+        if (SupergameCameraManager.instance.IfAlive() is not { Blend: var (target, share) } glide) return null;
+        var (start, span) = (1 - (QuickFadeSeconds + AheadSeconds) * glide.transitionTime, QuickFadeSeconds * glide.transitionTime);
+        if (share < start) return null;
+        var (seen, focused) = (target.WorldToViewport(stage), target.WorldToViewport(focus));
+        return new(target, focused.Z > seen.Z ? focused : seen, 1 - Maths.Clamp01((share - start) / span));
+    }
+
     /// <summary>Whether the glide back from a close-up has left its first stretch, the mirror of <see cref="IsNear"/>.</summary>
     public static bool HasLeft() =>
         SupergameCameraManager.instance.IfAlive() is { Blend.Share: var share } glide && share >= FadeSeconds * glide.transitionTime;
 
     /// <summary>
     /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back: what goes starts to fade
-    /// once it is near or in the camera's way, what comes back once it is out of it.
+    /// once it is near, in the camera's way or seen by the close-up <see cref="Ahead"/>, what comes back once it is out of the way.
     /// </summary>
-    public static void Pass(Vector3 stage, bool near)
+    public static void Pass(Vector3 stage, bool near, StageAhead? ahead = null)
     {
         var passing = Passing.Value;
         if (passing.Count == 0 || Camera.FindMain() is not { } camera) return;
@@ -86,13 +107,22 @@ public static class Clearing
                 // What comes back waits while wholly behind the eye too: a camera drawing back would pass through it as it fades in,
                 // a villager or a crown filling the window as a see-through sheet.
                 var inWay = StandsInWayOf(camera, passage.Body, seen) || !passage.Leaving && IsBehindEye(camera, passage.Body);
-                if (passage.Leaving ? !near && !inWay : inWay) continue;
+                passage.IsSeenAhead = passage.Leaving && ahead?.Sees(passage.Body) == true;
+                if (passage.Leaving ? !near && !inWay && !passage.IsSeenAhead : inWay) continue;
                 passage.Start();
+            }
+            else if (passage.Leaving && !passage.IsSeenAhead)
+            {
+                passage.IsSeenAhead = ahead?.Sees(passage.Body) == true;
             }
             passage.Seconds += Time.Delta;
             var shown = Maths.Clamp01(passage.Seconds / FadeSeconds);
-            passage.Show(passage.Leaving ? 1 - shown : shown);
-            if (shown < 1) continue;
+            // What goes only ever thins, also once the glide that hurried it has settled.
+            passage.Opacity = passage.Leaving
+                ? MathF.Min(passage.Opacity, StageAhead.Left(1 - shown, passage.IsSeenAhead, ahead))
+                : shown;
+            passage.Show(passage.Opacity);
+            if (passage.Leaving ? passage.Opacity > 0 : shown < 1) continue;
             passage.Finish();
             passing.RemoveAt(i);
         }
@@ -156,6 +186,12 @@ public static class Clearing
         public readonly object Owner = owner;
         public readonly bool Leaving = leaving;
         public float Seconds = -1;
+
+        /// <summary>The share of its opacity at which it is drawn: whole while one that goes waits, nothing while one that comes does.</summary>
+        public float Opacity = leaving ? 1 : 0;
+
+        /// <summary>Whether the close-up ahead would see it, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
+        public bool IsSeenAhead;
 
         public abstract bool IsAlive { get; }
         public abstract Bounds Body { get; }
