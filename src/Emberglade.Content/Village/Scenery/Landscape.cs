@@ -6,8 +6,12 @@ public static class Landscape
     /// <summary>The layers of the ground lie just below 0, where everything else stands.</summary>
     public const float GroundLevel = -.05f, WildLevel = -.04f, VergeLevel = -.03f, PathLevel = -.02f;
 
-    /// <summary>The coast is cut like a cake, so that slices out of view are not drawn.</summary>
-    const int Slices = 12, StepsPerSlice = 24, Rings = 36;
+    /// <summary>
+    /// The coast is cut like a cake, so that slices out of view are not drawn. The turf's rings lie 2 to 3 m apart: its colours change
+    /// over several metres, and the rasteriser shades every pixel block that a triangle's edge crosses, so small ones cost far more
+    /// than their area.
+    /// </summary>
+    const int Slices = 12, StepsPerSlice = 24, Rings = 18;
 
     /// <summary>
     /// What lies across the island is cut into squares instead, since every slice of a cake reaches its middle, where the camera
@@ -65,7 +69,8 @@ public static class Landscape
 
     /// <summary>
     /// Rings of the ground, from the middle out to the coast. Each has as many steps around a slice as keeps its corners about as far
-    /// apart along it as the rings are, and twice those of the ring inside it when it has more, so that the middle is not crowded.
+    /// apart along it as the rings are, and twice those of the ring inside it when it has more, so that the middle is not crowded; the
+    /// coast's ring has the cliff's steps, so that no gap opens between them.
     /// </summary>
     static void LayGround(Shape ground)
     {
@@ -83,7 +88,7 @@ public static class Landscape
         }
     }
 
-    static int StepsAt(int ring) => ring < 5 ? StepsPerSlice / 8 : ring < 9 ? StepsPerSlice / 4 : ring < 18 ? StepsPerSlice / 2 : StepsPerSlice;
+    static int StepsAt(int ring) => ring < 6 ? StepsPerSlice / 8 : ring < 11 ? StepsPerSlice / 4 : ring < 18 ? StepsPerSlice / 2 : StepsPerSlice;
 
     static Vertex Turf(int slice, int ring, int step)
     {

@@ -9,6 +9,10 @@ sealed class MeshOrder(bool isThrifty = false)
     const int LayersAbove = 10, MostGroundLayers = 255;
     const float FineGrainPixels = 22, CoarseGrainPixels = 44, CloseUpShare = .3f;
 
+    // Ground laid in triangles metres wide, as the open turf is, shows its mottle and its light as broad washes: it is lit at its
+    // vertices until they stand twice as far apart on screen as other ground's.
+    const float BroadGroundGrain = 1.5f, BroadGroundGrainPixels = 2 * CoarseGrainPixels;
+
     readonly SortedItems solid = new(), water = new(), seeThrough = new();
 
     /// <summary>
@@ -51,9 +55,11 @@ sealed class MeshOrder(bool isThrifty = false)
 
         // Ground always keeps its crisp shadows; foliage looks well with soft ones.
         float grainPixels = share * view.Height / 2 * item.Shown.Grain / item.Shown.Radius;
-        float finePixels = material.Shading == Shading.Ground ? 0 : material.Sway > 0 ? CoarseGrainPixels : FineGrainPixels;
-        return grainPixels < finePixels ? LightingRate.PerVertex : grainPixels < CoarseGrainPixels ? LightingRate.Mixed
-            : LightingRate.PerPixel;
+        bool isGround = material.Shading == Shading.Ground;
+        float finePixels = isGround ? 0 : material.Sway > 0 ? CoarseGrainPixels : FineGrainPixels;
+        bool isBroad = isGround && item.Shown.Grain * item.Radius / item.Shown.Radius >= BroadGroundGrain;
+        return grainPixels < finePixels ? LightingRate.PerVertex
+            : grainPixels < (isBroad ? BroadGroundGrainPixels : CoarseGrainPixels) ? LightingRate.Mixed : LightingRate.PerPixel;
     }
 
     // Layers of ground lie a centimetre or two apart, the paths over the thickets over the turf: the highest is drawn first, so that
