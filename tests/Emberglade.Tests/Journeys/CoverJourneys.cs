@@ -1551,9 +1551,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void AnEggsBubbleHangsByItsEgg(int width, int height)
     {
-        using var player = Player.In(Situations.Campaign).Resize(width, height);
-        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
-        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        using var player = PlayToTheFireEggsBubble(width, height, out var bubble);
         foreach (var when in (string[])["with the arrow over it", "beside the mill's wood"])
         {
             player.Wait(1);
@@ -1568,6 +1566,15 @@ public sealed class CoverJourneys
         }
     }
 
+    /// <summary>A newcomer's campaign played until the guide's arrow has come to rest over the Fire egg's bubble.</summary>
+    static Player PlayToTheFireEggsBubble(int width, int height, out UIDragonEggFloatingDisplay bubble)
+    {
+        var player = Player.In(Situations.Campaign).Resize(width, height);
+        var egg = (bubble = player.EggOf(Breeds.Fire).floaterInstance!).Host;
+        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == egg && !WorldPanCameraController.instance.IsBusy);
+        return player;
+    }
+
     /// <summary>
     /// The guide's arrow at the Fire egg's bubble, as a newcomer's Go leads there, points at the bubble where it is drawn in every frame:
     /// in a window of 4:3 the counters leave no room above the bubble, and the referee drew the arrow out of them onto a villager.
@@ -1576,9 +1583,7 @@ public sealed class CoverJourneys
     [MemberData(nameof(Sizes))]
     public void TheArrowAtTheEggsBubblePointsAtIt(int width, int height)
     {
-        using var player = Player.In(Situations.Campaign).Resize(width, height);
-        var bubble = player.EggOf(Breeds.Fire).floaterInstance!;
-        new Newcomer(player).PlayUntil(() => UITutorialArrow.instance.target?.Host == bubble.Host && !WorldPanCameraController.instance.IsBusy);
+        using var player = PlayToTheFireEggsBubble(width, height, out var bubble);
         for (int frame = 0; frame < 90; frame++, player.Step())
         {
             var miss = Newcomer.ArrowMiss();
