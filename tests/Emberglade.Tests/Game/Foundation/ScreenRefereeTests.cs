@@ -502,6 +502,78 @@ public sealed class ScreenRefereeTests : ScreenTest
         Assert.Empty(OverlapInspector.Inspect(player.World));
     }
 
+    /// <summary>
+    /// Looking only at what lies near each place, the referee places a large crowd exactly as it does looking at everything: hundreds
+    /// of elements of mixed ranks and kinds, some huge or out of the window, among HUD pieces, past whose edges some reach, and bodies
+    /// with faces, some speaking for them, while the camera pans.
+    /// </summary>
+    [Fact]
+    public void WhatLiesNearEachPlaceIsAllThatCanStandInItsWay()
+    {
+        var eye = AddVillageEye();
+        var (near, everywhere) = (Placements(eye, looksEverywhere: false), Placements(eye, looksEverywhere: true));
+        Assert.True(near.Count(placed => placed.Nudge != Vector2.Zero) > near.Count / 4, "Too few gave way to show anything.");
+        Assert.True(near.Count(placed => placed.IsFaded) > 20, "Too few faded to show anything.");
+        var differs = Enumerable.Range(0, near.Count).FirstOrDefault(index => near[index] != everywhere[index], -1);
+        Assert.True(differs < 0, differs < 0 ? "" : $"Placement {differs} is {near[differs]}, looking everywhere {everywhere[differs]}.");
+    }
+
+    /// <summary>Every element's nudge and whether it faded, frame by frame, in a crowd built afresh from the same seed.</summary>
+    List<(Vector2 Nudge, bool IsFaded)> Placements(VillageEye eye, bool looksEverywhere)
+    {
+        player.World.System<ScreenReferee>().LooksEverywhere = looksEverywhere;
+        var random = new Random(16);
+        float Between(float low, float high) => low + (float)random.NextDouble() * (high - low);
+        // Whole multiples of 16 pixels, so that edges often meet where the grid's cells do.
+        float Snapped(float low, float high) => 16 * MathF.Round(Between(low, high) / 16);
+        eye.Host.Position = new(0, 0, -10);
+        var world = new SceneObject("Crowd").AddToScene();
+        var bodies = Enumerable.Range(0, 40).Select(index => world.AddChild($"Body {index}").Add(new RefereedBody
+        {
+            Rank = random.Next(2, 6) * 10,
+            LeastRank = random.Next(3) == 0 ? 40 : int.MinValue,
+            Box = new(Vector3.Zero, new(Between(0.5f, 3), Between(0.5f, 4), 1)),
+            Face = new(new(0, Between(0, 1), 0), new(Between(0.3f, 1.5f), Between(0.3f, 1), 1)),
+        })).ToList();
+        foreach (var body in bodies) body.Host.Position = new(Between(-12, 12), Between(-6, 6), 0);
+        var scene = Canvas.AddBox(1920, 1080, "Scene").At(Alignment.Center);
+        for (int index = 0; index < 5; index++)
+            scene.AddBox(Snapped(100, 700), Snapped(60, 300), $"Piece {index}").At(Alignment.Center, Snapped(-1100, 1100), Snapped(-650, 650))
+                .With(new HudPiece()).AddLabel("HUD").At(Alignment.Center);
+        var elements = new List<Refereed>();
+        for (int index = 0; index < 300; index++)
+        {
+            var (width, height) = index % 50 == 0 ? (Snapped(500, 900), Snapped(300, 600)) : (Snapped(32, 220), Snapped(16, 96));
+            var floater = scene.AddBox(width, height, $"Floater {index}").At(Alignment.Center, Snapped(-1300, 1300), Snapped(-800, 800));
+            var owner = random.Next(6) == 0 ? bodies[random.Next(bodies.Count)] : null;
+            var element = new Refereed
+            {
+                Rank = random.Next(1, 6) * 10,
+                Stays = random.Next(4) == 0,
+                Fades = random.Next(2) == 0,
+                OverBodies = random.Next(5) == 0,
+                StaysNear = random.Next(6) == 0,
+                Names = owner is not null && random.Next(3) == 0,
+                Owner = owner,
+                Reach = Between(0.5f, 3),
+                Margin = random.Next(4) == 0 ? 8 : 0,
+            };
+            floater.AddLayer("Face").With(element).AddLabel($"{index}").At(Alignment.Center);
+            elements.Add(element);
+        }
+        var placements = new List<(Vector2, bool)>();
+        for (int frame = 0; frame < 6; frame++)
+        {
+            eye.Host.Position += new Vector3(0.4f, 0.15f, 0);
+            player.Step();
+            placements.AddRange(elements.Select(element => (element.Nudge, element.IsFaded)));
+        }
+        world.DestroyNow();
+        scene.Host.DestroyNow();
+        player.Step();
+        return placements;
+    }
+
     /// <summary>100 pixels a unit, with the world's origin in the window's middle.</summary>
     static VillageEye AddVillageEye()
     {

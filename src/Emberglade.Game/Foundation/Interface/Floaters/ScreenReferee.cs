@@ -56,12 +56,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     readonly List<Refereed> refereed = [];
     readonly List<Refereed> ranked = [];
-    readonly List<Area> taken = [];
+    readonly AreaGrid taken = new();
 
     /// <summary>Highest rank first, and where the first of them lie on the screen this frame, measured as they are needed.</summary>
     readonly List<RefereedBody> bodies = [];
-    readonly List<Area> bodyAreas = [];
-    readonly List<Area> faceAreas = [];
+    readonly AreaGrid bodyAreas = new(), faceAreas = new();
+
+    /// <summary>What each grid offered to the question last asked of it.</summary>
+    readonly List<int> nearTaken = [], nearBodies = [];
 
     /// <summary>Where each ranked element would lie alone, this frame, and what it speaks about, if anything.</summary>
     readonly List<Area> homes = [], subjects = [];
@@ -115,6 +117,16 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Camera? villageCamera, fightCamera;
     int measurable;
 
+    /// <summary>
+    /// Whether each question of what lies near a place looks at every area taken and every body rather than at those the grids file
+    /// near it. It places everything alike, only more slowly; it is there to show that.
+    /// </summary>
+    public bool LooksEverywhere
+    {
+        get => taken.OffersAll;
+        set => taken.OffersAll = bodyAreas.OffersAll = faceAreas.OffersAll = value;
+    }
+
     internal void Add(Refereed element) => refereed.Add(element);
 
     internal void Remove(Refereed element) => refereed.Remove(element);
@@ -135,7 +147,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         Rank();
         BeginMeasuringBodies();
         if (!HasChanged()) return;
-        taken.Clear();
+        taken.Clear(Screen.Size);
         (lastRank, takenAbove) = (int.MaxValue, 0);
         var pixelsPerUnit = PixelsPerUnit;
         int outranking = 0;
@@ -158,7 +170,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 // it rather than show through it or cover it.
                 var inward = IntoWindow(home);
                 if (!subjects[index].IsEmpty) inward = OffSubject(element, home, inward, subjects[index], pixelsPerUnit);
-                bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTakenAbove(Shifted(home, inward));
+                bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTaken(Shifted(home, inward), takenAbove);
                 if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
                 taken.Add(Shifted(home.Grown(element.Margin * pixelsPerUnit), inward));
                 continue;
@@ -457,8 +469,8 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// </summary>
     void BeginMeasuringBodies()
     {
-        bodyAreas.Clear();
-        faceAreas.Clear();
+        bodyAreas.Clear(Screen.Size);
+        faceAreas.Clear(Screen.Size);
         villageCamera = PerWorld.Find<IVillageCamera>() is { isShowing: true } village ? village.camera : null;
         isDimmed = PerWorld.Find<UIPanelStackManager>()?.HaveAnyPanelsOpen() ?? false;
         fightCamera = villageCamera is null ? Camera.FindMain() : null;
@@ -485,7 +497,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <paramref name="stray"/> canvas units. Anywhere but at home, it keeps off the first <paramref name="faceCount"/> of the
     /// bodies' faces as well.
     /// </summary>
-    bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, List<Area> areas, int bodyCount,
+    bool TryFindRoom(Area home, float pixelsPerUnit, bool isNear, float reach, float clearance, AreaGrid areas, int bodyCount,
         out Vector2 nudge, float stray = float.PositiveInfinity, int faceCount = 0)
     {
         clearance *= pixelsPerUnit;
@@ -557,7 +569,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// wide, crossing nothing placed so far; and neither touching anybody else. Where it looks for room off the faces alone, as an
     /// egg's bubble does where a dragon stands behind the egg, it keeps off the others' faces alone and may rise over them.
     /// </summary>
-    bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride, List<Area> others)
+    bool SpeaksForItsOwner(Area place, Vector2 nudge, float stride, AreaGrid others)
     {
         if (owner < 0) return true;
         var (body, tip, beside) = (bodyAreas[owner], tail + nudge, place.Width / 3);
@@ -579,9 +591,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         for (int i = 0; i < measurable; i++)
             if (i != owner && (others[i].Overlaps(place) || others[i].Overlaps(line)
                 || !isOverOthers && others[i].Width > 0 && Vector2.Distance(tip, others[i].ClosestPoint(tip)) < gap)) return false;
-        foreach (var other in taken)
-            if (other.Overlaps(line)) return false;
-        return true;
+        return !OverlapsTaken(line, taken.Count);
     }
 
     /// <summary>
@@ -600,17 +610,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     /// <summary>Inside the window, <paramref name="clearance"/> pixels off the HUD and off all else that it must keep clear of.</summary>
-    bool IsFree(Area area, float clearance, List<Area> areas, int bodyCount)
+    bool IsFree(Area area, float clearance, AreaGrid areas, int bodyCount)
     {
         if (!IsInsideWindow(area)) return false;
         if (OverlapsHud(area.Grown(clearance))) return false;
-        foreach (var other in taken)
-            if (other.Overlaps(area)) return false;
+        if (OverlapsTaken(area, taken.Count)) return false;
         // What speaks for a body hangs over it, so it never gives way to that body. A body needs no room kept round it: it is seen
         // whole, and words by their speaker between two bodies would find none.
-        var own = area.Grown(-margin);
-        for (int i = 0; i < bodyCount; i++)
-            if (i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(own)) return false;
+        if (bodyCount > 0)
+        {
+            var own = area.Grown(-margin);
+            areas.Near(area, nearBodies);
+            foreach (int i in nearBodies)
+                if (i < bodyCount && i != owner && bodies[i].LeastRank <= lastRank && areas[i].Overlaps(own)) return false;
+        }
         if (isOffWindows)
             foreach (var window in windowsSeen)
                 if (window.Overlaps(area)) return false;
@@ -644,10 +657,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (node.Children[i].IsActiveSelf) AddWords(node.Children[i], shown);
     }
 
-    bool OverlapsTakenAbove(Area area)
+    /// <summary>Against the first <paramref name="count"/> of the areas taken so far.</summary>
+    bool OverlapsTaken(Area area, int count)
     {
-        for (int i = 0; i < takenAbove; i++)
-            if (taken[i].Overlaps(area)) return true;
+        if (count == 0) return false;
+        taken.Near(area, nearTaken);
+        foreach (int i in nearTaken)
+            if (i < count && taken[i].Overlaps(area)) return true;
         return false;
     }
 
@@ -693,8 +709,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
 
     bool IsOffFaces(Area area, int count)
     {
-        for (int i = 0; i < count; i++)
-            if ((i != owner || !isNaming) && faceAreas[i].Overlaps(area)) return false;
+        if (count == 0) return true;
+        faceAreas.Near(area, nearBodies);
+        foreach (int i in nearBodies)
+            if (i < count && (i != owner || !isNaming) && faceAreas[i].Overlaps(area)) return false;
         return true;
     }
 
