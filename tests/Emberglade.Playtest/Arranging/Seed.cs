@@ -19,6 +19,19 @@ public static partial class Seed
         return structure;
     }
 
+    /// <summary>
+    /// A building site wherever there is room, its builder at work towards the first level that takes time: a new building's first, or
+    /// the town hall's second.
+    /// </summary>
+    public static Structure Site(string name)
+    {
+        var site = Building(name);
+        site.level = Array.FindIndex(site.levels, level => level.upgradeDurationInMinutes > 0);
+        site.constructionState = Structure.ConstructionState.PendingWorker;
+        site.OnStartConstructionTimer();
+        return site;
+    }
+
     /// <summary>Makes a structure that already stands, or its rubble, finished at a level.</summary>
     public static Structure Level(string name, int level)
     {

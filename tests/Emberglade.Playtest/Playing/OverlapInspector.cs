@@ -298,7 +298,8 @@ public static class OverlapInspector
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon
     /// or over an egg that the village's camera shows. A dragon's name and wish may lie over other dragons in a crowd, and a guide's
-    /// words over whatever they speak of.
+    /// words over whatever they speak of. So may a build's timer and its check over a crowd, where they would stand alone: they keep in
+    /// sight, and stay there only where the crowd leaves no place over their site clear of the faces. One face they step off.
     /// </summary>
     static void AddFloatersOverBodies(List<Item> items, List<Overlap> overlaps)
     {
@@ -307,13 +308,18 @@ public static class OverlapInspector
         foreach (var item in items)
         {
             if (item.Component.Host.FindAbove<UIFloater>() is not { } floater
-                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld) continue;
+                || floater is UIDragonFloater or UIDragonThoughtBubbleInWorld or UISpeechBubbleInWorld
+                || item.Component.Host.FindAbove<Refereed>() is { KeepsInSight: true } kept && IsOverACrowd(kept, bodies)) continue;
             // An egg's bubble points its tail down at the top of its own shell.
             var tailsAt = floater is UIDragonEggFloatingDisplay bubble && item.Component.Host.Name == "Tail" ? bubble.dragonEgg : null;
             foreach (var (name, area, subject) in bodies)
                 if (subject != tailsAt && Overlaps(item.Area, area)) overlaps.Add(new(name, item.ToString()));
         }
     }
+
+    /// <summary>Whether what keeps in sight stands where it would alone, over the faces of more than one dragon or egg.</summary>
+    static bool IsOverACrowd(Refereed kept, List<(string Name, Area Area, Component Subject)> bodies) =>
+        kept.Nudge == Vector2.Zero && bodies.Count(body => Overlaps(kept.Home, body.Area)) > 1;
 
     /// <summary>
     /// What points at a body with its tail, as a dragon's wish or an egg's bubble that asks for a tap does, drawn away from that body:

@@ -435,8 +435,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// Pip walks under a building's timer, its tick, the edge marker that stands in for it, and an egg's countdown: each slides off
-    /// the dragon's face rather than hiding it, and stays to be read; the timer and the tick, which slide no farther than their own
-    /// size lest they stand by the next building, may fade instead.
+    /// the dragon's face rather than hiding it, and stays to be read. The timer and the tick, which keep their middle over the site
+    /// lest they stand by the next building, used to fade instead.
     /// </summary>
     [Theory]
     [MemberData(nameof(Sizes))]
@@ -460,7 +460,7 @@ public sealed class CoverJourneys
         player.ConfirmPlacement();
         player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.Building);
         player.Wait(1);
-        WalkUnder(mill.buildProgressBar!.timeRemainingLabel, "the timer", mayFade: true);
+        WalkUnder(mill.buildProgressBar!.timeRemainingLabel, "the timer");
 
         player.BringIntoView(mill.Host.Position + new Vector3(60, 0, 0));
         player.WaitUntil(() => mill.buildProgressBar!.OffscreenIndicator is not null, seconds: 10);
@@ -469,15 +469,14 @@ public sealed class CoverJourneys
         player.BringIntoView(mill.Host.Position);
         player.WaitUntil(() => mill.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 60);
         player.Wait(1);
-        WalkUnder(mill.buildProgressBar!.readyToConfirmIndicator, "the tick", mayFade: true);
+        WalkUnder(mill.buildProgressBar!.readyToConfirmIndicator, "the tick");
 
-        void WalkUnder(Component shown, string what, bool mayFade = false)
+        void WalkUnder(Component shown, string what)
         {
             Assert.True(player.Sees(shown), $"{what} is not shown.");
             pip.navMeshAgent.Warp(GroundUnder(shown.Host.Rect.ScreenArea.Center, pip.viewRoot.FindDescendant(Sockets.Head)!.Position.Y));
             player.Step(3);
-            var isFaded = shown.Host.FindAbove<Refereed>() is { IsFaded: true };
-            Assert.True(player.Sees(shown) || mayFade && isFaded, $"{what} went out of sight rather than sliding off Pip.");
+            Assert.True(player.Sees(shown), $"{what} went out of sight rather than sliding off Pip.");
             player.FailOnOverlaps();
         }
     }

@@ -8,6 +8,7 @@ sealed class EconomyGallery : IGalleryArea
     public IEnumerable<GalleryEntry> Entries() =>
     [
         Scenario.In(Situations.WorkingVillage, "economy-building", Building),
+        Scenario.In(Situations.BusyLateGame, "economy-crowded", CrowdedSite),
         Scenario.In(Situations.WorkingVillage, "economy-edge", DraggedToTheEdge),
         Scenario.In(Situations.WorkingVillage, "economy-wild", OnWildGround),
         Scenario.In(Situations.WorkingVillage, "economy-behind", BehindAHouse),
@@ -50,6 +51,33 @@ sealed class EconomyGallery : IGalleryArea
         player.CloseMenu();
         player.Choose<UIMoveContextMenuButton>(player.Owned(BerryPatch));
         take("moving-low");
+    }
+
+    /// <summary>
+    /// A quarry going up among the dragons, which stand in a row behind it, then before it: its timer and then its check stay over
+    /// the site, lying over the dragons there rather than fading, and the names and wishes give way to them.
+    /// </summary>
+    static void CrowdedSite(Player player, Action<string> take)
+    {
+        var site = Seed.Site(Quarry);
+        player.BringIntoView(site.Host.Position);
+        player.Wait(1);
+        var dragons = Dragon.dragonsByGuid.Values.ToList();
+        foreach (var phase in new[] { "timer", "check" })
+        {
+            if (phase == "check")
+            {
+                player.SkipTime(site.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+                player.Wait(1);
+            }
+            foreach (var (row, z) in new[] { ("behind", 2f), ("before", -1.5f) })
+            {
+                for (int i = 0; i < dragons.Count; i++)
+                    dragons[i].viewRoot.Position = site.Host.Position + new Vector3(1.4f * (i - (dragons.Count - 1) / 2f), 0, z + i % 2);
+                player.Step(3);
+                take($"{phase}-{row}");
+            }
+        }
     }
 
     /// <summary>A new building held over the Build button in the corner, and let go there.</summary>

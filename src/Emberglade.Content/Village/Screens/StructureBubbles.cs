@@ -12,6 +12,8 @@ static class StructureBubbles
     {
         var floater = FloaterViews.Floater<UIBuildProgressBar>("Build Progress", 180, 96, out var face, ScreenRanks.Progress);
         floater.Host.Add(new TutorialTarget { arrowDirection = TutorialTarget.ArrowDirection.Down });
+        // What the player waits on and taps lies over the dragons and eggs about its site rather than fade.
+        face.Host.Get<Refereed>().KeepsInSight = true;
         floater.offscreenIndicatorPrefab = FloaterViews.OffscreenIndicator();
 
         var bar = face.AddBar(170, 44);

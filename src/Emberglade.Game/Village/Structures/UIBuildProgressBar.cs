@@ -33,8 +33,12 @@ public sealed class UIBuildProgressBar : UIBeckoningFloater, ITappable
         var target = Host.Find<TutorialTarget>() ??
             throw new BrokenParametersException($"UIBuildProgressBar {Host.Name} must have a TutorialTarget");
         target.tags = [GetTutorialTag(structure)];
+        (refereed ??= root.Get<Refereed>()).Over = SiteArea;
         Show();
     }
+
+    /// <summary>Where the site lies on the screen, which the bar and the check keep their middle over.</summary>
+    Area SiteArea() => structure.IsAlive() ? structure.ScreenBox(IVillageCamera.instance.camera) : default;
 
     protected override void OnFrame()
     {

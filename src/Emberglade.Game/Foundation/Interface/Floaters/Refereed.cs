@@ -60,6 +60,19 @@ public sealed class Refereed : Component
     [Authored] public bool PointsDown { get; set; }
 
     /// <summary>
+    /// The pixels of the place that it hangs over, as a build's timer does over its site: slid from home, its middle stays over that
+    /// place, or no farther off it than the pull out of the HUD took it, since one slid past the place's edge read as the next
+    /// building's. Empty for none.
+    /// </summary>
+    public Func<Area>? Over { get; set; }
+
+    /// <summary>
+    /// Never fades for the bodies in the village, as a build's timer and its check, which the player waits on and then taps: where no
+    /// room is near off them, nor off their faces, it lies over them where it would stand, and what ranks below gives way to it there.
+    /// </summary>
+    [Authored] public bool KeepsInSight { get; set; }
+
+    /// <summary>
     /// Gives way only by rising, by at most about its own height and sideways by at most a quarter of its width, as a foe's bar in a
     /// fight does: so it stacks over another, still over its own fighter, where more would make it read as the next one's. Where that
     /// finds no room, it fades.

@@ -98,6 +98,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     /// <summary>Whether the element being placed names its owner rather than pointing at it, or points down at what it marks.</summary>
     bool isNaming, isPointingDown, isRising;
 
+    /// <summary>The place that the element being placed hangs over, if any, on the screen.</summary>
+    Area site;
+
     /// <summary>Who says the element being placed, if anyone, and the pixels that it keeps clear round it of all but the bodies.</summary>
     Area speaker;
     float margin;
@@ -199,7 +202,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isNaming = element.Names;
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
-            (isPointingDown, isRising) = (element.PointsDown, element.Rises);
+            (isPointingDown, isRising, site) = (element.PointsDown, element.Rises, element.Over?.Invoke() ?? default);
             (speaker, margin) = (element.Speaker?.Invoke() ?? default, element.Margin * pixelsPerUnit);
             (shaft, back, across) = Shaft(element, home);
             bool isClear = false, isWaiting = element.Waits;
@@ -225,11 +228,12 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                     out nudge, stray, faces);
             if (!isClear && isHeld)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, reach: 0, clearance: 0, faceAreas, bodyCount, out nudge);
-            // What fades and finds no room off a dragon near enough, as a timer that dragons crowd under, keeps off their faces with
-            // a short step before it fades: it would have to stray far to clear the whole of them.
+            // What fades and finds no room off a dragon near enough, as an egg's bubble that dragons crowd under, keeps off their
+            // faces with a short step before it fades: it would have to stray far to clear the whole of them. What hangs over a place
+            // of its own, as a build's timer over its site, steps as far as keeps its middle over that place.
             if (!isClear && element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: true, element.Reach, HudClearance, faceAreas, bodyCount, out nudge,
-                    Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit));
+                    site.IsEmpty ? Math.Min(stray, StepsOffAFace * kept.Height / pixelsPerUnit) : stray);
             if (!isClear && !element.Fades && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge);
             // What waits does so only for what is on the screen: among dragons that crowd the whole window it lies over them, since
@@ -238,12 +242,13 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, 0, out nudge);
             // What the guide's arrow points at outranks the bodies that would push it, rather than fade among them and leave the arrow
             // pointing at nothing: it lies over them, off their faces where it finds room near enough, else at home where that is
-            // clear. Only the HUD and the window still push it, and only as far as it still speaks for its owner.
+            // clear. Only the HUD and the window still push it, and only as far as it still speaks for its owner. So does what keeps
+            // in sight, once it found no room off the faces near home above.
             if (!isClear && element.IsPointedAt && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
-            if (!isClear && element.IsPointedAt)
+            if (!isClear && (element.IsPointedAt || element.KeepsInSight))
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
-            (isNaming, isPointingDown, isRising, speaker, margin, shaft) = (false, false, false, default, 0, Vector2.Zero);
+            (isNaming, isPointingDown, isRising, site, speaker, margin, shaft) = (false, false, false, default, default, 0, Vector2.Zero);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
@@ -511,9 +516,10 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         MeasureBodies(owner >= 0 ? measurable : Math.Max(bodyCount, faceCount));
         // What rises is measured from where the window's edge draws it, so that one cut by the edge still comes in.
         var drawnIn = isRising ? IntoWindow(home) : Vector2.Zero;
+        var offSite = OffSite(home, nudge);
         bool Fits(Vector2 candidate)
         {
-            if (candidate.Length() > stray + 0.5f) return false;
+            if (candidate.Length() > stray + 0.5f || OffSite(home, candidate) > offSite + 0.5f) return false;
             if (isPointingDown && (candidate.Y < -0.5f || candidate.Y > home.Height + 0.5f || Math.Abs(candidate.X) > home.Width + 0.5f))
                 return false;
             var risen = candidate - drawnIn;
@@ -542,6 +548,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 }
             }
         return false;
+    }
+
+    /// <summary>How far the middle of an area, moved, lies beside the place that it hangs over, in pixels; zero where it hangs over none.</summary>
+    float OffSite(Area home, Vector2 move)
+    {
+        if (site.IsEmpty) return 0;
+        var middle = home.Center.X + move.X;
+        return Math.Max(0, Math.Max(site.X - middle, middle - site.Max.X));
     }
 
     /// <summary>Whether a move keeps what aims on its aim: back along its shaft, not too far, and hardly across it.</summary>
