@@ -202,13 +202,14 @@ public sealed class HatchingJourneys
 
     /// <summary>
     /// Once the close-up has drawn back from Veska's eyes, and through every knock while it asks for taps, she and the egg stand wholly
-    /// inside the window: her feet and the top of her head, with her ponytail's reach to either side, and the egg's foot and top.
+    /// inside the window: her feet and the top of her head, with her ponytail's reach to either side, the egg's foot and top, and the
+    /// nest's sides.
     /// </summary>
     [Theory]
     [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
     public void TheCloseUpKeepsVeskaAndTheEggInsideTheWindow(int width, int height)
     {
-        const float ApproachSeconds = 2.6f, PonytailReach = 0.45f, HeadTop = 1.85f, EggTop = 1.3f;
+        const float ApproachSeconds = 2.6f, PonytailReach = 0.45f, HeadTop = 1.85f, EggTop = 1.3f, NestSide = 1.85f;
         using var player = Player.In(Situations.NewVillage).Resize(width, height);
         player.TapFloater(player.EggOf(Breeds.Fire).floaterInstance!);
         var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
@@ -223,7 +224,7 @@ public sealed class HatchingJourneys
             var (feet, egg) = (scene.veska.Position, scene.egg.Position);
             cast.Clear();
             foreach (var point in (Vector3[])[feet - aside, feet + aside, feet + Vectors.Up * HeadTop - aside, feet + Vectors.Up * HeadTop + aside,
-                egg - aside, egg + aside, egg + Vectors.Up * EggTop])
+                egg - aside, egg + aside, egg + Vectors.Up * EggTop, egg - aside * (NestSide / PonytailReach), egg + aside * (NestSide / PonytailReach)])
             {
                 var seen = camera.WorldToScreen(point);
                 cast.Add(seen);
@@ -231,12 +232,110 @@ public sealed class HatchingJourneys
                     $"{seen} in {width} × {height}, {Time.Now - start:0.00} s into the close-up");
             }
         }
-        // A tall window stands the pair in its middle, and larger than the band across it that a wide composition would leave them.
+        // A tall window stands the pair and the nest in its middle, and larger than the band across it that a wide composition would leave them.
         if (height <= width) return;
         var (left, right) = (cast.Min(point => point.X), cast.Max(point => point.X));
         var (low, high) = (cast.Min(point => point.Y), cast.Max(point => point.Y));
         Assert.InRange((left + right) / 2 / width, 0.42f, 0.58f);
         Assert.InRange((high - low) / height, 0.26f, 1);
+    }
+
+    /// <summary>
+    /// From the end of the approach to the naming, on every breed's nest, Veska, the egg or the baby, and the nest's sides stand inside
+    /// the window and off the hints and panels, and no part of the nest, such as the braziers that flank the Fire nest, lies between the
+    /// camera and her chest or head: she used to stand behind the left brazier, and a tall window cut her and the baby off.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(CoverJourneys.Sizes), MemberType = typeof(CoverJourneys))]
+    public void EveryStageOfAHatchingShowsVeskaTheEggAndTheNestUncovered(int width, int height)
+    {
+        const float ApproachSeconds = 2.6f, PonytailReach = 0.45f, HeadTop = 1.85f, EggTop = 1.3f, NestSide = 1.85f;
+        using var player = Player.In(Situations.LateGame).Resize(width, height);
+        var window = new Area(0, 0, width, height);
+        foreach (var breed in Breeds.All)
+        {
+            var egg = (DragonEgg)Seed.Building(StructureNames.Egg(breed));
+            player.SkipTime(TimeSpan.FromHours(1));
+            egg.BeginHatchingInteraction();
+            var (scene, start) = (player.World.FindAll<HatchingInteraction>().Single(), Time.Now);
+            var (nest, middle) = (NestTriangles(scene), scene.Host.FindDescendant("Nest Floor")!.Position);
+            for (var frame = 0; !player.Sees("Name your dragon"); frame++)
+            {
+                Assert.True(frame < 3000, $"{breed}'s hatching never asks for a name");
+                player.Step();
+                if (frame % 50 == 49) player.TapAt(player.ScreenCenter);
+                if (Time.Now - start < ApproachSeconds) continue;
+                var camera = Camera.Main;
+                var when = $"{breed}, {width} × {height}, {Time.Now - start:0.00} s in";
+                var aside = camera.Host.Right.Flat().Normalized();
+                var feet = scene.veska.Position;
+                Vector3[] cast =
+                [
+                    feet - aside * PonytailReach, feet + aside * PonytailReach, feet + Vectors.Up * HeadTop - aside * PonytailReach,
+                    feet + Vectors.Up * HeadTop + aside * PonytailReach, middle, middle + Vectors.Up * EggTop,
+                    middle - aside * NestSide, middle + aside * NestSide,
+                ];
+                var panels = Panels(scene);
+                foreach (var point in cast)
+                {
+                    var seen = camera.WorldToScreen(point);
+                    Assert.True(seen.Z > 0 && window.Contains(seen.XY()), $"{point} is outside the window at {seen}: {when}");
+                    Assert.False(panels.Any(panel => panel.Contains(seen.XY())), $"{point} is under a hint or panel at {seen}: {when}");
+                }
+                foreach (var (part, name) in (ReadOnlySpan<(float, string)>)[(0.7f, "waist"), (1.1f, "chest"), (1.5f, "head")])
+                {
+                    var way = feet + Vectors.Up * part - camera.Host.Position;
+                    var ray = new Ray(camera.Host.Position, way.Normalized());
+                    // Veska's own girth lies between her surface and the point.
+                    Assert.False(nest.Any(triangle => Strikes(ray, triangle) is { } distance && distance < way.Length() - 0.35f),
+                        $"the nest hides Veska's {name}: {when}");
+                }
+            }
+            scene.hatchingInteractionRoot.Destroy();
+            scene.supergameRoot.SetActive(true);
+            egg.Host.Destroy();
+            player.Step();
+        }
+    }
+
+    /// <summary>The triangles of the nest on show, in the world's space.</summary>
+    static List<(Vector3 A, Vector3 B, Vector3 C)> NestTriangles(HatchingInteraction scene)
+    {
+        var triangles = new List<(Vector3, Vector3, Vector3)>();
+        foreach (var look in scene.Host.FindDescendant("Nests")!.FindAllBelow<MeshRenderer>().Where(look => look.Host.IsActiveInHierarchy))
+        {
+            var (mesh, pose) = (look.Mesh!.Build(), look.Host.WorldMatrix);
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+                triangles.Add((Vector3.Transform(mesh.Vertices[mesh.Indices[i]].Position, pose),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 1]].Position, pose),
+                    Vector3.Transform(mesh.Vertices[mesh.Indices[i + 2]].Position, pose)));
+        }
+        Assert.NotEmpty(triangles);
+        return triangles;
+    }
+
+    /// <summary>The hints, the naming panel and the welcome button that are up, in pixels, but not the layers that fill the window.</summary>
+    static List<Area> Panels(HatchingInteraction scene) =>
+    [
+        .. scene.Host.FindAllBelow<Canvas>().SelectMany(canvas => canvas.Host.Children)
+            .Where(panel => panel.IsActiveInHierarchy).Select(panel => panel.Rect.ScreenArea)
+            .Where(area => area.Width < Screen.Width * 0.95f),
+        .. scene.exitButton!.IsActiveInHierarchy ? [scene.exitButton.Rect.ScreenArea] : Array.Empty<Area>(),
+    ];
+
+    /// <summary>How far along the ray it meets the triangle, from either side.</summary>
+    static float? Strikes(Ray ray, (Vector3 A, Vector3 B, Vector3 C) triangle)
+    {
+        var (edge, other) = (triangle.B - triangle.A, triangle.C - triangle.A);
+        var across = Vector3.Cross(ray.Direction, other);
+        var determinant = Vector3.Dot(edge, across);
+        if (MathF.Abs(determinant) < 1e-9f) return null;
+        var offset = ray.Origin - triangle.A;
+        var u = Vector3.Dot(offset, across) / determinant;
+        var up = Vector3.Cross(offset, edge);
+        var v = Vector3.Dot(ray.Direction, up) / determinant;
+        var distance = Vector3.Dot(other, up) / determinant;
+        return u >= 0 && v >= 0 && u + v <= 1 && distance > 0 ? distance : null;
     }
 
     /// <summary>

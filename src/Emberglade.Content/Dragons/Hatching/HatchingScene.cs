@@ -83,7 +83,7 @@ public static class HatchingScene
     static SceneObject AddVeska(SceneObject root)
     {
         var veska = root.AddChild("Veska", HatchingStages.VeskaPlace);
-        veska.LookAt(new Vector3(0.6f, 0, -1.4f));
+        veska.LookAt(HatchingStages.VeskaPlace + Vectors.Heading(HatchingStages.VeskaHeading));
         // The scene opens through her eyes.
         var head = veska.AddChild(PeopleModels.Model(People.Veska)).FindDescendant(Sockets.Head)!;
         veska.Add(new ShrunkenHead { bone = head, scale = new(UnseenScale) });
@@ -95,7 +95,8 @@ public static class HatchingScene
         var crane = root.AddChild(HatchingStages.Crane);
         crane.AddChild(CameraShot.Boom).AddChild(CameraShot.Lens).AddChild("Tall Framing")
             .Add(new Camera { IsMain = true, Background = HatchingGlade.Horizon })
-            .With(new CastFittingLens { TallAspect = TallFraming.ComposedAspect }).With(new TallFraming());
+            .With(new CastFittingLens { TallAspect = CastFraming.ComposedAspect })
+            .With(new CastFraming { Stage = root, Cast = HatchingStages.Framed });
         return crane.Add(new Animator { Controller = AnimationGraph.Playing(HatchingStages.Opening.Held()) }).Host;
     }
 

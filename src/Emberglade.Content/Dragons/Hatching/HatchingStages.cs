@@ -9,15 +9,37 @@ public static class HatchingStages
 
     const float BurstAt = 1.1f, BiteAt = 0.8f;
 
-    public static readonly Vector3 VeskaPlace = new(-2.1f, 0, 0.5f);
-    public static readonly CameraShot Opening = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 19, Distance: 2.3f);
+    /// <summary>
+    /// Veska stands at the front of the nest's left side, nearer every camera than the props that flank a nest, so that none of them
+    /// hides her and she stands close enough to the egg for a tall window to hold them both.
+    /// </summary>
+    public static readonly Vector3 VeskaPlace = new(-2.25f, 0, -0.95f);
 
-    static readonly CameraShot OverVeska = new(new(0, 0.85f, 0), Yaw: 100, Pitch: 50, Distance: 2.8f);
+    /// <summary>Degrees from +z towards +x that Veska faces: between the egg and the camera, three quarters on to it.</summary>
+    public const float VeskaHeading = 125;
+
+    /// <summary>
+    /// What every shot of the hatching holds once it has left Veska's eyes: her feet, head and the ponytail behind it, the egg's foot and
+    /// top, and the props at the nest's sides.
+    /// </summary>
+    public static readonly Vector3[] Framed =
+    [
+        VeskaPlace, VeskaPlace + Vectors.Up * 1.85f, VeskaPlace + Vectors.Up * 1.5f - Vectors.Heading(VeskaHeading) * 0.45f,
+        Vectors.Up * 0.1f, Vectors.Up * 1.5f, new(-1.85f, 0.5f, -0.1f), new(1.85f, 0.5f, -0.1f),
+    ];
+
+    /// <summary>From her eyes to the egg, which the scene opens along.</summary>
+    static readonly float FromVeska = float.RadiansToDegrees(MathF.Atan2(-VeskaPlace.X, -VeskaPlace.Z));
+
+    public static readonly CameraShot Opening = new(new(0, 0.85f, 0), FromVeska, Pitch: 19, Distance: 2.3f);
+
+    static readonly CameraShot OverVeska = Opening with { Pitch = 50, Distance = 2.8f };
     static readonly CameraShot Overview = new(new(-0.35f, 0.8f, 0), Yaw: 30, Pitch: 30, Distance: 9);
 
     static readonly CameraShot Reunion = new(new(-0.5f, 0.85f, 0), Yaw: -10, Pitch: 10, Distance: 5.9f);
     static readonly CameraShot Portrait = new(new(-0.3f, 0.5f, 0), Yaw: -5, Pitch: 8, Distance: 5.9f);
-    static readonly Vector3 AppleOffered = new(-1.7f, 1.05f, -0.15f), BabyMouth = new(0, 0.95f, -0.6f);
+    /// <summary>Her right hand held out, from where the apple is tossed.</summary>
+    static readonly Vector3 AppleOffered = VeskaPlace + new Vector3(0.4f, 1.05f, -0.65f), BabyMouth = new(0, 0.95f, -0.6f);
 
     static readonly AnimationClip Stirring = AnimationClip.Loop("Stirring", 2.2f, p =>
         p.Turn("", z: 6 * p.Wobble(0.55f, 0.95f)).Stretch("", 0.012f * p.Wave(2)));
