@@ -84,10 +84,12 @@ public sealed partial class Newcomer
 
     /// <summary>
     /// How an arrow that points somewhere is not seen: not drawn, waiting or faded, cut by the window's edge, or over the village
-    /// under the HUD. Null when both arrows that point are seen whole.
+    /// under the HUD. Null when both arrows that point are seen whole, or while a story's line or an objective has the screen: that is
+    /// the next thing to read, and the arrows give way to it.
     /// </summary>
     public static string? ArrowUnseen()
     {
+        if (UISpeech.instance.IsVisible() || UIObjective.instance.IsVisible()) return null;
         var (arrow, tree) = (UITutorialArrow.instance, UITerrainTreeTutorialArrow.instance);
         if (arrow.target is { } target && (!arrow.IsVisible() ? "the arrow hidden" : Unseen(arrow.root)) is { } miss)
             return $"{miss}, pointing at {target.Host.Path}";

@@ -299,7 +299,7 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             scale = Math.Min(scale, resting * (band.Height + reach) / (2 * reach));
         }
         else if (element is null || HangsOverWorld(target))
-            scale = FittingScale(element is null ? WorldAim(target, chosen) : FloaterArea(target, element), chosen, unit, resting, scale);
+            scale = FittingScale(element is null ? WorldAim(target, chosen) : FloaterAim(target, element, chosen), chosen, unit, resting, scale);
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
@@ -705,20 +705,20 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// </summary>
     static TutorialTarget.ArrowDirection FloaterSide(TutorialTarget floater, LayoutRect element, float length)
     {
-        var drawn = FloaterArea(floater, element);
-        var around = FaceAround(floater, element);
+        if (floater.arrowDirection != TutorialTarget.ArrowDirection.Down)
+            return floater.arrowDirection;
         // Where the target lies inside a face, from a side where its edge is the face's first, then from wherever there is room.
-        bool IsOnEdge(TutorialTarget.ArrowDirection side) => around is not { } face || Reaching(drawn, face, side) == drawn;
-        Area Aim(TutorialTarget.ArrowDirection side) => around is { } face ? Reaching(drawn, face, side) : drawn;
-        var authored = floater.arrowDirection;
-        if (authored != TutorialTarget.ArrowDirection.Down)
-            return authored;
+        var drawn = FloaterArea(floater, element);
         foreach (var side in FloaterSides)
-            if (IsOnEdge(side) && IsClear(Aim(side), side, length)) return side;
+            if (FloaterAim(floater, element, side) == drawn && IsClear(drawn, side, length)) return side;
         foreach (var side in FloaterSides)
-            if (IsClear(Aim(side), side, length)) return side;
-        return authored;
+            if (IsClear(FloaterAim(floater, element, side), side, length)) return side;
+        return TutorialTarget.ArrowDirection.Down;
     }
+
+    /// <summary>What the arrow's tip rests on at a floater from that side: the target's edge, or that of the face it lies inside.</summary>
+    static Area FloaterAim(TutorialTarget floater, LayoutRect element, TutorialTarget.ArrowDirection side) =>
+        FaceAround(floater, element) is { } face ? Reaching(FloaterArea(floater, element), face, side) : FloaterArea(floater, element);
 
     /// <summary>
     /// Where the face that a target lies inside is drawn, as the call to level up stands on a dragon's meter, in screen pixels; null
