@@ -263,7 +263,8 @@ public sealed class TaskJourneys
             return Arrow.IsVisible();
         }, seconds: 3);
         Assert.Same(UIDragonHappinessMeter.instance.levelUpOverlay.Find<TutorialTarget>(), Arrow.target);
-        // Drawn whole from then on, beside the toast that says why, which gives way to it, all through the swell that answers the tap.
+        // Drawn whole from then on, all through the swell that answers the tap: beside the toast that says why, which gives way to it,
+        // and off the meter that the call stands on, which it waited behind.
         for (int frame = 0; frame < 40; frame++, player.Step())
             Assert.True(Newcomer.ArrowUnseen() is null, $"Frame {frame}: {Newcomer.ArrowUnseen()}.");
         Assert.Equal((level, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
