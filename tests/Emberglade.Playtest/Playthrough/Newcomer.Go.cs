@@ -35,9 +35,13 @@ public sealed partial class Newcomer
 
     int goPresses;
 
+    /// <summary>Frames after the camera's glide within which the arrow that Go points with is drawn: at once, not once a toast has gone.</summary>
+    const int ArrowFrames = 3;
+
     /// <summary>
-    /// Presses Go, watches the screen answer and the arrow land, and looks again with the screen laid out in the next of the other
-    /// shapes, so that each shape sees its share of the Go presses without the camera's glide, and so the play, being changed.
+    /// Presses Go, watches the screen answer and the arrow show and land, and looks again with the screen laid out in each of the
+    /// other shapes, so that every Go is seen in every shape without the camera's glide, and so the play, being changed. Where the
+    /// arrow points is seen in only the next of those shapes, since watching it in all of them would slow the campaign.
     /// </summary>
     bool PressGoAndWatch()
     {
@@ -45,20 +49,65 @@ public sealed partial class Newcomer
         if (!TryTap(Overlay.goButton)) return false;
         hasReadContextMenu = false;
         SeeGoAnswered(before, task);
+        SeeArrowShown(task);
         SeeArrowOnItsTarget(task, ReactionSeconds / 2);
-        if (AlsoLooksIn.Count == 0 || !UITutorialArrow.instance.IsVisible()) return true;
-        var (width, height) = AlsoLooksIn[goPresses++ % AlsoLooksIn.Count];
+        if (AlsoLooksIn.Count == 0 || !IsArrowCalled()) return true;
         var size = player.World.ScreenSize;
-        player.Resize(width, height);
+        var watched = goPresses++ % AlsoLooksIn.Count;
         try
         {
-            SeeArrowOnItsTarget(task, ReactionSeconds / 4);
+            for (int shape = 0; shape < AlsoLooksIn.Count; shape++)
+            {
+                player.Resize(AlsoLooksIn[shape].Width, AlsoLooksIn[shape].Height);
+                SeeArrowShown(task);
+                if (shape == watched) SeeArrowOnItsTarget(task, ReactionSeconds / 4);
+            }
         }
         finally
         {
             player.Resize((int)size.X, (int)size.Y);
         }
         return true;
+    }
+
+    /// <summary>Whether either of the guide's arrows points somewhere: the one at a thing or a button, or the one at a tree.</summary>
+    static bool IsArrowCalled() =>
+        UITutorialArrow.instance.target is not null || UITerrainTreeTutorialArrow.instance.worldspaceCoordinateTarget is not null;
+
+    /// <summary>Within a few frames the arrow that points somewhere is drawn, inside the window, and over the village off the HUD.</summary>
+    void SeeArrowShown(string task)
+    {
+        for (int frame = 0; ArrowUnseen() is { } unseen; frame++, player.Step())
+            if (frame == ArrowFrames)
+                throw player.Failure($"{player.World.ScreenSize.X} x {player.World.ScreenSize.Y}: Go on \"{task}\" left {unseen}.");
+    }
+
+    /// <summary>
+    /// How an arrow that points somewhere is not seen: not drawn, waiting or faded, cut by the window's edge, or over the village
+    /// under the HUD. Null when both arrows that point are seen whole, or while a story's line or an objective has the screen: that is
+    /// the next thing to read, and the arrows give way to it.
+    /// </summary>
+    public static string? ArrowUnseen()
+    {
+        if (UISpeech.instance.IsVisible() || UIObjective.instance.IsVisible()) return null;
+        var (arrow, tree) = (UITutorialArrow.instance, UITerrainTreeTutorialArrow.instance);
+        if (arrow.target is { } target && (!arrow.IsVisible() ? "the arrow hidden" : Unseen(arrow.root)) is { } miss)
+            return $"{miss}, pointing at {target.Host.Path}";
+        return tree.worldspaceCoordinateTarget is { } spot && tree.root.IsActiveSelf && Unseen(tree.root) is { } treeMiss
+            ? $"{treeMiss}, pointing at the tree at {spot}" : null;
+    }
+
+    static string? Unseen(SceneObject root)
+    {
+        if (root.Children.FirstOrDefault(each => each.IsActiveSelf) is not { } pointer) return "no pointer shown";
+        var placed = pointer.Get<Refereed>();
+        if (placed.IsFaded) return $"the {pointer.Name} unseen, waiting for room";
+        var drawn = pointer.FindBelow<Image>()!.Host.Rect.ScreenArea;
+        var window = new Area(0, 0, Screen.Width, Screen.Height).Grown(1);
+        if (drawn.Intersection(window) != drawn) return $"the {pointer.Name} at {drawn}, cut by the window's edge";
+        // At a button the arrow lies beside it, where the HUD may be its neighbour; over the village the HUD covers it.
+        var hud = placed.Stays ? null : HudPiece.All.FirstOrDefault(piece => piece.Overlaps(drawn.Grown(-2)));
+        return hud is null ? null : $"the {pointer.Name} at {drawn}, under the HUD's {hud.Host.Name}";
     }
 
     /// <summary>

@@ -98,11 +98,11 @@ public sealed partial class Newcomer
     bool FollowTreeArrow()
     {
         var arrow = UITerrainTreeTutorialArrow.instance;
-        if (!arrow.downArrow.IsActiveInHierarchy || arrow.worldspaceCoordinateTarget is not { } tree)
+        if (arrow.shownArrow is not { } shown || arrow.worldspaceCoordinateTarget is not { } tree)
             return false;
         if (!Affords(Items.Energy, TreeManager.instance.energyRequiredToRemoveTree))
             return true;
-        if (!OpenAChest() && !TryTap(arrow.downArrow.GetBelow<Button>()))
+        if (!OpenAChest() && !TryTap(shown.GetBelow<Button>()))
             player.TapGround(tree);
         return true;
     }

@@ -1103,7 +1103,7 @@ public sealed class CoverJourneys
             player.Resize(width, height);
             Vector2[] edges = [new(0, height / 2f), new(width, height / 2f), new(width / 2f, 0), new(width / 2f, height)];
             var spots = HudPiece.All.Select(piece => piece.Host.Rect.ScreenArea.Center).Concat(edges).ToList();
-            foreach (var target in TutorialTarget.all.Where(IsInTheVillage).ToList())
+            foreach (var target in TutorialTarget.all.Where(IsOverTheVillage).ToList())
             {
                 arrow.ShowOutsideTutorial(target, () => false);
                 player.WaitForCamera();
@@ -1126,13 +1126,44 @@ public sealed class CoverJourneys
         Assert.True(looks > 0, "The arrow never showed.");
         Assert.True(failures.Count == 0, string.Join("\n", failures.Take(20)));
 
-        static bool IsInTheVillage(TutorialTarget target) => target.isPointable && target.Host.IsActiveInHierarchy
-            && (target.Host.Find<LayoutRect>() is null || target.Host.FindAbove<UIWorldAnchoredFloater>() is not null);
-
         static Vector3 PointOf(TutorialTarget target) => target.Host.FindAbove<UIWorldAnchoredFloater>() is { } floater
             ? floater.GetAnchorWorldPosition()
             : (target.anchor ?? target.Host).Position;
     }
+
+    /// <summary>
+    /// The arrow that Go shows at each thing in the working village, and at each sign over one, is drawn whole from the moment the
+    /// camera's glide ends and all through the swell by which it answers, in each shape of window: a toast that lay along its shaft
+    /// kept it unseen for as long as the toast was up, and at the window's top the swell grew it out of the window, where it waited.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void AnArrowThatGoShowsIsSeenAtOnceThoughAToastIsUp(int width, int height)
+    {
+        using var player = Player.In(Situations.WorkingVillage).Resize(width, height);
+        var arrow = UITutorialArrow.instance;
+        var failures = new List<string>();
+        foreach (var target in TutorialTarget.all.Where(IsOverTheVillage).ToList())
+        {
+            UIAnnouncement.Refuse("Wait until the camera stops.");
+            player.Step(2);
+            arrow.ShowOutsideTutorial(target, () => false);
+            player.WaitForCamera();
+            var toast = UIAnnouncement.instance.placement!;
+            for (int frame = 0; frame < 40 && arrow.IsVisible(); frame++, player.Step())
+                if ((Newcomer.ArrowUnseen() ?? (!toast.IsFaded && toast.Host.Rect.ScreenArea.Overlaps(ArrowArea(arrow)) ? "the toast over it" : null))
+                    is { } unseen)
+                {
+                    failures.Add($"frame {frame}: {unseen}");
+                    break;
+                }
+            arrow.Hide();
+        }
+        Assert.True(failures.Count == 0, $"{width} x {height}:\n" + string.Join("\n", failures.Take(20)));
+    }
+
+    static bool IsOverTheVillage(TutorialTarget target) => target.isPointable && target.Host.IsActiveInHierarchy
+        && (target.Host.Find<LayoutRect>() is null || target.Host.FindAbove<UIWorldAnchoredFloater>() is not null);
 
     /// <summary>A finished task's banner keeps off the HUD's buttons all through its pop, whose swell grows it past its size.</summary>
     [Theory]

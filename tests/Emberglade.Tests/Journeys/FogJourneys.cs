@@ -151,7 +151,7 @@ public sealed class FogJourneys
         player.WaitForCamera();
         player.Step(2);
         Assert.Equal(1, ArrowsDrawn(player));
-        Assert.True(player.Sees(UITerrainTreeTutorialArrow.instance.downArrow));
+        Assert.True(UITerrainTreeTutorialArrow.instance.shownArrow is { } shown && player.Sees(shown));
 
         // A Go led on through the den that another's mist waits for names its own den, and the mist to lift first.
         player.WaitUntil(() => !player.Sees(DungeonNames.MossyHollow), seconds: 10);

@@ -263,6 +263,10 @@ public sealed class TaskJourneys
             return Arrow.IsVisible();
         }, seconds: 3);
         Assert.Same(UIDragonHappinessMeter.instance.levelUpOverlay.Find<TutorialTarget>(), Arrow.target);
+        // Drawn whole from then on, all through the swell that answers the tap: beside the toast that says why, which gives way to it,
+        // and off the meter that the call stands on, which it waited behind.
+        for (int frame = 0; frame < 40; frame++, player.Step())
+            Assert.True(Newcomer.ArrowUnseen() is null, $"Frame {frame}: {Newcomer.ArrowUnseen()}.");
         Assert.Equal((level, true), (dragon.level, UIDragonHappinessMeter.instance.IsPrompting));
 
         // The arrow stays until the sign is tapped. The prompt's catcher takes the tap, not the arrow nor the sign, and the arrow goes

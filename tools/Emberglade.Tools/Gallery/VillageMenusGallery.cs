@@ -182,7 +182,8 @@ sealed class VillageMenusGallery : IGalleryArea
             {
                 Guide.PointAtTree(tree);
                 player.Step();
-                var arrow = UITerrainTreeTutorialArrow.instance.downArrow.GetBelow<Button>().Host.Rect.ScreenArea;
+                var treeArrow = UITerrainTreeTutorialArrow.instance;
+                var arrow = (treeArrow.shownArrow ?? treeArrow.downArrow).GetBelow<Button>().Host.Rect.ScreenArea;
                 Guide.PointAtTree(null);
                 player.Step();
                 if (!player.Shown<Button>().Exists(control => control.Host.FindAbove<UIFloater>() is not null

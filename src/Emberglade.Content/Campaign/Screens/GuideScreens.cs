@@ -53,7 +53,8 @@ public static class GuideScreens
         arrow.rightArrow = AddPointer(root, Alignment.Left, 270, arrow.OnTap);
         // What hangs over the world gives way to the arrow, and the referee keeps it in the window, where its tap lands. It lies over
         // the dragons and eggs, since it points at one of them or at what hangs over one: pushed off them, it would leave its target.
-        // Where what outranks it, such as a toast, leaves it no room along its shaft, it waits unseen rather than point beside its target.
+        // Where what outranks it, such as the guide's words, leaves it no room along its shaft, it waits unseen rather than point beside
+        // its target.
         foreach (var pointer in root.Host.Children)
             pointer.Add(new Refereed { Rank = ScreenRanks.Pointer, OverBodies = true, Waits = true, Aims = AimOf(pointer) });
     }

@@ -8,12 +8,6 @@ static class ScreenRanks
 
     public const int NamePlate = 10, Bubble = 20, Land = 25;
 
-    /// <summary>
-    /// An arrow that points at what to tap: names, bubbles and signs give way to it, and it to the timers and to what it points at,
-    /// which must stay where the tap is aimed.
-    /// </summary>
-    public const int Pointer = 28;
-
     /// <summary>What the player is waiting for: a building's timer and its finish.</summary>
     public const int Progress = 30;
 
@@ -25,6 +19,13 @@ static class ScreenRanks
 
     /// <summary>A dragon's happiness meter and its call to level up, which rise off the dragons and give way to speech.</summary>
     public const int Meter = 33;
+
+    /// <summary>
+    /// An arrow that points at what to tap, and what it points at, which must stay where the tap is aimed: all that hangs over the
+    /// village gives way to it, timers, toasts and meters too, since it answers a press and must show at once rather than wait unseen
+    /// for as long as a toast lies along its shaft.
+    /// </summary>
+    public const int Pointer = 34;
 
     /// <summary>A dragon or an egg in the village, which never moves: what ranks below slides or fades off it.</summary>
     public const int Body = 35;

@@ -17,6 +17,9 @@ public sealed class UITerrainTreeTutorialArrow : Component
 
     public static UITerrainTreeTutorialArrow instance => PerWorld.Get<UITerrainTreeTutorialArrow>();
 
+    /// <summary>The pointer drawn, down at the tree or up at it from below; null while neither is.</summary>
+    public SceneObject? shownArrow => downArrow.IsActiveInHierarchy ? downArrow : upArrow.IsActiveInHierarchy ? upArrow : null;
+
     /// <summary>For a step, which shows it again each time it looks and hides it when it is done.</summary>
     public void Show(Vector3 point)
     {
@@ -82,12 +85,18 @@ public sealed class UITerrainTreeTutorialArrow : Component
     {
         if (worldspaceCoordinateTarget is not { } tree)
             return;
-        upArrow.SetActive(false);
+        // The tip rests on the top of the root as the last layout laid it, which the camera moves by little in a frame; or on its
+        // bottom, pointing up at the tree, where the HUD or the window's top leaves no room above it, as under the task card.
+        var (resting, around) = (UITutorialArrow.normalArrowScale, root.Rect.ScreenArea);
+        var unit = downArrow.Children[0].Rect.Size.Y * Host.WorldScale.X;
+        var side = UITutorialArrow.VerticalSide(around, around, unit * resting);
+        var shown = side == TutorialTarget.ArrowDirection.Up ? upArrow : downArrow;
         leftArrow.SetActive(false);
         rightArrow.SetActive(false);
-        downArrow.SetActive(IsDrawn(tree));
-        var swell = UITutorialArrow.Swell(_calledAt);
-        downArrow.LocalScale = new Vector3(swell * UITutorialArrow.normalArrowScale, swell * UITutorialArrow.normalArrowScale, 1);
+        upArrow.SetActive(shown == upArrow && IsDrawn(tree));
+        downArrow.SetActive(shown == downArrow && IsDrawn(tree));
+        var scale = UITutorialArrow.FittingScale(around, side, unit, resting, resting * UITutorialArrow.Swell(_calledAt));
+        shown.LocalScale = new Vector3(scale, scale, 1);
         Host.Rect.AnchoredPosition = VillageCanvas.Home.OffsetFromCenter(VillageCanvas.ScreenPointOf(tree) + VillageCanvas.ScreenUp);
         Host.Rect.Size = UITutorialArrow.SizeInWorld;
         // In front of the bubbles and plates that hang over the world with it, which come later and would take its presses.

@@ -298,6 +298,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             var reach = unit * resting * BobbedLength;
             scale = Math.Min(scale, resting * (band.Height + reach) / (2 * reach));
         }
+        else if (element is null || HangsOverWorld(target))
+            scale = FittingScale(element is null ? WorldAim(target, chosen) : FloaterAim(target, element, chosen), chosen, unit, resting, scale);
         for (var direction = 0; direction < byDirection.Length; direction++)
         {
             byDirection[direction].SetActive(CanBeSeen && direction == (int)chosen);
@@ -430,6 +432,9 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     /// <summary>The arrow's reach from its tip while it bobs, as a share of its length.</summary>
     const float BobbedLength = 1.25f;
 
+    /// <summary>The share of its resting size by which a swell that finds no room is cut back, step by step.</summary>
+    const float SwellStep = 0.1f;
+
     /// <summary>
     /// Bottoms and tops of the words under the arrow's column, in screen pixels, the first <see cref="_wordCount"/> of them; kept, as
     /// it is filled every frame. A plain array, as a list or a sort of such pairs would be compiled in the frame of its first use.
@@ -497,6 +502,19 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     static bool IsCorner(TutorialTarget.ArrowDirection side) =>
         side is TutorialTarget.ArrowDirection.SouthWest or TutorialTarget.ArrowDirection.SouthEast;
+
+    /// <summary>
+    /// The largest scale up to <paramref name="scale"/>, and no less than <paramref name="resting"/>, at which an arrow
+    /// <paramref name="unit"/> pixels long at scale 1, on that side of what its tip rests on, keeps inside the window and off the HUD.
+    /// Over the world the swell that answers Go grows no larger than that: the referee cannot draw an arrow in along its shaft, so it
+    /// would wait or fade unseen through the very swell that shows the press was heard.
+    /// </summary>
+    public static float FittingScale(Area aim, TutorialTarget.ArrowDirection side, float unit, float resting, float scale)
+    {
+        while (scale > resting && !IsClear(aim, side, unit * scale))
+            scale = Math.Max(resting, scale - resting * SwellStep);
+        return scale;
+    }
 
     static readonly TutorialTarget.ArrowDirection[] Sides =
     [
@@ -596,14 +614,15 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
 
     void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, Area? inside, float length)
     {
-        var holder = HolderOf(element);
+        var holder = (HangsOverWorld(target!) ? FaceAround(target!, element) : null) ?? HolderOf(element)?.ScreenArea;
         var extent = HangsOverWorld(target!) ? element.ScreenArea : Extent(element);
         if (inside is not null || holder is not null || extent != element.ScreenArea)
         {
-            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim;
-            // inside the target, in the middle of the band between its words; past the words that stand out of the target.
+            // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim, or of
+            // the face that it lies in over the world; inside the target, in the middle of the band between its words; past the words
+            // that stand out of the target.
             var area = inside is { } cell ? TipAreaIn(cell, length)
-                : holder is not null ? Reaching(extent, holder.ScreenArea, side) : extent;
+                : holder is { } around ? Reaching(extent, around, side) : extent;
             var canvas = VillageCanvas.Home;
             var pivot = area.Min + area.Size * new Vector2(Host.Rect.Pivot.X, 1 - Host.Rect.Pivot.Y);
             Host.Rect.AnchoredPosition = canvas.OffsetFromCenter(new Vector3(pivot, 0));
@@ -653,14 +672,30 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         if (worldTarget.arrowDirection != TutorialTarget.ArrowDirection.Down)
             return worldTarget.arrowDirection;
-        var point = PointOf(worldTarget);
-        var gap = SizeInWorld.Y / 2 * VillageCanvas.Home.ScaleFactor;
-        var over = VillageCanvas.ScreenPointOf(point + VillageCanvas.ScreenUp * HoverHeight).XY();
-        var under = VillageCanvas.ScreenPointOf(point - VillageCanvas.ScreenUp * HoverHeight).XY();
-        var (above, below) = (Area.Around(over, new(0, 2 * gap)), Area.Around(under, new(0, 2 * gap)));
-        return IsClear(above, TutorialTarget.ArrowDirection.Down, length) || !IsClear(below, TutorialTarget.ArrowDirection.Up, length)
-            ? TutorialTarget.ArrowDirection.Down
-            : TutorialTarget.ArrowDirection.Up;
+        return VerticalSide(WorldAim(worldTarget, TutorialTarget.ArrowDirection.Down), WorldAim(worldTarget, TutorialTarget.ArrowDirection.Up),
+            length);
+    }
+
+    /// <summary>
+    /// Down at what the tip rests on <paramref name="above"/>, unless the window's top or the HUD leaves the arrow,
+    /// <paramref name="length"/> pixels long, no room there and what it rests on <paramref name="below"/> has room under it: then up.
+    /// </summary>
+    public static TutorialTarget.ArrowDirection VerticalSide(Area above, Area below, float length)
+    {
+        var (down, up) = (TutorialTarget.ArrowDirection.Down, TutorialTarget.ArrowDirection.Up);
+        return IsClear(above, down, length) || !IsClear(below, up, length) ? down : up;
+    }
+
+    /// <summary>
+    /// What the tip of an arrow on that side of a thing in the world rests on, in screen pixels: the band that the arrow hovers in,
+    /// above the thing, or below it when the arrow points up at it.
+    /// </summary>
+    static Area WorldAim(TutorialTarget worldTarget, TutorialTarget.ArrowDirection side)
+    {
+        var height = side == TutorialTarget.ArrowDirection.Up ? -HoverHeight : HoverHeight;
+        var hover = VillageCanvas.ScreenPointOf(PointOf(worldTarget) + VillageCanvas.ScreenUp * height).XY();
+        var size = SizeInWorld * VillageCanvas.Home.ScaleFactor;
+        return Area.Around(hover, side is TutorialTarget.ArrowDirection.Down or TutorialTarget.ArrowDirection.Up ? new(0, size.Y) : size);
     }
 
     /// <summary>
@@ -672,14 +707,34 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     {
         if (floater.arrowDirection != TutorialTarget.ArrowDirection.Down)
             return floater.arrowDirection;
-        // Where the referee last drew the face inside it, as the arrow is laid beside it.
-        var drawn = ShownBy(floater) is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host)
-            ? Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size)
-            : element.ScreenArea;
+        // Where the target lies inside a face, from a side where its edge is the face's first, then from wherever there is room.
+        var drawn = FloaterArea(floater, element);
         foreach (var side in FloaterSides)
-            if (IsClear(drawn, side, length)) return side;
+            if (FloaterAim(floater, element, side) == drawn && IsClear(drawn, side, length)) return side;
+        foreach (var side in FloaterSides)
+            if (IsClear(FloaterAim(floater, element, side), side, length)) return side;
         return TutorialTarget.ArrowDirection.Down;
     }
+
+    /// <summary>What the arrow's tip rests on at a floater from that side: the target's edge, or that of the face it lies inside.</summary>
+    static Area FloaterAim(TutorialTarget floater, LayoutRect element, TutorialTarget.ArrowDirection side) =>
+        FaceAround(floater, element) is { } face ? Reaching(FloaterArea(floater, element), face, side) : FloaterArea(floater, element);
+
+    /// <summary>
+    /// Where the face that a target lies inside is drawn, as the call to level up stands on a dragon's meter, in screen pixels; null
+    /// for a target that is itself the face or holds it. The arrow's tip rests on that face's edge rather than lie over the rest of it:
+    /// the referee keeps the arrow off what it follows, so over the meter it would wait unseen.
+    /// </summary>
+    static Area? FaceAround(TutorialTarget target, LayoutRect element) =>
+        ShownBy(target) is { } face && face.Host != element.Host && element.Host.IsWithin(face.Host)
+            ? Area.Around(face.Home.Center + face.Nudge, face.Home.Size)
+            : null;
+
+    /// <summary>Where the referee last drew the face inside a floater, as the arrow is laid beside it.</summary>
+    static Area FloaterArea(TutorialTarget floater, LayoutRect element) =>
+        ShownBy(floater) is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host)
+            ? Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size)
+            : element.ScreenArea;
 
     static readonly TutorialTarget.ArrowDirection[] FloaterSides =
     [
