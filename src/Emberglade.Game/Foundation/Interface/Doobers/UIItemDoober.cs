@@ -1,6 +1,9 @@
 namespace Emberglade.Game.Foundation.Interface.Doobers;
 
-/// <summary>An item's icon that hops aside, waits its turn, then flies to the counter or building that keeps the item.</summary>
+/// <summary>
+/// An item's icon that hops aside, waits its turn, then flies to the counter or building that keeps the item. One granted while a menu
+/// is open waits unseen until every menu has closed: it flies under them, and would land unseen.
+/// </summary>
 public sealed class UIItemDoober : Component
 {
     const float ScatterPixels = 150;
@@ -30,10 +33,24 @@ public sealed class UIItemDoober : Component
     Vector3? scatterDestination;
     bool isCollecting;
 
+    /// <summary>Whether it waits unseen for the open menus to close before it hops aside.</summary>
+    public bool IsHeld { get; private set; }
+
     Vector3? DestinationOnScreen =>
         isDestinationInWorldSpace && destination is { } point ? VillageCanvas.ScreenPointOf(point).WithZ(0) : destination;
 
     protected override void OnStart()
+    {
+        IsHeld = IsUnderMenu;
+        icon.Host.SetActive(!IsHeld);
+        amountLabel.Host.SetActive(false);
+        if (!IsHeld) Launch();
+    }
+
+    static bool IsUnderMenu => PanelWindow.All.Count > 0;
+
+    /// <summary>Picks its landing as it shows, since a counter that a menu hid may be in sight by then.</summary>
+    void Launch()
     {
         if (!Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
             return;
@@ -50,13 +67,23 @@ public sealed class UIItemDoober : Component
 
     protected override void OnFrame()
     {
-        if (scatterDestination is { } point)
+        if (IsHeld)
+            Release();
+        else if (scatterDestination is { } point)
             Scatter(point);
         else if (isCollecting)
             Fly();
     }
 
     public void StartCollection() => isCollecting = true;
+
+    void Release()
+    {
+        if (IsUnderMenu) return;
+        IsHeld = false;
+        icon.Host.SetActive(true);
+        Launch();
+    }
 
     /// <returns>Whether a panel hides the landing place.</returns>
     bool ChooseDestination(Item item)
