@@ -1,8 +1,9 @@
 namespace Emberglade.Game.Foundation.Interface.Doobers;
 
 /// <summary>
-/// An item's icon that hops aside, waits its turn, then flies to the counter or building that keeps the item. One granted while a menu
-/// is open waits unseen until every menu has closed: it flies under them, and would land unseen.
+/// An item's icon that hops aside, waits its turn, then flies to the counter or building that keeps the item. One granted while an open
+/// window lies over where it starts, where it lands or the way between waits unseen until none does: it flies under windows, and would
+/// land unseen.
 /// </summary>
 public sealed class UIItemDoober : Component
 {
@@ -11,6 +12,9 @@ public sealed class UIItemDoober : Component
     const float ScatterSpeedPerPixelLeft = 10;
     const float FlightPixelsPerSecond = 4000;
     const float ArrivalVolume = 0.1f;
+
+    /// <summary>Points looked at along the way to the landing, ends included, for a window over it: a window is far wider than a tenth of it.</summary>
+    const int PathPoints = 11;
     static readonly Vector3 fullScale = Vector3.One;
 
     [Authored] public Image icon = null!;
@@ -33,28 +37,43 @@ public sealed class UIItemDoober : Component
     Vector3? scatterDestination;
     bool isCollecting;
 
-    /// <summary>Whether it waits unseen for the open menus to close before it hops aside.</summary>
+    /// <summary>Whether it waits unseen for the windows over its way to close before it hops aside.</summary>
     public bool IsHeld { get; private set; }
+
+    Item? item;
 
     Vector3? DestinationOnScreen =>
         isDestinationInWorldSpace && destination is { } point ? VillageCanvas.ScreenPointOf(point).WithZ(0) : destination;
 
     protected override void OnStart()
     {
-        IsHeld = IsUnderMenu;
-        icon.Host.SetActive(!IsHeld);
-        amountLabel.Host.SetActive(false);
-        if (!IsHeld) Launch();
-    }
-
-    static bool IsUnderMenu => PanelWindow.All.Count > 0;
-
-    /// <summary>Picks its landing as it shows, since a counter that a menu hid may be in sight by then.</summary>
-    void Launch()
-    {
-        if (!Item.itemsByIdentifier.TryGetValue(itemIdentifier, out var item))
+        if (!Item.itemsByIdentifier.TryGetValue(itemIdentifier, out item))
             return;
         icon.Sprite = item.sprite;
+        amountLabel.Host.SetActive(false);
+        IsHeld = IsUnderAWindow(item);
+        icon.Host.SetActive(!IsHeld);
+        if (!IsHeld) Launch(item);
+    }
+
+    bool IsUnderAWindow(Item item)
+    {
+        var windows = PanelWindow.All;
+        if (windows.Count == 0) return false;
+        ChooseDestination(item);
+        var (from, to) = (Host.Position.XY(), (DestinationOnScreen ?? Host.Position).XY());
+        for (int index = 0; index < windows.Count; index++)
+        {
+            var window = windows[index].ScreenArea;
+            for (int point = 0; point < PathPoints; point++)
+                if (window.Contains(Vector2.Lerp(from, to, point / (PathPoints - 1f)))) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Picks its landing as it shows, since a counter that a window hid may be in sight by then.</summary>
+    void Launch(Item item)
+    {
         var isLandingHidden = ChooseDestination(item);
         amountLabel.Host.SetActive(carriedAmount > 0 && isLandingHidden);
         if (carriedAmount > 0) amountLabel.Text = $"+{carriedAmount}";
@@ -79,10 +98,10 @@ public sealed class UIItemDoober : Component
 
     void Release()
     {
-        if (IsUnderMenu) return;
+        if (item is null || IsUnderAWindow(item)) return;
         IsHeld = false;
         icon.Host.SetActive(true);
-        Launch();
+        Launch(item);
     }
 
     /// <returns>Whether a panel hides the landing place.</returns>
