@@ -109,6 +109,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Vector2 shaft;
     float back, across;
 
+    /// <summary>Where what others glide for would lie at the last placement, and how far it showed, such as the toast.</summary>
+    (Area Home, float Alpha) gliderSeen;
+
     /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
     int lastRank, takenAbove;
     View viewSeen;
@@ -147,6 +150,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         Rank();
         BeginMeasuringBodies();
         if (!HasChanged()) return;
+        bool mayGlide = HasGliderMoved() && villageCamera is not null;
         taken.Clear(Screen.Size);
         (lastRank, takenAbove) = (int.MaxValue, 0);
         var pixelsPerUnit = PixelsPerUnit;
@@ -249,13 +253,26 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
-            element.Place(follow + nudge, isDrawn);
+            element.Place(follow + nudge, isDrawn, mayGlide);
             if (isDrawn) taken.Add(Shifted(kept, nudge));
             if (!aimed.IsEmpty) taken.Add(aimed);
         }
         (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)
             elementsSeen[index] = elementsSeen[index] with { Alpha = ranked[index].Alpha };
+    }
+
+    /// <summary>Whether what others glide for has come, gone or moved since the last placement.</summary>
+    bool HasGliderMoved()
+    {
+        (Area, float) glider = default;
+        for (int index = 0; index < ranked.Count; index++)
+            if (ranked[index].OthersGlide)
+            {
+                glider = (homes[index], ranked[index].Alpha);
+                break;
+            }
+        return Remember(ref gliderSeen, glider);
     }
 
     /// <summary>
