@@ -37,7 +37,7 @@ public sealed class UIItemDoober : Component
     Vector3? scatterDestination;
     bool isCollecting;
 
-    /// <summary>Whether it waits unseen for the windows over its way to close before it hops aside.</summary>
+    /// <summary>Whether it waits unseen for the windows over its way to close before it hops aside, or on from where it was.</summary>
     public bool IsHeld { get; private set; }
 
     Item? item;
@@ -88,14 +88,27 @@ public sealed class UIItemDoober : Component
     {
         if (IsHeld)
             Release();
+        // A window that opens over it on its way, as a page opened at once after a claim does, holds it there.
+        else if (PanelWindow.All.Count > 0 && item is not null && IsUnderAWindow(item))
+            Hold();
         else if (scatterDestination is { } point)
             Scatter(point);
         else if (isCollecting)
             Fly();
     }
 
-    public void StartCollection() => isCollecting = true;
+    /// <summary>Its turn to fly; one held meanwhile takes its turn again once it has hopped aside anew.</summary>
+    public void StartCollection() => isCollecting = !IsHeld;
 
+    void Hold()
+    {
+        IsHeld = true;
+        icon.Host.SetActive(false);
+        amountLabel.Host.SetActive(false);
+        (scatterDestination, isCollecting) = (null, false);
+    }
+
+    /// <summary>Hops aside again from where it was held, and waits its turn again.</summary>
     void Release()
     {
         if (item is null || IsUnderAWindow(item)) return;
