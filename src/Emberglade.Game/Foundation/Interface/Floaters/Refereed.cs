@@ -185,6 +185,9 @@ public sealed class Refereed : Component
     /// <summary>The same in its parent's units.</summary>
     Vector2 localNudge;
 
+    /// <summary>How far from home it is drawn now, in screen pixels, which differs from <see cref="Nudge"/> while it glides.</summary>
+    internal Vector2 DrawnNudge => localShown * ParentScale;
+
     /// <summary>How far it is drawn from home now, in its parent's units, on its way to <see cref="localNudge"/>.</summary>
     Vector2 localShown;
 

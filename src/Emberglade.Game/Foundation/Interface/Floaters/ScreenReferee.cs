@@ -253,7 +253,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
-            element.Place(follow + nudge, isDrawn, mayGlide);
+            element.Place(follow + nudge, isDrawn, mayGlide && IsWayClearOfHud(home, element.DrawnNudge, follow + nudge));
             if (isDrawn) taken.Add(Shifted(kept, nudge));
             if (!aimed.IsEmpty) taken.Add(aimed);
         }
@@ -734,6 +734,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     /// <summary>Against the HUD as this frame measured it.</summary>
+    /// <summary>Points looked at along a glide, ends included: a piece of the HUD is far wider than a tenth of one.</summary>
+    const int GlidePoints = 11;
+
+    /// <summary>Whether what glides from one nudge to another keeps off the HUD all the way, rather than slide under a counter.</summary>
+    bool IsWayClearOfHud(Area home, Vector2 from, Vector2 to)
+    {
+        if (from == to) return true;
+        for (int point = 0; point < GlidePoints; point++)
+            if (OverlapsHud(Shifted(home, Vector2.Lerp(from, to, point / (GlidePoints - 1f))))) return false;
+        return true;
+    }
+
     bool OverlapsHud(Area area)
     {
         foreach (var piece in hudSeen)
