@@ -46,6 +46,9 @@ public static class Vectors
     public static Vector3 MoveTowards(Vector3 from, Vector3 to, float step) =>
         Vector3.Distance(from, to) <= step ? to : from + (to - from).Normalized() * step;
 
+    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
+        Vector2.Distance(from, to) <= step ? to : from + Vector2.Normalize(to - from) * step;
+
     /// <summary>Swings about the origin from one vector to the other while blending their lengths.</summary>
     public static Vector3 Slerp(Vector3 from, Vector3 to, float share)
     {

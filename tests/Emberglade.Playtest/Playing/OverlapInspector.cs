@@ -290,10 +290,16 @@ public static class OverlapInspector
         }
     }
 
-    /// <summary>What is neither the HUD nor over the world: a menu, a story, a banner, a toast or the guide's arrow at them.</summary>
+    /// <summary>
+    /// What is neither the HUD nor over the world: a menu, a story, a banner, a toast or the guide's arrow at them. What hangs in the
+    /// village's floating layer is over the world, as a full store's mark is, whatever it is made of.
+    /// </summary>
     static bool OpensOverPlay(SceneObject owner) =>
         !IsHud(owner) && !Holds<UIFloater>(owner) && !Holds<UIFloatingText>(owner) && !Holds<UIItemDrop>(owner)
-        && !Holds<UITerrainTreeTutorialArrow>(owner);
+        && !Holds<UITerrainTreeTutorialArrow>(owner) && !IsOverTheVillage(owner);
+
+    static bool IsOverTheVillage(SceneObject owner) =>
+        PerWorld.Find<IVillageCanvases>() is { } canvases && owner.IsWithin(canvases.floatingLayer);
 
     /// <summary>
     /// A text or control of a floater, such as a timer, its tick, an egg's countdown or a marker at the edge, over the face of a dragon

@@ -169,38 +169,49 @@ public sealed class CoverJourneys
     }
 
     /// <summary>
-    /// Coins granted while a panel hides their counter are seen landing with their amount, which flies with the first icon, and only
-    /// then: with the counter in view it is the counter that shows the rise.
+    /// Coins granted while a panel is open, whether or not it hides their counter, wait unseen until it closes and then fly in sight to
+    /// the counter, which meanwhile shows what it showed before and then climbs, never back: under the panel they landed unseen.
     /// </summary>
     [Fact]
-    public void ARewardFlyingToACounterThatAPanelHidesCarriesItsAmount()
+    public void ARewardGrantedUnderAPanelFliesOnceItCloses()
     {
         using var player = Player.In(Situations.MidGame).Resize(1280, 720);
         player.Step(2);
         var counter = player.World.FindAll<UICurrencyDisplay>().Single(display => display.itemIdentifier == Items.Coin);
         var hudButtons = player.Shown<Button>().Where(button => button.Host.FindAbove<HudPiece>() is not null)
             .Select(button => button.Host).ToList();
-        var hiding = 0;
-        foreach (var open in hudButtons.Select(button => (Action)(() => player.Tap(button))).Prepend(() => { }))
+        var panels = 0;
+        foreach (var button in hudButtons)
         {
-            open();
+            player.Tap(button);
             player.Wait(0.6f);
-            var window = player.World.FindAll<ClearOfHud>().FirstOrDefault(panel => player.Sees(panel.Host))?.Host;
-            var isHidden = !player.Sees(counter.quantityLabel);
-            hiding += isHidden ? 1 : 0;
+            if (player.World.FindAll<ClearOfHud>().FirstOrDefault(panel => player.Sees(panel.Host)) is not { } window)
+                continue;
+            panels++;
+            var before = player.Holds(Items.Coin);
             // From the middle of the window, as a panel's reward is.
             UIDooberManager.instance.Grant(Items.Coin, 37, Vector2.Zero, 5);
-            player.Wait(0.2f);
-            Assert.True(isHidden == player.Sees("+37"), $"Over {window?.Path}, the amount shows: {!isHidden}.");
-            player.Wait(2);
-            Assert.False(player.Sees("+37"), "The amount stays after its icons landed.");
-            while (player.World.FindAll<ClearOfHud>().Any(panel => player.Sees(panel.Host)))
+            player.Wait(1);
+            Assert.False(player.World.FindAll<UIItemDoober>().Exists(player.Sees), $"Coins flew under {window.Host.Path}.");
+            Assert.True(before == Account.instance.inventory.VisibleQuantity(Items.Coin), $"Coins landed under {window.Host.Path}.");
+            while (PanelWindow.All.Count > 0)
             {
                 player.CloseMenu();
-                player.Wait(0.6f);
+                player.Wait(0.3f);
             }
+            player.WaitUntil(() => player.World.FindAll<UIItemDoober>().Exists(player.Sees), seconds: 0.5f,
+                $"the coins granted under {window.Host.Path}");
+            var shown = new List<int>();
+            player.WaitUntil(() =>
+            {
+                Assert.True(int.TryParse(counter.quantityLabel.Text, out var amount), $"The counter shows \"{counter.quantityLabel.Text}\".");
+                shown.Add(amount);
+                return shown[^1] == before + 37 && !UIDooberManager.IsAnyOnScreen;
+            }, seconds: 3);
+            Assert.Equal(shown.Order(), shown);
+            Assert.True(shown[0] >= before, $"After {window.Host.Path} the counter started at {shown[0]}, below {before}.");
         }
-        Assert.True(hiding >= 2, $"{hiding} panels hid the coin counter");
+        Assert.True(panels >= 3, $"Only {panels} panels opened.");
     }
 
     /// <summary>
@@ -260,8 +271,8 @@ public sealed class CoverJourneys
 
     /// <summary>
     /// Wood gained while the open task list hides its counter, whether by a claim in the list, by icons that fly, or by a credit that
-    /// sends none, such as a dungeon's loot: once the list closes the counter shows the gain beside the amount that it showed before, never
-    /// in its place, then counts up to what is held, never back.
+    /// sends none, such as a dungeon's loot: once the list closes the icons fly to it, or with none the counter shows the gain beside the
+    /// amount that it showed before, never in its place; either way it counts up to what is held, never back.
     /// </summary>
     [Theory]
     [InlineData("claim")]
@@ -286,14 +297,19 @@ public sealed class CoverJourneys
         player.CloseMenu();
         player.WaitUntil(() => player.Sees(counter.quantityLabel), seconds: 1);
         player.Step(2);
-        Assert.True(player.Sees(counter.gainLabel), "The gain is not shown beside the counter.");
-        Assert.Equal("+40", counter.gainLabel.Text);
+        if (credit == "no icons")
+        {
+            Assert.True(player.Sees(counter.gainLabel), "The gain is not shown beside the counter.");
+            Assert.Equal("+40", counter.gainLabel.Text);
+        }
+        else
+            Assert.True(player.World.FindAll<UIItemDoober>().Exists(player.Sees), "The wood did not fly once the list closed.");
         var shown = new List<int>();
         player.WaitUntil(() =>
         {
             Assert.True(int.TryParse(counter.quantityLabel.Text, out var amount), $"The counter shows \"{counter.quantityLabel.Text}\".");
             shown.Add(amount);
-            return shown.LastOrDefault() == before + 40 && !counter.IsShowingGain;
+            return shown.LastOrDefault() == before + 40 && !counter.IsShowingGain && !UIDooberManager.IsAnyOnScreen;
         }, seconds: 3);
         Assert.False(player.Sees(counter.gainLabel), "The gain stays once the count is done.");
         Assert.True(shown.Count(amount => amount < before + 40) > 2, $"No count up: {string.Join(", ", shown)}");

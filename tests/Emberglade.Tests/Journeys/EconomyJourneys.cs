@@ -38,8 +38,18 @@ public sealed class EconomyJourneys
 
             player.Tap("Dragons");
             player.Tap("FIRE");
+            var coins = player.Holds(Items.Coin);
             player.Tap(MinigameNames.Sleep);
-            AssertFlies(player, Items.Coin, 5);
+            // Under the dragon's page they would land unseen, so they wait for it to close.
+            player.Wait(1);
+            Assert.False(player.World.FindAll<UIItemDoober>().Exists(player.Sees), "The page's coins flew under it.");
+            Assert.Equal(coins, Account.instance.inventory.VisibleQuantity(Items.Coin));
+            while (PanelWindow.All.Count > 0)
+            {
+                player.CloseMenu();
+                player.Wait(0.3f);
+            }
+            AssertFlies(player, Items.Coin, coins + 5);
         }
 
         var veska = new Cast(new SceneObject("Cast")).Veska;

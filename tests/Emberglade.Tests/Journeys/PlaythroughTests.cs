@@ -31,8 +31,12 @@ public sealed class PlaythroughTests
             WatchesGo = true,
         };
         var strays = WatchWalkers(player);
+        var repeats = WatchNotices(player);
+        var unseen = WatchRewards(player);
         newcomer.PlayToTheEnd();
         Assert.True(strays.Count == 0, string.Join("\n", strays));
+        Assert.True(repeats.Count == 0, string.Join("\n", repeats));
+        Assert.True(unseen.Count == 0, string.Join("\n", unseen));
 
         var tasks = newcomer.Timesheet.Tasks;
         var listed = Tutorial.tutorialsByName.Values.Count(tutorial => tutorial.ShouldAppearInQuestMenu);
@@ -47,6 +51,60 @@ public sealed class PlaythroughTests
         Assert.Equal(Breeds.All.Order(), Account.instance.dragons.Select(dragon => dragon.dragonClassId).Order());
         Assert.All(DragonMinigameManager.instance.dragonMinigameById.Keys.Except([MinigameNames.LevelUp]), game =>
             Assert.NotEqual(0, Account.instance.statistics.GetScopedStatisticCount(AccountStatistics.DragonMinigameEvents, game)));
+    }
+
+    /// <summary>
+    /// Every frame, notes each notice of what befell the village as it shows: one shown again in the same words within a minute once it
+    /// had been up for half its time, or shown a third time, reads as a second word of the same thing.
+    /// </summary>
+    static List<string> WatchNotices(Player player)
+    {
+        const double Minute = 60;
+        // Seconds past half its time that frames and fixed steps may part by.
+        const double Slack = 0.25;
+        List<string> repeats = [];
+        Dictionary<string, (int Spans, double Seconds, double LastSeen)> said = [];
+        string? shown = null;
+        player.Stepped += _ =>
+        {
+            if (PerWorld.Find<UIAnnouncement>() is not { } toast) return;
+            var now = player.World.Clock.UnscaledNow;
+            var notice = UIAnnouncement.IsNoticeOnShow ? toast.currentAnnouncement?.message : null;
+            if (notice is not null)
+            {
+                var seen = said.TryGetValue(notice, out var before) && now - before.LastSeen < Minute ? before : (0, 0, now);
+                if (notice != shown)
+                {
+                    if ((seen.Spans >= 2 || seen.Seconds >= UIAnnouncement.SecondsOnShow(notice) / 2 + Slack) && repeats.Count < 10)
+                        repeats.Add($"\"{notice}\" shown again after {seen.Spans} showings and {seen.Seconds:0.0} s, "
+                            + $"after {Account.instance.completedTutorials.LastOrDefault()}");
+                    seen.Spans++;
+                }
+                else seen.Seconds += now - seen.LastSeen;
+                said[notice] = seen with { LastSeen = now };
+            }
+            shown = notice;
+        };
+        return repeats;
+    }
+
+    /// <summary>Every tenth of a second, notes an icon of a reward that flies under an open window, where it lands unseen.</summary>
+    static List<string> WatchRewards(Player player)
+    {
+        List<string> unseen = [];
+        var frame = 0;
+        player.Stepped += _ =>
+        {
+            if (++frame % 6 != 0 || PerWorld.Find<UIDooberManager>() is null || PanelWindow.All.Count == 0) return;
+            foreach (var icon in player.World.FindAll<UIItemDoober>())
+            {
+                var at = icon.Host.Position.XY();
+                if (!icon.IsHeld && icon.icon.Host.IsActiveInHierarchy && unseen.Count < 10
+                    && PanelWindow.All.FirstOrDefault(window => window.ScreenArea.Contains(at)) is { } window)
+                    unseen.Add($"{icon.itemIdentifier} under {window.Host.Path}, after {Account.instance.completedTutorials.LastOrDefault()}");
+            }
+        };
+        return unseen;
     }
 
     /// <summary>

@@ -180,7 +180,7 @@ sealed class CampaignGallery : IGalleryArea
         take("daily-quest");
     }
 
-    /// <summary>A claim in the task list, whose panel may hide the counter: the gain flies over it, and the counter shows it after.</summary>
+    /// <summary>A claim in the task list, whose panel may hide the counter: the gain waits for the list to close, then flies to it.</summary>
     static void ClaimInTheList(Player player, Action<string> take)
     {
         player.Wait(3);
@@ -188,10 +188,12 @@ sealed class CampaignGallery : IGalleryArea
         player.Wait(0.6f);
         player.Tap("Claim");
         player.Wait(0.1f);
-        take("flying");
+        take("claimed");
         player.Wait(2);
         player.CloseMenu();
         player.Wait(0.4f);
+        take("flying");
+        player.Wait(1.5f);
         take("gain");
         player.Wait(0.8f);
         take("counting");

@@ -40,7 +40,7 @@ static class MessageScreens
         var plaque = toast.background.AddRow(spacing: 16, padding: new Insets(28, 20, 40, 28))
             .Backed(Surfaces.Plaque).At(Alignment.Center).PoppingIn();
         plaque.With(new FadeAlongMotion { Leader = toast.background, Group = plaque.Host.Add<CanvasGroup>() })
-            .With(new Refereed { Rank = ScreenRanks.Toast, KeepsOffWindows = true, Waits = true });
+            .With(new Refereed { Rank = ScreenRanks.Toast, KeepsOffWindows = true, Waits = true, OthersGlide = true });
         plaque.AddIcon(Icons.Warning, 64);
         toast.text = plaque.AddLabel("", TextStyle.Heading).Font(38).Hugging(maxWidth: 860);
         toast.placement = plaque.Host.Get<Refereed>();

@@ -11,6 +11,8 @@ static class OutOfEnergyScreen
         var plaque = popup.AddSurface(Surfaces.Plaque, 560, 190).At(Alignment.Center, 0, 295).Hidden();
         popup.root = plaque.Host;
         plaque.Host.Add<PanelWindow>();
+        // Kept out of the HUD, as a short window's task card reaches under where it pops up.
+        plaque.With(new Refereed { Rank = ScreenRanks.Announcement });
         popup.rootSoftMask = plaque.Host.Add<Mask>();
         plaque.AddIcon(Icons.Energy, 140).At(Alignment.Left, 28, 4).Rocking();
         plaque.AddLabel("Out of energy!", TextStyle.Heading).Tinted(Theme.Bad).On(Alignment.Top, 70, -50);

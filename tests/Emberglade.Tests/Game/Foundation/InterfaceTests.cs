@@ -97,13 +97,44 @@ public sealed class InterfaceTests : NewVillageTest
     }
 
     /// <summary>
+    /// A notice cut short comes back once: cut short again, as by the talk of the next story, it has been said, and a third showing
+    /// would read as a second word of the same thing.
+    /// </summary>
+    [Fact]
+    public void ANoticeCutShortComesBackOnlyOnce()
+    {
+        const string notice = "No room for 5 Energy. Energy stops at 20.";
+        var talk = new SceneObject("Talk").AddToScene();
+        talk.Add<Dialogue>();
+        talk.SetActive(false);
+        UIAnnouncement.Notify(notice);
+        player.WaitFor(notice, seconds: 1);
+        for (var story = 1; story <= 2; story++)
+        {
+            // Well short of half its time, by when it counts as read.
+            player.Wait(0.3f);
+            talk.SetActive(true);
+            player.Wait(1);
+            Assert.False(player.Sees(notice), $"The notice lay over the talk of story {story}.");
+            talk.SetActive(false);
+            if (story == 1) player.WaitFor(notice, seconds: 1.5f);
+        }
+        for (float waited = 0; waited < UIAnnouncement.SecondsOnShow(notice); waited += 0.1f)
+        {
+            player.Wait(0.1f);
+            Assert.False(player.Sees(notice), $"Cut short twice, the notice came back a third time after {waited:0.0} s.");
+        }
+    }
+
+    /// <summary>
     /// Every cut is said once: two that wait together as one word with their amounts added, rather than the second dropped as a repeat,
-    /// and one that comes while a cut of its kind is up is added to it there.
+    /// and one that comes while a cut of its kind is up is added to it there. A cut that follows a word of its kind soon after is said
+    /// as more of it, never in the same words again.
     /// </summary>
     [Fact]
     public void EachCutIsSaidOnceAndCutsThatWaitTogetherAreAdded()
     {
-        static string Cut(int amount) => $"No room for {amount} Stone.";
+        static string Cut(int amount, bool isMore = false) => $"No room for {amount} {(isMore ? "more " : "")}Stone.";
         void Lose(int amount) => UIAnnouncement.Notify("stone", amount, Cut);
         var closeUp = new SceneObject("Close-up").AddToScene().Add<CloseUp>();
         Lose(5);
@@ -116,10 +147,10 @@ public sealed class InterfaceTests : NewVillageTest
         player.Wait(shown);
         Assert.False(player.Sees(Cut(10)));
         Lose(5);
-        player.WaitFor(Cut(5), seconds: 1);
+        player.WaitFor(Cut(5, isMore: true), seconds: 1);
         Lose(5);
         player.Step();
-        Assert.True(player.Sees(Cut(10)), "A cut that came while one of its kind was up was not added to it.");
+        Assert.True(player.Sees(Cut(10, isMore: true)), "A cut that came while one of its kind was up was not added to it.");
         player.Wait(shown);
         Assert.Null(UIAnnouncement.instance.currentAnnouncement);
     }

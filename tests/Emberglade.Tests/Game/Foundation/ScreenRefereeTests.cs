@@ -138,6 +138,41 @@ public sealed class ScreenRefereeTests : ScreenTest
     }
 
     /// <summary>
+    /// What fades over the village glides aside for what others glide for, as for the toast, which comes at a time of its own, and back
+    /// home once that goes: it leapt a bubble's height in one frame. What another blocker pushes it off still moves at once.
+    /// </summary>
+    [Fact]
+    public void WhatFadesOverTheVillageGlidesAsideForTheToastAndBack()
+    {
+        AddVillageEye();
+        var timer = AddFloater("Timer", rank: 30, Alignment.Center, 0, 0, fades: true);
+        player.Step(3);
+        var toast = Canvas.AddBox(400, 100, "Toast").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true, OthersGlide = true });
+        AssertGlides(new Vector2(960, 620));
+        toast.Host.Destroy();
+        AssertGlides(new Vector2(960, 540));
+
+        Canvas.AddBox(400, 100, "Banner").At(Alignment.Center).With(new Refereed { Rank = 50, Stays = true });
+        player.Step(2);
+        Assert.Equal(new Vector2(960, 620), Face(timer).Center);
+
+        void AssertGlides(Vector2 to)
+        {
+            var steps = new List<float>();
+            for (var frame = 0; frame < 30; frame++)
+            {
+                var was = Face(timer).Center;
+                player.Step();
+                steps.Add(Vector2.Distance(was, Face(timer).Center));
+                Assert.Equal(1, Alpha(timer));
+            }
+            Assert.Equal(to, Face(timer).Center);
+            // The 80 pixels in a tenth of a second or more, never more than a fifth of them in a frame.
+            Assert.True(steps.Max() <= 16 && steps.Count(step => step > 0) >= 5, $"It moved by {string.Join(", ", steps)}.");
+        }
+    }
+
+    /// <summary>
     /// Where every move along the screen's axes is blocked far out, as beside a hero between foes' bars, what gives way steps slantwise
     /// into the nearest corner that is clear, rather than stay covered or slide far.
     /// </summary>

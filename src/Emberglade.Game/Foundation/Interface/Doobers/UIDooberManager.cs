@@ -16,8 +16,22 @@ public sealed class UIDooberManager : Component
 
     public static UIDooberManager instance => PerWorld.Get<UIDooberManager>();
 
-    /// <summary>Whether any icon is on screen, scattered or flying: each hangs under the manager until it lands.</summary>
-    public static bool IsAnyOnScreen => PerWorld.Find<UIDooberManager>() is { } manager && manager.Host.Children.Count > 0;
+    /// <summary>
+    /// Whether any icon is on screen, scattered or flying: each hangs under the manager until it lands. One held under a menu is not,
+    /// so that it keeps no answer over the menu waiting.
+    /// </summary>
+    public static bool IsAnyOnScreen
+    {
+        get
+        {
+            if (PerWorld.Find<UIDooberManager>() is not { } manager) return false;
+            // Looked at every fixed step by the toast, so without a delegate.
+            var icons = manager.Host.Children;
+            for (var index = 0; index < icons.Count; index++)
+                if (icons[index].Find<UIItemDoober>() is not { IsHeld: true }) return true;
+            return false;
+        }
+    }
 
     protected override void OnCreate() => PerWorld.Set(this);
 

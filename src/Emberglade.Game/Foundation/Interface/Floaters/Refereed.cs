@@ -133,6 +133,12 @@ public sealed class Refereed : Component
     /// </summary>
     [Authored] public float Margin { get; set; }
 
+    /// <summary>
+    /// What fades over the village and gives way to it glides aside as it comes and back as it goes, rather than jump: it comes over
+    /// play at a time of its own, as the toast does, and a building's bubble that leapt a bubble's height aside for it read as a fault.
+    /// </summary>
+    [Authored] public bool OthersGlide { get; set; }
+
     /// <summary>Room above its rectangle that it takes while it bounces, in its own units.</summary>
     [Authored] public float Headroom { get; set; }
 
@@ -148,8 +154,23 @@ public sealed class Refereed : Component
     /// </summary>
     public bool IsPointedAt { get; set; }
 
+    /// <summary>
+    /// Units of its parent a second at which what fades over the village slides aside for what others glide for, and back once that
+    /// has gone: a fifth of a second for a bubble's width.
+    /// </summary>
+    const float GlidePerSecond = 560;
+
+    /// <summary>
+    /// How far its home may have moved since its last placement, in its parent's units, for it still to glide: about as far as a bubble
+    /// bobs in a frame, and far less than the camera carries it.
+    /// </summary>
+    const float StillHome = 6;
+
     Vector2 authoredPosition;
     CanvasGroup? group;
+
+    /// <summary>Where it would lie alone at its last placement: while that holds, it glides to a new place rather than jump.</summary>
+    Area? placedHome;
 
     /// <summary>How many were made before it: of a rank, the older is placed first, whatever came on screen first.</summary>
     static int made;
@@ -177,6 +198,12 @@ public sealed class Refereed : Component
     /// <summary>The same in its parent's units.</summary>
     Vector2 localNudge;
 
+    /// <summary>How far from home it is drawn now, in screen pixels, which differs from <see cref="Nudge"/> while it glides.</summary>
+    internal Vector2 DrawnNudge => localShown * ParentScale;
+
+    /// <summary>How far it is drawn from home now, in its parent's units, on its way to <see cref="localNudge"/>.</summary>
+    Vector2 localShown;
+
     /// <summary>How far it is shown, which the referee sets where it fades.</summary>
     internal float Alpha => group?.Alpha ?? 1;
 
@@ -191,13 +218,14 @@ public sealed class Refereed : Component
         get
         {
             var measured = Measured ?? Host.Rect;
-            var now = (measured.Host.PoseVersion, measured.Host.TreeVersion, Host.PoseVersion, measured, localNudge, Headroom);
+            var now = (measured.Host.PoseVersion, measured.Host.TreeVersion, Host.PoseVersion, measured, localShown, Headroom);
             if (homeMeasuredIn == now) return home;
             homeMeasuredIn = now;
-            tail = Host.Rect.ToScreen(default).Min - Nudge;
+            var drawnAt = localShown * ParentScale;
+            tail = Host.Rect.ToScreen(default).Min - drawnAt;
             var area = Bounds(measured.Host, Shown(measured));
             var rise = Headroom * Host.WorldScale.Y;
-            return home = new(area.X - Nudge.X, area.Y - Nudge.Y, area.Width, area.Height + rise);
+            return home = new(area.X - drawnAt.X, area.Y - drawnAt.Y, area.Width, area.Height + rise);
         }
     }
 
@@ -251,20 +279,46 @@ public sealed class Refereed : Component
     protected override void OnDisable()
     {
         World.Current.System<ScreenReferee>().Remove(this);
-        Move(Vector2.Zero, isClear: true);
+        placedHome = null;
+        Move(Vector2.Zero, isClear: true, glides: false);
     }
 
-    /// <summary>Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear.</summary>
-    internal void Place(Vector2 nudge, bool isClear)
+    /// <summary>
+    /// Moves it by screen pixels from its home, and shows it, or fades it where it cannot be clear. Where it may glide, what fades and
+    /// stays in sight does so while its own home holds; carried by the camera, it keeps up.
+    /// </summary>
+    internal void Place(Vector2 nudge, bool isClear, bool mayGlide = false)
     {
         GaveWay = nudge != Vector2.Zero || !isClear;
-        Move(nudge, isClear);
+        var home = Home;
+        // Placed again on its way, it goes on to the same place.
+        bool isOnItsWay = localShown != localNudge && nudge / ParentScale == localNudge;
+        bool glides = (mayGlide || isOnItsWay) && Fades && isClear && !IsFaded && !IsPointedAt && placedHome is { } placed
+            && Vector2.Distance(placed.Center, home.Center) <= StillHome * ParentScale;
+        placedHome = home;
+        Move(nudge, isClear, glides);
     }
 
-    void Move(Vector2 nudge, bool isClear)
+    void Move(Vector2 nudge, bool isClear, bool glides)
     {
         localNudge = nudge / ParentScale;
-        Host.Rect.AnchoredPosition = authoredPosition + Offset + localNudge;
+        if (!glides) localShown = localNudge;
+        Draw();
         if (group is not null) group.Alpha = isClear ? 1 : 0;
+        if (localShown != localNudge) Wake();
+    }
+
+    void Draw() => Host.Rect.AnchoredPosition = authoredPosition + Offset + localShown;
+
+    /// <summary>Glides on toward where it was placed, and rests once there.</summary>
+    protected override void OnLateFrame()
+    {
+        if (localShown == localNudge)
+        {
+            RestUntilWoken();
+            return;
+        }
+        localShown = Vectors.MoveTowards(localShown, localNudge, GlidePerSecond * Time.UnscaledDelta);
+        Draw();
     }
 }

@@ -112,6 +112,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Vector2 shaft;
     float back, across;
 
+    /// <summary>Where what others glide for would lie at the last placement, and how far it showed, such as the toast.</summary>
+    (Area Home, float Alpha) gliderSeen;
+
     /// <summary>The rank of the element placed last, and how many of the areas taken so far were taken by higher ranks.</summary>
     int lastRank, takenAbove;
     View viewSeen;
@@ -150,6 +153,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         Rank();
         BeginMeasuringBodies();
         if (!HasChanged()) return;
+        bool mayGlide = HasGliderMoved() && villageCamera is not null;
         taken.Clear(Screen.Size);
         (lastRank, takenAbove) = (int.MaxValue, 0);
         var pixelsPerUnit = PixelsPerUnit;
@@ -254,13 +258,26 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
-            element.Place(follow + nudge, isDrawn);
+            element.Place(follow + nudge, isDrawn, mayGlide && IsWayClearOfHud(home, element.DrawnNudge, follow + nudge));
             if (isDrawn) taken.Add(Shifted(kept, nudge));
             if (!aimed.IsEmpty) taken.Add(aimed);
         }
         (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)
             elementsSeen[index] = elementsSeen[index] with { Alpha = ranked[index].Alpha };
+    }
+
+    /// <summary>Whether what others glide for has come, gone or moved since the last placement.</summary>
+    bool HasGliderMoved()
+    {
+        (Area, float) glider = default;
+        for (int index = 0; index < ranked.Count; index++)
+            if (ranked[index].OthersGlide)
+            {
+                glider = (homes[index], ranked[index].Alpha);
+                break;
+            }
+        return Remember(ref gliderSeen, glider);
     }
 
     /// <summary>
@@ -731,6 +748,18 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     }
 
     /// <summary>Against the HUD as this frame measured it.</summary>
+    /// <summary>Points looked at along a glide, ends included: a piece of the HUD is far wider than a tenth of one.</summary>
+    const int GlidePoints = 11;
+
+    /// <summary>Whether what glides from one nudge to another keeps off the HUD all the way, rather than slide under a counter.</summary>
+    bool IsWayClearOfHud(Area home, Vector2 from, Vector2 to)
+    {
+        if (from == to) return true;
+        for (int point = 0; point < GlidePoints; point++)
+            if (OverlapsHud(Shifted(home, Vector2.Lerp(from, to, point / (GlidePoints - 1f))))) return false;
+        return true;
+    }
+
     bool OverlapsHud(Area area)
     {
         foreach (var piece in hudSeen)

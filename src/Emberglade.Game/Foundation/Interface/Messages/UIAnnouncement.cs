@@ -26,6 +26,12 @@ public sealed class UIAnnouncement : Component
         /// <summary>The seconds that a notice put away had left on show, which it keeps for when it comes back.</summary>
         public float? secondsLeft { get; init; }
 
+        /// <summary>
+        /// Cut short once and back for the rest of its time: cut short again, it is dropped, since a third showing of the same words
+        /// reads as a second word of the same thing.
+        /// </summary>
+        public bool hasComeBack { get; init; }
+
         /// <summary>What a notice counts, such as the energy that a full store cut, with the amount that it says and how it says one.</summary>
         public (string kind, int amount, Func<int, string> words)? tally { get; init; }
 
@@ -60,6 +66,9 @@ public sealed class UIAnnouncement : Component
     /// </summary>
     const float quietBeforeToast = 0.5f;
 
+    /// <summary>Seconds after a loss of a kind is said within which the next loss of that kind is said as more of it.</summary>
+    const float secondsSaidOfLate = 60;
+
     [Authored] public Image background = null!;
     [Authored] public Label text = null!;
 
@@ -67,6 +76,8 @@ public sealed class UIAnnouncement : Component
     [Authored] public Refereed? placement;
 
     readonly HashSet<string> uniqueMessages = [];
+    /// <summary>When a loss of each kind was last shown, in unscaled seconds of the world's clock.</summary>
+    readonly Dictionary<string, float> lossSaidAt = [];
     /// <summary>The answers, then the notices, each oldest first.</summary>
     readonly List<Announcement> announcementQueue = [];
     float secondsUntilAnnouncementExpires;
@@ -105,8 +116,10 @@ public sealed class UIAnnouncement : Component
     /// Tells the player, in red, of an amount of <paramref name="kind"/> that the village lost, such as a credit that did not fit. Each
     /// loss is said: losses of one kind that wait together are said as one, with their amounts added, one that comes while a loss of its
     /// kind is up and unread is added to it there, and one that comes once that has been read, or while it is put away, is said after it.
+    /// <paramref name="words"/> are told whether a loss of the kind was said of late, so that the next reads as more of it rather than
+    /// as the same words again.
     /// </summary>
-    public static void Notify(string kind, int amount, Func<int, string> words) => instance.Tally(kind, amount, words);
+    public static void Notify(string kind, int amount, Func<int, bool, string> words) => instance.Tally(kind, amount, words);
 
     protected override void OnCreate() => PerWorld.Set(this);
 
@@ -118,14 +131,14 @@ public sealed class UIAnnouncement : Component
             announcementQueue.Add(announcement with { raisedOver = TopMenu(), raisedAt = Time.UnscaledNow });
     }
 
-    void Tally(string kind, int amount, Func<int, string> words)
+    void Tally(string kind, int amount, Func<int, bool, string> words)
     {
         // One that comes while a loss of its kind is up, as the next tree felled at a full store does, is added to it there: said after
         // it, one such word would follow another for as long as the felling goes on.
-        if (currentAnnouncement is { tally: var (shownKind, shownAmount, _) } shown && shownKind == kind && !IsRead)
+        if (currentAnnouncement is { tally: var (shownKind, shownAmount, shownWords) } shown && shownKind == kind && !IsRead)
         {
             var total = shownAmount + amount;
-            currentAnnouncement = shown with { message = words(total), tally = (kind, total, words) };
+            currentAnnouncement = shown with { message = shownWords(total), tally = (kind, total, shownWords) };
             text.Text = currentAnnouncement.message;
             uniqueMessages.Remove(shown.message);
             uniqueMessages.Add(currentAnnouncement.message);
@@ -134,18 +147,25 @@ public sealed class UIAnnouncement : Component
         var waiting = announcementQueue.FindIndex(each => each.tally?.kind == kind && each.secondsLeft is null);
         if (waiting < 0)
         {
-            Enqueue(new Announcement(words(amount), Color.Red)
+            var isMore = IsLossSaidOfLate(kind);
+            string said(int all) => words(all, isMore);
+            Enqueue(new Announcement(said(amount), Color.Red)
             {
-                tally = (kind, amount, words),
+                tally = (kind, amount, said),
                 raisedOver = TopMenu(),
                 raisedAt = Time.UnscaledNow
             });
             return;
         }
         var first = announcementQueue[waiting];
-        var sum = first.tally!.Value.amount + amount;
-        announcementQueue[waiting] = first with { message = words(sum), tally = (kind, sum, words) };
+        var (_, sum, firstWords) = first.tally!.Value;
+        sum += amount;
+        announcementQueue[waiting] = first with { message = firstWords(sum), tally = (kind, sum, firstWords) };
     }
+
+    bool IsLossSaidOfLate(string kind) =>
+        currentAnnouncement?.tally?.kind == kind || announcementQueue.Exists(each => each.tally?.kind == kind)
+        || lossSaidAt.TryGetValue(kind, out var saidAt) && Time.UnscaledNow - saidAt < secondsSaidOfLate;
 
     /// <summary>
     /// Words that are already up begin again, so that a press made again is seen to be answered and they last as long as what goes
@@ -197,9 +217,8 @@ public sealed class UIAnnouncement : Component
     {
         var isTalk = Dialogue.IsOn || Spotlight.IsTaken(Host);
         quietSeconds = isTalk ? 0 : quietSeconds + seconds;
-        // Words that a talk or a banner comes over once they have been read are said: shown again after it, they would read as a
-        // second word of the same thing.
-        if (isTalk && !wasTalk && currentAnnouncement is { } read && IsRead) Drop(read);
+        // A talk or a banner that comes over a notice puts it away, as a menu does; an answer waits under it for the press's sake.
+        if (isTalk && !wasTalk && currentAnnouncement is { isAnswer: false } covered) PutAway(covered);
         wasTalk = isTalk;
         // A notice waits out the pause between two lines of a talk, and a story's close-up before its first line; an answer, to a press
         // made with no one talking, needs only that no one talks now. A new notice waits that long after it is raised too, so that the
@@ -235,14 +254,14 @@ public sealed class UIAnnouncement : Component
     bool IsAnswerReady() => !UIDooberManager.IsAnyOnScreen && announcementQueue.Exists(each => each.isAnswer && IsUncovered(each));
 
     /// <summary>
-    /// A notice comes back for the time that it had left, so that it is said once, however often it is put away; one that has been
-    /// read has been said.
+    /// A notice cut short comes back once, for the time that it had left; one that has been read, or has come back already, has been
+    /// said.
     /// </summary>
     void PutAway(Announcement shown)
     {
         currentAnnouncement = null;
-        if (shown.isAnswer || IsRead) uniqueMessages.Remove(shown.message);
-        else Enqueue(shown with { secondsLeft = secondsUntilAnnouncementExpires }, isFirstOfItsKind: true);
+        if (shown.isAnswer || IsRead || shown.hasComeBack) uniqueMessages.Remove(shown.message);
+        else Enqueue(shown with { secondsLeft = secondsUntilAnnouncementExpires, hasComeBack = true }, isFirstOfItsKind: true);
     }
 
     /// <summary>
@@ -282,6 +301,7 @@ public sealed class UIAnnouncement : Component
         background.Color = Color.Black;
         secondsOnShow = SecondsOnShow(announcement.message);
         secondsUntilAnnouncementExpires = announcement.secondsLeft ?? secondsOnShow;
+        if (announcement.tally is var (kind, _, _)) lossSaidAt[kind] = Time.UnscaledNow;
         Host.Get<AudioClipPool>().PlayRandomClip(1);
         announcement.onShown?.Invoke();
     }

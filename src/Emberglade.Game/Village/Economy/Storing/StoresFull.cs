@@ -7,9 +7,13 @@ public static class StoresFull
     public static void Refuse(string itemIdentifier) =>
         UIAnnouncement.Refuse($"Your {NameOf(itemIdentifier)} stores are full. {MoreRoom(itemIdentifier)}");
 
-    /// <summary>Part of a credit did not fit and is gone; cuts of one item that wait to be said are said as one.</summary>
+    /// <summary>
+    /// Part of a credit did not fit and is gone; cuts of one item that wait to be said are said as one, and one that follows another
+    /// soon after as more of it, so that two cuts never read as one word said twice.
+    /// </summary>
     public static void Lost(string itemIdentifier, int lost) =>
-        UIAnnouncement.Notify(itemIdentifier, lost, all => $"No room for {all:n0} {NameOf(itemIdentifier, all)}. {MoreRoom(itemIdentifier)}");
+        UIAnnouncement.Notify(itemIdentifier, lost, (all, isMore) =>
+            $"No room for {all:n0} {(isMore ? "more " : "")}{NameOf(itemIdentifier, all)}. {MoreRoom(itemIdentifier)}");
 
     /// <summary>Items that are counted one by one, whose names take a plural; wood, food, stone and energy do not.</summary>
     static readonly HashSet<string> Countable = [ItemIdentifiers.Coin, ItemIdentifiers.Gem];
