@@ -682,6 +682,63 @@ public sealed class MinigameJourneys
         }
     }
 
+    /// <summary>
+    /// In a tall window every game's cast stands whole in the picture, clear of its edges and of the banner and the controls, and
+    /// fills a good share of its height rather than a band across it. Each body is measured by its meshes as they stand, wings and
+    /// ponytail included; the courting couple once the reel spins.
+    /// </summary>
+    [Theory]
+    [InlineData(MinigameNames.Sleep, Breeds.Fire, 0.5f)]
+    [InlineData(MinigameNames.Bathe, Breeds.Leaf, 0.5f)]
+    [InlineData(MinigameNames.Zoomies, Breeds.Storm, 0.5f)]
+    [InlineData(MinigameNames.TargetPractice, Breeds.Water, 0.5f)]
+    [InlineData(MinigameNames.WaffleToss, Breeds.Water, 0.5f)]
+    [InlineData(MinigameNames.Dance, Breeds.Fire, 0.35f)]
+    [InlineData(MinigameNames.Breed, Breeds.Fire, 0.4f)]
+    public void ATallWindowsCastStandsWholeAndFillsItsHeight(string minigame, string breed, float leastShare)
+    {
+        foreach (var level in (int[])[2, 5])
+        {
+            using var player = Player.In(Situations.AllBreedsAt(level)).Resize(720, 1280);
+            var game = player.StartMinigame(minigame, player.DragonOf(breed));
+            if (minigame == MinigameNames.Breed) player.PlayMinigameUntil(() => player.Sees("Spin to see"));
+            player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
+            player.Step(2);
+            var bodies = CastOf(player, game).Select(ScreenAreaOf).ToList();
+            // A mesh's box stands out past what it draws, most of all a grown dragon's, whose wings fold and unfold within it.
+            var slack = 0.06f * 720;
+            foreach (var area in bodies)
+                Assert.True(area.Min.X > -slack && area.Max.X < 720 + slack && area.Min.Y > -slack && area.Max.Y < 1280 + slack,
+                    $"{minigame} at level {level}: a body takes {area.Min} to {area.Max} of 720 × 1280.");
+            var share = (bodies.Max(area => area.Max.Y) - bodies.Min(area => area.Min.Y)) / 1280;
+            Console.WriteLine($"{minigame} {level} {share:0.00} {string.Join(" ", bodies.Select(area => $"{area.Min}-{area.Max}"))}");
+            Assert.True(share >= leastShare, $"{minigame} at level {level}: the cast takes only {share:0.00} of the height.");
+        }
+    }
+
+    static IEnumerable<SceneObject> CastOf(Player player, DragonMinigame game) => game.identifier switch
+    {
+        MinigameNames.Dance => player.World.FindAll<BreedingGameManager>().Single() is var dance
+            ? [dance.leftDragonStub, dance.veskaAnimator.Host] : [],
+        MinigameNames.WaffleToss => player.World.FindAll<DragonFeeding>().Single() is var feeding
+            ? [feeding.currentDragonView, feeding.anim.Host] : [],
+        MinigameNames.Breed => [game.dragon.viewRoot, ((DragonBreedingMinigameState)game.dragonMinigameState!).partner.viewRoot],
+        _ => [game.dragon.viewRoot, game.worker.Host],
+    };
+
+    /// <summary>The screen's pixels that a body's live meshes take, each box turned with its part; the coarsest of each is as big.</summary>
+    static Area ScreenAreaOf(SceneObject body)
+    {
+        var camera = Camera.Main;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var look in body.FindAllBelow<MeshRenderer>().Where(look => look.IsLive && look.Mesh is not null))
+        {
+            var area = camera.ScreenAreaOf(look.Mesh!.Farthest.Build().Bounds, look.Host.WorldMatrix);
+            (low, high) = (Vector2.Min(low, area.Min), Vector2.Max(high, area.Max));
+        }
+        return Area.Between(low, high);
+    }
+
     [Fact]
     public void WhoeverWandersOntoTheClearedStageIsHiddenUntilTheGameEnds()
     {
