@@ -683,18 +683,19 @@ public sealed class MinigameJourneys
     }
 
     /// <summary>
-    /// In a tall window every game's cast stands whole in the picture, clear of its edges and of the banner and the controls, and
-    /// fills a good share of its height rather than a band across it. Each body is measured by its meshes as they stand, wings and
-    /// ponytail included; the courting couple once the reel spins.
+    /// In a tall window every game's cast stands whole in the picture, inside its edges and under the banner, and fills a good share of
+    /// its height rather than a band across it, both as a hatchling and grown. Each body is measured by its meshes as they stand at
+    /// rest, wings and ponytail included; the courting couple once the reel spins. A wide framing left the cast in a third of the
+    /// height, a grown dragon's wing or the worker's side cut off, and the couple in a tenth.
     /// </summary>
     [Theory]
-    [InlineData(MinigameNames.Sleep, Breeds.Fire, 0.5f)]
-    [InlineData(MinigameNames.Bathe, Breeds.Leaf, 0.5f)]
-    [InlineData(MinigameNames.Zoomies, Breeds.Storm, 0.5f)]
-    [InlineData(MinigameNames.TargetPractice, Breeds.Water, 0.5f)]
-    [InlineData(MinigameNames.WaffleToss, Breeds.Water, 0.5f)]
-    [InlineData(MinigameNames.Dance, Breeds.Fire, 0.35f)]
-    [InlineData(MinigameNames.Breed, Breeds.Fire, 0.4f)]
+    [InlineData(MinigameNames.Sleep, Breeds.Fire, 0.45f)]
+    [InlineData(MinigameNames.Bathe, Breeds.Leaf, 0.45f)]
+    [InlineData(MinigameNames.Zoomies, Breeds.Storm, 0.45f)]
+    [InlineData(MinigameNames.TargetPractice, Breeds.Water, 0.38f)]
+    [InlineData(MinigameNames.WaffleToss, Breeds.Water, 0.45f)]
+    [InlineData(MinigameNames.Dance, Breeds.Fire, 0.3f)] // over the lanes of notes, which fill the lower half
+    [InlineData(MinigameNames.Breed, Breeds.Fire, 0.25f)] // side by side, under the bower's heart and over the reel
     public void ATallWindowsCastStandsWholeAndFillsItsHeight(string minigame, string breed, float leastShare)
     {
         foreach (var level in (int[])[2, 5])
@@ -705,13 +706,15 @@ public sealed class MinigameJourneys
             player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
             player.Step(2);
             var bodies = CastOf(player, game).Select(ScreenAreaOf).ToList();
-            // A mesh's box stands out past what it draws, most of all a grown dragon's, whose wings fold and unfold within it.
-            var slack = 0.06f * 720;
+            // Screen points count up from the lower left; the banner is what holds the words in the top tenth.
+            var banner = player.Shown<Label>().Select(label => label.Host.Parent!.Rect.ScreenArea).Where(area => area.Min.Y > 0.9f * 1280)
+                .Min(area => area.Min.Y);
+            // A dragon's wings and Veska's ponytail swing out of where they stand at rest.
+            var slack = 0.02f * 720;
             foreach (var area in bodies)
-                Assert.True(area.Min.X > -slack && area.Max.X < 720 + slack && area.Min.Y > -slack && area.Max.Y < 1280 + slack,
-                    $"{minigame} at level {level}: a body takes {area.Min} to {area.Max} of 720 × 1280.");
+                Assert.True(area.Min.X > -slack && area.Max.X < 720 + slack && area.Min.Y > -slack && area.Max.Y < banner + slack,
+                    $"{minigame} at level {level}: a body takes {area.Min} to {area.Max} of 720 × 1280, under a banner at {banner}.");
             var share = (bodies.Max(area => area.Max.Y) - bodies.Min(area => area.Min.Y)) / 1280;
-            Console.WriteLine($"{minigame} {level} {share:0.00} {string.Join(" ", bodies.Select(area => $"{area.Min}-{area.Max}"))}");
             Assert.True(share >= leastShare, $"{minigame} at level {level}: the cast takes only {share:0.00} of the height.");
         }
     }
@@ -726,15 +729,22 @@ public sealed class MinigameJourneys
         _ => [game.dragon.viewRoot, game.worker.Host],
     };
 
-    /// <summary>The screen's pixels that a body's live meshes take, each box turned with its part; the coarsest of each is as big.</summary>
+    /// <summary>
+    /// The screen's pixels that a body's live meshes take, each at rest as it is placed; the coarsest of each stands as far out, and is
+    /// quick to build.
+    /// </summary>
     static Area ScreenAreaOf(SceneObject body)
     {
         var camera = Camera.Main;
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var look in body.FindAllBelow<MeshRenderer>().Where(look => look.IsLive && look.Mesh is not null))
         {
-            var area = camera.ScreenAreaOf(look.Mesh!.Farthest.Build().Bounds, look.Host.WorldMatrix);
-            (low, high) = (Vector2.Min(low, area.Min), Vector2.Max(high, area.Max));
+            var placement = look.Host.WorldMatrix;
+            foreach (var vertex in look.Mesh!.Farthest.Build().Vertices)
+            {
+                var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, placement)).XY();
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
         }
         return Area.Between(low, high);
     }

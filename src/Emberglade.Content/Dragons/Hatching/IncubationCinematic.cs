@@ -19,7 +19,8 @@ public static class IncubationCinematic
     /// <summary>What a tall window must hold: the egg, Veska, and both dragons grown, feet and heads, between the egg's name and the word.</summary>
     /// <remarks>Each with 0.6 units of room round it, which a wide window's shot is fitted to as well.</remarks>
     static readonly CastMember[] Cast =
-        [new(default, 1.3f, Room), new(Worker, 1.8f, Room), .. Dragons.Select(dragon => new CastMember(dragon, 2.4f, Room))];
+        [new(default, 1.3f, Room, HeadRoom: Room), new(Worker, 1.8f, Room, HeadRoom: Room),
+            .. Dragons.Select(dragon => new CastMember(dragon, 2.4f, Room, HeadRoom: Room))];
 
     const float Room = 0.6f;
 

@@ -13,7 +13,9 @@ static class DanceScene
     /// What a tall window must hold, Veska and a grown dragon, above the lanes of notes that fill the lower half of the picture. The
     /// camera swings part way round behind Veska and rises there.
     /// </summary>
-    static readonly CastMember[] Cast = [CastMember.Person(VeskaPlace), CastMember.GrownDragon(DragonPlace)];
+    /// <remarks>The dragon rears and hops as it dances, a third higher than it stands, and Veska swings her arms out.</remarks>
+    static readonly CastMember[] Cast =
+        [CastMember.Person(VeskaPlace) with { Girth = 1 }, CastMember.GrownDragon(DragonPlace) with { Height = 3.2f }];
 
     static readonly Color[] Lights = [Rose, Amber, Teal, Plum, Sky];
 

@@ -25,12 +25,12 @@ static class FeedingScene
     /// <summary>
     /// What a tall window must hold: Veska, a grown dragon on its rug, and the top of the highest throw that it can still catch. The
     /// camera swings round behind Veska and rises there, so that the dragon stands more beyond her than beside her, while the flick
-    /// still reads on the throw's own upright plane, which it swings no more than half way round from.
+    /// still reads on the throw's own upright plane, which it swings no more than 0.7 of the way round from.
     /// </summary>
     static readonly CastMember[] Cast =
         [CastMember.Person(VeskaPlace), CastMember.GrownDragon(new(0, 0, DragonDistance)), new(new(0, 2.7f, 2.5f), 0, WaffleRadius)];
 
-    const float TallShare = 0.5f;
+    const float TallShare = 0.7f;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =

@@ -15,16 +15,10 @@ public sealed class TallSwing : Component
     const int SwingSteps = 6, RiseSteps = 6;
 
     /// <summary>
-    /// Units of room kept over a head and under the feet, at most: wings and a ponytail spread sideways, and room for them there would
-    /// leave the picture's height empty.
-    /// </summary>
-    const float HeadRoom = 0.6f;
-
-    /// <summary>
     /// Degrees below level that the camera may look down at the aim from: steeper, a dragon is seen from over its back rather than
     /// from beside it.
     /// </summary>
-    const float SteepestDegrees = 55;
+    const float SteepestDegrees = 45;
 
     /// <summary>
     /// How much of the height that a swing must fill over one that stays nearer the wide shot, for each share of its turn and of its
@@ -38,6 +32,9 @@ public sealed class TallSwing : Component
     /// <summary>What the pose was last worked out from, and the pose and view that came of it.</summary>
     (Inputs From, Vector3 Place, Quaternion Turn, float View)? posed;
 
+    /// <summary>The playing dragon's height beside a grown one's, as the pose was worked out for.</summary>
+    float posedGrowth = 1;
+
     /// <summary>In a wide window, in the parent's space.</summary>
     [Authored] public Vector3 Place { get; set; }
 
@@ -47,10 +44,10 @@ public sealed class TallSwing : Component
     [Authored] public Vector3 Behind { get; set; }
 
     /// <summary>The most of the turn towards that place that the camera may make in the tallest window.</summary>
-    [Authored] public float Share { get; set; } = 0.6f;
+    [Authored] public float Share { get; set; } = 0.8f;
 
     /// <summary>The most units the camera may rise in the tallest window, to look down over the shoulder.</summary>
-    [Authored] public float Rise { get; set; } = 4;
+    [Authored] public float Rise { get; set; } = 5;
 
     /// <summary>What must be seen whole in a tall window, in the parent's space: the pair, and whatever is aimed at.</summary>
     [Authored] public CastMember[] Cast { get; set; } = [];
@@ -77,13 +74,24 @@ public sealed class TallSwing : Component
     // the window, the lens or what is set here, and something else may have moved the camera meanwhile.
     protected override void OnFrame()
     {
-        var inputs = new Inputs(camera.Aspect, camera.Near, lens.Degrees, Place, Aim, Behind, Share, Rise, Cast, Side, Top, Bottom, Raised,
-            FitsEveryWindow);
+        // A wide window's shot does not depend on the dragon, and is not worked out again when one starts to play.
+        var growth = CastFittingLens.Tallness(camera) > 0 || FitsEveryWindow ? DragonGrowth() : 1;
+        var inputs = new Inputs(camera.Aspect, camera.Near, lens.Degrees, Place, Aim, Behind, Share, Rise, Cast, growth, Side, Top, Bottom,
+            Raised, FitsEveryWindow);
         if (posed is { } last && last.From == inputs && last.Place == Host.LocalPosition && last.Turn == Host.LocalRotation
             && last.View == camera.FieldOfView)
             return;
+        posedGrowth = inputs.Growth;
         Pose();
         posed = (inputs, Host.LocalPosition, Host.LocalRotation, camera.FieldOfView);
+    }
+
+    /// <summary>The playing dragon's height beside a grown one's, which the cast's dragons are given at; 1 while none plays.</summary>
+    static float DragonGrowth()
+    {
+        if (DragonMinigameManager.instance?.activeDragonMinigame is not { } minigame) return 1;
+        var level = minigame.identifier == MinigameNames.LevelUp ? minigame.dragon.UpgradedLevel : minigame.dragon.level;
+        return DragonModels.Height(DragonModels.AgeAt(level)) / DragonModels.Height(DragonAge.Adult);
     }
 
     void Pose()
@@ -188,20 +196,23 @@ public sealed class TallSwing : Component
             (Vector3.Transform(Vectors.Right, turn), Vector3.Transform(Vectors.Up, turn), Vector3.Transform(Vectors.Forward, turn));
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var member in Cast)
-            foreach (var point in (Vector3[])[member.Foot, member.Foot + Vectors.Up * member.Height])
+        {
+            var growth = member.IsADragon ? posedGrowth : 1;
+            foreach (var point in (Vector3[])[member.Foot, member.Foot + Vectors.Up * member.Height * growth])
             {
                 var way = point - place;
                 var depth = MathF.Max(Vector3.Dot(way, ahead), camera.Near);
-                var room = new Vector2(member.Girth, MathF.Min(member.Girth, HeadRoom)) / depth;
+                var room = new Vector2(member.Girth, member.HeadRoom) * growth / depth;
                 var seen = new Vector2(Vector3.Dot(way, right), Vector3.Dot(way, up)) / depth;
                 (low, high) = (Vector2.Min(low, seen - room), Vector2.Max(high, seen + room));
             }
+        }
 
         return Area.Between(low, high);
     }
 
     readonly record struct Inputs(float Aspect, float Near, float Degrees, Vector3 Place, Vector3 Aim, Vector3 Behind, float Share,
-        float Rise, CastMember[] Cast, float Side, float Top, float Bottom, float Raised, bool FitsEveryWindow);
+        float Rise, CastMember[] Cast, float Growth, float Side, float Top, float Bottom, float Raised, bool FitsEveryWindow);
 
     /// <summary>Degrees about the up axis, from +z towards +x.</summary>
     static float Heading(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
@@ -209,11 +220,16 @@ public sealed class TallSwing : Component
 
 /// <summary>One of the cast that a tall window must hold whole: where it stands, how tall it is, and the room kept round it, in units.</summary>
 /// <param name="Girth">Half its width, such as a grown dragon's wings, or a target's radius.</param>
-public readonly record struct CastMember(Vector3 Foot, float Height, float Girth)
+/// <param name="IsADragon">Whether it stands for the playing dragon, and is shrunk to its age from a grown one's size.</param>
+/// <param name="HeadRoom">
+/// Units kept over its head and under its feet: wings and a ponytail swing out sideways, and as much room there would leave the
+/// picture's height empty.
+/// </param>
+public readonly record struct CastMember(Vector3 Foot, float Height, float Girth, bool IsADragon = false, float HeadRoom = 0.2f)
 {
     /// <summary>A worker, with room for her swinging ponytail.</summary>
-    public static CastMember Person(Vector3 foot) => new(foot, 1.8f, .55f);
+    public static CastMember Person(Vector3 foot) => new(foot, 1.8f, .7f);
 
     /// <summary>A grown dragon, the largest that a stage holds, with its wings spread.</summary>
-    public static CastMember GrownDragon(Vector3 foot) => new(foot, 2.4f, 1.2f);
+    public static CastMember GrownDragon(Vector3 foot) => new(foot, 2.4f, 1.6f, IsADragon: true);
 }
