@@ -18,8 +18,8 @@ public static class BuildingStages
     /// <summary>Where a dragon shoots from: near enough to the middle that an adult's tail stays clear of the worker.</summary>
     public static readonly Vector3 Marksman = new(-.6f, 0, -2.6f);
 
-    /// <summary>Units from the feet to the top of a worker's head, and of a grown dragon's.</summary>
-    const float WorkerHeight = 1.8f, DragonHeight = 2.4f;
+    /// <summary>Units from a target's middle to its rim, with room for the sparks of a hit.</summary>
+    const float TargetGirth = .7f;
 
     static readonly StageSheet[] Sheets =
     [
@@ -30,24 +30,19 @@ public static class BuildingStages
         new(MinigameNames.Zoomies, [StructureNames.Playground],
             Dragon: ZoomiesStart, Worker: new(2.9f, 0, -.9f), Camera: new(.2f, 3.7f, -13.1f), Aim: new(.2f, .9f, -4), Course)
         {
-            // The course is spread across the view, and the worker only watches it. A tall shot swings a third of the way round
-            // towards the dragon's start and rises, so that the course runs up the picture rather than across a band under the
-            // banner; swung towards the worker, the dragon at the far end would stand smaller than a wide window shows it.
+            // The course is spread across the view, and the worker only watches it. A tall shot swings towards the dragon's start
+            // and rises, so that the course runs up the picture rather than across a band under the banner; swung towards the
+            // worker, the dragon at the far end would stand smaller than a wide window shows it.
             TallAspect = 1.15f,
-            TallShare = 0.35f,
             TallBehind = ZoomiesStart,
-            TallRise = 2.5f,
             TallRaised = 0.3f,
         },
         new(MinigameNames.TargetPractice, [StructureNames.Garden],
             Dragon: Marksman, Worker: new(-3.6f, 0, -1), Camera: new(.6f, 2.8f, -10.2f), Aim: new(0, 1.2f, -2.6f), Target)
         {
-            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings near half way round
-            // towards the target's back, so that the three stand more one behind the other, and rises high enough that the worker
-            // shows over a grown dragon's wings.
-            TallShare = 0.45f,
+            // The worker stands well off to the side, and the dragon shoots across the view; a tall shot swings towards the target's
+            // back, so that the three stand more one behind the other, and rises so that the worker shows over a grown dragon's wings.
             TallBehind = Target,
-            TallRise = 3.5f,
         },
     ];
 
@@ -64,11 +59,6 @@ public static class BuildingStages
         /// <summary>Width over height of the shot in the tallest window, which draws the pair together there.</summary>
         public float TallAspect { get; init; } = 1;
 
-        /// <summary>The share of its turn towards the worker's back that the camera makes in the tallest window, and how far it rises.</summary>
-        public float TallShare { get; init; } = 0.5f;
-
-        public float TallRise { get; init; } = 0.8f;
-
         /// <summary>From 0, for a cast in the middle of the tallest window, to 1, for one whose top is under the banner.</summary>
         public float TallRaised { get; init; }
 
@@ -76,7 +66,7 @@ public static class BuildingStages
         public Vector3? TallBehind { get; init; }
 
         /// <summary>What a tall window must hold: the pair's feet and heads, a grown dragon's included, and every target.</summary>
-        Vector3[] Cast => [Worker, Worker + Vectors.Up * WorkerHeight, Dragon, Dragon + Vectors.Up * DragonHeight, .. Targets];
+        CastMember[] Cast => [CastMember.Person(Worker), CastMember.GrownDragon(Dragon), .. Targets.Select(target => new CastMember(target, 0, TargetGirth))];
 
         /// <summary>The dragon faces the first target, or else half way between the worker and the camera.</summary>
         public void AddTo(SceneObject building)
@@ -91,8 +81,6 @@ public static class BuildingStages
                         Place = Camera,
                         Aim = Aim,
                         Behind = TallBehind ?? Worker,
-                        Share = TallShare,
-                        Rise = TallRise,
                         Raised = TallRaised,
                         Cast = Cast,
                     }),

@@ -682,6 +682,73 @@ public sealed class MinigameJourneys
         }
     }
 
+    /// <summary>
+    /// In a tall window every game's cast stands whole in the picture, inside its edges and under the banner, and fills a good share of
+    /// its height rather than a band across it, both as a hatchling and grown. Each body is measured by its meshes as they stand at
+    /// rest, wings and ponytail included; the courting couple once the reel spins. A wide framing left the cast in a third of the
+    /// height, a grown dragon's wing or the worker's side cut off, and the couple in a tenth.
+    /// </summary>
+    [Theory]
+    [InlineData(MinigameNames.Sleep, Breeds.Fire, 0.45f)]
+    [InlineData(MinigameNames.Bathe, Breeds.Leaf, 0.45f)]
+    [InlineData(MinigameNames.Zoomies, Breeds.Storm, 0.45f)]
+    [InlineData(MinigameNames.TargetPractice, Breeds.Water, 0.38f)]
+    [InlineData(MinigameNames.WaffleToss, Breeds.Water, 0.45f)]
+    [InlineData(MinigameNames.Dance, Breeds.Fire, 0.3f)] // over the lanes of notes, which fill the lower half
+    [InlineData(MinigameNames.Breed, Breeds.Fire, 0.25f)] // side by side, under the bower's heart and over the reel
+    public void ATallWindowsCastStandsWholeAndFillsItsHeight(string minigame, string breed, float leastShare)
+    {
+        foreach (var level in (int[])[2, 5])
+        {
+            using var player = Player.In(Situations.AllBreedsAt(level)).Resize(720, 1280);
+            var game = player.StartMinigame(minigame, player.DragonOf(breed));
+            if (minigame == MinigameNames.Breed) player.PlayMinigameUntil(() => player.Sees("Spin to see"));
+            player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
+            player.Step(2);
+            var bodies = CastOf(player, game).Select(ScreenAreaOf).ToList();
+            // Screen points count up from the lower left; the banner is what holds the words in the top tenth.
+            var banner = player.Shown<Label>().Select(label => label.Host.Parent!.Rect.ScreenArea).Where(area => area.Min.Y > 0.9f * 1280)
+                .Min(area => area.Min.Y);
+            // A dragon's wings and Veska's ponytail swing out of where they stand at rest.
+            var slack = 0.02f * 720;
+            foreach (var area in bodies)
+                Assert.True(area.Min.X > -slack && area.Max.X < 720 + slack && area.Min.Y > -slack && area.Max.Y < banner + slack,
+                    $"{minigame} at level {level}: a body takes {area.Min} to {area.Max} of 720 × 1280, under a banner at {banner}.");
+            var share = (bodies.Max(area => area.Max.Y) - bodies.Min(area => area.Min.Y)) / 1280;
+            Assert.True(share >= leastShare, $"{minigame} at level {level}: the cast takes only {share:0.00} of the height.");
+        }
+    }
+
+    static IEnumerable<SceneObject> CastOf(Player player, DragonMinigame game) => game.identifier switch
+    {
+        MinigameNames.Dance => player.World.FindAll<BreedingGameManager>().Single() is var dance
+            ? [dance.leftDragonStub, dance.veskaAnimator.Host] : [],
+        MinigameNames.WaffleToss => player.World.FindAll<DragonFeeding>().Single() is var feeding
+            ? [feeding.currentDragonView, feeding.anim.Host] : [],
+        MinigameNames.Breed => [game.dragon.viewRoot, ((DragonBreedingMinigameState)game.dragonMinigameState!).partner.viewRoot],
+        _ => [game.dragon.viewRoot, game.worker.Host],
+    };
+
+    /// <summary>
+    /// The screen's pixels that a body's live meshes take, each at rest as it is placed; the coarsest of each stands as far out, and is
+    /// quick to build.
+    /// </summary>
+    static Area ScreenAreaOf(SceneObject body)
+    {
+        var camera = Camera.Main;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var look in body.FindAllBelow<MeshRenderer>().Where(look => look.IsLive && look.Mesh is not null))
+        {
+            var placement = look.Host.WorldMatrix;
+            foreach (var vertex in look.Mesh!.Farthest.Build().Vertices)
+            {
+                var seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, placement)).XY();
+                (low, high) = (Vector2.Min(low, seen), Vector2.Max(high, seen));
+            }
+        }
+        return Area.Between(low, high);
+    }
+
     [Fact]
     public void WhoeverWandersOntoTheClearedStageIsHiddenUntilTheGameEnds()
     {

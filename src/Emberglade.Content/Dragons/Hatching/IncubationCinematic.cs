@@ -7,7 +7,7 @@ public static class IncubationCinematic
     const float ViewYaw = 45;
 
     /// <summary>
-    /// In the tallest window the camera swings part way round towards the far dragon's back and rises, so that the row of the cast
+    /// In the tallest window the camera may swing part way round towards the far dragon's back and rise, so that the row of the cast
     /// runs away from it and up the picture rather than across it.
     /// </summary>
     const float TallShare = 0.35f, TallRise = 2;
@@ -17,11 +17,12 @@ public static class IncubationCinematic
     static readonly Vector3[] Dragons = [new(-2.2f, 0, 0.6f), new(3.9f, 0, 1.6f)];
 
     /// <summary>What a tall window must hold: the egg, Veska, and both dragons grown, feet and heads, between the egg's name and the word.</summary>
-    static readonly Vector3[] Cast =
-    [
-        default, Vectors.Up * 1.3f, Worker, Worker + Vectors.Up * 1.8f,
-        .. Dragons.SelectMany(dragon => (Vector3[])[dragon, dragon + Vectors.Up * 2.4f]),
-    ];
+    /// <remarks>Each with 0.6 units of room round it, which a wide window's shot is fitted to as well.</remarks>
+    static readonly CastMember[] Cast =
+        [new(default, 1.3f, Room, HeadRoom: Room), new(Worker, 1.8f, Room, HeadRoom: Room),
+            .. Dragons.Select(dragon => new CastMember(dragon, 2.4f, Room, HeadRoom: Room))];
+
+    const float Room = 0.6f;
 
     public static DragonEggKickoffIncubate Build()
     {

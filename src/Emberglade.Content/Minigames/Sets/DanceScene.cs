@@ -13,7 +13,9 @@ static class DanceScene
     /// What a tall window must hold, Veska and a grown dragon, above the lanes of notes that fill the lower half of the picture. The
     /// camera swings part way round behind Veska and rises there.
     /// </summary>
-    static readonly Vector3[] Cast = [VeskaPlace, VeskaPlace + Vectors.Up * 1.8f, DragonPlace, DragonPlace + Vectors.Up * 2.4f];
+    /// <remarks>The dragon rears and hops as it dances, a third higher than it stands, and Veska swings her arms out.</remarks>
+    static readonly CastMember[] Cast =
+        [CastMember.Person(VeskaPlace) with { Girth = 1 }, CastMember.GrownDragon(DragonPlace) with { Height = 3.2f }];
 
     static readonly Color[] Lights = [Rose, Amber, Teal, Plum, Sky];
 
@@ -62,7 +64,7 @@ static class DanceScene
         Paddock.AddTo(root);
         var (lookout, aim) = (new Vector3(1, 2.5f, -8.5f), new Vector3(1, 1.35f, 0));
         StageCameras.AddMainCamera(root, lookout, aim, Dusk)
-            .With(new TallSwing { Place = lookout, Aim = aim, Behind = VeskaPlace, Rise = 1, Cast = Cast, Bottom = 0.46f });
+            .With(new TallSwing { Place = lookout, Aim = aim, Behind = VeskaPlace, Cast = Cast, Bottom = 0.46f });
         Sparks.Fireflies.Scaled(1.4f).AttachTo(root, new(0, 0, 3));
 
         var floor = root.AddChild("Floor");

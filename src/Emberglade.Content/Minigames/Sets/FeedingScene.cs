@@ -24,13 +24,13 @@ static class FeedingScene
 
     /// <summary>
     /// What a tall window must hold: Veska, a grown dragon on its rug, and the top of the highest throw that it can still catch. The
-    /// camera swings half way round behind Veska and rises there, so that the dragon stands more beyond her than beside her and a grown
-    /// one's wings stay in the picture, while the flick still reads on the throw's own upright plane.
+    /// camera swings round behind Veska and rises there, so that the dragon stands more beyond her than beside her, while the flick
+    /// still reads on the throw's own upright plane, which it swings no more than 0.7 of the way round from.
     /// </summary>
-    static readonly Vector3[] Cast =
-        [VeskaPlace, VeskaPlace + Vectors.Up * 1.8f, new(0, 0, DragonDistance), new(0, 2.4f, DragonDistance), new(0, 2.7f, 2.5f)];
+    static readonly CastMember[] Cast =
+        [CastMember.Person(VeskaPlace), CastMember.GrownDragon(new(0, 0, DragonDistance)), new(new(0, 2.7f, 2.5f), 0, WaffleRadius)];
 
-    const float TallShare = 0.5f, TallRise = 3;
+    const float TallShare = 0.7f;
 
     /// <summary>The waffle's own radius closes the gaps between them.</summary>
     static readonly (string Name, float Bottom, float Top)[] Zones =
@@ -89,7 +89,6 @@ static class FeedingScene
                     Aim = LookedAt,
                     Behind = VeskaPlace,
                     Share = TallShare,
-                    Rise = TallRise,
                     Cast = Cast,
                 }),
                 releaseLimitGuide = spawnPoint.AddMesh(ReachRing, castsShadows: false).Host,

@@ -3,12 +3,29 @@ namespace Emberglade.Content.Minigames.Stagehands;
 /// <summary>The four cameras that a worker carries. The worker faces +z, where the dragon stands.</summary>
 public static class WorkerCameras
 {
-    /// <summary>Wide enough for two grown dragons to dance over the breeding reel.</summary>
+    /// <summary>
+    /// Wide enough for two grown dragons to dance over the breeding reel. In a tall window it swings round behind the partner, which
+    /// stands two units to the worker's right of the couple's middle, so that the pair stand one beyond the other above the reel; the
+    /// worker's dragon waits in the middle while its partner is chosen, and then dances at the left.
+    /// </summary>
     public static Camera AddFirstPerson(SceneObject worker)
     {
-        var camera = StageCameras.AddCamera(worker, "First Person Camera", new(0, 1.7f, .55f), new(0, .45f, 8), degrees: 52, tallAspect: 1);
-        return camera.With(new StaticCameraController { staticCamera = camera });
+        var (place, aim, couple) = (new Vector3(0, 1.7f, .55f), new Vector3(0, .45f, 8), new Vector3(0, 0, 8));
+        var camera = StageCameras.AddCamera(worker, "First Person Camera", place, aim, degrees: 52, tallAspect: 1);
+        return camera.With(new TallSwing
+        {
+            Place = place,
+            Aim = aim,
+            Behind = couple + Vectors.Right * 2,
+            Share = .5f,
+            Cast = [.. ((float[])[-2, 0, 2]).Select(aside => CastMember.GrownDragon(couple + Vectors.Right * aside)), Bower],
+            Bottom = .27f,
+        }).With(new StaticCameraController { staticCamera = camera });
     }
+
+    /// <summary>The heart over the bower, which is set out where the worker's dragon waits, and which holds the couple under it.</summary>
+    static readonly CastMember Bower = new(new(0, 2.2f, 11.4f), 1.8f, 1.2f);
+
 
     /// <summary>Both within reach of each other, from behind the worker's side, so that the dragon's face shows.</summary>
     public static Camera AddClose(SceneObject worker) => AddCloseUp(worker, "Close Camera", new(3.6f, 1.95f, -2.6f), new(0, 1.05f, 1.1f), (.25f, 1.15f));

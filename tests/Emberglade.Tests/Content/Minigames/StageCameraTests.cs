@@ -41,7 +41,7 @@ public sealed class StageCameraTests : EmptySceneTest
             Behind = like.Behind,
             Share = like.Share,
             Rise = like.Rise,
-            Cast = like.Host is null ? [Vector3.Zero, Vectors.Up * 2, like.Behind, like.Behind + Vectors.Up * 2.4f] : like.Cast,
+            Cast = like.Host is null ? [CastMember.Person(Vector3.Zero), CastMember.GrownDragon(like.Behind)] : like.Cast,
         });
     }
 
