@@ -150,13 +150,13 @@ public sealed class MinigameJourneys
             player.AnswerWish(pip);
             player.WaitUntil(() => SupergameCameraManager.instance.Blend is { Share: >= 0.3f });
             var cleared = Structure.hiddenStructures.ToList();
-            var seen = cleared.FindAll(structure => Clearing.IsInPicture(Camera.Main, Box(structure)));
-            var standing = seen.Count(structure => IsWhole(structure.Host));
-            var bodies = CharacterBrain.hiddenCharacters.Concat<Component>(Dragon.hiddenDragons)
-                .Where(body => Clearing.IsInPicture(Camera.Main, new Bounds(body.Host.Position, Vector3.One))).Select(body => body.Host).ToList();
+            var standing = cleared.Count(structure => IsWhole(structure.Host));
+            Assert.True(standing >= cleared.Count / 2, $"{id}: {standing} of {cleared.Count} cleared buildings stand 30% into the glide.");
+            var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
+                .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
             // The trees cleared are drawn still, though they no longer stand.
             var trees = Trees.Ghosts;
-            (allCleared, allStanding) = (allCleared + seen.Count, allStanding + standing);
+            (allCleared, allStanding) = (allCleared + cleared.Count, allStanding + standing);
             (allBodies, allBodiesStanding) = (allBodies + bodies.Count, allBodiesStanding + bodies.Count(IsWhole));
             (allTrees, allTreesWhole) = (allTrees + trees.Count, allTreesWhole + trees.Count(tree => tree.Opacity == 1));
 
@@ -170,8 +170,8 @@ public sealed class MinigameJourneys
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
-        // Only those before the cast go early, the buildings that hide it from on high among them.
-        Assert.True(allStanding >= allCleared / 2, $"{allStanding} of {allCleared} cleared buildings in sight stand 30% into the glide.");
+        // Only those before the cast go early.
+        Assert.InRange(allStanding, allCleared * 3 / 4, allCleared);
         Assert.InRange(allBodiesStanding, allBodies * 3 / 4, allBodies);
         Assert.InRange(allTreesWhole, allTrees * 3 / 4, allTrees);
         Assert.True(allTrees > 0 && allBodies > 0, $"{allTrees} trees and {allBodies} villagers and dragons cleared.");
