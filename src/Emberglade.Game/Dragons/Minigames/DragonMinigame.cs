@@ -211,6 +211,8 @@ public sealed class DragonMinigame : Component
             RestUntilWoken();
             return;
         }
+        // Nothing is cleared before a worker has come for the game.
+        if (worker is null) return;
         // The worker, who stands off a building's stage once on its mark as the camera sets off, is of the cast as much as the dragon.
         var isGliding = SupergameCameraManager.instance.IsLerping;
         hasGlidedIn |= isGliding;

@@ -16,9 +16,6 @@ public abstract partial class Structure
     static readonly PerWorld<List<Structure>> Standing = new(() => []);
     static readonly PerWorld<List<Fade>> Fading = new(() => []);
 
-    /// <summary>What comes back in sight as a close-up's camera draws back, fading in as it faded out.</summary>
-    static readonly PerWorld<List<Fade>> Rising = new(() => []);
-
     /// <summary>Of a building's full opacity, what is left of one that stands between the camera and a building being placed.</summary>
     const float SeeThroughAlpha = 0.3f;
 
@@ -138,11 +135,9 @@ public abstract partial class Structure
         foreach (var fade in Fading.Value)
         {
             fade.IsSeenAhead |= fade.Structure.IsAlive() && ahead?.Hides(fade.Structure.StandingBox) == true;
-            fade.Advance(rising: false, ahead);
+            fade.Advance(ahead);
         }
         Fading.Value.RemoveAll(static fade => fade.IsDone);
-        foreach (var fade in Rising.Value) fade.Advance(rising: true);
-        Rising.Value.RemoveAll(static fade => fade.IsDone);
     }
 
     public static void ShowHiddenStructures()
@@ -273,8 +268,6 @@ public abstract partial class Structure
         Standing.Value.Clear();
         foreach (var fade in Fading.Value) fade.Finish();
         Fading.Value.Clear();
-        foreach (var fade in Rising.Value) fade.Restore();
-        Rising.Value.Clear();
     }
 
     /// <summary>Whether the box over its footprint, as tall as it is wide, stands in the camera's way to the stage.</summary>
@@ -304,23 +297,23 @@ public abstract partial class Structure
         public readonly (Renderer Look, Color Tint)[] Looks = looks;
         public float Seconds;
 
-        /// <summary>Whether the close-up ahead would see it, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
+        /// <summary>Whether it stands before the cast of the close-up ahead, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
         public bool IsSeenAhead;
 
         float alpha = 1;
 
         public bool IsDone { get; private set; }
 
-        /// <summary>By a frame's share of the fade, out or, when rising, in.</summary>
-        public void Advance(bool rising, StageAhead? ahead = null)
+        /// <summary>By a frame's share of the fade out.</summary>
+        public void Advance(StageAhead? ahead = null)
         {
             Seconds += Time.Delta;
             var shown = Maths.Clamp01(Seconds / FadeSeconds);
             // What goes only ever thins, also once the glide that hurried it has settled.
-            alpha = rising ? shown : MathF.Min(alpha, StageAhead.Left(1 - shown, IsSeenAhead, ahead));
+            alpha = MathF.Min(alpha, StageAhead.Left(1 - shown, IsSeenAhead, ahead));
             foreach (var (look, tint) in Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
-            IsDone = rising ? shown >= 1 : alpha <= 0;
-            if (!rising && alpha <= 0) Finish();
+            IsDone = alpha <= 0;
+            if (alpha <= 0) Finish();
         }
 
         public void Finish()
