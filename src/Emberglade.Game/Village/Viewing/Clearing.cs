@@ -104,9 +104,8 @@ public static class Clearing
     /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back. What goes fades once it
     /// stands before the cast, in the camera's way or before the cast of the close-up <paramref name="ahead"/>; what has to go though
     /// it stands before nothing goes at once, once the close-up ahead would see it or once the camera has <paramref name="settled"/>;
-    /// the rest stays. What comes back comes at once where the picture does not hold it, and
-    /// else fades in once out of the way and once the camera has left the close-up; one that walks only comes back unseen, or once
-    /// the camera is home.
+    /// the rest stays. What comes back does so whole, where the picture does not hold it, or once out of the cast's way and small
+    /// in the picture; one that walks only comes back unseen, or once the camera is home.
     /// </summary>
     /// <param name="focus">What plays on the stage, such as the dragon: scenery on the stage between the two has to go.</param>
     /// <param name="held">The box that holds the cast, if not the stage's and its focus's.</param>
