@@ -9,7 +9,8 @@ public static class Occlusion
     /// <param name="leastPixels">The area, in square pixels, that the outlines must share: less only grazes.</param>
     public static bool Hides(Camera camera, in Bounds nearer, in Bounds farther, float leastPixels = 0)
     {
-        Span<Vector2> front = stackalloc Vector2[8], back = stackalloc Vector2[8];
+        // The hull's two chains share their ends, so while it is built it can hold twice the corners.
+        Span<Vector2> front = stackalloc Vector2[16], back = stackalloc Vector2[16];
         var (fronts, backs) = (Outline(camera, nearer, front), Outline(camera, farther, back));
         if (fronts < 3 || backs == 0) return false;
 

@@ -836,6 +836,39 @@ public sealed class CoverJourneys
         Assert.True(near > 0 && near + docked > 10, $"The guide's words showed by it {near} times and in their own place {docked}.");
     }
 
+    /// <summary>
+    /// Every line of the guide, its calls and every dungeon's lines, said in the middle of a crowd of foes whose bars fill the room:
+    /// by the speaker or in their own place at the top, the words lie over no bar. In their own place they used to stand over the
+    /// bars of the foes at the top of the room, since they keep to that place and found no room so near it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void TheGuidesLinesKeepOffTheBarsOfACrowd(int width, int height)
+    {
+        using var player = Arena.Enter(isArmed: false).Resize(width, height);
+        var speaker = Arena.Dummy(0, 3);
+        // A bar's width or so apart, from behind the hero to the far wall.
+        for (float x = -8; x <= 8; x += 2)
+            for (float z = -2; z <= 12; z += 1.5f)
+                Arena.Dummy(x, z).health!.Damage(1, Color.Red, 1);
+        // The bars of those hit stay up; the numbers of the hits go.
+        player.Wait(3);
+        var guide = Companions.Guide().Get<DungeonGuideSpeech>();
+        var lines = guide.phrases.Concat(DungeonSheets.All.SelectMany(sheet => sheet.GuideLines)).ToList();
+        guide.Host.DestroyNow();
+        var bubble = UIBattleSpeechBubble.instance;
+        int docked = 0;
+        foreach (var line in lines)
+        {
+            bubble.Show(speaker.Host, Companions.GuideName, line, seconds: 5);
+            player.Wait(0.5f);
+            Assert.True(player.Sees(line), $"\"{line}\" is up but not drawn at {width} × {height}.");
+            if (bubble.IsDocked) docked++;
+            player.FailOnOverlaps();
+        }
+        Assert.True(docked > 0, $"No line found the crowd so thick that it showed in its own place at {width} × {height}.");
+    }
+
     /// <summary>A new village at this size of window, its hero, of the first breed, dropped into the first dungeon's first room.</summary>
     static Player InTheFirstDungeon(int width, int height, out DungeonSheet sheet, out Actor hero)
     {

@@ -139,8 +139,9 @@ public sealed class HatchingJourneys
     }
 
     /// <summary>
-    /// Round the egg's close-up the village goes as the camera comes near it and stands again as the camera draws back, but for the few
-    /// structures in its way, as for a game with a dragon: it used to go as the glide in began, and to stay bare for the whole glide out.
+    /// Round the egg's close-up the village goes as the camera comes near it and stands again as the camera draws back, each building
+    /// once out of the way and small in the picture, as for a game with a dragon: it used to go as the glide in began, and to stay bare
+    /// for the whole glide out.
     /// </summary>
     [Fact]
     public void TheVillageStandsAsAnEggsCloseUpGlidesInAndBack()
@@ -160,7 +161,7 @@ public sealed class HatchingJourneys
         Assert.NotEqual(0, cleared);
 
         player.WaitUntil(() => SupergameCameraManager.instance.IsLerping);
-        player.Step();
+        player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
         Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
         player.WaitUntil(() => player.World.FindAll<DragonEggKickoffIncubate>().Count == 0);
         Assert.Empty(Structure.hiddenStructures);

@@ -164,12 +164,13 @@ public sealed class MinigameJourneys
             player.Wait(0.5f);
             Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, $"{id}: {structure.structureName}"));
             Assert.All(bodies, body => Assert.False(body.IsActiveInHierarchy, $"{id}: {body.Name}"));
-            Assert.Empty(Trees.Ghosts);
+            // The trees that stood before nothing stay, whole, for the close-up.
+            Assert.All(Trees.Ghosts, ghost => Assert.Equal(1, ghost.Opacity));
             player.PlayMinigame();
             player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
             player.WaitForCamera();
         }
-        // Only those in the camera's way go early.
+        // Only those before the cast go early.
         Assert.InRange(allStanding, allCleared * 3 / 4, allCleared);
         Assert.InRange(allBodiesStanding, allBodies * 3 / 4, allBodies);
         Assert.InRange(allTreesWhole, allTrees * 3 / 4, allTrees);
@@ -217,6 +218,87 @@ public sealed class MinigameJourneys
     }
 
     /// <summary>
+    /// Through every game's glide in and out, deep in the woods, in a wide window and a tall one, what is cleared for the close-up shows
+    /// half faded only where it stands before the cast: a glide into the woods showed the whole wood see-through round the pair, and a
+    /// see-through copy of a dragon that stood near the stage. No villager or dragon but the cast shows half faded beside it, and what
+    /// else does covers little of the picture.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(720, 1280)]
+    public void EveryGlideFadesOnlyWhatStandsBeforeTheCast(int width, int height)
+    {
+        using var player = Player.In(Situations.AllBreedsAt(2)).Resize(width, height);
+        var pip = player.DragonOf(Breeds.Fire);
+        var (frames, faults, before) = (0, new List<string>(), new HashSet<Bounds>());
+        player.Stepped += _ =>
+        {
+            if (DragonMinigameManager.instance.activeDragonMinigame is not { worker: { } worker } game)
+            {
+                before.Clear();
+                return;
+            }
+            var camera = Camera.FindMain()!;
+            var cast = CastBetween(worker.Host.Position, pip.viewRoot.Position);
+            // On the way in, what stands before the cast in the close-up that the camera is bound for is in its way too.
+            var bound = SupergameCameraManager.instance.Blend?.Target is var target && target != WorldPanCameraController.instance.controlledCamera
+                ? target : null;
+            // What stood before the cast once in a game may go on fading after the camera has turned off it.
+            before.UnionWith(HalfFaded().Select(each => each.Body)
+                .Where(body => IsBefore(camera, body, cast) || bound is not null && IsBefore(bound, body, cast)));
+            if (!SupergameCameraManager.instance.IsLerping) return;
+            frames++;
+            var ghosts = HalfFaded().Where(each => !before.Contains(each.Body)).ToList();
+            var share = ghosts.Sum(each => ShareOfPicture(each.Body));
+            var walker = ghosts.Where(each => each.Walks).Select(each => each.Name).FirstOrDefault();
+            if (walker is not null || share > 0.05f)
+                faults.Add($"{game.identifier} {(bound is null ? "out" : "in")} at {SupergameCameraManager.instance.Blend?.Share:P0}: {walker ?? string.Join(", ", ghosts.Select(each => $"{each.Name} over {ShareOfPicture(each.Body):P0}"))}");
+        };
+        foreach (var id in DragonMinigameManager.instance.dragonMinigameById.Values.Select(game => game.identifier).ToList())
+        {
+            pip.happinessExp = 0;
+            if (id == MinigameNames.LevelUp) pip.level = pip.displayLevel = 1;
+            Assert.True(NavWorld.Current.TrySample(IslandPlan.CenterOf((2, 2)), 3, out var place));
+            pip.viewRoot.Position = place;
+            player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
+            pip.ShowThoughtBubble(id);
+            player.AnswerWish(pip);
+            player.PlayMinigame();
+            player.WaitUntil(() => !UIDragonHappinessMeter.instance.IsBusy);
+            player.WaitForCamera();
+        }
+        Assert.True(frames > 500, $"{frames} frames looked at.");
+        Assert.True(faults.Count == 0, $"Half faded beside the cast: {string.Join("; ", faults.Distinct().Take(12))}.");
+    }
+
+    /// <summary>What is cleared for a close-up and drawn half faded: trees, scenery, villagers, dragons and buildings.</summary>
+    static IEnumerable<(string Name, Bounds Body, bool Walks)> HalfFaded()
+    {
+        foreach (var (tree, opacity) in Trees.Ghosts)
+            if (opacity is > 0 and < 1) yield return ("a tree", TreeManager.instance.BodyOf(tree, Trees.PositionOf(tree)), false);
+        foreach (var passage in Clearing.Passages)
+            if (passage.Owner is SceneObject host && IsHalfFaded(host))
+                yield return (host.Name, passage.Body, host.Find<Dragon>() is not null || host.Find<CharacterBrain>() is not null);
+        foreach (var structure in Structure.structuresByName.Values.SelectMany(named => named))
+            if (IsHalfFaded(structure.Host)) yield return (structure.structureName, Box(structure), false);
+    }
+
+    /// <summary>The box round the worker and the dragon, as tall as a grown dragon, with a unit of room round their feet.</summary>
+    static Bounds CastBetween(Vector3 worker, Vector3 dragon)
+    {
+        var (low, high) = (Vector3.Min(worker, dragon) - new Vector3(1, 0, 1), Vector3.Max(worker, dragon) + new Vector3(1, 2.4f, 1));
+        return new((low + high) / 2, high - low);
+    }
+
+    static bool IsHalfFaded(SceneObject thing) =>
+        thing.IsActiveInHierarchy && thing.FindAllBelow<Renderer>().Any(look => look.Tint.A is > 0.02f and < 0.98f);
+
+    /// <summary>Whether a box hides some of the cast, or reaches round the eye or holds it, which the camera then passes.</summary>
+    static bool IsBefore(Camera camera, Bounds box, Bounds cast) =>
+        Clearing.InViewport(camera, box).Behind is > 0 and < 8 || box.Contains(camera.Host.Position)
+        || Occlusion.Hides(camera, box, cast, 16);
+
+    /// <summary>
     /// The share of the picture that what is cleared for a close-up and still drawn covers before a point, each weighed by its opacity.
     /// </summary>
     static float CoverBefore(Vector3 point)
@@ -226,7 +308,8 @@ public sealed class MinigameJourneys
         var drawn = Clearing.Passages.Where(passage => passage.Leaving).Select(passage => (passage.Body, passage.Opacity))
             .Concat(Structure.hiddenStructures.Where(structure => structure.Host.IsActiveInHierarchy)
                 .Select(structure => (Box(structure), structure.Host.FindAllBelow<Renderer>().Max(look => (float?)look.Tint.A) ?? 0)));
-        return drawn.Where(each => each.Item2 > 0 && Clearing.InViewport(camera, each.Item1) is { Behind: 0, Nearest: var nearest }
+        // Whole, what stood before nothing stays for the close-up: only what is half faded is see-through.
+        return drawn.Where(each => each.Item2 is > 0 and < 1 && Clearing.InViewport(camera, each.Item1) is { Behind: 0, Nearest: var nearest }
                 && nearest < depth)
             .Sum(each => ShareOfPicture(each.Item1) * each.Item2);
     }
@@ -402,26 +485,15 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
-    public void ABuildingInSightFadesBeforeTheStageIsClearedAndComesBackWhole()
+    public void ABuildingInSightIsGoneBeforeTheStageIsClearedAndComesBackWhole()
     {
         using var player = Player.In(Situations.AllBreedsAt(2));
         var pip = player.DragonOf(Breeds.Fire);
         player.BringIntoView(pip.GetUIAnchor() + Vectors.Up);
-        var all = Structure.structuresByName.Values.SelectMany(named => named).ToList();
         pip.ShowThoughtBubble(MinigameNames.HighFive);
         player.AnswerWish(pip);
-
-        // Each frame, what is seen fully drawn in one frame is still there in the next.
-        var (solid, hasGlided) = (new List<Structure>(), false);
-        player.WaitUntil(() =>
-        {
-            Assert.Empty(solid.Where(structure => !structure.Host.IsActiveInHierarchy).Select(structure => structure.structureName));
-            solid = all.FindAll(structure => structure.Host.IsActiveInHierarchy
-                && Camera.Main.WorldToViewport(structure.Host.Position) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }
-                && structure.Host.FindAllBelow<Renderer>().Any(look => look.Tint.A > 0.1f));
-            hasGlided |= SupergameCameraManager.instance.IsLerping;
-            return hasGlided && !SupergameCameraManager.instance.IsLerping;
-        });
+        player.WaitUntil(() => SupergameCameraManager.instance.IsLerping);
+        player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
         var cleared = Structure.hiddenStructures.ToList();
         Assert.NotEmpty(cleared);
         Assert.All(cleared, structure => Assert.False(structure.Host.IsActiveInHierarchy, structure.structureName));
@@ -433,8 +505,8 @@ public sealed class MinigameJourneys
 
     /// <summary>
     /// A minigame in the open, and one at its building, which turns the camera back by centring on the dragon first: as the camera
-    /// starts back, the village stands again round it but for the few structures in its way, which come back as the camera leaves
-    /// them rather than have it glide through their walls, and all of it is back by the time the camera is home.
+    /// draws back, the village stands again round it, each thing once out of its way and small in the picture, rather than have it
+    /// glide through their walls or fade in large round the cast, and all of it is back by the time the camera is home.
     /// </summary>
     [Theory]
     [InlineData(MinigameNames.HighFive)]
@@ -449,13 +521,8 @@ public sealed class MinigameJourneys
         var bodies = CharacterBrain.hiddenCharacters.Select(character => character.Host)
             .Concat(Dragon.hiddenDragons.Select(dragon => dragon.Host)).ToList();
         Assert.NotEqual(0, cleared);
-        var game = DragonMinigameManager.instance.activeDragonMinigame!;
-        player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping || game.CurrentStep is CenterWorldPanCameraStep);
-        player.Step();
-        Assert.InRange(Structure.hiddenStructures.Count, 0, cleared / 2);
-
         player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
-        var (gliding, risen) = (0, 0);
+        var (gliding, back) = (0, 0);
         for (; SupergameCameraManager.instance.IsLerping; player.Step())
         {
             var eye = Camera.FindMain()!.Host.Position;
@@ -468,11 +535,12 @@ public sealed class MinigameJourneys
             foreach (var passage in Clearing.Passages)
                 if (!passage.Leaving && passage.Seconds >= 0)
                     Assert.True(ShareOfPicture(passage.Body) <= 0.25f, $"{passage.Owner} fades in over {ShareOfPicture(passage.Body):P0} of the picture.");
-            (gliding, risen) = (gliding + 1, risen + (Trees.Ghosts.Any(ghost => ghost.Opacity is > 0 and < 1) ? 1 : 0));
+            (gliding, back) = (gliding + 1, back + (Structure.hiddenStructures.Count <= cleared / 2 ? 1 : 0));
         }
+        Assert.True(back > 0, $"Over the {gliding} frames of the glide back, no more than half of the {cleared} buildings came back.");
         Assert.Empty(Structure.hiddenStructures);
-        Assert.True(risen > 0, $"No tree faded in over the {gliding} frames of the glide back.");
         player.WaitForCamera();
+        player.WaitUntil(() => !DragonMinigameManager.instance.IsPlaying);
         Assert.Equal(trees, Trees.StandingTrees.Length);
         Assert.Empty(Trees.Ghosts);
         Assert.All(bodies, body => Assert.True(IsWhole(body), body.Name));

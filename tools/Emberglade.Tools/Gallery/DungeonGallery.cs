@@ -15,6 +15,7 @@ sealed class DungeonGallery : IGalleryArea
         new Scenario("dungeon-endings", Endings),
         new Scenario("dungeon-powers", Powers),
         new Scenario("dungeon-guide", Guide),
+        new Scenario("dungeon-crowd", Crowded),
         new Scenario("dungeon-breaths", Breaths),
         new Scenario("dungeon-enemies", Enemies),
         new SpriteSheet("dungeon-tunnels", [.. DungeonSheets.All.Select(sheet => sheet.Theme.LoadingPicture)]),
@@ -124,6 +125,19 @@ sealed class DungeonGallery : IGalleryArea
         player.Hold(Key.W, 0.7f);
         player.WaitFor(DungeonSheets.Named(DungeonNames.MossyHollow).GuideLines[0], seconds: 1);
         camera.TakeAfter(0.3f, player, "speaking");
+    }
+
+    /// <summary>The guide's line among foes whose bars fill the room, where the words show in their own place.</summary>
+    static void Crowded(Photographer camera)
+    {
+        using var player = camera.Fit(Arena.Enter(isArmed: false));
+        var speaker = Arena.Dummy(0, 3);
+        for (float x = -8; x <= 8; x += 2)
+            for (float z = -2; z <= 12; z += 1.5f)
+                Arena.Dummy(x, z).health!.Damage(1, Color.Red, 1);
+        player.Wait(3);
+        UIBattleSpeechBubble.instance.Show(speaker.Host, Companions.GuideName, DungeonSheets.Named(DungeonNames.ThunderRuins).GuideLines[0], seconds: 5);
+        camera.TakeAfter(0.5f, player, "crowded");
     }
 
     /// <summary>Every power's card, three to an offer.</summary>

@@ -25,6 +25,7 @@ sealed class MinigameGallery : IGalleryArea
             new Scenario("minigame-glide-young", camera => Glide(camera, Situations.WithDragon(level: 2))),
             new Scenario("minigame-glide-theatre", camera => Glide(camera, Situations.AllBreedsAt(2), MinigameNames.LookAtMe)),
             new Scenario("minigame-glide-woods", camera => Glide(camera, Situations.AllBreedsAt(2), MinigameNames.WaffleToss, Woods)),
+            .. Glides(),
             new Scenario("minigame-lost", Lost),
             new Scenario("minigame-sideshows", Sideshows)];
 
@@ -68,6 +69,35 @@ sealed class MinigameGallery : IGalleryArea
                 camera.Take(player.World, $"{way}-{shot}");
         }
     }
+
+    /// <summary>The shares of a glide at which its start, middle and end are pictured.</summary>
+    static readonly float[] GlideMoments = [0.15f, 0.5f, 0.85f];
+
+    /// <summary>Every game's glide in and out at its start, middle and end, played out in the open deep in the woods.</summary>
+    static IEnumerable<GalleryEntry> Glides() =>
+        from game in Games
+        select new Scenario($"minigame-glides-{game.Id.ToLowerInvariant().Replace(' ', '-')}", camera =>
+        {
+            using var player = camera.Fit(Player.In(Situations.AllBreedsAt(game.Id == MinigameNames.LevelUp ? 4 : 2)));
+            var dragon = player.DragonOf(game.Breed);
+            if (NavWorld.Current.TrySample(Woods, 3, out var open)) dragon.viewRoot.Position = open;
+            player.BringIntoView(dragon.GetUIAnchor() + Vectors.Up);
+            dragon.ShowThoughtBubble(game.Id);
+            player.AnswerWish(dragon);
+            Follow("in");
+            Follow("out");
+
+            void Follow(string way)
+            {
+                player.PlayMinigameUntil(() => SupergameCameraManager.instance.IsLerping);
+                foreach (var (index, share) in GlideMoments.Index())
+                {
+                    player.WaitUntil(() => SupergameCameraManager.instance.Blend is not { Share: var done } || done >= share);
+                    camera.Take(player.World, $"{way}-{index + 1}");
+                }
+                player.WaitUntil(() => !SupergameCameraManager.instance.IsLerping);
+            }
+        });
 
     static void Lost(Photographer camera)
     {

@@ -89,25 +89,25 @@ public sealed class DragonMinigame : Component
     /// In every frame of the glide in to a cleared stage: takes away each thing cleared for it as the camera nears it, and early what
     /// the close-up of the stage and its focus, such as the dragon, would see.
     /// </summary>
-    public static void ClearTheWay(Vector3 stage, bool settled, Vector3? focus = null)
+    /// <param name="cast">The box that holds the cast, where it is not the stage's and the focus's.</param>
+    public static void ClearTheWay(Vector3 stage, bool settled, Vector3? focus = null, Bounds? cast = null)
     {
-        var ahead = Clearing.Ahead(stage, focus ?? stage);
-        Structure.ClearTheWay(stage, settled, ahead);
-        var near = Clearing.IsNear(settled);
-        Clearing.Pass(stage, near, ahead);
+        var ahead = Clearing.Ahead(stage, focus ?? stage, cast);
+        Structure.ClearTheWay(stage, settled, ahead, cast ?? Clearing.CastBetween(stage, focus ?? stage));
+        Clearing.Pass(stage, settled, ahead, focus, cast);
         Structure.FadeHiddenStructures(ahead);
         var glide = SupergameCameraManager.instance;
-        if (near && (glide.Blend?.Target ?? glide.mainCam) is { } closeUp) Land.PartMistSeenBy(closeUp);
+        if (Clearing.IsNear(settled) && (glide.Blend?.Target ?? glide.mainCam) is { } closeUp) Land.PartMistSeenBy(closeUp);
     }
 
     /// <summary>
     /// In every frame of the glide back from a stage: brings back each thing cleared for it once the camera has left it, and the mist
     /// once the camera has left the close-up's picture, as the mist parted only once the camera had come near.
     /// </summary>
-    public static void BringBackTheWay(Camera camera, Vector3 stage)
+    public static void BringBackTheWay(Camera camera, Vector3 stage, Vector3? focus = null, Bounds? cast = null)
     {
         Structure.ShowHiddenStructuresOutOfTheWay(camera, stage);
-        Clearing.Pass(stage, near: false);
+        Clearing.Pass(stage, settled: false, focus: focus, held: cast);
         Structure.FadeHiddenStructures();
         if (Clearing.HasLeft()) Land.ShowLands();
     }
@@ -211,11 +211,16 @@ public sealed class DragonMinigame : Component
             RestUntilWoken();
             return;
         }
-        if (returningFrom is { } stage && Camera.FindMain() is { } camera) BringBackTheWay(camera, stage);
-        if (clearedStage is not var (center, radius)) return;
+        // Nothing is cleared before a worker has come for the game.
+        if (worker is null) return;
+        // The worker, who stands off a building's stage once on its mark as the camera sets off, is of the cast as much as the dragon.
         var isGliding = SupergameCameraManager.instance.IsLerping;
         hasGlidedIn |= isGliding;
-        ClearTheWay(center, settled: hasGlidedIn && !isGliding, dragon.viewRoot.Position);
+        var cast = Clearing.CastBetween(worker.Host.Position, dragon.viewRoot.Position);
+        if (returningFrom is { } stage && Camera.FindMain() is { } camera) BringBackTheWay(camera, stage, dragon.viewRoot.Position, cast);
+        if (clearedStage is not var (center, radius)) return;
+        // Nothing goes before the camera sets off, while the cast is still taking its marks.
+        if (hasGlidedIn) ClearTheWay(center, settled: !isGliding, dragon.viewRoot.Position, cast);
         CharacterBrain.HideCharactersInCirularArea(center, radius, [worker.characterBrain]);
         if (identifier != BreedIdentifier) Dragon.HideDragonsInCircularArea(center, radius, [dragon]);
     }

@@ -24,7 +24,7 @@ public sealed partial class Dragon
             if (!dragon.Host.IsActiveSelf || dontHideDragonSet.Contains(dragon) || hiddenDragons.Contains(dragon)
                 || Vector3.Distance(dragon.GetDragonViewPosition(), centerPosition) >= distance)
                 continue;
-            Clearing.TakeAway(dragon.Host, dragon.viewRoot);
+            Clearing.TakeAway(dragon.Host, dragon.viewRoot, walks: true);
             hiddenDragons.Add(dragon);
         }
     }
@@ -45,7 +45,7 @@ public sealed partial class Dragon
         foreach (var dragon in hiddenDragons)
         {
             if (dragon.Host.IsActiveSelf) Clearing.Forget(dragon.Host);
-            else Clearing.BringBack(dragon.Host, dragon.viewRoot);
+            else Clearing.BringBack(dragon.Host, dragon.viewRoot, walks: true);
         }
         hiddenDragons.Clear();
     }

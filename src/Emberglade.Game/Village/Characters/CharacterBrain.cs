@@ -33,13 +33,13 @@ public sealed class CharacterBrain : Component
                 || Vector3.Distance(character.Host.Position, center) >= distance)
                 continue;
             hiddenCharacters.Add(character);
-            Clearing.TakeAway(character.Host);
+            Clearing.TakeAway(character.Host, walks: true);
         }
     }
 
     public static void ShowHiddenCharacters() => hiddenCharacters.ShowAndForget();
 
-    public static void BringBackHiddenCharacters() => hiddenCharacters.BringBackAndForget();
+    public static void BringBackHiddenCharacters() => hiddenCharacters.BringBackAndForget(walk: true);
 
     protected override void OnCreate()
     {

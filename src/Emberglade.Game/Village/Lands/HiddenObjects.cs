@@ -14,13 +14,13 @@ public static class HiddenObjects
     }
 
     /// <summary>Lets each come back as the camera draws back from the close-up and leaves it, fading in.</summary>
-    public static void BringBackAndForget<T>(this List<T> hidden) where T : Component
+    public static void BringBackAndForget<T>(this List<T> hidden, bool walk = false) where T : Component
     {
         foreach (var each in hidden)
         {
             if (!each.IsAlive()) continue;
             if (each.Host.IsActiveSelf) Clearing.Forget(each.Host);
-            else Clearing.BringBack(each.Host);
+            else Clearing.BringBack(each.Host, walks: walk);
         }
         hidden.Clear();
     }

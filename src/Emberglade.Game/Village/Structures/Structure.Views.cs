@@ -16,9 +16,6 @@ public abstract partial class Structure
     static readonly PerWorld<List<Structure>> Standing = new(() => []);
     static readonly PerWorld<List<Fade>> Fading = new(() => []);
 
-    /// <summary>What comes back in sight as a close-up's camera draws back, fading in as it faded out.</summary>
-    static readonly PerWorld<List<Fade>> Rising = new(() => []);
-
     /// <summary>Of a building's full opacity, what is left of one that stands between the camera and a building being placed.</summary>
     const float SeeThroughAlpha = 0.3f;
 
@@ -67,26 +64,28 @@ public abstract partial class Structure
 
     /// <summary>
     /// Takes away, as the camera glides in to a close-up, what was cleared for it, as <see cref="ShowHiddenStructuresOutOfTheWay"/>
-    /// brings it back on the way out: each building stands until it comes into the camera's way or into the close-up's picture, which it
-    /// has left by the time the camera settles (<see cref="Clearing.Ahead"/>), and the rest fade over the glide's last stretch, so that the
-    /// stage is bare as the camera settles. What is out of sight by then is switched off at once. Runs in every frame from the clearing on; once the camera has
-    /// settled, takes away all that is left.
+    /// brings it back on the way out. Only a building that stands before the cast, in the camera's way or in the close-up's picture
+    /// (<see cref="Clearing.Ahead"/>), fades, gone by the time the camera settles; the rest stand until the close-up ahead would see
+    /// them or the camera has settled, and go at once, so that no building shows half faded beside the cast. Runs in every frame from
+    /// the clearing on.
     /// </summary>
-    public static void ClearTheWay(Vector3 stage, bool settled, StageAhead? ahead = null)
+    /// <param name="cast">The box that holds the cast, if not the stage's.</param>
+    public static void ClearTheWay(Vector3 stage, bool settled, StageAhead? ahead = null, Bounds? cast = null)
     {
         var standing = Standing.Value;
         if (standing.Count == 0 || Camera.FindMain() is not { } camera) return;
-        var near = Clearing.IsNear(settled);
-        var seen = camera.WorldToViewport(stage);
+        var held = cast ?? Clearing.CastBetween(stage, stage);
         // By index and backwards, since it takes out what it clears.
         for (int i = standing.Count - 1; i >= 0; i--)
         {
             var structure = standing[i];
-            if (structure.IsAlive() && !near && !structure.StandsInWayOf(camera, seen) && ahead?.Sees(structure.StandingBox) != true)
-                continue;
+            var isBefore = structure.IsAlive()
+                && (Clearing.StandsBefore(camera, structure.StandingBox, held) || ahead?.Hides(structure.StandingBox) == true);
+            // One out of the picture stands too, since the gliding camera turns on to what it did not see.
+            if (structure.IsAlive() && !isBefore && !settled && ahead?.Sees(structure.StandingBox) != true) continue;
             standing.RemoveAt(i);
             if (!structure.IsAlive()) continue;
-            if (structure.IsSeen())
+            if (isBefore && structure.IsSeen())
                 Fading.Value.Add(new(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]));
             else
                 structure.Host.SetActive(false);
@@ -135,12 +134,10 @@ public abstract partial class Structure
     {
         foreach (var fade in Fading.Value)
         {
-            fade.IsSeenAhead |= fade.Structure.IsAlive() && ahead?.Sees(fade.Structure.StandingBox) == true;
-            fade.Advance(rising: false, ahead);
+            fade.IsSeenAhead |= fade.Structure.IsAlive() && ahead?.Hides(fade.Structure.StandingBox) == true;
+            fade.Advance(ahead);
         }
         Fading.Value.RemoveAll(static fade => fade.IsDone);
-        foreach (var fade in Rising.Value) fade.Advance(rising: true);
-        Rising.Value.RemoveAll(static fade => fade.IsDone);
     }
 
     public static void ShowHiddenStructures()
@@ -153,7 +150,7 @@ public abstract partial class Structure
     /// Brings back, as a close-up's camera draws back to the village, each structure cleared for it that no longer stands in the
     /// camera's way, so that the village stands whole again over the glide: one that reaches round the eye, or lies nearer than the
     /// stage over it in the picture, waits until the camera has left it, which would otherwise pass through its walls and roof.
-    /// What comes back in sight fades in.
+    /// One in sight comes back whole once the camera has left the close-up, rather than fade in large beside the cast.
     /// </summary>
     public static void ShowHiddenStructuresOutOfTheWay(Camera camera, Vector3 stage)
     {
@@ -168,14 +165,10 @@ public abstract partial class Structure
         for (int i = hidden.Count - 1; i >= 0; i--)
         {
             var structure = hidden[i];
-            if (structure.IsAlive() && structure.StandsInWayOf(camera, seen)) continue;
+            if (structure.IsAlive() && (structure.StandsInWayOf(camera, seen) || structure.IsInPicture() && !Clearing.HasLeft())) continue;
             hidden.RemoveAt(i);
             if (!structure.IsAlive()) continue;
             structure.Host.SetActive(true);
-            if (!structure.IsSeen()) continue;
-            var fade = new Fade(structure, [.. structure.Host.FindAllBelow<Renderer>().Select(look => (look, look.Tint))]);
-            fade.Advance(rising: true);
-            Rising.Value.Add(fade);
         }
     }
 
@@ -275,8 +268,6 @@ public abstract partial class Structure
         Standing.Value.Clear();
         foreach (var fade in Fading.Value) fade.Finish();
         Fading.Value.Clear();
-        foreach (var fade in Rising.Value) fade.Restore();
-        Rising.Value.Clear();
     }
 
     /// <summary>Whether the box over its footprint, as tall as it is wide, stands in the camera's way to the stage.</summary>
@@ -284,9 +275,12 @@ public abstract partial class Structure
     bool StandsInWayOf(Camera camera, Vector3 stage) => Clearing.StandsInWayOf(camera, StandingBox, stage);
 
     /// <summary>Whether any corner of the box over its footprint, as tall as it is wide, is inside the main camera's view.</summary>
-    bool IsSeen()
+    bool IsSeen() => Host.IsActiveInHierarchy && IsInPicture();
+
+    /// <summary>The same, whether or not it is switched on.</summary>
+    bool IsInPicture()
     {
-        if (Camera.FindMain() is not { } camera || !Host.IsActiveInHierarchy) return false;
+        if (Camera.FindMain() is not { } camera) return false;
         var half = tileWidth / 2f;
         for (var corner = 0; corner < 8; corner++)
         {
@@ -303,23 +297,23 @@ public abstract partial class Structure
         public readonly (Renderer Look, Color Tint)[] Looks = looks;
         public float Seconds;
 
-        /// <summary>Whether the close-up ahead would see it, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
+        /// <summary>Whether it stands before the cast of the close-up ahead, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
         public bool IsSeenAhead;
 
         float alpha = 1;
 
         public bool IsDone { get; private set; }
 
-        /// <summary>By a frame's share of the fade, out or, when rising, in.</summary>
-        public void Advance(bool rising, StageAhead? ahead = null)
+        /// <summary>By a frame's share of the fade out.</summary>
+        public void Advance(StageAhead? ahead = null)
         {
             Seconds += Time.Delta;
             var shown = Maths.Clamp01(Seconds / FadeSeconds);
             // What goes only ever thins, also once the glide that hurried it has settled.
-            alpha = rising ? shown : MathF.Min(alpha, StageAhead.Left(1 - shown, IsSeenAhead, ahead));
+            alpha = MathF.Min(alpha, StageAhead.Left(1 - shown, IsSeenAhead, ahead));
             foreach (var (look, tint) in Looks) look.Tint = tint.WithAlpha(tint.A * alpha);
-            IsDone = rising ? shown >= 1 : alpha <= 0;
-            if (!rising && alpha <= 0) Finish();
+            IsDone = alpha <= 0;
+            if (alpha <= 0) Finish();
         }
 
         public void Finish()

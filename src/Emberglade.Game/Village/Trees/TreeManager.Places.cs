@@ -142,7 +142,12 @@ public sealed partial class TreeManager
     /// </summary>
     public void BringBackHiddenTrees()
     {
+        // Those still drawn whole, which stood before nothing, stand again at once.
+        var whole = Clearing.Passages.OfType<PassingTree>().Where(passing => passing.Leaving && passing.Seconds < 0)
+            .Select(passing => passing.Tree).ToHashSet();
         Clearing.Forget(this);
+        terrain.Trees = [.. terrain.StandingTrees, .. hiddenTreeInstances.Where(whole.Contains)];
+        hiddenTreeInstances.RemoveAll(whole.Contains);
         foreach (var tree in hiddenTreeInstances) Clearing.Add(new PassingTree(this, tree, leaving: false));
         hiddenInteractableTrees.BringBackAndForget();
     }
@@ -150,6 +155,8 @@ public sealed partial class TreeManager
     /// <summary>A tree on its way out of the village or back, drawn as a ghost of the terrain's.</summary>
     sealed class PassingTree(TreeManager trees, TreeInstance tree, bool leaving) : Clearing.Passage(trees, leaving)
     {
+        public TreeInstance Tree => tree;
+
         public override bool IsAlive => trees.IsAlive();
         public override Bounds Body => trees.BodyOf(tree, trees.terrain.PositionOf(tree));
 

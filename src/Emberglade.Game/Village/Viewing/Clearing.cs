@@ -2,8 +2,10 @@ namespace Emberglade.Game.Village.Viewing;
 
 /// <summary>
 /// Takes away the trees, scenery, villagers and dragons cleared for a close-up as its camera glides in, and brings them back as it
-/// draws back, as the structures go and come: each stands until it comes into the camera's way or the glide nears its end, and then
-/// fades out; on the way back each fades in once the camera has left it. What has faded out is switched off, so the rules see it gone.
+/// draws back. Only what stands before the cast, from the gliding camera or from the close-up ahead, fades; scenery elsewhere stays
+/// drawn for the close-up, though it no longer stands for the rules, so that a wood round the stage stays a wood rather than thinning
+/// as a whole. Villagers, dragons and what stands on the stage itself go and come at once, where the picture does not hold them if
+/// they can, so that no frame shows a see-through copy of a dragon. What has gone is switched off, so the rules see it gone.
 /// </summary>
 public static class Clearing
 {
@@ -18,17 +20,21 @@ public static class Clearing
     /// <summary>What is on its way out or back, waiting or fading.</summary>
     public static IReadOnlyList<Passage> Passages => Passing.Value;
 
-    /// <summary>Lets something that stands go as the camera nears it; <paramref name="body"/> is what moves, where it is one below.</summary>
-    public static void TakeAway(SceneObject host, SceneObject? body = null)
+    /// <summary>
+    /// Lets something that stands go as the camera nears it; <paramref name="body"/> is what moves, where it is one below, and one that
+    /// <paramref name="walks"/>, a villager or a dragon, never stays for the close-up.
+    /// </summary>
+    public static void TakeAway(SceneObject host, SceneObject? body = null, bool walks = false)
     {
-        if (!Passing.Value.Exists(passage => passage.Owner == host)) Passing.Value.Add(new Look(host, body ?? host, leaving: true));
+        if (!Passing.Value.Exists(passage => passage.Owner == host))
+            Passing.Value.Add(new Look(host, body ?? host, leaving: true) { Walks = walks });
     }
 
     /// <summary>Brings back something switched off for a close-up, once the camera drawing back has left it.</summary>
-    public static void BringBack(SceneObject host, SceneObject? body = null)
+    public static void BringBack(SceneObject host, SceneObject? body = null, bool walks = false)
     {
         Forget(host);
-        Passing.Value.Add(new Look(host, body ?? host, leaving: false));
+        Passing.Value.Add(new Look(host, body ?? host, leaving: false) { Walks = walks });
     }
 
     public static void Add(Passage passage) => Passing.Value.Add(passage);
@@ -71,13 +77,23 @@ public static class Clearing
     /// <see cref="AheadSeconds"/> before the camera settles. Of the stage and its focus, such as the dragon that plays there, the farther
     /// counts.
     /// </summary>
-    public static StageAhead? Ahead(Vector3 stage, Vector3 focus)
+    public static StageAhead? Ahead(Vector3 stage, Vector3 focus, Bounds? cast = null)
     {
         if (SupergameCameraManager.instance.IfAlive() is not { Blend: var (target, share) } glide) return null;
         var (start, span) = (1 - (QuickFadeSeconds + AheadSeconds) * glide.transitionTime, QuickFadeSeconds * glide.transitionTime);
         if (share < start) return null;
         var (seen, focused) = (target.WorldToViewport(stage), target.WorldToViewport(focus));
-        return new(target, focused.Z > seen.Z ? focused : seen, 1 - Maths.Clamp01((share - start) / span));
+        return new(target, focused.Z > seen.Z ? focused : seen, cast ?? CastBetween(stage, focus), 1 - Maths.Clamp01((share - start) / span));
+    }
+
+    /// <summary>Units of room round the cast's feet, and the height of a grown dragon over them.</summary>
+    const float CastRoom = 1, CastHeight = 2.4f;
+
+    /// <summary>The box that holds the cast standing at two places, such as the worker's and the dragon's.</summary>
+    public static Bounds CastBetween(Vector3 stage, Vector3 focus)
+    {
+        var (low, high) = (Vector3.Min(stage, focus) - new Vector3(CastRoom, 0, CastRoom), Vector3.Max(stage, focus) + new Vector3(CastRoom, CastHeight, CastRoom));
+        return new((low + high) / 2, high - low);
     }
 
     /// <summary>Whether the glide back from a close-up has left its first stretch, the mirror of <see cref="IsNear"/>.</summary>
@@ -85,14 +101,19 @@ public static class Clearing
         SupergameCameraManager.instance.IfAlive() is { Blend.Share: var share } glide && share >= FadeSeconds * glide.transitionTime;
 
     /// <summary>
-    /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back: what goes starts to fade
-    /// once it is near, in the camera's way or seen by the close-up <see cref="Ahead"/>, what comes back once it is out of the way.
+    /// Moves on what is on its way, once in every frame while a close-up is cleared or its camera draws back. What goes fades once it
+    /// stands before the cast, in the camera's way or before the cast of the close-up <paramref name="ahead"/>; what has to go though
+    /// it stands before nothing goes at once, once the close-up ahead would see it or once the camera has <paramref name="settled"/>;
+    /// the rest stays. What comes back does so whole, where the picture does not hold it, or once out of the cast's way and small
+    /// in the picture; one that walks only comes back unseen, or once the camera is home.
     /// </summary>
-    public static void Pass(Vector3 stage, bool near, StageAhead? ahead = null)
+    /// <param name="focus">What plays on the stage, such as the dragon: scenery on the stage between the two has to go.</param>
+    /// <param name="held">The box that holds the cast, if not the stage's and its focus's.</param>
+    public static void Pass(Vector3 stage, bool settled, StageAhead? ahead = null, Vector3? focus = null, Bounds? held = null)
     {
         var passing = Passing.Value;
         if (passing.Count == 0 || Camera.FindMain() is not { } camera) return;
-        var seen = camera.WorldToViewport(stage);
+        var cast = held ?? CastBetween(stage, focus ?? stage);
         // By index and backwards, since it takes out what has passed.
         for (int i = passing.Count - 1; i >= 0; i--)
         {
@@ -104,16 +125,41 @@ public static class Clearing
             }
             if (passage.Seconds < 0)
             {
-                // What comes back waits while wholly behind the eye too: a camera drawing back would pass through it as it fades in,
-                // a villager or a crown filling the window as a see-through sheet.
-                var inWay = StandsInWayOf(camera, passage.Body, seen) || !passage.Leaving && IsBehindEye(camera, passage.Body);
-                passage.IsSeenAhead = passage.Leaving && ahead?.Sees(passage.Body) == true;
-                if (passage.Leaving ? !near && !inWay && !passage.IsSeenAhead : inWay) continue;
-                passage.Start();
+                var body = passage.Body;
+                if (passage.Leaving)
+                {
+                    passage.IsSeenAhead = ahead?.Hides(body) == true;
+                    var isBefore = passage.IsSeenAhead || StandsBefore(camera, body, cast);
+                    // A villager or a dragon never fades, not even before the cast, where it would show as a see-through copy.
+                    if (!isBefore || passage.Walks)
+                    {
+                        var mustGo = passage.Walks || IsOnStage(body, stage, focus ?? stage);
+                        // Not where the picture does not hold it yet: the gliding camera turns on to what it did not see.
+                        var goesNow = isBefore || ahead?.Sees(body) == true || settled;
+                        if (!mustGo || !goesNow) continue;
+                        passage.Finish();
+                        passing.RemoveAt(i);
+                        continue;
+                    }
+                }
+                else
+                {
+                    // What comes back does so whole, where the picture does not hold it, or once the camera has drawn back so far
+                    // that it is small, out of the cast's way: fading in, a wood came back round the cast as a see-through thicket,
+                    // and what the camera drew back past swelled as it faded in. One that walks comes back only unseen.
+                    var (_, _, _, behind) = InViewport(camera, body);
+                    var comes = behind == 0 && (!IsInPicture(camera, body)
+                        || !passage.Walks && !StandsBefore(camera, body, cast) && IsSmall(camera, body));
+                    if (!comes) continue;
+                    passage.Start();
+                    passage.Finish();
+                    passing.RemoveAt(i);
+                    continue;
+                }
             }
-            else if (passage.Leaving && !passage.IsSeenAhead)
+            else if (passage.Leaving)
             {
-                passage.IsSeenAhead = ahead?.Sees(passage.Body) == true;
+                passage.IsSeenAhead |= ahead?.Hides(passage.Body) == true;
             }
             passage.Seconds += Time.Delta;
             var shown = Maths.Clamp01(passage.Seconds / FadeSeconds);
@@ -126,6 +172,23 @@ public static class Clearing
             passage.Finish();
             passing.RemoveAt(i);
         }
+    }
+
+    /// <summary>Units round the stage and its focus within which scenery stands on the stage itself, among the cast and its props.</summary>
+    const float StageRadius = 2.2f;
+
+    static bool IsOnStage(Bounds body, Vector3 stage, Vector3 focus)
+    {
+        var (from, along) = (stage.XZ(), (focus - stage).XZ());
+        var reach = along.LengthSquared() > 0 ? Maths.Clamp01(Vector2.Dot(body.Center.XZ() - from, along) / along.LengthSquared()) : 0;
+        return Vector2.Distance(body.Center.XZ(), from + along * reach) - body.Extents.XZ().Length() < StageRadius;
+    }
+
+    /// <summary>Whether any of a box lies in the camera's picture, before the eye.</summary>
+    public static bool IsInPicture(Camera camera, Bounds box)
+    {
+        var (min, max, _, behind) = InViewport(camera, box);
+        return behind < 8 && (behind > 0 || Area.Between(min, max).Overlaps(new(0, 0, 1, 1)));
     }
 
     /// <summary>
@@ -164,8 +227,42 @@ public static class Clearing
     {
         var (min, max, nearest, behind) = InViewport(camera, box);
         return behind is > 0 and < 8
-            || behind == 0 && nearest < stage.Z && (Area.Between(min, max).Contains(stage.XY()) || ShareOfPicture(min, max) > LoomingShare);
+            || behind == 0 && nearest < stage.Z && (Area.Between(min, max).Contains(stage.XY()) || Looms(min, max));
     }
+
+    /// <summary>Square pixels of the cast that a box must hide to stand before it: less only grazes its edge.</summary>
+    const float LeastHiddenPixels = 16;
+
+    /// <summary>
+    /// Whether a box stands before the cast: it reaches from in front of the eye to behind it, which the camera then passes, or hides
+    /// some of the cast. One that only looms large beside the cast does not: it stands, and goes at once where it has to.
+    /// </summary>
+    public static bool StandsBefore(Camera camera, Bounds box, Bounds cast)
+    {
+        var behind = InViewport(camera, box).Behind;
+        return behind is > 0 and < 8 || behind == 0 && Occlusion.Hides(camera, box, cast, LeastHiddenPixels);
+    }
+
+    /// <summary>The share of the picture below which a tree or a body that comes back whole is too small to be seen to appear.</summary>
+    public const float SmallShare = 0.004f;
+
+    /// <summary>Whether a box is small in the picture, and in the one that the camera glides to.</summary>
+    public static bool IsSmall(Camera camera, Bounds box, float share = SmallShare)
+    {
+        var (min, max, _, behind) = InViewport(camera, box);
+        return behind == 0 && ShareOfPicture(min, max) < share
+            && (SupergameCameraManager.instance.IfAlive()?.Blend?.Target is not { } home || IsSmallIn(home, box, share));
+    }
+
+    /// <summary>The same in the picture that the camera glides to, where what is drawing nearer ends up.</summary>
+    static bool IsSmallIn(Camera home, Bounds box, float share)
+    {
+        var (min, max, _, behind) = InViewport(home, box);
+        return behind == 0 && ShareOfPicture(min, max) < share;
+    }
+
+    /// <summary>Whether a span of the viewport, of something before the eye, fills a good part of the picture.</summary>
+    public static bool Looms(Vector2 min, Vector2 max) => ShareOfPicture(min, max) > LoomingShare;
 
     static bool IsBehindEye(Camera camera, Bounds box) => InViewport(camera, box).Behind == 8;
 
@@ -190,8 +287,11 @@ public static class Clearing
         /// <summary>The share of its opacity at which it is drawn: whole while one that goes waits, nothing while one that comes does.</summary>
         public float Opacity = leaving ? 1 : 0;
 
-        /// <summary>Whether the close-up ahead would see it, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
+        /// <summary>Whether it stands before the cast of the close-up ahead, so that it fades by <see cref="StageAhead.Opacity"/> too.</summary>
         public bool IsSeenAhead;
+
+        /// <summary>A villager or a dragon, which never stays for a close-up nor shows half faded but before the cast.</summary>
+        public bool Walks { get; init; }
 
         public abstract bool IsAlive { get; }
         public abstract Bounds Body { get; }

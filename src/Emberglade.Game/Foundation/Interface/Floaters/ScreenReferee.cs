@@ -58,6 +58,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     readonly List<Refereed> ranked = [];
     readonly AreaGrid taken = new();
 
+    /// <summary>Of each area taken so far, what took it where that may fade to make room for what cannot; null for the rest.</summary>
+    readonly List<Refereed?> takenBy = [];
+
     /// <summary>Highest rank first, and where the first of them lie on the screen this frame, measured as they are needed.</summary>
     readonly List<RefereedBody> bodies = [];
     readonly AreaGrid bodyAreas = new(), faceAreas = new();
@@ -155,6 +158,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (!HasChanged()) return;
         bool mayGlide = HasGliderMoved() && villageCamera is not null;
         taken.Clear(Screen.Size);
+        takenBy.Clear();
         (lastRank, takenAbove) = (int.MaxValue, 0);
         var pixelsPerUnit = PixelsPerUnit;
         int outranking = 0;
@@ -164,7 +168,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             if (element.IsHeld)
             {
                 // Left where the press found it, as it comes first; its rank, which may have changed under the press, counts for nothing.
-                if (!home.IsEmpty) taken.Add(Shifted(home, element.Nudge));
+                if (!home.IsEmpty) Take(Shifted(home, element.Nudge), null);
                 continue;
             }
             while (outranking < measurable && bodies[outranking].Rank > element.Rank) outranking++;
@@ -179,7 +183,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
                 if (!subjects[index].IsEmpty) inward = OffSubject(element, home, inward, subjects[index], pixelsPerUnit);
                 bool isShown = !element.Fades || !OverlapsHud(Shifted(home, inward)) && !OverlapsTaken(Shifted(home, inward), takenAbove);
                 if (inward != Vector2.Zero || element.Nudge != Vector2.Zero || element.IsFaded == isShown) element.Place(inward, isShown);
-                taken.Add(Shifted(home.Grown(element.Margin * pixelsPerUnit), inward));
+                Take(Shifted(home.Grown(element.Margin * pixelsPerUnit), inward), element.Fades ? element : null);
                 continue;
             }
             int bodyCount = element.OverBodies ? 0 : outranking;
@@ -259,8 +263,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
             element.Place(follow + nudge, isDrawn, mayGlide && IsWayClearOfHud(home, element.DrawnNudge, follow + nudge));
-            if (isDrawn) taken.Add(Shifted(kept, nudge));
-            if (!aimed.IsEmpty) taken.Add(aimed);
+            // What cannot fade and found no room, as the guide's words in their own place among foes' bars, lies over what was placed
+            // before it: what of that may fade does so, rather than show under it.
+            if (isDrawn && !isClear) FadeUnder(Shifted(kept, nudge));
+            if (isDrawn) Take(Shifted(kept, nudge), element.Fades && !element.IsPointedAt ? element : null);
+            if (!aimed.IsEmpty) Take(aimed, null);
         }
         (owner, isNaming) = (-1, false);
         for (int index = 0; index < ranked.Count; index++)
@@ -686,6 +693,20 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         if (node.Find<Button>() is not null && rect.ScreenArea.Intersection(shown) is { IsEmpty: false } face) buttons.Add(face);
         for (int i = 0; i < node.Children.Count; i++)
             if (node.Children[i].IsActiveSelf) AddWords(node.Children[i], shown);
+    }
+
+    void Take(Area area, Refereed? fader)
+    {
+        taken.Add(area);
+        takenBy.Add(fader);
+    }
+
+    /// <summary>Fades what may fade among the areas taken so far that lie under an area.</summary>
+    void FadeUnder(Area area)
+    {
+        taken.Near(area, nearTaken);
+        foreach (int i in nearTaken)
+            if (takenBy[i] is { IsFaded: false } fader && taken[i].Overlaps(area)) fader.Place(fader.Nudge, isClear: false);
     }
 
     /// <summary>Against the first <paramref name="count"/> of the areas taken so far.</summary>
