@@ -7,6 +7,9 @@ public sealed class GameRenderer
 {
     static readonly TimeSpan SpritePatience = TimeSpan.FromMilliseconds(3), Unhurried = TimeSpan.FromMinutes(1);
 
+    // Long enough for an idle machine to finish what the view lacks; a busy one shows the view as it is and fills it in later.
+    static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(.2);
+
     readonly MeshLibrary library;
     readonly PortraitStudio studio;
     readonly SpriteAtlas atlas;
@@ -33,12 +36,6 @@ public sealed class GameRenderer
     }
 
     public Gpu Gpu { get; }
-
-    /// <summary>
-    /// How long the frame that opens a view may wait for what it lacks: long enough for an idle machine, while a busy one shows the
-    /// view as it is and fills it in later.
-    /// </summary>
-    public TimeSpan OpeningPatience { get; set; } = TimeSpan.FromSeconds(.2);
 
     /// <summary>Whether the last frame drew the scene, rather than only screens that hide it.</summary>
     public bool DrewScene { get; private set; }

@@ -68,8 +68,6 @@ public sealed class GameRendererTests : ScreenTest
     {
         using var window = GameWindow.OpenUnseen();
         var renderer = window.Renderer;
-        // The other tests keep the machine busy, and this is about the wait rather than its bound.
-        renderer.OpeningPatience = TimeSpan.FromSeconds(30);
         // As the program's rehearsal does while its window opens, so that the wait is for the pictures and not for the code.
         Busy("warming").Rasterise(LargeSide, LargeSide);
         var loading = Canvas.AddImage(Busy("loading"), LargeSide, LargeSide);
