@@ -7,9 +7,6 @@ public sealed class GameRenderer
 {
     static readonly TimeSpan SpritePatience = TimeSpan.FromMilliseconds(3), Unhurried = TimeSpan.FromMinutes(1);
 
-    // Long enough for an idle machine to finish what the view lacks; a busy one shows the view as it is and fills it in later.
-    static readonly TimeSpan OpeningPatience = TimeSpan.FromSeconds(.2);
-
     readonly MeshLibrary library;
     readonly PortraitStudio studio;
     readonly SpriteAtlas atlas;
@@ -44,15 +41,15 @@ public sealed class GameRenderer
     public int PicturesLeftOut => screens.LeftOut;
 
     /// <summary>
-    /// Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame. The first frame and
-    /// the first that shows the scene wait a while for theirs: each opens a view that a curtain then uncovers, and the frame before it,
-    /// still on the screen meanwhile, shows nothing of it.
+    /// Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame, except in the first
+    /// frame and in the first that shows the scene: each opens a view that a curtain then uncovers, and the frame before it, still on
+    /// the screen while they wait, shows nothing of it.
     /// </summary>
     public void Draw(World world)
     {
         using var scope = world.Enter();
         bool opensView = !hasDrawn || (!DrewScene && !OpaqueScreen.HidesScene && Camera.FindMain() is not null);
-        if (opensView) DrawWhole(world, framebuffer: 0, patience: OpeningPatience);
+        if (opensView) DrawWhole(world, framebuffer: 0);
         else Draw(world, framebuffer: 0);
     }
 
@@ -60,28 +57,24 @@ public sealed class GameRenderer
     public Raster Capture(World world)
     {
         world.MakeCurrent();
-        DrawWhole(world, captureTarget.Handle, Timeout.InfiniteTimeSpan, () => captureTarget.Bind(Screen.Width, Screen.Height));
+        DrawWhole(world, captureTarget.Handle, () => captureTarget.Bind(Screen.Width, Screen.Height));
         return captureTarget.Read();
     }
 
-    /// <summary>Draws until nothing is missing, or until the patience, which may be infinite, has run out.</summary>
-    void DrawWhole(World world, uint framebuffer, TimeSpan patience, Action? bind = null)
+    void DrawWhole(World world, uint framebuffer, Action? bind = null)
     {
-        long started = TimeProvider.System.GetTimestamp();
-        TimeSpan Left() => patience == Timeout.InfiniteTimeSpan ? Unhurried
-            : TimeSpan.FromTicks(Math.Max(0, (patience - TimeProvider.System.GetElapsedTime(started)).Ticks));
         while (true)
         {
             int misses = library.Misses;
             bind?.Invoke();
             Draw(world, framebuffer);
-            if ((library.Misses == misses && atlas.IsComplete) || Left() == TimeSpan.Zero) return;
+            if (library.Misses == misses && atlas.IsComplete) return;
             do
             {
-                library.WaitForRequested(patience == Timeout.InfiniteTimeSpan ? patience : Left());
-                TakeInSprites(Left());
+                library.WaitForRequested();
+                TakeInSprites(Unhurried);
             }
-            while (!atlas.IsComplete && Left() > TimeSpan.Zero);
+            while (!atlas.IsComplete);
         }
     }
 
@@ -143,8 +136,6 @@ public sealed class GameRenderer
         }
         else
         {
-            // A scene that a loading screen hides is about to be shown.
-            if (framebuffer == 0 && Camera.FindMain() is { } waiting) scene.Value.Request(waiting, height);
             PrepareForScene(width, height);
             gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer);
             gl.Viewport(0, 0, (uint)width, (uint)height);

@@ -16,16 +16,6 @@ sealed class ScenePass(Gpu gpu, MeshLibrary library, MeshPainter painter, QuadBa
     readonly WorldQuads quads = new(batch, atlas);
     readonly SortedItems lamps = new();
 
-    /// <summary>
-    /// Lists what the camera would draw, without drawing it, so that its meshes are built and taken in before it is first shown rather
-    /// than in the order of the warm-up.
-    /// </summary>
-    public void Request(Camera camera, int height)
-    {
-        view.Set(camera.Host.Position, camera.Host.Rotation, camera.Projection, height, camera.LayerMask);
-        collector.Collect(RenderScene.Current.Renderers, view);
-    }
-
     public void Draw(Camera camera, RenderTarget target, int width, int height)
     {
         var scene = RenderScene.Current;

@@ -60,9 +60,6 @@ sealed class MeshLibrary(Gpu gpu)
 
     public void WaitForRequested() => Task.WaitAll(building);
 
-    /// <summary>Waits at most the given time, which may be infinite.</summary>
-    public void WaitForRequested(TimeSpan patience) => Task.WaitAll([.. building], patience);
-
     /// <summary>
     /// Takes in a few warmed meshes. Now and then drops the fine ones that have not been seen for a while; their coarse ones stand in.
     /// </summary>

@@ -68,8 +68,6 @@ public sealed class GameRendererTests : ScreenTest
     {
         using var window = GameWindow.OpenUnseen();
         var renderer = window.Renderer;
-        // As the program's rehearsal does while its window opens, so that the wait is for the pictures and not for the code.
-        Busy("warming").Rasterise(LargeSide, LargeSide);
         var loading = Canvas.AddImage(Busy("loading"), LargeSide, LargeSide);
         loading.Host.Add<OpaqueScreen>();
         new SceneObject("Camera").AddToScene().Add(new Camera { IsMain = true });
@@ -88,8 +86,8 @@ public sealed class GameRendererTests : ScreenTest
 
     // Many soft shapes, which take longer to rasterise than a frame waits for a picture.
     static SvgSprite Busy(string name) => new(name, () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">{string.Concat(Enumerable.Range(0, 100).Select(i =>
-            string.Create(CultureInfo.InvariantCulture, $"<circle cx='{i % 10 * 6.4}' cy='{i / 10 * 6.4}' r='6' fill='#8a5a3c' opacity='.3'/>")))}</svg>""");
+        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">{string.Concat(Enumerable.Range(0, 400).Select(i =>
+            string.Create(CultureInfo.InvariantCulture, $"<circle cx='{i % 20 * 3.2}' cy='{i / 20 * 3.2}' r='6' fill='#8a5a3c' opacity='.3'/>")))}</svg>""");
 
     static Color ColorOf(int index) => new(index * 20 / 255f, 1 - index * 20 / 255f, .5f, 1);
 
