@@ -15,7 +15,6 @@ public sealed class GameRenderer
     readonly RenderTarget sceneTarget, captureTarget;
     Task<ArtList>? comingArt;
     int framesWithoutScene;
-    bool hasDrawn;
 
     public GameRenderer(GL gl)
     {
@@ -40,35 +39,19 @@ public sealed class GameRenderer
     /// <inheritdoc cref="ScreenPass.LeftOut"/>
     public int PicturesLeftOut => screens.LeftOut;
 
-    /// <summary>
-    /// Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame, except in the first
-    /// frame and in the first that shows the scene: each opens a view that a curtain then uncovers, and the frame before it, still on
-    /// the screen while they wait, shows nothing of it.
-    /// </summary>
-    public void Draw(World world)
-    {
-        using var scope = world.Enter();
-        bool opensView = !hasDrawn || (!DrewScene && !OpaqueScreen.HidesScene && Camera.FindMain() is not null);
-        if (opensView) DrawWhole(world, framebuffer: 0);
-        else Draw(world, framebuffer: 0);
-    }
+    /// <summary>Draws into the window. Meshes and sprites that are not ready yet are left out, and appear in a later frame.</summary>
+    public void Draw(World world) => Draw(world, framebuffer: 0);
 
     /// <summary>A picture of the world with nothing missing, however long that takes.</summary>
     public Raster Capture(World world)
     {
         world.MakeCurrent();
-        DrawWhole(world, captureTarget.Handle, () => captureTarget.Bind(Screen.Width, Screen.Height));
-        return captureTarget.Read();
-    }
-
-    void DrawWhole(World world, uint framebuffer, Action? bind = null)
-    {
         while (true)
         {
             int misses = library.Misses;
-            bind?.Invoke();
-            Draw(world, framebuffer);
-            if (library.Misses == misses && atlas.IsComplete) return;
+            captureTarget.Bind(Screen.Width, Screen.Height);
+            Draw(world, captureTarget.Handle);
+            if (library.Misses == misses && atlas.IsComplete) return captureTarget.Read();
             do
             {
                 library.WaitForRequested();
@@ -118,7 +101,6 @@ public sealed class GameRenderer
     void Draw(World world, uint framebuffer)
     {
         using var scope = world.Enter();
-        hasDrawn = true;
         var gl = Gpu.Api;
         var (width, height) = (Screen.Width, Screen.Height);
         Gpu.ResetCounts();

@@ -62,33 +62,6 @@ public sealed class GameRendererTests : ScreenTest
         Assert.Equal(0, renderer.PicturesLeftOut);
     }
 
-    // Each frame opens a view that the one before did not show, so that a curtain which then lifts uncovers it whole.
-    [WindowFact]
-    public void TheFirstFrameAndTheFirstThatShowsTheSceneLeaveNothingOut()
-    {
-        using var window = GameWindow.OpenUnseen();
-        var renderer = window.Renderer;
-        var loading = Canvas.AddImage(Busy("loading"), LargeSide, LargeSide);
-        loading.Host.Add<OpaqueScreen>();
-        new SceneObject("Camera").AddToScene().Add(new Camera { IsMain = true });
-        player.Step();
-        renderer.Draw(player.World);
-        Assert.Equal(0, renderer.PicturesLeftOut);
-        Assert.False(renderer.DrewScene);
-
-        loading.Host.SetActive(false);
-        Canvas.AddImage(Busy("village"), LargeSide, LargeSide);
-        player.Step();
-        renderer.Draw(player.World);
-        Assert.True(renderer.DrewScene);
-        Assert.Equal(0, renderer.PicturesLeftOut);
-    }
-
-    // Many soft shapes, which take longer to rasterise than a frame waits for a picture.
-    static SvgSprite Busy(string name) => new(name, () =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">{string.Concat(Enumerable.Range(0, 400).Select(i =>
-            string.Create(CultureInfo.InvariantCulture, $"<circle cx='{i % 20 * 3.2}' cy='{i / 20 * 3.2}' r='6' fill='#8a5a3c' opacity='.3'/>")))}</svg>""");
-
     static Color ColorOf(int index) => new(index * 20 / 255f, 1 - index * 20 / 255f, .5f, 1);
 
     static SvgSprite Square(string name, Color color)
