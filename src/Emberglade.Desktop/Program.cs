@@ -58,6 +58,8 @@ static class Program
         CompileAhead(dataFolder);
         var rehearsal = Rehearsal.Begin(new DesktopPlatform(dataFolder));
         using var window = GameWindow.Open();
+        var timeline = new LaunchTimeline();
+        timeline.Mark("window open");
         using var speakers = Speakers.Open();
         using var world = new World(new DesktopPlatform(dataFolder), Random.Shared.Next()) { ScreenSize = window.Size };
         world.Log.Written += new LogFile(Path.Combine(dataFolder, LogFile.Name)).Write;
@@ -67,6 +69,6 @@ static class Program
         Task.WhenAll(sounds, window.Renderer.WarmUp(rehearsal.Art), rehearsal.Done)
             .ContinueWith(_ => ReturnSpareMemory(), TaskScheduler.Default);
         using (world.Enter()) GameContent.Boot(world);
-        new GameLoop(window, world, speakers).Run(stop);
+        new GameLoop(window, world, speakers, timeline).Run(stop);
     }
 }

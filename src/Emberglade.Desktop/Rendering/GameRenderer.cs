@@ -33,6 +33,9 @@ public sealed class GameRenderer
 
     public Gpu Gpu { get; }
 
+    /// <summary>Whether the last frame drew the scene, rather than only screens that hide it.</summary>
+    public bool DrewScene { get; private set; }
+
     /// <inheritdoc cref="ScreenPass.LeftOut"/>
     public int PicturesLeftOut => screens.LeftOut;
 
@@ -106,7 +109,9 @@ public sealed class GameRenderer
         screens.Request();
         TakeInSprites(SpritePatience);
 
-        if (Camera.FindMain() is { } camera && !OpaqueScreen.HidesScene)
+        var camera = OpaqueScreen.HidesScene ? null : Camera.FindMain();
+        DrewScene = camera is not null;
+        if (camera is not null)
         {
             scene.Value.Draw(camera, sceneTarget, width, height);
             sceneTarget.CopyTo(framebuffer);

@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Emberglade.Desktop.Window;
 
 /// <summary>Runs a world in the window until it is closed.</summary>
-sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
+sealed class GameLoop(GameWindow window, World world, Speakers? speakers, LaunchTimeline timeline)
 {
     // While minimised the loop wakes for events, and now and then to see whether it has been told to stop.
     const int PausedSleepMilliseconds = 250;
@@ -48,7 +48,11 @@ sealed class GameLoop(GameWindow window, World world, Speakers? speakers)
         world.Step((float)(now - lastFrameAt));
         lastFrameAt = now;
         window.TakesText = world.System<InputQueue>().WantsText;
-        if (hasArea) Draw();
+        if (hasArea)
+        {
+            Draw();
+            timeline.AfterFrame(world, window.Renderer.DrewScene);
+        }
         AwaitNextFrame();
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Emberglade.Tools.Bench;
 
@@ -25,6 +26,9 @@ sealed class WindowBench : IBenchmark
     /// machine a launch of 2.2 s gives it 1 s, so this is about a launch of 1.5 s.
     /// </summary>
     const double LaunchBudget = .7;
+
+    /// <summary>On an idle machine, from starting the program to a village that takes input.</summary>
+    const double LaunchWallBudget = 1.5;
 
     /// <summary>Where the desktop program's runtime keeps what its launches compiled.</summary>
     const string StartupProfile = "startup.profile";
@@ -81,6 +85,10 @@ sealed class WindowBench : IBenchmark
             + $"{mainThread.TotalSeconds:F2} s of it in the main thread, beside a reference {slowdown:F2} times as slow as when idle");
         yield return new("window: first launch to a village that takes input, shaders cached, in main thread CPU time over a reference "
             + "measured alongside, as on an idle machine", mainThread.TotalSeconds / slowdown, LaunchBudget, "s");
+        Console.WriteLine($"window: {LaunchStepsIn(desktop.DataFolder)}");
+        // What a player waits. Other programs stretch it at will, so the row names the load that it was measured under.
+        yield return new("window: the same launch in wall time, judged fairly only on an idle machine: measured at a load average of "
+            + $"{LoadAverage():F0} on {Environment.ProcessorCount} cores", launch.TotalSeconds, LaunchWallBudget, "s");
 
         Thread.Sleep(Settling);
         game.Refresh();
@@ -158,6 +166,16 @@ sealed class WindowBench : IBenchmark
         desktop.AwaitBuildButton(button);
         return (clock.Elapsed, MainThreadOf(game).TotalProcessorTime);
     }
+
+    /// <summary>The steps of the launch, with their times since the program started, as its log has them.</summary>
+    static string LaunchStepsIn(string dataFolder) =>
+        File.ReadLines(Path.Combine(dataFolder, LogFile.Name)).LastOrDefault(line => line.Contains($"{LaunchTimeline.Heading}:",
+            StringComparison.Ordinal)) is { } line ? line[line.IndexOf(LaunchTimeline.Heading, StringComparison.Ordinal)..]
+            : "the launch logged no steps";
+
+    /// <summary>The mean number of runnable processes over the last minute, as the kernel counts them.</summary>
+    static double LoadAverage() => File.Exists("/proc/loadavg")
+        ? double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture) : double.NaN;
 
     static ProcessThread MainThreadOf(Process game)
     {

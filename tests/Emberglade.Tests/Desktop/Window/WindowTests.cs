@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Emberglade.Tests.Desktop.Window;
 
@@ -32,7 +34,21 @@ public sealed class WindowTests : IDisposable
         Signal(game, "INT");
         Assert.Equal(0, Outcome(game).ExitCode);
         Assert.True(LastWrite() > savedWhenHidden, "Quitting did not save.");
-        Assert.DoesNotMatch("Error|Exception", desktop.Run($"cat {Path.Combine(desktop.DataFolder, LogFile.Name)}"));
+        string log = desktop.Run($"cat {Path.Combine(desktop.DataFolder, LogFile.Name)}");
+        Assert.DoesNotMatch("Error|Exception", log);
+        AssertLaunchTimed(log);
+    }
+
+    // One line, whose steps follow one another in time and end where the village took input.
+    static void AssertLaunchTimed(string log)
+    {
+        var line = Assert.Single(log.Split('\n'), line => line.Contains($"{LaunchTimeline.Heading}:", StringComparison.Ordinal));
+        var steps = Regex.Matches(line, @"([a-z ]+) (\d+\.\d\d) s")
+            .Select(step => (Name: step.Groups[1].Value.Trim(), Seconds: double.Parse(step.Groups[2].Value, CultureInfo.InvariantCulture)))
+            .ToList();
+        Assert.Equal(["window open", "first frame", "scene built", "village loaded", "village drawn", "takes input"],
+            steps.Select(step => step.Name));
+        Assert.Equal(steps.Select(step => step.Seconds).Order(), steps.Select(step => step.Seconds));
     }
 
     [WindowFact]
