@@ -11,15 +11,16 @@ float brightness(vec4 color) { return dot(color.rgb, vec3(0.3, 0.59, 0.11)); }
 
 vec4 pixel(vec2 place, vec2 pixels) { return textureLod(scene, place + pixels * texel, 0.0); }
 
-float lightAt(vec2 place, vec2 pixels) { return brightness(pixel(place, pixels)); }
+// The neighbours are read texel by texel, which a rasteriser on the processor does more cheaply than a smooth sample.
+float lightAt(ivec2 texel, int x, int y) { return brightness(texelFetch(scene, texel + ivec2(x, y), 0)); }
 
 void main()
 {
     vec2 place = gl_FragCoord.xy * texel;
-    vec4 centre = pixel(place, vec2(0.0));
+    ivec2 at = ivec2(gl_FragCoord.xy);
+    vec4 centre = texelFetch(scene, at, 0);
     float c = brightness(centre);
-    float n = lightAt(place, vec2(0, 1)), s = lightAt(place, vec2(0, -1));
-    float e = lightAt(place, vec2(1, 0)), w = lightAt(place, vec2(-1, 0));
+    float n = lightAt(at, 0, 1), s = lightAt(at, 0, -1), e = lightAt(at, 1, 0), w = lightAt(at, -1, 0);
     float high = max(max(max(n, s), max(e, w)), c), low = min(min(min(n, s), min(e, w)), c);
     if (high - low < max(LeastStep, high * LeastShare))
     {
@@ -27,8 +28,7 @@ void main()
         return;
     }
 
-    float ne = lightAt(place, vec2(1, 1)), nw = lightAt(place, vec2(-1, 1));
-    float se = lightAt(place, vec2(1, -1)), sw = lightAt(place, vec2(-1, -1));
+    float ne = lightAt(at, 1, 1), nw = lightAt(at, -1, 1), se = lightAt(at, 1, -1), sw = lightAt(at, -1, -1);
     // The slope finds an edge between two fields, the bend a line one pixel wide, across which the slope vanishes. Each adds to a
     // measure of how the brightness changes by direction, whose largest direction lies across the edge or line.
     vec2 slope = vec2(ne + 2.0 * e + se - nw - 2.0 * w - sw, nw + 2.0 * n + ne - sw - 2.0 * s - se) * 0.25;
@@ -38,21 +38,25 @@ void main()
     float spread = sqrt((a - d) * (a - d) + 4.0 * b * b);
     vec2 across = a >= d ? vec2(a - d + spread, 2.0 * b) : vec2(2.0 * b, d - a + spread);
     vec2 along = vec2(-across.y, across.x) / max(length(across), 1e-6);
+    // The stairs of an edge within 30 degrees of level or upright run along the rows or the columns, so the mean is taken along
+    // them, texel by texel; the pixels at a stair's step measure as a steeper edge than it is.
+    if (abs(along.x) > 0.85) along = vec2(1.0, 0.0);
+    else if (abs(along.y) > 0.85) along = vec2(0.0, 1.0);
 
     // Along a stair a pixel is like the centre or like one of the pixels on either side of the edge. Going out from the centre, the
     // first that is like none of them ends the edge on that side, so that a small detail, such as an eye, is not smeared.
     vec2 side = vec2(-along.y, along.x);
-    float one = lightAt(place, side), other = lightAt(place, -side);
+    float one = brightness(pixel(place, side)), other = brightness(pixel(place, -side));
     vec3 kin = vec3(c, one, other);
     float likeness = max(2.0 * LeastStep, 0.25 * (high - low));
     vec4 sum = centre;
     float count = 1.0;
     for (float way = -1.0; way <= 1.0; way += 2.0)
     {
-        // At 3.5 pixels the smooth sampling takes the mean of the third and the fourth in one fetch, so the mean spans eight pixels.
-        for (int i = 0; i < 3; i++)
+        // Three pixels each way: a stair's step up to seven pixels long fades out over its length.
+        for (int i = 1; i <= 3; i++)
         {
-            vec4 next = pixel(place, way * (i == 2 ? 3.5 : float(i + 1)) * along);
+            vec4 next = pixel(place, way * float(i) * along);
             float light = brightness(next);
             vec3 unlike = abs(kin - light);
             if (min(min(unlike.x, unlike.y), unlike.z) > likeness) break;
