@@ -5,6 +5,12 @@ namespace Emberglade.Desktop.Rendering;
 /// <summary>Draws a world: its scene through the main camera, then its screens. It needs a current OpenGL 3.3 context.</summary>
 public sealed class GameRenderer
 {
+    /// <summary>
+    /// Whether the scene is drawn with four samples a pixel rather than with one and its edges softened after. On a rasteriser that
+    /// runs on the processor the four samples cost about as much again as the rest of the frame.
+    /// </summary>
+    public static bool MultisamplesScene { get; set; }
+
     static readonly TimeSpan SpritePatience = TimeSpan.FromMilliseconds(3), Unhurried = TimeSpan.FromMinutes(1);
 
     readonly MeshLibrary library;
@@ -13,6 +19,7 @@ public sealed class GameRenderer
     readonly Lazy<ScenePass> scene;
     readonly ScreenPass screens;
     readonly RenderTarget sceneTarget, captureTarget;
+    readonly EdgeSmoothing? smoothing;
     Task<ArtList>? comingArt;
     int framesWithoutScene;
 
@@ -25,7 +32,9 @@ public sealed class GameRenderer
         atlas = new(Gpu, studio);
         scene = new(() => new(Gpu, library, painter, batch, atlas));
         screens = new(Gpu, batch, atlas);
-        (sceneTarget, captureTarget) = (new(gl, isMultisampled: true), new(gl, isMultisampled: false));
+        sceneTarget = MultisamplesScene ? new(gl, isMultisampled: true) : new(gl, isMultisampled: false, readIn: TextureSlot.Scene);
+        captureTarget = new(gl, isMultisampled: false);
+        smoothing = MultisamplesScene ? null : new(Gpu);
         gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
         gl.DepthFunc(GLEnum.Lequal);
         gl.PixelStore(GLEnum.UnpackAlignment, 1);
@@ -114,7 +123,8 @@ public sealed class GameRenderer
         if (camera is not null)
         {
             scene.Value.Draw(camera, sceneTarget, width, height);
-            sceneTarget.CopyTo(framebuffer);
+            if (smoothing is null) sceneTarget.CopyTo(framebuffer);
+            else smoothing.Draw(framebuffer, width, height);
         }
         else
         {

@@ -7,7 +7,8 @@ sealed class ShaderProgram
 {
     // By hand, since reading an enum's members and names by reflection costs the first program tens of milliseconds of the main thread.
     static readonly (string Sampler, TextureSlot Slot)[] Samplers =
-        [("shadowMap", TextureSlot.ShadowMap), ("noise", TextureSlot.Noise), ("atlas", TextureSlot.Atlas), ("glyphs", TextureSlot.Glyphs)];
+        [("shadowMap", TextureSlot.ShadowMap), ("noise", TextureSlot.Noise), ("atlas", TextureSlot.Atlas), ("glyphs", TextureSlot.Glyphs),
+         ("scene", TextureSlot.Scene)];
 
     readonly GL gl;
     readonly uint handle;

@@ -62,6 +62,31 @@ public sealed class GameRendererTests : ScreenTest
         Assert.Equal(0, renderer.PicturesLeftOut);
     }
 
+    [WindowFact]
+    public void TheSlantedEdgeOfASolidIsSoftenedOverTheStairsOfItsPixels()
+    {
+        using var window = GameWindow.OpenUnseen();
+        new SceneObject("Camera") { Position = new(0, 0, -10) }.AddToScene()
+            .Add(new Camera { IsMain = true, IsOrthographic = true, OrthographicSize = 5, Background = 0xFFFFFF });
+        // A black slab, unlit, turned by 8 degrees: its top edge climbs one pixel in about seven, so each column crosses it once.
+        var slab = Shape.Mesh("Slab", shape => shape.Box(Vector3.Zero, new(30, 6, 1), 0x000000, turn: new(0, 0, 8)));
+        new SceneObject("Slab").AddToScene().Add(new MeshRenderer { Mesh = slab, Material = Material.Default with { IsUnlit = true, IsTwoSided = true }, CastsShadows = false });
+        player.Step();
+        var frame = window.Renderer.Capture(player.World);
+
+        // Down each column in the middle, the first pixel that is neither the white sky nor the black slab lies on the edge.
+        int softened = 0, columns = 0;
+        for (int x = frame.Width / 3; x < frame.Width * 2 / 3; x++, columns++)
+        {
+            for (int y = 0; y < frame.Height; y++)
+            {
+                byte green = frame.Pixels[(y * frame.Width + x) * 4 + 1];
+                if (green is > 40 and < 200) { softened++; break; }
+            }
+        }
+        Assert.True(softened > columns * 3 / 4, $"Only {softened} of {columns} columns cross the slab's edge through a softened pixel.");
+    }
+
     static Color ColorOf(int index) => new(index * 20 / 255f, 1 - index * 20 / 255f, .5f, 1);
 
     static SvgSprite Square(string name, Color color)
