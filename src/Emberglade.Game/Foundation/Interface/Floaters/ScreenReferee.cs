@@ -254,6 +254,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             // in sight, once it found no room off the faces near home above.
             if (!isClear && element.IsPointedAt && bodyCount > 0)
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, faceAreas, bodyCount, out nudge, stray);
+            // Failing that, what keeps in sight lies over the bodies, off every face where it finds room, as a timer moved off the
+            // guide's arrow does, and lands on a face only where nothing else is near.
+            if (!isClear && element.KeepsInSight)
+                isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray,
+                    measurable);
             if (!isClear && (element.IsPointedAt || element.KeepsInSight))
                 isClear = TryFindRoom(kept, pixelsPerUnit, isNear: false, element.Reach, HudClearance, bodyAreas, 0, out nudge, stray);
             (isNaming, isPointingDown, isRising, site, speaker, margin, shaft) = (false, false, false, default, default, 0, Vector2.Zero);

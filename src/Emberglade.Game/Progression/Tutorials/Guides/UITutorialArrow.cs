@@ -615,7 +615,8 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
     void Cover(LayoutRect element, TutorialTarget.ArrowDirection side, Area? inside, float length)
     {
         var holder = (HangsOverWorld(target!) ? FaceAround(target!, element) : null) ?? HolderOf(element)?.ScreenArea;
-        var extent = HangsOverWorld(target!) ? element.ScreenArea : Extent(element);
+        // Over the world, at the face as the referee drew it and with the room it bounces in, as its side was chosen.
+        var extent = HangsOverWorld(target!) ? FloaterArea(target!, element) : Extent(element);
         if (inside is not null || holder is not null || extent != element.ScreenArea)
         {
             // The tip rests on the edge of the button that holds the target, such as the task card around its Go, not on its rim, or of
@@ -713,7 +714,26 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             if (FloaterAim(floater, element, side) == drawn && IsClear(drawn, side, length)) return side;
         foreach (var side in FloaterSides)
             if (IsClear(FloaterAim(floater, element, side), side, length)) return side;
+        // Failing that, from a side that the referee may clear by sliding the arrow a little across its shaft, as past the corner of
+        // the task list beside a timer low in a short window: pointing down from under the window's top, it would wait unseen.
+        foreach (var side in FloaterSides)
+            if (IsClearAcross(FloaterAim(floater, element, side), side, length)) return side;
         return TutorialTarget.ArrowDirection.Down;
+    }
+
+    /// <summary>
+    /// The steps across its shaft, in the arrow's lengths at rest, that the referee may slide it by: within the quarter of its aim's
+    /// width that it allows, on its search's grid of about an eighth.
+    /// </summary>
+    static readonly float[] AcrossSteps = [-0.2f, -0.1f, 0.1f, 0.2f];
+
+    /// <summary>Whether the arrow on that side is clear once slid across its shaft by one of the steps that the referee may take.</summary>
+    static bool IsClearAcross(Area target, TutorialTarget.ArrowDirection side, float length)
+    {
+        var across = side is TutorialTarget.ArrowDirection.Up or TutorialTarget.ArrowDirection.Down ? Vector2.UnitX : Vector2.UnitY;
+        foreach (var step in AcrossSteps)
+            if (IsClear(Area.Around(target.Center + across * step * length, target.Size), side, length)) return true;
+        return false;
     }
 
     /// <summary>What the arrow's tip rests on at a floater from that side: the target's edge, or that of the face it lies inside.</summary>
@@ -730,11 +750,17 @@ public sealed class UITutorialArrow : UITutorialElement, ITutorialArrow
             ? Area.Around(face.Home.Center + face.Nudge, face.Home.Size)
             : null;
 
-    /// <summary>Where the referee last drew the face inside a floater, as the arrow is laid beside it.</summary>
-    static Area FloaterArea(TutorialTarget floater, LayoutRect element) =>
-        ShownBy(floater) is { } face && face.Host != element.Host && face.Host.IsWithin(element.Host)
-            ? Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size)
-            : element.ScreenArea;
+    /// <summary>
+    /// Where the referee last drew the face inside a floater, as the arrow is laid beside it, with the room that the face bounces up
+    /// into: the referee keeps the arrow off all of it, so a tip resting lower, on the land's bubble at rest, would leave the arrow
+    /// waiting unseen.
+    /// </summary>
+    static Area FloaterArea(TutorialTarget floater, LayoutRect element)
+    {
+        if (ShownBy(floater) is not { } face || face.Host == element.Host || !face.Host.IsWithin(element.Host)) return element.ScreenArea;
+        var drawn = Area.Around(element.ScreenArea.Center + face.Nudge, element.ScreenArea.Size);
+        return drawn with { Height = drawn.Height + face.Headroom * face.Host.WorldScale.Y };
+    }
 
     static readonly TutorialTarget.ArrowDirection[] FloaterSides =
     [
