@@ -12,10 +12,13 @@ public sealed class BuildTimerJourneys
     /// <summary>Where the two eggs stand, beside the dragons.</summary>
     static readonly Vector2[] Eggs = [new(2.4f, 1.5f), new(-2.4f, 1.5f)];
 
+    /// <summary>Where the villagers stand: the first right at the site, as a builder does, the rest just before it.</summary>
+    static readonly Vector2[] Folk = [new(0, 0), new(1, -1), new(-1, -1), new(0, -2)];
+
     /// <summary>
-    /// Every kind of building that takes time to build goes up among all the dragons of a late village and two eggs, whose crowd
+    /// Every kind of building that takes time to build goes up among all the dragons of a late village, two eggs and the villagers, whose crowd
     /// stands in turn at each spot of a grid round the site, before, behind and over it, while the dragons show their names and
-    /// wishes. The timer and then the check stay shown, lie under nothing, take a tap, and keep their middle over the site, neither
+    /// wishes, and the villagers stand right at the site and before it. The timer and then the check stay shown, lie under nothing, take a tap, and keep their middle over the site, neither
     /// below where they would stand nor higher above it than their own height. They used to fade among the dragons for as long as
     /// these stood there, and to slide off by a whole width, as far as the next building.
     /// </summary>
@@ -30,6 +33,8 @@ public sealed class BuildTimerJourneys
         })).Resize(width, height);
         var dragons = Dragon.dragonsByGuid.Values.ToList();
         var eggs = player.World.FindAll<DragonEgg>().Where(egg => !egg.isPreview).ToList();
+        var folk = Worker.workerByName.Values.Where(worker => worker.IsUnlocked()).Take(Folk.Length).ToList();
+        Assert.NotEmpty(folk);
         Assert.Equal((6, 2), (dragons.Count, eggs.Count));
         var kinds = Structure.structureTemplatesByName.Values
             .Where(kind => kind.levels.Any(level => level.upgradeDurationInMinutes > 0)).Select(kind => kind.structureName).ToList();
@@ -53,6 +58,8 @@ public sealed class BuildTimerJourneys
                         var middle = site.Host.Position + new Vector3(x, 0, z);
                         for (int i = 0; i < dragons.Count; i++) dragons[i].navMeshAgent.Warp(middle + new Vector3(Crowd[i].X, 0, Crowd[i].Y));
                         for (int i = 0; i < eggs.Count; i++) eggs[i].TeleportToPosition(middle + new Vector3(Eggs[i].X, 0, Eggs[i].Y));
+                        for (int i = 0; i < folk.Count; i++)
+                            folk[i].navMeshAgent.Warp(site.Host.Position + new Vector3(Folk[i].X, 0, Folk[i].Y));
                         player.Step(3);
                         if (Fault(player, site, phase) is { } fault) faults.Add($"{kind}'s {phase} with the crowd at ({x}, {z}) {fault}");
                     }

@@ -101,6 +101,27 @@ public sealed class ScreenRefereeTests : ScreenTest
     }
 
     /// <summary>
+    /// A build's timer, which points down at its site and keeps in sight, is never hidden for want of room: under the counters' edge it
+    /// is drawn down just clear of them, though it never sinks otherwise, and boxed in by what outranks it, it is drawn where it stands.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatKeepsInSightIsDrawnUnderTheHudsEdgeAndWhereNoRoomIsFound(bool isBoxedIn)
+    {
+        AddVillageEye();
+        var counter = Canvas.AddBox(600, 100, "Counter").At(Alignment.TopRight, -20, -20).With(new HudPiece());
+        var timer = AddFloater("Timer", rank: 30, Alignment.TopRight, -120, -100, fades: true);
+        var refereed = timer.Host.Parent!.Get<Refereed>();
+        (refereed.PointsDown, refereed.KeepsInSight) = (true, true);
+        if (isBoxedIn) Canvas.AddBox(900, 500, "Speech").At(Alignment.TopRight, -20, -130).With(new Refereed { Rank = 40, Stays = true });
+        player.Step(3);
+
+        Assert.Equal(1, Alpha(timer));
+        if (!isBoxedIn) Assert.False(Face(timer).Overlaps(counter.Host.Rect.ScreenArea), $"The timer at {Face(timer)} lies under the HUD.");
+    }
+
+    /// <summary>
     /// What fades stays near what it marks: pushed out from deep under a piece of the HUD it would land far from it, so it fades there,
     /// while one under the piece's edge steps just clear of it.
     /// </summary>

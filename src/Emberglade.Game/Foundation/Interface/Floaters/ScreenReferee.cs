@@ -264,7 +264,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             (isNaming, isPointingDown, isRising, site, speaker, margin, shaft) = (false, false, false, default, default, 0, Vector2.Zero);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
-            bool isDrawn = isClear && !IsUnderAWindow(element.Host, Shifted(home, nudge)) || !element.Fades && !isWaiting;
+            // What keeps in sight and found no room is drawn all the same where the last search left it, over what lies there.
+            bool isDrawn = (isClear || element.KeepsInSight) && !IsUnderAWindow(element.Host, Shifted(home, nudge))
+                || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
             element.Place(follow + nudge, isDrawn, mayGlide && IsWayClearOfHud(home, element.DrawnNudge, follow + nudge));
@@ -545,11 +547,14 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         MeasureBodies(owner >= 0 ? measurable : Math.Max(bodyCount, faceCount));
         // What rises is measured from where the window's edge draws it, so that one cut by the edge still comes in.
         var drawnIn = isRising ? IntoWindow(home) : Vector2.Zero;
-        var offSite = OffSite(home, nudge);
+        var (offSite, outOfHud) = (OffSite(home, nudge), nudge);
         bool Fits(Vector2 candidate)
         {
             if (candidate.Length() > stray + 0.5f || OffSite(home, candidate) > offSite + 0.5f) return false;
-            if (isPointingDown && (candidate.Y < -0.5f || candidate.Y > home.Height + 0.5f || Math.Abs(candidate.X) > home.Width + 0.5f))
+            // What points down sinks by the pull out of the HUD alone, as a timer under the counters does: measured from home, every
+            // place that it could take there sank, and it was not drawn at all.
+            var slid = candidate - outOfHud;
+            if (isPointingDown && (slid.Y < -0.5f || slid.Y > home.Height + 0.5f || Math.Abs(slid.X) > home.Width + 0.5f))
                 return false;
             var risen = candidate - drawnIn;
             if (isRising && (risen.Y < -0.5f || risen.Y > RiseHeights * home.Height + 0.5f || Math.Abs(risen.X) > home.Width / 4 + 0.5f))
