@@ -355,7 +355,8 @@ public static class OverlapInspector
 
     /// <summary>
     /// What hangs over a place in the village, as a building's bubble, its build's bar and check, an egg's countdown or a den's sign, moved
-    /// off it below its home, or farther up or aside than its own size: so far off, it stands by the next building and reads as its.
+    /// off it below its home, or farther up or aside than its own size: so far off, it stands by the next building and reads as its. A
+    /// build's bar and check, which keep in sight, are drawn out from under the HUD as far as that takes them.
     /// What speaks for a body is looked at above; what hangs over a den or a land of mist, places so much wider, may step farther.
     /// </summary>
     static void AddMarksAwayFromTheirPlaces(World world, List<Item> items, List<Overlap> overlaps)
@@ -369,6 +370,8 @@ public static class OverlapInspector
                     or UIDungeonEntranceFloatingDisplay or UILandFloater or UIRegionFloater
                 || !items.Exists(item => IsWithin(item.Component.Host, element.Host))) continue;
             var (nudge, home) = (element.Nudge, element.Home);
+            // What keeps in sight is drawn out from under the HUD, as far as that takes it, rather than hide.
+            if (element.KeepsInSight && !ScreenReferee.IsClearOfHud(home)) continue;
             if (nudge.Y < -Slack || nudge.Y > home.Height + Slack || Math.Abs(nudge.X) > home.Width + Slack)
                 overlaps.Add(new($"the place under {floater.Host.Name} at {home}",
                     $"{element.Host.Name} of {floater.Host.Name}, which stands {nudge} off it"));

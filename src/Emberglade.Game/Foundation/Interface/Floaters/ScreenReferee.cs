@@ -98,8 +98,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
     Vector2 lastNudge, tail;
     int owner = -1;
 
-    /// <summary>Whether the element being placed names its owner rather than pointing at it, or points down at what it marks.</summary>
-    bool isNaming, isPointingDown, isRising;
+    /// <summary>
+    /// Whether the element being placed names its owner rather than pointing at it, or points down at what it marks, and if so whether
+    /// it sinks as far as the pull out of the HUD takes it rather than fade, as what keeps in sight does.
+    /// </summary>
+    bool isNaming, isPointingDown, isRising, sinksOutOfHud;
 
     /// <summary>The place that the element being placed hangs over, if any, on the screen.</summary>
     Area site;
@@ -211,6 +214,7 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             }
             lastNudge = element.IsFaded ? Vector2.Zero : element.Nudge;
             (isPointingDown, isRising, site) = (element.PointsDown, element.Rises, element.Over?.Invoke() ?? default);
+            sinksOutOfHud = element.KeepsInSight;
             (speaker, margin) = (element.Speaker?.Invoke() ?? default, element.Margin * pixelsPerUnit);
             (shaft, back, across) = Shaft(element, home);
             bool isClear = false, isWaiting = element.Waits;
@@ -264,8 +268,11 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
             (isNaming, isPointingDown, isRising, site, speaker, margin, shaft) = (false, false, false, default, default, 0, Vector2.Zero);
             // What fades and is drawn under an open menu's window, as what hangs over the world is, fades where the window or its
             // ribbon would cut it, rather than poke out past them.
-            // What keeps in sight and found no room is drawn all the same where the last search left it, over what lies there.
-            bool isDrawn = (isClear || element.KeepsInSight) && !IsUnderAWindow(element.Host, Shifted(home, nudge))
+            // What keeps in sight and found no room is drawn all the same where the last search left it, drawn in from the window's
+            // edge, over what lies there, unless the HUD would cover it there.
+            if (!isClear && element.KeepsInSight) nudge += IntoWindow(Shifted(kept, nudge));
+            bool isSeen = isClear || element.KeepsInSight && IsInsideWindow(Shifted(kept, nudge)) && !OverlapsHud(Shifted(kept, nudge));
+            bool isDrawn = isSeen && !IsUnderAWindow(element.Host, Shifted(home, nudge))
                 || !element.Fades && !isWaiting;
             // Measured before it is moved, as the home is, from where the last placement left it.
             var aimed = isDrawn && element.Aims is { } aims ? Shifted(aims.ScreenArea, follow + nudge - element.Nudge) : default;
@@ -551,9 +558,9 @@ public sealed class ScreenReferee() : WorldSystem(FramePhase.Layout)
         bool Fits(Vector2 candidate)
         {
             if (candidate.Length() > stray + 0.5f || OffSite(home, candidate) > offSite + 0.5f) return false;
-            // What points down sinks by the pull out of the HUD alone, as a timer under the counters does: measured from home, every
-            // place that it could take there sank, and it was not drawn at all.
-            var slid = candidate - outOfHud;
+            // What points down and keeps in sight sinks by the pull out of the HUD alone, as a timer under the counters does: measured
+            // from home, every place that it could take there sank, and it was not drawn at all.
+            var slid = sinksOutOfHud ? candidate - outOfHud : candidate;
             if (isPointingDown && (slid.Y < -0.5f || slid.Y > home.Height + 0.5f || Math.Abs(slid.X) > home.Width + 0.5f))
                 return false;
             var risen = candidate - drawnIn;
