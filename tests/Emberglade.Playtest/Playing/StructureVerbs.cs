@@ -157,6 +157,13 @@ public static class StructureVerbs
             player.TapNamed("Confirm Placement");
         }
 
+        /// <summary>Lets a build's timer run out, so that its finish button waits for a tap.</summary>
+        public void RunOutBuildTimer(Structure structure)
+        {
+            player.SkipTime(structure.constructionTimeRemaining + TimeSpan.FromSeconds(1));
+            player.WaitUntil(() => structure.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
+        }
+
         /// <summary>Waits for the worker, lets the timer run out, and taps the finish button.</summary>
         public void FinishConstruction(Structure structure)
         {

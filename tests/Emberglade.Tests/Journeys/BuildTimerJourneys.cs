@@ -47,11 +47,7 @@ public sealed class BuildTimerJourneys
             player.Wait(1);
             foreach (var phase in new[] { "timer", "check" })
             {
-                if (phase == "check")
-                {
-                    player.SkipTime(site.constructionTimeRemaining + TimeSpan.FromSeconds(1));
-                    player.WaitUntil(() => site.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
-                }
+                if (phase == "check") player.RunOutBuildTimer(site);
                 for (float x = -3; x <= 3; x += 2)
                     for (float z = -2; z <= 4; z += 2)
                     {

@@ -363,11 +363,7 @@ public sealed class CoverJourneys
         player.Wait(1);
         foreach (var phase in new[] { "bar", "check" })
         {
-            if (phase == "check")
-            {
-                player.SkipTime(site.constructionTimeRemaining + TimeSpan.FromSeconds(1));
-                player.WaitUntil(() => site.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
-            }
+            if (phase == "check") player.RunOutBuildTimer(site);
             var face = site.buildProgressBar!.root.Get<Refereed>();
             int pushed = 0;
             for (float x = 0; x <= 3; x += 0.5f)

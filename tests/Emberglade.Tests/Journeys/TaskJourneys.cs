@@ -162,8 +162,7 @@ public sealed class TaskJourneys
 
         player.Tap(UIStructureUpgradeMenu.instance.upgradeButton);
         player.WaitUntil(() => building.constructionState == Structure.ConstructionState.Building, seconds: 60);
-        player.SkipTime(building.constructionTimeRemaining + TimeSpan.FromSeconds(1));
-        player.WaitUntil(() => building.constructionState == Structure.ConstructionState.PendingUserConfirm, seconds: 2);
+        player.RunOutBuildTimer(building);
         Assert.Contains(UIBuildProgressBar.GetTutorialTag(building), TapGo(player));
     }
 
